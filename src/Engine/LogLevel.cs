@@ -1,0 +1,9 @@
+namespace MoltriZevrin.Engine;
+
+/// <summary>How much a log line matters.</summary>
+public enum LogLevel
+{
+    Info,
+    Warning,
+    Error,
+}

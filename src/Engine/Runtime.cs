@@ -1,0 +1,102 @@
+namespace MoltriZevrin.Engine;
+
+/// <summary>One run of the game, stepped a frame at a time by its host. The engine's state is static, so there is one run at a time.</summary>
+public sealed class Runtime : IDisposable
+{
+    private static Runtime? _current;
+
+    private readonly SynchronizationContext? _outerContext = SynchronizationContext.Current;
+
+    public Runtime(RuntimeOptions options)
+    {
+        if (_current is not null)
+            throw new InvalidOperationException("The game is already running.");
+        Options = options;
+        Preferences.Open(options.DataFolder);
+        _current = this;
+
+        SynchronizationContext.SetSynchronizationContext(MainThread.Instance = new MainThread());
+        Dice.Shared = new Dice(options.Seed);
+        Clock.Reset(options.Calendar);
+        WebRequest.Reset(options.Http);
+        SceneLoader.Reset(options.Scenes);
+        if (options.Scenes.Count > 0)
+            SceneLoader.Load(0);
+    }
+
+    public static Runtime Current => _current ?? throw new InvalidOperationException("The game is not running.");
+
+    public RuntimeOptions Options { get; }
+    public bool QuitRequested { get; private set; }
+
+    /// <summary>While true, game time stands still whatever the game's speed: something outside the game has the screen.</summary>
+    public bool Suspended { get; set; }
+
+    /// <summary>Asks the host to close the game after this frame.</summary>
+    public static void Quit() => Current.QuitRequested = true;
+
+    /// <summary>A setting or an outside service that the host provides.</summary>
+    public static T Service<T>() where T : class =>
+        Current.Options.Services.GetService(typeof(T)) as T ?? throw new InvalidOperationException($"The host provides no {typeof(T).Name}.");
+
+    /// <summary>Runs one frame. Without <paramref name="draw"/> only the pixels are left out.</summary>
+    public void Step(float realSeconds, bool draw = true)
+    {
+        Clock.Advance(realSeconds, frozen: Suspended);
+        SceneLoader.Advance();
+        ComponentCalls.RunFirstFrames();
+        TakeInput();
+
+        while (Clock.NextFixedStep())
+        {
+            ComponentCalls.Run(ComponentCalls.FixedSteps);
+            RoutineRunner.Resume(WaitKind.FixedStep);
+        }
+
+        ComponentCalls.Run(ComponentCalls.Frames);
+
+        MainThread.Instance.Pump();
+        RoutineRunner.Resume(WaitKind.NextFrame);
+
+        ComponentCalls.Run(ComponentCalls.LateFrames);
+
+        if (draw)
+            Options.Output?.Draw();
+
+        RoutineRunner.Resume(WaitKind.EndOfFrame);
+        Destruction.Run();
+    }
+
+    /// <summary>Closes the game: tells its components, destroys them, saves the preferences and leaves the engine as new.</summary>
+    public void Dispose()
+    {
+        if (_current != this)
+            return;
+        ComponentCalls.Quits.Run();
+        SceneGraph.Clear(spareKept: false);
+        Preferences.Save();
+
+        ComponentCalls.Reset();
+        Destruction.Reset();
+        TypeIndex.Reset();
+        RoutineRunner.Reset();
+        SceneLoader.Reset([]);
+
+        Display.Reset();
+        InputQueue.Reset();
+
+        SynchronizationContext.SetSynchronizationContext(_outerContext);
+        _current = null;
+    }
+
+    private static void TakeInput()
+    {
+        bool hadFocus = Display.HasFocus;
+        InputQueue.BeginFrame();
+        if (Display.HasFocus == hadFocus)
+            return;
+        ComponentCalls.FocusChanges.Run();
+        if (!Display.HasFocus)
+            Preferences.Save();
+    }
+}

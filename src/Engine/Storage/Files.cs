@@ -1,0 +1,38 @@
+using System.Text;
+
+namespace MoltriZevrin.Engine.Storage;
+
+/// <summary>The game's folders, and reading and writing whole files. A write either happens in full or leaves the old file.</summary>
+public static class Files
+{
+    internal static IDisk Disk { get; set; } = new RealDisk();
+
+    public static string DataFolder => Runtime.Current.Options.DataFolder;
+    public static string ShippedFolder => Runtime.Current.Options.ShippedFolder;
+
+    /// <summary>Whether an exception is the file system saying no, rather than a bug.</summary>
+    public static bool IsFailure(Exception exception) => exception is IOException or UnauthorizedAccessException;
+
+    public static bool Exists(string path) => File.Exists(path);
+
+    public static byte[] ReadBytes(string path) => Disk.Read(path) ?? throw new FileNotFoundException($"There is no file {path}.", path);
+
+    public static string ReadText(string path) => File.ReadAllText(path);
+
+    /// <summary>The paths of a folder's files in order; none when the folder is missing.</summary>
+    public static string[] List(string folder) => Directory.Exists(folder) ? [.. Directory.GetFiles(folder).Order(StringComparer.Ordinal)] : [];
+
+    public static void Write(string path, ReadOnlySpan<byte> bytes)
+    {
+        string temporary = path + ".tmp";
+        Disk.Write(temporary, bytes);
+        Disk.Move(temporary, path);
+    }
+
+    public static void Write(string path, string text) => Write(path, Encoding.UTF8.GetBytes(text));
+
+    /// <summary>For journals, where a crash can cost the last line and nothing else.</summary>
+    public static void AppendLine(string path, string line) => File.AppendAllText(path, line + "\n");
+
+    public static void Delete(string path) => File.Delete(path);
+}

@@ -1,0 +1,14 @@
+namespace MoltriZevrin.Engine.Storage;
+
+/// <summary>The file operations that saving is made of, so that tests can fail each in turn.</summary>
+internal interface IDisk
+{
+    /// <summary>Null when there is no such file.</summary>
+    byte[]? Read(string path);
+
+    /// <summary>Returns once the bytes are on the disk itself.</summary>
+    void Write(string path, ReadOnlySpan<byte> bytes);
+
+    /// <summary>Replaces the target in one step.</summary>
+    void Move(string from, string to);
+}

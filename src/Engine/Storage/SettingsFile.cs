@@ -1,0 +1,33 @@
+using System.Text.Json;
+using System.Text.Json.Serialization;
+
+namespace MoltriZevrin.Engine.Storage;
+
+/// <summary>Reads a hand-edited JSON file of settings strictly, so that a slip is reported rather than ignored.</summary>
+public static class SettingsFile
+{
+    private static readonly JsonSerializerOptions Strict = new(JsonSerializerDefaults.Web)
+    {
+        AllowTrailingCommas = true,
+        ReadCommentHandling = JsonCommentHandling.Skip,
+        RespectNullableAnnotations = true,
+        RespectRequiredConstructorParameters = true,
+        UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow,
+    };
+
+    public static T Read<T>(string path)
+    {
+        try
+        {
+            return JsonSerializer.Deserialize<T>(Files.ReadText(path), Strict) ?? throw new JsonException();
+        }
+        catch (JsonException slip)
+        {
+            throw new StartupException($"{path} has a mistake or a missing setting near line {slip.LineNumber + 1 ?? 1}.", slip);
+        }
+        catch (Exception failure) when (Files.IsFailure(failure))
+        {
+            throw new StartupException($"{path} could not be read.", failure);
+        }
+    }
+}

@@ -1,0 +1,42 @@
+using System.Text.Json;
+
+namespace MoltriZevrin.Game.Common;
+
+/// <summary>An int array or a string list kept as JSON in one preference; what cannot be read loads as empty.</summary>
+public static class PrefsArray
+{
+    public static void SaveIntArray(int[] array, string key) => Save(key, new Wrapper(array));
+
+    public static int[] LoadIntArray(string key) => Load<Wrapper>(key)?.values ?? [];
+
+    /// <summary>Cut or padded to the expected length.</summary>
+    public static int[] LoadIntArray(string key, int expectedLength, int defaultValue) =>
+        [.. LoadIntArray(key).Concat(Enumerable.Repeat(defaultValue, expectedLength)).Take(expectedLength)];
+
+    public static void SaveStringList(string key, List<string> list) => Save(key, new StringListWrapper(list));
+
+    public static List<string> LoadStringList(string key) => [.. Load<StringListWrapper>(key)?.items?.OfType<string>() ?? []];
+
+    private static void Save<T>(string key, T wrapper)
+    {
+        Preferences.SetString(key, JsonSerializer.Serialize(wrapper));
+        Preferences.Save();
+    }
+
+    private static T? Load<T>(string key) where T : class
+    {
+        try
+        {
+            return Preferences.GetString(key) is { Length: > 0 } json ? JsonSerializer.Deserialize<T>(json) : null;
+        }
+        catch (JsonException)
+        {
+            Log.Warning($"[Preferences] {key} is unreadable, and counts as empty");
+            return null;
+        }
+    }
+
+    private sealed record Wrapper(int[]? values);
+
+    private sealed record StringListWrapper(List<string>? items);
+}

@@ -1,0 +1,35 @@
+namespace MoltriZevrin.Game.Common;
+
+/// <summary>A shuffle bag: it deals every element once before it deals any again.</summary>
+public sealed class UniqueRandomPicker<T>
+{
+    private readonly T[] _items;
+    private int _currentIndex;
+
+    public UniqueRandomPicker(params IEnumerable<T> items)
+    {
+        _items = [.. items];
+        Shuffle();
+    }
+
+    public void Shuffle()
+    {
+        for (int i = _items.Length - 1; i > 0; i--)
+        {
+            int j = Dice.Shared.Range(0, i + 1);
+            (_items[i], _items[j]) = (_items[j], _items[i]);
+        }
+
+        _currentIndex = 0;
+    }
+
+    /// <summary>An empty bag deals the default value.</summary>
+    public T? GetNext()
+    {
+        if (_items.Length == 0)
+            return default;
+        if (_currentIndex >= _items.Length)
+            Shuffle();
+        return _items[_currentIndex++];
+    }
+}

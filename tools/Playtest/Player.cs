@@ -1,0 +1,129 @@
+using MoltriZevrin.App;
+
+namespace MoltriZevrin.Playtest;
+
+/// <summary>Someone at the keyboard: launches the game on a profile of their own, lets time pass, and checks what happens.</summary>
+public sealed partial class Player : IDisposable
+{
+    private const int Seed = 2027;
+
+    private readonly string _profile = Directory.CreateTempSubdirectory("moltri-playtest-").FullName;
+    private readonly List<string> _errors = [];
+    private readonly List<string> _allowedErrors = [];
+    private readonly Func<RuntimeOptions, RuntimeOptions> _configure;
+    private readonly Photographer? _photographer;
+    private HeadlessHost _host;
+
+    /// <param name="pictureFolder">Where pictures go; without one nothing is drawn.</param>
+    public Player(Func<RuntimeOptions, RuntimeOptions> configure, string? pictureFolder = null)
+    {
+        _configure = configure;
+        _photographer = pictureFolder is null ? null : new Photographer(pictureFolder);
+        Log.Written += Hear;
+        _host = Launch();
+    }
+
+    public float FramesPerSecond
+    {
+        get => 1 / _host.FrameTime;
+        set => _host.FrameTime = 1 / value;
+    }
+
+    /// <summary>Whether pictures are really taken, for scripts that can skip posing for them.</summary>
+    public bool TakesPictures => _photographer is not null;
+
+    public void Step(int frames = 1, bool draw = false)
+    {
+        for (int i = 0; i < frames; i++)
+        {
+            _host.Step(draw: draw);
+            FailOnErrors();
+        }
+    }
+
+    /// <summary>Lets real time pass.</summary>
+    public void Wait(float seconds) => Step(Scalar.RoundToInt(seconds * FramesPerSecond));
+
+    /// <summary>Plays on until the goal is reached, and fails if that takes too long.</summary>
+    public void WaitUntil(string goal, Func<bool> reached, float withinSeconds = 10, Action? eachFrame = null) =>
+        Expect($"{goal}, within {withinSeconds} s", TryWaitUntil(reached, withinSeconds, eachFrame));
+
+    public bool TryWaitUntil(Func<bool> reached, float withinSeconds, Action? eachFrame = null)
+    {
+        for (float end = Clock.RealTime + withinSeconds; !reached(); Step())
+        {
+            if (Clock.RealTime >= end)
+                return false;
+            eachFrame?.Invoke();
+        }
+
+        return true;
+    }
+
+    public void Expect(string goal, bool reached)
+    {
+        if (reached)
+            return;
+        string failure = $"Missed at {Clock.RealTime:0.0} s: {goal}";
+        Picture("failure");
+        throw new WalkthroughFailure(failure);
+    }
+
+    /// <summary>From now on, logged errors that hold this text are part of the script.</summary>
+    public void AllowError(string fragment) => _allowedErrors.Add(fragment);
+
+    /// <summary>Lets two frames pass, drawn so that effects that look back a frame have one, and saves the second.</summary>
+    public void Picture(string name)
+    {
+        Step(2, draw: true);
+        _photographer?.Save(name);
+    }
+
+    public void ResizeWindow(int width, int height)
+    {
+        Display.Resize(width, height);
+        _photographer?.Resize(width, height);
+        Step();
+    }
+
+    public void Quit()
+    {
+        _host.Dispose();
+        FailOnErrors();
+    }
+
+    /// <summary>Closes the game and launches it again on the same profile.</summary>
+    public void Relaunch()
+    {
+        Quit();
+        _photographer?.Resize(Display.Width, Display.Height);
+        _host = Launch();
+    }
+
+    public void Dispose()
+    {
+        _host.Dispose();
+        _photographer?.Dispose();
+        Log.Written -= Hear;
+        Directory.Delete(_profile, recursive: true);
+    }
+
+    private HeadlessHost Launch() => new(_configure(GameSetup.Compose(_profile, GameSetup.ReadSettings()) with
+    {
+        Output = _photographer,
+        Calendar = new SteppedCalendar(),
+        Seed = Seed,
+    }));
+
+    private void Hear(LogLevel level, string message)
+    {
+        if (level == LogLevel.Error && !_allowedErrors.Any(message.Contains))
+            _errors.Add(message);
+    }
+
+    private void FailOnErrors()
+    {
+        if (_errors.Count > 0)
+            throw new WalkthroughFailure($"The game logged an error: {string.Join('\n', _errors.Distinct().Take(5))}");
+    }
+}

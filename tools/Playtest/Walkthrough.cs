@@ -1,0 +1,36 @@
+namespace MoltriZevrin.Playtest;
+
+/// <summary>
+/// A script that plays the real scenes the way a person does. It may read the game's state to steer and to check,
+/// and never teleports, calls into the game or sends a signal to get ahead.
+/// </summary>
+public abstract class Walkthrough
+{
+    /// <summary>Every walkthrough of this tool, by name.</summary>
+    public static IReadOnlyList<Walkthrough> All { get; } =
+    [
+        .. Discovery.AllOf<Walkthrough>().OrderBy(walkthrough => walkthrough.Name, StringComparer.Ordinal),
+    ];
+
+    public abstract string Name { get; }
+
+    /// <summary>The options to launch with, given the game's own.</summary>
+    public virtual RuntimeOptions Configure(RuntimeOptions game) => game;
+
+    /// <summary>Writes the preferences of the profile to start from.</summary>
+    public virtual void PrepareProfile()
+    {
+    }
+
+    public abstract void Play(Player player);
+
+    /// <summary>Plays on a fresh profile: headless, or with the real renderer when there is a folder for its pictures.</summary>
+    /// <exception cref="WalkthroughFailure">A goal was missed, or the game logged an error.</exception>
+    public void Run(string? pictureFolder = null)
+    {
+        using var player = new Player(Configure, pictureFolder);
+        PrepareProfile();
+        Play(player);
+        player.Quit();
+    }
+}
