@@ -42,6 +42,7 @@ public sealed class Runtime : IDisposable
     /// <summary>Runs one frame. Without <paramref name="draw"/> only the pixels are left out.</summary>
     public void Step(float realSeconds, bool draw = true)
     {
+        Graphics.SkipsDrawing = !draw;
         Clock.Advance(realSeconds, frozen: Suspended);
         SceneLoader.Advance();
         ComponentCalls.RunFirstFrames();
@@ -60,6 +61,7 @@ public sealed class Runtime : IDisposable
 
         ComponentCalls.Run(ComponentCalls.LateFrames);
 
+        Graphics.RenderFrame();
         if (draw)
             Options.Output?.Draw();
 
@@ -82,6 +84,7 @@ public sealed class Runtime : IDisposable
         RoutineRunner.Reset();
         SceneLoader.Reset([]);
 
+        Graphics.Reset();
         Display.Reset();
         InputQueue.Reset();
 

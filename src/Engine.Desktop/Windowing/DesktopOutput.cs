@@ -3,14 +3,23 @@ using Silk.NET.OpenGL;
 namespace MoltriZevrin.Engine.Desktop;
 
 /// <summary>Draws a finished frame into a window: the cameras' views, then the screens on top.</summary>
-public sealed class DesktopOutput(DesktopWindow window) : IFrameOutput, IDisposable
+public sealed class DesktopOutput : IFrameOutput, IDisposable
 {
-    public void Draw()
+    private readonly DesktopWindow _window;
+    private readonly GlRenderer _renderer;
+
+    public DesktopOutput(DesktopWindow window)
     {
-        window.Gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
-        window.Gl.ClearColor(0, 0, 0, 1);
-        window.Gl.Clear(ClearBufferMask.ColorBufferBit);
+        _window = window;
+        Graphics.Device = _renderer = new GlRenderer(window.Gl);
     }
 
-    public void Dispose() => window.Gl.Finish();
+    /// <summary>Called once the cameras have drawn their views.</summary>
+    public void Draw() => _window.Gl.BindFramebuffer(FramebufferTarget.Framebuffer, _renderer.ScreenFramebuffer);
+
+    public void Dispose()
+    {
+        Graphics.Device = null;
+        _renderer.Dispose();
+    }
 }

@@ -15,6 +15,8 @@ public static class Files
 
     public static bool Exists(string path) => File.Exists(path);
 
+    public static long SizeOf(string path) => new FileInfo(path).Length;
+
     public static byte[] ReadBytes(string path) => Disk.Read(path) ?? throw new FileNotFoundException($"There is no file {path}.", path);
 
     public static string ReadText(string path) => File.ReadAllText(path);

@@ -1,0 +1,26 @@
+namespace MoltriZevrin.Engine.Desktop;
+
+/// <summary>The graphics card's copy of a mesh or texture. It holds its original weakly, so that it can tell when to go.</summary>
+internal abstract class GlCopy(GraphicsResource original) : IDisposable
+{
+    private readonly WeakReference<GraphicsResource> _original = new(original);
+    private bool _freed;
+
+    /// <summary>The version of the original that was uploaded last.</summary>
+    public int Version { get; set; }
+
+    public bool IsAbandoned => _freed || !_original.TryGetTarget(out _);
+
+    public void Dispose()
+    {
+        if (_freed)
+            return;
+
+        _freed = true;
+        Free();
+        if (_original.TryGetTarget(out var resource))
+            resource.DeviceCopy = null;
+    }
+
+    protected abstract void Free();
+}

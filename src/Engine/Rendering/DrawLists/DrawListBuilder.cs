@@ -1,0 +1,139 @@
+namespace MoltriZevrin.Engine.Rendering;
+
+/// <summary>Walks the renderers and the queued instanced draws, and puts each into the passes that can see it.</summary>
+internal static class DrawListBuilder
+{
+    private const int MainPassBit = 1 << ShadowCascades.MaxCount;
+
+    public static void Build(Camera camera, InstanceQueue queue, DrawList list)
+    {
+        Begin(camera, list);
+        var layers = camera.Layers;
+        for (var i = 0; i < Renderer.All.Count; i++)
+        {
+            if (layers.Contains(Renderer.All[i].Owner.Layer))
+                Add(Renderer.All[i], camera, list);
+        }
+
+        foreach (ref readonly var draw in queue.Draws)
+        {
+            if (layers.Contains(draw.Layer))
+                Add(draw.Call, queue, list);
+        }
+
+        list.Statistics = list.Main.Finish(list.Instances);
+        foreach (var cascade in list.Shadows.Cascades)
+            list.Statistics += cascade.Pass.Finish(list.Instances);
+    }
+
+    private static void Begin(Camera camera, DrawList list)
+    {
+        list.Clear();
+        (list.Target, list.Width, list.Height) = (camera.Target, camera.PixelWidth, camera.PixelHeight);
+        list.View = ViewPoint.Advance(camera);
+        list.Background = camera.Background;
+        list.Sky = camera.Backdrop == Backdrop.Sky ? Atmosphere.Current?.Sky : null;
+        list.ShowsFog = camera.ShowsFog;
+        list.ReplacementShader = camera.ReplacementShader;
+        list.Picture.Gather(camera);
+
+        Span<Plane> frustum = stackalloc Plane[6];
+        camera.GetFrustumPlanes(frustum);
+        foreach (var plane in frustum)
+            list.Main.Volume.Add(plane);
+
+        var sun = SceneLights.SunFor(camera);
+        list.Lights.Gather(camera, sun, list.Main.Volume);
+        list.Shadows.Fit(camera, sun);
+    }
+
+    private static void Add(Renderer renderer, Camera camera, DrawList list)
+    {
+        var bounds = renderer.Bounds;
+        var passes = PassesThatSee(bounds, renderer.Shadows, list);
+        if (passes == 0 || renderer.MeshFor(camera) is not { } mesh)
+            return;
+
+        var placement = Affine.From(renderer.Placement);
+        var (pose, mirrored) = (0, placement.Mirrors);
+        if (renderer is SkinnedRenderer skinned)
+        {
+            list.Poses.Add(SkinPose.Capture(skinned, list.Bones));
+            pose = list.Poses.Count;
+            mirrored = skinned.BoneCount > 0 ? list.Bones[^1].Mirrors : mirrored;
+        }
+
+        var distance = Vector3.Distance(bounds.Center, list.View.Position);
+        var submeshes = Math.Min(mesh.Submeshes.Length, renderer.Materials.Length);
+        for (var submesh = 0; submesh < submeshes; submesh++)
+        {
+            if (mesh.Submeshes[submesh].Count == 0)
+                continue;
+
+            var call = new DrawCall(mesh, submesh, renderer.Materials[submesh])
+            {
+                Properties = renderer.Properties,
+                Pose = pose,
+                Casting = renderer.Shadows,
+                ReceivesShadows = renderer.ReceivesShadows,
+                Mirrored = mirrored,
+            };
+            Add(call, new Instance(placement, Instance.SharedValue(call.Material, call.Properties)), distance, passes, list);
+        }
+    }
+
+    private static void Add(in DrawCall call, in Instance instance, float distance, int passes, DrawList list)
+    {
+        if ((passes & MainPassBit) != 0)
+        {
+            list.Main.Add(call, instance, distance);
+            if (call.Material.OutlineWidth > 0)
+                list.Main.Add(call with { IsOutline = true }, instance, distance);
+        }
+
+        if (!CastsShadow(call))
+            return;
+
+        var cascades = list.Shadows.Cascades;
+        for (var i = 0; i < cascades.Length; i++)
+        {
+            if ((passes & 1 << i) != 0)
+                cascades[i].Pass.Add(call, instance, distance);
+        }
+    }
+
+    private static void Add(in DrawCall call, InstanceQueue queue, DrawList list)
+    {
+        var instances = queue.InstancesOf(call);
+        var bounds = queue.BoundsOf(call);
+        var eye = list.View.Position;
+        if (call.Casting != ShadowCasting.ShadowsOnly)
+        {
+            list.Main.AddVisible(call, instances, bounds, eye);
+            if (call.Material.OutlineWidth > 0)
+                list.Main.AddVisible(call with { IsOutline = true }, instances, bounds, eye);
+        }
+
+        if (!CastsShadow(call))
+            return;
+
+        foreach (var cascade in list.Shadows.Cascades)
+            cascade.Pass.AddVisible(call, instances, bounds, eye);
+    }
+
+    private static bool CastsShadow(in DrawCall call) => call.Casting != ShadowCasting.Off && call.Material.WritesDepth;
+
+    /// <summary>A bit for each cascade that needs the box, and <see cref="MainPassBit"/> when the camera sees it.</summary>
+    private static int PassesThatSee(in Bounds bounds, ShadowCasting casting, DrawList list)
+    {
+        var passes = casting != ShadowCasting.ShadowsOnly && list.Main.Sees(bounds) ? MainPassBit : 0;
+        var cascades = casting == ShadowCasting.Off ? [] : list.Shadows.Cascades;
+        for (var i = 0; i < cascades.Length; i++)
+        {
+            if (cascades[i].Pass.Sees(bounds))
+                passes |= 1 << i;
+        }
+
+        return passes;
+    }
+}
