@@ -1,0 +1,139 @@
+namespace MoltriZevrin.Game.World;
+
+/// <summary>Rates every city block against the main camera, and draws the distant blocks, the streets and their lamps in batches.</summary>
+public sealed partial class BlockManager : Component
+{
+    public enum Quality
+    {
+        Cull,
+        Low,
+        Medium,
+        High,
+    }
+
+    // Distances are multiples of a block's size, so a tall block keeps its detail from farther away.
+    public float lod1Distance = 2;
+    public float lod2Distance = 4;
+    public float cullDistance = 100;
+
+    public bool Lights;
+    public SingleBlock[] Blocks = [];
+
+    /// <summary>A block that is hidden while a cutscene stands in for it, or -1.</summary>
+    public int excludeBlockID = -1;
+
+    public GPUBlock[] BatchInfo = [];
+    public GPUBlockSubmesh[] Base = [];
+    public GPUBlock[] BaseLOD = [];
+    public GPUInstance[] StreetLampPole = [];
+    public GPUInstance[] StreetLampCone = [];
+
+    private readonly Plane[] frustumPlanes = new Plane[6];
+    private Bounds[] boundsArray = [];
+    private Quality[] lodResults = [];
+    private float[] lodDistances = [];
+    private float[] sizeScales = [];
+    private Camera? camera;
+    private bool lightOnce;
+    private int perFrameIndex;
+
+    public static BlockManager? Instance { get => field.OrNull(); private set; }
+
+    /// <summary>Deals every car colour once before any comes again.</summary>
+    public UniqueRandomPicker<int> UniqueCarColor { get; } = new([3, 4, 5, 6, 1]);
+
+    // Before the blocks, which draw on the manager as they wake.
+    protected override int CallOrder => -1;
+
+    protected override void OnWake()
+    {
+        Instance?.DestroyComponent();
+        Instance = this;
+        if (Blocks.Length == 0)
+        {
+            Log.Error("Blocks are empty! Please click Search");
+            return;
+        }
+
+        foreach (var block in Blocks)
+        {
+            block.Initialize(this);
+            block.SetLights(false);
+        }
+
+        boundsArray = Array.ConvertAll(Blocks, block => block.GetBounds());
+        sizeScales = Array.ConvertAll(boundsArray, bounds => bounds.Extents.Length());
+        lodResults = new Quality[Blocks.Length];
+        lodDistances = new float[Blocks.Length];
+        Log.Info($"Bound Native Array Created! ({Blocks.Length})");
+    }
+
+    protected override void OnEnable() => Camera.PreCull += RateAndDraw;
+
+    protected override void OnDisable() => Camera.PreCull -= RateAndDraw;
+
+    protected override void OnFixedStep()
+    {
+        if (Blocks.Length == 0 || !HadCamera())
+            return;
+        Blocks[perFrameIndex].ForceCheckCulls();
+        perFrameIndex = (perFrameIndex + 1) % Blocks.Length;
+    }
+
+    protected override void OnFrame()
+    {
+        if (Lights == lightOnce)
+            return;
+        lightOnce = Lights;
+        foreach (var block in Blocks)
+            block.SetLights(Lights);
+    }
+
+    private bool HadCamera()
+    {
+        if (camera.Exists())
+            return true;
+        camera = Camera.Main;
+        return false;
+    }
+
+    private void RateAndDraw(Camera culling)
+    {
+        if (!culling.IsMain)
+            return;
+        if (Blocks.Length > 0 && HadCamera())
+            Rate(camera!);
+        Draw();
+    }
+
+    private void Rate(Camera viewer)
+    {
+        viewer.GetFrustumPlanes(frustumPlanes);
+        var job = new BoundsVisibilityJob(
+            boundsArray, frustumPlanes, lodResults, lodDistances, lod1Distance, lod2Distance, cullDistance, viewer.Transform.Position, sizeScales);
+        job.Run();
+
+        if (excludeBlockID >= 0)
+            (lodResults[excludeBlockID], lodDistances[excludeBlockID]) = (Quality.Cull, 0);
+        for (var i = 0; i < Blocks.Length; i++)
+            Blocks[i].SwitchQuality(lodResults[i], lodDistances[i]);
+    }
+
+    private void Draw()
+    {
+        if (BatchInfo.Length == 0)
+            return;
+
+        foreach (var batch in BatchInfo)
+            batch.DrawMeshInstanced();
+        for (var i = 0; i < Base.Length; i++)
+        {
+            Base[i].DrawMeshInstanced();
+            Base[i].DrawMeshInstanced(StreetLampPole[i]);
+            if (Lights)
+                Base[i].DrawMeshInstanced(StreetLampCone[i]);
+        }
+        foreach (var batch in BaseLOD)
+            batch.DrawMeshInstanced();
+    }
+}
