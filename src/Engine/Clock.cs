@@ -32,6 +32,9 @@ public static class Clock
     internal static double ExactTime { get; private set; }
     internal static double ExactRealTime { get; private set; }
 
+    /// <summary>How much of the way to the next fixed step has passed, from 0 to 1.</summary>
+    internal static float ShareOfFixedStep => (float)(ExactTime - _fixedTime) / FixedStep;
+
     internal static void Advance(float realSeconds, bool frozen)
     {
         Frame++;

@@ -51,9 +51,11 @@ public sealed class Runtime : IDisposable
         while (Clock.NextFixedStep())
         {
             ComponentCalls.Run(ComponentCalls.FixedSteps);
+            PhysicsWorld.Step();
             RoutineRunner.Resume(WaitKind.FixedStep);
         }
 
+        PhysicsWorld.PlaceBodies();
         ComponentCalls.Run(ComponentCalls.Frames);
 
         MainThread.Instance.Pump();
@@ -87,6 +89,7 @@ public sealed class Runtime : IDisposable
         Graphics.Reset();
         Display.Reset();
         InputQueue.Reset();
+        PhysicsWorld.Reset();
 
         SynchronizationContext.SetSynchronizationContext(_outerContext);
         _current = null;

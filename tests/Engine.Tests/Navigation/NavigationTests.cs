@@ -1,0 +1,127 @@
+using static MoltriZevrin.Engine.Tests.Physics.Scenery;
+
+namespace MoltriZevrin.Engine.Tests.Navigation;
+
+public sealed class NavigationTests : EngineTest
+{
+    private const float Street = 35;
+    private const float Kerb = 35.12f;
+
+    /// <summary>A block-sized building on a pavement, in the middle of a city-sized street.</summary>
+    private static readonly Bounds Building = Bounds.FromMinMax(new Vector3(-45, Street, -45), new Vector3(45, 90, 45));
+
+    private readonly NavigationGround _ground = Put(new NavigationGround(), Vector3.Zero);
+
+    public NavigationTests()
+    {
+        _ground.AddFloor(Bounds.FromMinMax(new Vector3(-800, 30, -800), new Vector3(800, Street, 800)));
+        _ground.AddFloor(Bounds.FromMinMax(new Vector3(-50, Street, -50), new Vector3(50, Kerb, 50)));
+        _ground.AddBlocker(Building);
+    }
+
+    [Theory]
+    [InlineData(100.3f, 85, 7.1f, 100, 100.3f, Street)]
+    [InlineData(48, 35.5f, 7.1f, 1, 48f, Kerb)]
+    [InlineData(40, 90, 7.1f, 100, 45.5f, Kerb)]
+    [InlineData(805, 32, 7.1f, 10, 800f, Street)]
+    [InlineData(100, 36.5f, 7.1f, 1, null, null)]
+    [InlineData(40, Kerb, 7.1f, 1, null, null)]
+    public void FindsTheNearestWalkablePointWithinADistance(float x, float y, float z, float within, float? nearestX, float? nearestY)
+    {
+        Assert.Equal(nearestX is not null, NavigationGround.TryFindNearest(new Vector3(x, y, z), within, out var nearest));
+        AssertNear(nearestX is null ? Vector3.Zero : new Vector3(nearestX.Value, nearestY!.Value, z), nearest, 0.02f);
+    }
+
+    [Fact]
+    public void BlockersTurnWithTheirYawAndSpareGroundThatTheyPassOver()
+    {
+        _ground.AddBlocker(new Bounds(new Vector3(200, 36, 0), new Vector3(1, 1, 10)), yaw: 45);
+        _ground.AddBlocker(new Bounds(new Vector3(300, 43, 0), new Vector3(5, 1, 5)));
+
+        Assert.False(NavigationGround.TryFindNearest(new Vector3(205, Street, 5), 0.5f, out _));
+        Assert.True(NavigationGround.TryFindNearest(new Vector3(195, Street, 5), 0.5f, out _));
+        Assert.True(NavigationGround.TryFindNearest(new Vector3(300, Street, 0), 0.5f, out _));
+    }
+
+    [Fact]
+    public void AnAgentWalksRoundABuildingWithoutTurningAndStopsShort()
+    {
+        var agent = Put(new NavigationAgent { Speed = 10, StoppingDistance = 2 }, new Vector3(-55, Street, 10));
+        var goal = new Vector3(48, Kerb, 10);
+
+        agent.Destination = goal;
+        Assert.InRange(agent.RemainingDistance, 163, 180);
+        for (var frame = 0; frame < 20 * 60; frame++)
+        {
+            agent.Destination = goal;
+            Host.Step();
+            Assert.False(Building.Contains(agent.Transform.Position));
+            Assert.True(agent.Velocity.Length() < 10.01f);
+        }
+
+        Assert.Equal(2, Vector3.Distance(goal, agent.Transform.Position), 0.1f);
+        Assert.Equal(Kerb, agent.Transform.Position.Y, 0.001f);
+        Assert.Equal((Vector3.Zero, Quaternion.Identity), (agent.Velocity, agent.Transform.Rotation));
+    }
+
+    [Fact]
+    public void AnAgentCarriesOnFromWhereItIsPutAndWaitsBelowAGoalOnARoof()
+    {
+        var agent = Put(new NavigationAgent { Speed = 10 }, new Vector3(60, Street, 0));
+        agent.Destination = new Vector3(40, 90, 30);
+        Host.Run(0.5f);
+
+        agent.Transform.Position = new Vector3(20, Kerb, 44.5f);
+        Host.Step();
+        Assert.Equal(20, agent.Transform.Position.X, 0.5f);
+        Host.Run(7);
+
+        AssertNear(new Vector3(45.5f, Kerb, 30), agent.Transform.Position, 0.3f);
+    }
+
+    [Fact]
+    public void AgentsPassEachOtherAndCrowdRoundOneGoalWithoutOverlapping()
+    {
+        var middle = new Vector3(200, Street, 0);
+        NavigationAgent[] agents = [.. Enumerable.Range(0, 6).Select(i => Put(new NavigationAgent(), Ring(i)))];
+
+        SendAll(i => Ring(i + 3));
+        Assert.All(agents.Index(), each => AssertNear(Ring(each.Index + 3), each.Item.Transform.Position, 0.1f));
+        SendAll(_ => middle);
+        Assert.All(agents, agent => AssertNear(middle, agent.Transform.Position, 2));
+
+        Vector3 Ring(int place) => middle + Quaternion.Euler(0, place * 60, 0) * Vector3.Forward * 6;
+
+        void SendAll(Func<int, Vector3> goal)
+        {
+            foreach (var (index, agent) in agents.Index())
+                agent.Destination = goal(index);
+            for (var frame = 0; frame < 8 * 60; frame++)
+            {
+                Host.Step();
+                Assert.All(agents[1..], other => Assert.True(Vector3.Distance(agents[0].Transform.Position, other.Transform.Position) > 0.8f));
+            }
+        }
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AnObstacleIsPassedAtADistanceOnlyWhileItIsOnAndNeverTakesTheGroundAway(bool enabled)
+    {
+        var hero = Put(new NavigationObstacle { Enabled = enabled }, new Vector3(200, Street, 0)).Transform;
+        var agent = Put(new NavigationAgent(), hero.Position + Vector3.Back * 5);
+        var closest = float.MaxValue;
+
+        agent.Destination = hero.Position + Vector3.Forward * 5;
+        for (var frame = 0; frame < 5 * 60; frame++)
+        {
+            Host.Step();
+            closest = MathF.Min(closest, Vector3.Distance(hero.Position, agent.Transform.Position));
+        }
+
+        Assert.Equal(enabled, closest > 0.9f);
+        Assert.Equal(0, agent.RemainingDistance, 0.05f);
+        Assert.True(NavigationGround.TryFindNearest(hero.Position, 0.1f, out _));
+    }
+}
