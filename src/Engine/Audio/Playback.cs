@@ -1,0 +1,61 @@
+namespace MoltriZevrin.Engine.Audio;
+
+/// <summary>One playing of a clip as the game sees it: timed by the frame clock, whether or not anything can be heard.</summary>
+internal sealed class Playback(SoundSource source, Recording recording)
+{
+    public SoundSource Source { get; private set; } = source;
+
+    public Recording Recording { get; private set; } = recording;
+
+    public bool IsOneShot { get; set; }
+
+    /// <summary>Seconds until it starts.</summary>
+    public double Delay { get; set; }
+
+    /// <summary>Samples from the clip's start.</summary>
+    public double Position { get; set; }
+
+    public PlaybackState State { get; private set; }
+
+    /// <summary>What makes it audible, while a mixer is connected.</summary>
+    public Voice? Voice { get; set; }
+
+    public bool Loops => Source.Loop && !IsOneShot;
+
+    public bool IsHeld => Listener.Paused && !Source.IgnoresPause;
+
+    public Playback Reuse(SoundSource newSource, Recording newRecording)
+    {
+        Source = newSource;
+        Recording = newRecording;
+        State = PlaybackState.Playing;
+        Voice = null;
+        return this;
+    }
+
+    public void Advance(double seconds)
+    {
+        if (State != PlaybackState.Playing || IsHeld)
+            return;
+
+        var waited = Math.Min(Delay, seconds);
+        Delay -= waited;
+        Position += (seconds - waited) * Recording.SampleRate * Source.Pitch;
+        if (Position < Recording.SampleCount)
+            return;
+
+        if (Loops && Recording.SampleCount > 0)
+            Position %= Recording.SampleCount;
+        else
+            End(PlaybackState.Finished);
+    }
+
+    public void End(PlaybackState how)
+    {
+        if (State != PlaybackState.Playing)
+            return;
+
+        State = how;
+        Source.Forget(this);
+    }
+}
