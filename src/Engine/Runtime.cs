@@ -44,6 +44,7 @@ public sealed class Runtime : IDisposable
     {
         Graphics.SkipsDrawing = !draw;
         Clock.Advance(realSeconds, frozen: Suspended);
+        SoundSystem.Advance(realSeconds);
         SceneLoader.Advance();
         ComponentCalls.RunFirstFrames();
         TakeInput();
@@ -63,6 +64,7 @@ public sealed class Runtime : IDisposable
 
         ComponentCalls.Run(ComponentCalls.LateFrames);
 
+        SoundSystem.Publish();
         Graphics.RenderFrame();
         if (draw)
             Options.Output?.Draw();
@@ -87,6 +89,7 @@ public sealed class Runtime : IDisposable
         SceneLoader.Reset([]);
 
         Graphics.Reset();
+        SoundSystem.Shutdown();
         Display.Reset();
         InputQueue.Reset();
         PhysicsWorld.Reset();

@@ -11,6 +11,7 @@ public static class DesktopHost
         using var window = new DesktopWindow(title, Display.DefaultWidth, Display.DefaultHeight);
         using var output = new DesktopOutput(window);
         using var runtime = new Runtime(options with { Output = output, Browser = DesktopWindow.OpenInBrowser });
+        using var speakers = Speakers.Open();
 
         long frameStart = Stopwatch.GetTimestamp();
         while (!window.CloseRequested && !runtime.QuitRequested)
