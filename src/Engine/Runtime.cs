@@ -61,6 +61,7 @@ public sealed class Runtime : IDisposable
 
         MainThread.Instance.Pump();
         RoutineRunner.Resume(WaitKind.NextFrame);
+        Animated.AdvanceAll();
 
         ComponentCalls.Run(ComponentCalls.LateFrames);
 
@@ -88,6 +89,7 @@ public sealed class Runtime : IDisposable
         RoutineRunner.Reset();
         SceneLoader.Reset([]);
 
+        Animated.Reset();
         Graphics.Reset();
         SoundSystem.Shutdown();
         Display.Reset();

@@ -146,8 +146,11 @@ public static partial class GraphBytes
             where T : unmanaged
         {
             Write(keys?.Times.Length ?? 0);
-            Write(MemoryMarshal.AsBytes(keys?.Times.AsSpan() ?? []));
-            Write(MemoryMarshal.AsBytes(keys is null ? [] : keys.Values.AsSpan()));
+            if (keys is null)
+                return;
+
+            Write(MemoryMarshal.AsBytes(keys.Times.AsSpan()));
+            Write(MemoryMarshal.AsBytes(keys.Values.AsSpan()));
         }
 
         private void Each<T>(T[] items, Action<T> write)

@@ -39,4 +39,17 @@ public sealed class Skeleton(Func<HumanBone, Vector3> joint)
 
     /// <summary>The joint's resting place relative to its parent's.</summary>
     public Vector3 RestOffset(HumanBone bone) => bone == Root ? this[Root] : this[bone] - this[ParentOf(bone)];
+
+    /// <summary>Makes the bones under an object, and gives them in the order of <see cref="HumanBone"/>.</summary>
+    public Transform[] Build(SceneObject figure)
+    {
+        var bones = new Transform[Bones.Count];
+        foreach (HumanBone bone in Bones)
+        {
+            SceneObject parent = bone == Root ? figure : bones[(int)ParentOf(bone)].Owner;
+            bones[(int)bone] = parent.AddChild(bone.ToString(), RestOffset(bone)).Transform;
+        }
+
+        return bones;
+    }
 }
