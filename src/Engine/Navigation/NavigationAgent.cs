@@ -56,7 +56,7 @@ public sealed class NavigationAgent : Occupant
         if (seconds <= 0 || NavigationGround.Current is not { } ground || !ground.Grid.TryFindNearest(position, Leash, out var footing))
             return;
 
-        _route.Follow(ground, footing);
+        _route.Follow(ground, footing, seconds);
         var velocity = Vector3.MoveTowards(Velocity, Veer(footing, Pace(footing, seconds)), Acceleration * seconds);
         var step = StayOnGround(ground.Grid, footing, velocity * seconds + Jostle(footing, seconds));
         Velocity = (step / seconds).ClampLength(velocity.Length());

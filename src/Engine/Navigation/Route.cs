@@ -9,10 +9,14 @@ internal sealed class Route
     /// <summary>A goal out of reach is looked at again once it has moved this far.</summary>
     private const float GoalDrift = 1;
 
+    /// <summary>The seconds that the next corner may be out of sight. A taut path grazes walls, so it often is for a moment.</summary>
+    private const float Patience = 0.4f;
+
     /// <summary>From the end of the way back to the next corner.</summary>
     private readonly List<Vector3> _corners = [];
     private Vector3 _unreachedGoal;
     private bool _fallsShort;
+    private float _secondsAstray;
 
     public bool IsEmpty => _corners.Count == 0;
 
@@ -67,14 +71,15 @@ internal sealed class Route
     }
 
     /// <summary>Drops a corner as soon as the one after it is in sight, and finds a new way for a walker who was pushed off this one.</summary>
-    public void Follow(NavigationGround ground, Vector3 position)
+    public void Follow(NavigationGround ground, Vector3 position, float seconds)
     {
         if (_corners.Count > 1 && ground.Grid.IsClear(position, _corners[^2]))
-        {
             _corners.RemoveAt(_corners.Count - 1);
-        }
-        else if (!IsEmpty && !ground.Grid.IsClear(position, Next))
+
+        _secondsAstray = IsEmpty || ground.Grid.IsClear(position, Next) ? 0 : _secondsAstray + seconds;
+        if (_secondsAstray > Patience)
         {
+            _secondsAstray = 0;
             ground.PathFinder.Find(position, End, _corners);
         }
     }

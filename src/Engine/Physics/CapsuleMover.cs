@@ -59,8 +59,10 @@ internal sealed class CapsuleMover
         Contacts.Clear();
         TriggersCrossed.Clear();
         Survey(character, distance);
-        for (var pushes = 0; pushes < MostPushes && PushOut(); pushes++)
+        for (var pushes = 1; pushes <= MostPushes && PushOut(); pushes++)
         {
+            if (pushes == MostPushes)
+                ClimbOut();
             Survey(character, distance);
         }
     }
@@ -109,6 +111,17 @@ internal sealed class CapsuleMover
         }
 
         return pushed;
+    }
+
+    /// <summary>Boxes that stand side by side pass a buried capsule back and forth for ever, so it is put on top of them.</summary>
+    private void ClimbOut()
+    {
+        var buried = Capsule;
+        foreach (var solid in _solids)
+        {
+            if (solid.GapTo(buried).Distance <= -buried.Radius)
+                Offset += Vector3.Up * MathF.Max(0, solid.Bounds.Max.Y - FootLevel);
+        }
     }
 
     /// <summary>Goes forward on the level or, when a low ledge is in the way and that gets farther, over it.</summary>

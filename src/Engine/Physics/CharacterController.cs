@@ -28,7 +28,7 @@ public sealed class CharacterController : CapsuleCollider
     /// <summary>Moves by as much of a displacement as the surroundings allow. Does nothing while the controller is switched off.</summary>
     public void Move(Vector3 motion)
     {
-        if (!IsRunning || !float.IsFinite(motion.LengthSquared()))
+        if (!IsRunning || !motion.AllFinite)
             return;
 
         // Turning the object swings the capsule's centre about, and that must not carry it through a wall either.

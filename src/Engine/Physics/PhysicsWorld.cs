@@ -14,7 +14,7 @@ public static partial class PhysicsWorld
 
     internal static ColliderIndex Index => _index ??= CreateIndex();
 
-    /// <summary>Made with the first rigid body; most scenes have none.</summary>
+    /// <summary>Made when the first rigid body is pushed, which in most scenes is never.</summary>
     internal static BodySolver Solver => _solver ??= new BodySolver();
 
     internal static TriggerWatch TriggerWatch { get; private set; } = new();

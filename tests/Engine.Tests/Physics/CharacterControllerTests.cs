@@ -89,6 +89,22 @@ public sealed class CharacterControllerTests : EngineTest
         Assert.Equal(Vector3.Zero, character.Velocity);
     }
 
+    [Theory]
+    [InlineData(-4)]
+    [InlineData(0.5f)]
+    public void ABuildingThatAppearsRoundACharacterNeitherTrapsItNorPushesItUnderTheStreet(float x)
+    {
+        Box(Vector3.Down * 0.1f, new Vector3(100, 0.2f, 100));
+        var character = Character(Vector3.Right * x);
+        Box(new Vector3(-10, 15, 0), new Vector3(20, 30, 20));
+        Box(new Vector3(10, 10, 0), new Vector3(20, 20, 20));
+
+        Walk(character, Vector3.Zero, seconds: 0.2f);
+
+        Assert.True(character.Transform.Position.Y >= 0);
+        Assert.Same(character, Assert.Single(PhysicsWorld.OverlapSphere(character.Bounds.Center, character.Radius).ToArray()));
+    }
+
     [Fact]
     public void StaysUprightAndOnItsSideOfAThinWallWhileTheRigPitches()
     {

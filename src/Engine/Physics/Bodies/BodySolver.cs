@@ -18,7 +18,9 @@ internal sealed class BodySolver : IDisposable, IBroadPhaseFilter
     /// <summary>How far beyond its next step a moving body looks for things to meet.</summary>
     private const float LookAhead = 0.5f;
 
-    private readonly World _world = new() { Gravity = Vector3.Down * Gravity, SolveMode = SolveMode.Deterministic, SubstepCount = 2 };
+    private static bool _isRehearsed;
+
+    private readonly World _world = MakeWorld();
     private readonly List<Member> _members = [];
     private readonly Dictionary<Collider, StandIn> _standIns = [];
     private readonly List<Collider> _near = [];
@@ -29,6 +31,21 @@ internal sealed class BodySolver : IDisposable, IBroadPhaseFilter
         _world.BroadPhaseFilter = this;
         _world.DynamicTree.Filter = (first, second) => World.DefaultDynamicTreeFilter(first, second) && (Moves(first) || Moves(second));
         PhysicsWorld.Index.Changed += MoveStandIn;
+    }
+
+    /// <summary>Drops a box in a throwaway world, so that the solver's code is compiled before the first blast and not during it.</summary>
+    public static void Rehearse()
+    {
+        if (_isRehearsed)
+            return;
+        _isRehearsed = true;
+        using var world = MakeWorld();
+        world.NullBody.AddShape(new BoxShape(1), MassInertiaUpdateMode.Preserve);
+        var box = world.CreateRigidBody();
+        box.AddShape(new BoxShape(1));
+        (box.Position, box.Velocity, box.EnableCcd) = (Vector3.Up * 1.2f, Vector3.Down * 20, true);
+        for (var steps = 0; steps < 3; steps++)
+            world.Step(Clock.FixedStep, multiThread: false);
     }
 
     public SolverBody Add(RigidBody owner)
@@ -76,6 +93,8 @@ internal sealed class BodySolver : IDisposable, IBroadPhaseFilter
 
     bool IBroadPhaseFilter.Filter(IDynamicTreeProxy proxyA, IDynamicTreeProxy proxyB) =>
         ColliderOf(proxyA) is { } first && ColliderOf(proxyB) is { } second && PhysicsWorld.CanMeet(first, second);
+
+    private static World MakeWorld() => new() { Gravity = Vector3.Down * Gravity, SolveMode = SolveMode.Deterministic, SubstepCount = 2 };
 
     private static bool Moves(IDynamicTreeProxy proxy) => proxy is RigidBodyShape { RigidBody.Tag: Member };
 

@@ -85,6 +85,8 @@ public sealed class RigidBody : Component
         _isShownAtRest = _before == _after;
     }
 
+    protected override void OnWake() => BodySolver.Rehearse();
+
     protected override void OnEnable() => ClaimColliders(this);
 
     protected override void OnDisable()

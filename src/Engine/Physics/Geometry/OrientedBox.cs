@@ -91,12 +91,22 @@ internal readonly record struct OrientedBox(Vector3 Center, Vector3 HalfSize, Qu
 
     private float Slope(Vector3 point, Vector3 along) => Vector3.Dot(point - Vector3.Clamp(point, -HalfSize, HalfSize), along);
 
-    /// <summary>The face through which a segment that pierces the box leaves it soonest, with the depth as a negative distance.</summary>
+    /// <summary>
+    /// The face through which a segment that pierces the box leaves it soonest, with the depth as a negative distance.
+    /// The underside only counts for a segment that is mostly below it, as a building's underside leads out of the world.
+    /// </summary>
     private (float Separation, Vector3 Normal) ShortestWayOut(Vector3 a, Vector3 b)
     {
-        var middle = (a + b) * 0.5f;
-        var separations = Vector3.Abs(middle) - Vector3.Abs(b - a) * 0.5f - HalfSize;
-        var axis = separations.Y >= MathF.Max(separations.X, separations.Z) ? 1 : separations.X >= separations.Z ? 0 : 2;
-        return (separations[axis], Axis(axis, middle[axis]));
+        var shortest = (Separation: float.NegativeInfinity, Normal: Vector3.Zero);
+        for (var face = 0; face < 6; face++)
+        {
+            var normal = Axis(face / 2, face % 2 == 0 ? 1 : -1);
+            var (heightA, heightB) = (Vector3.Dot(a, normal) - HalfSize[face / 2], Vector3.Dot(b, normal) - HalfSize[face / 2]);
+            var leadsUnder = Turn(normal).Y < -0.5f && heightA + heightB < 0;
+            if (!leadsUnder && MathF.Min(heightA, heightB) > shortest.Separation)
+                shortest = (MathF.Min(heightA, heightB), normal);
+        }
+
+        return shortest;
     }
 }
