@@ -27,6 +27,15 @@ public record struct Color(float R, float G, float B, float A = 1)
     /// <summary>Brightens or darkens, leaving alpha alone.</summary>
     public readonly Color Shaded(float factor) => new(R * factor, G * factor, B * factor, A);
 
+    /// <summary>The opaque colour of another hue (0 to 1 round the wheel) that is as vivid and as bright as this one.</summary>
+    public readonly Color WithHue(float hue)
+    {
+        float brightest = MathF.Max(R, MathF.Max(G, B));
+        float dimmest = MathF.Min(R, MathF.Min(G, B));
+        float Channel(float peak) => Scalar.Lerp(dimmest, brightest, 2 - Scalar.PingPong((hue - peak) * 6, 3));
+        return new Color(Channel(0), Channel(1 / 3f), Channel(2 / 3f));
+    }
+
     public static Color operator +(Color a, Color b) => From(a.Rgba + b.Rgba);
     public static Color operator *(Color a, Color b) => From(a.Rgba * b.Rgba);
     public static Color operator *(Color color, float factor) => From(color.Rgba * factor);
