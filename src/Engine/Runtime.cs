@@ -48,6 +48,7 @@ public sealed class Runtime : IDisposable
         SceneLoader.Advance();
         ComponentCalls.RunFirstFrames();
         TakeInput();
+        UISystem.TakeInput();
 
         while (Clock.NextFixedStep())
         {
@@ -64,6 +65,7 @@ public sealed class Runtime : IDisposable
         Animated.AdvanceAll();
 
         ComponentCalls.Run(ComponentCalls.LateFrames);
+        UISystem.LayOut();
 
         SoundSystem.Publish();
         Graphics.RenderFrame();
@@ -94,6 +96,7 @@ public sealed class Runtime : IDisposable
         SoundSystem.Shutdown();
         Display.Reset();
         InputQueue.Reset();
+        UISystem.Reset();
         PhysicsWorld.Reset();
 
         SynchronizationContext.SetSynchronizationContext(_outerContext);

@@ -8,8 +8,9 @@ public sealed class ClipPlayer : Animated
     private (Clip? Clip, float Progress) _leaving;
     private Fade _fade;
     private bool _justStarted;
+    private PoseBuffer? _pose;
 
-    public required Clip[] Clips { get; init; }
+    public required Clip[] Clips { get; set => (field, _pose) = (value, null); }
 
     /// <summary>Plays the first clip whenever the player is enabled.</summary>
     public bool PlaysAtOnce { get; init; }
@@ -19,7 +20,7 @@ public sealed class ClipPlayer : Animated
     /// <summary>The clip that is running, if any.</summary>
     public Clip? Playing => _playing.Clip;
 
-    private PoseBuffer Pose => field ??= new(new Rig(Transform, Clips));
+    private PoseBuffer Pose => _pose ??= new(new Rig(Transform, Clips));
 
     public Clip? Find(string name)
     {

@@ -1,0 +1,14 @@
+namespace MoltriZevrin.Engine.UI;
+
+/// <summary>A picture that an image shows at any size, multiplied by the image's colour.</summary>
+public abstract class Sprite
+{
+    private const int TextureSide = 128;
+
+    /// <summary>The picture as a texture, for showing it on a mesh.</summary>
+    public virtual Texture Texture =>
+        field ??= Texture.Paint(TextureSide, TextureSide, canvas => Painter.PaintAlone(this, canvas, new Vector2(TextureSide)));
+
+    /// <summary>Paints into the area from the origin to a size, y down.</summary>
+    internal abstract void Paint(Painter painter, Vector2 size, Color tint);
+}

@@ -1,0 +1,7 @@
+namespace MoltriZevrin.Engine.UI;
+
+/// <summary>Room kept clear on each side of a rectangle.</summary>
+public readonly record struct Insets(float Left, float Top, float Right, float Bottom)
+{
+    public Vector2 Total => new(Left + Right, Top + Bottom);
+}

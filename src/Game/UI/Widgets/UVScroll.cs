@@ -1,0 +1,37 @@
+namespace MoltriZevrin.Game.UI;
+
+/// <summary>Scrolls its object's texture endlessly.</summary>
+public sealed class UVScroll : Component
+{
+    /// <summary>In texture widths and heights a second.</summary>
+    public Vector2 speed = new(0.1f, 0);
+    public Vector2 tiling = Vector2.One;
+    public Vector2 startOffset;
+    public bool unscaledTime;
+
+    private UITexture Image => field ??= Owner.Require<UITexture>();
+
+    public void SetTiling(Vector2 newTiling)
+    {
+        tiling = newTiling == Vector2.Zero ? Vector2.One : newTiling;
+        Image.Uv = Image.Uv with { Width = tiling.X, Height = tiling.Y };
+    }
+
+    protected override void OnWake()
+    {
+        MoveTo(startOffset);
+        SetTiling(tiling);
+    }
+
+    protected override void OnFrame()
+    {
+        float seconds = unscaledTime ? Clock.RealDelta : Clock.Delta;
+        if (seconds <= 0)
+            return;
+
+        Vector2 moved = Image.Uv.Min + speed * seconds;
+        MoveTo(new Vector2(Scalar.Repeat(moved.X, 1), Scalar.Repeat(moved.Y, 1)));
+    }
+
+    private void MoveTo(Vector2 offset) => Image.Uv = Image.Uv with { X = offset.X, Y = offset.Y };
+}
