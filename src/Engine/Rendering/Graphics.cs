@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
 namespace MoltriZevrin.Engine.Rendering;
@@ -26,6 +27,7 @@ public static class Graphics
     /// Draws a submesh once for each matrix, this frame only; from <see cref="Camera.PreCull"/>, for that camera only.
     /// The matrices and the block are copied, so the caller may refill them at once. Instances out of view cost next to nothing.
     /// </summary>
+    [OverloadResolutionPriority(1)]
     public static void DrawInstanced(
         Mesh mesh,
         int submesh,

@@ -27,7 +27,8 @@ public static class GraphicsQuality
     /// <summary>Where each cascade but the last ends, as shares of the shadow distance: none, one or three values.</summary>
     public static float[] CascadeSplits { get; set; } = [];
 
-    internal static void Reset()
+    /// <summary>Goes back to the settings that hold until the options are applied.</summary>
+    public static void Reset()
     {
         RenderScale = 1;
         Multisampling = 0;

@@ -53,22 +53,11 @@ public sealed partial class Camera : Component
 
     internal void RaiseRendering()
     {
-        foreach (var listener in Delegate.EnumerateInvocationList(PreCull))
-        {
-            try
-            {
-                listener(this);
-            }
-            catch (Exception exception)
-            {
-                Log.Error($"A pre-cull listener failed for {Owner.Path}", exception);
-            }
-        }
-
-        Rendering?.Invoke();
+        Raise(PreCull);
+        Raise(Rendering);
     }
 
-    internal void RaiseRendered() => Rendered?.Invoke();
+    internal void RaiseRendered() => Raise(Rendered);
 
     protected override void OnEnable()
     {
@@ -77,4 +66,21 @@ public sealed partial class Camera : Component
     }
 
     protected override void OnDisable() => All.Remove(this);
+
+    // One listener's failure must cost neither the others their turn nor the player the frame.
+    private void Raise(Delegate? listeners)
+    {
+        foreach (var listener in Delegate.EnumerateInvocationList(listeners))
+        {
+            try
+            {
+                (listener as Action<Camera>)?.Invoke(this);
+                (listener as Action)?.Invoke();
+            }
+            catch (Exception failure)
+            {
+                Log.Error($"A listener of the camera {Owner.Path} failed", failure);
+            }
+        }
+    }
 }

@@ -11,8 +11,16 @@ internal static class DrawListBuilder
         var layers = camera.Layers;
         for (var i = 0; i < Renderer.All.Count; i++)
         {
-            if (layers.Contains(Renderer.All[i].Owner.Layer))
-                Add(Renderer.All[i], camera, list);
+            var renderer = Renderer.All[i];
+            try
+            {
+                if (layers.Contains(renderer.Owner.Layer))
+                    Add(renderer, camera, list);
+            }
+            catch (Exception failure)
+            {
+                Log.Error($"{renderer.Owner.Path} cannot be drawn", failure);
+            }
         }
 
         foreach (ref readonly var draw in queue.Draws)

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
 namespace MoltriZevrin.Engine.Rendering;
@@ -8,6 +9,7 @@ public sealed class PropertyBlock : ShaderValues
     private readonly Dictionary<ShaderKey, List<Vector4>> _arrays = [];
 
     /// <summary>Copies in one number for each instance. The shader names the key after <c>#pragma instanced</c>.</summary>
+    [OverloadResolutionPriority(1)]
     public void SetFloats(ShaderKey key, ReadOnlySpan<float> perInstance)
     {
         var values = Emptied(key);
@@ -18,6 +20,7 @@ public sealed class PropertyBlock : ShaderValues
     public void SetFloats(ShaderKey key, List<float> perInstance) => SetFloats(key, CollectionsMarshal.AsSpan(perInstance));
 
     /// <summary>Copies in one vector for each instance. The shader names the key after <c>#pragma instanced</c>.</summary>
+    [OverloadResolutionPriority(1)]
     public void SetVectors(ShaderKey key, ReadOnlySpan<Vector4> perInstance) => Emptied(key).AddRange(perInstance);
 
     public void SetVectors(ShaderKey key, List<Vector4> perInstance) => SetVectors(key, CollectionsMarshal.AsSpan(perInstance));

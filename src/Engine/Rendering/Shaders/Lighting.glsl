@@ -21,7 +21,7 @@ vec3 directLight(Surface s, vec3 toCamera, vec3 toLight, vec3 diffuse, vec3 refl
     float highlight = min(width / (4.0 * falloff * falloff), 60.0);
 
     // Light that grazes a surface counts for more than it should: a low sun still warms the streets and roofs.
-    return diffuse * facing * (1.5 - 0.5 * facing) + reflectance * highlight * facing;
+    return diffuse * facing * (1.3 - 0.3 * facing) + reflectance * highlight * facing;
 }
 
 vec3 shade(Fragment f, Surface s)

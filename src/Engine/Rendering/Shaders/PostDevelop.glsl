@@ -15,7 +15,7 @@ vec3 filmic(vec3 light)
     float peak = max(max(light.r, light.g), max(light.b, 1e-5));
     float over = max(peak - KNEE, 0.0);
     float rolled = min(peak, KNEE) + ROOM * over / (over + ROOM);
-    float burn = 1.0 - 1.0 / (1.0 + 0.16 * (peak - rolled));
+    float burn = 1.0 - 1.0 / (1.0 + 0.08 * (peak - rolled));
     return mix(light * rolled / peak, vec3(rolled), burn);
 }
 

@@ -21,7 +21,7 @@ float sunVisibility(vec3 position, vec3 normal)
     vec3 b = vec3(shadowMapTexel * vec2(-0.45, 1.0), 0.0);
     float lit = 0.25 * (texture(shadowMap, at + a) + texture(shadowMap, at - a) + texture(shadowMap, at + b) + texture(shadowMap, at - b));
 #else
-    float lit = smoothstep(0.2, 0.8, texture(shadowMap, at));
+    float lit = texture(shadowMap, at);
 #endif
     return mix(1.0, lit, shadowStrength * saturate((shadowDistance - depth) / (0.2 * shadowDistance)));
 }
