@@ -14,7 +14,7 @@ internal sealed class GlCopies(GL gl) : IDisposable
 
     public GlMesh Of(Mesh mesh)
     {
-        var copy = mesh.DeviceCopy as GlMesh ?? Adopt(mesh, new GlMesh(gl, mesh));
+        GlMesh copy = mesh.DeviceCopy as GlMesh ?? Adopt(mesh, new GlMesh(gl, mesh));
         if (copy.Version != mesh.Version)
             copy.Upload(mesh);
         copy.Version = mesh.Version;
@@ -23,7 +23,7 @@ internal sealed class GlCopies(GL gl) : IDisposable
 
     public GlTexture Of(Texture texture)
     {
-        var copy = texture.DeviceCopy as GlTexture ?? Adopt(texture, new GlTexture(gl, texture));
+        GlTexture copy = texture.DeviceCopy as GlTexture ?? Adopt(texture, new GlTexture(gl, texture));
         if (copy.Version != texture.Version)
             copy.Upload(texture);
         copy.Version = texture.Version;
@@ -47,7 +47,7 @@ internal sealed class GlCopies(GL gl) : IDisposable
 
     public void Dispose()
     {
-        foreach (var copy in _all)
+        foreach (GlCopy copy in _all)
             copy.Dispose();
         _all.Clear();
     }

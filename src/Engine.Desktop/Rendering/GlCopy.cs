@@ -18,7 +18,7 @@ internal abstract class GlCopy(GraphicsResource original) : IDisposable
 
         _freed = true;
         Free();
-        if (_original.TryGetTarget(out var resource))
+        if (_original.TryGetTarget(out GraphicsResource? resource))
             resource.DeviceCopy = null;
     }
 

@@ -39,8 +39,8 @@ internal sealed class GlFrameBlock(GL gl) : IDisposable
 
     private void DescribeView(in ViewPoint view)
     {
-        Matrix4x4.Invert(view.View, out var toWorld);
-        var projection = view.Projection;
+        Matrix4x4.Invert(view.View, out Matrix4x4 toWorld);
+        Matrix4x4 projection = view.Projection;
         _values.Reprojection = toWorld * view.PreviousViewProjection;
         _values.ProjectionTerms = new Vector4(1 / projection.M11, 1 / projection.M22, projection.M33, projection.M43);
         _values.Orthographic = projection.M44;
@@ -62,8 +62,8 @@ internal sealed class GlFrameBlock(GL gl) : IDisposable
 
     private void DescribeShadows(ShadowCascades shadows)
     {
-        var cascades = shadows.Cascades;
-        var (columns, rows) = ShadowGrid(cascades.Length);
+        ReadOnlySpan<ShadowCascade> cascades = shadows.Cascades;
+        (int columns, int rows) = ShadowGrid(cascades.Length);
         var square = new Vector3(1f / columns, 1f / rows, 1);
         _values.ShadowStrength = shadows.Strength;
         _values.ShadowDistance = cascades[^1].End;
@@ -71,8 +71,9 @@ internal sealed class GlFrameBlock(GL gl) : IDisposable
         (_values.CascadeEnds, _values.CascadeTexelSizes) = (new Vector4(float.MaxValue), Vector4.Zero);
         for (var i = 0; i < cascades.Length; i++)
         {
-            var middle = (new Vector3(i % columns, i / columns, 0) + new Vector3(0.5f)) * square;
-            _values.ShadowMatrices[i] = cascades[i].ViewProjection * Matrix4x4.CreateScale(square / 2) * Matrix4x4.CreateTranslation(middle);
+            Vector3 middle = (new Vector3(i % columns, i / columns, 0) + new Vector3(0.5f)) * square;
+            Matrix4x4 intoSquare = Matrix4x4.CreateScale(square / 2) * Matrix4x4.CreateTranslation(middle);
+            _values.ShadowMatrices[i] = cascades[i].ViewProjection * intoSquare;
             _values.CascadeTexelSizes[i] = cascades[i].TexelSize;
             if (i < cascades.Length - 1)
                 _values.CascadeEnds[i] = cascades[i].End;

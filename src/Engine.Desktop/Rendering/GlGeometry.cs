@@ -21,7 +21,7 @@ internal sealed unsafe class GlGeometry(GL gl, GlCopies copies, GlMaterials mate
 
     public void Draw(DrawList list, ReadOnlySpan<DrawCall> calls, Features pass)
     {
-        foreach (ref readonly var call in calls)
+        foreach (ref readonly DrawCall call in calls)
             Draw(list, call, pass);
     }
 
@@ -29,14 +29,14 @@ internal sealed unsafe class GlGeometry(GL gl, GlCopies copies, GlMaterials mate
 
     private static RasterState StateOf(in DrawCall call, Features pass)
     {
-        var material = call.Material;
+        Material material = call.Material;
         if (pass == Features.ShadowPass)
         {
-            var casting = call.Casting == ShadowCasting.TwoSided ? VisibleSides.Both : material.Sides;
+            VisibleSides casting = call.Casting == ShadowCasting.TwoSided ? VisibleSides.Both : material.Sides;
             return new RasterState(BlendMode.Opaque, casting, DepthTest.InFront, WritesDepth: true, ShadowDepthBias, call.Mirrored);
         }
 
-        var sides = call.IsOutline ? VisibleSides.Back : material.Sides;
+        VisibleSides sides = call.IsOutline ? VisibleSides.Back : material.Sides;
         return new RasterState(material.Blend, sides, material.DepthTest, material.WritesDepth, material.DepthBias, call.Mirrored);
     }
 
@@ -62,9 +62,9 @@ internal sealed unsafe class GlGeometry(GL gl, GlCopies copies, GlMaterials mate
 
     private void Draw(DrawList list, in DrawCall call, Features pass)
     {
-        var shader = list.ReplacementShader ?? call.Material.Shader;
-        var pose = call.Pose > 0 ? list.Poses[call.Pose - 1] : default;
-        var features = ShadingOf(call, pass)
+        Shader shader = list.ReplacementShader ?? call.Material.Shader;
+        SkinPose pose = call.Pose > 0 ? list.Poses[call.Pose - 1] : default;
+        Features features = ShadingOf(call, pass)
             | (shader.MovesVertices ? Features.MovesVertices : 0)
             | (pose.BoneCount > 0 ? Features.Skinned : 0)
             | (call.Pose > 0 && call.Mesh.BlendShapes.Count > 0 ? Features.BlendShapes : 0);
@@ -75,7 +75,7 @@ internal sealed unsafe class GlGeometry(GL gl, GlCopies copies, GlMaterials mate
         if (materials.Use(shader, call.Material, call.Properties, features, StateOf(call, pass)) is not { } program)
             return;
 
-        var mesh = copies.Of(call.Mesh);
+        GlMesh mesh = copies.Of(call.Mesh);
         mesh.Bind(_instances, call.FirstInstance);
         if (pose.BoneCount > 0)
             SendBones(CollectionsMarshal.AsSpan(list.Bones).Slice(pose.FirstBone, pose.BoneCount));
@@ -85,7 +85,7 @@ internal sealed unsafe class GlGeometry(GL gl, GlCopies copies, GlMaterials mate
             gl.Uniform4(program.ShapeWeights, pose.ShapeWeights);
         }
 
-        var (start, count) = call.Mesh.Submeshes[call.Submesh];
+        (int start, int count) = call.Mesh.Submeshes[call.Submesh];
         var indices = (void*)((nint)start * sizeof(int));
         gl.DrawElementsInstanced(PrimitiveType.Triangles, (uint)count, DrawElementsType.UnsignedInt, indices, (uint)call.InstanceCount);
     }

@@ -13,7 +13,7 @@ internal sealed class GlMaterials(GL gl, GlCopies copies) : IDisposable
     /// <summary>Gives null for a shader that does not compile, which is logged once and then left out of the picture.</summary>
     public GlProgram? Use(Shader shader, Material material, PropertyBlock? properties, Features features, RasterState state)
     {
-        var keywords = shader.Relevant(material.Keywords | Shader.Globals.Keywords);
+        Keywords keywords = shader.Relevant(material.Keywords | Shader.Globals.Keywords);
         if (ProgramFor(new ShaderVariant(shader, keywords, features)) is not { } program)
             return null;
 
@@ -23,12 +23,12 @@ internal sealed class GlMaterials(GL gl, GlCopies copies) : IDisposable
             state.Apply(gl);
         (_program, _state) = (program, state);
 
-        foreach (var uniform in program.Uniforms)
+        foreach (GlUniform uniform in program.Uniforms)
             uniform.Send(properties?.Find(uniform.Key) ?? material.Find(uniform.Key) ?? Shader.Globals.Find(uniform.Key));
         for (var unit = 0; unit < program.Textures.Count; unit++)
         {
-            var key = program.Textures[unit];
-            var texture = properties?.GetTexture(key) ?? material.GetTexture(key) ?? Shader.Globals.GetTexture(key) ?? Texture.White;
+            ShaderKey key = program.Textures[unit];
+            Texture texture = properties?.GetTexture(key) ?? material.GetTexture(key) ?? Shader.Globals.GetTexture(key) ?? Texture.White;
             Bind(unit, copies.Of(texture).Handle, _samplers.For(texture));
         }
 
@@ -62,14 +62,14 @@ internal sealed class GlMaterials(GL gl, GlCopies copies) : IDisposable
 
     public void Dispose()
     {
-        foreach (var program in _programs.Values)
+        foreach (GlProgram? program in _programs.Values)
             program?.Dispose();
         _samplers.Dispose();
     }
 
     private GlProgram? ProgramFor(ShaderVariant variant)
     {
-        if (_programs.TryGetValue(variant, out var program))
+        if (_programs.TryGetValue(variant, out GlProgram? program))
             return program;
 
         try

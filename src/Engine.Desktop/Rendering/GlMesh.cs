@@ -38,7 +38,7 @@ internal sealed unsafe class GlMesh(GL gl, Mesh original) : GlCopy(original)
 
     public void Upload(Mesh mesh)
     {
-        var usage = Version == 0 ? BufferUsageARB.StaticDraw : BufferUsageARB.StreamDraw;
+        BufferUsageARB usage = Version == 0 ? BufferUsageARB.StaticDraw : BufferUsageARB.StreamDraw;
         var size = Bytes(mesh.Positions) * (1 + mesh.BlendShapes.Count) + Bytes(mesh.Normals) + Bytes(mesh.Uvs) + Bytes(mesh.Uvs2)
             + Bytes(mesh.Colors) + Bytes(mesh.Custom) + Bytes(mesh.Skin);
         gl.BindVertexArray(_array);

@@ -36,19 +36,19 @@ internal sealed class GlPostChain(GL gl, GlMaterials materials, GlTargetPool tar
 
     public void Develop(GlTarget scene, DrawList list, uint output)
     {
-        var settings = list.Picture;
-        var occlusion = settings.Occlusion > 0 ? Occlude(scene, settings) : null;
-        var picture = settings.Shutter > 0 ? BlurMotion(scene, settings) : scene;
-        var bloom = settings.Bloom > 0 ? Bloom(picture, settings) : null;
+        PictureSettings settings = list.Picture;
+        GlTarget? occlusion = settings.Occlusion > 0 ? Occlude(scene, settings) : null;
+        GlTarget picture = settings.Shutter > 0 ? BlurMotion(scene, settings) : scene;
+        GlTarget? bloom = settings.Bloom > 0 ? Bloom(picture, settings) : null;
 
         PlanFinishing(list);
-        var (width, height) = list.DrawnSize;
-        foreach (var step in _finishing)
+        (int width, int height) = list.DrawnSize;
+        foreach (Material step in _finishing)
         {
             if (step == _upscale)
                 (width, height) = (list.Width, list.Height);
             var isOutput = step == _finishing[^1] && (width, height) == (list.Width, list.Height);
-            var next = isOutput ? null : targets.Take(new TargetFormat(width, height, InternalFormat.Rgba8));
+            GlTarget? next = isOutput ? null : targets.Take(new TargetFormat(width, height, InternalFormat.Rgba8));
             if (Begin(step, picture, next?.Framebuffer ?? output, width, height))
             {
                 materials.BindPicture(BloomMap, bloom?.Color ?? 0);
@@ -68,7 +68,7 @@ internal sealed class GlPostChain(GL gl, GlMaterials materials, GlTargetPool tar
 
     private void PlanFinishing(DrawList list)
     {
-        var settings = list.Picture;
+        PictureSettings settings = list.Picture;
         _develop.SetVector(Grading, settings.Grading);
         _develop.SetFloat(Amount, settings.Bloom);
         _develop.SetKeyword("FILMIC", settings.Filmic);

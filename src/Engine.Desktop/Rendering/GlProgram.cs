@@ -47,7 +47,8 @@ internal sealed class GlProgram : IDisposable
 
         gl.DeleteProgram(handle);
         var defined = string.Join(' ', variant.Definitions());
-        throw new InvalidDataException($"Shader {variant.Shader.Name} [{defined}] does not compile:\n{variant.Shader.Source.Locate(problems)}");
+        string located = variant.Shader.Source.Locate(problems);
+        throw new InvalidDataException($"Shader {variant.Shader.Name} [{defined}] does not compile:\n{located}");
     }
 
     public void Dispose() => _gl.DeleteProgram(Handle);
@@ -55,7 +56,7 @@ internal sealed class GlProgram : IDisposable
     /// <returns>The compiler's complaints, or null.</returns>
     private static string? Attach(GL gl, uint program, ShaderType stage, ShaderVariant variant)
     {
-        var names = stage == ShaderType.VertexShader ? variant.Definitions().Append("VERTEX_STAGE") : variant.Definitions();
+        IEnumerable<string> names = stage == ShaderType.VertexShader ? variant.Definitions().Append("VERTEX_STAGE") : variant.Definitions();
         var shader = gl.CreateShader(stage);
         var definitions = string.Concat(names.Select(name => $"#define {name} 1\n"));
         gl.ShaderSource(shader, $"#version 330 core\n{definitions}#line 1\n{variant.Shader.Source.Text}");
@@ -77,7 +78,7 @@ internal sealed class GlProgram : IDisposable
         var count = _gl.GetProgram(Handle, ProgramPropertyARB.ActiveUniforms);
         for (var i = 0u; i < count; i++)
         {
-            var name = _gl.GetActiveUniform(Handle, i, out _, out var type);
+            var name = _gl.GetActiveUniform(Handle, i, out _, out UniformType type);
             var location = _gl.GetUniformLocation(Handle, name);
             if (location < 0 || location == ShapeWeights)
                 continue;

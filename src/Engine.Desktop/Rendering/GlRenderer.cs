@@ -39,9 +39,9 @@ public sealed class GlRenderer : IGraphicsDevice, IDisposable
         _frame.Describe(list);
         _geometry.Upload(list);
 
-        var shadowMap = DrawShadows(list);
+        GlTarget? shadowMap = DrawShadows(list);
         _frame.Send(list.View.View * list.View.Projection);
-        var scene = DrawScene(list, shadowMap);
+        GlTarget scene = DrawScene(list, shadowMap);
         var output = list.Target is { } target ? _copies.Of(target).Framebuffer : ScreenFramebuffer;
         _post.Develop(scene, list, output);
 
@@ -80,13 +80,13 @@ public sealed class GlRenderer : IGraphicsDevice, IDisposable
 
     private GlTarget? DrawShadows(DrawList list)
     {
-        var cascades = list.Shadows.Cascades;
+        ReadOnlySpan<ShadowCascade> cascades = list.Shadows.Cascades;
         if (cascades.IsEmpty)
             return null;
 
         var size = list.Shadows.MapSize;
-        var (columns, rows) = GlFrameBlock.ShadowGrid(cascades.Length);
-        var map = _targets.Take(new TargetFormat(columns * size, rows * size, null, InternalFormat.DepthComponent16));
+        (int columns, int rows) = GlFrameBlock.ShadowGrid(cascades.Length);
+        GlTarget map = _targets.Take(new TargetFormat(columns * size, rows * size, null, InternalFormat.DepthComponent16));
         map.Bind();
         _gl.DepthMask(true);
         _gl.Clear(ClearBufferMask.DepthBufferBit);
@@ -105,26 +105,26 @@ public sealed class GlRenderer : IGraphicsDevice, IDisposable
     private GlTarget DrawScene(DrawList list, GlTarget? shadowMap)
     {
         // The screen needs no alpha, and the packed format moves half the bytes.
-        var color = list.Target is null ? InternalFormat.R11fG11fB10f : InternalFormat.Rgba16f;
-        var (width, height) = list.DrawnSize;
+        InternalFormat color = list.Target is null ? InternalFormat.R11fG11fB10f : InternalFormat.Rgba16f;
+        (int width, int height) = list.DrawnSize;
         var format = new TargetFormat(width, height, color, InternalFormat.DepthComponent24);
-        var scene = _targets.Take(format with { Samples = list.Picture.Samples });
+        GlTarget scene = _targets.Take(format with { Samples = list.Picture.Samples });
         scene.Bind();
 
-        var background = LinearLight.From(list.Background);
+        Vector4 background = LinearLight.From(list.Background);
         var alpha = list.Target is null ? 1 : background.W;
         _gl.DepthMask(true);
         _gl.ClearColor(background.X * alpha, background.Y * alpha, background.Z * alpha, alpha);
         _gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
 
-        var features = list.Lights.Local.Count > 0 ? Features.LocalLights : Features.None;
+        Features features = list.Lights.Local.Count > 0 ? Features.LocalLights : Features.None;
         if (shadowMap is not null)
         {
             _materials.BindShadowMap(shadowMap);
             features |= list.Shadows.Soft ? Features.Shadows | Features.SoftShadows : Features.Shadows;
         }
 
-        var calls = list.Main.Calls;
+        ReadOnlySpan<DrawCall> calls = list.Main.Calls;
         var solid = 0;
         while (solid < calls.Length && calls[solid].Material.Queue <= RenderQueue.Sky)
             solid++;
@@ -136,7 +136,7 @@ public sealed class GlRenderer : IGraphicsDevice, IDisposable
         if (scene.Format.Samples == 0)
             return scene;
 
-        var resolved = _targets.Take(format);
+        GlTarget resolved = _targets.Take(format);
         scene.CopyTo(resolved.Framebuffer, width, height, withDepth: list.Picture.NeedsDepth);
         return resolved;
     }

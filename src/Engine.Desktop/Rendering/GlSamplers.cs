@@ -23,9 +23,9 @@ internal sealed class GlSamplers(GL gl) : IDisposable
         if (_samplers.TryGetValue((filter, wrap, sharpestMip, compares), out var sampler))
             return sampler;
 
-        var magnify = filter == TextureFilter.Smooth ? GLEnum.Linear : GLEnum.Nearest;
-        var mipmapped = filter == TextureFilter.Smooth ? GLEnum.LinearMipmapLinear : GLEnum.NearestMipmapNearest;
-        var edges = wrap == TextureWrap.Repeat ? GLEnum.Repeat : GLEnum.ClampToEdge;
+        GLEnum magnify = filter == TextureFilter.Smooth ? GLEnum.Linear : GLEnum.Nearest;
+        GLEnum mipmapped = filter == TextureFilter.Smooth ? GLEnum.LinearMipmapLinear : GLEnum.NearestMipmapNearest;
+        GLEnum edges = wrap == TextureWrap.Repeat ? GLEnum.Repeat : GLEnum.ClampToEdge;
         sampler = gl.GenSampler();
         gl.SamplerParameter(sampler, SamplerParameterI.MagFilter, (int)magnify);
         gl.SamplerParameter(sampler, SamplerParameterI.MinFilter, (int)(sharpestMip is null ? magnify : mipmapped));

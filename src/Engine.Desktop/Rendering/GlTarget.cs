@@ -23,7 +23,7 @@ internal sealed class GlTarget : IDisposable
             gl.ReadBuffer(ReadBufferMode.None);
         }
 
-        var status = gl.CheckFramebufferStatus(FramebufferTarget.Framebuffer);
+        GLEnum status = gl.CheckFramebufferStatus(FramebufferTarget.Framebuffer);
         if (status != GLEnum.FramebufferComplete)
             throw new InvalidOperationException($"The graphics driver cannot draw into {format}: {status}.");
     }
@@ -48,8 +48,9 @@ internal sealed class GlTarget : IDisposable
     /// <summary>Copies the picture, merging its samples or stretching it to another size.</summary>
     public void CopyTo(uint framebuffer, int width, int height, bool withDepth = false)
     {
-        var buffers = withDepth ? ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit : ClearBufferMask.ColorBufferBit;
-        var filter = (width, height) == (Format.Width, Format.Height) ? BlitFramebufferFilter.Nearest : BlitFramebufferFilter.Linear;
+        ClearBufferMask buffers = ClearBufferMask.ColorBufferBit | (withDepth ? ClearBufferMask.DepthBufferBit : 0);
+        bool stretches = (width, height) != (Format.Width, Format.Height);
+        BlitFramebufferFilter filter = stretches ? BlitFramebufferFilter.Linear : BlitFramebufferFilter.Nearest;
         _gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, Framebuffer);
         _gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, framebuffer);
         _gl.BlitFramebuffer(0, 0, Format.Width, Format.Height, 0, 0, width, height, buffers, filter);
@@ -66,7 +67,7 @@ internal sealed class GlTarget : IDisposable
 
     private unsafe uint Attach(FramebufferAttachment attachment, InternalFormat format, PixelFormat channels)
     {
-        var (width, height) = ((uint)Format.Width, (uint)Format.Height);
+        (uint width, uint height) = ((uint)Format.Width, (uint)Format.Height);
         if (Format.Samples > 0)
         {
             var samples = (uint)Math.Min(Format.Samples, _gl.GetInteger(GLEnum.MaxSamples));

@@ -11,7 +11,7 @@ internal sealed class GlTargetPool(GL gl) : IDisposable
 
     public GlTarget Take(TargetFormat format)
     {
-        foreach (var target in _targets)
+        foreach (GlTarget target in _targets)
         {
             if (target.IdleDraws > 0 && target.Format == format)
             {

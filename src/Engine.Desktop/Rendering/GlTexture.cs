@@ -29,7 +29,7 @@ internal sealed class GlTexture(GL gl, Texture original) : GlCopy(original)
     {
         // An upload can come in the middle of the UI's painting, which counts on its binding staying put.
         var bound = (uint)gl.GetInteger(GetPName.TextureBinding2D);
-        var (width, height) = ((uint)texture.Width, (uint)texture.Height);
+        (uint width, uint height) = ((uint)texture.Width, (uint)texture.Height);
         gl.BindTexture(Flat, Handle);
         gl.PixelStore(PixelStoreParameter.UnpackRowLength, 0);
         if (texture.Vectors is { } vectors)

@@ -14,7 +14,7 @@ internal sealed class GlUniform
     public unsafe GlUniform(GL gl, uint program, ShaderKey key, int location, UniformType type)
     {
         (_gl, Key, _location, _type) = (gl, key, location, type);
-        var declared = Vector4.Zero;
+        Vector4 declared = Vector4.Zero;
         gl.GetUniform(program, location, (float*)&declared);
         _sent = _declared = declared;
     }
@@ -27,7 +27,7 @@ internal sealed class GlUniform
 
     public void Send(Vector4? given)
     {
-        var value = given ?? _declared;
+        Vector4 value = given ?? _declared;
         if (value == _sent)
             return;
 

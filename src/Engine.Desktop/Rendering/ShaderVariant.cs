@@ -8,7 +8,7 @@ internal readonly partial record struct ShaderVariant(Shader Shader, Keywords Ke
     /// <summary>The names to define.</summary>
     public IEnumerable<string> Definitions()
     {
-        var features = Features;
+        Features features = Features;
         return Enum.GetValues<Features>()
             .Where(feature => (features & feature) != 0)
             .Select(feature => WordStart().Replace(feature.ToString(), "_").ToUpperInvariant())

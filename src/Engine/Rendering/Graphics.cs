@@ -74,8 +74,8 @@ public static class Graphics
             DrawPostponed();
 
         SortCameras();
-        var shown = CamerasInOrder.FindLast(static camera => camera.Target is null);
-        foreach (var camera in CamerasInOrder)
+        Camera? shown = CamerasInOrder.FindLast(static camera => camera.Target is null);
+        foreach (Camera camera in CamerasInOrder)
             Render(camera, showOnScreen: camera == shown);
         if (shown is null)
             ShowNothing();
@@ -110,7 +110,7 @@ public static class Graphics
 
     internal static void DrawPostponed()
     {
-        foreach (var target in Postponed)
+        foreach (RenderTexture target in Postponed)
             Device?.Draw(target.DrawList);
         Postponed.Clear();
     }
@@ -146,7 +146,7 @@ public static class Graphics
     private static void SortCameras()
     {
         CamerasInOrder.Clear();
-        foreach (var camera in Camera.All)
+        foreach (Camera camera in Camera.All)
         {
             var index = CamerasInOrder.Count;
             while (index > 0 && CamerasInOrder[index - 1].Order > camera.Order)

@@ -64,7 +64,8 @@ public sealed class DrawListTests : RenderingTest
     {
         Camera other = Spawn(new Camera { Target = new RenderTexture(8, 8), Order = 1 }, Eye.Transform.Position);
         Camera.PreCull += _ => throw new InvalidOperationException("broken listener");
-        Camera.PreCull += camera => Graphics.DrawInstanced(camera == other ? Primitives.Quad : Primitives.Cube, 0, _plain, [Matrix4x4.Identity]);
+        Camera.PreCull += camera =>
+            Graphics.DrawInstanced(camera == other ? Primitives.Quad : Primitives.Cube, 0, _plain, [Matrix4x4.Identity]);
         Host.Step();
         Assert.Equal(new FrameStatistics(2, 12 + 2), Graphics.Statistics);
         AssertLoggedError("broken listener");
@@ -126,7 +127,8 @@ public sealed class DrawListTests : RenderingTest
 
         var planes = new Plane[6];
         Eye.GetFrustumPlanes(planes);
-        int PlanesCrossed(float x, float y, float z) => planes.Count(plane => Plane.DotCoordinate(plane, Eye.ViewportToWorld(new(x, y, z))) < 0);
+        int PlanesCrossed(float x, float y, float z) =>
+            planes.Count(plane => Plane.DotCoordinate(plane, Eye.ViewportToWorld(new(x, y, z))) < 0);
         Assert.Equal([0, 1, 1, 1, 1], [PlanesCrossed(0.99f, 0.01f, 9), PlanesCrossed(1.01f, 0.5f, 9), PlanesCrossed(0.5f, -0.01f, 9),
             PlanesCrossed(0.5f, 0.5f, 0.2f), PlanesCrossed(0.5f, 0.5f, 1001)]);
     }

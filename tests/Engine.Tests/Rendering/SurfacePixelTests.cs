@@ -139,7 +139,8 @@ public sealed class SurfacePixelTests : PixelTest
     [Fact]
     public void AMistakeInAShaderNamesItsFileAndLineAndSparesTheRestOfThePicture()
     {
-        Put(Primitives.Cube, new Material(ShaderFrom("#include \"Fog.glsl\"\nvoid surface(Fragment f, inout Surface s)\n{\n oops = 1;\n}")));
+        const string source = "#include \"Fog.glsl\"\nvoid surface(Fragment f, inout Surface s)\n{\n oops = 1;\n}";
+        Put(Primitives.Cube, new Material(ShaderFrom(source)));
         Put(Primitives.Quad, Material.Unlit(Amber));
         AssertColor(Amber, Shoot().At(0, 0));
         AssertLoggedError("Test.glsl:4");

@@ -30,7 +30,7 @@ public sealed partial class Camera
     {
         get
         {
-            var half = HalfSizeAt(1);
+            Vector2 half = HalfSizeAt(1);
             var depth = Far - Near;
             var projection = new Matrix4x4 { M11 = 1 / half.X, M22 = 1 / half.Y };
             if (Orthographic)
@@ -46,13 +46,13 @@ public sealed partial class Camera
     public Vector3 WorldToViewport(Vector3 point)
     {
         var local = Vector3.Transform(point - Transform.Position, Quaternion.Conjugate(Transform.Rotation));
-        var half = HalfSizeAt(local.Z == 0 ? 1e-6f : local.Z);
+        Vector2 half = HalfSizeAt(local.Z == 0 ? 1e-6f : local.Z);
         return new Vector3(0.5f + local.X / half.X / 2, 0.5f + local.Y / half.Y / 2, local.Z);
     }
 
     public Vector3 ViewportToWorld(Vector3 point)
     {
-        var across = (point.AsVector2() * 2 - Vector2.One) * HalfSizeAt(point.Z);
+        Vector2 across = (point.AsVector2() * 2 - Vector2.One) * HalfSizeAt(point.Z);
         return Transform.Position + Vector3.Transform(new Vector3(across, point.Z), Transform.Rotation);
     }
 
@@ -63,7 +63,7 @@ public sealed partial class Camera
     /// <summary>The line of sight through a pixel, starting on the near plane.</summary>
     public Ray ScreenToRay(Vector2 pixel)
     {
-        var origin = ScreenToWorld(new Vector3(pixel, Near));
+        Vector3 origin = ScreenToWorld(new Vector3(pixel, Near));
         return new Ray(origin, ScreenToWorld(new Vector3(pixel, Far)) - origin);
     }
 
@@ -72,8 +72,8 @@ public sealed partial class Camera
 
     internal void GetFrustumPlanes(Span<Plane> planes, float near, float far)
     {
-        var offset = HalfSizeAt(0);
-        var slope = HalfSizeAt(1) - offset;
+        Vector2 offset = HalfSizeAt(0);
+        Vector2 slope = HalfSizeAt(1) - offset;
         planes[0] = new Plane(1, 0, slope.X, offset.X);
         planes[1] = new Plane(-1, 0, slope.X, offset.X);
         planes[2] = new Plane(0, 1, slope.Y, offset.Y);
@@ -81,8 +81,8 @@ public sealed partial class Camera
         planes[4] = new Plane(0, 0, 1, -near);
         planes[5] = new Plane(0, 0, -1, far);
 
-        var (position, rotation) = (Transform.Position, Transform.Rotation);
-        foreach (ref var plane in planes[..6])
+        (Vector3 position, Quaternion rotation) = (Transform.Position, Transform.Rotation);
+        foreach (ref Plane plane in planes[..6])
         {
             var normal = Vector3.Transform(Vector3.Normalize(plane.Normal), rotation);
             plane = new Plane(normal, plane.D - Vector3.Dot(normal, position));

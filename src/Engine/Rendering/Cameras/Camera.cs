@@ -70,7 +70,7 @@ public sealed partial class Camera : Component
     // One listener's failure must cost neither the others their turn nor the player the frame.
     private void Raise(Delegate? listeners)
     {
-        foreach (var listener in Delegate.EnumerateInvocationList(listeners))
+        foreach (Delegate listener in Delegate.EnumerateInvocationList(listeners))
         {
             try
             {

@@ -8,10 +8,10 @@ internal static class DrawListBuilder
     public static void Build(Camera camera, InstanceQueue queue, DrawList list)
     {
         Begin(camera, list);
-        var layers = camera.Layers;
+        LayerMask layers = camera.Layers;
         for (var i = 0; i < Renderer.All.Count; i++)
         {
-            var renderer = Renderer.All[i];
+            Renderer renderer = Renderer.All[i];
             try
             {
                 if (layers.Contains(renderer.Owner.Layer))
@@ -23,14 +23,14 @@ internal static class DrawListBuilder
             }
         }
 
-        foreach (ref readonly var draw in queue.Draws)
+        foreach (ref readonly (DrawCall Call, int Layer) draw in queue.Draws)
         {
             if (layers.Contains(draw.Layer))
                 Add(draw.Call, queue, list);
         }
 
         list.Statistics = list.Main.Finish(list.Instances);
-        foreach (var cascade in list.Shadows.Cascades)
+        foreach (ShadowCascade cascade in list.Shadows.Cascades)
             list.Statistics += cascade.Pass.Finish(list.Instances);
     }
 
@@ -47,23 +47,23 @@ internal static class DrawListBuilder
 
         Span<Plane> frustum = stackalloc Plane[6];
         camera.GetFrustumPlanes(frustum);
-        foreach (var plane in frustum)
+        foreach (Plane plane in frustum)
             list.Main.Volume.Add(plane);
 
-        var sun = SceneLights.SunFor(camera);
+        Light? sun = SceneLights.SunFor(camera);
         list.Lights.Gather(camera, sun, list.Main.Volume);
         list.Shadows.Fit(camera, sun);
     }
 
     private static void Add(Renderer renderer, Camera camera, DrawList list)
     {
-        var bounds = renderer.Bounds;
+        Bounds bounds = renderer.Bounds;
         var passes = PassesThatSee(bounds, renderer.Shadows, list);
         if (passes == 0 || renderer.MeshFor(camera) is not { } mesh)
             return;
 
         var placement = Affine.From(renderer.Placement);
-        var (pose, mirrored) = (0, placement.Mirrors);
+        (int pose, bool mirrored) = (0, placement.Mirrors);
         if (renderer is SkinnedRenderer skinned)
         {
             list.Poses.Add(SkinPose.Capture(skinned, list.Bones));
@@ -102,7 +102,7 @@ internal static class DrawListBuilder
         if (!CastsShadow(call))
             return;
 
-        var cascades = list.Shadows.Cascades;
+        ReadOnlySpan<ShadowCascade> cascades = list.Shadows.Cascades;
         for (var i = 0; i < cascades.Length; i++)
         {
             if ((passes & 1 << i) != 0)
@@ -112,9 +112,9 @@ internal static class DrawListBuilder
 
     private static void Add(in DrawCall call, InstanceQueue queue, DrawList list)
     {
-        var instances = queue.InstancesOf(call);
-        var bounds = queue.BoundsOf(call);
-        var eye = list.View.Position;
+        ReadOnlySpan<Instance> instances = queue.InstancesOf(call);
+        ReadOnlySpan<Bounds> bounds = queue.BoundsOf(call);
+        Vector3 eye = list.View.Position;
         if (call.Casting != ShadowCasting.ShadowsOnly)
         {
             list.Main.AddVisible(call, instances, bounds, eye);
@@ -125,7 +125,7 @@ internal static class DrawListBuilder
         if (!CastsShadow(call))
             return;
 
-        foreach (var cascade in list.Shadows.Cascades)
+        foreach (ShadowCascade cascade in list.Shadows.Cascades)
             cascade.Pass.AddVisible(call, instances, bounds, eye);
     }
 
@@ -135,7 +135,7 @@ internal static class DrawListBuilder
     private static int PassesThatSee(in Bounds bounds, ShadowCasting casting, DrawList list)
     {
         var passes = casting != ShadowCasting.ShadowsOnly && list.Main.Sees(bounds) ? MainPassBit : 0;
-        var cascades = casting == ShadowCasting.Off ? [] : list.Shadows.Cascades;
+        ReadOnlySpan<ShadowCascade> cascades = casting == ShadowCasting.Off ? [] : list.Shadows.Cascades;
         for (var i = 0; i < cascades.Length; i++)
         {
             if (cascades[i].Pass.Sees(bounds))

@@ -72,8 +72,8 @@ internal sealed class DrawPass
         var triangles = 0;
         foreach (var index in _order)
         {
-            var call = _gathered[index];
-            var instances = CollectionsMarshal.AsSpan(_instances).Slice(call.FirstInstance, call.InstanceCount);
+            DrawCall call = _gathered[index];
+            Span<Instance> instances = CollectionsMarshal.AsSpan(_instances).Slice(call.FirstInstance, call.InstanceCount);
             if (_calls.Count > 0 && _calls[^1].CanJoin(call))
                 CollectionsMarshal.AsSpan(_calls)[^1].InstanceCount += call.InstanceCount;
             else
@@ -99,8 +99,8 @@ internal sealed class DrawPass
 
     private void Sort()
     {
-        var calls = CollectionsMarshal.AsSpan(_gathered);
-        foreach (ref var call in calls)
+        Span<DrawCall> calls = CollectionsMarshal.AsSpan(_gathered);
+        foreach (ref DrawCall call in calls)
             call.Mesh.SortDistance = float.MaxValue;
         for (var i = 0; i < calls.Length; i++)
             calls[i].Mesh.SortDistance = Math.Min(calls[i].Mesh.SortDistance, _distances[i]);
@@ -129,8 +129,13 @@ internal sealed class DrawPass
         key = Pack(key, call.Mesh.Id, 18);
         key = Pack(key, call.Material.Id, 15);
         key = Pack(key, call.Submesh, 4);
-        return Pack(key, (call.IsOutline ? 8 : 0) | (call.Properties is null ? 0 : 4) | (call.Mirrored ? 2 : 0) | (call.ReceivesShadows ? 1 : 0), 4);
+        key = Pack(key, call.IsOutline);
+        key = Pack(key, call.Properties is not null);
+        key = Pack(key, call.Mirrored);
+        return Pack(key, call.ReceivesShadows);
     }
+
+    private static ulong Pack(ulong key, bool flag) => Pack(key, flag ? 1 : 0, 1);
 
     private static ulong Pack(ulong key, int value, int bits) => key << bits | (uint)value & (1UL << bits) - 1;
 }

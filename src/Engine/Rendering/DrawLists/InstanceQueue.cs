@@ -22,9 +22,9 @@ internal sealed class InstanceQueue
 
     public void Add(DrawCall call, ReadOnlySpan<Matrix4x4> matrices, PropertyBlock? properties, int layer)
     {
-        var values = PerInstanceValues(call.Material, properties);
-        var shared = Instance.SharedValue(call.Material, properties);
-        var bounds = call.Mesh.Bounds;
+        ReadOnlySpan<Vector4> values = PerInstanceValues(call.Material, properties);
+        Vector4 shared = Instance.SharedValue(call.Material, properties);
+        Bounds bounds = call.Mesh.Bounds;
         (call.FirstInstance, call.InstanceCount) = (_instances.Count, matrices.Length);
         for (var i = 0; i < matrices.Length; i++)
         {
@@ -50,7 +50,7 @@ internal sealed class InstanceQueue
 
     private static ReadOnlySpan<Vector4> PerInstanceValues(Material material, PropertyBlock? properties)
     {
-        foreach (var key in material.Shader.InstancedKeys)
+        foreach (ShaderKey key in material.Shader.InstancedKeys)
         {
             if (properties is not null && properties.GetVectors(key) is { IsEmpty: false } values)
                 return values;

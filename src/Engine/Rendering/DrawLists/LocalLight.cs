@@ -8,8 +8,10 @@ internal readonly record struct LocalLight(Vector3 Position, float Range, Vector
     public static LocalLight From(Light light)
     {
         var halfAngle = float.DegreesToRadians(light.SpotAngle) / 2;
-        var (inner, outer) = light.Kind == LightKind.Spot ? (MathF.Cos(halfAngle * InnerShareOfCone), MathF.Cos(halfAngle)) : (-1f, -2f);
-        var color = LinearLight.From(light.Color, light.Intensity);
+        (float inner, float outer) = light.Kind == LightKind.Spot
+            ? (MathF.Cos(halfAngle * InnerShareOfCone), MathF.Cos(halfAngle))
+            : (-1f, -2f);
+        Vector3 color = LinearLight.From(light.Color, light.Intensity);
         return new LocalLight(light.Transform.Position, light.Range, color, inner, light.Transform.Forward, outer);
     }
 

@@ -21,7 +21,7 @@ internal sealed class SceneLights
     public static Light? SunFor(Camera camera)
     {
         Light? best = null;
-        foreach (var light in Light.All)
+        foreach (Light light in Light.All)
         {
             if (light.Kind == LightKind.Sun && ShinesFor(light, camera) && (best is null || LayerCount(light) < LayerCount(best)))
                 best = light;
@@ -35,11 +35,11 @@ internal sealed class SceneLights
         ToSun = sun is null ? Vector3.UnitY : -sun.Transform.Forward;
         Sun = sun is null ? Vector3.Zero : LinearLight.From(sun.Color, sun.Intensity);
         FromSky = LinearLight.From(Atmosphere.Current?.AmbientColor ?? Atmosphere.DefaultAmbient, 1);
-        var ground = LinearLight.From(Atmosphere.Current?.GroundTint ?? Atmosphere.DefaultGroundTint, 1);
+        Vector3 ground = LinearLight.From(Atmosphere.Current?.GroundTint ?? Atmosphere.DefaultGroundTint, 1);
         FromGround = ground * (FromSky + Sun * SunBounce);
 
         Local.Clear();
-        foreach (var light in Light.All)
+        foreach (Light light in Light.All)
         {
             if (light.Kind == LightKind.Sun || light.Intensity <= 0 || !ShinesFor(light, camera))
                 continue;

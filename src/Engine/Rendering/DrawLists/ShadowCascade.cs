@@ -23,7 +23,7 @@ internal sealed class ShadowCascade
     public void Fit(Camera camera, float near, float far, Quaternion sunRotation, int mapSize)
     {
         // The map covers the slice's bounding sphere and moves in whole texels; otherwise edges crawl as the camera turns and moves.
-        var (nearCorner, farCorner) = (camera.HalfSizeAt(near).LengthSquared(), camera.HalfSizeAt(far).LengthSquared());
+        (float nearCorner, float farCorner) = (camera.HalfSizeAt(near).LengthSquared(), camera.HalfSizeAt(far).LengthSquared());
         var depth = Math.Min(far, (far + near) / 2 + (farCorner - nearCorner) / (2 * Math.Max(far - near, 0.01f)));
         var radius = RoundUp(MathF.Sqrt(farCorner + (far - depth) * (far - depth)));
         End = far;
@@ -51,18 +51,18 @@ internal sealed class ShadowCascade
         for (var i = 0; i < corners.Length; i++)
             corners[i] = camera.ViewportToWorld(new Vector3(i & 1, i >> 1 & 1, i < 4 ? near : far));
 
-        var (right, up) = (Vector3.Transform(Vector3.UnitX, sunRotation), Vector3.Transform(Vector3.UnitY, sunRotation));
-        foreach (var inward in (ReadOnlySpan<Vector3>)[right, -right, up, -up, -rays])
+        (Vector3 right, Vector3 up) = (Vector3.Transform(Vector3.UnitX, sunRotation), Vector3.Transform(Vector3.UnitY, sunRotation));
+        foreach (Vector3 inward in (ReadOnlySpan<Vector3>)[right, -right, up, -up, -rays])
         {
             var lowest = float.MaxValue;
-            foreach (var corner in corners)
+            foreach (Vector3 corner in corners)
                 lowest = Math.Min(lowest, Vector3.Dot(inward, corner));
             Pass.Volume.Add(new Plane(inward, margin - lowest));
         }
 
         Span<Plane> sides = stackalloc Plane[6];
         camera.GetFrustumPlanes(sides, near, far);
-        foreach (var side in sides)
+        foreach (Plane side in sides)
         {
             if (Vector3.Dot(side.Normal, rays) <= 0)
                 Pass.Volume.Add(new Plane(side.Normal, side.D + margin));

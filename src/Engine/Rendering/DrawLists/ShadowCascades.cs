@@ -21,7 +21,7 @@ internal sealed class ShadowCascades
 
     public void Clear()
     {
-        foreach (var cascade in _cascades)
+        foreach (ShadowCascade cascade in _cascades)
             cascade.Pass.Clear();
         _count = 0;
     }

@@ -8,12 +8,12 @@ internal readonly record struct SkinPose(int FirstBone, int BoneCount, Vector4 S
     /// <summary>Records a renderer's pose, appending its bone matrices to <paramref name="bones"/>.</summary>
     public static SkinPose Capture(SkinnedRenderer renderer, List<Affine> bones)
     {
-        var (first, count) = (bones.Count, renderer.BoneCount);
+        (int first, int count) = (bones.Count, renderer.BoneCount);
         for (var i = 0; i < count; i++)
             bones.Add(Affine.From(renderer.Mesh.BindPoses[i] * renderer.Bones[i].LocalToWorld));
 
-        var (shapes, weights) = (Vector4.Zero, Vector4.Zero);
-        var all = renderer.BlendShapeWeights;
+        (Vector4 shapes, Vector4 weights) = (Vector4.Zero, Vector4.Zero);
+        ReadOnlySpan<float> all = renderer.BlendShapeWeights;
         for (var shape = 0; shape < all.Length; shape++)
         {
             var weight = all[shape] / SkinnedRenderer.FullWeight;

@@ -9,8 +9,8 @@ internal readonly record struct ViewPoint(Vector3 Position, Matrix4x4 View, Matr
     /// <summary>Reads the camera, and leaves this view with it as the previous one for its next picture.</summary>
     public static ViewPoint Advance(Camera camera)
     {
-        var (position, view, projection) = (camera.Transform.Position, camera.View, camera.Projection);
-        var previous = camera.PreviousView is { } before && Vector3.Distance(before.Position, position) < LongestMove
+        (Vector3 position, Matrix4x4 view, Matrix4x4 projection) = (camera.Transform.Position, camera.View, camera.Projection);
+        Matrix4x4 previous = camera.PreviousView is { } before && Vector3.Distance(before.Position, position) < LongestMove
             ? before.ViewProjection
             : view * projection;
         camera.PreviousView = (view * projection, position);

@@ -19,19 +19,19 @@ internal sealed class ViewVolume
 
     public void Add(Plane plane)
     {
-        ref var group = ref _groups[_count / Lanes];
+        ref PlaneGroup group = ref _groups[_count / Lanes];
         var lane = _count++ % Lanes;
         (group.X[lane], group.Y[lane], group.Z[lane], group.D[lane]) = (plane.Normal.X, plane.Normal.Y, plane.Normal.Z, plane.D);
     }
 
     public bool Touches(in Bounds box)
     {
-        var (center, extents) = (box.Center, box.Extents);
+        (Vector3 center, Vector3 extents) = (box.Center, box.Extents);
         for (var i = 0; i * Lanes < _count; i++)
         {
-            ref var group = ref _groups[i];
-            var distance = group.X * center.X + group.Y * center.Y + group.Z * center.Z + group.D;
-            var reach = Vector4.Abs(group.X) * extents.X + Vector4.Abs(group.Y) * extents.Y + Vector4.Abs(group.Z) * extents.Z;
+            ref PlaneGroup group = ref _groups[i];
+            Vector4 distance = group.X * center.X + group.Y * center.Y + group.Z * center.Z + group.D;
+            Vector4 reach = Vector4.Abs(group.X) * extents.X + Vector4.Abs(group.Y) * extents.Y + Vector4.Abs(group.Z) * extents.Z;
             if (Vector128.LessThanAny((distance + reach).AsVector128(), Vector128<float>.Zero))
                 return false;
         }

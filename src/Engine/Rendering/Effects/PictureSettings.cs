@@ -41,7 +41,7 @@ internal sealed class PictureSettings
         Sharpness = Bloom = Shutter = Occlusion = 0;
         Upscales = false;
         Filters.Clear();
-        foreach (var effect in CameraEffect.All)
+        foreach (CameraEffect effect in CameraEffect.All)
         {
             if (effect.Owner == camera.Owner)
                 effect.Contribute(this);

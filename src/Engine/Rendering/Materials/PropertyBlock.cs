@@ -12,7 +12,7 @@ public sealed class PropertyBlock : ShaderValues
     [OverloadResolutionPriority(1)]
     public void SetFloats(ShaderKey key, ReadOnlySpan<float> perInstance)
     {
-        var values = Emptied(key);
+        List<Vector4> values = Emptied(key);
         foreach (var value in perInstance)
             values.Add(new Vector4(value, 0, 0, 0));
     }
@@ -30,13 +30,13 @@ public sealed class PropertyBlock : ShaderValues
     public override void Clear()
     {
         base.Clear();
-        foreach (var values in _arrays.Values)
+        foreach (List<Vector4> values in _arrays.Values)
             values.Clear();
     }
 
     private List<Vector4> Emptied(ShaderKey key)
     {
-        var values = CollectionsMarshal.GetValueRefOrAddDefault(_arrays, key, out _) ??= [];
+        List<Vector4> values = CollectionsMarshal.GetValueRefOrAddDefault(_arrays, key, out _) ??= [];
         values.Clear();
         return values;
     }

@@ -38,7 +38,7 @@ public sealed partial class Shader
     /// <summary>The shader in the file of this name, in any project's Shaders folder.</summary>
     public static Shader Named(string name)
     {
-        if (!Loaded.TryGetValue(name, out var shader))
+        if (!Loaded.TryGetValue(name, out Shader? shader))
             Loaded[name] = shader = new Shader(name, ReadFile);
         return shader;
     }

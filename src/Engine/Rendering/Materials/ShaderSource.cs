@@ -21,7 +21,7 @@ internal sealed partial class ShaderSource
             if (!seen.Add(file))
                 return;
 
-            foreach (var (index, line) in readFile(file).ReplaceLineEndings("\n").Split('\n').Index())
+            foreach ((int index, string? line) in readFile(file).ReplaceLineEndings("\n").Split('\n').Index())
             {
                 if (Include().Match(line) is { Success: true } include)
                 {

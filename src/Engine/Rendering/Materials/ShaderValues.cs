@@ -55,7 +55,7 @@ public abstract class ShaderValues
     // A handful of entries is searched faster in a row than through a hash.
     private int IndexOf(ShaderKey key)
     {
-        var entries = CollectionsMarshal.AsSpan(_entries);
+        Span<Entry> entries = CollectionsMarshal.AsSpan(_entries);
         for (var i = 0; i < entries.Length; i++)
         {
             if (entries[i].Key == key)

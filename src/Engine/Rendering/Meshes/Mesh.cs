@@ -118,18 +118,18 @@ public sealed class Mesh : GraphicsResource
     public Mesh RecalculateNormals()
     {
         CollectionsMarshal.SetCount(_normals, VertexCount);
-        var normals = CollectionsMarshal.AsSpan(_normals);
+        Span<Vector3> normals = CollectionsMarshal.AsSpan(_normals);
         normals.Clear();
         for (var i = 0; i + 2 < _indices.Count; i += 3)
         {
-            var (a, b, c) = (_indices[i], _indices[i + 1], _indices[i + 2]);
+            (int a, int b, int c) = (_indices[i], _indices[i + 1], _indices[i + 2]);
             var face = Vector3.Cross(_positions[b] - _positions[a], _positions[c] - _positions[a]);
             normals[a] += face;
             normals[b] += face;
             normals[c] += face;
         }
 
-        foreach (ref var normal in normals)
+        foreach (ref Vector3 normal in normals)
             normal = normal.LengthSquared() > 0 ? Vector3.Normalize(normal) : Vector3.UnitY;
         Changed();
         return this;
@@ -145,9 +145,9 @@ public sealed class Mesh : GraphicsResource
 
     private Bounds Measure()
     {
-        var min = VertexCount > 0 ? _positions[0] : Vector3.Zero;
-        var max = min;
-        foreach (var position in Positions)
+        Vector3 min = VertexCount > 0 ? _positions[0] : Vector3.Zero;
+        Vector3 max = min;
+        foreach (Vector3 position in Positions)
         {
             min = Vector3.Min(min, position);
             max = Vector3.Max(max, position);

@@ -19,16 +19,16 @@ public static class Primitives
         Vector2[] corners = [new(0, 0), new(0, 1), new(1, 1), new(1, 0)];
         List<Vector3> positions = [];
         List<int> triangles = [];
-        foreach (var facing in facings)
+        foreach (Vector3 facing in facings)
         {
-            var up = facing.Y == 0 ? Vector3.UnitY : Vector3.UnitZ;
+            Vector3 up = facing.Y == 0 ? Vector3.UnitY : Vector3.UnitZ;
             var right = Vector3.Cross(facing, up);
             var first = positions.Count;
             positions.AddRange(corners.Select(corner => facing * offset + right * (corner.X - 0.5f) + up * (corner.Y - 0.5f)));
             triangles.AddRange(first, first + 1, first + 2, first, first + 2, first + 3);
         }
 
-        var uvs = facings.SelectMany(_ => corners).ToArray();
+        Vector2[] uvs = facings.SelectMany(_ => corners).ToArray();
         return new Mesh(name) { Positions = [.. positions], Uvs = uvs, Triangles = [.. triangles] }.RecalculateNormals();
     }
 
@@ -42,9 +42,9 @@ public static class Primitives
             for (var segment = 0; segment <= SphereSegments; segment++)
             {
                 var uv = new Vector2((float)segment / SphereSegments, (float)ring / SphereRings);
-                var (radius, depth) = MathF.SinCos(uv.Y * MathF.PI);
-                var (sin, cos) = MathF.SinCos(uv.X * MathF.Tau);
-                var (here, above) = (normals.Count, normals.Count + SphereSegments + 1);
+                (float radius, float depth) = MathF.SinCos(uv.Y * MathF.PI);
+                (float sin, float cos) = MathF.SinCos(uv.X * MathF.Tau);
+                (int here, int above) = (normals.Count, normals.Count + SphereSegments + 1);
                 if (ring < SphereRings && segment < SphereSegments)
                     triangles.AddRange(here, above, above + 1, here, above + 1, here + 1);
                 normals.Add(new Vector3(cos * radius, -depth, sin * radius));
@@ -52,7 +52,7 @@ public static class Primitives
             }
         }
 
-        var positions = normals.Select(normal => normal / 2).ToArray();
+        Vector3[] positions = normals.Select(normal => normal / 2).ToArray();
         return new Mesh("Sphere") { Positions = positions, Normals = [.. normals], Uvs = [.. uvs], Triangles = [.. triangles] };
     }
 }

@@ -44,7 +44,7 @@ public abstract class Renderer : Component
         if (_index < 0)
             return;
 
-        var last = All[^1];
+        Renderer last = All[^1];
         All[_index] = last;
         last._index = _index;
         All.RemoveAt(All.Count - 1);

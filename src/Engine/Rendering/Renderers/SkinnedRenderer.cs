@@ -23,14 +23,14 @@ public sealed class SkinnedRenderer : Renderer
     {
         get
         {
-            var rest = Mesh.Bounds;
+            Bounds rest = Mesh.Bounds;
             if (BoneCount == 0)
                 return rest.Transformed(Placement);
 
             // The second bone is the hips where the first is a root that stays on the ground.
             var anchor = Math.Min(1, BoneCount - 1);
-            var bone = Bones[anchor].LocalToWorld;
-            var posed = rest.Transformed(Mesh.BindPoses[anchor] * bone);
+            Matrix4x4 bone = Bones[anchor].LocalToWorld;
+            Bounds posed = rest.Transformed(Mesh.BindPoses[anchor] * bone);
             var reach = (Vector3.Distance(posed.Center, bone.Translation) + posed.Extents.Length()) * ReachMargin;
             return new Bounds(bone.Translation, new Vector3(reach));
         }

@@ -19,13 +19,11 @@ vec3 filmic(vec3 light)
     return mix(light * rolled / peak, vec3(rolled), burn);
 }
 
+// From a corner between texels, the four samples weigh a whole tile of the occlusion's pattern evenly.
 float openness(vec2 uv)
 {
-    vec2 texel = 1.0 / vec2(textureSize(_OcclusionMap, 0));
-    vec2 across = vec2(texel.x, -texel.y);
-    uv = round(uv / texel) * texel;
-    return 0.25 * (texture(_OcclusionMap, uv + texel).r + texture(_OcclusionMap, uv - texel).r
-        + texture(_OcclusionMap, uv + across).r + texture(_OcclusionMap, uv - across).r);
+    vec2 size = vec2(textureSize(_OcclusionMap, 0));
+    return meanAround(_OcclusionMap, round(uv * size) / size, 1.0).r;
 }
 
 vec4 image(vec2 uv)

@@ -1,15 +1,5 @@
-// Vertex colour times material colour times texture, whatever the light.
+// The standard surface that shows its own colour, whatever the light.
 #define UNLIT
+#include "BaseColor.glsl"
 
-uniform vec4 _Color = vec4(1.0);
-uniform float _Cutoff;
-
-void surface(Fragment f, inout Surface s)
-{
-    vec4 color = f.color * _Color * mainTexture(f.uv);
-#ifdef CUTOUT
-    clip(color.a - _Cutoff);
-#endif
-    s.albedo = color.rgb;
-    s.alpha = color.a;
-}
+void surface(Fragment f, inout Surface s) { applyBaseColor(f, s); }

@@ -30,7 +30,7 @@ public partial class Texture
         if (codec is not { EncodedFormat: SKEncodedImageFormat.Png or SKEncodedImageFormat.Jpeg })
             return null;
 
-        var (width, height) = (codec.Info.Width, codec.Info.Height);
+        (int width, int height) = (codec.Info.Width, codec.Info.Height);
         if (width > MaxDecodedSide || height > MaxDecodedSide || width * height > MaxDecodedPixels)
             return null;
 
@@ -40,17 +40,17 @@ public partial class Texture
 
     public byte[] EncodePng()
     {
-        using var bitmap = ToBitmap();
-        using var png = bitmap.Encode(SKEncodedImageFormat.Png, 100);
+        using SKBitmap bitmap = ToBitmap();
+        using SKData png = bitmap.Encode(SKEncodedImageFormat.Png, 100);
         return png.ToArray();
     }
 
     /// <summary>A smoothly scaled copy.</summary>
     public Texture Resized(int width, int height, bool mipmaps = true)
     {
-        using var bitmap = ToBitmap();
-        using var scaled = bitmap.Resize(Layout(width, height), new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
-        var resized = FromBitmap(scaled, mipmaps);
+        using SKBitmap bitmap = ToBitmap();
+        using SKBitmap scaled = bitmap.Resize(Layout(width, height), new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
+        Texture resized = FromBitmap(scaled, mipmaps);
         (resized.Name, resized.Filter, resized.Wrap) = (Name, Filter, Wrap);
         return resized;
     }
@@ -58,7 +58,7 @@ public partial class Texture
     /// <summary>A copy for Skia, top row first. The caller disposes it.</summary>
     public unsafe SKBitmap ToBitmap()
     {
-        var source = this is RenderTexture ? Copy(mipmaps: false) : this;
+        Texture source = this is RenderTexture ? Copy(mipmaps: false) : this;
         var bitmap = new SKBitmap(Layout(Width, Height));
         var rows = new Span<Pixel>((void*)bitmap.GetPixels(), Width * Height);
         source.Pixels.CopyTo(rows);
@@ -71,8 +71,8 @@ public partial class Texture
     private static unsafe Texture FromBitmap(SKBitmap bitmap, bool mipmaps)
     {
         var texture = new Texture(bitmap.Width, bitmap.Height, mipmaps);
-        var layout = Layout(bitmap.Width, bitmap.Height);
-        using var source = bitmap.PeekPixels();
+        SKImageInfo layout = Layout(bitmap.Width, bitmap.Height);
+        using SKPixmap source = bitmap.PeekPixels();
         fixed (Pixel* pixels = texture.Pixels)
             source.ReadPixels(layout, (nint)pixels, layout.RowBytes);
         FlipRows(texture.Pixels, texture.Width);

@@ -36,7 +36,7 @@ public partial class Texture : GraphicsResource
     public static Texture Generate(int width, int height, Func<Vector2, Color> colorAt, bool mipmaps = true)
     {
         var texture = new Texture(width, height, mipmaps);
-        var pixels = texture.Pixels;
+        Span<Pixel> pixels = texture.Pixels;
         for (var y = 0; y < height; y++)
         {
             for (var x = 0; x < width; x++)

@@ -28,7 +28,7 @@ public sealed class GeometryExhibit : Exhibit
     private static Mesh Tentacle()
     {
         Mesh ball = Primitives.Sphere;
-        Vector3[] positions = [.. ball.Positions.ToArray().Select(point => new Vector3(point.X * 0.7f, (point.Y + 0.5f) * Length, point.Z * 0.7f))];
+        Vector3[] positions = [.. ball.Positions.ToArray().Select(point => (point + Vector3.Up / 2) * new Vector3(0.7f, Length, 0.7f))];
         var mesh = new Mesh("Tentacle")
         {
             Positions = positions,

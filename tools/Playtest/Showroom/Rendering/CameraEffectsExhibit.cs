@@ -1,7 +1,7 @@
 namespace MoltriZevrin.Playtest.Showroom;
 
 /// <summary>One view with no effect, and then with each effect and quality setting by itself.</summary>
-public sealed class EffectsExhibit : Exhibit
+public sealed class CameraEffectsExhibit : Exhibit
 {
     private const float DashPerFrame = 0.8f;
 
@@ -15,7 +15,7 @@ public sealed class EffectsExhibit : Exhibit
     public override void Show(Player player)
     {
         Camera camera = SceneGraph.Require<Camera>();
-        player.Picture("effects-off");
+        player.Picture("camera-off");
         ShowEffect("grading-grey", new ColorGradingEffect { Saturation = 1 });
         ShowEffect("grading-vivid", new ColorGradingEffect { Saturation = -0.5f, Contrast = 1.2f, Exposure = 0.36f, Vignette = 0.5f });
         ShowEffect("sharpen", new SharpenEffect());
@@ -35,14 +35,14 @@ public sealed class EffectsExhibit : Exhibit
         void ShowEffect(string name, CameraEffect effect)
         {
             camera.Owner.Add(effect);
-            player.Picture($"effects-{name}");
+            player.Picture($"camera-{name}");
             effect.Enabled = false;
         }
 
         void ShowQuality(string name, Action change)
         {
             change();
-            player.Picture($"effects-{name}");
+            player.Picture($"camera-{name}");
             GraphicsQuality.Reset();
         }
     }
