@@ -11,6 +11,9 @@ public static class Script
     /// <summary>In order of name.</summary>
     public static IReadOnlyList<SpokenLine> Lines => field ??= Gather();
 
+    /// <summary>The lines as the translation and dubbing services take them.</summary>
+    public static SubtitleDataHolder Holder => field ??= new SubtitleDataHolder { allData = [.. Lines.Select(line => line.Data)] };
+
     internal static SubtitleData Add(SpokenLine line) =>
         Declared.TryAdd(line.Name, line) ? line.Data : throw new InvalidOperationException($"Two spoken lines are named {line.Name}.");
 

@@ -19,10 +19,15 @@ public sealed class SubtitleData
         useAudioTrack = true;
     }
 
+    public void RemoveAudioTrack()
+    {
+        secondAudioTrack = null;
+        useAudioTrack = false;
+    }
+
     public void ClearCache()
     {
-        useAudioTrack = false;
-        secondAudioTrack = null;
+        RemoveAudioTrack();
         translatedSubs = [];
     }
 
