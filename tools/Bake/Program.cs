@@ -5,7 +5,8 @@ using MoltriZevrin.Content.Speech;
 // Each product ships as the folder of its name; Bake.targets says when it is out of date.
 var products = new Dictionary<string, Func<IEnumerable<BakedFile>>>
 {
-    [SoundRecipe.Folder] = () => SoundCatalogue.Recipes.Select(sound => new BakedFile(sound.FileName, () => WavFile.Write(sound.Synthesise()))),
+    [SoundRecipe.Folder] = () =>
+        SoundCatalogue.Recipes.Select(sound => new BakedFile(sound.FileName, () => WavFile.Write(sound.Synthesise()))),
 };
 
 switch (args)

@@ -4,7 +4,10 @@ namespace MoltriZevrin.Content.Sounds;
 public static class SoundCatalogue
 {
     private static readonly SoundShelf[] Shelves =
-        [Music.Shelf, AmbienceSounds.Shelf, CitySounds.Shelf, HeroSounds.Shelf, CombatSounds.Shelf, ReptileSounds.Shelf, StorySounds.Shelf, UiSounds.Shelf];
+    [
+        Music.Shelf, AmbienceSounds.Shelf, CitySounds.Shelf, HeroSounds.Shelf,
+        CombatSounds.Shelf, ReptileSounds.Shelf, StorySounds.Shelf, UiSounds.Shelf,
+    ];
 
     public static IEnumerable<SoundRecipe> Recipes => Shelves.SelectMany(shelf => shelf.Recipes);
 }

@@ -6,8 +6,9 @@ public sealed class SpokenLine
     internal SpokenLine(string name, Speaker speaker, string text)
     {
         var captions = text.Split('|', StringSplitOptions.TrimEntries);
+        var words = string.Join(' ', captions);
         Name = name;
-        Direction = string.Join('|', speaker.Voice, speaker.Pitch, speaker.Melody, speaker.Drawl, speaker.Effects, string.Join(' ', captions));
+        Direction = string.Join('|', speaker.Voice, speaker.Pitch, speaker.Melody, speaker.Drawl, speaker.Effects, words);
         Data = new SubtitleData { audioClip = SoundClip.Shipped(name, ShippedPath), subtitles = [.. Timed(captions)] };
     }
 

@@ -67,6 +67,8 @@ public static class SoundSystem
         }
 
         RecycleEnded();
+        foreach (var playback in Playing)
+            playback.IsPublished = true;
     }
 
     internal static void Shutdown()

@@ -9,6 +9,9 @@ public abstract class SoundTest : EngineTest
     protected static SoundClip Tone(float seconds, float hertz = 500) =>
         Clip(seconds, sample => Amplitude * (float)Math.Sin(Math.Tau * hertz * sample / ClipRate));
 
-    protected static SoundClip Clip(float seconds, Func<int, float> sampleAt) =>
-        new("test", new Recording([.. Enumerable.Range(0, (int)(seconds * ClipRate)).Select(sampleAt).Select(Recording.Quantise)], 1, ClipRate));
+    protected static SoundClip Clip(float seconds, Func<int, float> sampleAt)
+    {
+        var samples = Enumerable.Range(0, (int)(seconds * ClipRate)).Select(sampleAt).Select(Recording.Quantise);
+        return new SoundClip("test", new Recording([.. samples], 1, ClipRate));
+    }
 }

@@ -109,6 +109,7 @@ public sealed partial class Score
             _played[key] = note = instrument.Sound(pitch, length * _stepSeconds).Normalised();
 
         var side = _notesPlayed++ % 2 == 0 ? 1 : -1;
-        Place(note, instrument, (step + step % 2 * Shuffle) * _stepSeconds, instrument.Level * force, instrument.Pan + side * instrument.Width);
+        var start = (step + step % 2 * Shuffle) * _stepSeconds;
+        Place(note, instrument, start, instrument.Level * force, instrument.Pan + side * instrument.Width);
     }
 }

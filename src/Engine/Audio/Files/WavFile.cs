@@ -9,7 +9,7 @@ public static class WavFile
     private const int FileHeaderSize = 12;
     private const int ChunkHeaderSize = 8;
     private const int FormatSize = 16;
-    private const short Uncompressed = 1;
+    private const short Plain = 1;
     private const short BitsPerSample = 16;
 
     public static byte[] Write(Recording recording)
@@ -22,7 +22,7 @@ public static class WavFile
         writer.Write("WAVE"u8.Length + ChunkHeaderSize + FormatSize + ChunkHeaderSize + data.Length);
         writer.Write("WAVEfmt "u8);
         writer.Write(FormatSize);
-        writer.Write(Uncompressed);
+        writer.Write(Plain);
         writer.Write((short)recording.Channels);
         writer.Write(recording.SampleRate);
         writer.Write(recording.SampleRate * frameSize);
@@ -40,7 +40,7 @@ public static class WavFile
             throw new InvalidDataException("This is neither a WAV nor an Ogg file.");
 
         var format = FindChunk(file, "fmt "u8);
-        if (format.Length < FormatSize || ReadInt16LittleEndian(format) != Uncompressed || ReadInt16LittleEndian(format[14..]) != BitsPerSample)
+        if (format.Length < FormatSize || (ReadInt16LittleEndian(format), ReadInt16LittleEndian(format[14..])) != (Plain, BitsPerSample))
             throw new InvalidDataException("Only uncompressed sixteen-bit WAV files can be played.");
 
         var channels = ReadInt16LittleEndian(format[2..]);
