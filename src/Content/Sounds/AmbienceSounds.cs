@@ -17,11 +17,13 @@ public static class AmbienceSounds
 
     /// <summary>The city from far above: a low hum, moving air and now and then a siren.</summary>
     public static readonly SoundClip Rooftop = Shelf.Bed(() =>
-        Air(19, 90, 0.7, 0.3, 0.3) + Air(19, 380, 1.2, 0.35, 0.75) * 0.7 + Air(19, 820, 7, 0.3, 0.95) * 0.16 + Air(19, 2200, 0.6, 0.3, 0.7) * 0.08
+        Air(19, 90, 0.7, 0.3, 0.3) + Air(19, 380, 1.2, 0.35, 0.75) * 0.7 + Air(19, 820, 7, 0.3, 0.95) * 0.16
+        + Air(19, 2200, 0.6, 0.3, 0.7) * 0.08
         + Distant(19, Series(2, 3, _ => CitySounds.Wail(3)).Swell().At(8)) * 0.035, -29);
 
     public static readonly SoundClip Park = Shelf.Bed(() =>
-        Air(16, 3000, 0.5, 0.5, 0.7) * 0.3 + Air(16, 140, 0.6, 0.3, 0.3) * 0.4 + Scatter(16, 11, Birdsong).Room(1, 0.4).Wrapped(16) * 0.7, -30);
+        Air(16, 3000, 0.5, 0.5, 0.7) * 0.3 + Air(16, 140, 0.6, 0.3, 0.3) * 0.4
+        + Scatter(16, 11, Birdsong).Room(1, 0.4).Wrapped(16) * 0.7, -30);
 
     /// <summary>Waves against the quay, and gulls.</summary>
     public static readonly SoundClip Water = Shelf.Bed(() =>
@@ -31,31 +33,35 @@ public static class AmbienceSounds
 
     /// <summary>The rush of speed.</summary>
     public static readonly SoundClip Wind = Shelf.Bed(() =>
-        Air(9, 130, 0.8, 11, 0.55) + Air(9, 480, 0.9, 1.2, 0.45) * 0.9 + Air(9, 1000, 6, 0.8, 0.85) * 0.3 + Air(9, 2600, 0.6, 1.5, 0.5) * 0.22, -21);
+        Air(9, 130, 0.8, 11, 0.55) + Air(9, 480, 0.9, 1.2, 0.45) * 0.9 + Air(9, 1000, 6, 0.8, 0.85) * 0.3
+        + Air(9, 2600, 0.6, 1.5, 0.5) * 0.22, -21);
 
     public static readonly SoundClip Rain = Shelf.Bed(() =>
         Air(7, 4200, 0.4, 1, 0.15) * 0.6 + Air(7, 600, 0.4, 0.8, 0.2) * 0.3
         + Scatter(7, 1400, () => Tap(0.012, Between(1500, 7000))) * 0.8 + Scatter(7, 50, () => Bubble(Between(900, 2400))) * 0.12, -25);
 
     /// <summary>The engine and tyres of the nearest car.</summary>
-    public static readonly SoundClip PassingCar = Shelf.Loop(
-        () => Engine(4.5, 58).Looped(4) * 0.7 + Air(4, 850, 0.7, 2, 0.25) + Air(4, 180, 0.8, 5, 0.3) * 0.7, -21);
+    public static readonly SoundClip PassingCar = Shelf.Loop(() =>
+        Engine(4.5, 58).Looped(4) * 0.7 + Air(4, 850, 0.7, 2, 0.25) + Air(4, 180, 0.8, 5, 0.3) * 0.7, -21);
 
     public static readonly SoundClip Crowd = Shelf.Loop(() => Chatter(8, syllables: 420), -22);
 
     /// <summary>Indoors: a fridge, a clock and the city through a shut window.</summary>
-    public static readonly SoundClip Apartment = Shelf.Loop(
-        () => Air(6, 100, 0.7, 0.5, 0.3) + Sine(6, 100).Drive(2) * 0.06 + Series(6, 1, tick => Tap(0.02, 2400 - tick % 2 * 500)).Wrapped(6) * 0.25, -34);
+    public static readonly SoundClip Apartment = Shelf.Loop(() =>
+        Air(6, 100, 0.7, 0.5, 0.3) + Sine(6, 100).Drive(2) * 0.06
+        + Series(6, 1, tick => Tap(0.02, 2400 - tick % 2 * 500)).Wrapped(6) * 0.25, -34);
 
     private static Wave Distant(double seconds, Wave wave) =>
         (wave * 0.4 + Reverb.Tail(wave, 2.2, side: 0)).Room(1, 0.2).LowPass(2200).Wrapped(seconds).Normalised();
 
-    private static Wave Engine(double seconds, Sweep pitch) => (Saw(seconds, pitch) + Square(seconds, pitch * 0.5) * 0.6).LowPass(340).Wander(25, 0.35);
+    private static Wave Engine(double seconds, Sweep pitch) =>
+        (Saw(seconds, pitch) + Square(seconds, pitch * 0.5) * 0.6).LowPass(340).Wander(25, 0.35);
 
     private static Wave CarPassing(double seconds)
     {
         var pitch = Between(55, 85);
-        return (Noise(seconds).BandPass((500, 1100, 380), 0.8).LowPass(2500).Normalised() + Engine(seconds, (pitch, pitch * 0.82)) * 0.4).Swell();
+        return (Noise(seconds).BandPass((500, 1100, 380), 0.8).LowPass(2500).Normalised()
+            + Engine(seconds, (pitch, pitch * 0.82)) * 0.4).Swell();
     }
 
     private static Wave Chatter(double seconds, int syllables)
@@ -64,7 +70,8 @@ public static class AmbienceSounds
         {
             var pitch = Between(95, 240);
             var (from, to) = (Chance.Pick(Vowel.All), Chance.Pick(Vowel.All));
-            return Throat(Between(0.1, 0.26), (pitch, pitch * Between(0.8, 1.15)), from, to, rasp: 0.3, size: pitch > 170 ? 0.85 : 1).Swell(0.35);
+            return Throat(Between(0.1, 0.26), (pitch, pitch * Between(0.8, 1.15)), from, to, rasp: 0.3, size: pitch > 170 ? 0.85 : 1)
+                .Swell(0.35);
         });
         return Distant(seconds, voices);
     }
@@ -76,5 +83,6 @@ public static class AmbienceSounds
         return Series(Chance.Range(3, 9), length * 1.6, note => Sine(length, chirp * Math.Pow(fall, note)).Swell(0.3));
     }
 
-    private static Wave Gull() => Series(3, 0.38, cry => Saw(0.3, (950, 1400 - cry * 70, 820)).BandPass(2000, 2).Swell(0.25) * (1 - cry * 0.2));
+    private static Wave Gull() =>
+        Series(3, 0.38, cry => Saw(0.3, (950, 1400 - cry * 70, 820)).BandPass(2000, 2).Swell(0.25) * (1 - cry * 0.2));
 }

@@ -4,7 +4,9 @@ using Silk.NET.OpenAL;
 
 namespace MoltriZevrin.Engine.Desktop;
 
-/// <summary>Streams the game's mix to the default sound device through OpenAL, on its own thread so that a slow frame leaves no gap.</summary>
+/// <summary>
+/// Streams the game's mix to the default sound device through OpenAL, on its own thread so that a slow frame leaves no gap.
+/// </summary>
 public sealed unsafe class Speakers : IDisposable
 {
     /// <summary>Five buffers of 512 samples are 53 ms: enough to ride out a busy machine, too little to hear as lag.</summary>

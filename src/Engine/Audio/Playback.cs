@@ -20,7 +20,9 @@ internal sealed class Playback(SoundSource source, Recording recording)
     /// <summary>What makes it audible, while a mixer is connected.</summary>
     public Voice? Voice { get; set; }
 
-    /// <summary>Its time runs only once the mixer has had a chance to hear of it, or a sound started late in a frame would lose its attack.</summary>
+    /// <summary>
+    /// Its time runs only once the mixer has had a chance to hear of it, or a sound started late in a frame would lose its attack.
+    /// </summary>
     public bool IsPublished { get; set; }
 
     public bool Loops => Source.Loop && !IsOneShot;

@@ -35,7 +35,9 @@ public sealed class SoundSource : Component
     /// <summary>Starts the clip whenever the source becomes active.</summary>
     public bool PlayOnEnable { get; set; }
 
-    /// <summary>Heard from where its object is, fading evenly from <see cref="MinDistance"/> to silence at <see cref="MaxDistance"/>.</summary>
+    /// <summary>
+    /// Heard from where its object is, fading evenly from <see cref="MinDistance"/> to silence at <see cref="MaxDistance"/>.
+    /// </summary>
     public bool Spatial { get; set; }
 
     public float MinDistance { get; set; } = 5;

@@ -39,7 +39,12 @@ public sealed class RandomAudioClip : Component
 
     public void FadeOutAudio(float speed) => Fade(on: false, speed);
 
-    protected override void OnWake() => _initialVolume = _source.Volume;
+    protected override void OnWake()
+    {
+        _initialVolume = _source.Volume;
+        foreach (var clip in _clips)
+            clip.Preload();
+    }
 
     private void PlayClip(int index, float delay)
     {

@@ -42,11 +42,13 @@ public sealed class SoundExhibit : Exhibit
         }
 
         source.Loop = true;
-        var flyBy = Chart("fly-by", CitySounds.Helicopter, 6, progress => source.Transform.Position = new Vector3((2 * progress - 1) * Range, 0, 6));
+        var flyBy = Chart("fly-by", CitySounds.Helicopter, 6, progress =>
+            source.Transform.Position = new Vector3((2 * progress - 1) * Range, 0, 6));
         player.Expect("the helicopter passes from left to right", flyBy.First.X > flyBy.First.Y && flyBy.Second.Y > flyBy.Second.X);
 
         source.Spatial = false;
-        var muffled = Chart("low-pass", HeroSounds.SurfSpray, 2, progress => source.Group.Lowpass = progress < 0.5f ? SoundGroup.FullBand : 1000);
+        var muffled = Chart("low-pass", HeroSounds.SurfSpray, 2, progress =>
+            source.Group.Lowpass = progress < 0.5f ? SoundGroup.FullBand : 1000);
         player.Expect("the low-pass takes the hiss out of the spray", muffled.Second.X < 0.7f * muffled.First.X);
         source.Group.Lowpass = SoundGroup.FullBand;
 

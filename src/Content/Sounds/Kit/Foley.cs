@@ -23,17 +23,21 @@ public static class Foley
     }
 
     /// <summary>Cloth, leaves or paper, by pitch.</summary>
-    public static Wave Rustle(double seconds, double pitch) => Noise(seconds).BandPass(pitch, 0.8).LowPass(pitch * 3).Wander(45, 0.9).Swell(0.3);
+    public static Wave Rustle(double seconds, double pitch) =>
+        Noise(seconds).BandPass(pitch, 0.8).LowPass(pitch * 3).Wander(45, 0.9).Swell(0.3);
 
-    public static Wave Clang(double seconds, double pitch) =>
-        Layers(MetalModes.Length, mode => Sine(seconds / (1 + mode * 0.3), pitch * MetalModes[mode] * Between(0.98, 1.02)).Decay(0.0005) * Between(0.4, 1))
-            .Normalised();
+    public static Wave Clang(double seconds, double pitch) => Layers(MetalModes.Length, mode =>
+    {
+        var overtone = Sine(seconds / (1 + mode * 0.3), pitch * MetalModes[mode] * Between(0.98, 1.02));
+        return overtone.Decay(0.0005) * Between(0.4, 1);
+    }).Normalised();
 
     /// <summary>Small pieces falling, fewer and fainter as they settle.</summary>
     public static Wave Debris(double seconds, double pitch, int pieces = 40) =>
         Scatter(seconds, pieces, () => Tap(Between(0.01, 0.05), pitch * Between(0.5, 2))).Decay(0.02, 3);
 
-    public static Wave Shards(double seconds) => Scatter(seconds, 36, () => Clang(Between(0.05, 0.16), Between(1400, 2200))).Decay(0.005, 3);
+    public static Wave Shards(double seconds) =>
+        Scatter(seconds, 36, () => Clang(Between(0.05, 0.16), Between(1400, 2200))).Decay(0.005, 3);
 
     /// <summary>A blast: a crack, then a roar that darkens as it spreads.</summary>
     public static Wave Boom(double seconds, double pitch) =>
@@ -58,7 +62,9 @@ public static class Foley
         return (slips.BandPass(pitch, 7) + slips.BandPass(pitch * 2.3, 9) * 0.8 + slips.BandPass(pitch * 3.9, 9) * 0.4).Normalised();
     }
 
-    /// <summary>A throat sliding from one vowel to another; <paramref name="size"/> 1 is a man's, and rasp runs from sung to snarled.</summary>
+    /// <summary>
+    /// A throat sliding from one vowel to another; <paramref name="size"/> 1 is a man's, and rasp runs from sung to snarled.
+    /// </summary>
     public static Wave Throat(double seconds, Sweep pitch, Vowel from, Vowel to, double rasp = 0.4, double size = 1)
     {
         var cords = Saw(seconds, pitch, vibrato: 0.012).Wander(pitch.Middle * 0.6, rasp) + Noise(seconds) * (0.3 * rasp);

@@ -1,6 +1,8 @@
 namespace MoltriZevrin.Content.Sounds;
 
-/// <summary>A frequency over a sound's length, gliding evenly in pitch: written <c>440</c>, <c>(200, 50)</c> or <c>(300, 900, 400)</c>.</summary>
+/// <summary>
+/// A frequency over a sound's length, gliding evenly in pitch: written <c>440</c>, <c>(200, 50)</c> or <c>(300, 900, 400)</c>.
+/// </summary>
 public readonly record struct Sweep(double Start, double Middle, double End)
 {
     public static implicit operator Sweep(double steady) => new(steady, steady, steady);

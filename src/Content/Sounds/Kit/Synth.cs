@@ -38,9 +38,12 @@ public static class Synth
 
     /// <summary>Three saws a little out of tune with each other: the thick sound of pads and leads.</summary>
     public static Wave Saws(double seconds, Sweep pitch, double spread = 0.006, double vibrato = 0) =>
-        Saw(seconds, pitch, vibrato) + (Saw(seconds, pitch * (1 + spread)).At(0.003) + Saw(seconds, pitch * (1 - spread * 0.8)).At(0.007)) * 0.7;
+        Saw(seconds, pitch, vibrato)
+        + (Saw(seconds, pitch * (1 + spread)).At(0.003) + Saw(seconds, pitch * (1 - spread * 0.8)).At(0.007)) * 0.7;
 
-    /// <summary>One sine bending another, bright when struck and mellowing after. Whole ratios sound like keys, others like bells.</summary>
+    /// <summary>
+    /// One sine bending another, bright when struck and mellowing after. Whole ratios sound like keys, others like bells.
+    /// </summary>
     public static Wave Bell(double seconds, double pitch, double ratio = 2, double brightness = 1.2)
     {
         var bell = Silence(seconds);
@@ -55,7 +58,8 @@ public static class Synth
     }
 
     /// <summary>Layers a number of sounds, each made from its index.</summary>
-    public static Wave Layers(int count, Func<int, Wave> make) => Enumerable.Range(0, count).Select(make).Aggregate((sum, next) => sum + next);
+    public static Wave Layers(int count, Func<int, Wave> make) =>
+        Enumerable.Range(0, count).Select(make).Aggregate((sum, next) => sum + next);
 
     /// <summary>Sounds at an even pace, each made from its index.</summary>
     public static Wave Series(int count, double interval, Func<int, Wave> make) => Layers(count, index => make(index).At(index * interval));

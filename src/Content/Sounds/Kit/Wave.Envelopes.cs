@@ -19,7 +19,8 @@ public sealed partial class Wave
     });
 
     /// <summary>Fades in, stays level and fades out.</summary>
-    public Wave Hold(double attack, double release) => Shaped(time => Math.Min(1, time / attack) * Math.Clamp((Seconds - time) / release, 0, 1));
+    public Wave Hold(double attack, double release) =>
+        Shaped(time => Math.Min(1, time / attack) * Math.Clamp((Seconds - time) / release, 0, 1));
 
     /// <summary>Pulses regularly: a depth of 1 falls silent between pulses.</summary>
     public Wave Tremolo(double hertz, double depth) => Shaped(time => 1 - depth * (0.5 + 0.5 * Math.Cos(Math.Tau * hertz * time)));

@@ -2,7 +2,9 @@ using static MoltriZevrin.Content.Sounds.Band;
 
 namespace MoltriZevrin.Content.Sounds;
 
-/// <summary>The soundtrack. Zevrin's theme runs through all of it: lazy on the menu, soaring in the air, sickly in the hallucination.</summary>
+/// <summary>
+/// The soundtrack. Zevrin's theme runs through all of it: lazy on the menu, soaring in the air, sickly in the hallucination.
+/// </summary>
 public static class Music
 {
     /// <summary>The game plays its music at a fifth of full volume or so, so it is mastered loud.</summary>

@@ -6,7 +6,9 @@ public sealed class SubtitleData
     public required SoundClip audioClip;
     public List<Subtitle> subtitles = [];
 
-    /// <summary>Shown only when there is exactly one for each built-in subtitle, so that a partial translation never falls out of step.</summary>
+    /// <summary>
+    /// Shown only when there is exactly one for each built-in subtitle, so that a partial translation never falls out of step.
+    /// </summary>
     public List<string> translatedSubs = [];
 
     public bool useAudioTrack;
