@@ -1,5 +1,6 @@
 using System.CommandLine;
 using MoltriZevrin.Playtest;
+using MoltriZevrin.Playtest.Sheets;
 
 var output = new Option<string>("--out") { Description = "The folder for the pictures.", Required = true };
 
@@ -13,7 +14,15 @@ tour.SetAction(given => Play(given.GetRequiredValue(name), given.GetRequiredValu
 var play = new Command("play", "Play a walkthrough headless, as the tests do.") { name };
 play.SetAction(given => Play(given.GetRequiredValue(name), pictureFolder: null));
 
-return new RootCommand("Plays the game from scripts.") { list, tour, play }.Parse(args).Invoke();
+var figure = new Argument<string>("figure").AcceptOnlyFromAmong([.. FigureSheet.All.Select(subject => subject.Name)]);
+var only = new Option<string[]>("--only") { Description = "Show only the clips whose names start so.", AllowMultipleArgumentsPerToken = true };
+var yaw = new Option<float>("--yaw") { Description = "Which way the figure faces: 0 away, 90 right.", DefaultValueFactory = _ => 110 };
+var sheet = new Command("sheet", "Save each animation of a figure as a strip of poses.") { figure, output, only, yaw };
+sheet.SetAction(given => new SheetPrinter(
+    FigureSheet.All.Single(subject => subject.Name == given.GetRequiredValue(figure)),
+    given.GetValue(only) ?? [], given.GetValue(yaw), given.GetRequiredValue(output)).Print());
+
+return new RootCommand("Plays the game from scripts.") { list, tour, play, sheet }.Parse(args).Invoke();
 
 static int Play(string name, string? pictureFolder)
 {

@@ -6,7 +6,7 @@ namespace MoltriZevrin.Content.Animations;
 public static class Poses
 {
     /// <summary>At ease, feet planted.</summary>
-    public static Pose Stand { get; } = Pose.Zero.Hips(0, -0.012f, 0).Feet(0.13f, 0, 0, turnOut: 10).Arms(-3, 10, 16, 12).Grips(0.35f);
+    public static Pose Stand { get; } = Pose.Zero.Hips(0, -0.003f, 0).Feet(0.125f, 0, 0, turnOut: 10).Arms(-3, 10, 16, 12).Grips(0.35f);
 
     /// <summary>Light on the feet, left foot ahead, about to go.</summary>
     public static Pose Ready { get; } = Stand.Hips(0.01f, -0.035f, 0).Turn(1, 12).Spine(1, -4).EyesFront(3)

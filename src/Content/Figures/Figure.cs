@@ -31,9 +31,7 @@ public sealed class Figure(Physique physique, Func<SkinPoint, Ink> painter)
     {
         var bones = Physique.Armature.AddBones(rig);
         bones[(int)HumanBone.Root].LocalScale = new(Scale);
-        var skin = rig.AddChild("Skin");
-        skin.Layer = rig.Layer;
-        return skin.Add(new SkinnedRenderer { Mesh = Physique.Mesh, Bones = bones, Material = material ?? Material });
+        return rig.AddChild("Skin").Add(new SkinnedRenderer { Mesh = Physique.Mesh, Bones = bones, Material = material ?? Material });
     }
 
     private static Material Dress(Material material, (Texture Colors, Texture? Glow) textures)

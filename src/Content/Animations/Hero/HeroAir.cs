@@ -90,7 +90,8 @@ public static partial class HeroAir
         var splat = Star.Hips(0, 0, 0.3f).Spine(-4).Head(-5, 70).Leg(Left, 20, 32, 60, 30, 60).Leg(Right, 5, 18, 25, 30, 40).Arm(Left, 10, 110, 50, -80).Arm(Right, 10, 70, 75, -80);
         var flail = Recline.Turn(-42).Arm(Left, 130, 35, 30).Arm(Right, 20, 70, 50);
         yield return (Move.Through((0, splat), (0.08f, splat.Hips(0, 0, 0.36f)), (0.45f, splat.Hips(0, -0.12f, 0.34f).Head(-20, 55)), (0.85f, flail))
-            .State("WallCrash") with { Ease = 0.03f }).Then("WallCrashFalling");
+            .State("WallCrash") with
+        { Ease = 0.03f }).Then("WallCrashFalling");
         yield return Enumerable.Range(1, 3).Aggregate(
             Move.Alternate(0.8f, flail).State("WallCrashFalling"), (state, mode) => state.When(Condition.Is("Mode", mode), "Air"));
     }

@@ -115,7 +115,8 @@ public static class HeroElements
             float Gust(int perSecond) => strength * (MathF.Sin(time * MathF.Tau * perSecond) + 0.5f * MathF.Sin(time * MathF.Tau * (perSecond + 3)));
             return Pose.Zero.Spine(Gust(3) * 0.4f, Gust(2) * 0.6f).Arm(Left, Gust(5), Gust(4) * 0.6f, Gust(6)).Arm(Right, Gust(4), Gust(6) * 0.6f, Gust(5))
                 .Leg(Left, Gust(3), 0, Gust(5) * 2, Gust(7) * 2).Leg(Right, -Gust(4), 0, Gust(6) * 2, -Gust(7) * 2);
-        }) { Loops = true }.BakeAdditive(name);
+        })
+        { Loops = true }.BakeAdditive(name);
 
         return new("Wind", new GraphState("Flutter", new Blend("WindAdd", (0, Flutter("Calm", 0)), (1, Flutter("Breeze", 1.2f)), (4, Flutter("Gale", 2.2f)))))
         {

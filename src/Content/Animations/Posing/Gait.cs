@@ -9,12 +9,30 @@ public sealed record Gait
 
     public static Gait Jog { get; } = new()
     {
-        Speed = 5, Cycle = 0.66f, Contact = 0.27f, Lift = 0.5f, Crouch = 0.075f, Bounce = 0.035f, Lean = 13, ArmSwing = 42, Elbow = 85, Grip = 0.8f,
+        Speed = 5,
+        Cycle = 0.66f,
+        Contact = 0.27f,
+        Lift = 0.5f,
+        Crouch = 0.075f,
+        Bounce = 0.035f,
+        Lean = 13,
+        ArmSwing = 42,
+        Elbow = 85,
+        Grip = 0.8f,
     };
 
     public static Gait Sprint { get; } = new()
     {
-        Speed = 11, Cycle = 0.5f, Contact = 0.175f, Lift = 0.72f, Crouch = 0.11f, Bounce = 0.03f, Lean = 26, ArmSwing = 72, Elbow = 82, Grip = 0.15f,
+        Speed = 11,
+        Cycle = 0.5f,
+        Contact = 0.175f,
+        Lift = 0.72f,
+        Crouch = 0.11f,
+        Bounce = 0.03f,
+        Lean = 26,
+        ArmSwing = 72,
+        Elbow = 82,
+        Grip = 0.15f,
     };
 
     /// <summary>Metres a second.</summary>

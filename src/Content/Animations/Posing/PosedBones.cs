@@ -101,7 +101,7 @@ public sealed class PosedBones
         // The shoulder follows the arm up and forward, which keeps the armpit from collapsing.
         Set(RightShoulder, side, Quaternion.Identity);
         var along = Vector3.Transform(-Vector3.UnitY, Solve().Upper);
-        var lift = MathF.Max(0, along.Y + 0.45f) * 24 + arm[Limb.Shrug] - 3;
+        var lift = MathF.Max(0, along.Y + 0.45f) * 24 + arm[Limb.Shrug] + 2;
         Set(RightShoulder, side, AboutY(-along.Z * 14) * AboutZ(lift));
 
         var (upper, elbow) = Solve();

@@ -16,7 +16,7 @@ internal static class Anatomy
         cage.Tube(Region.Torso, trunk, (row, column) => row is ArmpitRow or ArmpitRow + 1 && column is 2 or 3 or 8 or 9);
         cage.Tube(Region.Head, cage.Closed([trunk[^1], .. Skull(build).Select(ring => cage.Loop(ring, TrunkPoints, Frame.Origin, Side.Right))]));
 
-        var crotch = cage.Add(new(0, 0.85f - build.Trousers, -0.005f), new Binding(Hips, Hips, 0).Weights(Side.Right));
+        var crotch = cage.Add(new(0, 0.835f - build.Trousers, -0.005f), new Binding(Hips, Hips, 0).Weights(Side.Right));
         foreach (var side in Enum.GetValues<Side>())
         {
             int At(int row, int column) => trunk[row][side == Side.Right ? column : (TrunkPoints - column) % TrunkPoints];
@@ -48,14 +48,14 @@ internal static class Anatomy
         var collar = (build.Neck + build.Chest) / 2;
         return
         [
-            new Ring(0.905f, 0.166f, 0.082f, 0.122f, Hips) { Saddle = 0.035f, Square = 0.2f }.Scaled(build.Hips).Padded(build.Trousers * 0.6f),
+            new Ring(0.905f, 0.166f, 0.092f, 0.124f, Hips) { Saddle = 0.035f, Square = 0.2f }.Scaled(build.Hips).Padded(build.Trousers * 0.6f),
             new Ring(1.00f, 0.152f, 0.092f, 0.108f, Hips) { Square = 0.2f }.Scaled((build.Hips + build.Waist) / 2).Padded(build.Top),
             new Ring(1.075f, 0.130f, 0.090f, 0.076f, (Hips, Spine, 0.5f)) { Square = 0.2f }.Scaled(build.Waist).Padded(build.Top * 1.7f),
             new Ring(1.16f, 0.134f, 0.098f, 0.078f, Spine) { Square = 0.25f }.Scaled(build.Waist).Padded(build.Top * 1.6f),
             new Ring(1.25f, 0.158f, 0.110f, 0.100f, (Spine, Chest, 0.6f)) { Square = 0.3f }.Scaled(belly).Padded(build.Top),
             new Ring(1.335f, 0.170f, 0.122f, 0.114f, Chest) { Square = 0.4f }.Scaled(build.Chest).Padded(build.Top * 0.6f),
             new Ring(1.42f, 0.180f, 0.112f, 0.118f, Chest) { Square = 0.4f }.Scaled(build.Chest).Padded(build.Top * 0.6f),
-            new Ring(1.482f, 0.178f, 0.068f, 0.094f, Chest) { Z = -0.008f, Saddle = 0.022f, Square = 0.3f, Pitch = 8 }.Scaled(build.Chest).Padded(build.Top * 0.6f),
+            new Ring(1.486f, 0.19f, 0.074f, 0.098f, Chest) { Z = -0.008f, Saddle = 0.03f, Square = 0.3f, Pitch = 8 }.Scaled(build.Chest).Padded(build.Top * 0.6f),
             new Ring(1.522f, 0.084f, 0.058f, 0.066f, (Chest, Neck, 0.3f)) { Z = -0.016f, Saddle = 0.012f, Pitch = 18 }.Scaled(collar).Padded(build.Top * 0.5f),
             new Ring(1.56f, 0.053f, 0.054f, 0.054f, Neck) { Z = -0.012f, Pitch = 16 }.Scaled(build.Neck),
         ];
@@ -82,7 +82,7 @@ internal static class Anatomy
 
         Ring[] arm =
         [
-            new(-0.055f, 0.058f, 0.064f, 0.064f, (RightShoulder, RightUpperArm, 0.85f)) { X = 0.012f },
+            new(-0.045f, 0.062f, 0.066f, 0.066f, (RightShoulder, RightUpperArm, 0.8f)) { X = 0.016f },
             new(-0.125f, 0.046f, 0.052f, 0.055f, RightUpperArm) { X = 0.003f },
             new(-0.19f, 0.044f, 0.057f, 0.052f, RightUpperArm),
             new(-0.255f, 0.037f, 0.040f, 0.040f, RightUpperArm),
@@ -138,7 +138,7 @@ internal static class Anatomy
             new(-0.37f, 0.056f, 0.066f, 0.056f, RightThigh),
             new(-0.43f, 0.049f, 0.060f, 0.045f, (RightThigh, RightShin, 0.5f)),
             new(-0.485f, 0.048f, 0.046f, 0.056f, RightShin),
-            new(-0.57f, 0.058f, 0.046f, 0.080f, RightShin),
+            new(-0.57f, 0.062f, 0.046f, 0.080f, RightShin),
             new(-0.69f, 0.038f, 0.036f, 0.046f, RightShin),
             new(-0.80f, 0.028f, 0.032f, 0.034f, RightShin),
         ];

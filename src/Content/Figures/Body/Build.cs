@@ -9,17 +9,38 @@ public sealed record Build
 
     public static Build Slim { get; } = new()
     {
-        Shoulders = 0.85f, Chest = 0.85f, Waist = 0.88f, Hips = 1.03f, Arms = 0.78f, Legs = 0.94f, Neck = 0.84f, Muscle = 0.1f,
+        Shoulders = 0.85f,
+        Chest = 0.85f,
+        Waist = 0.88f,
+        Hips = 1.03f,
+        Arms = 0.78f,
+        Legs = 0.94f,
+        Neck = 0.84f,
+        Muscle = 0.1f,
     };
 
     public static Build Heavy { get; } = new()
     {
-        Shoulders = 1.15f, Chest = 1.14f, Waist = 1.45f, Hips = 1.16f, Arms = 1.18f, Legs = 1.12f, Neck = 1.22f, Muscle = 0.2f,
+        Shoulders = 1.15f,
+        Chest = 1.14f,
+        Waist = 1.45f,
+        Hips = 1.16f,
+        Arms = 1.18f,
+        Legs = 1.12f,
+        Neck = 1.22f,
+        Muscle = 0.2f,
     };
 
     public static Build Brute { get; } = new()
     {
-        Shoulders = 1.32f, Chest = 1.28f, Waist = 1.2f, Hips = 1.1f, Arms = 1.42f, Legs = 1.16f, Neck = 1.35f, Muscle = 1.5f,
+        Shoulders = 1.32f,
+        Chest = 1.28f,
+        Waist = 1.2f,
+        Hips = 1.1f,
+        Arms = 1.42f,
+        Legs = 1.16f,
+        Neck = 1.35f,
+        Muscle = 1.5f,
     };
 
     public float Shoulders { get; init; } = 1;

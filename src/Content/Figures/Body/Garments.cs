@@ -24,7 +24,7 @@ public static class Garments
     {
         ShortHair(cage, build, armature);
         cage.Loft(Region.Hair, 8,
-            new(1.8f, 0.06f, 0.04f, 0.07f, Head) { Z = -0.02f },
+            new Ring(1.8f, 0.06f, 0.04f, 0.07f, Head) { Z = -0.02f },
             new(1.73f, 0.098f, 0.07f, 0.1f, Head) { Z = -0.02f, Square = 0.4f },
             new(1.6f, 0.1f, 0.04f, 0.085f, (Head, Neck, 0.3f)) { Z = -0.03f, Square = 0.4f },
             new(1.56f, 0.085f, 0.02f, 0.06f, Neck) { Z = -0.04f });
@@ -76,7 +76,7 @@ public static class Garments
         var waist = Anatomy.Trunk(build)[1] with { Pitch = 7 };
         Ring At(float y, float pad) => waist.Padded(pad) with { Y = y };
         cage.Band(Region.Belt, Round, Frame.Origin, Side.Right,
-            At(0.985f, -0.012f), At(0.982f, 0.009f), At(0.99f, 0.009f), At(1.026f, 0.001f), At(1.034f, 0), At(1.032f, -0.025f));
+            At(0.985f, -0.015f), At(0.982f, 0.004f), At(0.99f, 0.004f), At(1.026f, -0.005f), At(1.034f, -0.006f), At(1.032f, -0.03f));
     }
 
     /// <summary>Cuffs on the forearms: the hero's web launchers.</summary>
@@ -128,6 +128,32 @@ public static class Garments
         cage.Loft(Region.Tail, 8,
             At(1.02f, -0.01f, 0.08f, Hips), At(0.93f, -0.18f, 0.09f, (Hips, Tail, 0.8f)), At(0.78f, -0.43f, 0.07f, (Tail, TailMiddle, 0.5f)),
             At(0.58f, -0.8f, 0.045f, (TailMiddle, TailTip, 0.5f)), At(0.5f, -1.05f, 0.025f, TailTip), At(0.48f, -1.25f, 0.006f, TailTip));
+    }
+
+    /// <summary>Membranes from each wrist down to the thigh.</summary>
+    public static void Wings(Cage cage, Build build, Armature armature)
+    {
+        const int Steps = 4;
+        var arm = armature.Modelled(RightUpperArm);
+        (float Reach, Binding Arm, float Y, float X, Binding Body)[] ribs =
+        [
+            (0.05f, RightUpperArm, 1.38f, 0.14f, Chest), (0.17f, RightUpperArm, 1.22f, 0.12f, (Spine, Chest, 0.4f)),
+            (0.29f, (RightUpperArm, RightForearm, 0.5f), 1.06f, 0.11f, (Hips, Spine, 0.5f)), (0.41f, RightForearm, 0.88f, 0.15f, (Hips, RightThigh, 0.6f)),
+            (0.53f, RightForearm, 0.62f, 0.15f, RightThigh),
+        ];
+        foreach (var side in Sides)
+        {
+            int Point(int rib, float along)
+            {
+                var (reach, onArm, y, x, onBody) = ribs[rib];
+                var hollow = new Vector3(-0.1f, 0.08f, -0.03f) * (MathF.Sin(along * MathF.PI) * rib * rib / (Steps * Steps));
+                var point = Vector3.Lerp(arm.Place(new(0, -reach, -0.01f)), new(x, y, -0.015f), along) + hollow;
+                return cage.Add(Cage.Reflect(point, side), [.. onArm.Weights(side).Zip(onBody.Weights(side), (a, b) => float.Lerp(a, b, along))]);
+            }
+
+            int[] Row(int rib) => [.. Enumerable.Range(0, Steps + 1).Select(step => Point(rib, (float)step / Steps))];
+            cage.Sheet(Region.Wing, [.. Enumerable.Range(0, ribs.Length).Select(Row)], -Vector3.UnitZ);
+        }
     }
 
     /// <summary>A row of fins from the crown down the spine.</summary>

@@ -5,13 +5,12 @@ public readonly record struct Ink(Color Color, float Glow = 0)
 {
     public static implicit operator Ink(Color color) => new(color);
 
-    public static Ink Of(uint rgb, float glow = 0) => new(new((rgb >> 16 & 0xff) / 255f, (rgb >> 8 & 0xff) / 255f, (rgb & 0xff) / 255f, 1), glow);
+    public static Ink Of(uint rgb, float glow = 0) => new(Color.Hex(rgb), glow);
 
-    public Ink Over(Mask mask, Ink ink) => mask.Cover <= 0 ? this : new(
-        new(float.Lerp(Color.R, ink.Color.R, mask.Cover), float.Lerp(Color.G, ink.Color.G, mask.Cover), float.Lerp(Color.B, ink.Color.B, mask.Cover), 1),
-        float.Lerp(Glow, ink.Glow, mask.Cover));
+    public Ink Over(Mask mask, Ink ink) =>
+        mask.Cover <= 0 ? this : new(Color.Lerp(Color, ink.Color, mask.Cover), float.Lerp(Glow, ink.Glow, mask.Cover));
 
-    public Ink Shaded(float factor) => this with { Color = new(Color.R * factor, Color.G * factor, Color.B * factor, 1) };
+    public Ink Shaded(float factor) => this with { Color = Color.Shaded(factor) };
 
     /// <summary>Darkens what the mask covers, as for a seam or a fold.</summary>
     public Ink Shaded(Mask mask, float factor) => Shaded(float.Lerp(1, factor, mask.Cover));
