@@ -15,6 +15,7 @@ public sealed class GlRenderer : IGraphicsDevice, IDisposable
 
     public GlRenderer(GL gl)
     {
+        SoftwareRasteriser.KeepItsMemoryIfInUse(gl);
         _gl = gl;
         _copies = new GlCopies(gl);
         _targets = new GlTargetPool(gl);
