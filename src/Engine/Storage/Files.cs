@@ -34,7 +34,11 @@ public static class Files
     public static void Write(string path, string text) => Write(path, Encoding.UTF8.GetBytes(text));
 
     /// <summary>For journals, where a crash can cost the last line and nothing else.</summary>
-    public static void AppendLine(string path, string line) => File.AppendAllText(path, line + "\n");
+    public static void AppendLine(string path, string line)
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
+        File.AppendAllText(path, line + "\n");
+    }
 
     public static void Delete(string path) => File.Delete(path);
 }

@@ -1,0 +1,148 @@
+namespace MoltriZevrin.Game.Online;
+
+/// <summary>One ad unit: keeps an ad loaded, shows it on request behind a spinner, and tells the player when that fails.</summary>
+public abstract class UserAd(bool rewarded, UserAd.Wording wording) : Component, IAdListener
+{
+    private const string WentWrong = "Something Went Wrong!";
+    private const string NotLoaded = "The ad isn’t loaded yet. Please try again in a moment.";
+    private const string LimitReached = "You've already watched the maximum number of ads allowed for today. Please come back tomorrow.";
+
+    /// <summary>Shows no error boxes.</summary>
+    public bool QuietMode;
+
+    private IAdUnit? _unit;
+    private Routine? _show;
+    private bool _loading;
+
+    protected abstract string UnitId { get; }
+
+    /// <summary>The game time that a show waits for an ad to load.</summary>
+    protected abstract float Patience { get; }
+
+    public bool isReady() => _unit is { IsReady: true };
+
+    public void LoadAd()
+    {
+        if (UnitId.Length == 0)
+        {
+            Log.Error(wording.NoUnitId);
+            return;
+        }
+
+        _unit ??= AdsManager.Service.CreateUnit(UnitId, rewarded, this);
+        _unit.Load();
+    }
+
+    public virtual void OnRewarded(string name, int amount) => Log.Info($"User rewarded: {name} amount {amount}");
+
+    void IAdListener.OnLoaded() => Settle(wording.Loaded);
+
+    void IAdListener.OnDisplayed() => Settle(wording.Displayed);
+
+    void IAdListener.OnLoadFailed(AdError error) => Fail($"{wording.LoadFailed} {error.Code}", $"{wording.LoadFailed} {error}");
+
+    void IAdListener.OnDisplayFailed(AdError error) => Fail(
+        $"{wording.DisplayFailed} {error.Code} for {UnitId}", $"{wording.DisplayFailed} {error.Code} - {error.Message} for ad unit {UnitId}");
+
+    void IAdListener.OnClosed()
+    {
+        Settle(wording.Closed);
+        LoadAd();
+    }
+
+    protected override void OnFirstFrame()
+    {
+        if (AdsManager.Instance?.isInitialized() == true)
+            LoadAd();
+        else
+            AdsManager.Instance?._onAdInitialized += LoadAd;
+    }
+
+    protected override void OnDestroy()
+    {
+        AdsManager.Instance?._onAdInitialized -= LoadAd;
+        _unit?.Dispose();
+        if (_show is not null)
+            ShowLoading(false);
+    }
+
+    protected void Show(string? placement)
+    {
+        if (_loading)
+            return;
+        if (AdsManager.Instance?.isInitialized() != true)
+        {
+            ErrorMessage(WentWrong, NotLoaded);
+        }
+        else if (_unit is null)
+        {
+            ErrorMessage(WentWrong, NotLoaded);
+            LoadAd();
+        }
+        else if (AdsManager.Service.IsCapped(placement, rewarded))
+        {
+            ErrorMessage("Ad Limit Reached", LimitReached);
+        }
+        else
+        {
+            _show = StartRoutine(ShowWhenReady(_unit, placement));
+        }
+    }
+
+    private static void ShowLoading(bool _show) => InternetChecker.Instance?._loading.Active = _show;
+
+    private IEnumerator<Wait> ShowWhenReady(IAdUnit unit, string? placement)
+    {
+        _loading = true;
+        ShowLoading(true);
+        if (!unit.IsReady)
+        {
+            Log.Info(wording.NotReady);
+            unit.Load();
+            float deadline = Clock.Time + Patience;
+            yield return Wait.Until(() => unit.IsReady || !_loading || Clock.Time > deadline);
+        }
+
+        if (unit.IsReady)
+        {
+            unit.Show(string.IsNullOrEmpty(placement) ? null : placement);
+            Log.Info(wording.Showing);
+            yield return Wait.Until(() => !_loading);
+        }
+        else
+        {
+            Log.Error(wording.GaveUp);
+        }
+
+        (_loading, _show) = (false, null);
+        ShowLoading(false);
+    }
+
+    private void Settle(string logLine)
+    {
+        Log.Info(logLine);
+        _loading = false;
+    }
+
+    private void Fail(string boxText, string logLine)
+    {
+        ErrorMessage(WentWrong, boxText);
+        Log.Error(logLine);
+        _loading = false;
+    }
+
+    private void ErrorMessage(string title, string content)
+    {
+        if (QuietMode)
+            return;
+        if (SceneGraph.Find<ISceneHost>() is { } host)
+            host.CreateMessageBox().SetContent(title, content, "Okay", "", 0);
+        else
+            Log.Error("No way to access MessageBox");
+    }
+
+    /// <summary>What a kind of ad says in the log and in its error boxes.</summary>
+    public sealed record Wording(
+        string NoUnitId, string Loaded, string LoadFailed, string NotReady, string GaveUp, string Showing, string Displayed,
+        string DisplayFailed, string Closed);
+}

@@ -1,0 +1,49 @@
+using System.Net;
+
+namespace MoltriZevrin.Engine.Tests.Net;
+
+public sealed class WebTests : EngineTest
+{
+    [Theory]
+    [InlineData("https://test.invalid/hello", WebResult.Success, 200, "hello")]
+    [InlineData("https://test.invalid/missing", WebResult.ProtocolError, 404, "")]
+    [InlineData("https://test.invalid/silent", WebResult.ConnectionError, 0, "")]
+    [InlineData("https://test.invalid/huge", WebResult.ConnectionError, 200, "")]
+    [InlineData("file:///etc/passwd", WebResult.ConnectionError, 0, "")]
+    public void ARequestEndsOnALaterFrameWithItsResult(string address, WebResult result, int status, string text)
+    {
+        Restart(options => options with { Http = new Server() });
+        var request = WebRequest.Get(address, timeoutSeconds: 2);
+        Assert.Equal(WebResult.InProgress, request.Result);
+
+        SpinWait.SpinUntil(() => Host.RunUntil(() => request.Completion.IsCompleted, 3), TimeSpan.FromSeconds(10));
+        Assert.Equal((result, status, text), (request.Result, request.StatusCode, request.Text));
+    }
+
+    [Theory]
+    [InlineData("https://example.org/a?b=c", true)]
+    [InlineData("file:///etc/passwd", false)]
+    [InlineData("/bin/sh", false)]
+    [InlineData("javascript:alert(1)", false)]
+    [InlineData("example.org; rm -rf ~", false)]
+    public void OnlyWebAddressesReachTheBrowser(string address, bool opens)
+    {
+        List<Uri> opened = [];
+        Restart(options => options with { Browser = opened.Add });
+        Assert.Equal((opens, opens), (Links.Open(address), opened.Count == 1));
+    }
+
+    private sealed class Server : HttpMessageHandler
+    {
+        protected override Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken cancellationToken) =>
+            request.RequestUri?.AbsolutePath switch
+            {
+                "/hello" => Reply(new StringContent("hello")),
+                "/huge" => Reply(new ByteArrayContent([]) { Headers = { ContentLength = WebRequest.MaxReplyBytes + 1 } }),
+                "/silent" => new TaskCompletionSource<HttpResponseMessage>().Task.WaitAsync(cancellationToken),
+                _ => Task.FromResult(new HttpResponseMessage(HttpStatusCode.NotFound)),
+            };
+
+        private static Task<HttpResponseMessage> Reply(HttpContent content) => Task.FromResult(new HttpResponseMessage { Content = content });
+    }
+}
