@@ -1,5 +1,7 @@
 using System.ComponentModel.Design;
 using MoltriZevrin.Content.Scenes;
+using MoltriZevrin.Content.Shell;
+using MoltriZevrin.LocalServices;
 
 namespace MoltriZevrin.App;
 
@@ -15,8 +17,14 @@ public static class GameSetup
 
     public static RuntimeOptions Compose(string dataFolder, GameSettings settings)
     {
+        string servicesFolder = Path.Combine(dataFolder, "Services");
+        var web = new LocalWeb();
+
         var services = new ServiceContainer();
         services.AddService(typeof(GameSettings), settings);
-        return new RuntimeOptions { DataFolder = dataFolder, Scenes = GameScenes.All, Services = services };
+        services.AddService(typeof(IReachability), web);
+        services.AddService(typeof(IAdService), new LocalAds(servicesFolder, new HouseAds()));
+        services.AddService(typeof(IAnalyticsService), new LocalAnalytics(servicesFolder));
+        return new RuntimeOptions { DataFolder = dataFolder, Scenes = GameScenes.All, Services = services, Http = web };
     }
 }

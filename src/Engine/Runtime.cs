@@ -18,7 +18,7 @@ public sealed class Runtime : IDisposable
         SynchronizationContext.SetSynchronizationContext(MainThread.Instance = new MainThread());
         Dice.Shared = new Dice(options.Seed);
         Clock.Reset(options.Calendar);
-        WebRequest.Reset(options.Http);
+        WebCall.Reset(options.Http);
         SceneLoader.Reset(options.Scenes);
         if (options.Scenes.Count > 0)
             SceneLoader.Load(0);

@@ -1,3 +1,5 @@
+using MoltriZevrin.Content.Shell;
+
 namespace MoltriZevrin.Content.Scenes;
 
 /// <summary>The scene in which the game is played.</summary>
@@ -5,6 +7,7 @@ public static class CityScene
 {
     public static IEnumerable<float> Build(SceneDraft scene)
     {
+        CityHub.AddTo(scene);
         yield return 1;
     }
 }

@@ -25,6 +25,9 @@ public sealed class GlRenderer : IGraphicsDevice, IDisposable
         _post = new GlPostChain(gl, _materials, _targets);
     }
 
+    /// <summary>Occlusion reads the depth of a picture that may be multisampled.</summary>
+    public bool SupportsAmbientOcclusion => _gl.GetInteger(GetPName.MaxDepthTextureSamples) > 1;
+
     /// <summary>The framebuffer that stands for the screen. It is left bound after every draw, for the UI to paint over.</summary>
     public uint ScreenFramebuffer { get; set; }
 

@@ -3,6 +3,8 @@ namespace MoltriZevrin.Engine.Rendering;
 /// <summary>A back end that turns draw lists into pixels.</summary>
 public interface IGraphicsDevice
 {
+    bool SupportsAmbientOcclusion { get; }
+
     /// <summary>Draws a list into its target, or onto the screen.</summary>
     void Draw(DrawList list);
 

@@ -13,7 +13,7 @@ public sealed class WebTests : EngineTest
     public void ARequestEndsOnALaterFrameWithItsResult(string address, WebResult result, int status, string text)
     {
         Restart(options => options with { Http = new Server() });
-        var request = WebRequest.Get(address, timeoutSeconds: 2);
+        var request = WebCall.Get(address, timeoutSeconds: 2);
         Assert.Equal(WebResult.InProgress, request.Result);
 
         SpinWait.SpinUntil(() => Host.RunUntil(() => request.Completion.IsCompleted, 3), TimeSpan.FromSeconds(10));
@@ -39,7 +39,7 @@ public sealed class WebTests : EngineTest
             request.RequestUri?.AbsolutePath switch
             {
                 "/hello" => Reply(new StringContent("hello")),
-                "/huge" => Reply(new ByteArrayContent([]) { Headers = { ContentLength = WebRequest.MaxReplyBytes + 1 } }),
+                "/huge" => Reply(new ByteArrayContent([]) { Headers = { ContentLength = WebCall.MaxReplyBytes + 1 } }),
                 "/silent" => new TaskCompletionSource<HttpResponseMessage>().Task.WaitAsync(cancellationToken),
                 _ => Task.FromResult(new HttpResponseMessage(HttpStatusCode.NotFound)),
             };

@@ -26,7 +26,7 @@ public sealed class CelebrationBox : UIElement
         _height = size.Y;
         Rect.Size = size with { Y = 0 };
         StartRoutine(Animate());
-        SceneGraph.Find<IUISoundPlayer>()?.PlayUISound(CelebrationSound);
+        SceneGraph.Find<ISceneHost>()?.PlayUISound(CelebrationSound);
     }
 
     protected override void OnWake()

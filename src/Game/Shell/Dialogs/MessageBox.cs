@@ -38,7 +38,7 @@ public sealed class MessageBox : Component
         if (icon >= 0 && icon < _icons.Length)
             _icons[icon].Active = true;
         if (icon == WarningIcon)
-            SceneGraph.Find<IUISoundPlayer>()?.PlayUISound(DeniedSound);
+            SceneGraph.Find<ISceneHost>()?.PlayUISound(DeniedSound);
     }
 
     public void OnOkayClick()

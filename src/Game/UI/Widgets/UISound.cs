@@ -5,5 +5,5 @@ public sealed class UISound : Component, IPressListener
 {
     public int UI_Index;
 
-    void IPressListener.OnRelease(Pointer pointer) => SceneGraph.Find<IUISoundPlayer>()?.PlayUISound(UI_Index);
+    void IPressListener.OnRelease(Pointer pointer) => SceneGraph.Find<ISceneHost>()?.PlayUISound(UI_Index);
 }

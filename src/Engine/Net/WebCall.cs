@@ -3,7 +3,7 @@ using System.Text;
 namespace MoltriZevrin.Engine.Net;
 
 /// <summary>An HTTP request under way. It never throws: wait for <see cref="Completion"/>, then look at <see cref="Result"/>.</summary>
-public sealed class WebRequest
+public sealed class WebCall
 {
     public const int MaxReplyBytes = 64 << 20;
     private const float DefaultTimeout = 60;
@@ -11,7 +11,7 @@ public sealed class WebRequest
     private static HttpClient? _client;
     private static HttpMessageHandler? _handler;
 
-    private WebRequest(HttpMethod method, string address, HttpContent? content, float timeoutSeconds) =>
+    private WebCall(HttpMethod method, string address, HttpContent? content, float timeoutSeconds) =>
         Completion = Send(method, address, content, timeoutSeconds);
 
     /// <summary>Ends on the main thread, on a later frame.</summary>
@@ -32,11 +32,11 @@ public sealed class WebRequest
     private static HttpClient Client =>
         _client ??= new HttpClient(_handler ?? new SocketsHttpHandler(), disposeHandler: _handler is null) { Timeout = Timeout.InfiniteTimeSpan };
 
-    public static WebRequest Get(string address, float timeoutSeconds = DefaultTimeout) => new(HttpMethod.Get, address, null, timeoutSeconds);
+    public static WebCall Get(string address, float timeoutSeconds = DefaultTimeout) => new(HttpMethod.Get, address, null, timeoutSeconds);
 
-    public static WebRequest Head(string address, float timeoutSeconds = DefaultTimeout) => new(HttpMethod.Head, address, null, timeoutSeconds);
+    public static WebCall Head(string address, float timeoutSeconds = DefaultTimeout) => new(HttpMethod.Head, address, null, timeoutSeconds);
 
-    public static WebRequest Post(string address, IReadOnlyDictionary<string, string> form, float timeoutSeconds = DefaultTimeout) =>
+    public static WebCall Post(string address, IReadOnlyDictionary<string, string> form, float timeoutSeconds = DefaultTimeout) =>
         new(HttpMethod.Post, address, new FormUrlEncodedContent(form), timeoutSeconds);
 
     internal static void Reset(HttpMessageHandler? handler)

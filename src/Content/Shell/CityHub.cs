@@ -1,0 +1,60 @@
+using MoltriZevrin.Content.Screens;
+using MoltriZevrin.Content.Sounds;
+using static MoltriZevrin.Content.Screens.Kit;
+
+namespace MoltriZevrin.Content.Shell;
+
+/// <summary>The city's hub, with the empty canvases that the HUD and the pause menu then fill.</summary>
+public static class CityHub
+{
+    private const float StreetEarshot = 60;
+
+    public static GameManager AddTo(SceneDraft scene)
+    {
+        scene.Add(HudCanvas("Screens", 0, Group("Overall",
+            Group("Gameplay").With(new CapturesCursor()).As(out UIGroup gameplay),
+            Group("Pause").As(out UIGroup pause)).As(out UIGroup overall)).Owner);
+        scene.Add(Canvas("Fader", 100, Group("Black", Image(null, Color.Black).Blocking()).Faded().As(out UIGroup fader)).Owner);
+
+        SceneObject hub = scene.Add("Game Manager");
+        return hub.Add(new GameManager
+        {
+            _overallCanvas = overall,
+            _gameplayCanvas = gameplay,
+            _pauseCanvas = pause,
+            _fader = fader,
+            _rewardedAd = hub.Add(new UserRewardedAd()),
+
+            _messageBox = Dialogs.Message,
+            _glideBox = Dialogs.GlideOffer,
+            _adRewardBox = Dialogs.Reward,
+            _celebBox = Dialogs.Celebration,
+
+            _uiSource = hub.Add(new SoundSource()),
+            _uiSFX = UiSounds.ByIndex,
+            _genericWoosh = new("Woosh", root => root.AddSoundSet(HeroSounds.Whooshes)),
+            _combatWoosh = new("Combat Woosh", root => root.AddSoundSet(CombatSounds.Swipes)),
+            _honk = new("Honk", root => root.AddSoundSet(CitySounds.Horns, range: StreetEarshot)),
+            _slomoEffect = hub.AddChild("Slow Motion").AddSoundSet([CombatSounds.SlowMotion]),
+            _foleyEffect = hub.AddChild("Foley").AddSoundSet(HeroSounds.Movement),
+            _miscsEffect = hub.AddChild("Mishaps").AddSoundSet(HeroSounds.Mishaps),
+            _carImpact = hub.AddChild("Car Impact").AddSound(CitySounds.CarImpact),
+
+            hitParticle = HitEffect(hub.AddChild("Hit")),
+            wallHitParticle = WallHitEffect(hub.AddChild("Wall Hit")),
+            playerHurtAudio = hub.AddChild("Hurt").AddSoundSet([CombatSounds.HeroHurt]),
+        });
+    }
+
+    private static ParticleEmitter HitEffect(SceneObject owner)
+    {
+        owner.AddSoundSet(CombatSounds.Hits);
+        return Bursts.Sparks(owner);
+    }
+
+    private static ParticleEmitter WallHitEffect(SceneObject owner)
+    {
+        owner.AddSound(HeroSounds.WallCrash);
+        return Bursts.Dust(owner);
+    }
+}

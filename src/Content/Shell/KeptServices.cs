@@ -1,0 +1,43 @@
+using MoltriZevrin.Content.Screens;
+using static MoltriZevrin.Content.Screens.Kit;
+
+namespace MoltriZevrin.Content.Shell;
+
+/// <summary>The services that the first scene brings, and that stay for the whole run.</summary>
+public static class KeptServices
+{
+    private const int OverlayOrder = 900;
+
+    public static void AddTo(SceneDraft scene)
+    {
+        scene.Add("Ads").Add(new AdsManager());
+        scene.Add("Analytics").Add(new AnalyticsManager());
+        AddInternetChecker(scene);
+    }
+
+    private static void AddInternetChecker(SceneDraft scene)
+    {
+        UIGroup offline = Modal("No Internet", Backdrop(), Panel(
+            Icon(Icons.Signal, 72, Theme.Danger),
+            Title("No Connection"),
+            Label("").Centred().Wide(480).As(out UIText message),
+            Space(4),
+            PrimaryButton("Retry", icon: Icons.Replay).OnKey(Key.Enter).Wide(240).As(out UIButton retry)).Centred().Wide(560)).Hidden();
+        UIGroup spinner = Modal("Spinner", Image(null, Theme.Glass), Spinner(72)).Hidden();
+        UIColumn download = Panel(Bar(out UIImage fill), Note("").Centred().As(out UIText progress))
+            .Named("Download").Wide(460).At(Anchor.Bottom, 0, Theme.Margin).Hidden();
+        UIRow saving = Row(Spinner(22), Caption("Saving", 22).Outlined()).Named("Saving").Padded(14, 8).At(Anchor.BottomLeft, -150, -150).Hidden();
+
+        scene.Add(Canvas("Internet Checker", OverlayOrder, saving, download, offline, spinner).Owner).Add(new InternetChecker
+        {
+            _noInternet = offline.Owner,
+            _debug = message,
+            _retryButton = retry,
+            _loading = spinner.Owner,
+            _downloadBar = download.Owner,
+            _downloadFill = fill,
+            _downloadText = progress,
+            _sideLoading = saving.Rect,
+        });
+    }
+}

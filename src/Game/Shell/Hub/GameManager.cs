@@ -1,0 +1,37 @@
+namespace MoltriZevrin.Game.Shell;
+
+/// <summary>The hub of the city scene, through which everything in it finds everything else.</summary>
+public sealed partial class GameManager : Component, ISceneHost
+{
+    public required UserRewardedAd _rewardedAd;
+
+    public static GameManager? Instance { get => field.OrNull(); private set; }
+
+    /// <summary>The hub, for code that only ever runs in the city.</summary>
+    public static GameManager Current => Instance ?? throw new InvalidOperationException("This scene has no hub.");
+
+    public BlockManager BlockManager => Found(ref field);
+
+    /// <summary>These two are read once, so a change shows when the city is next loaded.</summary>
+    public GameOptions.Quality3 CurrentPopulationDensity { get; private set; }
+    public GameOptions.Quality3 CurrentPopulationVariation { get; private set; }
+
+    protected override int CallOrder => -100;
+
+    protected override void OnWake()
+    {
+        Instance?.DestroyComponent();
+        Instance = this;
+        Graphics.FreeUnused();
+        PrepareSounds();
+        CurrentPopulationDensity = GameOptions.GetPopulationDensity();
+        CurrentPopulationVariation = GameOptions.GetPopulationVariation();
+    }
+
+    protected override void OnFrame() => RefreshTimeScale();
+
+    protected override void OnDestroy() => SoundGroup.Effects.Lowpass = SoundGroup.FullBand;
+
+    /// <summary>The scene's one component of a kind, looked up on first use so that the order of waking does not matter.</summary>
+    private static T Found<T>(ref T? known) where T : Component => known = known.OrNull() ?? SceneGraph.Require<T>();
+}

@@ -1,0 +1,65 @@
+namespace MoltriZevrin.Game.UI;
+
+public sealed partial class GameOptions
+{
+    private const string _brightnesKey = "_Brightness";
+    private const string _contrastKey = "_Contrast";
+    private const string _saturationKey = "_Saturation";
+    private const string _sharpenKey = "_Sharpen";
+    private const string _motionBlurKey = "_MotionBlur";
+    private const string _ambientOcculsionKey = "_AmbientOcculsion";
+    private const string _masterVolumeKey = "_MasterVolume";
+    private const string _musicVolumeKey = "_MusicVolume";
+    private const string _sfxVolumeKey = "_SFXVolume";
+    private const string _controlOpacityKey = "_ControlOpacity";
+    private const string _resolutionKey = "_Resolution";
+    private const string _frameRateKey = "_FrameRate";
+    private const string _upscalerKey = "_Upscaler";
+    private const string _textureQualityKey = "_TextureQuality";
+    private const string _interiorMappingKey = "_InteriorMapping";
+    private const string _shadowKey = "_Shadow";
+    private const string _shadowResolutionKey = "_ShadowResolution";
+    private const string _shadowDistanceKey = "_ShadowDistance";
+    private const string _lodKey = "_LOD";
+    private const string _drawDistanceKey = "_DrawDistance";
+    private const string _antiAliasingKey = "_AntiAliasing";
+    private const string _bloomKey = "_Bloom";
+    private const string _subtitleKey = "_Subtitle";
+    private const string _difficulty = "_Difficulty";
+    private const string _swingAssist = "_SwingAssist";
+    private const string _sensitivityKey = "_Sensitivity";
+    private const string _fovKey = "_FOV";
+    private const string _populationKey = "_Population";
+    private const string _populationVarKey = "_PopulationVariation";
+    private const string _specialNPCKey = "_SpecialNPC";
+    private const string _waterQualityKey = "_WaterQuality";
+
+    private const float _defaultBrightness = 1;
+    private const float _defaultContrast = 1;
+    private const float _defaultSaturation = 1;
+    private const float _defaultSharpen = 0;
+    private const float _defaultMotionBlur = 0;
+    private const OnOff _defaultAmbientOcculsion = OnOff.Off;
+    private const float _defaultVolume = 1;
+    private const int _defaultResolution = 75;
+    private const Quality3 _defaultFrameRate = Quality3.High;
+    private const UpscalerQuality _defaultUpscaler = UpscalerQuality.Balanced;
+    private const Quality4 _defaultTextureQuality = Quality4.High;
+    private const OnOff _defaultInteriorMapping = OnOff.Off;
+    private const QualityShadow _defaultShadow = QualityShadow.Hard;
+    private const Quality5 _defaultShadowResolution = Quality5.Low;
+    private const Quality5 _defaultShadowDistance = Quality5.Medium;
+    private const Quality5 _defaultLevelOfDetail = Quality5.Low;
+    private const Quality3 _defaultDrawDistance = Quality3.High;
+    private const QualityAntiAliasing _defaultAntiAliasing = QualityAntiAliasing.x2;
+    private const OnOff _defaultBloom = OnOff.Off;
+    private const QualitySubtitle _defaultSubtitle = QualitySubtitle.Off;
+    private const Quality3 _defaultDifficulty = Quality3.Medium;
+    private const int _defaultSwingAssist = 2;
+    private const float _defaultSensitivity = 1;
+    private const int _defaultFOV = 0;
+    private const Quality3 _defaultPopulation = Quality3.High;
+    private const Quality3 _defaultPopulationVar = Quality3.High;
+    private const OnOff _defaultSpecialNPC = OnOff.Off;
+    private const Quality2 _defaultWaterQuality = Quality2.High;
+}
