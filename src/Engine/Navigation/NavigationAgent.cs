@@ -34,8 +34,11 @@ public sealed class NavigationAgent : Occupant
         get => _route.IsEmpty ? Transform.Position : _route.End;
         set
         {
-            if (IsRunning && NavigationGround.Current is { } ground && ground.Grid.TryFindNearest(Transform.Position, Leash, out var footing))
+            if (IsRunning && NavigationGround.Current is { } ground
+                && ground.Grid.TryFindNearest(Transform.Position, Leash, out var footing))
+            {
                 _route.Aim(ground, footing, value);
+            }
         }
     }
 

@@ -72,7 +72,8 @@ internal sealed class PathFinder(WalkingGrid grid)
             if (!IsInWindow(next) || _arrivals[IndexOf(next)] != 0 || !grid.CanStep(lead.Cell, next))
                 continue;
 
-            var cutsCorner = x != 0 && z != 0 && !(grid.CanStep(lead.Cell, next.Shifted(-x, 0)) && grid.CanStep(lead.Cell, next.Shifted(0, -z)));
+            var cutsCorner = x != 0 && z != 0
+                && !(grid.CanStep(lead.Cell, next.Shifted(-x, 0)) && grid.CanStep(lead.Cell, next.Shifted(0, -z)));
             if (!cutsCorner)
                 _open.Enqueue(new Lead(next, i, lead.Walked + length), lead.Walked + length + Distance(next, goal) * Haste);
         }

@@ -70,7 +70,7 @@ internal sealed class Route
         _unreachedGoal = goal;
     }
 
-    /// <summary>Drops a corner as soon as the one after it is in sight, and finds a new way for a walker who was pushed off this one.</summary>
+    /// <summary>Drops a corner once the one after it is in sight, and finds a new way for a walker who was pushed off this one.</summary>
     public void Follow(NavigationGround ground, Vector3 position, float seconds)
     {
         if (_corners.Count > 1 && ground.Grid.IsClear(position, _corners[^2]))

@@ -19,7 +19,7 @@ public static partial class PhysicsWorld
 
     internal static TriggerWatch TriggerWatch { get; private set; } = new();
 
-    /// <summary>Decides whether two layers stop each other and set off each other's triggers. Casts and overlaps go by their masks.</summary>
+    /// <summary>Decides whether two layers stop each other and set off each other's triggers. Queries go by their masks.</summary>
     public static void SetLayersCollide(int first, int second, bool collide)
     {
         PassesThrough[first] = collide ? PassesThrough[first] & ~(1 << second) : PassesThrough[first] | (1 << second);

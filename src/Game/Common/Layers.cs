@@ -1,6 +1,6 @@
 namespace MoltriZevrin.Game.Common;
 
-/// <summary>The layer of every kind of object. <see cref="Masks"/> says who looks at which, <see cref="CollisionMatrix"/> which meet.</summary>
+/// <summary>The layers of the game's objects. <see cref="Masks"/> says who sees which, <see cref="CollisionMatrix"/> which meet.</summary>
 public static class Layers
 {
     /// <summary>Streets and buildings: what can be stood on, climbed, swung from and cracked by a hard landing.</summary>

@@ -99,7 +99,8 @@ public sealed class NavigationTests : EngineTest
             for (var frame = 0; frame < 8 * 60; frame++)
             {
                 Host.Step();
-                Assert.All(agents[1..], other => Assert.True(Vector3.Distance(agents[0].Transform.Position, other.Transform.Position) > 0.8f));
+                var first = agents[0].Transform.Position;
+                Assert.All(agents[1..], other => Assert.True(Vector3.Distance(first, other.Transform.Position) > 0.8f));
             }
         }
     }

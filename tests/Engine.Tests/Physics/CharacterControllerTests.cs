@@ -33,7 +33,8 @@ public sealed class CharacterControllerTests : EngineTest
     public void GentleSlopesAreClimbedAndStoodOnAndSteepOnesAreNot(float degrees, bool isMesh, bool walkable)
     {
         Floor();
-        Put<Collider>(isMesh ? Sheet(30) : new BoxCollider { Size = new Vector3(60, 0.1f, 60) }, Vector3.Forward * 2, Quaternion.Euler(-degrees, 0, 0));
+        Collider slope = isMesh ? Sheet(30) : new BoxCollider { Size = new Vector3(60, 0.1f, 60) };
+        Put(slope, Vector3.Forward * 2, Quaternion.Euler(-degrees, 0, 0));
         var character = Character(Vector3.Zero);
 
         Walk(character, Vector3.Forward * 5, seconds: 2);
@@ -173,7 +174,7 @@ public sealed class CharacterControllerTests : EngineTest
         var placing = Gen.Select(Vectors(-Room, Room), Vectors(0.02f, 6), Gen.OneOf(Gen.Const(Vector3.Zero), Vectors(0, 360)));
         var push = Gen.Select(Vectors(-1, 1), Within(0, 80), Gen.Int[20, 120], Gen.Int[1, 8]);
 
-        Gen.Select(placing.Array[clutter.Length], push.Array[40]).Sample(Run, seed: "0N0XIzNsQ0O2", iter: 300, threads: 1);
+        Gen.Select(placing.Array[clutter.Length], push.Array[40]).Sample(Run, iter: 300, threads: 1);
 
         void Run((Vector3 Offset, Vector3 Size, Vector3 Angles)[] boxes, (Vector3 Heading, float Speed, int Rate, int Frames)[] pushes)
         {
@@ -185,12 +186,14 @@ public sealed class CharacterControllerTests : EngineTest
                 box.Enabled = !box.Bounds.Intersects(character.Bounds);
             }
 
-            foreach (var motion in pushes.SelectMany(each => Enumerable.Repeat(each.Heading.Normalized * each.Speed / each.Rate, each.Frames)))
+            var motions = pushes.SelectMany(each => Enumerable.Repeat(each.Heading.Normalized * each.Speed / each.Rate, each.Frames));
+            foreach (var motion in motions)
             {
                 character.Move(motion);
                 var center = character.Bounds.Center;
                 Assert.True(new Bounds(middle, new Vector3(Room)).Contains(center), "The character left the room.");
-                Assert.Same(character, Assert.Single(PhysicsWorld.OverlapCapsule(center + Vector3.Up * 0.6f, center - Vector3.Up * 0.6f, 0.4f).ToArray()));
+                var overlapped = PhysicsWorld.OverlapCapsule(center + Vector3.Up * 0.6f, center - Vector3.Up * 0.6f, 0.4f);
+                Assert.Same(character, Assert.Single(overlapped.ToArray()));
             }
         }
     }

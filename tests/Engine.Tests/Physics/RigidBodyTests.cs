@@ -59,7 +59,8 @@ public sealed class RigidBodyTests : EngineTest
         Assert.True(PhysicsWorld.OverlapSphere(Vector3.Zero, 100).IsEmpty);
     }
 
-    private static RigidBody Crate(Vector3 position) => Put(new BoxCollider { Center = Vector3.Up * 0.5f }, position).Owner.Add(new RigidBody());
+    private static RigidBody Crate(Vector3 position) =>
+        Put(new BoxCollider { Center = Vector3.Up * 0.5f }, position).Owner.Add(new RigidBody());
 
     private sealed class Ear : Component, IImpactListener
     {

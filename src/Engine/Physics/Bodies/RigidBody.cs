@@ -115,7 +115,7 @@ public sealed class RigidBody : Component
 
     private SolverBody? MakeBody()
     {
-        Collider[] parts = [.. Owner.Components.ToArray().OfType<Collider>().Where(collider => collider is { IsRunning: true, IsTrigger: false })];
+        Collider[] parts = [.. Owner.Components.ToArray().OfType<Collider>().Where(part => part is { IsRunning: true, IsTrigger: false })];
         if (parts.Length == 0)
             return null;
 

@@ -77,7 +77,8 @@ public sealed class MeshCollider : Collider
             return [new BoxShape(Vector3.Abs((Tree.Max - Tree.Min) * scale) + new Vector3(SearchMargin))];
         }
 
-        var faces = Tree.Faces.Select(face => Tree[face]).Select(face => new JTriangle(Centered(face.A), Centered(face.B), Centered(face.C)));
+        var faces = Tree.Faces.Select(face => Tree[face])
+            .Select(face => new JTriangle(Centered(face.A), Centered(face.B), Centered(face.C)));
         return TriangleShape.CreateAllShapes(new TriangleMesh(faces, ignoreDegenerated: true));
 
         JVector Centered(Vector3 corner) => (corner - middle) * scale;

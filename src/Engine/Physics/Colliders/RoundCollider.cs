@@ -21,7 +21,11 @@ public abstract class RoundCollider : Collider
     internal override bool Holds(Collider other) => other.GapTo(Capsule).Distance <= 0;
 
     internal override IEnumerable<RigidBodyShape> MakeSolverShapes() =>
-        [Capsule.A == Capsule.B ? new SphereShape(Capsule.Radius) : new CapsuleShape(Capsule.Radius, Vector3.Distance(Capsule.A, Capsule.B))];
+    [
+        Capsule.A == Capsule.B
+            ? new SphereShape(Capsule.Radius)
+            : new CapsuleShape(Capsule.Radius, Vector3.Distance(Capsule.A, Capsule.B)),
+    ];
 
     /// <summary>The radius and the height from end to end at the given world scale.</summary>
     private protected abstract (float Radius, float Height) Measure(Vector3 scale);

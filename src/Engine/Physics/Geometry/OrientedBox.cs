@@ -7,8 +7,7 @@ namespace MoltriZevrin.Engine.Physics;
 internal readonly record struct OrientedBox(Vector3 Center, Vector3 HalfSize, Quaternion Rotation) : IConvex
 {
     /// <summary>Half the size of the axis-aligned box round this one.</summary>
-    public Vector3 Extents =>
-        Vector3.Abs(Turn(Vector3.UnitX * HalfSize)) + Vector3.Abs(Turn(Vector3.UnitY * HalfSize)) + Vector3.Abs(Turn(Vector3.UnitZ * HalfSize));
+    public Vector3 Extents => new Bounds(Vector3.Zero, HalfSize).Transformed(Matrix4x4.CreateFromQuaternion(Rotation)).Extents;
 
     public Gap GapTo(in Capsule capsule)
     {
@@ -53,7 +52,8 @@ internal readonly record struct OrientedBox(Vector3 Center, Vector3 HalfSize, Qu
     public bool Overlaps<T>(in T other)
         where T : IConvex => NarrowPhase.Overlap(this, other, JQuaternion.Identity, JVector.Zero);
 
-    public void SupportMap(in JVector direction, out JVector result) => result = Center + Turn(Vector3.CopySign(HalfSize, Unturn(direction)));
+    public void SupportMap(in JVector direction, out JVector result) =>
+        result = Center + Turn(Vector3.CopySign(HalfSize, Unturn(direction)));
 
     public void GetCenter(out JVector point) => point = Center;
 

@@ -27,7 +27,8 @@ internal readonly record struct Triangle(Vector3 A, Vector3 B, Vector3 C) : ICon
         if (MathF.Abs(height) <= distance && Covers(end))
             return new Gap(MathF.Abs(height) - capsule.Radius, end - normal * height, height < 0 ? -normal : normal);
 
-        return new Gap(distance - capsule.Radius, nearest.First, distance > Gap.Coincident ? (nearest.Second - nearest.First) / distance : normal);
+        var away = distance > Gap.Coincident ? (nearest.Second - nearest.First) / distance : normal;
+        return new Gap(distance - capsule.Radius, nearest.First, away);
     }
 
     /// <summary>Where a ray meets the front of the face.</summary>

@@ -25,7 +25,8 @@ internal sealed class TriangleTree
     /// <summary>Every face that has an area.</summary>
     public IEnumerable<int> Faces => _faces;
 
-    public Triangle this[int face] => new(_vertices[_indices[face * 3]], _vertices[_indices[face * 3 + 1]], _vertices[_indices[face * 3 + 2]]);
+    public Triangle this[int face] =>
+        new(_vertices[_indices[face * 3]], _vertices[_indices[face * 3 + 1]], _vertices[_indices[face * 3 + 2]]);
 
     /// <summary>Lists the faces that a box moved along a line may touch.</summary>
     public void Gather(Vector3 start, Vector3 travel, Vector3 extents, List<int> faces)
