@@ -121,6 +121,8 @@ public sealed partial class BlockManager : Component
 
     private void Draw()
     {
+        graffitiRenderer?.ManualPropertyBlockUpdate();
+        billboardRenderer?.ManualPropertyBlockUpdate();
         if (BatchInfo.Length == 0)
             return;
 

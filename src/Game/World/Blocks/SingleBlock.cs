@@ -123,8 +123,4 @@ public sealed partial class SingleBlock : Component
         foreach (var child in point.Children)
             RegisterCrimePoints(child, generator);
     }
-
-    partial void UpdateFeeds(bool nonGPU, bool cull);
-
-    partial void RecheckFarFeeds();
 }

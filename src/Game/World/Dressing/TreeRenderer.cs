@@ -1,0 +1,131 @@
+namespace MoltriZevrin.Game.World;
+
+/// <summary>Draws the city's trees at three levels of detail, and makes those nearest the hero solid and rustle.</summary>
+public sealed class TreeRenderer : CityRenderer
+{
+    private const int MostFarTrees = 1000;
+    private const float RustleSeconds = 1;
+
+    public required GPUInstance Tree;
+    public required GPUInstance Tree_LOD;
+    public required GPUInstance Tree_LOD2;
+    public required Template<SingleTree> _colliderTemplate;
+    public required ParticleEmitter _leaves;
+    public required SoundSource _rustleSFX;
+    public float lod1Distance = 20;
+    public float safeZoneDistance = 30;
+
+    private readonly List<Matrix4x4> _coordinates = new(1024);
+    private readonly List<Matrix4x4> _tree_coords = new(512);
+    private readonly List<Matrix4x4> _treeLOD_coords = new(1024);
+    private readonly List<Matrix4x4> _treeLOD2_coords = new(1024);
+    private SingleTree[] _colliders = [];
+    private float _leavesTime;
+    private Vector3 _lastLeaves;
+
+    public void Add(Matrix4x4[] coords) => AddMissing(_coordinates, coords);
+
+    public void Remove(Matrix4x4[] coords) => RemoveAll(_coordinates, coords);
+
+    public void AddLOD2(Matrix4x4[] coords)
+    {
+        if (_treeLOD2_coords.Count <= MostFarTrees)
+            AddMissing(_treeLOD2_coords, coords);
+    }
+
+    public void RemoveLOD2(Matrix4x4[] coords) => RemoveAll(_treeLOD2_coords, coords);
+
+    /// <summary>Shakes leaves loose around the hero, at most once a second.</summary>
+    public void TriggerLeaves()
+    {
+        if (Clock.Time < _leavesTime || Camera.Main is not { } camera)
+            return;
+
+        _leavesTime = Clock.Time + RustleSeconds;
+        _lastLeaves = HeroWhereabouts.Hips(camera);
+        _leaves.Transform.Position = _lastLeaves;
+        _leaves.Play();
+        _rustleSFX.Transform.Position = _lastLeaves;
+        _rustleSFX.Play();
+    }
+
+    protected override void OnFirstFrame()
+    {
+        _colliders = [.. Enumerable.Range(0, Nearest.Count).Select(MakeCollider)];
+        _rustleSFX.Transform.SetParent(null);
+    }
+
+    protected override void OnFrame()
+    {
+        Tree.material?.SetFloat("_Distance", lod1Distance);
+        Tree_LOD.material?.SetFloat("_Distance", lod1Distance);
+        Tree_LOD2.material?.SetFloat("_Distance", lod1Distance);
+        _tree_coords.Clear();
+        _treeLOD_coords.Clear();
+        if (_coordinates.Count == 0 || Camera.Main is not { } camera)
+            return;
+
+        RateTrees(new TreeLODJob(camera.Transform.Position, camera.Transform.Forward, lod1Distance, safeZoneDistance));
+        MoveColliders(HeroWhereabouts.Position(camera));
+        Vector3 hips = HeroWhereabouts.Hips(camera);
+        foreach (SingleTree collider in _colliders)
+            collider.UpdateDistance(hips);
+    }
+
+    protected override void OnLateFrame()
+    {
+        if (Clock.Time >= _leavesTime || Camera.Main is not { } camera)
+            return;
+
+        Vector3 hips = HeroWhereabouts.Hips(camera);
+        _leaves.Transform.Position = hips;
+        _leaves.Transform.Rotation = Quaternion.Looking(_lastLeaves - hips);
+    }
+
+    protected override void Draw()
+    {
+        Tree.DrawMesh(_tree_coords);
+        Tree_LOD.DrawMesh(_treeLOD_coords);
+        Tree_LOD2.DrawMesh(_treeLOD2_coords);
+    }
+
+    private static void AddMissing(List<Matrix4x4> trees, Matrix4x4[] coords)
+    {
+        foreach (Matrix4x4 coord in coords)
+        {
+            if (!trees.Contains(coord))
+                trees.Add(coord);
+        }
+    }
+
+    private static void RemoveAll(List<Matrix4x4> trees, Matrix4x4[] coords)
+    {
+        foreach (Matrix4x4 coord in coords)
+            trees.Remove(coord);
+    }
+
+    private SingleTree MakeCollider(int index)
+    {
+        SingleTree collider = _colliderTemplate.Spawn(Transform);
+        collider.Owner.Name = $"TreeCollider ({index})";
+        collider._master = this;
+        return collider;
+    }
+
+    private void RateTrees(in TreeLODJob rating)
+    {
+        foreach (Matrix4x4 tree in _coordinates)
+        {
+            Detail detail = rating.Rate(tree.Translation);
+            if (detail != Detail.Hidden)
+                (detail == Detail.Near ? _tree_coords : _treeLOD_coords).Add(tree);
+        }
+    }
+
+    private void MoveColliders(Vector3 hero)
+    {
+        Span<Matrix4x4> nearest = Nearest.Of(_tree_coords, hero, stackalloc Matrix4x4[Nearest.Count]);
+        for (int i = 0; i < Math.Min(_colliders.Length, _tree_coords.Count); i++)
+            _colliders[i].SetPosition(nearest[i]);
+    }
+}

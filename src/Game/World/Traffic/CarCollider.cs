@@ -1,0 +1,57 @@
+namespace MoltriZevrin.Game.World;
+
+/// <summary>The solid stand-in for one drawn car: it knocks the hero down and rocks on its springs when hit.</summary>
+public sealed class CarCollider : Component, ITriggerListener
+{
+    private const float WobbleSeconds = 0.75f;
+    private const float WobbleDegrees = 6;
+    private const float WobbleFrequency = 12;
+    private const float WobbleDamping = 4;
+
+    public bool _instantDead;
+    public bool _useImapctAnimation;
+
+    private bool impactOnce;
+    private Quaternion _rotation = Quaternion.Identity;
+
+    public void SetPositionRotation(Vector3 pos, Quaternion rot)
+    {
+        Transform.Position = pos;
+        _rotation = rot;
+        if (!impactOnce)
+            Transform.Rotation = rot;
+    }
+
+    /// <summary>Rocks the car away from a blow, or with <paramref name="invert"/> toward a weight that landed on it.</summary>
+    public void DoImpact(Vector3 from, bool invert)
+    {
+        if (_useImapctAnimation && !impactOnce)
+            StartRoutine(PlayImpactRotation(from, WobbleSeconds, invert ? -WobbleDegrees : WobbleDegrees));
+    }
+
+    public void OnEntered(Collider other)
+    {
+        if (other.Owner.Tag != Tags.Player)
+            return;
+
+        DoImpact(other.Transform.Position, invert: false);
+    }
+
+    private IEnumerator<Wait> PlayImpactRotation(Vector3 hitPosition, float duration, float angle)
+    {
+        impactOnce = true;
+        Vector3 local = Transform.PointToLocal(hitPosition);
+        Vector3 tilt = new Vector3(Math.Clamp(-local.Z, -1, 1), 0, Math.Clamp(local.X, -1, 1)) * angle;
+        for (float elapsed = 0; elapsed < duration;)
+        {
+            elapsed += Clock.Delta;
+            float progress = elapsed / duration;
+            float swing = MathF.Exp(-WobbleDamping * progress) * MathF.Sin(WobbleFrequency * progress);
+            Transform.Rotation = _rotation * Quaternion.Euler(tilt * swing);
+            yield return Wait.NextFrame;
+        }
+
+        Transform.Rotation = _rotation;
+        impactOnce = false;
+    }
+}
