@@ -13,7 +13,8 @@ public static class GameSetup
     public static string DefaultDataFolder { get; } = Path.Combine(
         Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), Title);
 
-    public static GameSettings ReadSettings() => SettingsFile.Read<GameSettings>(Path.Combine(AppContext.BaseDirectory, "settings.json"));
+    public static GameSettings ReadSettings(string? path = null) =>
+        SettingsFile.Read<GameSettings>(path ?? Path.Combine(AppContext.BaseDirectory, "settings.json"));
 
     public static RuntimeOptions Compose(string dataFolder, GameSettings settings)
     {

@@ -2,11 +2,45 @@ using MoltriZevrin.Playtest;
 
 namespace MoltriZevrin.Game.Tests;
 
+/// <summary>Plays every walkthrough, side by side in processes of their own, since a process holds one run of the game at a time.</summary>
 public sealed class WalkthroughTests
 {
-    public static TheoryData<string> Names => [.. Walkthrough.All.Select(walkthrough => walkthrough.Name)];
+    private const int LongestSeconds = 900;
+
+    /// <summary>These are played with the real renderer too, which compiles every shader that they show.</summary>
+    private static readonly string[] Drawn = ["showroom", "city"];
+
+    private static readonly SemaphoreSlim Cores = new(Environment.ProcessorCount);
+    private static readonly Lazy<Dictionary<string, Task<(int ExitCode, string Errors)>>> Runs = new(() =>
+        Commands.ToDictionary(command => command, command => Task.Factory.StartNew(() => Run(command), TaskCreationOptions.LongRunning)));
+
+    public static TheoryData<string> Cases => [.. Commands];
+
+    private static IEnumerable<string> Commands => Walkthrough.All.Select(walkthrough => walkthrough.Name)
+        .SelectMany(name => Drawn.Contains(name) ? [$"play {name}", $"tour {name}"] : new[] { $"play {name}" });
 
     [Theory]
-    [MemberData(nameof(Names))]
-    public void ReachesItsGoalsHeadless(string name) => Walkthrough.All.Single(walkthrough => walkthrough.Name == name).Run();
+    [MemberData(nameof(Cases))]
+    public async Task ReachesItsGoals(string command)
+    {
+        (int exitCode, string errors) = await Runs.Value[command];
+        Assert.True(exitCode == 0, errors);
+    }
+
+    private static (int ExitCode, string Errors) Run(string command)
+    {
+        Cores.Wait();
+        DirectoryInfo pictures = Directory.CreateTempSubdirectory("moltri-pictures-");
+        try
+        {
+            string[] arguments = command.Split(' ');
+            using var playtest = ChildProcess.Ours("MoltriZevrin.Playtest", arguments[0] == "tour" ? [.. arguments, "--out", pictures.FullName] : arguments);
+            return playtest.Finish(LongestSeconds);
+        }
+        finally
+        {
+            pictures.Delete(recursive: true);
+            Cores.Release();
+        }
+    }
 }

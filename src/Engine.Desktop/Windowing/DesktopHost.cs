@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.InteropServices;
 using SDL;
 
 namespace MoltriZevrin.Engine.Desktop;
@@ -12,6 +13,8 @@ public static class DesktopHost
         using var output = new DesktopOutput(window);
         using var runtime = new Runtime(options with { Output = output, Browser = DesktopWindow.OpenInBrowser });
         using var speakers = Speakers.Open();
+        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, CloseProperly);
+        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, CloseProperly);
 
         long frameStart = Stopwatch.GetTimestamp();
         while (!window.CloseRequested && !runtime.QuitRequested)
@@ -23,6 +26,13 @@ public static class DesktopHost
             window.Present();
             frameStart = now;
         }
+    }
+
+    /// <summary>Ctrl+C and a system shutdown close the game as its close button does, so that it saves.</summary>
+    private static void CloseProperly(PosixSignalContext signal)
+    {
+        signal.Cancel = true;
+        Runtime.Quit();
     }
 
     private static void WaitForNextFrame(long frameStart)

@@ -1,0 +1,94 @@
+using MoltriZevrin.Content.Screens;
+using MoltriZevrin.Content.Shell;
+using MoltriZevrin.LocalServices;
+
+namespace MoltriZevrin.Game.Tests.Online;
+
+public sealed class AdTests : ServicesTest
+{
+    private readonly LocalAds _service = (LocalAds)Runtime.Service<IAdService>();
+    private readonly UserRewardedAd _ad = Spawn(new UserRewardedAd());
+    private readonly List<string> _rewards = [];
+
+    public AdTests()
+    {
+        _ad._onRewarded += _rewards.Add;
+        Spawn(new DialogHost());
+    }
+
+    private static string? BoxTitle => SceneGraph.Find<MessageBox>()?._title.Text;
+
+    [Theory]
+    [InlineData(null, 6, "Reward")]
+    [InlineData("Main_Menu", 6, "LuckyDraw")]
+    [InlineData(null, 2, "")]
+    public void AnAdHoldsTheGameAndPaysOnlyWhenWatchedToItsEnd(string? placement, float secondsWatched, string rewards)
+    {
+        HouseAdPlayer player = Show(placement);
+        float shownAt = Clock.Time;
+        Host.Run(secondsWatched);
+        Assert.Equal((shownAt, 1, false), (Clock.Time, Clock.Speed, Checker._loading.Active));
+
+        player.CloseButton.Click();
+        Host.Run(1);
+        Assert.Equal(rewards, string.Concat(_rewards));
+        Assert.True(_ad.isReady() && Clock.Time > shownAt && !Listener.Paused);
+    }
+
+    [Fact]
+    public void APlacementIsCappedForTheDay()
+    {
+        for (int i = 0; i < LocalAds.DailyCap; i++)
+            Show("Main_Menu").CloseButton.Click();
+
+        _ad.ShowRewardedAd("Main_Menu");
+        Assert.Equal(("Ad Limit Reached", false), (BoxTitle, Checker._loading.Active));
+        Assert.False(_service.IsCapped(null, rewarded: true));
+        Assert.True(new LocalAds(Path.Combine(DataFolder, "Services"), new HouseAds()).IsCapped("Main_Menu", rewarded: true));
+    }
+
+    [Fact]
+    public void AnOutageIsToldToThePlayerAndRetriedUntilItEnds()
+    {
+        _service.Failing = true;
+        Host.Run(7);
+        AssertLoggedError("SDK init failed");
+        _ad.ShowRewardedAd();
+        Assert.Equal("Something Went Wrong!", BoxTitle);
+
+        _service.Failing = false;
+        Assert.True(Host.RunUntil(_ad.isReady, 6));
+    }
+
+    [Fact]
+    public void AUnitDestroyedWhileWaitingHidesTheSpinnerAndShowsNothing()
+    {
+        Show(null).CloseButton.Click();
+        _ad.ShowRewardedAd();
+        Assert.True(Checker._loading.Active);
+
+        _ad.Owner.Destroy();
+        Host.Run(2);
+        Assert.False(Checker._loading.Active);
+        Assert.Null(SceneGraph.Find<HouseAdPlayer>());
+    }
+
+    private HouseAdPlayer Show(string? placement)
+    {
+        Assert.True(Host.RunUntil(_ad.isReady, 2));
+        _ad.ShowRewardedAd(placement);
+        Host.Step(3);
+        return SceneGraph.Require<HouseAdPlayer>();
+    }
+
+    private sealed class DialogHost : Component, ISceneHost
+    {
+        public UIGroup _overallCanvas => throw new NotSupportedException();
+
+        public MessageBox CreateMessageBox() => Dialogs.Message.Spawn();
+
+        public void PlayUISound(int index)
+        {
+        }
+    }
+}
