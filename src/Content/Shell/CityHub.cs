@@ -1,3 +1,4 @@
+using MoltriZevrin.Content.Hero;
 using MoltriZevrin.Content.Screens;
 using MoltriZevrin.Content.Sounds;
 using static MoltriZevrin.Content.Screens.Kit;
@@ -12,7 +13,8 @@ public static class CityHub
     public static GameManager AddTo(SceneDraft scene)
     {
         scene.Add(HudCanvas("Screens", 0, Group("Overall",
-            Group("Gameplay").With(new CapturesCursor()).As(out UIGroup gameplay),
+            Group("Gameplay", Note("Baby Swing", 10).Outlined().At(Anchor.Bottom, 0, 8).Hidden().As(out UIText babySwing))
+                .With(new CapturesCursor()).As(out UIGroup gameplay),
             Group("Pause").As(out UIGroup pause)).As(out UIGroup overall)).Owner);
         scene.Add(Canvas("Fader", 100, Group("Black", Image(null, Color.Black).Blocking()).Faded().As(out UIGroup fader)).Owner);
 
@@ -40,6 +42,8 @@ public static class CityHub
             _miscsEffect = hub.AddChild("Mishaps").AddSoundSet(HeroSounds.Mishaps),
             _carImpact = hub.AddChild("Car Impact").AddSound(CitySounds.CarImpact),
 
+            _babySwingText = babySwing.Owner,
+            groundImpact = HeroEffects.GroundImpact,
             hitParticle = HitEffect(hub.AddChild("Hit")),
             wallHitParticle = WallHitEffect(hub.AddChild("Wall Hit")),
             playerHurtAudio = hub.AddChild("Hurt").AddSoundSet([CombatSounds.HeroHurt]),

@@ -44,6 +44,9 @@ public sealed partial class GameOptions
             ApplyDistances(camera);
         }
 
+        SceneGraph.Find<CameraPostProcess>()?.UpdateSaturation();
+        SceneGraph.Find<CamControl>()?.ReloadOptionPreset();
+        GameManager.Instance?.State.UpdateSwingAssist(SwingAssist);
         SetVolumeMixer(SoundGroup.Effects, SFXVolume);
         SetVolumeMixer(SoundGroup.Music, MusicVolume);
         Listener.Volume = MasterVolume;

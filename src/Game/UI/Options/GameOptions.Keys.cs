@@ -55,7 +55,7 @@ public sealed partial class GameOptions
     private const OnOff _defaultBloom = OnOff.Off;
     private const QualitySubtitle _defaultSubtitle = QualitySubtitle.Off;
     private const Quality3 _defaultDifficulty = Quality3.Medium;
-    private const int _defaultSwingAssist = 2;
+    private const Zevrin.SwingAssist _defaultSwingAssist = Zevrin.SwingAssist.Assisted;
     private const float _defaultSensitivity = 1;
     private const int _defaultFOV = 0;
     private const Quality3 _defaultPopulation = Quality3.High;

@@ -64,7 +64,7 @@ public sealed partial class GameOptions
         Bloom = Stored(_bloomKey, _defaultBloom);
         Subtitle = Stored(_subtitleKey, _defaultSubtitle);
         Difficulty = Stored(_difficulty, _defaultDifficulty);
-        SwingAssist = Preferences.GetInt(_swingAssist, _defaultSwingAssist);
+        SwingAssist = Stored(_swingAssist, _defaultSwingAssist);
         Sensitivity = GetSensitivity();
         FOV = (int)GetFOV();
         Population = GetPopulationDensity();

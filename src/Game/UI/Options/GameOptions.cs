@@ -26,7 +26,7 @@ public sealed partial class GameOptions : Component
     public OnOff AmbientOcculsion = _defaultAmbientOcculsion;
     public QualitySubtitle Subtitle = _defaultSubtitle;
     public Quality3 Difficulty = _defaultDifficulty;
-    public int SwingAssist = _defaultSwingAssist;
+    public Zevrin.SwingAssist SwingAssist = _defaultSwingAssist;
     public float Sensitivity = _defaultSensitivity;
     public int FOV = _defaultFOV;
     public Quality3 Population = _defaultPopulation;

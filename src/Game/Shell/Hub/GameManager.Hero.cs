@@ -1,0 +1,35 @@
+namespace MoltriZevrin.Game.Shell;
+
+public sealed partial class GameManager
+{
+    private const float ImpactLift = 0.02f;
+
+    public required SceneObject _babySwingText;
+    public required Template<SceneObject> groundImpact;
+    public SkillDescriptionData[] SkillDataInOrder = [];
+
+    public ZevrinController zevrin => Found(ref field);
+
+    public CamControl CameraControl => Found(ref field);
+
+    public Minimap Minimap => Found(ref field);
+
+    public SpeedLines speedLines => Found(ref field);
+
+    public Zevrin State => Zevrin.Current;
+
+    public void SetComboText(int combo) => Minimap.SetCombo(combo);
+
+    /// <summary>Cracks the ground at a point; the zero vector means under the hero, if he stands on a street or a roof.</summary>
+    public void Create_GroundImpact(Vector3 to)
+    {
+        if (to.IsNear(Vector3.Zero))
+        {
+            if (zevrin.ground._hitTransform.OrNull()?.Owner.Layer != Layers.Default)
+                return;
+            to = zevrin.Transform.Position with { Y = zevrin.ground._hitPoint.Y + ImpactLift };
+        }
+
+        groundImpact.Spawn(to, Quaternion.Euler(0, Dice.Shared.Range(0f, 360f), 0));
+    }
+}
