@@ -2,8 +2,6 @@ namespace MoltriZevrin.Engine.Tests.Routines;
 
 public sealed class RoutineTests : EngineTest
 {
-    private readonly Runner _runner = Spawn(new Runner());
-
     private static readonly Dictionary<string, Wait> Waits = new()
     {
         ["next frame"] = Wait.NextFrame,
@@ -14,6 +12,10 @@ public sealed class RoutineTests : EngineTest
         ["nested steps that end at once"] = Wait.For(Steps()),
         ["the end of the frame"] = Wait.EndOfFrame,
     };
+
+    private readonly Runner _runner;
+
+    public RoutineTests() => _runner = Spawn(new Runner());
 
     [Theory]
     [InlineData("next frame", 1, 1)]

@@ -6,16 +6,17 @@ namespace MoltriZevrin.Game.Tests.Online;
 
 public sealed class AdTests : ServicesTest
 {
-    private readonly LocalAds _service = (LocalAds)Runtime.Service<IAdService>();
-    private readonly UserRewardedAd _ad = Spawn(new UserRewardedAd());
+    private readonly UserRewardedAd _ad;
     private readonly List<string> _rewards = [];
 
     public AdTests()
     {
+        _ad = Spawn(new UserRewardedAd());
         _ad._onRewarded += _rewards.Add;
         Spawn(new DialogHost());
     }
 
+    private static LocalAds Service => (LocalAds)Runtime.Service<IAdService>();
     private static string? BoxTitle => SceneGraph.Find<MessageBox>()?._title.Text;
 
     [Theory]
@@ -43,20 +44,20 @@ public sealed class AdTests : ServicesTest
 
         _ad.ShowRewardedAd("Main_Menu");
         Assert.Equal(("Ad Limit Reached", false), (BoxTitle, Checker._loading.Active));
-        Assert.False(_service.IsCapped(null, rewarded: true));
+        Assert.False(Service.IsCapped(null, rewarded: true));
         Assert.True(new LocalAds(Path.Combine(DataFolder, "Services"), new HouseAds()).IsCapped("Main_Menu", rewarded: true));
     }
 
     [Fact]
     public void AnOutageIsToldToThePlayerAndRetriedUntilItEnds()
     {
-        _service.Failing = true;
+        Service.Failing = true;
         Host.Run(7);
         AssertLoggedError("SDK init failed");
         _ad.ShowRewardedAd();
         Assert.Equal("Something Went Wrong!", BoxTitle);
 
-        _service.Failing = false;
+        Service.Failing = false;
         Assert.True(Host.RunUntil(_ad.isReady, 6));
     }
 

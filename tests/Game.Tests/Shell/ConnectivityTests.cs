@@ -4,7 +4,7 @@ namespace MoltriZevrin.Game.Tests.Shell;
 
 public sealed class ConnectivityTests : ServicesTest
 {
-    private readonly LocalWeb _web = (LocalWeb)Runtime.Service<IReachability>();
+    private static LocalWeb Web => (LocalWeb)Runtime.Service<IReachability>();
 
     [Fact]
     public void LosingTheConnectionBringsThePanelAndRetryRecovers()
@@ -12,13 +12,13 @@ public sealed class ConnectivityTests : ServicesTest
         Checker.LoopCheckStart();
         Assert.True(Host.RunUntil(() => Checker.isConnected, 1));
 
-        _web.IsReachable = false;
+        Web.IsReachable = false;
         Assert.True(Host.RunUntil(() => Checker._noInternet.Active, 16));
         Checker._retryButton.Click();
         Host.Run(2);
         Assert.Equal((true, false), (Checker._noInternet.Active, Checker.isConnected));
 
-        _web.IsReachable = true;
+        Web.IsReachable = true;
         Checker._retryButton.Click();
         Host.Run(2);
         Assert.Equal((false, false, true), (Checker._noInternet.Active, Checker._loading.Active, Checker.isConnected));
@@ -45,7 +45,7 @@ public sealed class ConnectivityTests : ServicesTest
     [InlineData(true)]
     public void AnAdBlockerIsNoticed(bool blocking)
     {
-        _web.BlocksAds = blocking;
+        Web.BlocksAds = blocking;
         bool? verdict = null;
         Checker.StartRoutine(InternetChecker.IsAdblockDNSActive(active => verdict = active));
         Host.Run(1);
