@@ -67,6 +67,14 @@ public sealed partial class Player
         Drag(track.ScreenPointAt(new Vector2(now, 0.5f)), track.ScreenPointAt(new Vector2(fraction, 0.5f)));
     });
 
+    /// <summary>Clicks a text field, types into it and presses Enter.</summary>
+    public void Type(string name, string text)
+    {
+        Click(name);
+        InputQueue.Type(text);
+        Tap(Key.Enter);
+    }
+
     private void WithFreeCursor(Action act)
     {
         Step();

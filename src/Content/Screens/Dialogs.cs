@@ -36,7 +36,7 @@ public static class Dialogs
             Label("").Named("Message").AtMost(Width, TallestText).Set(text => text.ShrinksToFit = true).As(out UIText content),
             Space(2),
             Row(Button("Close").OnKey(Key.Escape).Growing().As(out UIButton close),
-                PrimaryButton("Okay").OnKey(Key.Enter).Growing().As(out UIButton okay)).Padded(5, 0)).Padded(34, 30).Gap(16).Wide(Width);
+                PrimaryButton("Okay").OnKey(Key.Enter).Growing().As(out UIButton okay)).Gap(2)).Padded(34, 30).Gap(16).Wide(Width);
 
         Cover(root, panel);
         return root.Add(new MessageBox

@@ -17,6 +17,8 @@ public sealed unsafe partial class DesktopWindow
             SDL_SetWindowRelativeMouseMode(_window, Mouse.IsCaptured);
         if (SDL_ScreenSaverEnabled() == Display.KeepAwake)
             _ = Display.KeepAwake ? SDL_DisableScreenSaver() : SDL_EnableScreenSaver();
+        if (SDL_TextInputActive(_window) != UISystem.IsTyping)
+            _ = UISystem.IsTyping ? SDL_StartTextInput(_window) : SDL_StopTextInput(_window);
 
         SDL_Event next;
         while (SDL_PollEvent(&next))
@@ -35,6 +37,12 @@ public sealed unsafe partial class DesktopWindow
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED or SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST:
                 InputQueue.SetFocus(report.Type == SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED);
+                break;
+            case SDL_EventType.SDL_EVENT_TEXT_INPUT:
+                InputQueue.Type(report.text.GetText() ?? "");
+                break;
+            case SDL_EventType.SDL_EVENT_KEY_DOWN when UISystem.IsTyping && EditFor(report.key) is { } edit:
+                InputQueue.Type(edit);
                 break;
             case SDL_EventType.SDL_EVENT_KEY_DOWN or SDL_EventType.SDL_EVENT_KEY_UP when !report.key.repeat:
                 HandleKey(KeyMap.Of(report.key.scancode), report.key.down);
@@ -60,6 +68,14 @@ public sealed unsafe partial class DesktopWindow
                 break;
         }
     }
+
+    /// <summary>What a backspace or a paste types; null for any other key.</summary>
+    private static string? EditFor(in SDL_KeyboardEvent press) => press.key switch
+    {
+        SDL_Keycode.SDLK_BACKSPACE => "\b",
+        SDL_Keycode.SDLK_V when (press.mod & (SDL_Keymod.SDL_KMOD_CTRL | SDL_Keymod.SDL_KMOD_GUI)) != 0 => SDL_GetClipboardText(),
+        _ => null,
+    };
 
     private void HandleKey(Key key, bool down)
     {

@@ -15,11 +15,14 @@ public static class InputQueue
         Wheel,
         Finger,
         Focus,
+        Text,
     }
 
     public static void SetKey(Key key, bool held) => Reports.Enqueue(new Report(Kind.Key, (int)key, held));
 
     public static void MoveMouse(Vector2 position, Vector2 delta) => Reports.Enqueue(new Report(Kind.Move, Position: position, Delta: delta));
+
+    public static void Type(string text) => Reports.Enqueue(new Report(Kind.Text, Text: text));
 
     public static void TurnWheel(float notches) => Reports.Enqueue(new Report(Kind.Wheel, Delta: new Vector2(0, notches)));
 
@@ -73,6 +76,9 @@ public static class InputQueue
             case Kind.Wheel:
                 Mouse.Turn(report.Delta.Y);
                 break;
+            case Kind.Text:
+                Keyboard.Typed += report.Text;
+                break;
             case Kind.Focus:
                 Display.HasFocus = report.On;
                 break;
@@ -82,5 +88,6 @@ public static class InputQueue
     }
 
     private readonly record struct Report(
-        Kind Kind, int Id = 0, bool On = false, Vector2 Position = default, Vector2 Delta = default, TouchPhase Phase = default);
+        Kind Kind, int Id = 0, bool On = false, Vector2 Position = default, Vector2 Delta = default, TouchPhase Phase = default,
+        string Text = "");
 }

@@ -5,6 +5,9 @@ public static class Keyboard
 {
     private static readonly ButtonState[] States = new ButtonState[Enum.GetValues<Key>().Length];
 
+    /// <summary>The characters typed or pasted in this frame, with '\b' for each backspace.</summary>
+    public static string Typed { get; internal set; } = "";
+
     public static bool Held(Key key) => State(key).Held;
 
     public static bool Pressed(Key key) => State(key).Pressed;
@@ -15,6 +18,7 @@ public static class Keyboard
 
     internal static void BeginFrame()
     {
+        Typed = "";
         foreach (ref ButtonState state in States.AsSpan())
             state = state with { WasHeld = state.Held };
     }

@@ -16,6 +16,9 @@ public static class UISystem
     /// <summary>Whether the free cursor rests on something that stops it.</summary>
     public static bool IsMouseOverUI => !Mouse.IsCaptured && HitTest(Mouse.Position) is not null;
 
+    /// <summary>Whether a text field has the keyboard.</summary>
+    public static bool IsTyping => KeyBindings.Editor is not null;
+
     /// <summary>The topmost object that stops the pointer at a window pixel.</summary>
     public static SceneObject? HitTest(Vector2 point)
     {

@@ -62,6 +62,18 @@ public static partial class Kit
         return New("Slider", slider).Sized(240, 36).Holding(track).Sounding(TickSound);
     }
 
+    /// <summary>A line to type into, named by the hint that it shows while empty.</summary>
+    public static UITextField TextField(string hint)
+    {
+        UIText words = Label("").Named("Typed").Filling().Set(text => (text.Wraps, text.ReadsTags) = (false, false));
+        UIText placeholder = Note(hint, 19).OneLine().Filling();
+        UIImage caret = Image(null, Theme.Amber).Sized(2, 24).At(Anchor.Left);
+        var highlight = new UIImage { Sprite = Theme.RoundedOutline, Color = Theme.Amber, Opacity = 0 };
+        return New(hint, new UITextField { Words = words, Placeholder = placeholder, Caret = caret, Highlight = highlight })
+            .Tall(Theme.ControlHeight).Backed(Theme.Rounded, Theme.Night).Backed(Theme.RoundedOutline, Theme.Steel).With(highlight)
+            .Holding(Layer("Line", placeholder, words, caret).Filling(16, 0).Clipped());
+    }
+
     /// <summary>A button of any look: a face, and the same shape over it that lights up. It sounds, and gives under a press.</summary>
     public static UIButton Clickable(string name, Action? click, Sprite shape, Color face, Color light, float pressedScale = 0.95f)
     {
@@ -72,6 +84,6 @@ public static partial class Kit
 
     private static UIButton SlabButton(string caption, Action? click, Sprite? icon, Color face, Color ink, Color light) =>
         Clickable(caption, click, Theme.Slab, face, light)
-            .With(new UIRow { Spacing = 10, Alignment = Anchor.Centre }).Padded(28, 0).Tall(Theme.ControlHeight)
+            .With(new UIRow { Spacing = 10, Alignment = Anchor.Centre }).Padded(32, 0).Tall(Theme.ControlHeight)
             .Holding(icon is null ? [] : [Icon(icon, 24, ink)]).Holding(Caption(caption).Tinted(ink));
 }

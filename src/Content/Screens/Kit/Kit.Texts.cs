@@ -38,7 +38,7 @@ public static partial class Kit
 
     /// <summary>A word on a small coloured slab, such as "New".</summary>
     public static UIRow Badge(string text, Color color) =>
-        Row(Caption(text, 19).Tinted(Theme.Night)).Named("Badge").Padded(10, 3).Aligned(Anchor.Centre).Backed(Theme.Slab, color);
+        Row(Caption(text, 19).Tinted(Theme.Night)).Named("Badge").Padded(13, 3).Aligned(Anchor.Centre).Backed(Theme.Slab, color);
 
     private static string KeyName(Key key) => key switch
     {

@@ -69,8 +69,8 @@ public static partial class Kit
     /// <summary>Darkens the scene behind a page, with a few broad amber strokes in a corner.</summary>
     public static UIRect Backdrop(float darkness = 0.9f) => Layer("Backdrop",
         Image(null, Theme.Night with { A = darkness }),
-        Image(Theme.Slab, Theme.Amber with { A = 0.035f }).Wide(220).Along(Anchor.Right).Moved(-110, 0),
-        Image(Theme.Slab, Theme.Amber with { A = 0.035f }).Wide(36).Along(Anchor.Right).Moved(-360, 0));
+        Image(Theme.Slab, Theme.Amber with { A = 0.035f }).Wide(400).Along(Anchor.Right).Moved(-20, 0),
+        Image(Theme.Slab, Theme.Amber with { A = 0.035f }).Wide(230).Along(Anchor.Right).Moved(-310, 0));
 
     /// <summary>A fresh dormant object around a component, sized by its content until it is given a size.</summary>
     public static T New<T>(string name, T element) where T : UIElement

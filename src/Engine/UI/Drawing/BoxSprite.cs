@@ -11,7 +11,7 @@ public sealed class BoxSprite : Sprite
     /// <summary>The corner radius; half the height or more gives a pill or a disc.</summary>
     public float Radius { get; init; }
 
-    /// <summary>How far the top leans to the right, per unit of height.</summary>
+    /// <summary>How far the top leans to the right, per unit of height. The box stays inside its image.</summary>
     public float Lean { get; init; }
 
     /// <summary>Above 0, only an outline of this width is drawn.</summary>
@@ -32,13 +32,14 @@ public sealed class BoxSprite : Sprite
 
     internal override void Paint(Painter painter, Vector2 size, Color tint)
     {
+        size.X -= Lean * size.Y;
         if (size.X <= 0 || size.Y <= 0)
             return;
 
         var canvas = painter.Canvas;
         float radius = Math.Min(Radius, Math.Min(size.X, size.Y) / 2);
         canvas.Save();
-        canvas.Translate(Lean * size.Y / 2, 0);
+        canvas.Translate(Lean * size.Y, 0);
         canvas.Skew(-Lean, 0);
         if (Shades.Length > 0)
         {

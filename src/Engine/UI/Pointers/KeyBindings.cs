@@ -7,6 +7,9 @@ internal static class KeyBindings
 
     public static List<TouchControl> TouchControls { get; } = [];
 
+    /// <summary>The field being typed into, which keeps all keys to itself.</summary>
+    public static UITextField? Editor { get; set; }
+
     public static void Dispatch()
     {
         foreach (TouchControl control in TouchControls)
@@ -41,8 +44,10 @@ internal static class KeyBindings
     {
         Buttons.Clear();
         TouchControls.Clear();
+        Editor = null;
     }
 
     /// <summary>The buttons of a free cursor are for pointing.</summary>
-    private static bool Counts(Key key) => key is not (Key.MouseLeft or Key.MouseRight or Key.MouseMiddle) || Mouse.IsCaptured;
+    private static bool Counts(Key key) =>
+        Editor is null && (key is not (Key.MouseLeft or Key.MouseRight or Key.MouseMiddle) || Mouse.IsCaptured);
 }

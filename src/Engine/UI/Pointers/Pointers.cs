@@ -54,14 +54,22 @@ internal static class Pointers
         if (control == _hovered)
             return;
 
-        _hovered?.SetHovered(false);
+        // A row stays hovered while the cursor is on a control inside it.
+        for (UIControl? left = _hovered; left is not null && control?.Transform.IsWithin(left.Transform) != true; left = Enclosing(left))
+            left.SetHovered(false);
+        for (UIControl? entered = control; entered is { IsHovered: false }; entered = Enclosing(entered))
+            Tell<UIControl, bool>(entered.Owner, true, static (each, hovered) => each.SetHovered(hovered));
         _hovered = control;
-        Tell<UIControl, bool>(control?.Owner, true, static (entered, hovered) => entered.SetHovered(hovered));
     }
+
+    private static UIControl? Enclosing(UIControl control) => control.Transform.Parent?.Owner.GetInParents<UIControl>();
 
     private static void Press(Touch touch)
     {
-        if (TargetAt(touch.Position) is not { } target)
+        SceneObject? target = TargetAt(touch.Position);
+        if (KeyBindings.Editor is { } editor && editor != target?.GetInParents<UITextField>())
+            Tell<UITextField, bool>(editor.Owner, true, static (left, _) => left.EndEditing());
+        if (target is null)
             return;
 
         var pointer = new Pointer

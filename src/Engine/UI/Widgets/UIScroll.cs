@@ -35,13 +35,13 @@ public sealed class UIScroll : UIElement, IDragListener
         }
     }
 
-    private Vector2 Overflow => Vector2.Max(Vector2.Zero, Content.Extent - Rect.Extent) * new Vector2(Horizontal ? 1 : 0, Vertical ? 1 : 0);
+    private Vector2 Overflow => OverflowOf(Content.Extent, Rect.Extent);
 
     /// <summary>How far the view has moved right and down.</summary>
     private Vector2 Offset
     {
         get => Content.Position * new Vector2(-1, 1);
-        set => Content.Position = Vector2.Clamp(value, Vector2.Zero, Overflow) * new Vector2(-1, 1);
+        set => MoveTo(value, Overflow);
     }
 
     void IDragListener.OnDrag(Pointer pointer)
@@ -63,21 +63,29 @@ public sealed class UIScroll : UIElement, IDragListener
 
     protected override void OnLateFrame()
     {
+        // Measuring a long list is dear, so a frame makes do with the sizes of the last layout.
+        Vector2 overflow = OverflowOf(Content.LaidOutSize, Rect.LaidOutSize);
         var step = _glide * Math.Min(1, Clock.RealDelta * GlideRate);
         _glide -= step;
-        Offset += step;
+        if (Rect.LaidOutSize != Vector2.Zero)
+            MoveTo(Offset + step, overflow);
         if (Thumb is not null)
-            PlaceThumb(Thumb);
+            PlaceThumb(Thumb, overflow.Y);
     }
 
-    private void PlaceThumb(UIGraphic thumb)
+    private Vector2 OverflowOf(Vector2 content, Vector2 view) =>
+        Vector2.Max(Vector2.Zero, content - view) * new Vector2(Horizontal ? 1 : 0, Vertical ? 1 : 0);
+
+    private void MoveTo(Vector2 offset, Vector2 overflow) =>
+        Content.Position = Vector2.Clamp(offset, Vector2.Zero, overflow) * new Vector2(-1, 1);
+
+    private void PlaceThumb(UIGraphic thumb, float overflow)
     {
-        float overflow = Overflow.Y;
         thumb.Enabled = overflow > 1;
         if (!thumb.Enabled)
             return;
 
-        float length = Math.Max(ShortestThumb, 1 - overflow / Content.Extent.Y);
+        float length = Math.Max(ShortestThumb, 1 - overflow / Content.LaidOutSize.Y);
         float bottom = (1 - Offset.Y / overflow) * (1 - length);
         thumb.Rect.AnchorMin = thumb.Rect.AnchorMin with { Y = bottom };
         thumb.Rect.AnchorMax = thumb.Rect.AnchorMax with { Y = bottom + length };

@@ -12,6 +12,6 @@ public sealed class IconsExhibit : ScreenExhibit
     [
         .. from icon in typeof(Icons).GetProperties()
            where icon.PropertyType == typeof(Sprite)
-           select Column(Icon((Sprite?)icon.GetValue(null), 54), Note(icon.Name, 13)).Gap(4).Centred(),
+           select Column(Icon((Sprite?)icon.GetValue(null), 54), Note(icon.Name, 13).OneLine()).Gap(4).Centred(),
     ]).Filling(20, 20));
 }

@@ -12,6 +12,8 @@ public sealed class KitExhibit : ScreenExhibit
     {
         player.Slide("Music", 0.8f);
         player.Expect("the slider follows the drag", player.Read("Music/Value") == "80");
+        player.Type("Redeem code", "DUSK-<b>2028\b7");
+        player.Expect("the field shows what was typed", player.Read("Typed") == "DUSK-<b>2027");
         player.Hover("Difficulty");
         player.Wait(0.3f);
         player.Picture("kit");
@@ -40,9 +42,9 @@ public sealed class KitExhibit : ScreenExhibit
     protected override UICanvas Compose() => Canvas("Kit", 0, Page("Options", () => _answer = "back", Column(
         Row(Tab("Game", chosen: true), Tab("Display"), Tab("Audio"), Tab("Graphics"), Spring(), Caption("<sprite=12> 12,450", 32)).Gap(6),
         Row(Settings().Growing(3), Extras().Growing(2)).Gap(20).Stretching().Growing(),
-        Row(KeyHint("Back", Key.Escape), KeyHint("Select", Key.MouseLeft), KeyHint("Move", Key.Left, Key.Right), Spring(),
+        Row(KeyHint("Back", Key.Escape), KeyHint("Select", Key.MouseLeft), KeyHint("Move", Key.A, Key.D), Spring(),
             Button("Locked", icon: Icons.Lock).Set(button => button.Interactable = false),
-            Button("Quit", AskToQuit, Icons.Power), PrimaryButton("Claim", Reward, Icons.Gift)).Gap(16)).Gap(16)));
+            Button("Quit", AskToQuit, Icons.Power), PrimaryButton("Claim", Reward, Icons.Gift)).Gap(8)).Gap(16)));
 
     private static UIScroll Settings() => ScrollList(
     [
@@ -63,7 +65,8 @@ public sealed class KitExhibit : ScreenExhibit
         Grid(3, 92, Tile("Suits", null, Icon(Icons.Suit, 36), Caption("Suits", 22)),
             Tile("Skills", null, Icon(Icons.Skills, 36), Caption("Skills", 22)),
             Tile("Map", null, Icon(Icons.Map, 36), Caption("Map", 22))),
-        Column(MenuButton("Story", icon: Icons.Book), MenuButton("Free Mode", icon: Icons.Skyline)).Gap(0));
+        Column(MenuButton("Story", icon: Icons.Book), MenuButton("Free Mode", icon: Icons.Skyline)).Gap(0),
+        TextField("Redeem code"));
 
     private static Transform Overlay => SceneGraph.Require<UIScroll>().Transform.Root;
 

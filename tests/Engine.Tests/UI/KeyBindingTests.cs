@@ -1,0 +1,70 @@
+namespace MoltriZevrin.Engine.Tests.UI;
+
+public sealed class KeyBindingTests : UITest
+{
+    [Theory]
+    [InlineData("shown", true)]
+    [InlineData("transparent", true)]
+    [InlineData("inactive", false)]
+    [InlineData("switched off", false)]
+    [InlineData("slid away", false)]
+    [InlineData("covered", false)]
+    public void AKeyWorksExactlyWhenItsControlCanBeClicked(string state, bool works)
+    {
+        UIGroup group = Put(new UIGroup(), state == "slid away" ? -300 : 0, 0, 0, 0);
+        Put(new TouchButton { Control = "Jump", Keys = [Key.Space] }, 0, 0, 100, 100, group);
+        Put(new TouchStick { HorizontalAxis = "X", VerticalAxis = "Y" }, 100, 0, 100, 100, group);
+        Put(new UIImage { CatchesPointer = state == "covered" }, 0, 0, 500, 500);
+        (group.Alpha, group.Interactable, group.Owner.Active) = (state == "transparent" ? 0 : 1, state != "switched off", state != "inactive");
+        Host.Step();
+
+        SetKey(Key.A, true);
+        SetKey(Key.Space, true);
+        Assert.Equal((works, works ? -1 : 0), (Controls.Button("Jump").Pressed, Controls.Axis("X")));
+    }
+
+    [Fact]
+    public void AKeyHeldFromBeforeWorksOnlyAButtonThatTakesIt()
+    {
+        SetKey(Key.F, true);
+        Put(new TouchButton { Control = "Use", Keys = [Key.F] }, 0, 0, 50, 50);
+        Put(new TouchButton { Control = "Run", Keys = [Key.F], TakesHeldKey = true }, 50, 0, 50, 50);
+        Host.Step(2);
+        Assert.Equal((false, true), (Controls.Button("Use").Held, Controls.Button("Run").Held));
+    }
+
+    [Fact]
+    public void AShowingScreenFreesTheCursorWhichThenThrowsNoPunch()
+    {
+        Root.Owner.Add(new CapturesCursor());
+        Put(new TouchButton { Control = "Attack", Keys = [Key.MouseLeft] }, 500, 0, 50, 50);
+        FreesCursor phone = Put(new FreesCursor(), 100, -200, 100, 200);
+        Host.Step(2);
+        SetKey(Key.MouseLeft, true);
+        Assert.True(Mouse.IsCaptured && Controls.Button("Attack").Pressed);
+        SetKey(Key.MouseLeft, false);
+
+        phone.Rect.Position = new Vector2(100, 0);
+        Host.Step(2);
+        SetKey(Key.MouseLeft, true);
+        Assert.False(Mouse.IsCaptured || Controls.Button("Attack").Held);
+    }
+
+    [Fact]
+    public void ATextFieldKeepsTheKeysToItselfUntilEditingEnds()
+    {
+        int backs = 0;
+        Put(new UIButton { Shortcuts = [Key.Escape] }, 500, 0, 50, 50).Clicked += () => backs++;
+        UIText words = Put(new UIText { Font = Plain }, 0, 0, 200, 50);
+        UIImage mark = Put(new UIImage(), 0, 0, 1, 1);
+        UITextField field = Put(new UITextField { Words = words, Caret = mark, Placeholder = mark, MaxLength = 4 }, 0, 0, 200, 50);
+        Click(20, 20);
+        InputQueue.Type("\ba😀\b\0bcdef");
+        SetKey(Key.Escape, true);
+        SetKey(Key.Escape, false);
+        Assert.Equal(("abcd", false, 0), (field.Text, field.IsEditing, backs));
+
+        SetKey(Key.Escape, true);
+        Assert.Equal(1, backs);
+    }
+}

@@ -1,0 +1,87 @@
+using MoltriZevrin.Content.Screens;
+using SkiaSharp;
+using static MoltriZevrin.Content.Screens.Kit;
+
+namespace MoltriZevrin.Game.Tests.UI;
+
+public sealed class WidgetTests : EngineTest
+{
+    [Fact]
+    public void CreditsRollToTheirEndOncePerLoopAndCarryOnAfterBeingHidden()
+    {
+        int ends = 0;
+        var credits = new CreditScroller { autoScrollSpeed = 200, loop = true, loopDelay = 1 };
+        credits.OnCreditsComplete += () => ends++;
+        Show(ScrollList(Area(100, 300)).Sized(200, 100).With(credits));
+        Host.Step(90);
+        Assert.Equal(1, ends);
+
+        credits.Owner.Active = false;
+        credits.Owner.Active = true;
+        Host.Step(140);
+        Assert.Equal(2, ends);
+    }
+
+    [Fact]
+    public void TheFaderSwitchesInputAtOnceAndIgnoresThePause()
+    {
+        Clock.Speed = 0;
+        UIGroup group = Show(Group("Cover"));
+        group.StartRoutine(Utilities.CanvasFaderRoutine(group, fade: true, speed: 2));
+        Assert.False(group.Interactable || group.BlocksPointer);
+        Host.Step(14);
+        Assert.Equal(0.5f, group.Alpha, 0.04f);
+        Host.Step(20);
+        Assert.Equal(0, group.Alpha);
+    }
+
+    [Fact]
+    public void TheIntroCoverStartsOpaqueAndRemovesItself()
+    {
+        UIGroup cover = Show(Group("Cover").Faded().With(new FaderIntro()));
+        Assert.Equal(1, cover.Alpha);
+        Host.Step(60);
+        Assert.False(cover.Exists());
+    }
+
+    [Fact]
+    public void WhileTheGameIsPausedOnlyRealTimeWidgetsMove()
+    {
+        Clock.Speed = 0;
+        UITexture still = Show(Picture(null).With(new UVScroll()));
+        UITexture moving = Show(Picture(null).With(new UVScroll { speed = new Vector2(-0.5f, 0), unscaledTime = true }));
+        UIText blinking = Show(Label("Live").With(new ImageBlink()));
+        Host.Step(60);
+        Assert.Equal(0, still.Uv.X);
+        Assert.Equal(0.5f, moving.Uv.X, 0.02f);
+        Assert.Equal(1, blinking.Color.B, 0.02f);
+    }
+
+    [Fact]
+    public void AnIdleHudAllocatesNothingToRunOrToPaint()
+    {
+        Show(Layer("Hud",
+            HudStick().At(Anchor.BottomLeft), HudButton(ControlNames.Jump, Icons.Jump, 50, Key.Space).At(Anchor.BottomRight), Spinner(),
+            Sparks().Set(sparks => sparks.Rate = 5), Image(Theme.Vignette, Theme.Danger),
+            Panel(Label("Reach the <b>waterfront</b> <sprite=12> before the night is out").Outlined(), ScrollList(ListRow("Music", Slider())))
+                .Sized(260, 300).FreeingCursor()));
+        InputQueue.SetKey(Key.W, true);
+        InputQueue.MoveMouse(Display.Size / 2, Vector2.Zero);
+        Host.Step(120);
+        Assert.Equal(0, BytesAllocatedBy(60));
+
+        using var screen = new SKBitmap(Display.Width, Display.Height);
+        using var canvas = new SKCanvas(screen);
+        using var painter = new Painter((_, _) => null);
+        painter.Paint(canvas);
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        painter.Paint(canvas);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
+    private static T Show<T>(T element) where T : UIElement
+    {
+        SceneGraph.Spawn(Canvas("Screen", 0, element).Owner);
+        return element;
+    }
+}
