@@ -63,7 +63,9 @@ public static class Dialogs
                 Icon(null, 128).As(out UIImage icon),
                 Title("", 60).Named("Prize").Centred().As(out UIText content),
                 Space(2),
-                PrimaryButton("Collect").Named("Okay").OnKey(Key.Enter).Wide(240).As(out UIButton okay)).Centred().Padded(34, 30).Wide(440));
+                PrimaryButton("Collect").Named("Okay").OnKey(Key.Enter).Wide(240)
+                    .As(out UIButton okay))
+                .Centred().Padded(34, 30).Wide(440));
         return root.Add(new RewardBox { _content = content, _icon = icon, _okayButton = okay });
     }
 
@@ -74,7 +76,8 @@ public static class Dialogs
             Image(null, Theme.Amber).Wide(3).Along(Anchor.Left),
             Image(null, Theme.Amber).Wide(3).Along(Anchor.Right)).Hidden();
         UIText content = Title("", 22).Centred().AtMost(520);
-        return root.Add(new CelebrationBox { _content = content, _types = [style.Owner] }).At(Anchor.Top).Clipped(3).Holding(style, content);
+        return root.Add(new CelebrationBox { _content = content, _types = [style.Owner] }).At(Anchor.Top).Clipped(3)
+            .Holding(style, content);
     }
 
     /// <summary>A dialog has a canvas of its own, so that it is the same size in the menu and over the HUD.</summary>

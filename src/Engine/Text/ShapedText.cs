@@ -114,7 +114,8 @@ internal sealed class ShapedText
         var style = _text.Styles[start];
         if (style.Sprite is not null || _text.Plain[start] == '\n')
         {
-            _glyphs.Add(new Glyph(0, face, start, style.Sprite is null ? 0 : style.Size * SpriteAdvance, new Vector2(0, -style.Rise), level));
+            float room = style.Sprite is null ? 0 : style.Size * SpriteAdvance;
+            _glyphs.Add(new Glyph(0, face, start, room, new Vector2(0, -style.Rise), level));
             return;
         }
 
@@ -133,7 +134,8 @@ internal sealed class ShapedText
         {
             int i = reversed ? infos.Length - 1 - n : n;
             var offset = new Vector2(positions[i].XOffset * scale, -positions[i].YOffset * scale - style.Rise);
-            _glyphs.Add(new Glyph((ushort)infos[i].Codepoint, face, (int)infos[i].Cluster, positions[i].XAdvance * scale + spacing, offset, level));
+            float advance = positions[i].XAdvance * scale + spacing;
+            _glyphs.Add(new Glyph((ushort)infos[i].Codepoint, face, (int)infos[i].Cluster, advance, offset, level));
         }
     }
 }

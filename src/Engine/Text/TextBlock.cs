@@ -40,7 +40,8 @@ internal sealed class TextBlock : IDisposable
         for (int start = 0, end = 1; start < glyphs.Length; start = end++)
         {
             var style = text.StyleOf(glyphs[start]);
-            while (end < glyphs.Length && style.Sprite is null && glyphs[end].Font == glyphs[start].Font && text.StyleOf(glyphs[end]) == style)
+            Font font = glyphs[start].Font;
+            while (end < glyphs.Length && style.Sprite is null && glyphs[end].Font == font && text.StyleOf(glyphs[end]) == style)
                 end++;
 
             float left = pen.X;

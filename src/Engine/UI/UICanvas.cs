@@ -15,6 +15,9 @@ public sealed class UICanvas : UIElement
 
     internal bool IsOutermost => Rect.Parent is null;
 
+    // A canvas needs no settings on its rectangle, so nothing else may have asked for one yet.
+    protected override void OnWake() => _ = Rect;
+
     protected override void OnEnable() => UISystem.Add(this);
 
     protected override void OnDisable() => UISystem.Remove(this);

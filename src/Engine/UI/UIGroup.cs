@@ -1,6 +1,8 @@
 namespace MoltriZevrin.Engine.UI;
 
-/// <summary>Fades everything on and under its object and switches its input. Nested groups multiply; a disabled one has no effect.</summary>
+/// <summary>
+/// Fades everything on and under its object and switches its input. Nested groups multiply; a disabled one has no effect.
+/// </summary>
 public sealed class UIGroup : UIElement
 {
     public float Alpha

@@ -15,7 +15,8 @@ public sealed class KeyBindingTests : UITest
         Put(new TouchButton { Control = "Jump", Keys = [Key.Space] }, 0, 0, 100, 100, group);
         Put(new TouchStick { HorizontalAxis = "X", VerticalAxis = "Y" }, 100, 0, 100, 100, group);
         Put(new UIImage { CatchesPointer = state == "covered" }, 0, 0, 500, 500);
-        (group.Alpha, group.Interactable, group.Owner.Active) = (state == "transparent" ? 0 : 1, state != "switched off", state != "inactive");
+        group.Alpha = state == "transparent" ? 0 : 1;
+        (group.Interactable, group.Owner.Active) = (state != "switched off", state != "inactive");
         Host.Step();
 
         SetKey(Key.A, true);

@@ -35,7 +35,8 @@ public sealed class PaintingTests : UITest
         string[] pieces =
         [
             "<", ">", "</", "<>", "=", "<size=", "<size=>", "<size=%>", "<size=0>", "<size=-99>", "<size=1e30%>", "<size=NaN>", "</size>",
-            "<color=#", "<color=>", "<color=#12345>", "<mark=red>", "</mark>", "<voffset=9e9em>", "<sprite=0>", "<sprite=99>", "<sprite=-1>",
+            "<color=#", "<color=>", "<color=#12345>", "<mark=red>", "</mark>", "<voffset=9e9em>", "<sprite=0>",
+            "<sprite=99>", "<sprite=-1>",
             "<b>", "</b>", "word", " ", "\n", "\r", "\0", "مرحبا", "12.5", "\u0301", "\ud83d", "😀", "漢", "\uFFFC",
         ];
         var dice = new Dice(7);

@@ -23,7 +23,7 @@ public sealed class TextTests : UITest
     {
         Glyph[] line = [.. new ShapedText(new RichText("ببب ab 12", 20), Plain, 0).Glyphs];
         Assert.DoesNotContain(line, glyph => glyph.Id == 0);
-        Assert.True(line.Where(glyph => glyph.Character < 3).DistinctBy(glyph => glyph.Id).Count() >= 3, "First, middle and last forms differ.");
+        Assert.True(line.Where(glyph => glyph.Character < 3).DistinctBy(glyph => glyph.Id).Count() >= 3, "The letter has three forms.");
 
         TextDirection.Reorder(line);
         Assert.Equal([4, 5, 6, 7, 8, 3, 2, 1, 0], line.Select(glyph => glyph.Character).Distinct());

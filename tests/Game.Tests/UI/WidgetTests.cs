@@ -58,12 +58,28 @@ public sealed class WidgetTests : EngineTest
     }
 
     [Fact]
+    public void AClipThatItsPlayerLacksStillPlaysThroughAPauseAndHoldsItsEnd()
+    {
+        Clock.Speed = 0;
+        UIImage star = Icon(Icons.Star);
+        var clips = new ClipPlayer { Clips = [] };
+        var grow = new Clip("Grow", 0.5f, [new Track("Icon") { Scale = new((0, Vector3.One), (0.5f, new Vector3(2))) }]);
+        var player = new UIUnscaledLegacyPlayer { legacyAnimation = clips, clip = grow };
+        Show(Layer("Prize", star).With(clips).With(player));
+        player.PlayUnscaled();
+        Host.Step(15);
+        Assert.Equal(1.5f, star.Transform.LocalScale.X, 0.05f);
+        Host.Step(60);
+        AssertNear(new Vector3(2), star.Transform.LocalScale);
+    }
+
+    [Fact]
     public void AnIdleHudAllocatesNothingToRunOrToPaint()
     {
         Show(Layer("Hud",
             HudStick().At(Anchor.BottomLeft), HudButton(ControlNames.Jump, Icons.Jump, 50, Key.Space).At(Anchor.BottomRight), Spinner(),
             Sparks().Set(sparks => sparks.Rate = 5), Image(Theme.Vignette, Theme.Danger),
-            Panel(Label("Reach the <b>waterfront</b> <sprite=12> before the night is out").Outlined(), ScrollList(ListRow("Music", Slider())))
+            Panel(Label("Reach the <b>waterfront</b> <sprite=12> before dawn").Outlined(), ScrollList(ListRow("Music", Slider())))
                 .Sized(260, 300).FreeingCursor()));
         InputQueue.SetKey(Key.W, true);
         InputQueue.MoveMouse(Display.Size / 2, Vector2.Zero);

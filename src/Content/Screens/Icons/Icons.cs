@@ -21,7 +21,8 @@ public static partial class Icons
     private static string Circle(double x, double y, double r) => $"M{x - r} {y}a{r} {r} 0 1 0 {2 * r} 0a{r} {r} 0 1 0 {-2 * r} 0Z";
 
     private static string Box(double x, double y, double width, double height, double r = 2) =>
-        $"M{x + r} {y}h{width - 2 * r}q{r} 0 {r} {r}v{height - 2 * r}q0 {r} {-r} {r}h{2 * r - width}q{-r} 0 {-r} {-r}v{2 * r - height}q0 {-r} {r} {-r}Z";
+        $"M{x + r} {y}h{width - 2 * r}q{r} 0 {r} {r}v{height - 2 * r}q0 {r} {-r} {r}"
+        + $"h{2 * r - width}q{-r} 0 {-r} {-r}v{2 * r - height}q0 {-r} {r} {-r}Z";
 
     /// <summary>Evenly spaced lines out from a point, the first straight up.</summary>
     private static string Rays(int count, double from, double to, double x = 12, double y = 12) => string.Concat(

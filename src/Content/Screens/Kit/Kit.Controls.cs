@@ -4,7 +4,8 @@ public static partial class Kit
 {
     private const int PressSound = 0, BackSound = 7, TickSound = 12;
 
-    private static readonly BoxSprite Underline = new() { Shades = Theme.Whites([.. Enumerable.Range(0, 23).Select(i => i * 0.008f), 1, 1, 1]) };
+    private static readonly BoxSprite Underline =
+        new() { Shades = Theme.Whites([.. Enumerable.Range(0, 23).Select(i => i * 0.008f), 1, 1, 1]) };
 
     /// <summary>An ordinary button, named by its caption. It is as wide as that, or as its column.</summary>
     public static UIButton Button(string caption, Action? click = null, Sprite? icon = null) =>

@@ -21,7 +21,8 @@ public static partial class Kit
     public static UIImage Spinner(float size = 44)
     {
         UIImage sweep = Image(Theme.ThickRing, Theme.Amber).Set(image => image.FillDirection = FillDirection.Clockwise);
-        return Icon(Theme.ThickRing, size, Theme.Slate).Named("Spinner").Holding(sweep.With(new LoopFill { _fillImage = sweep, _speed = 0.9f }));
+        return Icon(Theme.ThickRing, size, Theme.Slate).Named("Spinner")
+            .Holding(sweep.With(new LoopFill { _fillImage = sweep, _speed = 0.9f }));
     }
 
     /// <summary>A burst of sparks from the middle of its parent, each time it is played.</summary>

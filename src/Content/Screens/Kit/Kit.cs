@@ -61,7 +61,9 @@ public static partial class Kit
             .Clipped().Growing().Holding(content, Area(LaneWidth, 0, thumb).Named("Lane").Along(Anchor.Right));
     }
 
-    /// <summary>A whole page over a dimmed scene: a back button that Esc also works, a title, and a body that takes the remaining room.</summary>
+    /// <summary>
+    /// A whole page over a dimmed scene: a back button that Esc also works, a title, and a body that takes the remaining room.
+    /// </summary>
     public static UIGroup Page(string title, Action back, UIElement body) => Modal(title,
         Backdrop(),
         Column(Row(BackButton(back), Title(title).Named("Page Title")).Gap(20), body.Growing()).Gap(20).Filling(Theme.Margin, 32));

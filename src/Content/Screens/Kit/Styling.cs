@@ -24,7 +24,8 @@ public static class Styling
         public T With(Component component) => piece.Set(_ => piece.Owner.Add(component));
 
         /// <summary>Appends children; later ones are drawn on top.</summary>
-        public T Holding(params UIElement[] children) => piece.Set(_ => Array.ForEach(children, child => piece.Owner.AddChild(child.Owner)));
+        public T Holding(params UIElement[] children) =>
+            piece.Set(_ => Array.ForEach(children, child => piece.Owner.AddChild(child.Owner)));
 
         /// <summary>Paints a shape behind a container's children, over any that it has already.</summary>
         public T Backed(Sprite? shape, Color color) => piece.With(new UIImage { Sprite = shape, Color = color });
@@ -40,7 +41,9 @@ public static class Styling
         /// <summary>Chooses the UI sound of its release.</summary>
         public T Sounding(int index) => piece.Set(_ => (piece.Owner.Get<UISound>() ?? piece.Owner.Add(new UISound())).UI_Index = index);
 
-        /// <summary>Pins one of its nine points to the same point of its parent, offset right and up; a parent's layout passes it by.</summary>
+        /// <summary>
+        /// Pins one of its nine points to the same point of its parent, offset right and up; a parent's layout passes it by.
+        /// </summary>
         public T At(Vector2 anchor, float x = 0, float y = 0) => piece.Anchored(anchor, anchor, anchor).Moved(x, y).Floating();
 
         /// <summary>Runs along one whole side of its parent; give it its thickness with Wide or Tall.</summary>
@@ -74,7 +77,8 @@ public static class Styling
         public T Tall(float height) => piece.Fixed(axis: 1, height).Set(_ => piece.Rect.FitsHeight = false);
 
         /// <summary>Limits how large its content may make it.</summary>
-        public T AtMost(float width, float height = float.PositiveInfinity) => piece.Set(_ => piece.Rect.MaxSize = new Vector2(width, height));
+        public T AtMost(float width, float height = float.PositiveInfinity) =>
+            piece.Set(_ => piece.Rect.MaxSize = new Vector2(width, height));
 
         /// <summary>Takes a share of the spare room in its row or column.</summary>
         public T Growing(float share = 1) => piece.Set(_ => piece.Rect.Grow = share);
@@ -86,9 +90,12 @@ public static class Styling
         /// <summary>The room between the children of a row, column, grid or button.</summary>
         public T Gap(float spacing) => piece.Set(_ => piece.Owner.Require<UILayout>().Spacing = spacing);
 
-        public T Padded(float sides, float ends) => piece.Set(_ => piece.Owner.Require<UILayout>().Padding = new Insets(sides, ends, sides, ends));
+        public T Padded(float sides, float ends) =>
+            piece.Set(_ => piece.Owner.Require<UILayout>().Padding = new Insets(sides, ends, sides, ends));
 
-        /// <summary>Where a text's words, or a container's children, gather. A column so told leaves its children their own widths.</summary>
+        /// <summary>
+        /// Where a text's words, or a container's children, gather. A column so told leaves its children their own widths.
+        /// </summary>
         public T Aligned(Vector2 anchor)
         {
             piece.Owner.Get<UIText>()?.Alignment = anchor;

@@ -3,7 +3,7 @@ using SkiaSharp;
 namespace MoltriZevrin.Engine.UI;
 
 /// <summary>Paints the canvases, as last laid out, onto a Skia surface the size of the window.</summary>
-/// <param name="shaderFor">Gives a texture as a shader over the unit square, v up, repeating or not; null when it has no pixels yet.</param>
+/// <param name="shaderFor">Gives a texture as a shader over the unit square, v up, repeating or not; null if it cannot.</param>
 public sealed class Painter(Func<Texture, bool, SKShader?> shaderFor) : IDisposable
 {
     private const int MostTints = 256;

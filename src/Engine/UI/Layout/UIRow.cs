@@ -36,7 +36,9 @@ public sealed class UIRow : UILayout
         }
     }
 
-    /// <summary>Growing children split what the others leave; fitted ones give way in a row that is too short. Returns what is left.</summary>
+    /// <summary>
+    /// Growing children split what the others leave; fitted ones give way in a row that is too short. Returns what is left.
+    /// </summary>
     private float Share(List<UIRect> children, float room, Span<float> widths)
     {
         float spare = room - Gaps(children.Count);

@@ -10,7 +10,9 @@ public sealed class TouchButton : TouchControl
     /// <summary>Mouse buttons among them count only while the cursor is captured.</summary>
     public Key[] Keys { get; init; } = [];
 
-    /// <summary>Whether a key that was down before the button appeared holds it too. Right for running, wrong for a jump or a toggle.</summary>
+    /// <summary>
+    /// Whether a key that was down before the button appeared holds it too. Right for running, wrong for a jump or a toggle.
+    /// </summary>
     public bool TakesHeldKey { get; set; }
 
     private protected override bool LooksPressed => IsPressed || _heldByKey;

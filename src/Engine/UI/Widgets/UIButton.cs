@@ -8,7 +8,8 @@ public sealed class UIButton : UIControl
     public Key[] Shortcuts { get; set; } = [];
 
     /// <summary>The first text inside the button.</summary>
-    public UIText Caption => Owner.GetInTree<UIText>(includeInactive: true) ?? throw new InvalidOperationException($"{Owner.Name} has no text.");
+    public UIText Caption =>
+        Owner.GetInTree<UIText>(includeInactive: true) ?? throw new InvalidOperationException($"{Owner.Name} has no text.");
 
     /// <summary>The image on the button's own object.</summary>
     public UIImage Face => Owner.Get<UIImage>() ?? throw new InvalidOperationException($"{Owner.Name} has no image.");

@@ -44,7 +44,8 @@ public sealed class UIParticles : UIGraphic
         foreach (var particle in _particles)
         {
             float life = particle.Age / particle.Lifetime;
-            var place = particle.Start * size + particle.Velocity * particle.Age - Vector2.UnitY * (Gravity * particle.Age * particle.Age / 2);
+            float fall = Gravity * particle.Age * particle.Age / 2;
+            var place = particle.Start * size + particle.Velocity * particle.Age - Vector2.UnitY * fall;
             painter.Canvas.Save();
             painter.Canvas.Translate(place.X, size.Y - place.Y);
             painter.Canvas.RotateDegrees(particle.Velocity.X * (1 + 3 * particle.Age));

@@ -43,7 +43,8 @@ public sealed class UISlider : UIControl, IDragListener
 
     protected override void OnLateFrame() => ShowValue();
 
-    private protected override void OnPress(Pointer pointer) => Value = float.Lerp(Min, Max, (Track ?? Rect).FractionAt(pointer.Position).X);
+    private protected override void OnPress(Pointer pointer) =>
+        Value = float.Lerp(Min, Max, (Track ?? Rect).FractionAt(pointer.Position).X);
 
     private void ShowValue()
     {

@@ -1,6 +1,8 @@
 namespace MoltriZevrin.Engine.UI;
 
-/// <summary>Plays a clip in real time, so also while the game is paused. It starts over whenever it is enabled or given another clip.</summary>
+/// <summary>
+/// Plays a clip in real time, so also while the game is paused. It starts over whenever it is enabled or given another clip.
+/// </summary>
 public sealed class UIVideo : UITexture
 {
     public IVideoClip? Clip

@@ -15,7 +15,9 @@ public static partial class Utilities
 
     public static bool CheckIsOverUI(Touch touch) => UISystem.HitTest(touch.Position) is not null;
 
-    /// <summary>Fades a group out, or in when <paramref name="fade"/> is false, over 1 / speed real seconds. Its input switches at once.</summary>
+    /// <summary>
+    /// Fades a group out, or in when <paramref name="fade"/> is false, over 1 / speed real seconds. Its input switches at once.
+    /// </summary>
     public static IEnumerator<Wait> CanvasFaderRoutine(UIGroup? canvas, bool fade, float speed)
     {
         if (!canvas.Exists())

@@ -26,7 +26,7 @@ public sealed class CelebrationBox : UIElement
         _height = size.Y;
         Rect.Size = size with { Y = 0 };
         StartRoutine(Animate());
-        SceneGraph.Find<ISceneHost>()?.PlayUISound(CelebrationSound);
+        GameManager.Instance?.PlayUISound(CelebrationSound);
     }
 
     protected override void OnWake()

@@ -1,6 +1,8 @@
 namespace MoltriZevrin.Game.Shell;
 
-/// <summary>The general dialog: a title, a text, an OK button, perhaps a close button and an icon. It removes itself once answered.</summary>
+/// <summary>
+/// The general dialog: a title, a text, an OK button, perhaps a close button and an icon. It removes itself once answered.
+/// </summary>
 public sealed class MessageBox : Component
 {
     public const int NoIcon = -1, WarningIcon = 0, QuestionIcon = 1;
@@ -38,7 +40,7 @@ public sealed class MessageBox : Component
         if (icon >= 0 && icon < _icons.Length)
             _icons[icon].Active = true;
         if (icon == WarningIcon)
-            SceneGraph.Find<ISceneHost>()?.PlayUISound(DeniedSound);
+            GameManager.Instance?.PlayUISound(DeniedSound);
     }
 
     public void OnOkayClick()

@@ -13,28 +13,28 @@ public sealed class ButtonScaleAnimation : UIElement, IPressListener
     public float WobbleStrength;
     public float WobbleTime;
 
-    private Vector3 _originalScale;
-    private bool _isPressed;
-    private float _startZ;
+    private Vector3 originalScale;
+    private bool isPressed;
+    private float startZ;
 
     private Transform Target => _overrideTransform ?? Transform;
 
-    void IPressListener.OnPress(Pointer pointer) => _isPressed = true;
+    void IPressListener.OnPress(Pointer pointer) => isPressed = true;
 
-    void IPressListener.OnRelease(Pointer pointer) => _isPressed = false;
+    void IPressListener.OnRelease(Pointer pointer) => isPressed = false;
 
-    protected override void OnWake() => (_originalScale, _startZ) = (Target.LocalScale, Rect.Angle);
+    protected override void OnWake() => (originalScale, startZ) = (Target.LocalScale, Rect.Angle);
 
     protected override void OnFrame()
     {
-        Vector3 wanted = _isPressed ? pressedScale : _originalScale;
+        Vector3 wanted = isPressed ? pressedScale : originalScale;
         if (Target.LocalScale != wanted)
             Target.LocalScale = Vector3.Lerp(Target.LocalScale, wanted, Scalar.Clamp01(Clock.RealDelta * animationSpeed));
 
         if (WobbleStrength > 0)
-            Target.Owner.Require<UIRect>().Angle = _startZ + WobbleStrength * (Scalar.PingPong(Clock.RealTime * WobbleTime, 2) - 1);
+            Target.Owner.Require<UIRect>().Angle = startZ + WobbleStrength * (Scalar.PingPong(Clock.RealTime * WobbleTime, 2) - 1);
     }
 
     // A button hidden under the finger never hears of the release.
-    protected override void OnDisable() => _isPressed = false;
+    protected override void OnDisable() => isPressed = false;
 }

@@ -15,8 +15,8 @@ public sealed class CreditScroller : Component, IPressListener
     public bool loop;
     public float loopDelay = 2;
 
-    private bool _isPointerDown;
-    private bool _hasFiredComplete;
+    private bool isPointerDown;
+    private bool hasFiredComplete;
     private bool _loopPending;
 
     public event Action? OnCreditsComplete;
@@ -24,16 +24,16 @@ public sealed class CreditScroller : Component, IPressListener
     public void ResetToTop()
     {
         scrollRect?.VerticalPosition = 1;
-        _hasFiredComplete = false;
+        hasFiredComplete = false;
     }
 
     public void StartAutoScroll() => autoScroll = true;
 
     public void StopAutoScroll() => autoScroll = false;
 
-    void IPressListener.OnPress(Pointer pointer) => _isPointerDown = true;
+    void IPressListener.OnPress(Pointer pointer) => isPointerDown = true;
 
-    void IPressListener.OnRelease(Pointer pointer) => _isPointerDown = false;
+    void IPressListener.OnRelease(Pointer pointer) => isPointerDown = false;
 
     protected override void OnWake()
     {
@@ -54,7 +54,7 @@ public sealed class CreditScroller : Component, IPressListener
 
     protected override void OnFrame()
     {
-        if (scrollRect is null || !autoScroll || (_isPointerDown && touchStopsAutoScroll))
+        if (scrollRect is null || !autoScroll || (isPointerDown && touchStopsAutoScroll))
             return;
 
         float overflow = scrollRect.Content.Extent.Y - scrollRect.Rect.Extent.Y;
@@ -68,13 +68,13 @@ public sealed class CreditScroller : Component, IPressListener
     }
 
     // Hiding the credits ends a pending restart and swallows a release, so neither may be waited for afterwards.
-    protected override void OnDisable() => _loopPending = _isPointerDown = false;
+    protected override void OnDisable() => _loopPending = isPointerDown = false;
 
     private void ReachEnd()
     {
-        if (!_hasFiredComplete)
+        if (!hasFiredComplete)
         {
-            _hasFiredComplete = true;
+            hasFiredComplete = true;
             OnCreditsComplete?.Invoke();
         }
 

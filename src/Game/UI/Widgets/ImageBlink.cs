@@ -7,7 +7,7 @@ public sealed class ImageBlink : Component
     public Color colorB = Color.Blue;
     public float blinkSpeed = 1;
 
-    private UIGraphic Graphic => field ??= Owner.Get<UIImage>() ?? (UIGraphic)Owner.Require<UIText>();
+    private UIGraphic img => field ??= Owner.Get<UIImage>() ?? (UIGraphic)Owner.Require<UIText>();
 
-    protected override void OnLateFrame() => Graphic.Color = Color.Lerp(colorA, colorB, Scalar.PingPong(Clock.RealTime * blinkSpeed, 1));
+    protected override void OnLateFrame() => img.Color = Color.Lerp(colorA, colorB, Scalar.PingPong(Clock.RealTime * blinkSpeed, 1));
 }

@@ -7,7 +7,7 @@ public sealed class ScribbleEffect : Component
     public float _cooldown;
     public required Sprite[] _sprites;
 
-    private int _current;
+    private int current;
     private float _timer;
 
     protected override void OnFixedStep()
@@ -16,7 +16,7 @@ public sealed class ScribbleEffect : Component
             return;
 
         _timer = Clock.RealTime + _cooldown;
-        _current = (_current + 1) % _sprites.Length;
-        Owner.Require<UIImage>().Sprite = _sprites[_current];
+        current = (current + 1) % _sprites.Length;
+        Owner.Require<UIImage>().Sprite = _sprites[current];
     }
 }

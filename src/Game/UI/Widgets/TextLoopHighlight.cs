@@ -16,9 +16,9 @@ public sealed class TextLoopHighlight : Component
     public float maxScale = 1.2f;
     public float scaleSpeed = 2;
 
-    private Vector3 _initialScale;
+    private Vector3 initialScale;
 
-    protected override void OnWake() => _initialScale = Transform.LocalScale;
+    protected override void OnWake() => initialScale = Transform.LocalScale;
 
     protected override void OnFrame()
     {
@@ -26,7 +26,7 @@ public sealed class TextLoopHighlight : Component
         if (animateColor)
             text.Color = Color.Lerp(colorA, colorB, Wave(colorSpeed));
         if (animateScale)
-            Transform.LocalScale = _initialScale * Scalar.Lerp(minScale, maxScale, Wave(scaleSpeed));
+            Transform.LocalScale = initialScale * Scalar.Lerp(minScale, maxScale, Wave(scaleSpeed));
     }
 
     private static float Wave(float cyclesPerSecond) => (MathF.Sin(Clock.Time * cyclesPerSecond * MathF.Tau) + 1) / 2;

@@ -8,12 +8,12 @@ public sealed class UVNoise : Component
     /// <summary>Real seconds between jumps.</summary>
     public float interval;
 
-    private Rect _rect;
+    private Rect rect;
     private float _timer;
 
-    private UITexture Image => field ??= Owner.Require<UITexture>();
+    private UITexture image => field ??= Owner.Require<UITexture>();
 
-    protected override void OnFirstFrame() => _rect = Image.Uv;
+    protected override void OnFirstFrame() => rect = image.Uv;
 
     protected override void OnFixedStep()
     {
@@ -21,6 +21,6 @@ public sealed class UVNoise : Component
             return;
 
         _timer = Clock.RealTime + interval;
-        Image.Uv = _rect with { X = Dice.Shared.Range(-Jitter, Jitter), Y = Dice.Shared.Range(-Jitter, Jitter) };
+        image.Uv = rect with { X = Dice.Shared.Range(-Jitter, Jitter), Y = Dice.Shared.Range(-Jitter, Jitter) };
     }
 }

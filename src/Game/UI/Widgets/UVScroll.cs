@@ -9,12 +9,12 @@ public sealed class UVScroll : Component
     public Vector2 startOffset;
     public bool unscaledTime;
 
-    private UITexture Image => field ??= Owner.Require<UITexture>();
+    private UITexture _img => field ??= Owner.Require<UITexture>();
 
     public void SetTiling(Vector2 newTiling)
     {
         tiling = newTiling == Vector2.Zero ? Vector2.One : newTiling;
-        Image.Uv = Image.Uv with { Width = tiling.X, Height = tiling.Y };
+        _img.Uv = _img.Uv with { Width = tiling.X, Height = tiling.Y };
     }
 
     protected override void OnWake()
@@ -29,9 +29,9 @@ public sealed class UVScroll : Component
         if (seconds <= 0)
             return;
 
-        Vector2 moved = Image.Uv.Min + speed * seconds;
+        Vector2 moved = _img.Uv.Min + speed * seconds;
         MoveTo(new Vector2(Scalar.Repeat(moved.X, 1), Scalar.Repeat(moved.Y, 1)));
     }
 
-    private void MoveTo(Vector2 offset) => Image.Uv = Image.Uv with { X = offset.X, Y = offset.Y };
+    private void MoveTo(Vector2 offset) => _img.Uv = _img.Uv with { X = offset.X, Y = offset.Y };
 }

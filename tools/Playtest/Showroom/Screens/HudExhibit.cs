@@ -32,7 +32,8 @@ public sealed class HudExhibit : ScreenExhibit
         HudButton(ControlNames.Run, Icons.Swing, 60, Key.Shift).At(Anchor.BottomRight, -24, 24),
         HudButton(ControlNames.Jump, Icons.Jump, 46, Key.Space).At(Anchor.BottomRight, -96, 20),
         HudButton(ControlNames.Attack, Icons.Fist, 46, Key.MouseLeft).At(Anchor.BottomRight, -20, 102),
-        HudButton(ControlNames.Dash, Filled(Icon(Icons.Dash, 24), FillDirection.Clockwise), 40, Key.MouseRight).At(Anchor.BottomRight, -84, 84),
+        HudButton(ControlNames.Dash, Filled(Icon(Icons.Dash, 24), FillDirection.Clockwise), 40, Key.MouseRight)
+            .At(Anchor.BottomRight, -84, 84),
         Heading("<size=50%>x</size>12", 44).Outlined().Holding(Sparks()).At(Anchor.Left, 30, 40),
         Label("Reach the waterfront", 12).Outlined().At(Anchor.TopLeft, 16, -16),
         Row([.. Enum.GetValues<FillDirection>().Select(way => Filled(Icon(Theme.Pill, 36, Theme.Amber), way))]).At(Anchor.Centre, 0, 30),
@@ -47,6 +48,6 @@ public sealed class HudExhibit : ScreenExhibit
         public float Duration => 2;
 
         public Texture FrameAt(float time) =>
-            Texture.Generate(32, 32, uv => Color.Lerp(Theme.Amber, Theme.Night, 2 * Vector2.Distance(uv, new Vector2(0.5f, time / Duration))));
+            Texture.Generate(32, 32, uv => Color.Lerp(Theme.Amber, Theme.Night, 2 * (uv - new Vector2(0.5f, time / Duration)).Length()));
     }
 }

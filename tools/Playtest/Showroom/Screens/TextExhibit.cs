@@ -19,9 +19,10 @@ public sealed class TextExhibit : ScreenExhibit
             Title("Story\n<size=35%>chapter 2: <COLOR=#FFC600>completed"),
             Title("<size=170%><voffset=-0.13em><sprite=12></voffset></size>2,400  <sprite=13> Locked", 36),
             Heading("<color=#ffffff><voffset=5><size=50%>x</size></voffset></color>24 combo", 44),
-            Label("<color=red>red</color> <color=green>green</color> <color=#5AE1FF>hex</color> <color=#fff6>faint</color> <b>bold</b> <size=12>12"),
+            Label("<color=red>red</color> <color=green>green</color> <color=#5AE1FF>hex</color> <color=#fff6>faint</color> <b>bold"),
             Label("3 < 5 and <unknown> print; </size></b>strays do not. Привет, Γειά, Tiếng Việt, 漢"),
-            Label("مرحبا بك في مدينة Duskmere، لديك 250 نقطة (تقريبا) وهذا سطر طويل يلتف إلى السطر التالي عند الحافة.").Aligned(Anchor.Right),
+            Label("مرحبا بك في مدينة Duskmere، لديك 250 نقطة (تقريبا) وهذا سطر طويل يلتف إلى السطر التالي عند الحافة.")
+                .Aligned(Anchor.Right),
             Caption("A caption far too long for the room it has been given, so it shrinks to fit on one line", 40),
             Note(Subtitle).Centred()).Wide(640).At(Anchor.Top, 0, -24),
         Label($"<mark=#08080885><color=#0000>{Subtitle}", 24).Centred().Wide(600).At(Anchor.Bottom, 0, 30),
