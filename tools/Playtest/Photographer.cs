@@ -6,12 +6,19 @@ namespace MoltriZevrin.Playtest;
 /// <summary>Draws frames with the real renderer into a window that nobody sees, and saves them as numbered pictures.</summary>
 internal sealed class Photographer : IFrameOutput, IDisposable
 {
-    private readonly DesktopWindow _window = new("Playtest", Display.DefaultWidth, Display.DefaultHeight, offscreen: true);
+    // An unseen window keeps the surface that it was made with, so it starts as large as any picture and is then shrunk.
+    private const int LargestWidth = 3840, LargestHeight = 2160;
+
+    private readonly DesktopWindow _window = new("Playtest", LargestWidth, LargestHeight, offscreen: true);
     private readonly DesktopOutput _output;
     private readonly string _folder;
     private int _taken;
 
-    public Photographer(string folder) => (_folder, _output) = (folder, new DesktopOutput(_window));
+    public Photographer(string folder)
+    {
+        (_folder, _output) = (folder, new DesktopOutput(_window));
+        Resize(Display.DefaultWidth, Display.DefaultHeight);
+    }
 
     public void Draw() => _output.Draw();
 

@@ -9,11 +9,11 @@ public static partial class Kit
 
     /// <summary>An ordinary button, named by its caption. It is as wide as that, or as its column.</summary>
     public static UIButton Button(string caption, Action? click = null, Sprite? icon = null) =>
-        SlabButton(caption, click, icon, Theme.Slate, Theme.Paper, Theme.Amber with { A = 0.36f });
+        SlabButton(caption, click, icon, Theme.Slate, Theme.Paper, Theme.Amber);
 
     /// <summary>The one button of a screen that the player most likely wants.</summary>
     public static UIButton PrimaryButton(string caption, Action? click = null, Sprite? icon = null) =>
-        SlabButton(caption, click, icon, Theme.Amber, Theme.Night, Color.White with { A = 0.6f });
+        SlabButton(caption, click, icon, Theme.Amber, Theme.Night, Color.White);
 
     /// <summary>A large entry of a menu: bare words over the scene that light up under the mouse.</summary>
     public static UIButton MenuButton(string caption, Action? click = null, Sprite? icon = null) =>
@@ -23,7 +23,7 @@ public static partial class Kit
 
     /// <summary>A round button that shows only an icon.</summary>
     public static UIButton IconButton(string name, Sprite icon, Action? click = null, float size = Theme.ControlHeight) =>
-        Clickable(name, click, Theme.Pill, Theme.Slate, Theme.Amber with { A = 0.45f }).Sized(size, size).Holding(Icon(icon, size * 0.52f));
+        Clickable(name, click, Theme.Pill, Theme.Slate, Theme.Amber).Sized(size, size).Holding(Icon(icon, size * 0.52f));
 
     /// <summary>The way out of a page, which Esc also works.</summary>
     public static UIButton BackButton(Action? back) => IconButton("Back", Icons.Back, back).OnKey(Key.Escape).Sounding(BackSound);
@@ -35,18 +35,18 @@ public static partial class Kit
 
     /// <summary>A card that can be clicked, around a column of anything.</summary>
     public static UIButton Tile(string name, Action? click, params UIElement[] children) =>
-        Clickable(name, click, Theme.Card, Theme.Slate, Theme.Amber with { A = 0.28f })
+        Clickable(name, click, Theme.Card, Theme.Slate, Theme.Amber)
             .With(new UIColumn { Spacing = 6, Alignment = Anchor.Centre, StretchesChildren = false }).Padded(14, 12).Holding(children);
 
     /// <summary>A row of a list: its name at the left, values and controls at the right. Clicking it is optional.</summary>
     public static UIButton ListRow(string name, params UIElement[] trailing) =>
-        Clickable(name, null, Theme.Rounded, Theme.Slate with { A = 0.6f }, Theme.Amber with { A = 0.2f }, pressedScale: 0.99f)
+        Clickable(name, null, Theme.Rounded, Theme.Slate with { A = 0.6f }, Theme.Amber, pressedScale: 0.99f)
             .With(new UIRow { Spacing = 16, Alignment = Anchor.Left }).Padded(18, 0).Tall(Theme.ControlHeight)
             .Holding(Label(name).OneLine().Growing()).Holding(trailing);
 
     /// <summary>A button that steps through choices; its caption is the present one.</summary>
     public static UIButton Stepper(string name, string choice, Action? click = null) =>
-        Clickable(name, click, Theme.Rounded, Theme.Night with { A = 0.55f }, Theme.Amber with { A = 0.3f }).Sounding(TickSound)
+        Clickable(name, click, Theme.Rounded, Theme.Night with { A = 0.55f }, Theme.Amber).Sounding(TickSound)
             .With(new UIRow { Spacing = 6, Alignment = Anchor.Centre }).Padded(8, 0).Sized(240, 36)
             .Holding(Space(16), Caption(choice, 23).Centred().Growing(), Icon(Icons.Next, 16, Theme.Amber));
 
@@ -75,13 +75,18 @@ public static partial class Kit
             .Holding(Layer("Line", placeholder, words, caret).Filling(16, 0).Clipped());
     }
 
-    /// <summary>A button of any look: a face, and the same shape over it that lights up. It sounds, and gives under a press.</summary>
+    /// <summary>A button of any look: a face, and a rim that lights up. It sounds, and gives under a press.</summary>
     public static UIButton Clickable(string name, Action? click, Sprite shape, Color face, Color light, float pressedScale = 0.95f)
     {
-        var highlight = new UIImage { Sprite = shape, Color = light, Opacity = 0 };
+        var highlight = new UIImage { Sprite = Rim(shape), Color = light, Opacity = 0 };
         return New(name, new UIButton { Highlight = highlight }).OnClick(click).Backed(shape, face).With(highlight)
             .With(new ButtonScaleAnimation { pressedScale = new Vector3(pressedScale), animationSpeed = 20 }).Sounding(PressSound);
     }
+
+    /// <summary>The outline of a plain box; any other shape lights up whole.</summary>
+    private static Sprite Rim(Sprite shape) => shape is BoxSprite { Shades: [] } box
+        ? new BoxSprite { Radius = box.Radius, Lean = box.Lean, Outline = 2, Wash = 0.07f }
+        : shape;
 
     private static UIButton SlabButton(string caption, Action? click, Sprite? icon, Color face, Color ink, Color light) =>
         Clickable(caption, click, Theme.Slab, face, light)

@@ -17,6 +17,9 @@ public sealed class BoxSprite : Sprite
     /// <summary>Above 0, only an outline of this width is drawn.</summary>
     public float Outline { get; init; }
 
+    /// <summary>How strongly an outlined box is filled as well, 0 to 1.</summary>
+    public float Wash { get; init; }
+
     /// <summary>Above 0, the edge is blurred by this much: a shadow or a glow.</summary>
     public float Blur { get; init; }
 
@@ -49,6 +52,9 @@ public sealed class BoxSprite : Sprite
         else
         {
             _blur ??= Blur > 0 ? SKMaskFilter.CreateBlur(SKBlurStyle.Normal, Blur) : null;
+            if (Wash > 0)
+                canvas.DrawRoundRect(0, 0, size.X, size.Y, radius, radius, painter.Brush(tint with { A = tint.A * Wash }));
+
             float inset = Outline / 2;
             var brush = painter.Brush(tint, stroke: Outline, blur: _blur);
             canvas.DrawRoundRect(inset, inset, size.X - Outline, size.Y - Outline, radius - inset, radius - inset, brush);

@@ -4,7 +4,7 @@ namespace MoltriZevrin.Engine.UI;
 public abstract class UIControl : UIElement, IPressListener
 {
     internal const float DisabledAlpha = 0.4f;
-    private const float HoverOpacity = 0.6f;
+    private const float HoverOpacity = 0.8f;
     private const float HighlightRate = 18;
 
     protected UIControl() => CatchesPointer = true;

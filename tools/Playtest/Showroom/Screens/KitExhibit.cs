@@ -24,6 +24,7 @@ public sealed class KitExhibit : ScreenExhibit
         player.WaitToSee("Stage 9");
 
         player.Click("Quit");
+        player.Hover("Stay");
         player.Wait(0.3f);
         player.Picture("message");
         player.Expect("the dialog covers the page", !player.CanClick("Quit"));
@@ -65,7 +66,7 @@ public sealed class KitExhibit : ScreenExhibit
         Grid(3, 92, Tile("Suits", null, Icon(Icons.Suit, 36), Caption("Suits", 22)),
             Tile("Skills", null, Icon(Icons.Skills, 36), Caption("Skills", 22)),
             Tile("Map", null, Icon(Icons.Map, 36), Caption("Map", 22))),
-        Column(MenuButton("Story", icon: Icons.Book), MenuButton("Free Mode", icon: Icons.Skyline)).Gap(0),
+        MenuButton("Free Mode", icon: Icons.Skyline),
         TextField("Redeem code"));
 
     private static Transform Overlay => SceneGraph.Require<UIScroll>().Transform.Root;

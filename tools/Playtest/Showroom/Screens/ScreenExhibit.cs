@@ -21,10 +21,10 @@ public abstract class ScreenExhibit : Exhibit
 
     protected abstract UICanvas Compose();
 
-    /// <summary>Takes a picture in the smallest, the squarest and the widest window.</summary>
+    /// <summary>Takes a picture in the smallest, the squarest, the widest and the largest window.</summary>
     protected static void PictureAtEverySize(Player player, string name)
     {
-        foreach ((int width, int height) in new[] { (960, 540), (1024, 768), (2520, 1080) })
+        foreach ((int width, int height) in new[] { (960, 540), (1024, 768), (2520, 1080), (3840, 2160) })
         {
             player.ResizeWindow(width, height);
             player.Picture($"{name}-{width}x{height}");
