@@ -10,7 +10,6 @@ public static class CityScene
 {
     public static IEnumerable<float> Build(SceneDraft scene)
     {
-        CityHub.AddTo(scene);
         scene.Add("Collision Matrix").Add(new CollisionMatrix());
         scene.Add("Walkable Ground").Add(CityNavigation.Of(CityPlan.Standard));
         GameManager hub = CityHub.AddTo(scene);
