@@ -1,0 +1,56 @@
+using System.Runtime.CompilerServices;
+using static MoltriZevrin.Game.World.BlockManager;
+
+namespace MoltriZevrin.Content.City;
+
+/// <summary>A block design's meshes and solid boxes, each made when first asked for and kept while the design lives.</summary>
+public sealed class BlockModel
+{
+    private static readonly ConditionalWeakTable<BlockDesign, BlockModel> Models = [];
+
+    private readonly BlockDesign _design;
+    private readonly Dictionary<Quality, Mesh> _meshes = [];
+    private Bounds[] _solids = [];
+
+    private BlockModel(BlockDesign design) => _design = design;
+
+    /// <summary>Measured from the block's centre, before it is turned.</summary>
+    public IReadOnlyList<Bounds> Solids
+    {
+        get
+        {
+            MeshAt(Quality.High);
+            return _solids;
+        }
+    }
+
+    public static BlockModel Of(BlockDesign design) => Models.GetValue(design, static design => new BlockModel(design));
+
+    /// <summary>Makes every mesh of these designs now, on all cores.</summary>
+    public static void Prepare(IEnumerable<BlockDesign> designs) => Parallel.ForEach(
+        designs,
+        () => new MeshBuilder(),
+        (design, _, builder) =>
+        {
+            foreach (var detail in (ReadOnlySpan<Quality>)[Quality.Low, Quality.Medium, Quality.High])
+                Of(design).MeshAt(detail, builder);
+            return builder;
+        },
+        _ => { });
+
+    /// <param name="builder">One to reuse, which saves growing a new one.</param>
+    public Mesh MeshAt(Quality detail, MeshBuilder? builder = null)
+    {
+        if (_meshes.TryGetValue(detail, out var mesh))
+            return mesh;
+
+        var site = new Site(builder?.Clear() ?? new MeshBuilder(), detail);
+        foreach (var building in _design.Buildings)
+            new BuildingModeller(building, site).Build();
+        foreach (var fixture in _design.Fixtures)
+            new FixtureModeller(fixture, site).Build();
+        if (site.Close)
+            _solids = [.. site.Solids];
+        return _meshes[detail] = site.Mesh.ToMesh($"{_design.Use} {_design.Id} {detail}");
+    }
+}

@@ -1,0 +1,28 @@
+using static MoltriZevrin.Game.World.BlockManager;
+
+namespace MoltriZevrin.Content.City;
+
+/// <summary>A model under construction at one level of detail, with the boxes that will be solid.</summary>
+public sealed class Site(MeshBuilder mesh, Quality detail)
+{
+    public MeshBuilder Mesh => mesh;
+
+    public List<Bounds> Solids { get; } = [];
+
+    /// <summary>Near enough for trim that catches the light.</summary>
+    public bool Near => detail >= Quality.Medium;
+
+    /// <summary>Near enough for things of a person's size.</summary>
+    public bool Close => detail == Quality.High;
+
+    /// <summary>How many sides something round gets.</summary>
+    public int Sides => Close ? 14 : Near ? 10 : 6;
+
+    public void Solid(Vector3 foot, Vector3 size) => Solids.Add(Bounds.FromSize(foot + Vector3.Up * (size.Y / 2), size));
+
+    public void SolidBlock(Vector3 foot, Vector3 size)
+    {
+        mesh.Block(foot, size);
+        Solid(foot, size);
+    }
+}
