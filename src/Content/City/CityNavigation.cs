@@ -15,10 +15,8 @@ public static class CityNavigation
         foreach (var block in plan.Blocks)
         {
             ground.AddFloor(Slab(block.Centre, Duskmere.KerbOffset, Duskmere.KerbOffset, Duskmere.PavementLevel));
-            foreach (var building in block.Buildings)
-                ground.AddBlocker(building.Base);
-            foreach (var fixture in block.Fixtures)
-                ground.AddBlocker(fixture.Box);
+            foreach (var solid in BlockModel.Of(block.Design).Solids.Where(solid => solid.Min.Y < Duskmere.KerbHeight))
+                ground.AddBlocker(block.ToWorld(solid));
         }
 
         return ground;

@@ -1,3 +1,4 @@
+using MoltriZevrin.Content.City;
 using static MoltriZevrin.Game.Hero.CamControl;
 
 namespace MoltriZevrin.Content.Hero;
@@ -30,7 +31,7 @@ public static class CameraRig
         });
     }
 
-    private static void AddCamera(SceneObject owner)
+    public static void AddCamera(SceneObject owner)
     {
         owner.Tag = Tags.MainCamera;
         owner.Add(new Camera { IsMain = true, Near = 0.15f, Far = 2500, Layers = Masks.MainView });
@@ -40,6 +41,7 @@ public static class CameraRig
         owner.Add(new AmbientOcclusionEffect { Enabled = false });
         owner.Add(new MotionBlurEffect { Enabled = false });
         owner.Add(new CameraPostProcess { _colorCorrection = owner.Add(new ColorGradingEffect { Vignette = 0.15f }) });
+        CityLights.Grade(owner);
     }
 
     /// <summary>In the order of <see cref="View"/>; each is metres right, up and back, the view's degrees, and more for speed.</summary>

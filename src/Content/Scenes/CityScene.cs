@@ -8,14 +8,25 @@ namespace MoltriZevrin.Content.Scenes;
 /// <summary>The scene in which the game is played.</summary>
 public static class CityScene
 {
+    private const float WorldShare = 0.8f;
+
     public static IEnumerable<float> Build(SceneDraft scene)
     {
-        scene.Add("Collision Matrix").Add(new CollisionMatrix());
-        scene.Add("Walkable Ground").Add(CityNavigation.Of(CityPlan.Standard));
+        foreach (float progress in BuildWorld(scene, CityPlan.Standard))
+            yield return progress * WorldShare;
+
         GameManager hub = CityHub.AddTo(scene);
         HudScreen.AddTo(hub._gameplayCanvas);
         HeroRig.AddTo(scene, Places.Home);
         scene.Add("Enemy Director").Add(new ManageEnemies());
         yield return 1;
+    }
+
+    /// <summary>Duskmere itself, without the hero and his story.</summary>
+    public static IEnumerable<float> BuildWorld(SceneDraft scene, CityPlan plan)
+    {
+        scene.Add("Collision Matrix").Add(new CollisionMatrix());
+        foreach (float progress in CityFabric.Build(scene, plan))
+            yield return progress;
     }
 }

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
 namespace MoltriZevrin.Content.Shapes;
@@ -40,6 +41,7 @@ public sealed partial class MeshBuilder
     }
 
     /// <summary>Moves the shapes that follow and turns them about the vertical, until the scope is disposed.</summary>
+    [OverloadResolutionPriority(1)]
     public Scope At(Vector3 position, float yaw = 0, float scale = 1) =>
         At(position, Quaternion.CreateFromAxisAngle(Vector3.UnitY, float.DegreesToRadians(yaw)), new Vector3(scale));
 

@@ -12,6 +12,10 @@ public sealed partial class GameManager : Component, ISceneHost
 
     public BlockManager BlockManager => Found(ref field);
 
+    public CityLighting CityLighting => Found(ref field);
+
+    public TimeOfDayMenu TimeOfDayMenu => Found(ref field);
+
     /// <summary>These two are read once, so a change shows when the city is next loaded.</summary>
     public GameOptions.Quality3 CurrentPopulationDensity { get; private set; }
     public GameOptions.Quality3 CurrentPopulationVariation { get; private set; }

@@ -44,6 +44,8 @@ public sealed partial class GameOptions
             ApplyDistances(camera);
         }
 
+        SceneGraph.Find<InteriorMapping>()?.SetInterior(InteriorMapping == OnOff.On);
+        SceneGraph.Find<CityLighting>()?.UpdateSceneOptions(WaterQuality == Quality2.High);
         SceneGraph.Find<CameraPostProcess>()?.UpdateSaturation();
         SceneGraph.Find<CamControl>()?.ReloadOptionPreset();
         GameManager.Instance?.State.UpdateSwingAssist(SwingAssist);

@@ -1,0 +1,46 @@
+namespace MoltriZevrin.Content.City;
+
+/// <summary>Builds all of Duskmere that stands still: blocks, streets, railway, shore and sea, under its sky.</summary>
+public static class CityFabric
+{
+    private const int DesignsPerStep = 12;
+    private const int DuskPreset = 1;
+
+    /// <summary>Yields its own progress, from 0 to 1.</summary>
+    public static IEnumerable<float> Build(SceneDraft scene, CityPlan plan)
+    {
+        foreach (var designs in plan.Designs.Chunk(DesignsPerStep))
+        {
+            BlockModel.Prepare(designs);
+            yield return 0.6f * designs[^1].Id / plan.Designs.Count;
+        }
+
+        var materials = new CityMaterials();
+        new CityBlocks(plan, materials).Add(scene);
+        scene.Add("Walkable Ground").Add(CityNavigation.Of(plan));
+        scene.Add("Crimes").Add(new CrimeGen());
+        yield return 0.8f;
+
+        Viaduct.Add(scene, plan, materials);
+        Shore.Add(scene, plan, materials);
+        Sea.AddRules(scene);
+        var presets = LightingPresets.All();
+        var lighting = CityLights.Add(scene, materials, presets[DuskPreset]);
+        lighting.BlockRenderer = scene.Require<BlockManager>();
+        lighting.Owner.Add(new TimeOfDayMenu { cityLighting = lighting, _lightings = presets, currentLighting = DuskPreset });
+        AddBay(scene, materials, lighting);
+        yield return 1;
+    }
+
+    /// <summary>The water, and all that stands in it and beyond it.</summary>
+    internal static void AddBay(SceneDraft scene, CityMaterials materials, CityLighting lighting)
+    {
+        var bay = scene.Add("Bay");
+        FarShore.Add(bay, materials);
+        lighting.WaterMesh.Add(new CityLighting.SpecificMeshMat { _renderer = Sea.AddSurface(bay, materials) });
+
+        var glow = EffectMaterials.Glow(Palette.LampGlow, 1.2f);
+        foreach (var beacon in Harbour.Add(bay, materials))
+            lighting.Halo.Add(bay.AddChild("Beacon", beacon).Add(new Halo { Material = glow, Size = 30 }).Owner);
+    }
+}

@@ -1,0 +1,21 @@
+namespace MoltriZevrin.Content.City;
+
+/// <summary>The few materials that the whole city is made of. The lighting changes them, so each scene has its own.</summary>
+public sealed class CityMaterials
+{
+    private static readonly Color Sea = Color.Hex(0x1f4a5c);
+
+    public Material Building { get; } = Textured("Building").With(material => InteriorMapping.SetInterior(material, true));
+
+    public Material Street { get; } = Textured("Street");
+
+    public Material LampCone { get; } = new(Shader.Named("LampCone")) { Blend = BlendMode.Additive };
+
+    public Material WaterLow { get; } = Textured("Water").With(material => material.Color = Sea);
+
+    public Material WaterHigh => field ??= WaterLow.Copy().With(material => material.SetKeyword("RIPPLES", true));
+
+    /// <summary>A material of a shader that draws its variety from the shared noise.</summary>
+    public static Material Textured(string shader) =>
+        new Material(Shader.Named(shader)).With(material => material.SetTexture("_MiscsMap", CityTextures.Noise));
+}

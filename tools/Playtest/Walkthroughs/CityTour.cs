@@ -1,0 +1,75 @@
+using MoltriZevrin.Content.City;
+using MoltriZevrin.Content.Hero;
+using MoltriZevrin.Content.Scenes;
+
+namespace MoltriZevrin.Playtest.Walkthroughs;
+
+/// <summary>Carries a camera round Duskmere in every light. The variable VIEWS narrows the tour to names that hold one of its words.</summary>
+public sealed class CityTour : Walkthrough
+{
+    private const int Day = 0;
+    private const int Dusk = 1;
+    private const int Night = 2;
+    private const int Storm = 3;
+    private const int Mist = 4;
+    private const int Snow = 5;
+
+    private static readonly Vector3 Overlook = new(330, 175, 420);
+    private static readonly Vector3 Downtown = new(-40, 135, 0);
+
+    private static readonly (string Name, int Preset, Vector3 From, Vector3 Toward)[] Views =
+    [
+        ("downtown-street", Dusk, new(63, 38, 215), new(50, 66, 60)),
+        ("downtown-roof", Dusk, new(-250, 150, -215), new(0, 150, 0)),
+        ("downtown-swing", Dusk, Places.OpeningAvenue.Position, new(50, 85, 100)),
+        ("oldtown-street", Day, new(-352, 37.5f, -304), new(-400, 45, -284)),
+        ("oldtown-roof", Dusk, new(-665, 92, 215), new(-400, 85, 270)),
+        ("oldtown-railway", Dusk, new(-424, 54, 20), new(-417, 52, 200)),
+        ("parkside-street", Day, new(543, 38, 290), new(520, 55, 440)),
+        ("parkside-roof", Dusk, new(590, 105, 610), new(380, 70, 380)),
+        ("docks-street", Dusk, new(38, 38, -768), new(-8, 46, -700)),
+        ("docks-roof", Day, new(690, 100, -930), new(420, 60, -700)),
+        ("bridge", Dusk, new(-770, 75, -40), new(-1100, 85, -220)),
+        ("waterfront", Dusk, new(-330, 52, -1040), new(-60, 100, -500)),
+        ("night-street", Night, new(-536, 38, 10), new(-545, 46, 120)),
+        ("storm-street", Storm, new(-63, 37.5f, -215), new(-55, 48, -100)),
+        ("snow-street", Snow, new(-640, 62, -186), new(-540, 48, -170)),
+        ("skyline-day", Day, Overlook, Downtown),
+        ("skyline-dusk", Dusk, Overlook, Downtown),
+        ("skyline-night", Night, Overlook, Downtown),
+        ("skyline-storm", Storm, Overlook, Downtown),
+        ("skyline-mist", Mist, Overlook, Downtown),
+        ("skyline-snow", Snow, Overlook, Downtown),
+    ];
+
+    public override string Name => "city";
+
+    /// <summary>The city and its life without the hero, seen through a camera that a script may carry about.</summary>
+    public static SceneDefinition Sightseeing(CityPlan plan) => new("Sightseeing", scene =>
+    {
+        CameraRig.AddCamera(scene.Add("Camera", Overlook));
+        scene.Add("Options").Add(new GameOptions());
+        return CityScene.BuildWorld(scene, plan);
+    });
+
+    public override RuntimeOptions Configure(RuntimeOptions game) => game with { Scenes = [Sightseeing(CityPlan.Standard)] };
+
+    public override void Play(Player player)
+    {
+        player.WaitUntil("the city stands", () => BlockManager.Instance is not null);
+        var options = SceneGraph.Require<GameOptions>();
+        options.LoadVariables();
+        options.RefreshOptions();
+        GraphicsQuality.Multisampling = 4;
+        var wanted = (Environment.GetEnvironmentVariable("VIEWS") ?? "").Split(' ');
+        var camera = SceneGraph.Require<Camera>().Transform;
+        foreach (var view in Views.Where(view => wanted.Any(view.Name.Contains)))
+        {
+            SceneGraph.Require<TimeOfDayMenu>().SwitchLightingInstant(view.Preset);
+            camera.Place(view.From, Quaternion.Looking(view.Toward - view.From));
+            player.Wait(1);
+            player.Expect($"there is ground or water under {view.Name}", PhysicsWorld.CastRay(view.From, Vector3.Down, out _, 200));
+            player.Picture(view.Name);
+        }
+    }
+}
