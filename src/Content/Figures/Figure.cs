@@ -3,11 +3,13 @@ namespace MoltriZevrin.Content.Figures;
 /// <summary>A character's look: a physique and a painter. Keep one in a static, since mesh and texture are made once and shared.</summary>
 public sealed class Figure(Physique physique, Func<SkinPoint, Ink> painter)
 {
-    private const float GlowStrength = 1.7f;
+    private const float GlowStrength = 1.4f;
 
     private static readonly Color RimLight = new(0.62f, 0.72f, 0.9f, 0.45f);
 
     public Physique Physique { get; } = physique;
+
+    public Func<SkinPoint, Ink> Painter { get; } = painter;
 
     public int TextureSize { get; init; } = 512;
 
@@ -18,13 +20,25 @@ public sealed class Figure(Physique physique, Func<SkinPoint, Ink> painter)
     /// <summary>A multiple of 1.82 m.</summary>
     public float Scale { get; init; } = 1;
 
-    public Material Material => field ??= Dress(NewMaterial(), Paint());
+    /// <summary>The material, painted now unless its textures came ready made.</summary>
+    public Material Material
+    {
+        get
+        {
+            if (Surface.MainTexture == Texture.White)
+                (Surface.MainTexture, Surface.EmissionTexture) = Paint();
+            return Surface;
+        }
+    }
 
-    /// <summary>The figure's surface without its textures.</summary>
-    public Material NewMaterial() =>
-        Material.Lit(Color.White).With(material => (material.Smoothness, material.Metallic, material.Rim) = (Smoothness, Metallic, RimLight));
+    /// <summary>The same material, whether or not it has been painted yet.</summary>
+    public Material Surface => field ??= Material.Lit(Color.White).With(material =>
+    {
+        (material.Smoothness, material.Metallic, material.Rim) = (Smoothness, Metallic, RimLight);
+        (material.MainTexture, material.EmissionTexture, material.Emission) = (Texture.White, Texture.White, Color.White.Shaded(GlowStrength));
+    });
 
-    public (Texture Colors, Texture? Glow) Paint() => SkinPainter.Paint(Physique, painter, TextureSize);
+    public (Texture Colors, Texture Glow) Paint() => SkinPainter.Paint(Physique, Painter, TextureSize);
 
     /// <summary>Gives <paramref name="rig"/> the bones and the skin, as its children "Root" and "Skin"; the animator is the caller's to add.</summary>
     public SkinnedRenderer AddTo(SceneObject rig, Material? material = null)
@@ -32,13 +46,5 @@ public sealed class Figure(Physique physique, Func<SkinPoint, Ink> painter)
         var bones = Physique.Armature.AddBones(rig);
         bones[(int)HumanBone.Root].LocalScale = new(Scale);
         return rig.AddChild("Skin").Add(new SkinnedRenderer { Mesh = Physique.Mesh, Bones = bones, Material = material ?? Material });
-    }
-
-    private static Material Dress(Material material, (Texture Colors, Texture? Glow) textures)
-    {
-        material.MainTexture = textures.Colors;
-        if (textures.Glow is { } glow)
-            (material.EmissionTexture, material.Emission) = (glow, new(GlowStrength, GlowStrength, GlowStrength, 1));
-        return material;
     }
 }

@@ -42,7 +42,8 @@ public static class HeroFigures
     {
         var trunk = p.Is(Region.Torso);
         var pouch = trunk & p.Front & Between(p.Y, 1.06f, 1.19f) & Below(p.X + p.Y * 0.4f, 0.55f);
-        var straps = trunk & Line(p.X + (p.Y - 1.5f) * 0.18f, 0.105f, 0.032f) & Above(p.Y, 1.24f);
+        var straps = trunk & Line(p.X + (p.Y - 1.5f) * 0.18f, 0.105f, 0.032f) & Above(p.Y, 1.3f)
+            | trunk & Line(p.Vee(-1.2f), 1.48f, 0.045f) & Between(p.Y, 1.2f, 1.31f);
         var fingers = p.Is(Region.Hand) & Above(p.Reach, 0.675f);
         return StreetClothes.Paint(p)
             .Shaded(pouch, 0.86f)

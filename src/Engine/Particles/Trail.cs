@@ -7,7 +7,7 @@ public sealed class Trail : EffectRenderer
 
     private readonly List<Mark> marks = [];
 
-    /// <summary>How long each stretch lasts, in seconds of game time.</summary>
+    /// <summary>How long each stretch lasts, in seconds.</summary>
     public float Lifetime { get; set; } = 0.5f;
 
     /// <summary>While this is off the object moves without leaving anything, and the trail does not bridge the gap.</summary>
@@ -30,6 +30,9 @@ public sealed class Trail : EffectRenderer
 
     public Color Color { get; set; } = Color.White;
 
+    /// <summary>Fades on through pauses and slow motion.</summary>
+    public bool UsesRealTime { get; set; }
+
     public override Bounds Bounds
     {
         get
@@ -47,6 +50,8 @@ public sealed class Trail : EffectRenderer
 
     private protected override bool IsEmpty => marks.Count < 2;
 
+    private float Now => UsesRealTime ? Clock.RealTime : Clock.Time;
+
     public void Clear() => marks.Clear();
 
     protected override void OnDisable()
@@ -59,12 +64,12 @@ public sealed class Trail : EffectRenderer
     {
         // The newest of the faded marks stays, for the strip to taper toward.
         int faded = 0;
-        while (faded < marks.Count && Clock.Time - marks[faded].Time >= Lifetime)
+        while (faded < marks.Count && Now - marks[faded].Time >= Lifetime)
             faded++;
 
         marks.RemoveRange(0, faded == marks.Count ? faded : Math.Max(faded - 1, 0));
         if (Emitting && (marks.Count == 0 || Vector3.Distance(marks[^1].Position, Transform.Position) >= ShortestStep))
-            marks.Add(new Mark(Transform.Position, Clock.Time, Shows: true));
+            marks.Add(new Mark(Transform.Position, Now, Shows: true));
     }
 
     private protected override void Fill(CardMesh mesh, Camera camera)
@@ -72,7 +77,7 @@ public sealed class Trail : EffectRenderer
         int last = marks.Count - 1;
         for (int i = 0; i <= last; i++)
         {
-            float age = Scalar.Clamp01((Clock.Time - marks[i].Time) / Lifetime);
+            float age = Scalar.Clamp01((Now - marks[i].Time) / Lifetime);
             float strength = marks[i].Shows ? 1 - age : 0;
             Vector3 tangent = marks[Math.Min(i + 1, last)].Position - marks[Math.Max(i - 1, 0)].Position;
             mesh.AddStripPoint(camera, marks[i].Position, tangent, Width * strength, Color with { A = Color.A * strength }, age);
@@ -83,7 +88,7 @@ public sealed class Trail : EffectRenderer
     private void MarkEnd(bool begins)
     {
         if (begins)
-            marks.Add(new Mark(Transform.Position, Clock.Time, Shows: false));
+            marks.Add(new Mark(Transform.Position, Now, Shows: false));
         else if (marks.Count > 0)
             marks.Add(marks[^1] with { Shows = false });
     }

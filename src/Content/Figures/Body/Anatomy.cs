@@ -56,8 +56,8 @@ internal static class Anatomy
             new Ring(1.335f, 0.170f, 0.122f, 0.114f, Chest) { Square = 0.4f }.Scaled(build.Chest).Padded(build.Top * 0.6f),
             new Ring(1.42f, 0.180f, 0.112f, 0.118f, Chest) { Square = 0.4f }.Scaled(build.Chest).Padded(build.Top * 0.6f),
             new Ring(1.486f, 0.19f, 0.074f, 0.098f, Chest) { Z = -0.008f, Saddle = 0.03f, Square = 0.3f, Pitch = 8 }.Scaled(build.Chest).Padded(build.Top * 0.6f),
-            new Ring(1.522f, 0.084f, 0.058f, 0.066f, (Chest, Neck, 0.3f)) { Z = -0.016f, Saddle = 0.012f, Pitch = 18 }.Scaled(collar).Padded(build.Top * 0.5f),
-            new Ring(1.56f, 0.053f, 0.054f, 0.054f, Neck) { Z = -0.012f, Pitch = 16 }.Scaled(build.Neck),
+            new Ring(1.527f, 0.098f, 0.06f, 0.072f, (Chest, Neck, 0.3f)) { Z = -0.016f, Saddle = 0.012f, Pitch = 18 }.Scaled(collar).Padded(build.Top * 0.5f),
+            new Ring(1.562f, 0.058f, 0.056f, 0.059f, Neck) { Z = -0.012f, Pitch = 16 }.Scaled(build.Neck),
         ];
     }
 
@@ -66,7 +66,7 @@ internal static class Anatomy
         var jowl = 1 + (build.Neck - 1) * 0.45f;
         return
         [
-            new Ring(1.598f, 0.054f, 0.056f, 0.056f, (Neck, Head, 0.6f)) { Z = -0.006f, Pitch = 20 }.Scaled(build.Neck),
+            new Ring(1.598f, 0.057f, 0.058f, 0.06f, (Neck, Head, 0.6f)) { Z = -0.006f, Pitch = 20 }.Scaled(build.Neck),
             new Ring(1.612f, 0.063f, 0.104f + build.Snout * 0.85f, 0.064f, Head) { Pitch = 22, Taper = 0.2f, Saddle = 0.004f }.Scaled(jowl),
             new Ring(1.646f, 0.071f * jowl, 0.102f + build.Snout, 0.076f * jowl, Head) { Pitch = 14, Taper = 0.14f, Square = 0.15f },
             new Ring(1.69f, 0.078f, 0.096f + build.Snout * 0.8f, 0.096f, Head) { Pitch = 6, Taper = 0.05f, Square = 0.25f },
@@ -83,11 +83,11 @@ internal static class Anatomy
         Ring[] arm =
         [
             new(-0.045f, 0.062f, 0.066f, 0.066f, (RightShoulder, RightUpperArm, 0.8f)) { X = 0.016f },
-            new(-0.125f, 0.046f, 0.052f, 0.055f, RightUpperArm) { X = 0.003f },
-            new(-0.19f, 0.044f, 0.057f, 0.052f, RightUpperArm),
+            new(-0.125f, 0.049f, 0.055f, 0.057f, RightUpperArm) { X = 0.003f },
+            new(-0.19f, 0.048f, 0.059f, 0.052f, RightUpperArm),
             new(-0.255f, 0.037f, 0.040f, 0.040f, RightUpperArm),
             new(-0.29f, 0.038f, 0.034f, 0.043f, (RightUpperArm, RightForearm, 0.5f)),
-            new(-0.335f, 0.044f, 0.047f, 0.043f, RightForearm),
+            new(-0.335f, 0.047f, 0.05f, 0.045f, RightForearm),
             new(-0.41f, 0.037f, 0.041f, 0.039f, RightForearm),
             new(-0.515f, 0.022f, 0.029f, 0.029f, (RightForearm, RightHand, 0.15f)),
         ];

@@ -43,13 +43,17 @@ public static class Garments
     public static void HoodUp(Cage cage, Build build, Armature armature)
     {
         static Ring At(float z, float width, float up, float down, float pitch) =>
-            new(1.69f, width, up, down, Head) { Z = z, Pitch = pitch, Square = 0.15f, Taper = 0.08f };
+            new(1.69f, width, up, down, Head) { Z = z, Pitch = pitch, Square = 0.15f, Taper = 0.14f };
 
         var first = cage.Points.Count;
         cage.Loft(Region.Hood, Round,
-            At(-0.01f, 0.074f, 0.118f, 0.12f, -90), At(0.072f, 0.089f, 0.128f, 0.145f, -80), At(0.098f, 0.099f, 0.142f, 0.17f, -78),
-            At(0.066f, 0.115f, 0.158f, 0.195f, -82), At(-0.02f, 0.12f, 0.162f, 0.21f, -90), At(-0.1f, 0.108f, 0.14f, 0.215f, -92),
-            At(-0.15f, 0.06f, 0.085f, 0.15f, -92));
+            At(0, 0.074f, 0.11f, 0.11f, -90), At(0.085f, 0.087f, 0.092f, 0.135f, -80), At(0.112f, 0.098f, 0.1f, 0.165f, -76),
+            At(0.074f, 0.114f, 0.142f, 0.195f, -82), At(-0.02f, 0.122f, 0.158f, 0.21f, -90), At(-0.1f, 0.112f, 0.135f, 0.225f, -92),
+            At(-0.15f, 0.06f, 0.085f, 0.17f, -92));
+
+        // The cloth gathers on the shoulders.
+        for (var i = first; i < cage.Points.Count; i++)
+            cage.Points[i] *= new Vector3(1 + Math.Clamp((1.66f - cage.Points[i].Y) * 4, 0, 0.5f), 1, 1);
         cage.Rebind(first, point => (Head, Chest, Math.Clamp((1.66f - point.Y) / 0.13f, 0, 1)));
     }
 
@@ -73,10 +77,10 @@ public static class Garments
     /// <summary>A belt, or on a loose top its hem.</summary>
     public static void Belt(Cage cage, Build build, Armature armature)
     {
-        var waist = Anatomy.Trunk(build)[1] with { Pitch = 7 };
-        Ring At(float y, float pad) => waist.Padded(pad) with { Y = y };
+        var waist = Anatomy.Trunk(build)[1] with { Pitch = 5, Z = 0.005f };
+        Ring At(float y, float pad) => waist.Padded(pad) with { Y = y, Bones = (Hips, Spine, (y - 0.98f) * 3) };
         cage.Band(Region.Belt, Round, Frame.Origin, Side.Right,
-            At(0.985f, -0.015f), At(0.982f, 0.004f), At(0.99f, 0.004f), At(1.026f, -0.005f), At(1.034f, -0.006f), At(1.032f, -0.03f));
+            At(0.985f, -0.015f), At(0.982f, 0.004f), At(0.99f, 0.004f), At(1.026f, -0.002f), At(1.034f, -0.003f), At(1.032f, -0.03f));
     }
 
     /// <summary>Cuffs on the forearms: the hero's web launchers.</summary>

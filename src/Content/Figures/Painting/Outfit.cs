@@ -52,7 +52,7 @@ public sealed record Outfit
         Region.Torso or Region.Arm => PaintTop(p),
         Region.Hand => Gloves ?? Skin,
         Region.Leg => PaintTrousers(p),
-        Region.Foot => Shoes.Over(Below(p.Y, 0.024f) | Stripes(p.Z, 0.018f, 0.006f) & Between(p.Z, 0.05f, 0.125f) & Line(p.X, 0.15f, 0.04f), OffWhite),
+        Region.Foot => Shoes.Over(Below(p.Y, 0.024f) | Stripes(p.Z, 0.018f, 0.006f) & Between(p.Z, 0.05f, 0.125f) & Line(p.X, 0.15f, 0.04f) & Below(p.Y, 0.1f), OffWhite),
         Region.Hood => Top.Shaded(Line(p.X, 0, 0.005f), 0.75f).Over(Below(p.Patch.Y, 0.24f), Trim),
         _ => Trim,
     };
@@ -86,7 +86,7 @@ public sealed record Outfit
             .Shaded(arm & (Line(p.Reach, 0.05f, 0.004f) | Stripes(p.Reach + p.OnArm.X * 0.3f, 0.028f, 0.005f) & Line(p.Reach, 0.29f, 0.08f)), 0.85f)
             .Over(arm & Above(p.Reach, Sleeves - 0.035f), Trim)
             .Over(arm & Above(p.Reach, Sleeves) | neckline, Skin)
-            .Over(!arm & Below(p.Y, 0.995f), PaintTrousers(p));
+            .Over(!arm & Below(p.Y, 1.01f), PaintTrousers(p));
     }
 
     private Ink PaintTrousers(SkinPoint p) => Trousers

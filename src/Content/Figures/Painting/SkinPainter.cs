@@ -6,8 +6,8 @@ public static class SkinPainter
     private const float ReliefShading = 14;
     private const int BleedTexels = 6;
 
-    /// <summary>The colours, and if anything glows a smaller texture of the light given off.</summary>
-    public static (Texture Colors, Texture? Glow) Paint(Physique physique, Func<SkinPoint, Ink> painter, int size)
+    /// <summary>The colours, and a smaller texture of the light given off.</summary>
+    public static (Texture Colors, Texture Glow) Paint(Physique physique, Func<SkinPoint, Ink> painter, int size)
     {
         var (mesh, points) = physique.Surface;
         var colors = new Texture(size, size);
@@ -16,7 +16,7 @@ public static class SkinPainter
         for (var first = 0; first < mesh.Triangles.Length; first += 3)
         {
             var (a, b, c) = (mesh.Triangles[first], mesh.Triangles[first + 1], mesh.Triangles[first + 2]);
-            Rasterise(mesh.Uvs[a] * size, mesh.Uvs[b] * size, mesh.Uvs[c] * size, (x, y, share) =>
+            Rasterise(mesh.Uvs[a] * size, mesh.Uvs[b] * size, mesh.Uvs[c] * size, size, (x, y, share) =>
             {
                 var point = SkinPoint.Mix(points[a], points[b], points[c], share);
                 var ink = painter(point);
@@ -26,16 +26,18 @@ public static class SkinPainter
             });
         }
 
-        return (Bleed(colors), glows ? Bleed(glow).Resized(size / 2, size / 2) : null);
+        return (Bleed(colors), glows ? Bleed(glow).Resized(size / 2, size / 2) : Texture.Generate(1, 1, _ => Color.Black));
     }
 
-    private static void Rasterise(Vector2 a, Vector2 b, Vector2 c, Action<int, int, Vector3> visit)
+    /// <summary>Visits the texels of a square that a triangle covers, with the share that each corner has in them.</summary>
+    internal static void Rasterise(Vector2 a, Vector2 b, Vector2 c, int size, Action<int, int, Vector3> visit)
     {
         const float Overlap = -0.001f;
         static float Cross(Vector2 u, Vector2 v) => u.X * v.Y - u.Y * v.X;
 
         var area = Cross(b - a, c - a);
-        var (min, max) = (Vector2.Min(a, Vector2.Min(b, c)), Vector2.Max(a, Vector2.Max(b, c)));
+        var min = Vector2.Max(Vector2.Min(a, Vector2.Min(b, c)), Vector2.Zero);
+        var max = Vector2.Min(Vector2.Max(a, Vector2.Max(b, c)), new(size - 1));
         for (var y = (int)min.Y; y <= max.Y; y++)
         {
             for (var x = (int)min.X; x <= max.X; x++)
@@ -57,7 +59,7 @@ public static class SkinPainter
         foreach (var step in (ReadOnlySpan<int>)[1, -1, texture.Width, -texture.Width])
             Spread(pixels, step, BleedTexels / 2);
         foreach (ref var pixel in pixels)
-            pixel = pixel.A == 0 ? new(64, 64, 64, 255) : pixel;
+            pixel = pixel.A == 0 ? new(0, 0, 0, 255) : pixel;
         return texture;
     }
 
