@@ -1,4 +1,5 @@
 using System.ComponentModel.Design;
+using MoltriZevrin.Content.Catalogue;
 using MoltriZevrin.Content.Scenes;
 using MoltriZevrin.Content.Shell;
 using MoltriZevrin.LocalServices;
@@ -23,6 +24,7 @@ public static class GameSetup
 
         var services = new ServiceContainer();
         services.AddService(typeof(GameSettings), settings);
+        services.AddService(typeof(SuitHolder), SuitCatalogue.Holder);
         services.AddService(typeof(IReachability), web);
         services.AddService(typeof(IAdService), new LocalAds(servicesFolder, new HouseAds()));
         services.AddService(typeof(IAnalyticsService), new LocalAnalytics(servicesFolder));

@@ -33,9 +33,9 @@ public static class SuitAbilities
 
     public static SuitAbility Afterglow { get; } = new("Afterglow", 600, "Your hands and feet draw ribbons of light through the air.", On(HandsAndFeet, limb =>
     {
-        var cyan = Color.Hex(0x28e4ff);
-        limb.Add(new Trail { Material = EffectMaterials.Beam(cyan), Width = 0.09f, Lifetime = 0.35f, UsesRealTime = true });
-        limb.Add(new Halo { Material = EffectMaterials.Glow(cyan, 1.2f), Size = 0.28f });
+        var lime = Color.Hex(0xb6ff2e);
+        limb.Add(new Trail { Material = EffectMaterials.Beam(lime), Width = 0.09f, Lifetime = 0.35f, UsesRealTime = true });
+        limb.Add(new Halo { Material = EffectMaterials.Glow(lime, 1.2f), Size = 0.28f });
     }));
 
     public static SuitAbility EmberWake { get; } = new("Ember Wake", 900, "Sheds burning embers wherever you go.", On([.. HandsAndFeet, Chest], limb =>

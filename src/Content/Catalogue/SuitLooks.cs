@@ -10,7 +10,7 @@ public static class SuitLooks
 {
     public static Ink Primer { get; } = Ink.Of(0xd9dade);
 
-    public static Figure Blank { get; } = InSuit(Acrobat, p => new SuitPattern { Panel = Primer, Fittings = Ink.Of(0x8b8e96) }.Fitted(p, Primer), 0.3f);
+    public static Figure Blank { get; } = InSuit(Acrobat, new SuitPattern { Cloth = Primer, Underlay = Primer.Shaded(0.93f), Panel = Primer, Fittings = Primer.Shaded(0.72f) }.Signature, 0.3f);
 
     public static Figure Prototype { get; } = Cut(
         Suited(Garments.KneePads, Garments.ShoulderPads, Garments.Pack(0.2f, 0.22f, 0.05f)), PaintPrototype, 0xdedad0, 0xff6a1a, 0xff5030, smoothness: 0.2f);
@@ -19,11 +19,12 @@ public static class SuitLooks
         new(Build.Athlete with { Top = 0.008f, Shoes = 0.007f, Muscle = 0.6f }, Face.Visor, Garments.Belt, Garments.Cap, Garments.Pack(0.32f, 0.36f, 0.13f)) { Detail = 2 },
         PaintCourier, 0x12a39a, 0xff5c4d, 0xffffff, smoothness: 0.25f);
 
-    public static Figure NightShift { get; } = Cut(Acrobat, PaintNightShift, 0x171b2b, 0x28e4ff, 0x28e4ff, smoothness: 0.6f);
+    public static Figure NightShift { get; } = Cut(Acrobat, PaintNightShift, 0x241c38, 0xb6ff2e, 0xb6ff2e, smoothness: 0.6f);
 
     public static Figure Foundry { get; } = Cut(
         new(Build.Athlete with { Chest = 1.06f, Arms = 1.1f, Legs = 1.06f, Neck = 1.1f, Shoes = 0.008f }, Face.Visor,
-            Garments.Belt, Garments.Bracers, Garments.ShoulderPads, Garments.KneePads) { Detail = 2 },
+            Garments.Belt, Garments.Bracers, Garments.ShoulderPads, Garments.KneePads)
+        { Detail = 2 },
         PaintFoundry, 0x55504e, 0x8c4526, 0xff7a1c, smoothness: 0.5f, metallic: 0.4f);
 
     public static Figure Jackpot { get; } = Cut(Acrobat, PaintJackpot, 0x5a1f96, 0xffc93c, 0xffe9a0, smoothness: 0.62f, metallic: 0.35f);
@@ -32,7 +33,7 @@ public static class SuitLooks
 
     public static Figure Slipstream { get; } = Cut(Suited(Garments.Antennae), PaintSlipstream, 0xf1f2f6, 0xf01e82, 0x7dffb8, smoothness: 0.6f);
 
-    public static Figure Inkwave { get; } = Cut(Suited(Garments.Scarf), PaintInkwave, 0x1f3266, 0xd8382c, 0xffe6dc, smoothness: 0.15f);
+    public static Figure Inkwave { get; } = Cut(Suited(Garments.Scarf), PaintInkwave, 0x1f3266, 0xb02a4a, 0xffe6dc, smoothness: 0.15f);
 
     private static Figure Cut(
         Physique physique, Func<SkinPoint, SuitPattern, Ink> painter, uint cloth, uint panel, uint light, float smoothness, float metallic = 0)
@@ -67,7 +68,7 @@ public static class SuitLooks
             .Over(p.Is(Region.Pack) & Between(p.Y, 1.26f, 1.35f) & chequer == 0 | p.Is(Region.Hat) & Below(p.X, 0.02f), cream);
     }
 
-    /// <summary>Black, drawn in lines of light.</summary>
+    /// <summary>Midnight violet, drawn in lines of light.</summary>
     private static Ink PaintNightShift(SkinPoint p, SuitPattern suit)
     {
         const float Wire = 0.009f;
@@ -81,7 +82,7 @@ public static class SuitLooks
             | (arm | trunk) & Line(p.OnArm.Z, 0, Wire) & Above(p.OnArm.X, 0) & Above(p.X, 0.07f)
             | arm & Line(p.Reach - p.OnArm.X, 0.11f, Wire)
             | p.Is(Region.Head) & Line(p.X, 0.028f, Wire * 0.7f) & Above(p.Y - p.Z * 0.7f, 1.69f);
-        return suit.Cloth.Over(Chevron(p) | trunk & Above(p.X, 0.12f), Ink.Of(0x252c48)).Over(wires | p.Is(Region.Hand) & Above(p.Reach, 0.71f), suit.Light);
+        return suit.Cloth.Over(Chevron(p) | trunk & Above(p.X, 0.12f), Ink.Of(0x3a2c5e)).Over(wires | p.Is(Region.Hand) & Above(p.Reach, 0.71f), suit.Light);
     }
 
     /// <summary>Riveted plates, rusting, with the heat showing between them.</summary>
@@ -108,7 +109,7 @@ public static class SuitLooks
         var diamonds = Below(MathF.Abs(Scalar.Repeat(across + 0.04f, 0.08f) - 0.04f) + MathF.Abs(Scalar.Repeat(along, 0.16f) - 0.08f) / 2, 0.04f);
         var motley = p.Is(Region.Leg) & p.Position.X > 0 | onArm & p.Position.X < 0 | p.Is(Region.Torso) & Between(p.Vee(0.85f), 0.95f, 1.24f) & Above(p.Y, 1);
         return suit.Cloth
-            .Over(motley & diamonds | Chevron(p) | Below(p.Y - p.Z * 0.9f, 0.3f) | p.Is(Region.Head) & Above(p.Position.X, 0), suit.Panel)
+            .Over(motley & diamonds | Chevron(p) | Below(p.Y - p.Z * 0.9f, 0.3f) | p.Is(Region.Head) & Below(p.X * 1.6f + MathF.Abs(p.Y - 1.76f), 0.028f), suit.Panel)
             .Over(p.Is(Region.Hand) | p.Is(Region.Torso) & Above(p.Y + MathF.Abs(Scalar.Repeat(p.X, 0.06f) - 0.03f) * -1.6f - p.X * 0.3f, 1.42f), Ink.Of(0xfaf4ea));
     }
 
@@ -138,7 +139,7 @@ public static class SuitLooks
             .Over(trunk & Line(sash, 1.21f, 0.008f) | leg & Line(spiral, 0.71f, 0.012f), suit.Light);
     }
 
-    /// <summary>Indigo waves rising over undyed cotton, under a red sun.</summary>
+    /// <summary>Indigo waves rising under a dusk sky and a new moon.</summary>
     private static Ink PaintInkwave(SkinPoint p, SuitPattern suit)
     {
         const float Scallop = 0.06f;
@@ -152,10 +153,12 @@ public static class SuitLooks
             radius = new Vector2(Scalar.Repeat(across + row * Scallop, 2 * Scallop) - Scallop, along - row * Scallop / 2).Length();
 
         var sea = row * Scallop / 2 < 1.17f;
-        return cotton
-            .Over(p.Is(Region.Torso) & Disc(p.X, p.Y - 1.35f, 0.075f), suit.Panel)
+        var moon = Disc(p.Position.X, p.Y - 1.36f, 0.075f) & !Disc(p.Position.X, p.Y - 1.395f, 0.068f);
+        return suit.Panel
+            .Over(Below(along, 1.45f, 0.5f), Ink.Of(0xf59a4a))
+            .Over(p.Is(Region.Torso) & moon, cotton)
             .Over(sea, suit.Cloth.Over(Stripes(radius, Scallop / 3, 0.004f) & Above(along, 0.34f), cotton))
-            .Over(p.Is(Region.Head) & Below(p.Y, 1.71f), suit.Cloth)
-            .Over(p.Is(Region.Scarf), suit.Panel);
+            .Over(p.Is(Region.Head), suit.Cloth)
+            .Over(p.Is(Region.Scarf), cotton);
     }
 }

@@ -11,7 +11,7 @@ public static class SuitRig
     /// <summary>A rig that wears what it is told to, and has no abilities: turning one on is saved as the player's choice.</summary>
     public static SuitEquip AddMannequin(Animator animator, Material? effect = null)
     {
-        SkinnedRenderer body = HeroFigures.Suit.AddTo(animator.Owner);
+        SkinnedRenderer body = HeroFigures.Hooded.AddTo(animator.Owner);
         return animator.Owner.Add(new SuitEquip { animator = animator, Default_SkinnedMeshRender = body, EffectMaterial = effect });
     }
 

@@ -1,4 +1,5 @@
 using MoltriZevrin.Content.Animations;
+using MoltriZevrin.Content.Catalogue;
 using MoltriZevrin.Content.City;
 using MoltriZevrin.Content.Figures;
 using MoltriZevrin.Content.Sounds;
@@ -19,8 +20,8 @@ public static class HeroRig
     {
         SceneObject rig = scene.Add("Zevrin", start.Position + Vector3.Up * 0.02f, Quaternion.Looking(start.Forward));
         (rig.Layer, rig.Tag) = (Layers.Player, Tags.Player);
-        SkinnedRenderer skin = HeroFigures.Suit.AddTo(rig);
         Animator animator = rig.Add(new Animator { Graph = HeroGraph.Controller });
+        SkinnedRenderer skin = SuitRig.AddHero(animator).Default_SkinnedMeshRender;
         rig.Add(new CharacterController { Center = Vector3.Up, Radius = Radius, Height = Height });
         rig.Add(new NavigationObstacle { Radius = Radius });
 
@@ -39,7 +40,8 @@ public static class HeroRig
             glide = new ZevrinGlide { glider = rig.Add(new ZevrinWings { _wingsuit = Wingsuit.AddTo(rig, skin) }) },
         });
 
-        AddFace(rig, skin, animator);
+        rig.Add(new ZevrinTalk { _head = animator.Bone(HumanBone.Head), sensitivity = 6 });
+        rig.Add(new ZevrinBlink());
         AddSounds(rig.AddChild("Sounds"));
         WebLook.AddTo(rig.AddChild("Webs"));
         rig.AddChild("Air Lines").Add(new AirLine { _template = VapourTrail });
@@ -53,18 +55,6 @@ public static class HeroRig
         SceneObject box = rig.AddChild("Hit Box", new Vector3(0.15f * side, height, 1.1f));
         box.Transform.LocalScale = new Vector3(1.4f, 1.4f, 1.8f);
         return box.Add(new HitBox());
-    }
-
-    private static void AddFace(SceneObject rig, SkinnedRenderer skin, Animator animator)
-    {
-        rig.Add(new ZevrinTalk
-        {
-            _mouthBlendshapeMesh = skin,
-            _blendshapeIndex = Physique.MouthShape,
-            _head = animator.Bone(HumanBone.Head),
-            sensitivity = 6,
-        });
-        rig.Add(new ZevrinBlink { skinnedMesh = skin, blinkBlendshapeIndex = Physique.BlinkShape });
     }
 
     private static void AddSounds(SceneObject sounds) => sounds.Add(new ZevrinSFX

@@ -43,6 +43,8 @@ public sealed partial class ZevrinController : Component
 
     public ZevrinBlink _blink => field ??= Part<ZevrinBlink>();
 
+    public SuitEquip suit => field ??= Part<SuitEquip>();
+
     public Camera cam => field ??= Camera.Main ?? throw new InvalidOperationException("The hero needs a main camera.");
 
     public CamControl camControl => field ??= SceneGraph.Require<CamControl>();

@@ -1,5 +1,6 @@
 using MoltriZevrin.Content.Animations;
 using MoltriZevrin.Content.Figures;
+using SkiaSharp;
 
 namespace MoltriZevrin.Playtest.Sheets;
 
@@ -11,9 +12,9 @@ internal sealed class SheetPrinter(FigureSheet sheet, string[] only, float yaw, 
     private const int PosesPerStrip = 8;
     private static readonly Vector2 Cell = new(1.7f, 2.65f);
 
+    private readonly SKTypeface _typeface = SKTypeface.FromFile(Path.Combine(AppContext.BaseDirectory, "assets", "fonts", "Inter-Medium.otf"));
     private readonly SceneObject _studio = new("Studio");
     private SceneObject _page = new("Page");
-    private int _printed;
 
     public void Print()
     {
@@ -56,6 +57,7 @@ internal sealed class SheetPrinter(FigureSheet sheet, string[] only, float yaw, 
         foreach (var (index, clip) in clips.Index())
         {
             var start = new Vector3(index / rows * strip, (rows - 1 - index % rows) * Cell.Y + 0.25f, 0);
+            Label($"{clip.Name}   {clip.Length:0.##} s", start + new Vector3(0.2f, 2.05f, 3));
             var floor = _page.AddChild("Floor", start + new Vector3(strip / 2, -0.01f, 3));
             floor.Transform.LocalScale = new(strip - 0.4f, 0.02f, 1);
             floor.Add(new MeshRenderer { Mesh = Primitives.Cube, Material = Material.Unlit(Color.Hex(0x4a5260)) });
@@ -66,8 +68,19 @@ internal sealed class SheetPrinter(FigureSheet sheet, string[] only, float yaw, 
             }
         }
 
-        Console.WriteLine(string.Join(", ", clips.Select(clip => clip.Name)));
         Photograph(player, clips[0].Name, new(columns * strip, rows * Cell.Y));
+    }
+
+    private void Label(string text, Vector3 corner)
+    {
+        var size = new Vector2(6, 0.375f);
+        using var font = new SKFont(_typeface, 34);
+        using var paint = new SKPaint { Color = SKColors.White, IsAntialias = true };
+        var material = Material.Unlit(Color.White, BlendMode.Alpha);
+        material.MainTexture = Texture.Paint(768, 48, canvas => canvas.DrawText(text, 0, 36, SKTextAlign.Left, font, paint));
+        var label = _page.AddChild("Label", corner + new Vector3(size / 2, 0));
+        label.Transform.LocalScale = new(size, 1);
+        label.Add(new MeshRenderer { Mesh = Primitives.Quad, Material = material });
     }
 
     private Transform Place(Figure figure, Clip clip, float time, Vector3 position, float facing)
@@ -83,14 +96,9 @@ internal sealed class SheetPrinter(FigureSheet sheet, string[] only, float yaw, 
         var camera = SceneGraph.Require<Camera>();
         camera.OrthographicSize = metres.Y / 2;
         camera.Transform.Position = new(metres / 2, -10);
-        camera.Target = new(Width, (int)(Width * metres.Y / metres.X));
+        player.ResizeWindow(Width, (int)(Width * metres.Y / metres.X));
         SceneGraph.Spawn(_page);
-        player.Step(2, draw: true);
-
-        var path = Path.Combine(folder, $"{++_printed:00}-{name}.png");
-        Files.Write(path, camera.Target.EncodePng());
-        Console.WriteLine(path);
-        camera.Target.Release();
+        player.Picture(name);
         _page.Destroy();
         _page = new("Page");
     }

@@ -62,9 +62,9 @@ public static partial class HeroAir
             (0, push), (0.2f, Spring.Turn(45)), (0.42f, Layout.Turn(75).Twirl(190)), (0.8f, Layout.Turn(95).Twirl(620)), (1.15f, Skydive.Twirl(720))).Woosh(0.3f),
             Dives[2].State, "Dive");
 
-        var sideways = Pose.Zero.Hips(0.12f, -0.5f, 0).Turn(0, -20, 58).Spine(22, 10, 18).Head(0, 10, 20)
-            .Leg(Left, 68, -4, 70).Leg(Right, 58, 8, 22, 50).Palm(Left, 0.3f, 0, 0.1f).Arm(Right, 10, 105, 25).Grips(0.1f);
-        yield return Airs(Move.Through((0, Leap), (0.3f, sideways), (0.46f, Dip.Hips(0, -0.4f, 0).Arms(-30, 35, 30)), (0.62f, Leap.Mirrored()), (0.85f, Airborne)), "Vault");
+        var sideways = Pose.Zero.Hips(0.12f, -0.46f, 0).Turn(-12, -20, 62).Spine(22, 10, 18).Head(0, 10, 20)
+            .Leg(Left, 72, -18, 75).Leg(Right, 52, 22, 22, 50).Palm(Left, 0.3f, 0, 0.1f).Arm(Right, 10, 105, 25).Grips(0.1f);
+        yield return Airs(Move.Through((0, Leap), (0.3f, sideways), (0.46f, Gather.Hips(0, -0.3f, 0).Arms(-30, 35, 30)), (0.62f, Leap.Mirrored()), (0.85f, Airborne)), "Vault");
         var handstand = Pose.Zero.Hips(0, 0.06f, 0).Turn(165).Spine(-12).Head(-25).Leg(Left, -25, 6, 45, 55).Leg(Right, 35, 6, 20, 55).Arms(168, 10, 12).Wrists(-70, 85).Grips(0);
         yield return Airs(Move.Through(
             (0, Leap), (0.2f, Spring.Turn(85)), (0.4f, handstand), (0.62f, Gather.Turn(305)), (0.85f, Airborne.Turn(368))).Woosh(0.35f), "Vault2");

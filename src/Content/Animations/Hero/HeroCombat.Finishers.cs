@@ -30,9 +30,9 @@ public static partial class HeroCombat
     /// <summary>A spinning sweep that takes the victim's legs, and a kick that sends him off before he has fallen.</summary>
     private static Finisher Undertow()
     {
-        var sweep = Impact.Hips(0, -0.62f, 0.3f).Leg(Left, 40, 72, 4, 20).Foot(Right, 0, 0, 0.3f, 35, 20).Arm(Left, 50, 20, 20);
+        var sweep = Impact.Hips(0, -0.58f, 0.3f).Spine(14, 10).Leg(Left, 55, 78, 4, 20).Leg(Right, 125, 8, 145, 5).Arm(Left, 70, 20, 30);
         var hero = Move.Through(
-            (0, Guard), (0.14f, sweep.Turn(40, -40)), (0.32f, sweep.Turn(36, 95)), (0.55f, Squat.Turn(28, 330).ArmsOf(Guard)),
+            (0, Guard), (0.14f, sweep.Turn(40, -40)), (0.32f, sweep.Turn(36, 95)), (0.55f, sweep.Turn(28, 330).LegsOf(Tuck).Hips(0, -0.52f, 0.15f).ArmsOf(Guard)),
             (0.72f, Gather.Hips(0, 0.2f, 0).Turn(0, 360).Fists()), (0.84f, FlyingKick.Hips(0, 0.15f, 0.35f).Turn(-24, 328)), (1, FlyingKick.Turn(-40, 335)),
             (1.2f, Dip.Hips(0, -0.42f, -0.05f).Turn(26, 360).Arms(0, 55, 30)), (1.7f, Guard.Turn(6, 392)));
         var victim = Move.Through(

@@ -86,13 +86,13 @@ public static partial class HeroCombat
                 (0.56f, At(Dip.Hips(0, -0.4f, -0.08f).Arms(10, 50, 40), 1, 0.97f)), (0.78f, At(Guard, 1, 1)));
         }
 
-        var aerial = Flip(Star, Star.Legs(0, 42, 8, 55).Arms(15, 35, 110), new(0, 0, 360), -Vector2.UnitX);
+        var aerial = Star.Legs(0, 42, 8, 55).Arms(15, 35, 110);
         return
         [
             ("FlipF", Flip(Spring, Tuck, new(360, 0, 0), Vector2.UnitY)),
             ("FlipB", Flip(Spring.Spine(-30), Swan.Turn(0).Leg(Left, 55, 3, 20, 55).Leg(Right, -30, 3, 40, 55), new(-360, 0, 0), -Vector2.UnitY)),
-            ("FlipL", aerial),
-            ("FlipR", aerial.Mirrored()),
+            ("FlipL", Flip(Star, aerial, new(0, 0, 360), -Vector2.UnitX)),
+            ("FlipR", Flip(Star, aerial, new(0, 0, -360), Vector2.UnitX)),
         ];
     }
 
@@ -103,14 +103,14 @@ public static partial class HeroCombat
             (0.52f, Guard.Travel(forward, right)));
 
         var loose = Guard.Arm(Left, 40, 48, 45).Arm(Right, 25, 55, 55).Grips(0.3f);
-        var fromLeft = Stagger(loose.Hips(0.12f, -0.1f, 0).Turn(0, 35, -10).Spine(0, 25, 24).Head(0, 40, 20), 0, 0.6f);
+        Move Sideways(int way) => Stagger(loose.Hips(0.12f * way, -0.1f, 0).Turn(0, 20 + 15 * way, -10 * way).Spine(0, 25 * way, 24 * way).Head(0, 40 * way, 20 * way), 0, 0.6f * way);
         var thrown = Recline.Hips(0, 0.3f, 0).Turn(-55).Spine(32);
         return
         [
             ("Hit_F", Stagger(loose.Hips(0, -0.08f, -0.1f).Turn(-12, 20).Spine(-24, 10).Head(-28, 15), -0.7f, 0)),
             ("Hit_B", Stagger(loose.Hips(0, -0.12f, 0.16f).Turn(22, 10).Spine(-22).Head(-25).Arms(-40, 40, 40), 0.7f, 0)),
-            ("Hit_L", fromLeft),
-            ("Hit_R", fromLeft.Mirrored()),
+            ("Hit_L", Sideways(1)),
+            ("Hit_R", Sideways(-1)),
             ("Hit_Car", GettingUp(3.5f, 0.62f, (0, thrown.Hips(0, 0, 0)), (0.3f, Star.Hips(0, 0.7f, 0).Turn(-95).Twirl(-200).Travel(-1.9f)))),
             ("Explosion", GettingUp(3, 0.5f, (0, loose), (0.2f, thrown.Travel(-1.4f)))),
             ("HitDown", GettingUp(0, 0.12f, (0, Recline.Grounded()))),
@@ -125,7 +125,7 @@ public static partial class HeroCombat
         (float After, Pose Pose)[] recovery =
         [
             (0, low.Legs(40, 12, 30)), (0.16f, low), (0.36f, low), (0.6f, low.Turn(-128).Spine(42).Legs(105, 4, 55).Arms(150, 20, 120)),
-            (0.78f, Spring.Hips(0, -0.3f, 0).Turn(-58).Legs(20, 8, 75)), (0.94f, Squat), (1.25f, Guard),
+            (0.78f, Spring.Hips(0, -0.2f, 0).Turn(-58).Legs(30, 8, 85)), (0.94f, Squat), (1.25f, Guard),
         ];
         return Move.Through([.. flight, .. recovery.Select(key => (lands + key.After, key.Pose.Twirl(twirl).Travel(-distance * (key.After > 0 ? 1 : 0.9f))))]);
     }

@@ -15,7 +15,7 @@ public static class HeroElements
     private static readonly Pose Stooping = Soaring.Turn(88).Legs(-3, 5, 6, 60).Arms(-16, 46, 6);
 
     /// <summary>Flat to a floor that <see cref="OnWall"/> stands on end, with the left hand and the right foot ahead.</summary>
-    private static readonly Pose Clinging = Pose.Zero.Hips(0, -0.66f, -0.05f).Turn(82, 0, 9).Spine(-4, 0, 16).Head(-42, 0, -8)
+    private static readonly Pose Clinging = Pose.Zero.Hips(0, -0.69f, -0.05f).Turn(88, 0, 9).Spine(-2, 0, 16).Head(-36, 0, -8)
         .Palm(Left, 0.26f, 0, 0.86f, 60).Palm(Right, 0.36f, 0, 0.34f, 60).Foot(Left, 0.2f, 0, -0.8f, 55, 45).Foot(Right, 0.34f, 0, -0.28f, 45, 75).Grips(0.08f);
 
     public static Pose OnWall(Pose pose) => pose.Tipped(-90, 0, WallDistance);
@@ -47,8 +47,9 @@ public static class HeroElements
     internal static GraphLayer Wall()
     {
         var still = Pose.Mix(Clinging, Clinging.Mirrored(), 0.25f);
-        var passing = Pose.Mix(Clinging, Clinging.Mirrored(), 0.5f).Hips(0, -0.62f, -0.03f).Palm(Right, 0.36f, 0.13f, 0.62f, 60).Foot(Left, 0.36f, 0.12f, -0.55f, 55, 65);
-        var run = (Gait.Sprint with { Speed = 15, Cycle = 0.44f, Contact = 0.14f, Crouch = 0.33f, Lean = 60, Lift = 0.45f }).ToMove();
+        var passing = Pose.Mix(Clinging, Clinging.Mirrored(), 0.5f).Hips(0, -0.66f, -0.03f).Palm(Right, 0.36f, 0.13f, 0.62f, 60).Foot(Left, 0.36f, 0.12f, -0.55f, 55, 65);
+        var run = (Gait.Sprint with { Speed = 15, Cycle = 0.44f, Contact = 0.14f, Crouch = 0.34f, Lean = 70, Lift = 0.26f }).ToMove()
+            .Each(pose => pose.Plus(Pose.Zero.Hips(0, 0, 0.16f).Turn(14).Spine(-14)));
         Clip Veer(string name, int side) => run.Each(pose => OnWall(pose.Plus(Pose.Zero.Hips(0.12f * side, 0, 0).Turn(0, 32 * side)))).Bake(name);
         var slide = still.Hips(0, -0.58f, 0).Turn(72).Head(10, 60).Palm(Left, 0.2f, 0, 0.95f).Arm(Right, -30, 70, 25)
             .Foot(Left, 0.18f, 0, -0.75f, 20, 30).Foot(Right, 0.24f, 0, -0.2f, 25, 40);

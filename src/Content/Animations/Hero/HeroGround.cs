@@ -24,7 +24,7 @@ public static class HeroGround
         LandRunning.State("LandAdd").Then("Locomotion", 0.14f),
         (LandHard.State("Land_Impact") with { Ease = 0.03f }).Then("Locomotion", 0.2f),
         Roll.State("Roll_Land", "Roll").Then("Locomotion"),
-        Roll.From(OnBack.Twirl(0).Legs(70, 10, 70), 0.22f).State("Roll_Land_Back", "Roll").Then("Locomotion"),
+        RollFromBack.State("Roll_Land_Back", "Roll").Then("Locomotion"),
         Roll.From(Squat, 0.15f).Lasting(0.62f).State("Crawl_RollLand", "Roll").Then("Locomotion"));
 
     private static Move Land => Move.Through((0, Dip.ArmsOf(Descend)), (0.1f, Dip.Hips(0, -0.42f, -0.13f).Turn(36).Arms(34, 28, 35)), (0.5f, Ready));
@@ -50,10 +50,18 @@ public static class HeroGround
             var ball = Tuck.Spine(58, 15).Head(35).Grounded();
             return Move.Through(
                 (0, Descend.Turn(42).Spine(22).Legs(62, 8, 62, 5).Arms(85, 16, 30).Grounded()), (0.12f, ball.Turn(105).Arms(110, 14, 70, 40).Legs(85, 8, 90)),
-                (0.26f, ball.Turn(215)), (0.4f, ball.Turn(325)), (0.52f, Leap.Turn(392).Leg(Left, 105, 8, 110, -5).Leg(Right, 45, 6, 115).Grounded()),
-                (0.72f, Leap.Turn(378).Leg(Left, 12, 4, 24, 10).Leg(Right, 50, 4, 105).Arm(Left, 30, 12, 90).Arm(Right, -35, 12, 75).Grounded()));
+                (0.26f, ball.Turn(215)), (0.4f, ball.Turn(325)), (0.52f, Rising.Turn(392)), (0.72f, Striding.Turn(378)));
         }
     }
+
+    /// <summary>Takes the fall on the shoulders and rolls on out of it, feet first.</summary>
+    private static Move RollFromBack => Move.Through(
+        (0, Recline.Turn(-100).Spine(30).Grounded()), (0.14f, Tuck.Turn(-135).Legs(105, 10, 60).Arms(-10, 45, 15).Grounded()), (0.32f, Tuck.Turn(-45).Grounded()),
+        (0.48f, Rising), (0.72f, Striding));
+
+    private static Pose Rising => Leap.Turn(32).Leg(Left, 105, 8, 110, -5).Leg(Right, 45, 6, 115).Grounded();
+
+    private static Pose Striding => Leap.Turn(18).Leg(Left, 12, 4, 24, 10).Leg(Right, 50, 4, 105).Arm(Left, 30, 12, 90).Arm(Right, -35, 12, 75).Grounded();
 
     private static Blend Banked(string name, Gait gait)
     {

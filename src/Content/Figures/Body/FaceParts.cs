@@ -47,10 +47,10 @@ internal sealed class FaceParts
 
     private void AddVisor()
     {
-        static float Middle(float u) => EyeLine - 0.009f + 0.03f * MathF.Abs(u) - 0.012f * u * u;
+        static float Middle(float u) => EyeLine - 0.006f + 0.03f * MathF.Abs(u) - 0.012f * u * u;
         static float Thickness(float u) => 0.85f + 0.75f * MathF.Min(MathF.Abs(u), 0.55f) - 1.7f * MathF.Max(MathF.Abs(u) - 0.55f, 0);
 
-        Patch(Region.Visor, 6, 2, null, (u, v, _) => new(u * 92, Middle(u) + v * 0.022f * Thickness(u * 0.85f), 0.005f * (1 - MathF.Pow(v, 6)) * (1 - MathF.Pow(u, 16))));
+        Patch(Region.Visor, 6, 2, null, (u, v, _) => new(u * 92, Middle(u) + v * 0.022f * Thickness(u * 0.85f), 0.001f + 0.004f * (1 - MathF.Pow(v, 6)) * (1 - MathF.Pow(u, 16))));
         Patch(Region.Eye, 6, 1, Blinking, (u, v, shut) => new(u * 62, Middle(u * 0.67f) + v * 0.0085f * Thickness(u) * (1 - 0.9f * shut), 0.0062f));
     }
 

@@ -32,7 +32,7 @@ public sealed class Physique(Build build, Face face, params Garment[] garments)
         for (var round = 0; round < Detail; round++)
             cage.Smooth();
 
-        var features = face switch { Face.Bare => 1, Face.Muffled => 0.8f, Face.Visor => 0.5f, _ => 0 };
+        var features = face switch { Face.Bare => 1, Face.Muffled => 0.8f, Face.Visor => 0.3f, _ => 0 };
         var relief = Musculature.Sculpt(cage, Armature, build.Muscle, features);
         var faceParts = new FaceParts(cage, face, Detail);
         var normals = cage.Normals();

@@ -10,6 +10,8 @@ public sealed partial class GameManager
 
     public ZevrinController zevrin => Found(ref field);
 
+    public SuitEquip zevrinSuit => zevrin.suit;
+
     public CamControl CameraControl => Found(ref field);
 
     public Minimap Minimap => Found(ref field);

@@ -76,7 +76,6 @@ public sealed partial class SuitEquip
             return false;
 
         MetaManager.ReduceMoney(price, itemType, item);
-        GameManager.Instance?.UpdateMoneyText();
         return true;
     }
 
