@@ -10,7 +10,7 @@ public static class GameScenes
             Shell.KeptServices.AddTo(scene);
             scene.Add("Start").Add(new StraightToCity());
         }),
-        SceneDefinition.AtOnce("Menu", _ => SceneLoader.Load(SceneIndex.City)),
+        SceneDefinition.AtOnce("Menu", MenuScene.Build),
         new("City", CityScene.Build),
     ];
 
