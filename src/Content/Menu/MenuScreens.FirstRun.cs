@@ -20,7 +20,8 @@ public static partial class MenuScreens
         UIText subtitle = Label("", 22).Named("Subtitle Preview").Centred().OneLine();
         UIText subtitleBox = Label("", 22).Named("Subtitle Box").Centred().OneLine();
         UIText subtitleState = Caption("OFF", 22), boxState = Caption("OFF", 22);
-        UIGroup boxGroup = Group("Box Option", ListRow("Dark box behind them", Toggle("Box", boxState))).Tall(Theme.ControlHeight);
+        UIGroup boxGroup = Group("Box Option", ListRow("Dark box behind them", Toggle("Box", boxState))).Tall(Theme.ControlHeight)
+            .Set(group => group.Rect.FitsWidth = false);
 
         UIGroup page = Modal("First Run",
             Image(null, Theme.Night with { A = 0.35f }),

@@ -20,6 +20,7 @@ public sealed class MenuTour : Walkthrough
 
     public override void Play(Player player)
     {
+        player.PassOpening();
         player.WaitUntil("the menu opens", () => MainMenuManager.Instance is not null, 60);
         player.WatchAd();
         player.Picture("start");
@@ -55,14 +56,16 @@ public sealed class MenuTour : Walkthrough
         player.Wait(0.5f);
         player.Picture("story-plus");
         player.Click("Cancel");
-        SitThroughAnyAd(player);
+        player.SitThroughAnyAd();
+        player.Wait(0.5f);
 
         player.Click("Story");
         player.WaitToSee("Story Mode - Chapter 2 [COMPLETED]");
         player.Wait(0.5f);
         player.Picture("story-completed");
         player.Click("Cancel");
-        SitThroughAnyAd(player);
+        player.SitThroughAnyAd();
+        player.Wait(0.5f);
 
         player.ResizeWindow(960, 540);
         player.Picture("mode-selection-small");
@@ -77,7 +80,8 @@ public sealed class MenuTour : Walkthrough
         player.ResizeWindow(1280, 720);
 
         player.Click("Play");
-        SitThroughAnyAd(player);
+        player.SitThroughAnyAd();
+        player.Wait(0.5f);
         player.Click("Free Mode");
         player.Wait(2.5f);
         player.Picture("leap");
@@ -86,14 +90,6 @@ public sealed class MenuTour : Walkthrough
         player.Picture("loading");
         player.Expect("the mode reaches the city as free mode", VariablePass.Current._freeMode);
         player.WaitUntil("the city loads", () => SceneLoader.ActiveIndex == SceneIndex.City, 60);
-    }
-
-    /// <summary>Coming back to the choice of mode may bring an ad, as long as none has paid out in this visit.</summary>
-    private static void SitThroughAnyAd(Player player)
-    {
-        if (player.TryWaitUntil(() => SceneGraph.Find<HouseAdPlayer>() is not null, 1))
-            player.WatchAd();
-        player.Wait(0.5f);
     }
 
     private static void VisitPage(Player player, string entry, string picture)
