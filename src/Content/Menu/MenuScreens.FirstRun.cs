@@ -6,6 +6,8 @@ namespace MoltriZevrin.Content.Menu;
 
 public static partial class MenuScreens
 {
+    private const float OptionColumnWidth = 508;
+
     private static readonly string[] PictureLooks = ["Moody", "Natural", "Vivid"];
 
     /// <summary>The first run's set-up: a graphics preset, the picture and the subtitles, then into the city.</summary>
@@ -20,8 +22,7 @@ public static partial class MenuScreens
         UIText subtitle = Label("", 22).Named("Subtitle Preview").Centred().OneLine();
         UIText subtitleBox = Label("", 22).Named("Subtitle Box").Centred().OneLine();
         UIText subtitleState = Caption("OFF", 22), boxState = Caption("OFF", 22);
-        UIGroup boxGroup = Group("Box Option", ListRow("Dark box behind them", Toggle("Box", boxState))).Tall(Theme.ControlHeight)
-            .Set(group => group.Rect.FitsWidth = false);
+        UIGroup boxGroup = Group("Box Option", ListRow("Dark box behind them", Toggle("Box", boxState)).Filling()).Sized(OptionColumnWidth, Theme.ControlHeight);
 
         UIGroup page = Modal("First Run",
             Image(null, Theme.Night with { A = 0.35f }),
