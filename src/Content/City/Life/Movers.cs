@@ -128,8 +128,9 @@ internal static class Movers
             car.Transform.LocalPosition = new Vector3(i % 2 == 0 ? -2.6f : 2.6f, 4.05f, -12 + i / 2 * 6);
             car.Add(new SimplePathLoop { A = Vector3.Zero, B = Vector3.Zero, RandomCarColor = true });
         }
+        // The ends are in the ferry's own space, and it sails bow first.
         var crossing = new Vector3(index == 0 ? -260 : 300, 0, -820);
-        root.Add(new SimplePathLoop { A = Vector3.Zero, B = crossing, speed = FerrySpeed });
+        root.Add(new SimplePathLoop { A = Vector3.Zero, B = Vector3.Forward * crossing.Length(), speed = FerrySpeed });
         root.Transform.Rotation = Quaternion.Looking(crossing);
     }
 
@@ -182,12 +183,12 @@ internal static class Movers
         var burst = root.AddChild("Burst").Add(new ParticleEmitter
         {
             Material = EffectMaterials.Light(EffectTextures.Drop, intensity: 6),
-            Burst = 90,
-            Capacity = 400,
-            Shape = EmitterShape.Ball(0.3f),
-            Lifetime = (1.1f, 1.8f),
-            Speed = (14, 19),
-            Size = (0.35f, 0.6f),
+            Burst = 140,
+            Capacity = 600,
+            Shape = EmitterShape.Ball(0.5f),
+            Lifetime = (1.3f, 2.1f),
+            Speed = (22, 30),
+            Size = (1.6f, 2.6f),
             Facing = ParticleFacing.Motion,
             Stretch = 0.08f,
             StartColor = Color.Hex(0xff6a55),
@@ -202,7 +203,7 @@ internal static class Movers
             Rate = 60,
             Capacity = 200,
             Lifetime = (0.3f, 0.6f),
-            Size = (0.2f, 0.3f),
+            Size = (0.8f, 1.2f),
             StartColor = Color.Hex(0xffd9a0),
             Weight = 0.1f,
         });
@@ -212,12 +213,12 @@ internal static class Movers
             Loops = true,
             PlaysWhenEnabled = true,
             Duration = 2,
-            Rate = 0.9f,
+            Rate = 1.4f,
             Capacity = 12,
             Shape = EmitterShape.Cone(Vector3.UnitY, 12, 4),
             Lifetime = (2.2f, 2.8f),
             Speed = (48, 60),
-            Size = 0.4f,
+            Size = 1.5f,
             StartColor = Color.Hex(0xffe2a0),
             Weight = 1,
             BurstsOnDeath = [burst],
