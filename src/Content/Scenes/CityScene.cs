@@ -17,6 +17,7 @@ public static class CityScene
 
         GameManager hub = CityHub.AddTo(scene);
         HudScreen.AddTo(hub._gameplayCanvas);
+        PauseScreen.AddTo(scene, hub);
         HeroRig.AddTo(scene, Places.Home);
         scene.Add("Enemy Director").Add(new ManageEnemies());
         yield return 1;
