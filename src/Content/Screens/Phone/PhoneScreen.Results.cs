@@ -8,7 +8,7 @@ public static partial class PhoneScreen
     {
         UIRow counts = Row(
             Label("Defeated\nFinishers\nDodges", 17).Tinted(Theme.Mist).Growing(),
-            Title("", 30).Named("Crime Score").Aligned(Anchor.Right).As(out UIText score)).Padded(16, 10)
+            Label("", 17).Named("Crime Score").Set(text => text.Font = Theme.BoldFont).Aligned(Anchor.Right).As(out UIText score)).Padded(16, 10)
             .Backed(Theme.Card, Theme.Night with { A = 0.55f });
         screen = Result("Crime Result", Icons.Siren, "Crime Stopped", "Duskmere owes you one.", counts,
             out UIText time, out UIText reward, out UIButton bonus, "×3");
@@ -36,7 +36,8 @@ public static partial class PhoneScreen
         Icon(Icons.Pizza, 84, Theme.Danger).Centred(),
         Title("Too Late", 46).Centred(),
         Label("The customer gave up on you. Try another run from the pizza shop.", 17).Centred(),
-        Spring()).Gap(10).Named("Pizza Failed").Filling();
+        Spring(),
+        PutAway()).Gap(10).Centred().Named("Pizza Failed").Filling();
 
     /// <summary>A mission's result: what it was, how long it took, what it paid, and an ad that multiplies the pay.</summary>
     private static UIElement Result(string name, Sprite icon, string heading, string line, UIElement middle,
@@ -52,6 +53,10 @@ public static partial class PhoneScreen
             middle,
             Spring(),
             pay,
-            bonus).Gap(10).Named(name).Filling();
+            bonus,
+            PutAway()).Gap(10).Named(name).Filling();
     }
+
+    /// <summary>The way out of a result, which has no back button.</summary>
+    private static UIText PutAway() => Note("Tab puts the phone away", 13).Centred();
 }
