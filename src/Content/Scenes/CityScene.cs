@@ -16,9 +16,11 @@ public static class CityScene
             yield return progress * WorldShare;
 
         GameManager hub = CityHub.AddTo(scene);
+        hub.SkillDataInOrder = SkillBook.All;
         HudScreen.AddTo(hub._gameplayCanvas);
         PauseScreen.AddTo(scene, hub);
         HeroRig.AddTo(scene, Places.Home);
+        Playground.Add(scene, CityPlan.Standard);
         scene.Add("Enemy Director").Add(new ManageEnemies());
         yield return 1;
     }

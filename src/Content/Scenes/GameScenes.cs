@@ -5,17 +5,8 @@ public static class GameScenes
 {
     public static IReadOnlyList<SceneDefinition> All { get; } =
     [
-        SceneDefinition.AtOnce("Splash", scene =>
-        {
-            Shell.KeptServices.AddTo(scene);
-            scene.Add("Start").Add(new StraightToCity());
-        }),
+        SceneDefinition.AtOnce("Splash", SplashScene.Build),
         SceneDefinition.AtOnce("Menu", _ => SceneLoader.Load(SceneIndex.City)),
         new("City", CityScene.Build),
     ];
-
-    private sealed class StraightToCity : Component
-    {
-        protected override void OnFirstFrame() => SceneLoader.Load(SceneIndex.City);
-    }
 }
