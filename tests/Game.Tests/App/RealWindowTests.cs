@@ -5,6 +5,7 @@ public sealed class RealWindowTests : IDisposable
 {
     private const int StartSeconds = 60;
     private const float Responded = 0.05f;
+    private const int ButtonWidth = 100;
 
     private readonly string _profile = Directory.CreateTempSubdirectory("moltri-profile-").FullName;
 
@@ -30,7 +31,7 @@ public sealed class RealWindowTests : IDisposable
         Assert.Contains("Closed", ReadWhileWritten(Path.Combine(_profile, "game.log")), StringComparison.Ordinal);
     }
 
-    /// <summary>Waits until the city is on screen and the hero stands in it, as a player would before touching a key.</summary>
+    /// <summary>Presses whatever the game offers next, until the city is on screen and the hero stands in it.</summary>
     private byte[] WaitForPlay(VirtualDesktop desktop, ChildProcess game)
     {
         string log = Path.Combine(_profile, "game.log");
@@ -41,6 +42,12 @@ public sealed class RealWindowTests : IDisposable
             {
                 Thread.Sleep(3000);
                 return desktop.Screenshot();
+            }
+
+            if (VirtualDesktop.CallToAction(desktop.Screenshot(), ButtonWidth) is { } button)
+            {
+                desktop.Click(button);
+                Thread.Sleep(1000);
             }
         }
 
