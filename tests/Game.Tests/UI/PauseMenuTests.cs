@@ -116,7 +116,7 @@ public sealed class PauseMenuTests : EngineTest
         page.UpgradeButton();
         Host.Step();
         Assert.Equal(0, ZevrinSkills.Current.Swing);
-        Assert.Single(SceneGraph.FindAll<MessageBox>());
+        Assert.Contains("Not Enough Coins", SceneGraph.FindAll<MessageBox>().Select(box => box._title.Text));
 
         MetaManager.SetMoney(1000);
         page.UpgradeButton();
@@ -192,6 +192,7 @@ public sealed class PauseMenuTests : EngineTest
         foreach (float progress in CityScene.BuildWorld(scene, new CityPlan(1)))
             yield return progress;
         GameManager hub = CityHub.AddTo(scene);
+        hub.SkillDataInOrder = SkillBook.All;
         HudScreen.AddTo(hub._gameplayCanvas);
         PauseScreen.AddTo(scene, hub);
         HeroRig.AddTo(scene, new Place(new Vector3(60, 36, 60), Vector3.UnitZ));

@@ -1,5 +1,3 @@
-using MoltriZevrin.Content.Screens;
-
 namespace MoltriZevrin.Playtest.Walkthroughs;
 
 /// <summary>
@@ -19,6 +17,8 @@ public sealed class PhoneTour : Walkthrough
 
     public override void Play(Player player)
     {
+        // The first frame loads the opening, which the way into the city waits out.
+        player.Step();
         player.EnterCity();
         player.WaitUntil("the pause menu is ready", () => GameManager.Instance?.PauseMenu is { _pauseMenu: false });
         player.Wait(1);
@@ -57,6 +57,7 @@ public sealed class PhoneTour : Walkthrough
 
         player.Click("Skills App");
         player.WaitUntil("the skills app opens the skills page", () => Menu.currentTab == PauseMenu.SkillsTab);
+        int price = GameManager.Current.SkillDataInOrder.Single(skill => skill._identifier == nameof(ZevrinSkills.PowerJump))._cost[0];
         player.Click("Power Jump");
         player.WaitToSee("Lv. 0 of 3");
         player.Wait(0.8f);
@@ -64,7 +65,7 @@ public sealed class PhoneTour : Walkthrough
 
         player.Click("Upgrade");
         player.WaitToSee("Lv. 1 of 3");
-        player.Expect("the power jump was paid for", MetaManager.GetCurrentMoney() == Credits - SkillBook.All[4]._cost[0]);
+        player.Expect("the power jump was paid for", MetaManager.GetCurrentMoney() == Credits - price);
         player.Expect("the hero can charge a jump", ZevrinSkills.Current.PowerJump == 1);
         player.Picture("skills-bought");
 

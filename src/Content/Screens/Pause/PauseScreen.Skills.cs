@@ -7,16 +7,28 @@ public static partial class PauseScreen
     private const float ListWidth = 400;
     private const float FilmWidth = 480, FilmHeight = 270;
 
-    private static readonly Sprite[] SkillIcons =
-    [
-        Icons.Swing, Icons.Wave, Icons.Down, Icons.Climb, Icons.Jump, Icons.ZipUp, Icons.Dodge,
-        Icons.Burst, Icons.Fist, Icons.Dash, Icons.Glide, Icons.Target, Icons.Slingshot,
-    ];
-
-    /// <summary>The skills tab: the list at the left, the chosen skill's film, figure, words and price at the right.</summary>
-    private static UIGroup SkillsPage(SceneObject controllers, Action back)
+    /// <summary>By the skill's level in the store.</summary>
+    private static readonly Dictionary<string, Sprite> SkillIcons = new()
     {
-        UIButton[] buttons = [.. SkillBook.All.Select((skill, i) => SkillButton(Utilities.AddSpaceBeforeCapital(skill._title)!, SkillIcons[i]))];
+        [nameof(ZevrinSkills.Swing)] = Icons.Swing,
+        [nameof(ZevrinSkills.WaterSurf)] = Icons.Wave,
+        [nameof(ZevrinSkills.WallSlideDown)] = Icons.Down,
+        [nameof(ZevrinSkills.WallSlideUp)] = Icons.Climb,
+        [nameof(ZevrinSkills.PowerJump)] = Icons.Jump,
+        [nameof(ZevrinSkills.PointLaunch)] = Icons.ZipUp,
+        [nameof(ZevrinSkills.Dodge)] = Icons.Dodge,
+        [nameof(ZevrinSkills.Takedown)] = Icons.Burst,
+        [nameof(ZevrinSkills.Combat)] = Icons.Fist,
+        [nameof(ZevrinSkills.DashAttack)] = Icons.Dash,
+        [nameof(ZevrinSkills.CornerDive)] = Icons.Glide,
+        [nameof(ZevrinSkills.AirZip)] = Icons.Target,
+        [nameof(ZevrinSkills.SlingShot)] = Icons.Slingshot,
+    };
+
+    /// <summary>The skills tab, in the hub's order of skills: the list at the left, the chosen skill's film, figure, words and price at the right.</summary>
+    private static UIGroup SkillsPage(SceneObject controllers, SkillDescriptionData[] skills, Action back)
+    {
+        UIButton[] buttons = [.. skills.Select(skill => SkillButton(Utilities.AddSpaceBeforeCapital(skill._title)!, SkillIcons[skill._identifier]))];
         SkillMenuUI Skills() => controllers.Require<SkillMenuUI>();
 
         UIRect film = Area(FilmWidth, FilmHeight,

@@ -12,8 +12,6 @@ public static partial class PauseScreen
 
     public static PauseMenu AddTo(SceneDraft scene, GameManager hub)
     {
-        hub.SkillDataInOrder = SkillBook.All;
-
         // The controllers sit on an object of their own that is always active, while their pages come and go.
         SceneObject controllers = scene.Add("Pause Menu");
         PauseMenu Menu() => controllers.Require<PauseMenu>();
@@ -21,7 +19,7 @@ public static partial class PauseScreen
         UICanvas options = OptionsScreen.AddTo(scene, () => Menu().TogglePauseMenu(),
             Button("Time of Day", () => hub.OptionMenu.SwitchTab(OptionMenu.SceneTab), Icons.Dusk));
         AddTimeOfDayPage(scene, options);
-        UIGroup skills = SkillsPage(controllers, () => Menu().TogglePauseMenu());
+        UIGroup skills = SkillsPage(controllers, hub.SkillDataInOrder, () => Menu().TogglePauseMenu());
         UIGroup home = Home(Menu, hub);
 
         SceneObject?[] tabs = new SceneObject?[TabCount];
