@@ -126,10 +126,10 @@ public sealed partial class PauseMenu : Component
         UpdatePhone();
     }
 
-    /// <summary>Opens the menu on a tab, unless it is open already or something else holds the game.</summary>
+    /// <summary>Opens the menu on a tab, unless it is open already, something else holds the game or this city has no such page.</summary>
     private void OpenDirectly(int tab)
     {
-        if (_pauseMenu || Clock.Speed < HeldSpeed)
+        if (_pauseMenu || Clock.Speed < HeldSpeed || _tabs[tab] is null)
             return;
         TogglePauseMenu();
         if (!_pauseMenu)
