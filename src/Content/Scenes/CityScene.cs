@@ -16,7 +16,7 @@ public static class CityScene
             yield return progress * WorldShare;
 
         GameManager hub = CityHub.AddTo(scene);
-        HudScreen.AddTo(hub._gameplayCanvas);
+        HudScreen.AddTo(scene, hub);
         HeroRig.AddTo(scene, Places.Home);
         scene.Add("Enemy Director").Add(new ManageEnemies());
         yield return 1;

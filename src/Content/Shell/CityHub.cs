@@ -31,6 +31,7 @@ public static class CityHub
             _glideBox = Dialogs.GlideOffer,
             _adRewardBox = Dialogs.Reward,
             _celebBox = Dialogs.Celebration,
+            _waypointPrefab = Waypoints.Template,
 
             _uiSource = hub.Add(new SoundSource()),
             _uiSFX = UiSounds.ByIndex,
