@@ -2,6 +2,7 @@ using MoltriZevrin.Content.City;
 using MoltriZevrin.Content.Hero;
 using MoltriZevrin.Content.Screens;
 using MoltriZevrin.Content.Shell;
+using MoltriZevrin.Content.Sounds;
 
 namespace MoltriZevrin.Content.Scenes;
 
@@ -17,6 +18,7 @@ public static class CityScene
 
         GameManager hub = CityHub.AddTo(scene);
         HudScreen.AddTo(scene, hub);
+        GameplayMusic.AddTo(scene);
         HeroRig.AddTo(scene, Places.Home);
         scene.Add("Enemy Director").Add(new ManageEnemies());
         yield return 1;

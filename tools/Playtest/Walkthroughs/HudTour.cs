@@ -8,8 +8,8 @@ public sealed class HudTour : Walkthrough
 {
     private static readonly (int Width, int Height)[] Windows = [(960, 540), (1680, 720), (1280, 720)];
 
-    /// <summary>Where the waypoint goes, from the hero: well off to one side, so that its arrow has to lead the way.</summary>
-    private static readonly Vector3 WaypointOffset = new(320, 0, 260);
+    /// <summary>Where the waypoint goes, from the hero: down the street that he faces, across the rooftops.</summary>
+    private static readonly Vector3 WaypointOffset = new(80, 0, -260);
 
     public override string Name => "hud";
 

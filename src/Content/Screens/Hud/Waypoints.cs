@@ -46,9 +46,9 @@ public static class Waypoints
         });
 
         UIImage marker = Icon(null, MarkerSize).Named("Waypoint Marker");
-        UIImage arrowImage = Icon(Screens.Icons.Up, 22).Named("Arrow Head").Moved(0, 4);
-        UIGroup chevron = New("Chevron", new UIGroup()).Sized(16, 16).Holding(Icon(Screens.Icons.Up, 16, Theme.Paper)).Moved(0, 14);
-        UIRect arrow = Area(24, 24, chevron, arrowImage).Named("Edge Arrow").At(Anchor.Centre);
+        UIImage arrowImage = Icon(Screens.Icons.Up, 22).Named("Arrow Head").At(Anchor.Centre, 0, 2);
+        UIGroup chevron = New("Chevron", new UIGroup()).Sized(16, 16).Holding(Icon(Screens.Icons.Up, 16, Theme.Paper)).At(Anchor.Centre, 0, 14);
+        UIRect arrow = Area(30, 30, chevron, arrowImage).Named("Edge Arrow").Backed(Theme.Pill, Theme.Glass).At(Anchor.Centre);
         UIGroup ring = New("Pulse", new UIGroup()).Sized(46, 46).Backed(Theme.ThickRing, Color.White).At(Anchor.Centre).Hidden();
         root.AddChild(marker.Holding(arrow, ring).Owner);
 

@@ -4,6 +4,8 @@ public sealed partial class GameManager
 {
     public required Template<WaypointInstance> _waypointPrefab;
 
+    public BackgroundMusic BGM => Found(ref field);
+
     /// <summary>The camera that every new waypoint projects its marker with.</summary>
     public Camera? _camera => field.OrNull() ?? (field = Camera.Main);
 
