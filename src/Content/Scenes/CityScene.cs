@@ -1,5 +1,7 @@
 using MoltriZevrin.Content.City;
+using MoltriZevrin.Content.Enemies;
 using MoltriZevrin.Content.Hero;
+using MoltriZevrin.Content.Missions;
 using MoltriZevrin.Content.Screens;
 using MoltriZevrin.Content.Shell;
 
@@ -18,7 +20,9 @@ public static class CityScene
         GameManager hub = CityHub.AddTo(scene);
         HudScreen.AddTo(hub._gameplayCanvas);
         HeroRig.AddTo(scene, Places.Home);
-        scene.Add("Enemy Director").Add(new ManageEnemies());
+        EnemyDirector.AddTo(scene);
+        CrimeResultScreen.AddTo(hub._pauseCanvas);
+        Crimes.Prepare(scene);
         yield return 1;
     }
 

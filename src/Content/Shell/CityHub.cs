@@ -1,6 +1,8 @@
+using MoltriZevrin.Content.Enemies;
 using MoltriZevrin.Content.Hero;
 using MoltriZevrin.Content.Screens;
 using MoltriZevrin.Content.Sounds;
+using MoltriZevrin.Content.Speech;
 using static MoltriZevrin.Content.Screens.Kit;
 
 namespace MoltriZevrin.Content.Shell;
@@ -47,6 +49,16 @@ public static class CityHub
             hitParticle = HitEffect(hub.AddChild("Hit")),
             wallHitParticle = WallHitEffect(hub.AddChild("Wall Hit")),
             playerHurtAudio = hub.AddChild("Hurt").AddSoundSet([CombatSounds.HeroHurt]),
+
+            _granade = Weapons.Grenade,
+            _reptileGranade = Weapons.ReptileGrenade,
+            explosion = Weapons.Explosion,
+            greenExplosion = Weapons.GreenExplosion,
+            _bulletTrail = Weapons.Tracer,
+            _difficulties = EnemyDirector.Difficulties,
+            _waypointPrefab = Waypoints.Template,
+            _heroVoices = [[], HeroLines.OutOfBounds, HeroLines.CrimeSpotted, HeroLines.CrimeCompleted, HeroLines.WallHit, HeroLines.StartUp],
+            _voiceSource = hub.AddChild("Voice").AddSound(null, 1),
         });
     }
 
