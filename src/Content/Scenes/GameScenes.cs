@@ -16,6 +16,11 @@ public static class GameScenes
 
     private sealed class StraightToCity : Component
     {
-        protected override void OnFirstFrame() => SceneLoader.Load(SceneIndex.City);
+        protected override void OnFirstFrame()
+        {
+            // Until the menu offers a choice, the game goes straight into free play.
+            VariablePass.Current._freeMode = true;
+            SceneLoader.Load(SceneIndex.City);
+        }
     }
 }

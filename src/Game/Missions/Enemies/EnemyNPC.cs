@@ -177,11 +177,8 @@ public sealed partial class EnemyNPC : ZevrinHitTarget
         isHurting = Clock.Time < _lastHurt;
     }
 
-    protected override void OnDestroy()
-    {
-        if (_manager.Exists())
-            _manager.RemoveEnemy(this);
-    }
+    /// <summary>An enemy that goes without dying leaves the fight all the same.</summary>
+    protected override void OnDestroy() => SceneGraph.Find<ManageEnemies>()?.RemoveEnemy(this);
 
     private void Dead(bool finisherWait)
     {
