@@ -12,11 +12,11 @@ public sealed class StreetFight : Walkthrough
 
     public override void Play(Player player)
     {
-        player.EnterCity();
+        player.EnterCity(freeMode: true);
         var moves = new StreetFightMoves(player);
         player.WaitUntil("a crime breaks out", () => CrimeGen.Instance?.CurrentlySpawned is not null, 100);
         SingleCrime crime = CrimeGen.Instance!.CurrentlySpawned!;
-        player.Expect("its marker shows", SceneGraph.Find<WaypointInstance>() is { Marked: true });
+        player.Expect("its marker shows", SceneGraph.FindAll<WaypointInstance>().Any(waypoint => waypoint.Marked && waypoint.ReachedDestination(crime.Transform.Position, 1)));
         player.Wait(1);
         player.Picture("crime-alert");
 
