@@ -12,10 +12,12 @@ public sealed class OpeningTour : Walkthrough
 
     public override string Name => "opening";
 
+    /// <summary>The cable is out for the first launch only.</summary>
     public override RuntimeOptions Configure(RuntimeOptions game)
     {
+        bool first = _network is null;
         _network = (LocalWeb)game.Services.GetService(typeof(IReachability))!;
-        (_network.IsReachable, _network.BlocksAds) = (false, true);
+        (_network.IsReachable, _network.BlocksAds) = (!first, true);
         return game;
     }
 
@@ -49,5 +51,10 @@ public sealed class OpeningTour : Walkthrough
         player.Picture("ad-blocker-half");
         player.WaitUntil("the menu opens after a minute", () => SceneLoader.ActiveIndex != SceneIndex.Splash, 40);
         player.Expect("the minute was counted out", Clock.RealTime > 80);
+
+        player.Relaunch();
+        bool asked = false;
+        player.WaitUntil("the second opening ends", () => SceneLoader.ActiveIndex > SceneIndex.Splash, 120, () => asked |= player.CanClick("Agree"));
+        player.Expect("the privacy policy is asked once only", !asked);
     }
 }
