@@ -81,6 +81,8 @@ public sealed class CityTour : Walkthrough
             player.Wait(1);
             player.Expect($"there is ground or water under {view.Name}", PhysicsWorld.CastRay(view.From, Vector3.Down, out _, 200));
             player.Picture(view.Name);
+            if (view.Name.EndsWith("-street", StringComparison.Ordinal))
+                ExpectLife(player, view.Name);
         }
 
         foreach (var subject in Subjects.Where(view => wanted.Any(view.Name.Contains)))
@@ -94,6 +96,17 @@ public sealed class CityTour : Walkthrough
             }
             player.Picture(subject.Name);
         }
+    }
+
+    /// <summary>A street should have traffic and people, and every block its crimes and deliveries.</summary>
+    private static void ExpectLife(Player player, string street)
+    {
+        var manager = BlockManager.Instance!;
+        var crimes = SceneGraph.Require<CrimeGen>();
+        player.Expect($"cars drive past at {street}", manager.trafficRenderer?.NearCars.Count > 0);
+        player.Expect($"people walk about at {street}", manager.npcRenderer?.npcVarients.Any(model => model.NearCoords.Count > 0) == true);
+        player.Expect("every block offers a crime", crimes.SpawnPoints.Count >= manager.Blocks.Length && crimes.CarLiftPoints.Count > 0);
+        player.Expect("every block has a door for pizza", manager.Blocks.All(block => block.PizzaSpawnPoints.Length > 0));
     }
 
     private static (Vector3 From, Vector3 Toward) Beside(Transform subject, Vector3 offset, float lookHeight) =>
