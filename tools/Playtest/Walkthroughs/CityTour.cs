@@ -50,6 +50,9 @@ public sealed class CityTour : Walkthrough
         ("railway-train", Dusk, () => Beside(Mover<BG_Train>("Outer train")._sectors[1], new(14, 7, -22), 2), 1),
         ("docks-ferry", Day, () => Beside(Mover<SimplePathLoop>("Ferry 0").Transform, new(-45, 14, 60), 4), 1),
         ("shipyard-crane", Dusk, () => Below(Mover<TailSpringChain>("Crane").Transform, new(-60, -45, -70)), 1),
+        ("docks-graffiti", Day, () => Facing(Decal(block => block.GraffitiPoints, new(300, 35, -600)), 9), 1),
+        ("downtown-billboard", Dusk, () => Facing(Decal(block => block.BillboardPoints, new(0, 35, 0)), 30), 1),
+        ("parkside-pigeons", Day, () => Beside(Decal(block => block.BirdsPoint, new(420, 35, 420)), new(2, 1.4f, 3), 0), 1),
         ("fireworks", Night, () => (new(-60, 40, -Duskmere.Shoreline + 6), Mover<FireworkParticles>("Fireworks").Transform.Position + Vector3.Up * 90), 4.3f),
     ];
 
@@ -113,6 +116,13 @@ public sealed class CityTour : Walkthrough
         (subject.PointToWorld(offset), subject.Position + Vector3.Up * lookHeight);
 
     private static (Vector3 From, Vector3 Toward) Below(Transform subject, Vector3 offset) => (subject.Position + offset, subject.Position);
+
+    // A decal looks into its wall, so the camera stands back along its -z.
+    private static (Vector3 From, Vector3 Toward) Facing(Transform decal, float distance) =>
+        (decal.Position - decal.Forward * distance + Vector3.Down * (decal.Position.Y - 37.5f) * 0.5f, decal.Position);
+
+    private static Transform Decal(Func<SingleBlock, Transform[]> points, Vector3 near) =>
+        BlockManager.Instance!.Blocks.SelectMany(points).MinBy(point => Vector3.Distance(point.Position, near))!;
 
     private static T Mover<T>(string name) where T : Component =>
         SceneGraph.FindAll<T>().First(mover => mover.Owner.Name == name || mover.Transform.Parent?.Owner.Name == name);
