@@ -44,6 +44,7 @@ public static partial class PauseScreen
             _timer = hud.Timer,
             _timerIcon = hud.TimerIcon,
             _temperature = phone.Temperature,
+            _phoneClock = phone.Clock,
             _timeofdayIcon = phone.Weather,
             _phoneCanvas = phone.Body,
             _phoneCurve = Curve.Smooth((0, 0), (0.7f, 1.04f), (1, 1)),

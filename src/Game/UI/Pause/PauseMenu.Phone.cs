@@ -125,6 +125,8 @@ public sealed partial class PauseMenu
         _phoneCanvas.Position = new Vector2(0, PhoneDrop * shown - PhoneDrop);
         _phoneCanvas.Angle = PhoneTilt - PhoneTilt * shown;
         _phoneCanvas.Owner.Active = shown > 0.01f;
+        if (_showPhone)
+            UpdatePhoneClock();
 
         if (_phoneT > 1)
             return;
