@@ -6,12 +6,7 @@ public static class GameScenes
     public static IReadOnlyList<SceneDefinition> All { get; } =
     [
         SceneDefinition.AtOnce("Splash", SplashScene.Build),
-        SceneDefinition.AtOnce("Menu", scene => scene.Add("Start").Add(new StraightToCity())),
+        SceneDefinition.AtOnce("Menu", MenuScene.Build),
         new("City", CityScene.Build),
     ];
-
-    private sealed class StraightToCity : Component
-    {
-        protected override void OnFirstFrame() => SceneLoader.Load(SceneIndex.City);
-    }
 }

@@ -1,6 +1,7 @@
 using MoltriZevrin.Content.Hero;
 using MoltriZevrin.Content.Screens;
 using MoltriZevrin.Content.Sounds;
+using MoltriZevrin.Content.Speech;
 using static MoltriZevrin.Content.Screens.Kit;
 
 namespace MoltriZevrin.Content.Shell;
@@ -31,6 +32,13 @@ public static class CityHub
             _glideBox = Dialogs.GlideOffer,
             _adRewardBox = Dialogs.Reward,
             _celebBox = Dialogs.Celebration,
+            _waypointPrefab = Waypoints.Template,
+            _subtitle = SubtitleLines.AddTo(gameplay),
+            _outOfBounds = HeroLines.OutOfBounds,
+            _crimeSpotted = HeroLines.CrimeSpotted,
+            _crimeCompleted = HeroLines.CrimeCompleted,
+            _wallHit = HeroLines.WallHit,
+            _startUp = HeroLines.StartUp,
 
             _uiSource = hub.Add(new SoundSource()),
             _uiSFX = UiSounds.ByIndex,

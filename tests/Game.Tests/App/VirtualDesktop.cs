@@ -32,31 +32,6 @@ internal sealed class VirtualDesktop : IDisposable
     /// <summary>Clicks a point given as the game gives it, from the bottom left.</summary>
     public void Click(Vector2 point) => Send($"mousemove {point.X:0} {Display.DefaultHeight - point.Y:0} click 1");
 
-    /// <summary>The middle of the widest run of the theme's amber on screen, which is where the game puts the thing to press next.</summary>
-    public static Vector2? CallToAction(byte[] screen, int minimumWidth)
-    {
-        const int Width = Display.DefaultWidth, Height = Display.DefaultHeight;
-        (int width, Vector2 middle) best = (0, default);
-        for (int row = 0; row < Height; row++)
-        {
-            int run = 0;
-            for (int column = 0; column <= Width; column++)
-            {
-                if (column < Width && IsAmber(screen.AsSpan((row * Width + column) * 4, 3)))
-                {
-                    run++;
-                    continue;
-                }
-
-                if (run > best.width)
-                    best = (run, new Vector2(column - run / 2f, Height - 1 - row));
-                run = 0;
-            }
-        }
-
-        return best.width >= minimumWidth ? best.middle : null;
-    }
-
     /// <summary>Four bytes a pixel. The server keeps its screen in a file, behind a header.</summary>
     public byte[] Screenshot()
     {
@@ -65,9 +40,6 @@ internal sealed class VirtualDesktop : IDisposable
         int start = BinaryPrimitives.ReadInt32BigEndian(dump) + BinaryPrimitives.ReadInt32BigEndian(dump.AsSpan(ColorCountOffset)) * ColorSize;
         return dump[start..];
     }
-
-    /// <summary>Close to the theme's main colour; the server stores blue, green, red.</summary>
-    private static bool IsAmber(ReadOnlySpan<byte> pixel) => pixel[2] > 230 && pixel[1] is > 170 and < 225 && pixel[0] < 60;
 
     public void Dispose()
     {

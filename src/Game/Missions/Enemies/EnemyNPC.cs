@@ -10,6 +10,9 @@ public sealed partial class EnemyNPC : ZevrinHitTarget
     public int HurtLayer = 1;
     public bool isDead;
 
+    /// <summary>Whether it has turned from idling to fighting the hero.</summary>
+    public bool combatBehaviour;
+
     /// <summary>Set by the hero on each frame that he presses this enemy.</summary>
     public bool receivingAttack;
 

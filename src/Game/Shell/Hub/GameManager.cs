@@ -31,6 +31,7 @@ public sealed partial class GameManager : Component, ISceneHost
         CurrentPopulationDensity = GameOptions.GetPopulationDensity();
         CurrentPopulationVariation = GameOptions.GetPopulationVariation();
         Unload();
+        State.onPlayerDeath += OnPlayerDead;
     }
 
     protected override void OnFrame() => RefreshTimeScale();
