@@ -31,13 +31,16 @@ public sealed class PhoneTour : Walkthrough
 
         SwitchToNight(player);
         OpenTimeOfDayFromThePhone(player);
+        SetAWaypointFromThePhone(player);
         LookAtEverySize(player);
     }
 
     /// <summary>Holds Jump, lets go, and says how high the hero rose.</summary>
     private static float ChargedJump(Player player)
     {
-        player.WaitUntil("the hero stands still", () => GameManager.Current.State.isGrounded, eachFrame: () => player.Step());
+        // The HUD's controls come back from behind the phone first.
+        player.Wait(1);
+        player.WaitUntil("the hero stands still", () => GameManager.Current.State.isGrounded);
         Transform hero = GameManager.Current.zevrin.Transform;
         float ground = hero.Position.Y, top = ground;
         player.Hold(Key.Space);
@@ -113,6 +116,31 @@ public sealed class PhoneTour : Walkthrough
         player.Wait(0.5f);
         player.Picture("phone-night");
         player.Tap(Key.Tab);
+    }
+
+    private static void SetAWaypointFromThePhone(Player player)
+    {
+        MinimapRenderer map = GameManager.Current.Minimap._renderer;
+        player.Tap(Key.Tab);
+        player.Click("Map App");
+        player.WaitUntil("the map app opens the full map", () => !map._miniMode && player.CanClick("Map Picture"));
+        Vector2 middle = new(Display.Width / 2f, Display.Height / 2f);
+        player.Drag(middle, middle + new Vector2(160, -120), 0.4f);
+        player.TurnWheel(2);
+        player.Wait(0.2f);
+        player.Expect("the map pans and zooms", map._pan.Length() > 50 && map._zoomOut > 0.1f);
+        player.ClickAt(map.WorldToMinimap(GameManager.Current.zevrin.Transform.Position + new Vector3(0, 0, 240)).XY);
+        player.Expect("a click sets a waypoint", map._waypoint is { Visible: true, Marked: true });
+        player.Wait(0.4f);
+        player.Picture("map-waypoint");
+
+        player.Tap(Key.Escape);
+        player.WaitUntil("Esc leaves the map for the phone", () => !Menu._pauseMenu && Menu._showPhone && map._miniMode);
+        player.Tap(Key.Tab);
+        player.Tap(Key.M);
+        player.WaitUntil("M opens the map straight away", () => Menu._pauseMenu && Menu.currentTab == PauseMenu.MapTab);
+        player.Tap(Key.M);
+        player.WaitUntil("and M closes it again", () => !Menu._pauseMenu && Clock.Speed > 0);
     }
 
     /// <summary>Every page at the smallest window, a 21:9 one and the usual size.</summary>

@@ -7,8 +7,8 @@ public static partial class PhoneScreen
 {
     private const float Width = 290, Height = 580;
 
-    // Left of the HUD's controls at the right, which stay usable while the phone is out.
-    private const float DockRight = -400, DockBottom = 56;
+    // Where the HUD's right-hand controls were before they tucked away for the phone.
+    private const float DockRight = -120, DockBottom = 40;
     private const float Bezel = 9;
     private const float AppSize = 62;
 
@@ -81,6 +81,7 @@ public static partial class PhoneScreen
         (string Name, Sprite Icon, int Action)[] shelf =
         [
             ("Skills", Icons.Skills, PauseMenu.SkillsApp),
+            ("Map", Icons.Map, PauseMenu.MapTab),
             ("Weather", Icons.Dusk, PauseMenu.TimeOfDayApp),
             ("Settings", Icons.Gear, PauseMenu.OptionsTab),
         ];

@@ -43,6 +43,7 @@ public sealed partial class PauseMenu
         _showPhone = !_showPhone;
         if (!noSound)
             Hub.PlayUISound(PhoneSound);
+        TuckHud();
         if (_showPhone)
             SwitchPhoneScreen(HomeScreen);
         if (tutorialMode == TutorialPhone && _showPhone)
