@@ -33,6 +33,7 @@ public sealed class PhoneTour : Walkthrough
         OpenTimeOfDayFromThePhone(player);
         SetAWaypointFromThePhone(player);
         LookAtEverySize(player);
+        QuitToTheMenu(player);
     }
 
     /// <summary>Holds Jump, lets go, and says how high the hero rose.</summary>
@@ -141,6 +142,19 @@ public sealed class PhoneTour : Walkthrough
         player.WaitUntil("M opens the map straight away", () => Menu._pauseMenu && Menu.currentTab == PauseMenu.MapTab);
         player.Tap(Key.M);
         player.WaitUntil("and M closes it again", () => !Menu._pauseMenu && Clock.Speed > 0);
+    }
+
+    /// <summary>Leaves the paused city for the main menu, which must not stay as still and silent as the pause left the city.</summary>
+    private static void QuitToTheMenu(Player player)
+    {
+        player.Tap(Key.Escape);
+        player.Click("Main Menu");
+        player.Click("Yes");
+        player.WaitUntil("the main menu opens", () => MainMenuManager.Instance is not null, 30);
+        player.Wait(1);
+        SoundSource? music = SceneGraph.Find<MenuMusic>()?.audio;
+        player.Expect("the menu's music plays out loud", music is { IsPlaying: true } && !Listener.Paused && Listener.Volume > 0 && Clock.Speed > 0);
+        player.Picture("menu");
     }
 
     /// <summary>Every page at the smallest window, a 21:9 one and the usual size.</summary>
