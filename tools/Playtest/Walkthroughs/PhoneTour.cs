@@ -17,10 +17,11 @@ public sealed class PhoneTour : Walkthrough
 
     public override void Play(Player player)
     {
-        // The first frame loads the opening, which the way into the city waits out.
-        player.Step();
-        player.EnterCity();
+        player.EnterCity(freeMode: true);
         player.WaitUntil("the pause menu is ready", () => GameManager.Instance?.PauseMenu is { _pauseMenu: false });
+        TimeOfDayMenu hours = GameManager.Current.TimeOfDayMenu;
+        player.Expect($"free play starts at the hour of the player's clock, {Clock.Now:HH:mm}",
+            hours.currentLighting == CityLighting.GetTimePeriod() && hours.cityLighting.CurrentLightingPreset == hours._lightings[hours.currentLighting]);
         player.Wait(1);
         player.Picture("city");
         float plainJump = ChargedJump(player);
