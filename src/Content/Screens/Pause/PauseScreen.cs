@@ -17,7 +17,7 @@ public static partial class PauseScreen
         PauseMenu Menu() => controllers.Require<PauseMenu>();
 
         UICanvas options = OptionsScreen.AddTo(scene, () => Menu().TogglePauseMenu(),
-            Button("Time of Day", () => hub.OptionMenu.SwitchTab(OptionMenu.SceneTab), Icons.Dusk));
+            Button("Time of Day", () => Menu().OpenTimeOfDay(), Icons.Dusk));
         AddTimeOfDayPage(scene, options);
         UIGroup skills = SkillsPage(controllers, hub.SkillDataInOrder, () => Menu().TogglePauseMenu());
         UIGroup home = Home(Menu, hub);

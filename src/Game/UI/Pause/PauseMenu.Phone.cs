@@ -112,8 +112,8 @@ public sealed partial class PauseMenu
         {
             TogglePauseMenu();
             SwitchTabs(OptionsTab);
-            _optionMenu?.SwitchTab(OptionMenu.SceneTab);
-            _timeOfDayMenu?.openedByApp = true;
+            if (OpenTimeOfDay())
+                _timeOfDayMenu?.openedByApp = true;
         }
 
         (_phoneLerp, _openedByApp) = (0, true);

@@ -104,6 +104,23 @@ public sealed partial class PauseMenu : Component, IMapHost
 
     public void OpenSuits() => OpenDirectly(SuitsTab);
 
+    /// <summary>Shows the options' time-of-day page, or says why the light cannot change now.</summary>
+    /// <returns>Whether the page shows.</returns>
+    public bool OpenTimeOfDay()
+    {
+        if (!Zevrin.CanChangeLighting)
+        {
+            string why = Zevrin.Current.interiorMode
+                ? "You can’t change the time of day while you’re inside a room."
+                : "You cannot change the time of day during a cutscene.";
+            Hub.CreateMessageBox().SetContent("Action Not Allowed", why, "OK", "", MessageBox.WarningIcon);
+            return false;
+        }
+
+        _optionMenu?.SwitchTab(OptionMenu.SceneTab);
+        return true;
+    }
+
     public void SwitchTabs(int index)
     {
         if (tutorialMode == TutorialSkillsApp)
