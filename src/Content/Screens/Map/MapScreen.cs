@@ -59,8 +59,8 @@ public static class MapScreen
     private static UIGroup Page(Texture texture, out UIRect picture, out UIRect marker, out UIRect pin, out UIGroup controls, out UIButton close)
     {
         picture = Picture(texture).Named("Map Picture").Blocking().Rect;
-        marker = Icon(Icons.Arrow, 22, Theme.Amber).Named("Map Hero").At(Anchor.BottomLeft).Rect;
-        pin = Area(34, 34).Named("Waypoint Hit Area").At(Anchor.BottomLeft).Hidden();
+        marker = Icon(Icons.Arrow, 22, Theme.Amber).Named("Map Hero").Anchored(Anchor.BottomLeft, Anchor.BottomLeft, Anchor.Centre).Floating().Rect;
+        pin = Area(34, 34).Named("Waypoint Hit Area").Anchored(Anchor.BottomLeft, Anchor.BottomLeft, Anchor.Centre).Floating().Hidden();
         close = IconButton("Close Map", Icons.Close, null, 34);
         controls = Group("Map Controls",
             Image(Theme.FadeDown, Theme.Night with { A = 0.85f }).Tall(70).Along(Anchor.Top),
