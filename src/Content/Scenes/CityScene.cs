@@ -11,15 +11,21 @@ public static class CityScene
 {
     private const float WorldShare = 0.8f;
 
-    public static IEnumerable<float> Build(SceneDraft scene)
+    public static IEnumerable<float> Build(SceneDraft scene) => Build(scene, CityPlan.Standard, Places.Home);
+
+    /// <summary>The game in a city of another plan, with the hero starting somewhere else; tests use a small one.</summary>
+    public static IEnumerable<float> Build(SceneDraft scene, CityPlan plan, Place home)
     {
-        foreach (float progress in BuildWorld(scene, CityPlan.Standard))
+        foreach (float progress in BuildWorld(scene, plan))
             yield return progress * WorldShare;
 
         GameManager hub = CityHub.AddTo(scene);
+        hub.SkillDataInOrder = SkillBook.All;
         HudScreen.AddTo(scene, hub);
         GameplayMusic.AddTo(scene);
-        HeroRig.AddTo(scene, Places.Home);
+        PauseScreen.AddTo(scene, hub);
+        HeroRig.AddTo(scene, home);
+        Playground.Add(scene, plan);
         scene.Add("Enemy Director").Add(new ManageEnemies());
         yield return 1;
     }

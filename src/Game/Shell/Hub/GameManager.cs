@@ -30,6 +30,7 @@ public sealed partial class GameManager : Component, ISceneHost
         PrepareSounds();
         CurrentPopulationDensity = GameOptions.GetPopulationDensity();
         CurrentPopulationVariation = GameOptions.GetPopulationVariation();
+        Unload();
         State.onPlayerDeath += OnPlayerDead;
     }
 
