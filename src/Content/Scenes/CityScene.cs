@@ -1,5 +1,7 @@
 using MoltriZevrin.Content.City;
+using MoltriZevrin.Content.Enemies;
 using MoltriZevrin.Content.Hero;
+using MoltriZevrin.Content.Missions;
 using MoltriZevrin.Content.Screens;
 using MoltriZevrin.Content.Shell;
 using MoltriZevrin.Content.Sounds;
@@ -26,7 +28,8 @@ public static class CityScene
         PauseScreen.AddTo(scene, hub);
         HeroRig.AddTo(scene, home);
         Playground.Add(scene, plan);
-        scene.Add("Enemy Director").Add(new ManageEnemies());
+        EnemyDirector.AddTo(scene);
+        Crimes.Prepare(scene);
         yield return 1;
     }
 

@@ -1,3 +1,4 @@
+using MoltriZevrin.Content.Enemies;
 using MoltriZevrin.Content.Hero;
 using MoltriZevrin.Content.Screens;
 using MoltriZevrin.Content.Sounds;
@@ -55,6 +56,13 @@ public static class CityHub
             hitParticle = HitEffect(hub.AddChild("Hit")),
             wallHitParticle = WallHitEffect(hub.AddChild("Wall Hit")),
             playerHurtAudio = hub.AddChild("Hurt").AddSoundSet([CombatSounds.HeroHurt]),
+
+            _granade = Weapons.Grenade,
+            _reptileGranade = Weapons.ReptileGrenade,
+            explosion = Weapons.Explosion,
+            greenExplosion = Weapons.GreenExplosion,
+            _bulletTrail = Weapons.Tracer,
+            _difficulties = EnemyDirector.Difficulties,
         });
     }
 

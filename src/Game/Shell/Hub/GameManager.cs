@@ -28,6 +28,7 @@ public sealed partial class GameManager : Component, ISceneHost
         Instance = this;
         Graphics.FreeUnused();
         PrepareSounds();
+        PrepareCrimes();
         CurrentPopulationDensity = GameOptions.GetPopulationDensity();
         CurrentPopulationVariation = GameOptions.GetPopulationVariation();
         Unload();
