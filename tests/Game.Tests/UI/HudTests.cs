@@ -22,7 +22,7 @@ public sealed class HudTests : EngineTest
                 SceneObject floor = scene.Add("Floor", Ground - new Vector3(0, 0.5f, 0));
                 floor.Add(new BoxCollider { Size = new Vector3(4000, 1, 4000) });
                 GameManager hub = CityHub.AddTo(scene);
-                HudScreen.AddTo(scene, hub);
+                HudScreen.AddTo(scene, hub, CityPlan.Standard);
                 GameplayMusic.AddTo(scene);
                 HeroRig.AddTo(scene, new Place(Ground, Vector3.UnitZ));
                 scene.Add("Enemy Director").Add(new ManageEnemies());
