@@ -26,7 +26,7 @@ public sealed partial class Traversal
     }
 
     /// <summary>The glide button offers an ad that unlocks gliding.</summary>
-    private static void UnlockGliding(Player player)
+    internal static void UnlockGliding(Player player)
     {
         player.Tap(Key.F);
         player.WaitToSee("Unlock Gliding");
