@@ -13,14 +13,13 @@ public static class CrimeResultScreen
         UIGroup screen = Modal("Crime Result",
             Image(null, Theme.Night with { A = 0.6f }),
             Panel(
-                Row(Icon(Icons.Siren, 34, Theme.Danger), Title("Crime Stopped", 44).OneLine()).Gap(12),
+                Row(Icon(Icons.Siren, 28, Theme.Danger), Title("Crime Stopped", 36).OneLine()).Gap(12),
                 Divider(),
-                Row(Label("Defeated\nFinishers\nPerfect dodges").Growing(), Heading("", 26).As(out UIText score)),
-                Row(Icon(Icons.Timer, 22, Theme.Mist), Label("Time").Growing(), Heading("00:00", 26).As(out UIText time)),
-                Row(Icon(Icons.Coin, 22, Theme.Amber), Label("Reward").Growing(), Heading("", 30).As(out UIText reward)),
-                Space(4),
+                Row(Label("Defeated\nFinishers\nPerfect dodges", 17).Growing(), Heading("", 21).As(out UIText score)),
+                Row(Icon(Icons.Timer, 22, Theme.Mist), Label("Time", 17).Growing(), Heading("00:00", 22).As(out UIText time)),
+                Row(Icon(Icons.Coin, 22, Theme.Amber), Label("Reward", 17).Growing(), Heading("", 24).As(out UIText reward)),
                 PrimaryButton("Triple It", () => menu?.ShowRewarded(0, 0, ""), Icons.Video).Named("Triple Reward").As(out UIButton triple),
-                Button("Done", () => menu?.Close()).OnKey(Key.Escape)).Wide(Width).Gap(14).At(Anchor.Centre)).Hidden();
+                Button("Done", () => menu?.Close()).OnKey(Key.Escape)).Wide(Width).Gap(10).At(Anchor.Centre)).Hidden();
 
         canvas.Holding(screen);
         triple.ClearListeners();
