@@ -2,8 +2,63 @@ namespace MoltriZevrin.Playtest;
 
 public sealed partial class Player
 {
-    /// <summary>Goes from launch into the city.</summary>
-    public void EnterCity() => WaitUntil("the city loads", () => SceneLoader.ActiveIndex == SceneIndex.City);
+    private const float OpeningSeconds = 40;
+
+    private const float MenuSeconds = 60;
+
+    /// <summary>Goes from launch into the city: on a first run through its set-up, otherwise by starting the story.</summary>
+    public void EnterCity()
+    {
+        PassOpening();
+        WaitUntil("the menu opens", () => MainMenuManager.Instance is { IsRunning: true }, MenuSeconds);
+        Wait(0.5f);
+        SitThroughAnyAd();
+        if (MainMenuManager.Instance?._initialRun == false)
+        {
+            Click("Play");
+            SitThroughAnyAd();
+            Click("Story");
+            Wait(0.5f);
+            if (CanClick("Replay Last Mission"))
+                Click("Replay Last Mission");
+        }
+        else
+        {
+            Click("Play");
+        }
+
+        WaitUntil("the city loads", () => SceneLoader.ActiveIndex == SceneIndex.City, MenuSeconds);
+    }
+
+    /// <summary>Goes from launch into the city in free play, which a profile that is past the opening chapters offers.</summary>
+    public void EnterFreePlay()
+    {
+        PassOpening();
+        WaitUntil("the menu opens", () => MainMenuManager.Instance is { IsRunning: true }, MenuSeconds);
+        Wait(0.5f);
+        SitThroughAnyAd();
+        Click("Play");
+        SitThroughAnyAd();
+        Click("Free Mode");
+        WaitUntil("the city loads", () => SceneLoader.ActiveIndex == SceneIndex.City, MenuSeconds);
+        Expect("the city is in free play", VariablePass.Current._freeMode);
+    }
+
+    /// <summary>Watches an ad if one comes up within a second.</summary>
+    public void SitThroughAnyAd()
+    {
+        if (TryWaitUntil(() => SceneGraph.Find<HouseAdPlayer>() is not null, 1))
+            WatchAd();
+    }
+
+    /// <summary>Sits through the opening, agreeing to the privacy policy when asked, until the menu opens.</summary>
+    public void PassOpening()
+    {
+        WaitUntil("the privacy policy or the menu", () => CanClick("Agree") || SceneLoader.ActiveIndex > SceneIndex.Splash, OpeningSeconds);
+        if (SceneLoader.ActiveIndex == SceneIndex.Splash)
+            Click("Agree");
+        WaitUntil("the opening ends", () => SceneLoader.ActiveIndex > SceneIndex.Splash, OpeningSeconds);
+    }
 
     /// <summary>Waits for an ad, sits through it and closes it.</summary>
     public void WatchAd()

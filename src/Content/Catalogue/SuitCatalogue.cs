@@ -71,7 +71,7 @@ public static class SuitCatalogue
             AbilityName = ability?.Name ?? "",
             AbilityDescription = ability?.Description ?? "",
             AbilityAmount = ability?.Price ?? 0,
-            AbilityPreview = ability is null ? null : new AbilityFilm(figure, ability),
+            AbilityPreview = ability is null ? null : PreviewFilm.OfAbility(figure, ability),
         };
     }
 

@@ -22,7 +22,7 @@ internal sealed class CityBlocks(CityPlan plan, CityMaterials materials)
         var furniture = Array.ConvertAll(Enum.GetValues<Quarter>(), StreetFurniture.Of);
         var cones = new GPUInstance { mesh = StreetFurniture.LightCones(), material = materials.LampCone, shadowCasting = ShadowCasting.Off };
         AddGround(scene.Add("Ground"));
-        root.Add(new BlockManager
+        var manager = root.Add(new BlockManager
         {
             Blocks = [.. plan.Blocks.Select(block => AddBlock(root, block))],
             BatchInfo = [.. plan.Designs.Select(design => new GPUBlock { instance = Built(BlockModel.Of(design).MeshAt(Quality.Low)) })],
@@ -31,6 +31,7 @@ internal sealed class CityBlocks(CityPlan plan, CityMaterials materials)
             StreetLampPole = [.. _grounds.Select(ground => Built(furniture[(int)ground.Quarter]))],
             StreetLampCone = [.. _grounds.Select(_ => cones)],
         });
+        StreetLife.Add(root, manager, materials);
     }
 
     private GPUInstance Built(Mesh mesh) => new() { mesh = mesh, material = materials.Building };
@@ -66,7 +67,8 @@ internal sealed class CityBlocks(CityPlan plan, CityMaterials materials)
         var root = parent.AddChild($"Block {block.Column},{block.Row}", block.Centre);
         var halfHeight = MathF.Max(LeastHalfHeight, model.MeshAt(Quality.Low).Bounds.Max.Y / 2);
         var lod0 = AddDetail(root, block, Quality.High);
-        return root.Add(new SingleBlock
+        var life = BlockLife.Of(root, block);
+        var single = root.Add(new SingleBlock
         {
             bounds = new Bounds(Vector3.Up * halfHeight, new(StreetOffset, halfHeight, StreetOffset)),
             LOW_ID = block.Design.Id,
@@ -79,6 +81,8 @@ internal sealed class CityBlocks(CityPlan plan, CityMaterials materials)
             EnemySpawnPoints = AddCrimePoints(root, block),
             PizzaSpawnPoints = [.. Doorsteps(block).Select(door => Mark(root, "Doorstep", door))],
         });
+        StreetLife.Dress(single, life, block.Id % Traffic.RouteCount);
+        return single;
     }
 
     private SceneObject AddDetail(SceneObject root, CityBlock block, Quality detail)

@@ -29,6 +29,8 @@ public static class CityFabric
         lighting.BlockRenderer = scene.Require<BlockManager>();
         lighting.Owner.Add(new TimeOfDayMenu { cityLighting = lighting, _lightings = presets, currentLighting = DuskPreset });
         AddBay(scene, materials, lighting);
+        lighting.RainLighting?.ambience = Soundscape.Add(scene, plan);
+        lighting.Halo.Add(Movers.Add(scene, plan, materials));
         yield return 1;
     }
 

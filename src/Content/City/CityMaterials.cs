@@ -15,7 +15,26 @@ public sealed class CityMaterials
 
     public Material WaterHigh => field ??= WaterLow.Copy().With(material => material.SetKeyword("RIPPLES", true));
 
+    public Material Car { get; } = Textured("Car");
+
+    public Material Tree { get; } = Textured("Tree");
+
+    public Material Pedestrian { get; } = Textured("Pedestrian");
+
+    public Material StandingPedestrian { get; } = Textured("Pedestrian").With(material => material.SetKeyword("STANDING", true));
+
+    public Material Pigeon { get; } = Textured("Pigeon");
+
+    public Material Graffiti { get; } = Decal(DecalAtlas.Graffiti);
+
+    public Material Billboard { get; } = Decal(DecalAtlas.Billboards);
+
+    /// <summary>Everything outdoors that rain wets and snow settles on.</summary>
+    public IEnumerable<Material> Weathered => [Building, Street, Car, Tree, Pedestrian, StandingPedestrian, Pigeon, Graffiti, Billboard];
+
     /// <summary>A material of a shader that draws its variety from the shared noise.</summary>
     public static Material Textured(string shader) =>
         new Material(Shader.Named(shader)).With(material => material.SetTexture("_MiscsMap", CityTextures.Noise));
+
+    private static Material Decal(Texture atlas) => Textured("Decal").With(material => (material.MainTexture, material.Blend) = (atlas, BlendMode.Opaque));
 }

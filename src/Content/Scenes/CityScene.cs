@@ -4,6 +4,7 @@ using MoltriZevrin.Content.Hero;
 using MoltriZevrin.Content.Missions;
 using MoltriZevrin.Content.Screens;
 using MoltriZevrin.Content.Shell;
+using MoltriZevrin.Content.Sounds;
 
 namespace MoltriZevrin.Content.Scenes;
 
@@ -12,16 +13,22 @@ public static class CityScene
 {
     private const float WorldShare = 0.8f;
 
-    public static IEnumerable<float> Build(SceneDraft scene)
+    public static IEnumerable<float> Build(SceneDraft scene) => Build(scene, CityPlan.Standard, Places.Home);
+
+    /// <summary>The game in a city of another plan, with the hero starting somewhere else; tests use a small one.</summary>
+    public static IEnumerable<float> Build(SceneDraft scene, CityPlan plan, Place home)
     {
-        foreach (float progress in BuildWorld(scene, CityPlan.Standard))
+        foreach (float progress in BuildWorld(scene, plan))
             yield return progress * WorldShare;
 
         GameManager hub = CityHub.AddTo(scene);
-        HudScreen.AddTo(hub._gameplayCanvas);
-        HeroRig.AddTo(scene, Places.Home);
+        hub.SkillDataInOrder = SkillBook.All;
+        HudScreen.AddTo(scene, hub);
+        GameplayMusic.AddTo(scene);
+        PauseScreen.AddTo(scene, hub);
+        HeroRig.AddTo(scene, home);
+        Playground.Add(scene, plan);
         EnemyDirector.AddTo(scene);
-        CrimeResultScreen.AddTo(hub._pauseCanvas);
         Crimes.Prepare(scene);
         yield return 1;
     }

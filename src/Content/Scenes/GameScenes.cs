@@ -5,22 +5,8 @@ public static class GameScenes
 {
     public static IReadOnlyList<SceneDefinition> All { get; } =
     [
-        SceneDefinition.AtOnce("Splash", scene =>
-        {
-            Shell.KeptServices.AddTo(scene);
-            scene.Add("Start").Add(new StraightToCity());
-        }),
-        SceneDefinition.AtOnce("Menu", _ => SceneLoader.Load(SceneIndex.City)),
+        SceneDefinition.AtOnce("Splash", SplashScene.Build),
+        SceneDefinition.AtOnce("Menu", MenuScene.Build),
         new("City", CityScene.Build),
     ];
-
-    private sealed class StraightToCity : Component
-    {
-        protected override void OnFirstFrame()
-        {
-            // Until the menu offers a choice, the game goes straight into free play.
-            VariablePass.Current._freeMode = true;
-            SceneLoader.Load(SceneIndex.City);
-        }
-    }
 }

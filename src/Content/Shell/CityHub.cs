@@ -33,6 +33,13 @@ public static class CityHub
             _glideBox = Dialogs.GlideOffer,
             _adRewardBox = Dialogs.Reward,
             _celebBox = Dialogs.Celebration,
+            _waypointPrefab = Waypoints.Template,
+            _subtitle = SubtitleLines.AddTo(gameplay),
+            _outOfBounds = HeroLines.OutOfBounds,
+            _crimeSpotted = HeroLines.CrimeSpotted,
+            _crimeCompleted = HeroLines.CrimeCompleted,
+            _wallHit = HeroLines.WallHit,
+            _startUp = HeroLines.StartUp,
 
             _uiSource = hub.Add(new SoundSource()),
             _uiSFX = UiSounds.ByIndex,
@@ -56,9 +63,6 @@ public static class CityHub
             greenExplosion = Weapons.GreenExplosion,
             _bulletTrail = Weapons.Tracer,
             _difficulties = EnemyDirector.Difficulties,
-            _waypointPrefab = Waypoints.Template,
-            _heroVoices = [[], HeroLines.OutOfBounds, HeroLines.CrimeSpotted, HeroLines.CrimeCompleted, HeroLines.WallHit, HeroLines.StartUp],
-            _voiceSource = hub.AddChild("Voice").AddSound(null, 1),
         });
     }
 

@@ -8,8 +8,10 @@ public sealed record GameSettings
     public required string PackageName { get; init; }
     public required string Version { get; init; }
     public required string SupportEmail { get; init; }
+    public required string PrivacyPolicy { get; init; }
     public required ProbeSettings Probes { get; init; }
     public required AdSettings Ads { get; init; }
+    public required BundleSettings Bundles { get; init; }
 
     /// <summary>Shows the developer menus.</summary>
     public bool Developer { get; init; }
@@ -18,6 +20,10 @@ public sealed record GameSettings
     /// <param name="Second">Takes over when the first keeps failing.</param>
     /// <param name="AdScripts">Addresses that an ad-blocking name server would refuse.</param>
     public sealed record ProbeSettings(string First, string Second, string[] AdScripts);
+
+    /// <param name="IvBase">The 16 bytes that start every bundle's cipher, as Base64.</param>
+    /// <param name="Keys">The key text of each bundle, by its file name: 16, 24 or 32 bytes of UTF-8.</param>
+    public sealed record BundleSettings(string IvBase, Dictionary<string, string> Keys);
 
     public sealed record AdSettings(string ApplicationKey, string RewardedUnit, string InterstitialUnit);
 }

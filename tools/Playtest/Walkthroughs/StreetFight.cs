@@ -12,11 +12,11 @@ public sealed class StreetFight : Walkthrough
 
     public override void Play(Player player)
     {
-        player.EnterCity();
+        player.EnterFreePlay();
         var moves = new StreetFightMoves(player);
         player.WaitUntil("a crime breaks out", () => CrimeGen.Instance?.CurrentlySpawned is not null, 100);
         SingleCrime crime = CrimeGen.Instance!.CurrentlySpawned!;
-        player.Expect("its marker shows", SceneGraph.Find<WaypointInstance>() is { Marked: true });
+        player.Expect("its marker shows", SceneGraph.FindAll<WaypointInstance>().Exists(marker => marker.Marked && marker.Waypoint == crime.Transform.Position));
         player.Wait(1);
         player.Picture("crime-alert");
 
@@ -30,16 +30,19 @@ public sealed class StreetFight : Walkthrough
         player.Expect("the hero dashed", moves.Dashes > 0);
 
         int before = MetaManager.GetCurrentMoney();
-        player.WaitUntil("the phone shows the result", () => GameManager.Current.PauseMenu.IsOpen, 10);
+        player.WaitUntil("the phone shows the result", () => player.Sees("Crime Stopped"), 10);
+        player.Wait(0.5f);
         int paid = MetaManager.GetCurrentMoney() - before;
         player.Expect("the crime paid", paid > 0);
         player.Picture("result");
-        player.Click("Triple Reward");
+        player.Click("Bonus");
         player.WatchAd();
         player.WaitUntil("the ad pays twice as much again", () => MetaManager.GetCurrentMoney() - before == 3 * paid);
+        player.WaitUntil("the prize shows", () => player.Sees("Collect"));
         player.Click("Okay");
-        player.Expect("the bonus is offered only once", !player.CanClick("Triple Reward"));
-        player.Click("Done");
+        player.WaitUntil("the prize is collected", () => !player.Sees("Collect"));
+        player.Expect("the bonus is offered only once", !player.CanClick("Bonus"));
+        player.WaitUntil("taking the bonus puts the phone away", () => !GameManager.Current.PauseMenu._showPhone, 3);
 
         player.Hold(Key.W, Key.Shift);
         player.WaitUntil("the old crime goes once the hero is far off", () => !crime.Exists(), 90, () =>

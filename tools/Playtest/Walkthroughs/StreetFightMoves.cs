@@ -17,9 +17,11 @@ internal sealed class StreetFightMoves(Player player)
 
     public int Dashes { get; private set; }
 
-    /// <summary>Gives the skills a player would have bought by the time they take on gangs.</summary>
+    /// <summary>A player past the opening chapters, with the skills they would have bought by the time they take on gangs.</summary>
     public static void Trained()
     {
+        Preferences.SetInt(MainMenuManager.InitialRunKey, 1);
+        Preferences.SetInt(StoryProgress.StoryKey, 5);
         Preferences.SetInt("Upgrade_Dodge", 2);
         Preferences.SetInt("Upgrade_DashAttack", 3);
         Preferences.SetInt("Upgrade_Takedown", 3);

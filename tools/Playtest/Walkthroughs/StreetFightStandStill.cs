@@ -11,7 +11,7 @@ public sealed class StreetFightStandStill : Walkthrough
 
     public override void Play(Player player)
     {
-        player.EnterCity();
+        player.EnterFreePlay();
         player.Expect("the difficulty is the middle one", ManageEnemies.MeleeCooldown == EnemyDirector.Difficulties[1].MeleeCooldown);
         player.WaitUntil("a crime breaks out", () => CrimeGen.Instance?.CurrentlySpawned is not null, 100);
         SingleCrime crime = CrimeGen.Instance!.CurrentlySpawned!;

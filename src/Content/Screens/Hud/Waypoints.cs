@@ -1,43 +1,84 @@
 using MoltriZevrin.Content.Effects;
+using MoltriZevrin.Content.Shapes;
 using static MoltriZevrin.Content.Screens.Kit;
 
 namespace MoltriZevrin.Content.Screens;
 
-/// <summary>The waypoint: a marker on the HUD with an arrow for when its place is off screen, and a beam of light standing at the place.</summary>
+/// <summary>The waypoint that the hub makes copies of: a map icon, a HUD marker with its edge arrow and pulse ring, and a beam of light.</summary>
 public static class Waypoints
 {
-    private const float Size = 30;
+    private const float MarkerSize = 22;
+    private const float BeamIntensity = 14;
 
-    private static readonly Sprite?[] IconsByKind =
-        [Icons.Pin, null, Icons.Tower, Icons.Siren, Icons.Flag, null, Icons.Pizza, null, Icons.Home, Icons.Egg];
+    /// <summary>Icons by kind: 0 a map tap, 2 a map tower, 3 a crime, 4 a traversal course, 6 pizza, 8 home, 9 the reptiles.</summary>
+    public static Sprite[] Icons => field ??=
+    [
+        Screens.Icons.Pin, Screens.Icons.Objective, Screens.Icons.Tower, Screens.Icons.Siren, Screens.Icons.Flag,
+        Screens.Icons.Star, Screens.Icons.Pizza, Screens.Icons.Trophy, Screens.Icons.Home, Screens.Icons.Egg,
+    ];
 
-    public static Template<WaypointInstance> Template { get; } = new("Waypoint", root =>
+    public static Template<WaypointInstance> Template { get; } = new("Waypoint", Build);
+
+    /// <summary>A pair of crossed strips from the foot up one unit along z, bright down the middle and fading toward the top.</summary>
+    private static Mesh BeamMesh => field ??= MakeBeam();
+
+    private static Mesh IconMesh => field ??= new MeshBuilder().Panel(Vector3.Zero, Vector3.UnitX, Vector3.UnitY).ToMesh("Map Icon");
+
+    private static WaypointInstance Build(SceneObject root)
     {
-        UIImage ring = Image(Theme.ThickRing, Color.White).Sized(Size * 1.6f, Size * 1.6f).At(Anchor.Centre);
-        UIImage pointer = Icon(Icons.Up, 22, Color.White).At(Anchor.Top, 0, 20);
-        UIRect arrow = Area(Size, Size, pointer).Named("Arrow").At(Anchor.Centre);
-        UIImage icon = Icon(Icons.Pin, Size * 0.7f, Color.White).At(Anchor.Centre);
-        UIRect marker = Area(Size, Size,
-            Image(Theme.Pill, Theme.Night with { A = 0.6f }).Sized(Size * 1.25f, Size * 1.25f).At(Anchor.Centre).Named("Backing"),
-            icon,
-            arrow,
-            ring).Named("Waypoint Marker");
-        root.AddChild(marker.Owner);
+        SceneObject icon = root.AddChild("Map Icon");
+        icon.Layer = Layers.Map;
+        icon.Add(new MeshRenderer
+        {
+            Mesh = IconMesh,
+            Material = Material.Unlit(Color.White, BlendMode.Alpha).With(material => material.Sides = VisibleSides.Both),
+            Shadows = ShadowCasting.Off,
+            ReceivesShadows = false,
+        });
 
-        SceneObject beam = root.AddChild("Beam");
-        var light = beam.Add(new MeshRenderer { Mesh = BeamMesh, Material = EffectMaterials.Beam(Color.White, 2), Shadows = ShadowCasting.Off });
+        SceneObject beam = root.AddChild("Beam", localRotation: Quaternion.Euler(-90, 0, 0));
+        beam.Add(new MeshRenderer
+        {
+            Mesh = BeamMesh,
+            Material = EffectMaterials.Beam(Color.White, BeamIntensity),
+            Shadows = ShadowCasting.Off,
+            ReceivesShadows = false,
+        });
+
+        UIImage marker = Icon(null, MarkerSize).Named("Waypoint Marker");
+        UIImage arrowImage = Icon(Screens.Icons.Up, 22).Named("Arrow Head").At(Anchor.Centre, 0, 2);
+        UIGroup chevron = New("Chevron", new UIGroup()).Sized(16, 16).Holding(Icon(Screens.Icons.Up, 16, Theme.Paper)).At(Anchor.Centre, 0, 14);
+        UIRect arrow = Area(30, 30, chevron, arrowImage).Named("Edge Arrow").Backed(Theme.Pill, Theme.Glass).At(Anchor.Centre);
+        UIGroup ring = New("Pulse", new UIGroup()).Sized(46, 46).Backed(Theme.ThickRing, Color.White).At(Anchor.Centre).Hidden();
+        root.AddChild(marker.Holding(arrow, ring).Owner);
+
         return root.Add(new WaypointInstance
         {
+            Waypoint3D = icon.Transform,
             Waypoint2D = marker,
-            Waypoint2DImage = icon,
-            Waypoint2DArrow = arrow,
-            Waypoint2DArrowImage = pointer,
+            WaypointMesh = beam.Transform,
+            WaypointIcons = Icons,
+            Waypoint2DArrow = arrow.Transform,
+            Waypoint2DArrowAnimated = chevron,
+            Waypoint2DArrowImage = arrowImage,
             Waypoint2DIndicator = ring,
-            WaypointMesh = light,
-            WaypointIcons = IconsByKind,
         });
-    });
+    }
 
-    /// <summary>A tall open cylinder one unit across, standing on its foot.</summary>
-    private static Mesh BeamMesh => field ??= new MeshBuilder().Cylinder(Vector3.Zero, Vector3.Up, 0.5f, 12, ends: false).ToMesh("Waypoint Beam");
+    private static Mesh MakeBeam()
+    {
+        var beam = new MeshBuilder();
+        foreach (Vector3 across in (ReadOnlySpan<Vector3>)[Vector3.UnitX / 2, Vector3.UnitY / 2])
+        {
+            beam.Paint(Color.White);
+            int a = beam.Vertex(-across, Vector3.Cross(across, Vector3.UnitZ), new Vector2(0, 0));
+            int b = beam.Vertex(across, Vector3.Cross(across, Vector3.UnitZ), new Vector2(0, 1));
+            beam.Paint(Color.White with { A = 0 });
+            int c = beam.Vertex(across + Vector3.UnitZ, Vector3.Cross(across, Vector3.UnitZ), new Vector2(1, 1));
+            int d = beam.Vertex(-across + Vector3.UnitZ, Vector3.Cross(across, Vector3.UnitZ), new Vector2(1, 0));
+            beam.Join(a, b, c, d);
+        }
+
+        return beam.ToMesh("Waypoint Beam");
+    }
 }

@@ -13,8 +13,6 @@ public sealed partial class GameManager
     /// <summary>The enemy tuning at each difficulty: 0 low, 1 medium, 2 high.</summary>
     public required DifficultyData[] _difficulties;
 
-    public PauseMenu PauseMenu => Found(ref field);
-
     public ObjectPool<BulletTrail> BulletTrail => field ??= new(_bulletTrail, TracerCopies, _sfxParent);
 
     public void ReloadDifficulty() =>

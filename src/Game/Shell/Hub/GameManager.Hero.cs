@@ -20,6 +20,22 @@ public sealed partial class GameManager
 
     public Zevrin State => Zevrin.Current;
 
+    /// <summary>Gives the hero the controller that start-up deciphered. Without one the game cannot go on, and says so.</summary>
+    public void Unload()
+    {
+        if (Unloaded.Instance?.controller is { } controller)
+        {
+            zevrin.anim.Graph = controller;
+            return;
+        }
+
+        string text = "The game data was not loaded properly or may be corrupted. \nIf this issue continues, please contact the developer at: <color=#ffc600>"
+            + GameSettings.Current.SupportEmail;
+        MessageBox box = CreateMessageBox();
+        box.SetContent("Game Data Error", text, "Restart", "", MessageBox.WarningIcon);
+        box.OnOkay += Runtime.Quit;
+    }
+
     public void SetComboText(int combo) => Minimap.SetCombo(combo);
 
     /// <summary>Cracks the ground at a point; the zero vector means under the hero, if he stands on a street or a roof.</summary>

@@ -31,6 +31,8 @@ public sealed partial class GameManager : Component, ISceneHost
         PrepareCrimes();
         CurrentPopulationDensity = GameOptions.GetPopulationDensity();
         CurrentPopulationVariation = GameOptions.GetPopulationVariation();
+        Unload();
+        State.onPlayerDeath += OnPlayerDead;
     }
 
     protected override void OnFrame() => RefreshTimeScale();

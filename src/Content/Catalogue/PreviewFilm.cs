@@ -3,39 +3,57 @@ using MoltriZevrin.Content.Figures;
 
 namespace MoltriZevrin.Content.Catalogue;
 
-/// <summary>An ability's preview, filmed live: the suit jogs in a circle on a set far under the city, which is struck when nobody watches.</summary>
-internal sealed class AbilityFilm(Figure figure, SuitAbility ability) : IVideoClip
+/// <summary>
+/// A preview filmed live on a set far under the city, which is struck when nobody watches: a suit's ability as the suit jogs in a circle,
+/// or one of the hero's moves played over and over.
+/// </summary>
+public sealed class PreviewFilm : IVideoClip
 {
     private const float TrackRadius = 5;
     private const int Strides = 10;
+    private const int Takes = 3;
 
     private static readonly Vector3 SetPosition = new(0, -900, 0);
     private static readonly Lazy<Clip> Jog = new(() => Gait.Jog.ToMove().Bake("Jog"));
 
+    private readonly Figure _figure;
+    private readonly Clip _move;
+    private readonly float _circles;
+    private readonly Func<Transform[], Action<bool>>? _fit;
     private FilmSet? _set;
 
-    public float Duration => Gait.Jog.Cycle * Strides;
+    private PreviewFilm(Figure figure, Clip move, float duration, float circles, Func<Transform[], Action<bool>>? fit = null) =>
+        (_figure, _move, Duration, _circles, _fit) = (figure, move, duration, circles, fit);
+
+    public float Duration { get; }
+
+    /// <summary>The suit jogging round, with its ability switched on.</summary>
+    public static PreviewFilm OfAbility(Figure figure, SuitAbility ability) =>
+        new(figure, Jog.Value, Gait.Jog.Cycle * Strides, 1, ability.Fit);
+
+    /// <summary>A move of the hero's, seen from the side a few times over.</summary>
+    public static PreviewFilm OfMove(Figure figure, Clip move) => new(figure, move, move.Length * Takes, 0);
 
     public Texture FrameAt(float time)
     {
         _set = _set.OrNull() ?? BuildSet();
-        _set.Transform.LocalEulerAngles = new(0, -360 * time / Duration, 0);
-        _set.Runner.Hold(Jog.Value.Name, time % Gait.Jog.Cycle);
+        _set.Transform.LocalEulerAngles = new(0, -360 * _circles * time / Duration, 0);
+        _set.Runner.Hold(_move.Name, time % _move.Length);
         return _set.Shoot();
     }
 
     private FilmSet BuildSet()
     {
-        var turntable = new SceneObject("Ability film") { Transform = { Position = SetPosition } };
+        var turntable = new SceneObject("Preview film") { Transform = { Position = SetPosition } };
         SceneObject runner = turntable.AddChild("Runner", new(TrackRadius, 0, 0));
-        Transform[] bones = figure.AddTo(runner).Bones;
-        ability.Fit(bones)(true);
+        Transform[] bones = _figure.AddTo(runner).Bones;
+        _fit?.Invoke(bones)(true);
 
         SceneObject lens = runner.AddChild("Camera", new(3.4f, 1.3f, 1.5f), Quaternion.Looking(new(-3.4f, -0.2f, -1.9f)));
         lens.Add(new Light { Kind = LightKind.Point, Range = 14, Intensity = 1.2f });
         FilmSet set = turntable.Add(new FilmSet
         {
-            Runner = runner.Add(new ClipPlayer { Clips = [Jog.Value] }),
+            Runner = runner.Add(new ClipPlayer { Clips = [_move] }),
             Camera = lens.Add(new Camera
             {
                 Enabled = false,

@@ -1,0 +1,43 @@
+namespace MoltriZevrin.Content.City;
+
+/// <summary>What the city offers a traceur beyond its walls and roofs: perches, zip routes, slingshots, hurdles, updrafts and cradles.</summary>
+public static class Playground
+{
+    public static void Add(SceneDraft scene, CityPlan plan)
+    {
+        var root = scene.Add("Playground");
+        Perches.Add(root.AddChild("Perches"), plan);
+        ZipRoutes.Add(root.AddChild("Zip Routes"), plan);
+        var materials = new CityMaterials();
+        foreach (var block in plan.Blocks.Where(block => block.Use is BlockUse.Park or BlockUse.Square))
+        {
+            var ground = OpenSpots(block).ToArray();
+            if (ground.Length < 3)
+                continue;
+            Slingshots.Add(root.AddChild("Slingshot"), ground[0], materials.Building);
+            Hurdles.Add(root.AddChild("Hurdles"), ground[1], materials.Building);
+            Updrafts.Add(root.AddChild("Updraft"), ground[^1], materials.Building);
+        }
+
+        foreach (var (column, row) in Cradles.Towers)
+            Cradles.Add(root.AddChild("Cradle"), plan[column, row], materials.Building);
+    }
+
+    /// <summary>Ground in the block that is clear for a few metres round, from near its middle outward, facing the city's heart.</summary>
+    private static IEnumerable<Place> OpenSpots(CityBlock block)
+    {
+        const float Clearance = 5;
+        var inward = (Vector3.Zero - block.Centre).Flat.Normalized;
+        if (inward == Vector3.Zero)
+            inward = Vector3.Back;
+        for (var ring = 1; ring <= 5; ring++)
+        {
+            for (var step = 0; step < 12; step++)
+            {
+                var spot = block.Centre + Quaternion.Around(Vector3.Up, step * 30) * new Vector3(0, 0, ring * 8);
+                if (block.IsOpen(spot, Clearance))
+                    yield return new Place(spot with { Y = Duskmere.PavementLevel }, inward);
+            }
+        }
+    }
+}

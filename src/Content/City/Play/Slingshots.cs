@@ -1,0 +1,59 @@
+namespace MoltriZevrin.Content.City;
+
+/// <summary>Two springy posts on open ground: stand behind them, hold the button to draw back, and let go to be flung over the street.</summary>
+internal static class Slingshots
+{
+    private const float PostGap = 4.2f;
+    private const float PostHeight = 3.4f;
+    private const float DrawnBack = 24;
+    private const float ClipLength = 1;
+
+    private static readonly Lazy<Mesh> PostMesh = new(() => new MeshBuilder()
+        .Paint(Palette.Iron).Cylinder(Vector3.Zero, Vector3.Up * PostHeight, 0.11f, 8)
+        .Paint(Zevrin.Colors.MainColor, new Vector4((int)Finish.Stripes, 0, 0, 0)).Cylinder(Vector3.Up * 2.2f, Vector3.Up * 2.6f, 0.13f, 8)
+        .Paint(Palette.Steel).Sphere(Vector3.Up * PostHeight, 0.17f, 8).Torus(Vector3.Up * (PostHeight - 0.3f), 0.16f, 0.05f, 12, 5)
+        .ToMesh("Slingshot post"));
+
+    private static readonly Lazy<Mesh> BaseMesh = new(() => new MeshBuilder()
+        .Paint(Palette.Concrete).BevelBox(new Vector3(0, 0.08f, -1.4f), new Vector3(PostGap + 1.4f, 0.16f, 4.4f), 0.06f)
+        .Paint(Zevrin.Colors.MainColor, new Vector4((int)Finish.Stripes, 0, 0, 0)).Box(new Vector3(0, 0.165f, -3), new Vector3(2.6f, 0.01f, 0.25f))
+        .Paint(Palette.Iron).BothSides(side => side.Box(new Vector3(PostGap / 2, 0.3f, 0), new Vector3(0.5f, 0.3f, 0.5f)))
+        .ToMesh("Slingshot base"));
+
+    /// <summary>Both posts lean back as the pull grows, over one second of clip.</summary>
+    private static readonly Clip Bend = new(CatapullArea.clipName, ClipLength,
+        Lean("Left Post"), Lean("Right Post"));
+
+    public static void Add(SceneObject root, Place spot, Material material)
+    {
+        root.Transform.Place(spot.Position, Quaternion.Looking(spot.Forward));
+        root.AddModel("Base", BaseMesh.Value, material);
+        var left = Post(root, "Left Post", -1, material);
+        var right = Post(root, "Right Post", 1, material);
+        root.Add(new CatapullArea
+        {
+            _t1 = left,
+            _t2 = right,
+            _pole = root.Add(new ClipPlayer { Clips = [Bend] }),
+            _curve = Curve.Linear((0, 0), (1, ClipLength)),
+            bound = new CustomSphereBoundHelper { transform = root.Transform, center = new Vector3(0, 1, -2.6f), radius = 1.9f },
+        });
+    }
+
+    /// <summary>Returns the anchor at its top, where the line is tied.</summary>
+    private static Transform Post(SceneObject root, string name, int side, Material material)
+    {
+        var post = root.AddChild(name, new Vector3(side * PostGap / 2, 0.3f, 0));
+        post.AddModel("Pole", PostMesh.Value, material);
+        post.Layer = Layers.Prop;
+        post.Add(new BoxCollider { Center = Vector3.Up * 1.2f, Size = new Vector3(0.3f, 2.4f, 0.3f) });
+        return post.AddChild("Anchor", Vector3.Up * (PostHeight - 0.3f)).Transform;
+    }
+
+    private static Track Lean(string post) => new(post)
+    {
+        Rotation = Sampling.Bake(ClipLength, time => Quaternion.Euler(-DrawnBack * Eased(time / ClipLength), 0, 0)),
+    };
+
+    private static float Eased(float t) => t * (2 - t);
+}

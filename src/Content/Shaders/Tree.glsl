@@ -1,0 +1,31 @@
+// A street or park tree. custom.x is 0 on the trunk and 1 in the crown, which sways; the lighting sets the colours.
+#include "GroundCover.glsl"
+
+uniform vec4 _Color = vec4(0.42, 0.32, 0.25, 1.0);
+uniform vec4 _LeafColor = vec4(0.43, 0.6, 0.28, 1.0);
+
+void vertex(inout Vertex v)
+{
+    float crown = v.custom.x;
+    float seed = hash(v.model[3].xz);
+    float gust = sin(gameTime * 1.1 + seed * 30.0) + 0.4 * sin(gameTime * 2.7 + v.position.y);
+    v.position.xz += crown * vec2(gust, 0.6 * gust) * 0.05 * v.position.y / 6.0;
+}
+
+void surface(Fragment f, inout Surface s)
+{
+    float seed = hash(floor(f.position.xz * 0.05) + 7.0);
+    if (f.custom.x > 0.5)
+    {
+        vec4 clumps = texture(_MiscsMap, f.localPosition.xz * 0.35 + f.localPosition.y * 0.2 + seed);
+        s.albedo = _LeafColor.rgb * f.color.rgb * (0.78 + 0.3 * clumps.g + 0.2 * seed);
+        s.occlusion *= 0.55 + 0.45 * saturate((f.localPosition.y - 2.5) / 4.0);
+        s.smoothness = 0.1;
+    }
+    else
+    {
+        s.albedo = _Color.rgb * f.color.rgb;
+    }
+    weather(f, s, 0.0);
+    streetDepth(f, s);
+}

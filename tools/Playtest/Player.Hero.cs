@@ -1,0 +1,56 @@
+namespace MoltriZevrin.Playtest;
+
+public sealed partial class Player
+{
+    private const float MostPixelsPerFrame = 400;
+
+    public static ZevrinController Hero => GameManager.Current.zevrin;
+
+    public static Zevrin.state HeroState => Zevrin.Current.State;
+
+    public static Vector3 HeroPosition => Hero.Transform.Position;
+
+    /// <summary>The way the camera looks, in degrees about the vertical, 0 toward +z.</summary>
+    public static float ViewYaw => Hero.camControl.yaw;
+
+    /// <summary>Nudges the view with the mouse toward a compass heading and a pitch; call it every frame to keep the view there.</summary>
+    public void Steer(float yaw, float? pitch = null)
+    {
+        CamControl view = Hero.camControl;
+        float degreesPerPixel = 0.5f * view.sensitive * view._optionSensitivity;
+        if (degreesPerPixel <= 0)
+            return;
+
+        float turn = Scalar.DeltaAngle(view.yaw, yaw);
+        float tilt = pitch is { } wanted ? wanted - view.pitch : 0;
+        var pixels = new Vector2(turn, -tilt) / degreesPerPixel;
+        if (pixels.LengthSquared() > 0.25f)
+            MoveMouse(pixels * MathF.Min(0.5f, MostPixelsPerFrame / pixels.Length()));
+    }
+
+    /// <summary>Steers toward a point on the map, looking level.</summary>
+    public void SteerToward(Vector3 point, float? pitch = null) => Steer(HeadingTo(point), pitch);
+
+    public static float HeadingTo(Vector3 point)
+    {
+        Vector3 way = point - HeroPosition;
+        return float.RadiansToDegrees(MathF.Atan2(way.X, way.Z));
+    }
+
+    /// <summary>Turns the view to a heading and waits until it gets there.</summary>
+    public void Face(float yaw, float pitch = 10) =>
+        WaitUntil($"the view turns to {yaw:0}°", () => MathF.Abs(Scalar.DeltaAngle(ViewYaw, yaw)) < 3, 3, () => Steer(yaw, pitch));
+
+    /// <summary>Holds keys for a while, doing something each frame, and lets them go.</summary>
+    public void HoldFor(float seconds, Action? eachFrame, params ReadOnlySpan<Key> keys)
+    {
+        Hold(keys);
+        for (int frames = Math.Max(1, Scalar.RoundToInt(seconds * FramesPerSecond)); frames > 0; frames--)
+        {
+            eachFrame?.Invoke();
+            Step();
+        }
+
+        Release(keys);
+    }
+}
