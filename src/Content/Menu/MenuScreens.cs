@@ -83,7 +83,7 @@ public static partial class MenuScreens
             IconButton("News", Icons.Bell, () => Menu.OpenURL(Community.News), 44)).Gap(14).Padded(24, 12)
             .Backed(Theme.Card, Theme.Charcoal with { A = 0.92f }).Wide(CommunityWidth).At(Anchor.Left, 0, 0);
 
-        sideBar = Layer("Menu Side", Image(Theme.FadeRight, Theme.Night with { A = 0.75f }).Wide(560).Along(Anchor.Right), bar);
+        sideBar = Layer("Menu Side", Icon(Theme.Glow, 1100, Theme.Night with { A = 0.8f }).At(Anchor.Right, 300, 0), bar);
         socialBar = Layer("Community Bar", links, toggle.At(Anchor.Left, CommunityWidth + 12, 0));
         return Group("Side Menu", sideBar, socialBar);
     }
