@@ -18,6 +18,7 @@ public static class CityScene
         GameManager hub = CityHub.AddTo(scene);
         hub.SkillDataInOrder = SkillBook.All;
         HudScreen.AddTo(hub._gameplayCanvas);
+        PauseScreen.AddTo(scene, hub);
         HeroRig.AddTo(scene, Places.Home);
         Playground.Add(scene, CityPlan.Standard);
         scene.Add("Enemy Director").Add(new ManageEnemies());

@@ -55,7 +55,7 @@ public static class SplashScene
             Column(
                 Icon(Icons.Emblem, 64, Theme.Amber),
                 Heading("Unpacking Duskmere"),
-                Bar(out UIImage bar, 8).Wide(420),
+                Bar(out UIImage bar, 8).Wide(420).Set(_ => bar.Fill = 0),
                 Label("", 17).Named("Status").Centred().Wide(640).As(out UIText status)).Centred().Gap(18).At(Anchor.Centre));
         scene.Add(Canvas("Loader", PanelOrder, panel).Owner);
         scene.Add("Bundle Loader").Add(new Unloaded { _debugTxt = status, _progressBar = bar, properties = ShippedBundles.Properties });

@@ -1,6 +1,6 @@
 namespace MoltriZevrin.Game.Tests.App;
 
-/// <summary>The real game in a real window, worked with the mouse alone, as a new player would.</summary>
+/// <summary>The real game in a real window, worked with the X server's own mouse and keyboard, as a new player would.</summary>
 public sealed class RealWindowTests : IDisposable
 {
     /// <summary>Where the buttons are in a window of the default size, from the bottom left.</summary>
@@ -11,7 +11,7 @@ public sealed class RealWindowTests : IDisposable
     public void Dispose() => Directory.Delete(_profile, recursive: true);
 
     [Fact]
-    public void ANewPlayerClicksFromLaunchIntoTheCity()
+    public void ANewPlayerClicksFromLaunchIntoTheCityPlaysAndQuits()
     {
         using var desktop = new VirtualDesktop();
         using var game = ChildProcess.Ours("MoltriZevrin", ["--data-dir", _profile], desktop.Variable,
@@ -29,7 +29,19 @@ public sealed class RealWindowTests : IDisposable
         desktop.Click(Play);
         WaitFor(game, "[Scene] City", seconds: 120);
         Thread.Sleep(3000);
-        Assert.True(VirtualDesktop.Difference(setUp, desktop.Screenshot()) > 0.3f, "The window still shows the menu.");
+        byte[] standing = desktop.Screenshot();
+        Assert.True(VirtualDesktop.Difference(setUp, standing) > 0.3f, "The window still shows the menu.");
+
+        desktop.Send("keydown w");
+        desktop.Send("mousemove_relative -- 300 0");
+        Thread.Sleep(1500);
+        desktop.Send("keyup w");
+        Assert.True(VirtualDesktop.Difference(standing, desktop.Screenshot()) > 0.05f, "The picture did not change while walking and looking round.");
+
+        using (var stop = new ChildProcess("kill", ["-TERM", game.Id.ToString(System.Globalization.CultureInfo.InvariantCulture)]))
+            stop.Finish();
+        Assert.Equal(0, game.Finish().ExitCode);
+        Assert.True(Logged("Closed"), "The game did not close cleanly.");
     }
 
     private void WaitFor(ChildProcess game, string line, int seconds)

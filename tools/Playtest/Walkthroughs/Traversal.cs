@@ -1,15 +1,52 @@
+using MoltriZevrin.Content.City;
+
 namespace MoltriZevrin.Playtest.Walkthroughs;
 
-/// <summary>Every way the hero gets about the city, by keys alone, from his front door.</summary>
+/// <summary>Every way the hero gets about the city, by keys alone, from his front door to the edge of the world.</summary>
 public sealed partial class Traversal : Walkthrough
 {
+    private const float North = 0;
+    private const float East = 90;
+    private const float South = 180;
+
     public override string Name => "traversal";
+
+    /// <summary>He has bought the skills that the moves need; gliding is still to be unlocked.</summary>
+    public override void PrepareProfile()
+    {
+        foreach ((string skill, int level) in (ReadOnlySpan<(string, int)>)[
+            ("PowerJump", 3), ("AirZip", 2), ("CornerDive", 1), ("WallSlideUp", 2), ("PointLaunch", 2), ("SlingShot", 1), ("WaterSurf", 1)])
+            Preferences.SetInt("Upgrade_" + skill, level);
+    }
 
     public override void Play(Player player)
     {
         player.EnterCity();
         player.WaitUntil("the hero stands in the street", () => GameManager.Instance?.zevrin is not null && Player.HeroState == Zevrin.state.Locomotion);
         player.Wait(1);
-        SwingDownTheStreet(player);
+        player.Picture("front-door");
+        OnFoot(player);
+        UnlockGliding(player);
+        UpTheWall(player);
+        OffTheRoof(player);
+        Perch(player);
+        ToTheSquare(player);
+        AtTheSquare(player);
+        SwingDownTheAvenue(player);
+        IntoTheSea(player);
+    }
+
+    private static ZevrinTracker Tracker => ZevrinTracker.Current;
+
+    private static Zevrin Hero => Zevrin.Current;
+
+    private static float Speed => Player.Hero.characterController.Velocity.Flat.Length();
+
+    /// <summary>Waits for a move to be counted while something is done each frame.</summary>
+    private static void ExpectCounted(Player player, HeroAction action, Action doing, float withinSeconds = 5, Action? eachFrame = null)
+    {
+        int before = Tracker[action];
+        doing();
+        player.WaitUntil($"{action} is counted", () => Tracker[action] > before, withinSeconds, eachFrame);
     }
 }

@@ -1,6 +1,6 @@
 namespace MoltriZevrin.Content.City;
 
-/// <summary>What the city offers a traceur beyond its walls and roofs: perches, zip routes, slingshots, updrafts and cradles.</summary>
+/// <summary>What the city offers a traceur beyond its walls and roofs: perches, zip routes, slingshots, hurdles, updrafts and cradles.</summary>
 public static class Playground
 {
     public static void Add(SceneDraft scene, CityPlan plan)
@@ -12,7 +12,10 @@ public static class Playground
         foreach (var block in plan.Blocks.Where(block => block.Use is BlockUse.Park or BlockUse.Square))
         {
             var ground = OpenSpots(block).ToArray();
+            if (ground.Length < 3)
+                continue;
             Slingshots.Add(root.AddChild("Slingshot"), ground[0], materials.Building);
+            Hurdles.Add(root.AddChild("Hurdles"), ground[1], materials.Building);
             Updrafts.Add(root.AddChild("Updraft"), ground[^1], materials.Building);
         }
 
@@ -27,11 +30,11 @@ public static class Playground
         var inward = (Vector3.Zero - block.Centre).Flat.Normalized;
         if (inward == Vector3.Zero)
             inward = Vector3.Back;
-        for (var ring = 1; ring <= 4; ring++)
+        for (var ring = 1; ring <= 5; ring++)
         {
-            for (var step = 0; step < 8; step++)
+            for (var step = 0; step < 12; step++)
             {
-                var spot = block.Centre + Quaternion.Around(Vector3.Up, step * 45) * new Vector3(0, 0, ring * 9);
+                var spot = block.Centre + Quaternion.Around(Vector3.Up, step * 30) * new Vector3(0, 0, ring * 8);
                 if (block.IsOpen(spot, Clearance))
                     yield return new Place(spot with { Y = Duskmere.PavementLevel }, inward);
             }

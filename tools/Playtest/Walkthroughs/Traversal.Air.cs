@@ -1,0 +1,33 @@
+using MoltriZevrin.Content.City;
+
+namespace MoltriZevrin.Playtest.Walkthroughs;
+
+public sealed partial class Traversal
+{
+    /// <summary>Sprints off the roof into a dive, zips on through the air, catches a line and lands in the street.</summary>
+    private static void OffTheRoof(Player player)
+    {
+        player.Face(South, 20);
+        player.Hold(Key.W, Key.Shift);
+        player.WaitUntil("a sprint off the edge is a dive", () => Hero.isDiving || Hero.isCornerDive, 8, () => player.Steer(South, 20));
+        player.Release(Key.Shift);
+        player.Wait(0.3f);
+        player.Picture("dive");
+        player.WaitUntil("the dive ends", () => !Hero.isDiving && !Hero.isCornerDive, 3);
+
+        ExpectCounted(player, HeroAction.AirZip, () => DoubleTap(player, Key.Space), 2);
+        player.Wait(0.25f);
+        player.Picture("air-zip");
+        player.WaitUntil("the air zip ends", () => !Hero.isQuickZip, 3);
+        player.Release(Key.W);
+        player.WaitUntil("he lands in the street", () => Hero.isGrounded && Player.HeroState == Zevrin.state.Locomotion, 10);
+        player.Wait(1);
+    }
+
+    private static void DoubleTap(Player player, Key key)
+    {
+        player.Tap(key);
+        player.Step(2);
+        player.Tap(key);
+    }
+}

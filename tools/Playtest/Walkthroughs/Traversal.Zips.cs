@@ -1,0 +1,60 @@
+namespace MoltriZevrin.Playtest.Walkthroughs;
+
+public sealed partial class Traversal
+{
+    /// <summary>Looks up at a roof edge and zips to it, and from that perch launches off another.</summary>
+    private static void Perch(Player player)
+    {
+        Vector3 edge = PerchInView(player, 15, 70);
+        AimAt(player, edge);
+        player.Tap(Key.E);
+        player.WaitUntil("E zips him to the roof edge", () => Player.HeroState == Zevrin.state.ZipToPoint, 2);
+        player.WaitUntil("he perches there", () => Player.HeroState == Zevrin.state.Crouch, 6);
+        player.Wait(1);
+        player.Picture("perch");
+
+        Vector3 next = PerchInView(player, 20, 90, awayFrom: Player.HeroPosition);
+        AimAt(player, next);
+        ExpectCounted(player, HeroAction.PerchLaunch, () => player.Tap(Key.E), 8, () =>
+        {
+            if (Player.HeroState == Zevrin.state.ZipToPoint)
+                player.Tap(Key.Space);
+        });
+        player.Wait(0.3f);
+        player.Picture("point-launch");
+        player.WaitUntil("he lands", () => Hero.isGrounded && Player.HeroState == Zevrin.state.Locomotion, 12);
+        player.Wait(1);
+    }
+
+    /// <summary>The nearest point of a roof's perch line that lies within a range and that the hero can see.</summary>
+    private static Vector3 PerchInView(Player player, float nearest, float furthest, Vector3? awayFrom = null)
+    {
+        Vector3 eye = Player.HeroPosition + Vector3.Up * 1.6f;
+        Vector3? best = null;
+        foreach (ZevrinZipPoints perch in SceneGraph.FindAll<ZevrinZipPoints>())
+        {
+            for (int i = 1; i < perch._points.Length; i++)
+            {
+                Vector3 point = ZevrinZipToPoint.GetClosestPointOnFiniteLine(eye, perch._points[i - 1], perch._points[i]);
+                float distance = Vector3.Distance(point, eye);
+                bool elsewhere = awayFrom is not { } far || Vector3.Distance(point, far) > 8;
+                if (distance >= nearest && distance <= furthest && elsewhere && (best is null || distance < Vector3.Distance(best.Value, eye))
+                    && !PhysicsWorld.CastLine(eye, point + Vector3.Up * 0.5f, out _, Masks.ZipTarget))
+                    best = point;
+            }
+        }
+
+        player.Expect($"a perch is in sight between {nearest} and {furthest} m", best is not null);
+        return best!.Value;
+    }
+
+    /// <summary>Turns the view onto a point until the zip's crosshair takes it.</summary>
+    private static void AimAt(Player player, Vector3 point) =>
+        player.WaitUntil("the crosshair finds the point", () => Player.Hero.zipToPoint.Target is { } target && Vector3.Distance(target, point) < 6, 5, () =>
+        {
+            Transform view = Player.Hero.cam.Transform;
+            Vector3 way = point - view.Position;
+            float pitch = -float.RadiansToDegrees(MathF.Atan2(way.Y, way.Flat.Length())) - 5;
+            player.Steer(float.RadiansToDegrees(MathF.Atan2(way.X, way.Z)), pitch);
+        });
+}
