@@ -50,7 +50,8 @@ public sealed partial class Player
     public void WatchAd()
     {
         WaitUntil("an ad shows", () => SceneGraph.Find<HouseAdPlayer>() is not null);
-        WaitUntil("the ad ends", () => SceneGraph.Find<HouseAdPlayer>()?.Progress.Fill >= 1);
+        // The bar starts full until the ad's first frame, so its words tell the end.
+        WaitUntil("the ad ends", () => Sees("Reward earned") || Sees("Thanks for watching"));
         Click("Close Ad");
     }
 }
