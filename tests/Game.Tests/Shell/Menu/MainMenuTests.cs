@@ -107,6 +107,7 @@ public sealed class MainMenuTests : EngineTest
     public void TheSubtitleButtonsStepBetweenTheirSettings()
     {
         OpenMenu(initialRun: true);
+        Host.Run(0.5f);
         InitialMainMenu setUp = Menu._initialManager;
         Assert.Equal((0, false, false, 0.5f), (GameOptions.GetSubtitle(), setUp.Subtitle.Active, setUp.SubtitleBG.Active, setUp.SubtitleBGGroup.Alpha));
         Assert.Equal(Zevrin.Colors.MainColor, setUp._presets[2].Color);
@@ -130,8 +131,6 @@ public sealed class MainMenuTests : EngineTest
         Host.Step();
         SceneLoader.Load(SceneIndex.Menu);
         Assert.True(Host.RunUntil(() => MainMenuManager.Instance is { IsRunning: true }, 10));
-
-        // The menu fades in from black first.
-        Host.Run(0.4f);
+        Host.Step();
     }
 }
