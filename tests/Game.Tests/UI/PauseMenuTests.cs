@@ -187,16 +187,6 @@ public sealed class PauseMenuTests : EngineTest
         return page._title.Text;
     }
 
-    private static IEnumerable<float> SmallCity(SceneDraft scene)
-    {
-        foreach (float progress in CityScene.BuildWorld(scene, new CityPlan(1)))
-            yield return progress;
-        GameManager hub = CityHub.AddTo(scene);
-        hub.SkillDataInOrder = SkillBook.All;
-        HudScreen.AddTo(hub._gameplayCanvas);
-        PauseScreen.AddTo(scene, hub);
-        HeroRig.AddTo(scene, new Place(new Vector3(60, 36, 60), Vector3.UnitZ));
-        scene.Add("Enemy Director").Add(new ManageEnemies());
-        yield return 1;
-    }
+    private static IEnumerable<float> SmallCity(SceneDraft scene) =>
+        CityScene.Build(scene, new CityPlan(1), new Place(new Vector3(60, 36, 60), Vector3.UnitZ));
 }
