@@ -36,13 +36,8 @@ public sealed partial class Traversal : Walkthrough
         IntoTheSea(player);
     }
 
-    /// <summary>Agrees to the privacy policy and waits for the city, where the scripts of a later menu would take over.</summary>
-    internal static void EnterCity(Player player)
-    {
-        player.WaitUntil("the privacy policy asks", () => player.CanClick("Agree"), 30);
-        player.Click("Agree");
-        player.WaitUntil("the city loads", () => SceneLoader.ActiveIndex == SceneIndex.City, 60);
-    }
+    /// <summary>Agrees to the privacy policy and goes through the menu into the city.</summary>
+    internal static void EnterCity(Player player) => player.EnterCity();
 
     private static ZevrinTracker Tracker => ZevrinTracker.Current;
 
