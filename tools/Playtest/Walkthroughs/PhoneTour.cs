@@ -13,15 +13,21 @@ public sealed class PhoneTour : Walkthrough
 
     public override string Name => "phone";
 
-    public override void PrepareProfile() => MetaManager.SetMoney(Credits);
+    /// <summary>A returning player far enough into the story to play freely, with a little money.</summary>
+    public override void PrepareProfile()
+    {
+        Preferences.SetInt(MainMenuManager.InitialRunKey, 1);
+        Preferences.SetInt(StoryProgress.StoryKey, StoryProgress.LastLockedStage + 1);
+        MetaManager.SetMoney(Credits);
+    }
 
     public override void Play(Player player)
     {
         player.EnterCity(freeMode: true);
         player.WaitUntil("the pause menu is ready", () => GameManager.Instance?.PauseMenu is { _pauseMenu: false });
         TimeOfDayMenu hours = GameManager.Current.TimeOfDayMenu;
-        player.Expect($"free play starts at the hour of the player's clock, {Clock.Now:HH:mm}",
-            hours.currentLighting == CityLighting.GetTimePeriod() && hours.cityLighting.CurrentLightingPreset == hours._lightings[hours.currentLighting]);
+        player.Expect($"free play starts at the hour of the player's clock, {Clock.Now:HH:mm}", hours.cityLighting.TimeBased
+            && hours.currentLighting == CityLighting.GetTimePeriod() && hours.cityLighting.CurrentLightingPreset == hours._lightings[hours.currentLighting]);
         player.Wait(1);
         player.Picture("city");
         float plainJump = ChargedJump(player);
@@ -153,9 +159,14 @@ public sealed class PhoneTour : Walkthrough
         player.Click("Yes");
         player.WaitUntil("the main menu opens", () => MainMenuManager.Instance is not null, 30);
         player.Wait(1);
+        ExpectMenuMusic(player);
+        player.Picture("menu");
+    }
+
+    private static void ExpectMenuMusic(Player player)
+    {
         SoundSource? music = SceneGraph.Find<MenuMusic>()?.audio;
         player.Expect("the menu's music plays out loud", music is { IsPlaying: true } && !Listener.Paused && Listener.Volume > 0 && Clock.Speed > 0);
-        player.Picture("menu");
     }
 
     /// <summary>Every page at the smallest window, a 21:9 one and the usual size.</summary>
