@@ -96,6 +96,7 @@ public sealed class PhoneTour : Walkthrough
         player.WaitUntil("the options show", () => Menu.currentTab == PauseMenu.OptionsTab);
         player.Click("Time of Day");
         player.WaitToSee("Pick an hour");
+        player.Wait(1.5f);
         player.Picture("time-of-day");
 
         player.Click("Night");
@@ -186,6 +187,7 @@ public sealed class PhoneTour : Walkthrough
             player.Tap(Key.Escape);
             player.Click("Options");
             player.Click("Time of Day");
+            player.Wait(1.5f);
             player.Picture($"time-of-day-{width}");
             player.Tap(Key.Escape);
             player.Tap(Key.Escape);
