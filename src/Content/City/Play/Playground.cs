@@ -20,7 +20,7 @@ public static class Playground
         }
 
         // A smaller plan than the usual one may not reach every cradle's tower.
-        foreach (var (column, row) in Cradles.Towers.Where(tower => Math.Max(Math.Abs(tower.Item1), Math.Abs(tower.Item2)) <= plan.Radius))
+        foreach (var (column, row) in Cradles.Towers.Where(tower => Math.Max(Math.Abs(tower.Column), Math.Abs(tower.Row)) <= plan.Radius))
             Cradles.Add(root.AddChild("Cradle"), plan[column, row], materials.Building);
     }
 
