@@ -170,10 +170,10 @@ public sealed class PhoneTour : Walkthrough
         player.Expect("the menu's music plays out loud", music is { IsPlaying: true } && !Listener.Paused && Listener.Volume > 0 && Clock.Speed > 0);
     }
 
-    /// <summary>Every page at the smallest window, a 21:9 one and the usual size.</summary>
+    /// <summary>Every page at the smallest window, a 21:9 one, a 4:3 one and the usual size.</summary>
     private static void LookAtEverySize(Player player)
     {
-        foreach ((int width, int height) in new[] { (960, 540), (2520, 1080), (1280, 720) })
+        foreach ((int width, int height) in new[] { (960, 540), (2520, 1080), (1024, 768), (1280, 720) })
         {
             player.ResizeWindow(width, height);
             player.Tap(Key.Tab);
