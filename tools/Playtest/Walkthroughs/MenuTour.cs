@@ -34,6 +34,12 @@ public sealed class MenuTour : Walkthrough
         player.Wait(1);
         player.Picture("side-menu");
 
+        player.Click("Sound Off");
+        player.Expect("the game falls silent", AudioMuteManager.Instance.IsMuted);
+        player.Click("Sound On");
+        player.Wait(0.5f);
+        player.Expect("the sound comes back", !AudioMuteManager.Instance.IsMuted && SceneGraph.Require<MenuMusic>().audio.IsPlaying);
+
         VisitPage(player, "Options", "options");
         VisitPage(player, "Credits", "credits");
         VisitPage(player, "Community", "community");

@@ -151,7 +151,8 @@ internal static class Movers
     {
         const float height = 52;
         const float jib = 38;
-        var yard = plan.Blocks.First(block => block.Use == BlockUse.Shipyard);
+        if (plan.Blocks.FirstOrDefault(block => block.Use == BlockUse.Shipyard) is not { } yard)
+            return;
         var spot = Enumerable.Range(0, 40).Select(i => yard.Centre + new Vector3(MathF.Cos(i) * i, 0, MathF.Sin(i) * i)).First(point => yard.IsOpen(point, 4));
         var yellow = Palette.Ochre;
         var tower = new MeshBuilder().Paint(yellow).Block(Vector3.Zero, new(2.4f, height, 2.4f))
