@@ -13,6 +13,10 @@ public sealed partial class Traversal
         float street = Enumerable.Range(-Duskmere.GridRadius, 2 * Duskmere.GridRadius).Select(row => row * Duskmere.BlockPitch + Duskmere.StreetOffset)
             .Where(z => z != Railway.Loop.South && z != Railway.Loop.North).MinBy(z => MathF.Abs(z - Player.HeroPosition.Z));
         WalkTo(player, Player.HeroPosition with { Z = street }, 1.5f);
+
+        // Clear of the viaduct where it crosses the street, for a standing start.
+        if (Player.HeroPosition.X < Railway.Loop.West + 40)
+            WalkTo(player, new Vector3(Railway.Loop.West + 40, 0, street), 2);
         player.Face(East);
         Vector3 start = Player.HeroPosition;
         float lowest = float.MaxValue;

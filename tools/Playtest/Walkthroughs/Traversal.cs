@@ -30,6 +30,7 @@ public sealed partial class Traversal : Walkthrough
         UpTheWall(player);
         OffTheRoof(player);
         Perch(player);
+        Route(player);
         ToTheSquare(player);
         AtTheSquare(player);
         SwingDownTheStreet(player);

@@ -6,8 +6,7 @@ public static class Playground
     public static void Add(SceneDraft scene, CityPlan plan)
     {
         var root = scene.Add("Playground");
-        Perches.Add(root.AddChild("Perches"), plan);
-        ZipRoutes.Add(root.AddChild("Zip Routes"), plan);
+        ZipRoutes.Add(Perches.Add(root.AddChild("Perches"), plan), plan);
         var materials = new CityMaterials();
         foreach (var block in plan.Blocks.Where(block => block.Use is BlockUse.Park or BlockUse.Square))
         {
