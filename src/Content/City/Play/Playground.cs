@@ -3,7 +3,8 @@ namespace MoltriZevrin.Content.City;
 /// <summary>What the city offers a traceur beyond its walls and roofs: perches, zip routes, slingshots, hurdles, updrafts and cradles.</summary>
 public static class Playground
 {
-    public static void Add(SceneDraft scene, CityPlan plan)
+    /// <summary>Returns the object that holds it all.</summary>
+    public static SceneObject Add(SceneDraft scene, CityPlan plan)
     {
         var root = scene.Add("Playground");
         ZipRoutes.Add(Perches.Add(root.AddChild("Perches"), plan), plan);
@@ -20,6 +21,7 @@ public static class Playground
 
         foreach (var (column, row) in Cradles.Towers)
             Cradles.Add(root.AddChild("Cradle"), plan[column, row], materials.Building);
+        return root;
     }
 
     /// <summary>Ground in the block that is clear for a few metres round, from near its middle outward, facing the city's heart.</summary>
