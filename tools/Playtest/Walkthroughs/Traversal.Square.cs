@@ -118,11 +118,13 @@ public sealed partial class Traversal
         player.Wait(0.5f);
     }
 
-    /// <summary>Jogs to a point on the ground, and jumps whenever something stops him.</summary>
-    private static void WalkTo(Player player, Vector3 point, float within)
+    /// <summary>Jogs or sprints to a point on the ground, and jumps whenever something stops him.</summary>
+    private static void WalkTo(Player player, Vector3 point, float within, bool sprint = false)
     {
         float stuck = 0;
         player.Hold(Key.W);
+        if (sprint)
+            player.Hold(Key.Shift);
         player.WaitUntil($"he walks to {point}", () => Vector3.Distance(Player.HeroPosition.Flat, point.Flat) < within, 40, () =>
         {
             player.SteerToward(point, 10);
@@ -133,7 +135,7 @@ public sealed partial class Traversal
                 player.Tap(Key.Space);
             }
         });
-        player.Release(Key.W);
+        player.Release(Key.W, Key.Shift);
         player.WaitUntil("he stops", () => Speed < 0.5f, 3);
     }
 }
