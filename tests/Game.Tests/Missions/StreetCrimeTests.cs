@@ -112,6 +112,23 @@ public sealed class StreetCrimeTests : FightTest
         Assert.DoesNotContain(late, Director._npcs);
     }
 
+    [Fact]
+    public void EggsLaidRoundAReptileFightHatchIntoItOnlyOnceItHasStarted()
+    {
+        SingleCrime crime = StreetFights.EggFight.Spawn(Hero.Transform.Position + Vector3.UnitZ * 40, Quaternion.Identity);
+        ReptileCrimeAdd eggs = crime.Owner.Require<ReptileCrimeAdd>();
+        Play(12);
+        Assert.Equal((5, 2), (eggs.SpawnedEggs.Count, crime._npcs.Length));
+
+        Hero.SetPositionForced(crime.Transform.Position);
+        Play(9.5f);
+        Assert.Equal(2, crime._npcs.Length);
+        Play(6);
+        Assert.Equal(3, crime._npcs.Length);
+        Assert.Equal(EnemyNPC.EnemyType.Reptile, crime._npcs[^1].enemyType);
+        Assert.Contains(crime._npcs[^1], Director._npcs);
+    }
+
     private static SingleCrime Spawn(Vector3 offset)
     {
         Generator.SpawnPoints.Clear();

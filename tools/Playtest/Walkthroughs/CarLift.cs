@@ -61,7 +61,7 @@ public sealed class CarLift : Walkthrough
 
             SingleCrime fight = CrimeGen.Instance.CurrentlySpawned!;
             moves.TravelTo("the hero reaches the fight", () => fight.Transform.Position, () => fight.TriggeredInsideRadius, 90);
-            moves.Fight(fight, 100);
+            moves.Fight(fight, 100, moment => player.Picture("fight-" + moment));
             player.WaitUntil("the phone shows the result", () => player.Sees("Crime Stopped"), 10);
             player.Tap(Key.Tab);
             player.Hold(Key.W, Key.Shift);
