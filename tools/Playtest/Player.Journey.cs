@@ -30,6 +30,20 @@ public sealed partial class Player
         WaitUntil("the city loads", () => SceneLoader.ActiveIndex == SceneIndex.City, MenuSeconds);
     }
 
+    /// <summary>Goes from launch into the city in free play, which a profile that is past the opening chapters offers.</summary>
+    public void EnterFreePlay()
+    {
+        PassOpening();
+        WaitUntil("the menu opens", () => MainMenuManager.Instance is { IsRunning: true }, MenuSeconds);
+        Wait(0.5f);
+        SitThroughAnyAd();
+        Click("Play");
+        SitThroughAnyAd();
+        Click("Free Mode");
+        WaitUntil("the city loads", () => SceneLoader.ActiveIndex == SceneIndex.City, MenuSeconds);
+        Expect("the city is in free play", VariablePass.Current._freeMode);
+    }
+
     /// <summary>Watches an ad if one comes up within a second.</summary>
     public void SitThroughAnyAd()
     {

@@ -34,8 +34,7 @@ public static class CarLiftRescue
 
         QTE_TapTapTap prompt = Prompts.Tap.Build(out SceneObject promptRoot);
         root.AddChild(promptRoot);
-        promptRoot.Active = false;
-        prompt.Owner.Active = true;
+        prompt.Owner.Active = false;
 
         SoundSource strain = root.AddChild("Strain").AddLoop(RescueSounds.Strain, 0, range: 50);
         strain.PlayOnEnable = false;

@@ -15,7 +15,7 @@ public sealed class HubTests : ServicesTest
             Scenes = [SceneDefinition.AtOnce("Hub", scene =>
         {
             KeptServices.AddTo(scene);
-            HudScreen.AddTo(scene, CityHub.AddTo(scene));
+            HudScreen.AddTo(scene, CityHub.AddTo(scene), CityPlan.Standard);
             HeroRig.AddTo(scene, Places.Home);
         })]
         });

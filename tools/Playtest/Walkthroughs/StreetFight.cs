@@ -12,35 +12,37 @@ public sealed class StreetFight : Walkthrough
 
     public override void Play(Player player)
     {
-        player.EnterCity(freeMode: true);
+        player.EnterFreePlay();
         var moves = new StreetFightMoves(player);
         player.WaitUntil("a crime breaks out", () => CrimeGen.Instance?.CurrentlySpawned is not null, 100);
         SingleCrime crime = CrimeGen.Instance!.CurrentlySpawned!;
-        player.Expect("its marker shows", SceneGraph.FindAll<WaypointInstance>().Any(waypoint => waypoint.Marked && waypoint.ReachedDestination(crime.Transform.Position, 1)));
+        player.Expect("its marker shows", SceneGraph.FindAll<WaypointInstance>().Exists(marker => marker.Marked && marker.Waypoint == crime.Transform.Position));
         player.Wait(1);
         player.Picture("crime-alert");
 
         moves.TravelTo("the hero reaches the crime", () => crime.Transform.Position, () => crime.TriggeredInsideRadius, 90);
-        player.Picture("gang");
         int dodges = ZevrinTracker.Current[HeroAction.PerfectDodge];
         int finishers = ZevrinTracker.Current[HeroAction.Finisher];
-        moves.Fight(crime, 100);
+        moves.Fight(crime, 100, player.Picture);
         Console.WriteLine($"fight: {Clock.Time - crime.notedTime:0.0} s, health {Zevrin.Current.health}, dodges {moves.Dodges}, dashes {moves.Dashes}");
         player.Expect("a dodge was perfect", ZevrinTracker.Current[HeroAction.PerfectDodge] > dodges);
         player.Expect("a gang member was finished off", ZevrinTracker.Current[HeroAction.Finisher] > finishers);
         player.Expect("the hero dashed", moves.Dashes > 0);
 
         int before = MetaManager.GetCurrentMoney();
-        player.WaitUntil("the phone shows the result", () => GameManager.Current.PauseMenu._showPhone, 10);
+        player.WaitUntil("the phone shows the result", () => player.Sees("Crime Stopped"), 10);
+        player.Wait(0.5f);
         int paid = MetaManager.GetCurrentMoney() - before;
         player.Expect("the crime paid", paid > 0);
         player.Picture("result");
         player.Click("Bonus");
         player.WatchAd();
         player.WaitUntil("the ad pays twice as much again", () => MetaManager.GetCurrentMoney() - before == 3 * paid);
+        player.WaitUntil("the prize shows", () => player.Sees("Collect"));
         player.Click("Okay");
-        player.WaitUntil("the phone puts itself away", () => !GameManager.Current.PauseMenu._showPhone);
+        player.WaitUntil("the prize is collected", () => !player.Sees("Collect"));
         player.Expect("the bonus is offered only once", !player.CanClick("Bonus"));
+        player.WaitUntil("taking the bonus puts the phone away", () => !GameManager.Current.PauseMenu._showPhone, 3);
 
         player.Hold(Key.W, Key.Shift);
         player.WaitUntil("the old crime goes once the hero is far off", () => !crime.Exists(), 90, () =>

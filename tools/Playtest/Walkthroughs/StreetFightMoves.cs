@@ -6,6 +6,9 @@ internal sealed class StreetFightMoves(Player player)
     /// <summary>Degrees the view turns for each pixel of mouse movement, measured once.</summary>
     private float _degreesPerPixel;
 
+    /// <summary>Seconds after a brawler's outline shows that his fist comes; a dodge then is perfect.</summary>
+    private const float BlowDodgeDelay = 0.7f;
+
     private static ZevrinController Hero => GameManager.Current.zevrin;
 
     private static CamControl View => GameManager.Current.CameraControl;
@@ -14,11 +17,11 @@ internal sealed class StreetFightMoves(Player player)
 
     public int Dashes { get; private set; }
 
-    /// <summary>A returning player far enough into the story to roam freely, with the skills bought by the time they take on gangs.</summary>
+    /// <summary>A player past the opening chapters, with the skills they would have bought by the time they take on gangs.</summary>
     public static void Trained()
     {
         Preferences.SetInt(MainMenuManager.InitialRunKey, 1);
-        Preferences.SetInt(StoryProgress.StoryKey, StoryProgress.LastLockedStage + 1);
+        Preferences.SetInt(StoryProgress.StoryKey, 5);
         Preferences.SetInt("Upgrade_Dodge", 2);
         Preferences.SetInt("Upgrade_DashAttack", 3);
         Preferences.SetInt("Upgrade_Takedown", 3);
@@ -55,9 +58,18 @@ internal sealed class StreetFightMoves(Player player)
     }
 
     /// <summary>Fights until the gang is down: dodges whoever shows the red outline, dashes at the far ones, and otherwise punches the nearest.</summary>
-    public void Fight(SingleCrime crime, float withinSeconds)
+    /// <param name="moment">Told of the first telegraph, the first shot aimed and the first finisher, to take a picture of.</param>
+    public void Fight(SingleCrime crime, float withinSeconds, Action<string>? moment = null)
     {
         int frame = 0;
+        HashSet<string> seen = [];
+        Dictionary<EnemyNPC, float> outlinedSince = [];
+        void Note(string name)
+        {
+            if (seen.Add(name))
+                moment?.Invoke(name);
+        }
+
         player.WaitUntil("the gang is beaten", () => crime.IsWon, withinSeconds, () =>
         {
             frame++;
@@ -65,9 +77,18 @@ internal sealed class StreetFightMoves(Player player)
             if (Nearest(director) is not { } enemy)
                 return;
             Face(enemy.Transform.Position);
+            if (Zevrin.Current.isPerfomingFinisher && Hero.anim.Current(HeroLayer.Combat).Progress > 0.45f)
+                Note("finisher");
+            if (director._outlinedNPC.Exists(enemy => enemy.type == EnemyNPC.Type.Shooter))
+                Note("aim");
             float distance = Vector3.Distance(enemy.Transform.Position, Hero.Transform.Position);
-            if (director._outlinedNPC.Count > 0 && !Zevrin.Current.isDodging && director._outlinedNPC.Exists(IsClose))
+            foreach (EnemyNPC outlined in director._outlinedNPC)
+                outlinedSince.TryAdd(outlined, Clock.Time);
+            foreach (EnemyNPC gone in outlinedSince.Keys.Where(known => !director._outlinedNPC.Contains(known)).ToList())
+                outlinedSince.Remove(gone);
+            if (!Zevrin.Current.isDodging && outlinedSince.Any(pair => IsDue(pair.Key, Clock.Time - pair.Value)))
             {
+                Note("telegraph");
                 player.Tap(Key.Q);
                 Dodges++;
             }
@@ -90,8 +111,9 @@ internal sealed class StreetFightMoves(Player player)
         player.Release(Key.W);
     }
 
-    private static bool IsClose(EnemyNPC enemy) => Vector3.Distance(enemy.Transform.Position, Hero.Transform.Position) < enemy._idleRange.Y + 2
-        || enemy.type == EnemyNPC.Type.Shooter;
+    /// <summary>A shot is dodged as soon as the aim starts; a blow just before it lands, when the dodge counts as perfect.</summary>
+    private static bool IsDue(EnemyNPC enemy, float outlinedFor) => enemy.type == EnemyNPC.Type.Shooter
+        || (outlinedFor > BlowDodgeDelay && Vector3.Distance(enemy.Transform.Position, Hero.Transform.Position) < enemy._idleRange.Y);
 
     private static EnemyNPC? Nearest(ManageEnemies director) =>
         director._npcs.Where(enemy => !enemy.isDead).MinBy(enemy => Vector3.DistanceSquared(enemy.Transform.Position, Hero.Transform.Position));

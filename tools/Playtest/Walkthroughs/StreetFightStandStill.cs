@@ -11,7 +11,7 @@ public sealed class StreetFightStandStill : Walkthrough
 
     public override void Play(Player player)
     {
-        player.EnterCity();
+        player.EnterFreePlay();
         player.Expect("the difficulty is the middle one", ManageEnemies.MeleeCooldown == EnemyDirector.Difficulties[1].MeleeCooldown);
         player.WaitUntil("a crime breaks out", () => CrimeGen.Instance?.CurrentlySpawned is not null, 100);
         SingleCrime crime = CrimeGen.Instance!.CurrentlySpawned!;
@@ -21,6 +21,14 @@ public sealed class StreetFightStandStill : Walkthrough
 
         float arrived = Clock.Time;
         player.WaitUntil("the outline warns of a blow", () => SceneGraph.Require<ManageEnemies>()._outlinedNPC.Count > 0, 20);
+        var moves = new StreetFightMoves(player);
+        player.Wait(0.3f);
+        if (SceneGraph.Require<ManageEnemies>()._outlinedNPC is [var striker, ..])
+        {
+            for (int i = 0; i < 20; i++, player.Step())
+                moves.Face(striker.Transform.Position);
+        }
+
         player.Picture("telegraph");
         player.WaitUntil("the gang beats the hero who stands still", () => Zevrin.Current.isDead, 90);
         Console.WriteLine($"stood still for {Clock.Time - arrived:0.0} s");

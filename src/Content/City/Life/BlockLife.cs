@@ -15,6 +15,9 @@ internal sealed class BlockLife
     private const float BenchLine = KerbOffset - 0.55f + 0.1f;
     private const float WalkStart = 37;
 
+    // Clear of the piers and sills that stand out of a facade.
+    private const float ReliefDepth = 0.5f;
+
     private static readonly float[] TreeStations = [-26, 0, 26];
     private static readonly float[] GroupStations = [-20, 6, 30];
 
@@ -151,7 +154,7 @@ internal sealed class BlockLife
 
     // The point looks into the wall, so that its +z goes through it.
     private Transform Decal(string picture, Vector3 centre, Wall wall, float width, float height) =>
-        Mark(picture, new Place(_block.ToWorld(centre + wall.Outward * 0.06f), Vector3.Transform(-wall.Outward, _block.Rotation)), new Vector3(width, height, 1));
+        Mark(picture, new Place(_block.ToWorld(centre + wall.Outward * ReliefDepth), Vector3.Transform(-wall.Outward, _block.Rotation)), new Vector3(width, height, 1));
 
     private IEnumerable<Transform> BirdPlaces()
     {

@@ -33,7 +33,8 @@ public static partial class HudScreen
     }
 
     private static UIGroup Crosshair(out UIGroup crosshair) =>
-        crosshair = Group("Crosshair", Icon(Icons.Crosshair, 26, Theme.Amber)).At(Anchor.BottomLeft).Sized(26, 26).Faded();
+        crosshair = Group("Crosshair", Icon(Icons.Crosshair, 26, Theme.Amber))
+            .Anchored(Anchor.BottomLeft, Anchor.BottomLeft, Anchor.Centre).Floating().Sized(26, 26).Faded();
 
     /// <summary>The combo count at the left edge; it pops, wobbles as it runs out, and swings away when the chain breaks.</summary>
     private static UIRect Combo(out UIText combo, out UIParticles sparks)

@@ -1,3 +1,4 @@
+using MoltriZevrin.Content.City;
 using MoltriZevrin.Content.Sounds;
 using static MoltriZevrin.Content.Screens.Kit;
 
@@ -8,9 +9,9 @@ public static partial class HudScreen
 {
     private const float Edge = 14;
 
-    public static Minimap AddTo(SceneDraft scene, GameManager hub)
+    public static Minimap AddTo(SceneDraft scene, GameManager hub, CityPlan plan)
     {
-        MinimapRenderer renderer = MapScreen.AddTo(scene, hub._pauseCanvas);
+        MinimapRenderer renderer = MapScreen.AddTo(scene, hub._pauseCanvas, plan);
         UIGroup gameplay = hub._gameplayCanvas;
 
         UIGroup movement = Group("Movement Controls",

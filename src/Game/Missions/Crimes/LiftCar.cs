@@ -77,7 +77,7 @@ public sealed partial class LiftCar : Component
             car.Properties.SetInt("_Index", Hub.BlockManager.UniqueCarColor.GetNext());
         }
 
-        _waypoint = Hub.CreateWaypoint(SingleCrime.CrimeWaypoint, Transform.Position, Color.Red);
+        _waypoint = Hub.CreateWaypoint(WaypointInstance.Crime, Transform.Position, Color.Red);
         _waypoint.SetVisible(true, true);
         _waypoint.IndicateOnce();
         Hub.PlayUISound(16);

@@ -3,8 +3,6 @@ namespace MoltriZevrin.Game.Missions;
 /// <summary>A street fight: a gang idling round a spot until the hero arrives, then fighting him until the last of them is down.</summary>
 public sealed partial class SingleCrime : Component
 {
-    public const int CrimeWaypoint = 3, ReptileWaypoint = 9;
-
     private const int AlertSound = 16;
     private const int CrimeSpottedVoice = 2;
     private const float VoiceDelay = 1;
@@ -96,7 +94,7 @@ public sealed partial class SingleCrime : Component
         if (waypoint)
         {
             bool reptiles = Owner.Get<ReptileCrimeAdd>() is not null;
-            _waypoint = Hub.CreateWaypoint(reptiles ? ReptileWaypoint : CrimeWaypoint, Transform.Position, reptiles ? Color.Green : Color.Red);
+            _waypoint = Hub.CreateWaypoint(reptiles ? WaypointInstance.Reptile : WaypointInstance.Crime, Transform.Position, reptiles ? Color.Green : Color.Red);
             _waypoint.SetVisible(true, true);
             _waypoint.IndicateOnce();
             Hub.PlayUISound(AlertSound);
