@@ -21,7 +21,7 @@ public sealed partial class Traversal : Walkthrough
 
     public override void Play(Player player)
     {
-        EnterCity(player);
+        player.EnterCity();
         player.WaitUntil("the hero stands in the street", () => GameManager.Instance?.zevrin is not null && Player.HeroState == Zevrin.state.Locomotion);
         player.Wait(1);
         player.Picture("front-door");
@@ -35,9 +35,6 @@ public sealed partial class Traversal : Walkthrough
         SwingDownTheStreet(player);
         IntoTheSea(player);
     }
-
-    /// <summary>Agrees to the privacy policy and goes through the menu into the city.</summary>
-    internal static void EnterCity(Player player) => player.EnterCity();
 
     private static ZevrinTracker Tracker => ZevrinTracker.Current;
 
