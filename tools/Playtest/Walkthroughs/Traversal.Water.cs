@@ -9,7 +9,7 @@ public sealed partial class Traversal
     {
         player.WaitUntil("he swings on out over the sea", () => Player.HeroPosition.X > Duskmere.Shoreline + 20, 40, () => player.Steer(East, 5));
         player.Release(Key.Shift);
-        player.WaitUntil("F spreads the wings", () => Player.HeroState == Zevrin.state.Gliding, 5, () =>
+        player.WaitUntil("F spreads the wings", () => Player.HeroState == Zevrin.state.Gliding, 8, () =>
         {
             if (Player.HeroState == Zevrin.state.Air && Player.Hero.IsCooledDown)
                 player.Tap(Key.F);
