@@ -5,7 +5,7 @@ namespace MoltriZevrin.Content.Screens;
 
 /// <summary>
 /// The map: its model of the city, the renderer with its camera, and the full-map page. The pause menu takes the page into its map tab
-/// (<see cref="MinimapRenderer._mapPage"/>) and registers itself as the renderer's host; until then a small host of its own shows it.
+/// (<see cref="MinimapRenderer._mapPage"/>) and registers itself as the renderer's host.
 /// </summary>
 public static class MapScreen
 {
@@ -29,7 +29,7 @@ public static class MapScreen
             .Select(roof => scene.Add($"{plan.BlockAt(roof).Quarter} Reveal", roof).Transform)];
         var texture = new RenderTexture(205, 123);
         UIGroup page = Page(texture, out UIRect picture, out UIRect names, out UIRect marker, out UIRect pin, out UIGroup controls, out UIButton close);
-        pauseCanvas.Holding(page);
+        pauseCanvas.Holding(page.Hidden());
 
         SceneObject owner = scene.Add("Minimap Renderer");
         MinimapRenderer renderer = owner.Add(new MinimapRenderer
@@ -52,7 +52,6 @@ public static class MapScreen
             _unlockRadius = [.. towers.Select(_ => DistrictRadius)],
         });
 
-        owner.Add(new MapPageHost { _renderer = renderer, _page = page });
         names.Holding([.. QuarterNames(plan, renderer)]);
         close.Clicked += () => renderer._pauseMenu?.TogglePauseMenu();
         return renderer;
