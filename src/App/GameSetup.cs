@@ -14,8 +14,17 @@ public static class GameSetup
     public static string DefaultDataFolder { get; } = Path.Combine(
         Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), Title);
 
-    public static GameSettings ReadSettings(string? path = null) =>
-        SettingsFile.Read<GameSettings>(path ?? Path.Combine(AppContext.BaseDirectory, "settings.json"));
+    /// <summary>Versions that saved games of old were rolled back at; a build that claimed one would undo every player's progress.</summary>
+    private static readonly string[] RolledBackVersions = ["1.5", "1.51"];
+
+    public static GameSettings ReadSettings(string? path = null)
+    {
+        path ??= Path.Combine(AppContext.BaseDirectory, "settings.json");
+        GameSettings settings = SettingsFile.Read<GameSettings>(path);
+        if (RolledBackVersions.Contains(settings.Version))
+            throw new StartupException($"{path} names version {settings.Version}, at which saved games are rolled back.");
+        return settings;
+    }
 
     public static RuntimeOptions Compose(string dataFolder, GameSettings settings)
     {

@@ -4,27 +4,68 @@ public sealed partial class Player
 {
     private const float OpeningSeconds = 40;
 
-    /// <summary>Goes from launch into the city.</summary>
-    public void EnterCity()
+    private const float MenuSeconds = 60;
+
+    /// <summary>Goes from launch into the city: on a first run through its set-up, otherwise by starting the story or free play.</summary>
+    public void EnterCity(bool freeMode = false)
     {
         PassOpening();
-        WaitUntil("the city loads", () => SceneLoader.ActiveIndex == SceneIndex.City);
+        WaitUntil("the menu opens", () => MainMenuManager.Instance is { IsRunning: true }, MenuSeconds);
+        Wait(0.5f);
+        SitThroughAnyAd();
+        if (MainMenuManager.Instance?._initialRun == false)
+        {
+            Click("Play");
+            SitThroughAnyAd();
+            Click(freeMode ? "Free Mode" : "Story");
+            Wait(0.5f);
+            if (!freeMode && CanClick("Replay Last Mission"))
+                Click("Replay Last Mission");
+        }
+        else
+        {
+            Click("Play");
+        }
+
+        WaitUntil("the city loads", () => SceneLoader.ActiveIndex == SceneIndex.City, MenuSeconds);
+    }
+
+    /// <summary>Goes from launch into the city in free play, which a profile that is past the opening chapters offers.</summary>
+    public void EnterFreePlay()
+    {
+        PassOpening();
+        WaitUntil("the menu opens", () => MainMenuManager.Instance is { IsRunning: true }, MenuSeconds);
+        Wait(0.5f);
+        SitThroughAnyAd();
+        Click("Play");
+        SitThroughAnyAd();
+        Click("Free Mode");
+        WaitUntil("the city loads", () => SceneLoader.ActiveIndex == SceneIndex.City, MenuSeconds);
+        Expect("the city is in free play", VariablePass.Current._freeMode);
+    }
+
+    /// <summary>Watches an ad if one comes up within a second.</summary>
+    public void SitThroughAnyAd()
+    {
+        if (TryWaitUntil(() => SceneGraph.Find<HouseAdPlayer>() is not null, 1))
+            WatchAd();
     }
 
     /// <summary>Sits through the opening, agreeing to the privacy policy when asked, until the menu opens.</summary>
     public void PassOpening()
     {
-        WaitUntil("the privacy policy or the menu", () => CanClick("Agree") || SceneLoader.ActiveIndex != SceneIndex.Splash, OpeningSeconds);
+        WaitUntil("the privacy policy or the menu", () => CanClick("Agree") || SceneLoader.ActiveIndex > SceneIndex.Splash, OpeningSeconds);
         if (SceneLoader.ActiveIndex == SceneIndex.Splash)
             Click("Agree");
-        WaitUntil("the opening ends", () => SceneLoader.ActiveIndex != SceneIndex.Splash, OpeningSeconds);
+        WaitUntil("the opening ends", () => SceneLoader.ActiveIndex > SceneIndex.Splash, OpeningSeconds);
     }
 
     /// <summary>Waits for an ad, sits through it and closes it.</summary>
     public void WatchAd()
     {
         WaitUntil("an ad shows", () => SceneGraph.Find<HouseAdPlayer>() is not null);
-        WaitUntil("the ad ends", () => SceneGraph.Find<HouseAdPlayer>()?.Progress.Fill >= 1);
+        // The bar starts full until the ad's first frame, so the player waits for the words that end it.
+        WaitUntil("the ad ends", () => Sees("Reward earned") || Sees("Thanks for watching"), 40);
         Click("Close Ad");
     }
 }

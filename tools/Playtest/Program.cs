@@ -22,7 +22,10 @@ sheet.SetAction(given => new SheetPrinter(
     FigureSheet.All.Single(subject => subject.Name == given.GetRequiredValue(figure)),
     given.GetValue(only) ?? [], given.GetValue(yaw), given.GetRequiredValue(output)).Print());
 
-return new RootCommand("Plays the game from scripts.") { list, tour, play, sheet }.Parse(args).Invoke();
+var bench = new Command("bench", "Fly over the city headless and print what its frames cost, one figure a line.");
+bench.SetAction(_ => new MoltriZevrin.Playtest.Bench.CityBench().Run());
+
+return new RootCommand("Plays the game from scripts.") { list, tour, play, sheet, bench }.Parse(args).Invoke();
 
 static int Play(string name, string? pictureFolder)
 {

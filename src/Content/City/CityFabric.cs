@@ -30,6 +30,7 @@ public static class CityFabric
         lighting.Owner.Add(new TimeOfDayMenu { cityLighting = lighting, _lightings = presets, currentLighting = DuskPreset });
         AddBay(scene, materials, lighting);
         lighting.RainLighting?.ambience = Soundscape.Add(scene, plan);
+        lighting.Halo.Add(Movers.Add(scene, plan, materials));
         yield return 1;
     }
 

@@ -1,7 +1,10 @@
 using MoltriZevrin.Content.City;
+using MoltriZevrin.Content.Enemies;
 using MoltriZevrin.Content.Hero;
+using MoltriZevrin.Content.Missions;
 using MoltriZevrin.Content.Screens;
 using MoltriZevrin.Content.Shell;
+using MoltriZevrin.Content.Sounds;
 
 namespace MoltriZevrin.Content.Scenes;
 
@@ -10,17 +13,23 @@ public static class CityScene
 {
     private const float WorldShare = 0.8f;
 
-    public static IEnumerable<float> Build(SceneDraft scene)
+    public static IEnumerable<float> Build(SceneDraft scene) => Build(scene, CityPlan.Standard, Places.Home);
+
+    /// <summary>The game in a city of another plan, with the hero starting somewhere else; tests use a small one.</summary>
+    public static IEnumerable<float> Build(SceneDraft scene, CityPlan plan, Place home)
     {
-        foreach (float progress in BuildWorld(scene, CityPlan.Standard))
+        foreach (float progress in BuildWorld(scene, plan))
             yield return progress * WorldShare;
 
         GameManager hub = CityHub.AddTo(scene);
         hub.SkillDataInOrder = SkillBook.All;
-        HudScreen.AddTo(hub._gameplayCanvas);
-        HeroRig.AddTo(scene, Places.Home);
-        Playground.Add(scene, CityPlan.Standard);
-        scene.Add("Enemy Director").Add(new ManageEnemies());
+        HudScreen.AddTo(scene, hub, plan);
+        GameplayMusic.AddTo(scene);
+        PauseScreen.AddTo(scene, hub);
+        HeroRig.AddTo(scene, home);
+        Playground.Add(scene, plan);
+        EnemyDirector.AddTo(scene);
+        Crimes.Prepare(scene);
         yield return 1;
     }
 

@@ -6,7 +6,7 @@ public static class GameScenes
     public static IReadOnlyList<SceneDefinition> All { get; } =
     [
         SceneDefinition.AtOnce("Splash", SplashScene.Build),
-        SceneDefinition.AtOnce("Menu", _ => SceneLoader.Load(SceneIndex.City)),
+        SceneDefinition.AtOnce("Menu", MenuScene.Build),
         new("City", CityScene.Build),
     ];
 }

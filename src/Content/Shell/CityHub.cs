@@ -1,6 +1,8 @@
+using MoltriZevrin.Content.Enemies;
 using MoltriZevrin.Content.Hero;
 using MoltriZevrin.Content.Screens;
 using MoltriZevrin.Content.Sounds;
+using MoltriZevrin.Content.Speech;
 using static MoltriZevrin.Content.Screens.Kit;
 
 namespace MoltriZevrin.Content.Shell;
@@ -31,6 +33,13 @@ public static class CityHub
             _glideBox = Dialogs.GlideOffer,
             _adRewardBox = Dialogs.Reward,
             _celebBox = Dialogs.Celebration,
+            _waypointPrefab = Waypoints.Template,
+            _subtitle = SubtitleLines.AddTo(gameplay),
+            _outOfBounds = HeroLines.OutOfBounds,
+            _crimeSpotted = HeroLines.CrimeSpotted,
+            _crimeCompleted = HeroLines.CrimeCompleted,
+            _wallHit = HeroLines.WallHit,
+            _startUp = HeroLines.StartUp,
 
             _uiSource = hub.Add(new SoundSource()),
             _uiSFX = UiSounds.ByIndex,
@@ -47,6 +56,13 @@ public static class CityHub
             hitParticle = HitEffect(hub.AddChild("Hit")),
             wallHitParticle = WallHitEffect(hub.AddChild("Wall Hit")),
             playerHurtAudio = hub.AddChild("Hurt").AddSoundSet([CombatSounds.HeroHurt]),
+
+            _granade = Weapons.Grenade,
+            _reptileGranade = Weapons.ReptileGrenade,
+            explosion = Weapons.Explosion,
+            greenExplosion = Weapons.GreenExplosion,
+            _bulletTrail = Weapons.Tracer,
+            _difficulties = EnemyDirector.Difficulties,
         });
     }
 

@@ -6,7 +6,7 @@ public static class SoundCatalogue
     private static readonly SoundShelf[] Shelves =
     [
         Music.Shelf, AmbienceSounds.Shelf, CitySounds.Shelf, HeroSounds.Shelf,
-        CombatSounds.Shelf, ReptileSounds.Shelf, StorySounds.Shelf, UiSounds.Shelf,
+        CombatSounds.Shelf, ReptileSounds.Shelf, StorySounds.Shelf, UiSounds.Shelf, RescueSounds.Shelf,
     ];
 
     public static IEnumerable<SoundRecipe> Recipes => Shelves.SelectMany(shelf => shelf.Recipes);

@@ -1,57 +1,61 @@
 namespace MoltriZevrin.Game.Tests.App;
 
-/// <summary>The real executable in a real window, played through the X server's own keyboard and mouse.</summary>
+/// <summary>The real game in a real window, worked with the X server's own mouse and keyboard, as a new player would.</summary>
 public sealed class RealWindowTests : IDisposable
 {
-    private const int StartSeconds = 60;
-    private const float Responded = 0.05f;
+    /// <summary>Where the buttons are in a window of the default size, from the bottom left.</summary>
+    private static readonly Vector2 Agree = new(720, Display.DefaultHeight - 467), Play = new(1030, Display.DefaultHeight - 565);
 
     private readonly string _profile = Directory.CreateTempSubdirectory("moltri-profile-").FullName;
 
     public void Dispose() => Directory.Delete(_profile, recursive: true);
 
     [Fact]
-    public void TheGameDrawsAnswersKeysAndMouseAndClosesCleanly()
+    public void ANewPlayerClicksFromLaunchIntoTheCityPlaysAndQuits()
     {
         using var desktop = new VirtualDesktop();
-        using var game = ChildProcess.Ours("MoltriZevrin", ["--data-dir", _profile], desktop.Variable);
+        using var game = ChildProcess.Ours("MoltriZevrin", ["--data-dir", _profile], desktop.Variable,
+            ("MALLOC_TRIM_THRESHOLD_", "2000000000"), ("MALLOC_TOP_PAD_", "268435456"));
 
-        byte[] before = WaitForPlay(desktop, game);
+        // The privacy panel comes up some way into the opening; until then a click there lands on nothing.
+        for (DateTime end = DateTime.UtcNow.AddSeconds(90); !Logged("[Scene] Menu"); Thread.Sleep(1000))
+        {
+            Assert.True(DateTime.UtcNow < end && !game.HasExited, "The opening never gave way to the menu.");
+            desktop.Click(Agree);
+        }
+
+        WaitFor(game, "Initial Options", seconds: 60);
+        byte[] setUp = desktop.Screenshot();
+        desktop.Click(Play);
+        WaitFor(game, "[Scene] City", seconds: 120);
+        Thread.Sleep(3000);
+        byte[] standing = desktop.Screenshot();
+        Assert.True(VirtualDesktop.Difference(setUp, standing) > 0.3f, "The window still shows the menu.");
+
         desktop.Send("keydown w");
         desktop.Send("mousemove_relative -- 300 0");
         Thread.Sleep(1500);
         desktop.Send("keyup w");
-        byte[] after = desktop.Screenshot();
-        Assert.True(VirtualDesktop.Difference(before, after) > Responded, "The picture did not change while walking and looking round.");
+        Assert.True(VirtualDesktop.Difference(standing, desktop.Screenshot()) > 0.05f, "The picture did not change while walking and looking round.");
 
         using (var stop = new ChildProcess("kill", ["-TERM", game.Id.ToString(System.Globalization.CultureInfo.InvariantCulture)]))
             stop.Finish();
         Assert.Equal(0, game.Finish().ExitCode);
-        Assert.Contains("Closed", ReadWhileWritten(Path.Combine(_profile, "game.log")), StringComparison.Ordinal);
+        Assert.True(Logged("Closed"), "The game did not close cleanly.");
     }
 
-    /// <summary>Waits until the city is on screen and the hero stands in it, as a player would before touching a key.</summary>
-    private byte[] WaitForPlay(VirtualDesktop desktop, ChildProcess game)
+    private void WaitFor(ChildProcess game, string line, int seconds)
+    {
+        for (DateTime end = DateTime.UtcNow.AddSeconds(seconds); !Logged(line); Thread.Sleep(250))
+            Assert.True(DateTime.UtcNow < end && !game.HasExited, $"The game never logged \"{line}\".");
+    }
+
+    private bool Logged(string line)
     {
         string log = Path.Combine(_profile, "game.log");
-        for (var waited = System.Diagnostics.Stopwatch.StartNew(); waited.Elapsed.TotalSeconds < StartSeconds; Thread.Sleep(250))
-        {
-            Assert.False(game.HasExited, "The game closed by itself.");
-            if (ReadWhileWritten(log).Contains("[Scene] City", StringComparison.Ordinal))
-            {
-                Thread.Sleep(3000);
-                return desktop.Screenshot();
-            }
-        }
-
-        throw new TimeoutException($"The city did not show within {StartSeconds} s.");
-    }
-
-    private static string ReadWhileWritten(string path)
-    {
-        if (!File.Exists(path))
-            return "";
-        using var file = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete);
-        return new StreamReader(file).ReadToEnd();
+        if (!File.Exists(log))
+            return false;
+        using var reader = new StreamReader(new FileStream(log, FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete));
+        return reader.ReadToEnd().Contains(line, StringComparison.Ordinal);
     }
 }

@@ -1,3 +1,5 @@
+using System.Text.RegularExpressions;
+
 namespace MoltriZevrin.Game.Tests.App;
 
 /// <summary>What the real executable says when it cannot start.</summary>
@@ -37,6 +39,17 @@ public sealed class RefusalTests : IDisposable
         string settings = Path.Combine(_profile, "settings.json");
         File.WriteAllText(settings, json);
         AssertRefusal("settings.json", ["--data-dir", _profile, "--settings", settings]);
+    }
+
+    [Theory]
+    [InlineData("1.5")]
+    [InlineData("1.51")]
+    public void AVersionAtWhichSavedGamesRollBack(string version)
+    {
+        string settings = Path.Combine(_profile, "settings.json");
+        string ours = File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "settings.json"));
+        File.WriteAllText(settings, Regex.Replace(ours, "\"version\": \"[^\"]*\"", $"\"version\": \"{version}\""));
+        AssertRefusal("rolled back", ["--data-dir", _profile, "--settings", settings]);
     }
 
     private static void AssertRefusal(string reason, string[] arguments, params (string, string?)[] environment)

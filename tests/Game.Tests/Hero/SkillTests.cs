@@ -19,7 +19,7 @@ public sealed class SkillTests : ServicesTest
             Assert.True(skill._cost.Length == max && skill._preview.Length == max, skill._title);
             Assert.All(skill._preview, film => Assert.True(film.Duration > 0));
         });
-        Assert.Equal((nameof(ZevrinSkills.AirZip), 0), (book[0]._identifier, book[0]._cost[0]));
+        Assert.Equal(0, book.Single(skill => skill._identifier == nameof(ZevrinSkills.AirZip))._cost[0]);
         Assert.All(book.SelectMany(skill => skill._cost.Skip(skill._identifier == nameof(ZevrinSkills.AirZip) ? 1 : 0)), cost => Assert.True(cost > 0));
     }
 

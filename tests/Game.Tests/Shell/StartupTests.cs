@@ -66,8 +66,10 @@ public sealed class StartupTests : EngineTest
         Launch(GameSetup.ReadSettings());
         AgreeWhenAsked();
 
-        Assert.True(Host.RunUntil(() => SceneLoader.ActiveIndex >= SceneIndex.Menu, OpeningSeconds), "The menu never opened.");
+        Assert.True(Host.RunUntil(() => SceneLoader.ActiveIndex >= SceneIndex.Menu, OpeningSeconds), $"The menu never opened; the loader says \"{Unloaded.Instance?._debugTxt.Text}\".");
+        Host.Step();
         Assert.NotNull(Unloaded.Instance?.controller);
+        Assert.False(Unloaded.Instance._debugTxt.Exists(), "The loader's panel outlived the opening.");
         Assert.All(ShippedBundles.Properties._materials.SelectMany(bundle => bundle.materials),
             single => Assert.Contains(single._material.GetTexture(single._textureField), Unloaded.Instance!.loadedTextures));
     }

@@ -33,7 +33,7 @@ public sealed partial class Monkey : Walkthrough
 
     public override void Play(Player player)
     {
-        Traversal.EnterCity(player);
+        player.EnterCity();
         player.WaitUntil("the hero stands in the street", () => GameManager.Instance?.zevrin is not null && Player.HeroState == Zevrin.state.Locomotion);
         Traversal.UnlockGliding(player);
         float minutes = float.TryParse(Environment.GetEnvironmentVariable("MONKEY_MINUTES"), out float given) ? given : DefaultMinutes;

@@ -21,7 +21,7 @@ public sealed partial class Traversal : Walkthrough
 
     public override void Play(Player player)
     {
-        EnterCity(player);
+        player.EnterCity();
         player.WaitUntil("the hero stands in the street", () => GameManager.Instance?.zevrin is not null && Player.HeroState == Zevrin.state.Locomotion);
         player.Wait(1);
         player.Picture("front-door");
@@ -36,14 +36,6 @@ public sealed partial class Traversal : Walkthrough
         AtTheSquare(player);
         SwingDownTheStreet(player);
         IntoTheSea(player);
-    }
-
-    /// <summary>Agrees to the privacy policy and waits for the city, where the scripts of a later menu would take over.</summary>
-    internal static void EnterCity(Player player)
-    {
-        player.WaitUntil("the privacy policy asks", () => player.CanClick("Agree"), 30);
-        player.Click("Agree");
-        player.WaitUntil("the city loads", () => SceneLoader.ActiveIndex == SceneIndex.City, 60);
     }
 
     /// <summary>Crosses the street to look back at the window cleaners' cradle that creeps up and down his house.</summary>

@@ -52,9 +52,12 @@ public sealed record Move(float Length, Func<float, Pose> PoseAt)
     public Clip Bake(string name) => Bake(name, bones => bones.Rotations, bones => bones.HipsPosition - Vector3.UnitY * Armature.HipHeight);
 
     /// <summary>For an additive layer: the difference of each pose from the first.</summary>
-    public Clip BakeAdditive(string name)
+    public Clip BakeAdditive(string name) => BakeAdditive(name, PoseAt(0));
+
+    /// <summary>For an additive layer: the difference of each pose from <paramref name="reference"/>.</summary>
+    public Clip BakeAdditive(string name, Pose reference)
     {
-        var start = new PosedBones(PoseAt(0));
+        var start = new PosedBones(reference);
         return Bake(
             name,
             bones => [.. bones.Rotations.Zip(start.Rotations, (rotation, first) => Quaternion.Conjugate(first) * rotation)],

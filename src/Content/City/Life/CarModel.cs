@@ -4,7 +4,7 @@ namespace MoltriZevrin.Content.City;
 internal static class CarModel
 {
     /// <summary>What the car shader makes of a face; the order is that of the constants in Car.glsl.</summary>
-    private enum Part
+    internal enum Part
     {
         Trim,
         Paint,
@@ -73,5 +73,5 @@ internal static class CarModel
         return mesh.ToMesh("Head light beams");
     }
 
-    private static Vector4 Of(Part part) => new((int)part, 0, 0, 0);
+    internal static Vector4 Of(Part part) => new((int)part, 0, 0, 0);
 }

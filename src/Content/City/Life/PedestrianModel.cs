@@ -56,7 +56,10 @@ internal static class PedestrianModel
         Paint(mesh, model, Part.Body, Slot.Skin)
             .Cylinder(new(0, 1.46f, 0), new(0, 1.56f, 0), 0.055f, 6)
             .Ellipsoid(new(0, 1.64f, 0.01f), new(0.1f, 0.125f, 0.11f), sides);
-        Paint(mesh, model, Part.Body, Slot.Hair).Dome(new(0, 1.66f, -0.005f), 0.108f, 0.11f, sides);
+        Paint(mesh, model, Part.Body, Slot.Skin).Box(new(0, 1.625f, 0.115f), new(0.03f, 0.05f, 0.04f));
+        Paint(mesh, model, Part.Body, Slot.Shoes).BothSides(eye => eye.Box(new(0.037f, 1.66f, 0.104f), new(0.026f, 0.016f, 0.012f)));
+        Paint(mesh, model, Part.Body, Slot.Hair).Dome(new(0, 1.66f, -0.01f), 0.11f, 0.11f, sides)
+            .Ellipsoid(new(0, 1.63f, -0.04f), new(0.1f, 0.1f, 0.08f), sides);
         Dress(mesh, model, sides);
 
         foreach (var side in (ReadOnlySpan<float>)[-1, 1])

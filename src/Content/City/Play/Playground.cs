@@ -19,7 +19,8 @@ public static class Playground
             Updrafts.Add(root.AddChild("Updraft"), ground[^1], materials.Building);
         }
 
-        foreach (var (column, row) in Cradles.Towers)
+        // A smaller plan than the usual one may not reach every cradle's tower.
+        foreach (var (column, row) in Cradles.Towers.Where(tower => Math.Max(Math.Abs(tower.Column), Math.Abs(tower.Row)) <= plan.Radius))
             Cradles.Add(root.AddChild("Cradle"), plan[column, row], materials.Building);
         return root;
     }

@@ -23,7 +23,7 @@ public sealed class SimplePathLoop : Component
 
         UniqueCarColor ??= new UniqueRandomPicker<int>([.. TrafficRenderer.ColorIndex]);
         body.Properties = new PropertyBlock();
-        body.Properties.SetInt("_Index", UniqueCarColor.GetNext());
+        body.Properties.SetFloat("_Index", UniqueCarColor.GetNext());
     }
 
     protected override void OnFirstFrame()

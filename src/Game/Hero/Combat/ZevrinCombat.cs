@@ -89,6 +89,9 @@ public sealed partial class ZevrinCombat : HeroModule
         _ => false,
     };
 
+    /// <summary>What is left of the dash attack's recharge: 1 just after a dash, 0 when it is ready.</summary>
+    public float DashCooldown => _combatDashCooldown;
+
     /// <summary>How much of the dash recharges in a second.</summary>
     public float DashCooldownMultiplier() => Skills.DashAttack switch
     {

@@ -117,6 +117,7 @@ public sealed partial class ZevrinSwing
 
         Hub.PlayWallHitParticle(wall.Point, transform.Rotation);
         zevrin.SetCooldown(1);
+        Hub.PlayVoice(GameManager.WallHitVoice, false);
         zevrin.camControl.DynamicFOV.ClearAll();
         PulseView("Wall Crash", -10, 1.2f, 0.1f);
         ZevrinTracker.Count(HeroAction.WallCrash);

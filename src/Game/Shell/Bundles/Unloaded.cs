@@ -53,22 +53,26 @@ public sealed class Unloaded : KeptService<Unloaded>
     {
         string path = PathOf(bundleName);
         byte[] keyBytes = Encoding.UTF8.GetBytes(key);
-        Task<byte[]> reading = Task.Run(() => Files.ReadBytes(path));
-        yield return Wait.For(reading);
-
-        if (!reading.IsCompletedSuccessfully)
+        byte[] cipherText;
+        try
         {
-            string error = reading.Exception?.InnerException?.Message ?? "The read was cancelled";
-            Log.Error("Failed to read encrypted bundle: " + error);
-            onError("Error: " + error + " > Failed to read data: " + bundleName);
+            // A bundle is small enough to read at once, which keeps a headless run the same as a played one.
+            cipherText = Files.ReadBytes(path);
+        }
+        catch (Exception failure) when (Files.IsFailure(failure))
+        {
+            Log.Error("Failed to read encrypted bundle: " + failure.Message);
+            onError("Error: " + failure.Message + " > Failed to read data: " + bundleName);
             yield break;
         }
 
         _progressBar?.Fill = ReadShare;
+        yield return Wait.NextFrame;
+
         byte[] plain;
         try
         {
-            plain = KAVOR_Crypter_Runtime.Decrypt(reading.Result, keyBytes, KAVOR_Crypter_Runtime.ivBase);
+            plain = KAVOR_Crypter_Runtime.Decrypt(cipherText, keyBytes, KAVOR_Crypter_Runtime.ivBase);
         }
         catch (CryptographicException failure)
         {

@@ -28,9 +28,11 @@ public sealed partial class GameManager : Component, ISceneHost
         Instance = this;
         Graphics.FreeUnused();
         PrepareSounds();
+        PrepareCrimes();
         CurrentPopulationDensity = GameOptions.GetPopulationDensity();
         CurrentPopulationVariation = GameOptions.GetPopulationVariation();
         Unload();
+        State.onPlayerDeath += OnPlayerDead;
     }
 
     protected override void OnFrame() => RefreshTimeScale();

@@ -1,69 +1,109 @@
 namespace MoltriZevrin.Game.UI;
 
-/// <summary>The in-game display: the controls, and what the hero's moves show of themselves.</summary>
+/// <summary>
+/// The whole in-game display, not only its map: the two control sets, the objective banner, combo, side bar, crosshair, damage pulse,
+/// the death screen, and the panel under which waypoints and other screen markers live.
+/// </summary>
 public sealed partial class Minimap : Component
 {
     public const int GlideAction = 0, SlingshotAction = 1, InteractAction = 2;
 
-    private const float VideoLease = 0.1f;
+    /// <summary>Markers keep this far inside the window's edges.</summary>
+    public const float EdgeMargin = 50;
 
-    public required UIImage _actionButton;
+    private static readonly Vector2 MinimapOut = new(200, 200), RightControlsOut = new(250, -250);
 
-    /// <summary>The action button's faces, by <see cref="currentActionIndex"/>.</summary>
-    public required Sprite[] _actionSprites;
-    public required UIRect _sideBar;
-    public required UIImage _sideBarFill;
-    public required UIGroup _pointCrosshair;
-    public required UIText _comboText;
-    public required UIVideo minimapVideoPlayer;
-    public IVideoClip[] minimapClips = [];
+    /// <summary>The death and failure screen: its two lines and its button. The hub fills and shows it.</summary>
+    public required UIGroup _deathScreen;
 
-    /// <summary>What the shared glide and action button stands for.</summary>
-    public int currentActionIndex;
+    public required UIRect _rightControlsRoot;
+    public required UIRect _minimapRoot;
 
-    private bool _pointVisible;
-    private Vector3 _pointPoint;
-    private float minimapPlayerTimer;
+    /// <summary>Clicked to open the full map; the pause menu listens.</summary>
+    public required UIButton _minimapButton;
 
-    /// <summary>Shows or hides the charge gauge; a negative value leaves its fill alone.</summary>
-    public void SetSideBar(float _value, bool _visible)
+    public required MinimapRenderer _renderer;
+
+    /// <summary>Where waypoints, grenade and chase markers and the boss's health bar are drawn.</summary>
+    public required Transform _waypointPanel;
+
+    public bool _hideMinimap;
+    public bool _hideRightControls;
+
+    /// <summary>The window's middle, and how far from it edge arrows sit, in pixels; both follow the window's size.</summary>
+    public Vector3 screenCentre;
+    public Vector3 screenBounds;
+
+    private Camera? _camera;
+
+    /// <summary>The hero's records; the HUD outlives neither.</summary>
+    private Zevrin _zevrinState => Zevrin.Current;
+    private ZevrinController _zevrin => GameManager.Current.zevrin;
+
+    protected override void OnWake()
     {
-        if (_value >= 0)
-            _sideBarFill.Fill = _value;
-        _sideBar.Owner.Active = _visible;
+        _showPauseButton = true;
+        FollowWindow();
     }
 
-    /// <summary>Marks a zip's target, for this frame only.</summary>
-    public void SetPointCrosshair(Vector3 _target) => (_pointPoint, _pointVisible) = (_target, true);
-
-    /// <summary>Shows a hint film for as long as this keeps being called.</summary>
-    public void SetMinimapVideoClip(int index)
+    protected override void OnFirstFrame()
     {
-        minimapPlayerTimer = Clock.Time + VideoLease;
-        if (minimapClips.ElementAtOrDefault(index) is var clip && clip != minimapVideoPlayer.Clip)
-            minimapVideoPlayer.Clip = clip;
+        _damagePulse.Alpha = 0;
+        _damagePulse.Owner.Active = false;
+        _legendsButton.Clicked += () => _showLegends = !_showLegends;
+        SetControlsOpacity(GameOptions.GetControlsOpacity());
     }
 
-    public void SetCombo(int combo) => _comboText.Text = $"<color=#ffffff><voffset=5><size=50%>x</size></voffset></color>{combo}";
+    protected override void OnFrame()
+    {
+        FollowWindow();
+        RefreshSideBar();
+        _camera = _camera.OrNull() ?? Camera.Main;
+        RefreshMinimapVideo();
+        UpdateCrosshair();
+        SlideLegends();
+        ChooseControls();
+        SlidePauseButton();
+        SlideObjective();
+    }
 
     protected override void OnLateFrame()
     {
-        ZevrinInterations parkour = GameManager.Current.zevrin.interations;
-        bool interacts = parkour.liftCar.Exists() || Zevrin.Current.showInterationIcon;
-        currentActionIndex = parkour.currentCutapull is not null ? SlingshotAction : interacts ? InteractAction : GlideAction;
-        _actionButton.Sprite = _actionSprites[currentActionIndex];
-        _comboText.Owner.Active = Zevrin.Current.currentCombo > 0;
-        minimapVideoPlayer.Owner.Active = Clock.Time < minimapPlayerTimer && minimapVideoPlayer.Clip is not null;
-        UpdateCrosshair();
+        float away = _hideMinimap || _zevrinState.interiorMode ? 1 : 0;
+        Vector2 minimapAt = MinimapOut * away - new Vector2(10 * Scalar.Clamp01(_sideBarValue), 0);
+        _minimapRoot.Position = EaseReal(_minimapRoot.Position, minimapAt, 8);
+        _pointCrosshair.Transform.LocalScale = new Vector3(CrosshairScale);
+        _rightControlsRoot.Position = EaseReal(_rightControlsRoot.Position, _hideRightControls ? RightControlsOut : Vector2.Zero, 8);
     }
 
-    private void UpdateCrosshair()
+    protected override void OnFixedStep() => AnimateCombo();
+
+    /// <summary>
+    /// Projects a world point for a screen marker. True, with the point itself, while it is on screen; otherwise false, with a place
+    /// at the edge and the turn in radians of an arrow there that points toward it.
+    /// </summary>
+    public bool ScreenUIPosition(Vector3 point, out Vector3 pos, out float angle)
     {
-        _pointCrosshair.Rect.Angle += 200 * Clock.RealDelta;
-        _pointCrosshair.Alpha = Scalar.Lerp(_pointCrosshair.Alpha, _pointVisible ? 1 : 0, 12 * Clock.RealDelta);
-        _pointCrosshair.Transform.LocalScale = new Vector3(1.5f - 0.5f * _pointCrosshair.Alpha);
-        if (_pointCrosshair.Alpha > 0.02f && Camera.Main is { } camera)
-            _pointCrosshair.Rect.ScreenPosition = camera.WorldToScreen(_pointPoint).XY;
-        _pointVisible = false;
+        angle = 0;
+        pos = _camera.OrNull() is { } camera ? camera.WorldToScreen(point) : new Vector3(screenCentre.XY, -1);
+        if (Utilities.IsInsideCamera(pos, EdgeMargin))
+        {
+            pos.Z = 0;
+            return true;
+        }
+
+        Utilities.GetArrowIndicatorPositionAndAngle(ref pos, ref angle, screenCentre, screenBounds);
+        return false;
+    }
+
+    /// <summary>An ease on the real clock, which runs while the game is paused.</summary>
+    private static Vector2 EaseReal(Vector2 value, Vector2 target, float rate) => Vector2.LerpClamped(value, target, rate * Clock.RealDelta);
+
+    private static float EaseReal(float value, float target, float rate) => Scalar.Lerp(value, target, rate * Clock.RealDelta);
+
+    private void FollowWindow()
+    {
+        screenCentre = new Vector3(Display.Width / 2f, Display.Height / 2f, 0);
+        screenBounds = new Vector3(Display.Width / 2f - EdgeMargin, Display.Height / 2f - EdgeMargin, 0);
     }
 }

@@ -45,11 +45,30 @@ public sealed partial class SingleBlock
     /// <summary>Thins the block's people by the population options, and dresses each unlike the one before.</summary>
     public void RandomizeNPC()
     {
+        if (NPC.Length == 0)
+            return;
+
+        var density = GameManager.Instance?.CurrentPopulationDensity ?? GameOptions.GetPopulationDensity();
+        var variation = GameManager.Instance?.CurrentPopulationVariation ?? GameOptions.GetPopulationVariation();
+        float missing = density switch
+        {
+            GameOptions.Quality3.Low => MissingAtLowDensity,
+            GameOptions.Quality3.Medium => MissingAtMediumDensity,
+            _ => 0,
+        };
+        if (missing > 0)
+            NPC = Utilities.ArrayRemoveFraction(NPC, missing, npc => npc.Owner.Destroy());
+
         (int lastColor, int lastVariant) = (0, 0);
         foreach (NPC npc in NPC)
         {
             npc.color = (NPCRenderer.NPCColorVarient)Utilities.RandomInt(ref lastColor, 0, 3);
-            npc.varient = Utilities.RandomInt(ref lastVariant, 0, 3);
+            npc.varient = variation switch
+            {
+                GameOptions.Quality3.Low => 0,
+                GameOptions.Quality3.Medium => Utilities.RandomInt(ref lastVariant, 0, 1),
+                _ => Utilities.RandomInt(ref lastVariant, 0, 3),
+            };
         }
     }
 

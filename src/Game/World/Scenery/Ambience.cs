@@ -47,6 +47,7 @@ public sealed class Ambience : Component
 
     private float _passbyWeight;
     private float _altitude;
+    private ZevrinController? _zevrin;
 
     /// <summary>Tells the mix where the nearest moving car is, or that none is near.</summary>
     public void SetPassbyDistance(Transform? _from)
@@ -62,6 +63,8 @@ public sealed class Ambience : Component
         _thunder.Play();
     }
 
+    protected override void OnFirstFrame() => _zevrin = SceneGraph.Find<ZevrinController>();
+
     protected override void OnFixedStep()
     {
         if (Camera.Main is not { } camera)
@@ -69,7 +72,7 @@ public sealed class Ambience : Component
 
         Vector3 listener = camera.Transform.Position;
         _altitude = listener.Y;
-        float outdoors = 1;
+        float outdoors = Zevrin.Current.interiorMode ? 0 : 1;
         float city = _cityBounds.data.VolumeValue(listener);
         float park = ParkWeight(listener);
         float streets = city * (1 - park);
@@ -105,11 +108,11 @@ public sealed class Ambience : Component
 
     private void MixWind(float master, float exposure)
     {
-        float speed = 0;
-        float pitch = _windPitch.LerpValue(speed * _windVelocityMultiplier);
+        float speed = _zevrin.Exists() ? _zevrin.characterController.Velocity.Length() : 0;
+        float pitch = _windPitch.LerpValue(Scalar.Clamp01(speed * _windVelocityMultiplier));
         _windAmbience.Pitch = Scalar.Lerp(_windAmbience.Pitch, pitch, WindEaseRate * Clock.FixedStep);
 
-        bool gliding = false;
+        bool gliding = _zevrin.Exists() && Zevrin.Current.State == Zevrin.state.Gliding;
         float strength = gliding ? 1 : Scalar.Clamp01(0.5f * exposure);
         EaseVolume(_windAmbience, master * strength * _windMaxVolume, WindEaseRate);
     }
@@ -127,7 +130,7 @@ public sealed class Ambience : Component
         if (!_raining && _rainAmbience.Volume <= RainStopVolume)
             _rainAmbience.Stop();
 
-        float nearGround = 1;
+        float nearGround = _zevrin.Exists() ? Scalar.Clamp01(1 - _zevrin.ground.height / _rainFloorFallOff) : 1;
         float strength = _raining ? MathF.Max(QuietestRain, MathF.Max(nearGround, nearWater)) : 0;
         EaseVolume(_rainAmbience, strength * _rainMaxVolume, RainEaseRate);
     }

@@ -7,6 +7,7 @@ public sealed class CarCollider : Component, ITriggerListener
     private const float WobbleDegrees = 6;
     private const float WobbleFrequency = 12;
     private const float WobbleDamping = 4;
+    private const float HonkAfterImpact = 0.1f;
 
     public bool _instantDead;
     public bool _useImapctAnimation;
@@ -31,15 +32,24 @@ public sealed class CarCollider : Component, ITriggerListener
 
     public void OnEntered(Collider other)
     {
-        if (other.Owner.Tag != Tags.Player)
+        if (other.Owner.Tag != Tags.Player || other.Owner.GetInParents<ZevrinController>() is not { } hero)
             return;
 
-        DoImpact(other.Transform.Position, invert: false);
+        hero.combat.GetHitByCar(Transform, _instantDead);
+        GameManager.Instance?.Honk.Get().Play(Transform.Position, 0, 0);
+        DoImpact(hero.Transform.Position, invert: false);
     }
 
     private IEnumerator<Wait> PlayImpactRotation(Vector3 hitPosition, float duration, float angle)
     {
         impactOnce = true;
+        if (GameManager.Instance is { } hub)
+        {
+            hub._carImpact.Transform.Position = Transform.Position;
+            hub._carImpact.Play();
+            hub.Honk.Get().Play(Transform.Position, -1, HonkAfterImpact);
+        }
+
         Vector3 local = Transform.PointToLocal(hitPosition);
         Vector3 tilt = new Vector3(Math.Clamp(-local.Z, -1, 1), 0, Math.Clamp(local.X, -1, 1)) * angle;
         for (float elapsed = 0; elapsed < duration;)

@@ -159,6 +159,7 @@ public sealed class TrafficRenderer : CityRenderer
         }
     }
 
+    // One horn somewhere in view, and another from one of the cars nearest the hero.
     private void Honk()
     {
         if (Clock.Time <= _honkTimer || _near.Count == 0)
@@ -166,6 +167,11 @@ public sealed class TrafficRenderer : CityRenderer
 
         Dice dice = Dice.Shared;
         _honkTimer = Clock.Time + dice.Range(ShortestHonkGap, LongestHonkGap);
+        if (GameManager.Instance is not { } hub)
+            return;
+
+        hub.Honk.Get().Play(_near.Coords[dice.Range(0, _near.Count)].Translation, -1, 0);
+        hub.Honk.Get().Play(_collisionInstances[dice.Range(0, _collisionInstances.Length)].Transform.Position, -1, 0);
     }
 
     private void DrawBodies(GPUInstance body, InstanceList<float> cars, bool lit)

@@ -29,5 +29,6 @@ public sealed class WorldBoundary : Component
         var tether = hero + (_bounds.Center - hero).Normalized * TetherDistance + Dice.Shared.OnSphere() * TetherScatter;
         tether.Y = WaterManager.Instance?._y ?? tether.Y;
         _zevrin.swing.AirZipTo(_bounds.Center, tether);
+        GameManager.Instance?.PlayVoice(GameManager.OutOfBoundsVoice, false);
     }
 }

@@ -1,0 +1,231 @@
+using MoltriZevrin.Content.Sounds;
+using static MoltriZevrin.Content.City.Duskmere;
+using static MoltriZevrin.Game.World.BlockManager;
+using Part = MoltriZevrin.Content.City.CarModel.Part;
+
+namespace MoltriZevrin.Content.City;
+
+/// <summary>What moves about the city without minding the hero: trains, a helicopter, ferries, ships, a crane and fireworks.</summary>
+internal static class Movers
+{
+    private const int TrainCars = 5;
+    private const float TrainCarLength = 14;
+    private const float TrainSpeed = 15;
+    private const float FerrySpeed = 6;
+
+    private static readonly Color TrainPaint = Color.Hex(0x41655d);
+    private static readonly Color[] Hulls = [Color.Hex(0x7c3434), Color.Hex(0x2f4763), Color.Hex(0x35363c), Color.Hex(0x2f5a50)];
+
+    /// <summary>Adds them all; the fireworks' root is returned, to be shown only by night.</summary>
+    public static SceneObject Add(SceneDraft scene, CityPlan plan, CityMaterials materials)
+    {
+        var root = scene.Add("Movers");
+        AddTrain(root.AddChild("Outer train"), materials, Railway.Route(Railway.TrackOffset), reversed: false);
+        AddTrain(root.AddChild("Inner train"), materials, Railway.Route(-Railway.TrackOffset), reversed: true);
+        AddHelicopter(root.AddChild("Helicopter"), materials);
+        for (var i = 0; i < 2; i++)
+            AddFerry(root.AddChild($"Ferry {i}", new Vector3(-420 + 660 * i, WaterLevel, -Shoreline - 60)), materials, i);
+        AddShipping(root.AddChild("Shipping lane", new Vector3(-1350, WaterLevel, -1900)), materials);
+        AddCrane(root, plan, materials);
+        return AddFireworks(root.AddChild("Fireworks", new Vector3(-80, WaterLevel + 4, -Shoreline - 260)));
+    }
+
+    private static void AddTrain(SceneObject root, CityMaterials materials, Vector3[] loop, bool reversed)
+    {
+        Vector3[] line = reversed ? [.. loop.Reverse(), loop[^1]] : [.. loop, loop[0]];
+        var length = line.Zip(line.Skip(1), Vector3.Distance).Sum();
+        var path = line.Select((point, i) => root.AddChild($"Point {i}", point).Transform).ToArray();
+        var body = TrainCar(engine: false);
+        var engine = TrainCar(engine: true);
+        // Inside the near car's body, so that where both are drawn only the near one shows.
+        var plain = new MeshBuilder().Paint(TrainPaint, CarModel.Of(Part.Trim)).Box(new(0, 2.3f, 0), new(2.7f, 2.6f, TrainCarLength - 0.4f)).ToMesh("Distant train car");
+        Transform Car(int i) => root.AddModel($"Car {i}", i == 0 ? engine : body, materials.Car).Owner.Transform;
+        var cars = Enumerable.Range(0, TrainCars).Select(Car).ToArray();
+        var far = cars.Select((_, i) => root.AddModel($"Far car {i}", plain, materials.Car, ShadowCasting.Off).Owner.Transform).ToArray();
+        root.Add(new AABBCullingLOD { targets = cars, lod1Distance = 150, lod2Distance = 600 });
+        var sound = cars[0].Owner.AddLoop(CitySounds.Train, 0, range: 160);
+        root.Add(new BG_Train
+        {
+            _path = path,
+            _sectors = cars,
+            _sectors_lod = far,
+            _speed = TrainSpeed / length,
+            _distanceBetween = (TrainCarLength + 0.8f) / length,
+            _sfx = sound,
+            _altitude = new(RoadLevel, Railway.RailLevel),
+            _volume = 0.9f,
+        });
+    }
+
+    /// <summary>A car of the elevated line, facing +z with its wheels on y = 0; the engine has a sloped nose and lamps.</summary>
+    private static Mesh TrainCar(bool engine)
+    {
+        var mesh = new MeshBuilder();
+        var half = TrainCarLength / 2;
+        mesh.Paint(Palette.Iron, CarModel.Of(Part.Trim))
+            .Box(new(0, 0.45f, half - 2.5f), new(2.2f, 0.9f, 2.6f)).Box(new(0, 0.45f, 2.5f - half), new(2.2f, 0.9f, 2.6f));
+        mesh.Paint(TrainPaint, CarModel.Of(Part.Trim)).BevelBox(new(0, 2.35f, 0), new(2.9f, 2.9f, TrainCarLength), 0.25f)
+            .Paint(Palette.Steel, CarModel.Of(Part.Trim)).Box(new(0, 3.85f, 0), new(2.5f, 0.14f, TrainCarLength - 1));
+        mesh.Paint(Color.White, CarModel.Of(Part.Glass)).BothSides(side =>
+        {
+            for (var z = 1.5f - half; z < half - 1; z += 2.2f)
+                side.Box(new(1.455f, 2.65f, z + 0.8f), new(0.02f, 0.95f, 1.6f));
+        });
+        if (engine)
+        {
+            mesh.Paint(Color.White, CarModel.Of(Part.Glass)).Box(new(0, 2.85f, half + 0.005f), new(2.2f, 1, 0.02f));
+            mesh.Paint(Color.White, CarModel.Of(Part.HeadLamp)).BothSides(side => side.Box(new(0.95f, 1.5f, half + 0.01f), new(0.35f, 0.2f, 0.02f)));
+        }
+        else
+        {
+            mesh.Paint(Color.White, CarModel.Of(Part.TailLamp)).BothSides(side => side.Box(new(0.95f, 1.5f, -half - 0.01f), new(0.25f, 0.16f, 0.02f)));
+        }
+        return mesh.ToMesh(engine ? "Train engine" : "Train car");
+    }
+
+    private static void AddHelicopter(SceneObject root, CityMaterials materials)
+    {
+        var body = new MeshBuilder()
+            .Paint(Color.Hex(0xc9cdd2), CarModel.Of(Part.Trim)).Ellipsoid(new(0, 0, 0.3f), new(1.2f, 1.1f, 2.2f), 10)
+            .Cone(new(0, 0.2f, -1.6f), new(0, 0.5f, -6.5f), 0.45f, 0.15f, 6)
+            .Paint(Color.Hex(0xb02a22), CarModel.Of(Part.Trim)).Box(new(0, 1.1f, -6.3f), new(0.1f, 1.4f, 0.8f))
+            .Paint(Color.White, CarModel.Of(Part.Glass)).Ellipsoid(new(0, 0.25f, 1.6f), new(1.0f, 0.8f, 0.9f), 8)
+            .Paint(Palette.Iron, CarModel.Of(Part.Trim)).Beam(new(-0.9f, -1.3f, -1), new(-0.9f, -1.3f, 1.6f), 0.1f, 0.1f)
+            .Beam(new(0.9f, -1.3f, -1), new(0.9f, -1.3f, 1.6f), 0.1f, 0.1f)
+            .Cylinder(new(0, 1.1f, 0), new(0, 1.5f, 0), 0.12f, 6)
+            .ToMesh("Helicopter");
+        var rotor = new MeshBuilder().Paint(Palette.Iron, CarModel.Of(Part.Trim))
+            .Box(Vector3.Zero, new(11, 0.06f, 0.35f)).Box(Vector3.Zero, new(0.35f, 0.06f, 11)).ToMesh("Rotor");
+
+        var craft = root.AddModel("Body", body, materials.Car).Owner;
+        var blades = craft.AddModel("Rotor", rotor, materials.Car).Owner;
+        blades.Transform.LocalPosition = Vector3.Up * 1.5f;
+        blades.Add(new AutoRotMove { Degree = new(0, 1100, 0) });
+        var beacon = craft.AddChild("Beacon", new Vector3(0, -1.15f, -0.4f));
+        beacon.Add(new Halo { Material = EffectMaterials.Glow(Palette.Beacon, 2), Size = 2.2f });
+        beacon.Add(new HaloPingPong { enableBlink = true, blinkSpeed = 1.2f });
+        craft.AddLoop(CitySounds.Helicopter, 0.7f, range: 260);
+        craft.Add(new OvalPathMover
+        {
+            center = root.AddChild("Orbit", new Vector3(-40, 250, 40)).Transform,
+            majorRadius = 420,
+            minorRadius = 300,
+            angularSpeedDegrees = 4.5f,
+            rotateAlongTangent = true,
+        });
+    }
+
+    private static void AddFerry(SceneObject root, CityMaterials materials, int index)
+    {
+        var site = new Site(new MeshBuilder(), Quality.Medium);
+        void Put(FixtureKind kind, Plot plot, float bottom, float height) => new FixtureModeller(new Fixture(kind, plot.Raised(bottom, height)), site).Build();
+        Put(FixtureKind.Hull, Plot.Around(0, 0, 14, 46), -3, 7);
+        var hull = root.AddModel("Hull", site.Mesh.ToMesh("Ferry"), materials.Building).Owner;
+        hull.Add(new RandomMaterialColor { Colors = Hulls, Renderers = [hull.Get<MeshRenderer>()!] });
+        for (var i = 0; i < 6; i++)
+        {
+            var car = hull.AddModel($"Car {i}", CarModel.Body(), materials.Car).Owner;
+            car.Transform.LocalPosition = new Vector3(i % 2 == 0 ? -2.6f : 2.6f, 4.05f, -12 + i / 2 * 6);
+            car.Add(new SimplePathLoop { A = Vector3.Zero, B = Vector3.Zero, RandomCarColor = true });
+        }
+        // The ends are in the ferry's own space, and it sails bow first.
+        var crossing = new Vector3(index == 0 ? -260 : 300, 0, -820);
+        root.Add(new SimplePathLoop { A = Vector3.Zero, B = Vector3.Forward * crossing.Length(), speed = FerrySpeed });
+        root.Transform.Rotation = Quaternion.Looking(crossing);
+    }
+
+    private static void AddShipping(SceneObject root, CityMaterials materials)
+    {
+        var site = new Site(new MeshBuilder(), Quality.Low);
+        void Put(FixtureKind kind, Plot plot, float bottom, float height) => new FixtureModeller(new Fixture(kind, plot.Raised(bottom, height)), site).Build();
+        Put(FixtureKind.Hull, Plot.Around(0, 0, 150, 24), -4, 26);
+        for (var i = 0; i < 7; i++)
+            Put(FixtureKind.Container, Plot.Around(-45 + i * 13, 0, 12, 20), 9, 5.2f);
+        var ship = site.Mesh.ToMesh("Cargo ship");
+        var ships = Enumerable.Range(0, 3).Select(i => root.AddModel($"Ship {i}", ship, materials.Building, ShadowCasting.Off).Owner.Transform).ToArray();
+        root.Add(new MetroLoop { parts = ships, distances = 900, speed = 5, direction = Vector3.UnitX });
+    }
+
+    /// <summary>A tower crane in the shipyard, when the city has one, whose jib slews back and forth with a hook swinging behind it.</summary>
+    private static void AddCrane(SceneObject root, CityPlan plan, CityMaterials materials)
+    {
+        const float height = 52;
+        const float jib = 38;
+        if (plan.Blocks.FirstOrDefault(block => block.Use == BlockUse.Shipyard) is not { } yard)
+            return;
+        var spot = Enumerable.Range(0, 40).Select(i => yard.Centre + new Vector3(MathF.Cos(i) * i, 0, MathF.Sin(i) * i)).First(point => yard.IsOpen(point, 4));
+        var yellow = Palette.Ochre;
+        var tower = new MeshBuilder().Paint(yellow).Block(Vector3.Zero, new(2.4f, height, 2.4f))
+            .Paint(Palette.Concrete).Block(Vector3.Zero, new(5, 1.2f, 5)).ToMesh("Crane tower");
+        var arm = new MeshBuilder().Paint(yellow).Box(new(0, 0, jib / 2 - 8), new(1.6f, 1.8f, jib + 16))
+            .Paint(Palette.Concrete).Box(new(0, -0.5f, -12), new(2.6f, 3, 4))
+            .Paint(Palette.Iron).Box(new(0, 2.8f, 0), new(2, 3.6f, 2.6f)).ToMesh("Crane jib");
+        var crane = root.AddModel("Crane", tower, materials.Building).Owner;
+        crane.Transform.Position = spot with { Y = PavementLevel };
+        var slew = crane.AddModel("Jib", arm, materials.Building).Owner;
+        slew.Transform.LocalPosition = Vector3.Up * (height + 0.9f);
+        slew.Add(new AutoRotMove { axis = new(0, 30, 0), rotateLength = new(14, 1) });
+
+        var link = new MeshBuilder().Paint(Palette.Iron).Box(new(0, -1.5f, 0), new(0.08f, 3, 0.08f)).ToMesh("Cable");
+        var hook = new MeshBuilder().Paint(Palette.Beacon).Box(new(0, -3.4f, 0), new(0.8f, 0.8f, 0.5f)).ToMesh("Hook");
+        var bones = new List<Transform>();
+        var parent = slew.AddChild("Trolley", new Vector3(0, -1, jib - 6));
+        for (var i = 0; i < 5; i++)
+        {
+            parent = parent.AddChild($"Cable {i}", i == 0 ? Vector3.Zero : Vector3.Down * 3);
+            parent.Add(new MeshRenderer { Mesh = i == 4 ? hook : link, Material = materials.Building });
+            bones.Add(parent.Transform);
+        }
+        slew.Add(new TailSpringChain { bones = [.. bones], boneAxis = Vector3.Down, stiffness = 0.04f, drag = 0.08f });
+    }
+
+    private static SceneObject AddFireworks(SceneObject root)
+    {
+        var burst = root.AddChild("Burst").Add(new ParticleEmitter
+        {
+            Material = EffectMaterials.Light(EffectTextures.Drop, intensity: 6),
+            Burst = 140,
+            Capacity = 600,
+            Shape = EmitterShape.Ball(0.5f),
+            Lifetime = (1.3f, 2.1f),
+            Speed = (22, 30),
+            Size = (1.6f, 2.6f),
+            Facing = ParticleFacing.Motion,
+            Stretch = 0.08f,
+            StartColor = Color.Hex(0xff6a55),
+            EndTint = Color.Hex(0xffe6c0),
+            Drag = 1.2f,
+            Weight = 0.18f,
+            FadeOut = 0.5f,
+        });
+        var trail = root.AddChild("Trail").Add(new ParticleEmitter
+        {
+            Material = EffectMaterials.Light(EffectTextures.Drop, intensity: 3),
+            Rate = 60,
+            Capacity = 200,
+            Lifetime = (0.3f, 0.6f),
+            Size = (0.8f, 1.2f),
+            StartColor = Color.Hex(0xffd9a0),
+            Weight = 0.1f,
+        });
+        root.Add(new ParticleEmitter
+        {
+            Material = EffectMaterials.Light(EffectTextures.Drop, intensity: 4),
+            Loops = true,
+            PlaysWhenEnabled = true,
+            Duration = 2,
+            Rate = 1.4f,
+            Capacity = 12,
+            Shape = EmitterShape.Cone(Vector3.UnitY, 12, 4),
+            Lifetime = (2.2f, 2.8f),
+            Speed = (48, 60),
+            Size = 1.5f,
+            StartColor = Color.Hex(0xffe2a0),
+            Weight = 1,
+            BurstsOnDeath = [burst],
+            Wake = trail,
+        });
+        root.Add(new FireworkParticles { _explosionSound = CitySounds.FireworkBangs, _crackleSound = CitySounds.FireworkCrackles, audioDistance = 900 });
+        return root;
+    }
+}

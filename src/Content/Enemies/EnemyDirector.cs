@@ -1,0 +1,34 @@
+using MoltriZevrin.Content.Figures;
+
+namespace MoltriZevrin.Content.Enemies;
+
+/// <summary>The scene's enemy director, with the reach of each kind of enemy strike and the gang's skins.</summary>
+public static class EnemyDirector
+{
+    public static ManageEnemies AddTo(SceneDraft scene)
+    {
+        SceneObject director = scene.Add("Enemy Director");
+        return director.Add(new ManageEnemies
+        {
+            enemyFindRadius = 10,
+            _hitBoxs = [Reach(director, "Fist", new(0, 1.1f, 1.1f), new(1.2f, 1.4f, 1.8f)), Reach(director, "Claw", new(0, 0.6f, 0.9f), new(1.2f, 1, 1.6f))],
+            _thugVariations = [.. ThugFigures.Brawlers.Select(figure => figure.Material.MainTexture!)],
+        });
+    }
+
+    /// <summary>A box that the director moves to a striking enemy, on a carrier of its own.</summary>
+    private static HitBox Reach(SceneObject director, string name, Vector3 offset, Vector3 size)
+    {
+        SceneObject box = director.AddChild(name + " Reach").AddChild("Box", offset);
+        box.Transform.LocalScale = size;
+        return box.Add(new HitBox { m_LayerMask = Masks.Hero });
+    }
+
+    /// <summary>Low lets the player breathe between blows; high keeps them coming and pays better.</summary>
+    public static DifficultyData[] Difficulties { get; } =
+    [
+        new() { Name = "Low", RewardRatio = 0.8f, MeleeCooldown = new(3, 4.5f), ShooterCooldown = new(7, 12), OffmeshWaitingTime = 9, OffmeshCooldown = 20 },
+        new() { Name = "Medium", RewardRatio = 1, MeleeCooldown = new(2, 3), ShooterCooldown = new(4.5f, 8), OffmeshWaitingTime = 6, OffmeshCooldown = 15 },
+        new() { Name = "High", RewardRatio = 1.3f, MeleeCooldown = new(1.2f, 2), ShooterCooldown = new(3, 5), OffmeshWaitingTime = 4, OffmeshCooldown = 10 },
+    ];
+}

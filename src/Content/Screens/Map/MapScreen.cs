@@ -1,0 +1,92 @@
+using MoltriZevrin.Content.City;
+using static MoltriZevrin.Content.Screens.Kit;
+
+namespace MoltriZevrin.Content.Screens;
+
+/// <summary>
+/// The map: its model of the city, the renderer with its camera, and the full-map page. The pause menu takes the page into its map tab
+/// (<see cref="MinimapRenderer._mapPage"/>) and registers itself as the renderer's host; until then a small host of its own shows it.
+/// </summary>
+public static class MapScreen
+{
+    /// <summary>Half the height of the full map in metres, zoomed out and zoomed in.</summary>
+    private static readonly Vector2 Zoom = new(820, 150);
+
+    private const float MiniSize = 115;
+
+    /// <summary>How far each tower's district reaches once it is revealed, in metres.</summary>
+    private const float DistrictRadius = 520;
+
+    public static MinimapRenderer AddTo(SceneDraft scene, UIGroup pauseCanvas, CityPlan plan)
+    {
+        var material = new Material(Shader.Named("CityMap")) { Sides = VisibleSides.Both };
+        SceneObject model = scene.Add("City Map");
+        model.Layer = Layers.Map;
+        model.Add(new MeshRenderer { Mesh = MapModel.Build(plan), Material = material, Shadows = ShadowCasting.Off, ReceivesShadows = false });
+
+        // One reveal per map tower, in the order of the quarters that they stand in.
+        Transform[] towers = [.. plan.BuildingsWith(Feature.MapTower).Select(tower => tower.RoofCentre).OrderBy(roof => plan.BlockAt(roof).Quarter)
+            .Select(roof => scene.Add($"{plan.BlockAt(roof).Quarter} Reveal", roof).Transform)];
+        var texture = new RenderTexture(205, 123);
+        UIGroup page = Page(texture, out UIRect picture, out UIRect marker, out UIRect pin, out UIGroup controls, out UIButton close);
+        pauseCanvas.Holding(page);
+
+        SceneObject owner = scene.Add("Minimap Renderer");
+        MinimapRenderer renderer = owner.Add(new MinimapRenderer
+        {
+            m_layerMask = Masks.Map,
+            _minimapTexture = texture,
+            _minimapMesh = model,
+            _rotationOffset = new Vector3(90, 0, 0),
+            _zoomMinMax = Zoom,
+            _miniModeSize = MiniSize,
+            panBounds = MapModel.Reach,
+            _marker = marker,
+            _miniMarker = Icon(Icons.Arrow, 14, Theme.Amber).Named("Hero Arrow").At(Anchor.Centre).Rect,
+            _waypointMarker = pin,
+            minimapTouchRegion = picture,
+            _mainElements = controls,
+            _mapPage = page,
+            _material = material,
+            _unlockPoints = towers,
+            _unlockRadius = [.. towers.Select(_ => DistrictRadius)],
+        });
+
+        owner.Add(new MapPageHost { _renderer = renderer, _page = page });
+        close.Clicked += () => renderer._pauseMenu?.TogglePauseMenu();
+        return renderer;
+    }
+
+    /// <summary>The full map fills the window, since a tap's place on it is read as a place in the window.</summary>
+    private static UIGroup Page(Texture texture, out UIRect picture, out UIRect marker, out UIRect pin, out UIGroup controls, out UIButton close)
+    {
+        picture = Picture(texture).Named("Map Picture").Blocking().Rect;
+        marker = Icon(Icons.Arrow, 22, Theme.Amber).Named("Map Hero").Anchored(Anchor.BottomLeft, Anchor.BottomLeft, Anchor.Centre).Floating().Rect;
+        pin = Area(34, 34).Named("Waypoint Hit Area").Anchored(Anchor.BottomLeft, Anchor.BottomLeft, Anchor.Centre).Floating().Hidden();
+        close = IconButton("Close Map", Icons.Close, null, 34);
+        controls = Group("Map Controls",
+            Image(Theme.FadeDown, Theme.Night with { A = 0.85f }).Tall(70).Along(Anchor.Top),
+            Row(close, Title("Duskmere", 34), KeyCap(Key.M, 16), KeyCap(Key.Escape, 16)).Gap(12).At(Anchor.TopLeft, 20, -14),
+            Row(
+                KeyHintSmall(Icons.Mouse, "Drag to pan"),
+                KeyHintSmall(Icons.Plus, "Wheel to zoom"),
+                KeyHintSmall(Icons.Pin, "Click to set a waypoint"))
+                .Gap(22).Padded(16, 8).Backed(Theme.Pill, Theme.Charcoal with { A = 0.9f }).At(Anchor.Bottom, 0, 14),
+            IconLegend().At(Anchor.BottomLeft, 20, 14));
+        return Modal("Map Page", Image(null, Theme.Night), Layer("Map", picture, pin, marker), controls);
+    }
+
+    private static UIRow KeyHintSmall(Sprite icon, string hint) => Row(Icon(icon, 14, Theme.Amber), Note(hint, 12).OneLine()).Gap(6);
+
+    /// <summary>What the map's icons stand for.</summary>
+    private static UIColumn IconLegend() => Column(
+        [.. new (int Kind, string Meaning, Color Colour)[]
+        {
+            (WaypointInstance.MapTap, "Your waypoint", Theme.Paper),
+            (WaypointInstance.MapTower, "Map tower", Theme.Sky),
+            (WaypointInstance.Crime, "Crime", Theme.Danger),
+            (WaypointInstance.Pizza, "Pizza", Theme.Amber),
+            (WaypointInstance.Apartment, "Home", Theme.Amber),
+        }.Select(entry => Row(Icon(Waypoints.Icons[entry.Kind], 13, entry.Colour), Note(entry.Meaning, 11).OneLine()).Gap(6))])
+        .Named("Icon Legend").Gap(4).Padded(12, 10).Backed(Theme.Card, Theme.Charcoal with { A = 0.9f });
+}

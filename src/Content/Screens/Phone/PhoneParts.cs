@@ -1,0 +1,27 @@
+namespace MoltriZevrin.Content.Screens;
+
+/// <summary>The pieces of the phone that the pause menu drives.</summary>
+public sealed class PhoneParts
+{
+    public required UIRect Body { get; init; }
+    public required SceneObject Back { get; init; }
+    public required UIGroup Circle { get; init; }
+    public required UIText Clock { get; init; }
+    public required UIText Money { get; init; }
+    public required UIText Temperature { get; init; }
+    public required UIImage Weather { get; init; }
+    public required List<AppIcon> Apps { get; init; }
+    public required SceneObject?[] Screens { get; init; }
+    public required CrimeParts Crime { get; init; }
+    public required ChallengeParts Challenge { get; init; }
+    public required ResultParts Pizza { get; init; }
+}
+
+/// <summary>The changing parts of a result screen: its time, its pay and the button of its bonus.</summary>
+public record ResultParts(UIText Time, UIText Reward, UIButton Bonus);
+
+/// <summary>A crime's result, with its three counts.</summary>
+public sealed record CrimeParts(UIText Time, UIText Reward, UIButton Bonus, UIText Score) : ResultParts(Time, Reward, Bonus);
+
+/// <summary>A course's result, with the badge and the quote of its band.</summary>
+public sealed record ChallengeParts(UIText Time, UIText Reward, UIButton Bonus, UIImage Badge, UIText Quote) : ResultParts(Time, Reward, Bonus);

@@ -1,0 +1,36 @@
+// The city map as the map camera sees it. While any map tower is still locked, the districts outside the towers' revealed circles
+// sink into a dim, slowly drifting hatch, and each circle's rim glows amber as it grows.
+#define UNLIT
+#define NO_FOG
+
+uniform float _UnTime;
+uniform vec4 _P1; // Per tower: centre x, 1, centre z, revealed radius.
+uniform vec4 _P2;
+uniform vec4 _P3;
+uniform vec4 _P4;
+
+const float Softness = 14.0;
+const float RimWidth = 5.0;
+
+float opened(vec4 tower, vec2 at)
+{
+    return tower.w <= 0.0 ? 0.0 : 1.0 - smoothstep(tower.w - Softness, tower.w, distance(at, tower.xz));
+}
+
+float rim(vec4 tower, vec2 at)
+{
+    return tower.w <= 0.0 ? 0.0 : 1.0 - smoothstep(0.0, RimWidth, abs(distance(at, tower.xz) - tower.w));
+}
+
+void surface(Fragment f, inout Surface s)
+{
+#ifdef LOCK
+    vec2 at = f.position.xz;
+    float open = max(max(opened(_P1, at), opened(_P2, at)), max(opened(_P3, at), opened(_P4, at)));
+    float edge = max(max(rim(_P1, at), rim(_P2, at)), max(rim(_P3, at), rim(_P4, at)));
+    float hatch = step(0.82, fract((at.x + at.y) / 36.0 - _UnTime * 0.04));
+    vec3 grey = vec3(dot(s.albedo, vec3(0.3, 0.55, 0.15)));
+    vec3 locked = grey * 0.45 + hatch * vec3(0.025, 0.02, 0.0);
+    s.albedo = mix(locked, s.albedo, open) + edge * toLinear(vec3(1.0, 0.78, 0.0)) * 0.8;
+#endif
+}

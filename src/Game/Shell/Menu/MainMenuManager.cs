@@ -1,0 +1,244 @@
+namespace MoltriZevrin.Game.Shell;
+
+/// <summary>
+/// The main menu: a camera rig that glides between set points over the posed hero, the screens it moves between, and the way
+/// from the player's choice of mode into the city.
+/// </summary>
+public sealed partial class MainMenuManager : Component, ISceneHost
+{
+    public const string InitialRunKey = "_INITIAL_RUN";
+
+    /// <summary>The camera points, by the screen that they frame.</summary>
+    public const int StartPoint = 0, SelectionPoint = 1, PlayPoint = 2, SideBarPoint = 3, InitialPoint = 4, PagePoint = 6, IntroPoint = 7;
+
+    private const string CompletedTitle = "\n<size=18%>chapter 2: completed\n<size=22%>the zevrined reptile";
+    private const float FadeInSpeed = 4;
+    private const float GlideSpeed = 8;
+    private const float PlaySpeed = 0.2f;
+    private const float ReturnSpeed = 4;
+
+    public required InitialMainMenu _initialManager;
+    public required UserRewardedAd _ad_1;
+    public required UserInterstitialAd _ad_2;
+    public required UIGroup _fader;
+    public required Light _directionalLight;
+    public required SoundSource _ambience;
+    public required Template<MessageBox> _messageBox;
+    public required Template<RewardBox> _rewardBox;
+    public required SceneObject _initialScreen;
+    public required UIGroup _levelSelection;
+    public required UIRect _levelSelectionOutline;
+
+    /// <summary>The story's title first, then the marks of a finished story.</summary>
+    public required SceneObject[] _storyCompleted;
+
+    /// <summary>The free-mode button, then its lock.</summary>
+    public required SceneObject[] _freeModeGUI;
+
+    public required UIRect _MenuSideBar;
+    public required SceneObject _MenuScreen;
+    public required UIRect _TouchSideBar;
+    public required SceneObject _CreditsScreen;
+    public required SceneObject _OptionScreen;
+    public required SceneObject _JoinScreen;
+    public required Transform[] _cameraPoint;
+    public required Animator _character;
+    public required Camera _extraCamera;
+    public required UITexture _characterImage;
+    public required UITexture _loadingPreview;
+    public required SoundClip[] _uiSFX;
+    public required PromotionSlide[] _slides;
+
+    public bool _initialRun;
+    public bool _showMenuSideBar;
+    public bool _showTouchSideBar;
+    public int currentPoint;
+    public bool _followMainCam;
+    public bool _promotionRegister;
+
+    private float _speed = GlideSpeed;
+    private Routine? _fadeIn;
+    private bool _fadeSelection;
+
+    public static MainMenuManager? Instance { get => field.OrNull(); private set; }
+
+    public required UIGroup _overallCanvas { get; init; }
+
+    public RenderTexture? _characterRenderer { get; private set; }
+
+    /// <summary>The camera's parent plays the rig's shakes, and its grandparent is the rig that glides.</summary>
+    private Camera _mainCam => field ??= Camera.Main ?? throw new InvalidOperationException("The menu has no main camera.");
+    private Animator _camAnimator => field ??= Shake.Owner.Require<Animator>();
+    private Transform _gimbal => field ??= Shake.Parent ?? throw new InvalidOperationException("The menu's camera has no rig.");
+    private Transform Shake => _mainCam.Transform.Parent ?? throw new InvalidOperationException("The menu's camera hangs from nothing.");
+    private SoundSource _uiSource => field ??= Owner.Require<SoundSource>();
+
+    /// <summary>The screens' navigation; each button of the menu passes its code.</summary>
+    public void SwitchScreen(int index)
+    {
+        _fadeSelection = true;
+        foreach (SceneObject screen in (ReadOnlySpan<SceneObject>)[_MenuScreen, _CreditsScreen, _OptionScreen, _JoinScreen, _initialScreen])
+            screen.Active = false;
+        _speed = GlideSpeed;
+        _showTouchSideBar = _showMenuSideBar = false;
+
+        string rigState = "C_Idle";
+        switch (index)
+        {
+            case 0:
+                currentPoint = StartPoint;
+                _showTouchSideBar = true;
+                break;
+            case 1:
+                _fadeSelection = false;
+                _followMainCam = true;
+                currentPoint = SelectionPoint;
+                PlayAd();
+                rigState = "C_Null";
+                break;
+            case 2:
+                GoToCity();
+                break;
+            case 3:
+                OpenPage(_CreditsScreen);
+                break;
+            case 4:
+                OpenPage(_OptionScreen);
+                break;
+            case 5:
+                OpenPage(_JoinScreen);
+                break;
+            case 7:
+                _initialScreen.Active = true;
+                StartRoutine(LoadGame(_direct: true));
+                Preferences.SetInt(InitialRunKey, 1);
+                break;
+            case 22:
+                StartStory();
+                rigState = "C_Null";
+                break;
+            case 222:
+                StartFreeMode();
+                rigState = "C_Null";
+                break;
+            case 2222:
+                StartStoryPlus();
+                rigState = "C_Null";
+                break;
+            case -1:
+                OpenSideBar();
+                break;
+            case -11:
+                OpenSideBar();
+                _speed = ReturnSpeed;
+                break;
+            case -2:
+                currentPoint = InitialPoint;
+                PlaceRig(InitialPoint);
+                _initialScreen.Active = true;
+                break;
+        }
+
+        _camAnimator.Play(rigState);
+    }
+
+    public void SetCurrentCameraPoint(int index) => currentPoint = index;
+
+    protected override void OnWake()
+    {
+        _fader.Alpha = 1;
+        _fadeIn = StartRoutine(Utilities.CanvasFaderRoutine(_fader, true, FadeInSpeed));
+        Instance = this;
+
+        bool completed = StoryProgress.isStoryCompleted();
+        foreach (SceneObject mark in _storyCompleted)
+            mark.Active = completed;
+        if (completed && _storyCompleted[0].Get<UIText>() is { } title)
+            title.Text += CompletedTitle;
+        _storyCompleted[0].Active = true;
+
+        bool freeMode = StoryProgress.isFreeModeAvailable();
+        _freeModeGUI[0].Require<UIButton>().Interactable = freeMode;
+        _freeModeGUI[1].Active = !freeMode;
+    }
+
+    protected override void OnFirstFrame()
+    {
+        Clock.Speed = 1;
+        Listener.Paused = false;
+
+        _initialSocialBar = SocialMediaBar.Position;
+        _uiSource.IgnoresPause = true;
+
+        _extraCamera.Owner.Active = true;
+        SizePreview();
+        _extraCamera.Render();
+        _extraCamera.Owner.Active = false;
+
+        PlaceRig(StartPoint);
+        SwitchScreen(0);
+        WearSavedSuit();
+
+        _initialRun = Preferences.GetInt(InitialRunKey) == 0;
+        _adOnce = _initialRun;
+        _ad_1._onRewarded += _ => _adOnce = true;
+        if (_initialRun)
+        {
+            SwitchScreen(-2);
+            _initialManager.Initalize();
+        }
+
+        _TouchSideBar.Owner.Active = !_initialRun;
+        StartRoutine(Promotion());
+        if (VariablePass.Current._died)
+        {
+            _ad_1._onRewarded += _ => _adTwice = true;
+            PlayAd();
+        }
+
+        StartRoutine(OpeningAd());
+    }
+
+    protected override void OnDestroy() => _characterRenderer?.Release();
+
+    private void OpenPage(SceneObject page)
+    {
+        page.Active = true;
+        currentPoint = PagePoint;
+    }
+
+    private void OpenSideBar()
+    {
+        _MenuScreen.Active = true;
+        _showMenuSideBar = true;
+        currentPoint = SideBarPoint;
+        StartRoutine(SocialBarPeek());
+    }
+
+    private void GoToCity()
+    {
+        currentPoint = PlayPoint;
+        _speed = PlaySpeed;
+        VariablePass.Current.ClearTimeLine();
+        StartRoutine(LoadGame(_direct: false));
+    }
+
+    private void PlaceRig(int point) => _gimbal.Place(_cameraPoint[point].Position, _cameraPoint[point].Rotation);
+
+    /// <summary>The preview is drawn at three quarters of the screen's size, which the loading screen and the selection show.</summary>
+    private void SizePreview()
+    {
+        (int width, int height) = (Display.Width, Display.Height);
+        (int previewWidth, int previewHeight) = (Scalar.RoundToInt(width * 0.75f), Scalar.RoundToInt(height * 0.75f));
+        _characterRenderer?.Release();
+        _characterRenderer = new RenderTexture(previewWidth, previewHeight) { Name = "Hero Preview" };
+        _extraCamera.Target = _characterRenderer;
+        _characterImage.Texture = _loadingPreview.Texture = _characterRenderer;
+    }
+
+    private void WearSavedSuit()
+    {
+        if (_character.Owner.Get<SuitEquip>() is { } suit)
+            suit.TransferSkin(SuitEquip.SuitHolder.AllSuits[SuitEquip.EquipedSuitIndex()]);
+    }
+}

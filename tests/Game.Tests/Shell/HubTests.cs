@@ -1,0 +1,56 @@
+using MoltriZevrin.Content.City;
+using MoltriZevrin.Content.Hero;
+using MoltriZevrin.Content.Screens;
+using MoltriZevrin.Content.Shell;
+
+namespace MoltriZevrin.Game.Tests.Shell;
+
+/// <summary>The city's hub with the hero, on a profile that never went through the opening.</summary>
+public sealed class HubTests : ServicesTest
+{
+    public HubTests()
+    {
+        Restart(options => options with
+        {
+            Scenes = [SceneDefinition.AtOnce("Hub", scene =>
+        {
+            KeptServices.AddTo(scene);
+            HudScreen.AddTo(scene, CityHub.AddTo(scene), CityPlan.Standard);
+            HeroRig.AddTo(scene, Places.Home);
+        })]
+        });
+        Host.Step();
+    }
+
+    private static GameManager Hub => GameManager.Current;
+
+    [Fact]
+    public void WithoutTheDecipheredControllerTheGameCanOnlyQuit()
+    {
+        MessageBox box = Assert.Single(SceneGraph.FindAll<MessageBox>());
+        Assert.Equal(("Game Data Error", false, false), (box._title.Text, box._closeButton.Owner.Active, Host.Runtime.QuitRequested));
+        Assert.EndsWith(GameSettings.Current.SupportEmail, box._content.Text);
+
+        box._okayButton.Click();
+        Assert.True(Host.Runtime.QuitRequested);
+    }
+
+    [Fact]
+    public void ASlowMotionThatRunsOutLeavesThePauseAloneAndResumingEndsOne()
+    {
+        Hub.AutoSlowMo(1, 0.2f);
+        Host.Step();
+        Assert.Equal(0.2f, Clock.Speed, 3);
+
+        Hub.Pause(true);
+        Host.Run(1.5f);
+        Assert.Equal(0, Clock.Speed);
+
+        Hub.Pause(false);
+        Hub.AutoSlowMo(5, 0.2f);
+        Host.Step();
+        Hub.Pause(true);
+        Hub.Pause(false);
+        Assert.Equal(1, Clock.Speed);
+    }
+}

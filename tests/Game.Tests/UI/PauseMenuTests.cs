@@ -1,0 +1,206 @@
+using MoltriZevrin.App;
+using MoltriZevrin.Content.City;
+using MoltriZevrin.Content.Hero;
+using MoltriZevrin.Content.Scenes;
+using MoltriZevrin.Content.Screens;
+using MoltriZevrin.Content.Shell;
+
+namespace MoltriZevrin.Game.Tests.UI;
+
+/// <summary>The pause menu, the phone and their pages, in a city of nine blocks with the hero at its middle.</summary>
+public sealed class PauseMenuTests : EngineTest
+{
+    private const int Seconds = 60;
+
+    public PauseMenuTests()
+    {
+        Restart(_ => GameSetup.Compose(DataFolder, GameSetup.ReadSettings()) with
+        {
+            Scenes = [SceneDefinition.AtOnce("Services", KeptServices.AddTo), new("Small City", SmallCity)],
+        });
+        Host.Step();
+        SceneLoader.Load(1);
+        for (int frame = 0; GameManager.Instance?.PauseMenu is not { _pauseMenu: false } && frame < 10 * Seconds; frame++)
+            Host.Step();
+        Host.Step(5);
+    }
+
+    private static GameManager Hub => GameManager.Current;
+    private static PauseMenu Menu => Hub.PauseMenu;
+
+    [Fact]
+    public void TheMenuPausesTheGameAndTheFirstBackOnAPageGoesHome()
+    {
+        Menu.TogglePauseMenu();
+        Assert.Equal((true, true, 0f), (Menu._pauseMenu, Menu.pauseMenu.Active, Clock.Speed));
+        Menu.SwitchTabs(PauseMenu.OptionsTab);
+        Menu.TogglePauseMenu();
+        Assert.Equal((true, PauseMenu.HomeTab), (Menu._pauseMenu, Menu.currentTab));
+        Menu.TogglePauseMenu();
+        Assert.Equal((false, false, 1f), (Menu._pauseMenu, Menu.pauseMenu.Active, Clock.Speed));
+
+        // Opened straight onto a page, the menu closes at once; while something else holds the game it does not open.
+        Menu.OpenSkills();
+        Assert.Equal((true, PauseMenu.SkillsTab), (Menu._pauseMenu, Menu.currentTab));
+        Menu.TogglePauseMenu();
+        Assert.False(Menu._pauseMenu);
+        GameManager.SetSlowMo(0.05f);
+        Host.Step();
+        Menu.OpenMap();
+        Assert.Equal((false, false), (Menu._pauseMenu, Menu._openedDirectly));
+    }
+
+    [Fact]
+    public void AnAppOpensItsPageOnceAndLeavingItBringsThePhoneBack()
+    {
+        Menu.TogglePhone(false);
+        Menu.OnAppClick(0, PauseMenu.SkillsApp);
+        Menu.OnAppClick(2, PauseMenu.OptionsTab);
+        Host.Step(Seconds / 2);
+        Assert.Equal((true, PauseMenu.SkillsTab, false), (Menu._pauseMenu, Menu.currentTab, Menu._showPhone));
+
+        Menu.TogglePauseMenu();
+        Assert.Equal((false, true, false), (Menu._pauseMenu, Menu._showPhone, Menu._openedByApp));
+        Assert.True(Menu._phoneScreens[PauseMenu.HomeScreen]!.Active);
+    }
+
+    [Fact]
+    public void TheTutorialLetsThroughOnlyTheStepItWaitsFor()
+    {
+        Menu.tutorialMode = PauseMenu.TutorialPhone;
+        Menu.TogglePauseMenu();
+        Assert.False(Menu._pauseMenu);
+        Menu.TogglePhone(false);
+        Assert.Equal((true, PauseMenu.TutorialSkillsApp), (Menu._showPhone, Menu.tutorialMode));
+
+        Menu.OnAppClick(2, PauseMenu.OptionsTab);
+        Host.Step(Seconds / 2);
+        Assert.False(Menu._pauseMenu);
+        Menu.OnAppClick(0, PauseMenu.SkillsApp);
+        Host.Step(Seconds / 2);
+        Assert.Equal((true, PauseMenu.SkillsTab, PauseMenu.TutorialBuying), (Menu._pauseMenu, Menu.currentTab, Menu.tutorialMode));
+        Menu.TogglePauseMenu();
+        Assert.True(Menu._pauseMenu);
+
+        Menu.tutorialMode = PauseMenu.TutorialLeaving;
+        Menu.TogglePauseMenu();
+        Assert.Equal((false, false, PauseMenu.NoTutorial), (Menu._pauseMenu, Menu._showPhone, Menu.tutorialMode));
+    }
+
+    [Theory]
+    [InlineData(75, 3, 2, 5, "01:15", "5\n2\n3", 369)]
+    [InlineData(42, 0, 0, 1, "00:42", "1\n0\n0", 120)]
+    [InlineData(-5, -1, -2, -3, "00:00", "0\n0\n0", 80)]
+    public void ACrimePaysAtOnceAndItsAdPaysTwiceThatOnce(int time, int dodges, int finishers, int defeated, string clock, string score, int pay)
+    {
+        Menu.OpenCrimeApp(time, dodges, finishers, defeated);
+        Assert.Equal((clock, score, pay), (Menu._crimeTime.Text, Menu._crimeScore.Text, MetaManager.GetCurrentMoney()));
+        Assert.True(Menu._showPhone && Menu._phoneScreens[PauseMenu.CrimeScreen]!.Active && !Menu._phoneBack_Button.Active);
+
+        Hub._rewardedAd.OnRewarded("Coins", 1);
+        Hub._rewardedAd.OnRewarded("Coins", 1);
+        Assert.Equal(3 * pay, MetaManager.GetCurrentMoney());
+        Assert.Contains(MetaManager.MoneyValue_RichText(3 * pay), SceneGraph.FindAll<RewardBox>().Select(box => box._content.Text));
+    }
+
+    [Fact]
+    public void AnUpgradeTakesItsPriceAndTheLastLevelSaysSo()
+    {
+        Open(PauseMenu.SkillsTab);
+        SkillMenuUI page = SceneGraph.Require<SkillMenuUI>();
+        const int Swing = 0;
+        page.OnSkillClick(Swing);
+        Assert.Equal(MetaManager.MoneyValue_RichText(300) + "<size=60%>  Upgrade", page._buttonTxt.Text);
+        Assert.Equal("<size=60%>120%\n<COLOR=white><SIZE=35%>SPEED\n<SIZE=45%>gain</color>", page._previewInterativeTxt.Text);
+
+        page.UpgradeButton();
+        Host.Step();
+        Assert.Equal(0, ZevrinSkills.Current.Swing);
+        Assert.Contains("Not Enough Coins", SceneGraph.FindAll<MessageBox>().Select(box => box._title.Text));
+
+        MetaManager.SetMoney(1000);
+        page.UpgradeButton();
+        Assert.Equal((1, 700), (ZevrinSkills.Current.Swing, MetaManager.GetCurrentMoney()));
+        Assert.StartsWith("<color=white><size=120%>Lv. 1 of 5</size></color>", page._description.Text);
+        Assert.Equal(2 / 5f, page._skillButtons[Swing].Owner.GetAllInTree<UIImage>().First(image => image.Owner.Name == "Highlighter").Fill);
+
+        ZevrinSkills.Current.Swing = 5;
+        page.OnSkillClick(Swing);
+        Host.Step();
+        Assert.Equal("Maxed", page._buttonTxt.Text);
+        Assert.False(page._previewInterativeTxt.Owner.Active);
+        Assert.DoesNotContain(page._skillButtons[Swing].Owner.GetAllInTree<UIImage>(), image => image.Owner.Name == "Highlighter");
+        page.UpgradeButton();
+        Assert.Equal(700, MetaManager.GetCurrentMoney());
+        Assert.Equal("Air Zip", Read(page, 11));
+    }
+
+    [Fact]
+    public void ATimeOfDayTakesTwoSecondsAndIsUndoneIfTheMenuClosesFirst()
+    {
+        TimeOfDayMenu page = Hub.TimeOfDayMenu;
+        Open(PauseMenu.OptionsTab);
+        Hub.OptionMenu.SwitchTab(OptionMenu.SceneTab);
+        CustomLighting before = Hub.CityLighting.CurrentLightingPreset!;
+
+        page.SwitchLighting(2);
+        Host.Step(Seconds);
+        page.SwitchLighting(3);
+        Assert.Equal(before, Hub.CityLighting.CurrentLightingPreset);
+        Host.Step(2 * Seconds);
+        Assert.Equal(("Night", 2), (Hub.CityLighting.CurrentLightingPreset!.Name, page.currentLighting));
+        Assert.Equal("Night", Menu._timeofdayIcon.Owner.GetInTree<UIText>()!.Text);
+
+        page.SwitchLighting(0);
+        Host.Step(Seconds);
+        Menu.TogglePauseMenu();
+        Menu.TogglePauseMenu();
+        Host.Step(2 * Seconds);
+        Assert.Equal(("Night", 2), (Hub.CityLighting.CurrentLightingPreset!.Name, page.currentLighting));
+    }
+
+    [Fact]
+    public void TheTimeOfDayStaysShutIndoors()
+    {
+        Open(PauseMenu.OptionsTab);
+        Zevrin.Current.interiorMode = true;
+        Assert.False(Menu.OpenTimeOfDay());
+        Assert.Equal(OptionMenu.HomeTab, Hub.OptionMenu._currentTab);
+        Assert.Contains("inside a room", Assert.Single(SceneGraph.FindAll<MessageBox>(), box => box._title.Text == "Action Not Allowed")._content.Text);
+
+        Zevrin.Current.interiorMode = false;
+        Assert.True(Menu.OpenTimeOfDay());
+        Assert.Equal(OptionMenu.SceneTab, Hub.OptionMenu._currentTab);
+    }
+
+    [Theory]
+    [InlineData(65, "01:05", false)]
+    [InlineData(10, "00:10", false)]
+    [InlineData(3, "00:03", true)]
+    public void TheTimerPulsesRedOverItsLastSeconds(int seconds, string text, bool pulses)
+    {
+        var colours = new HashSet<Color>();
+        for (int frame = 0; frame < 20; frame++, Host.Step())
+        {
+            Menu.SetTimer(seconds);
+            colours.Add(Menu._timerIcon.Color);
+        }
+
+        Assert.Equal((text, pulses), (Menu._timer.Text, colours.Count > 1));
+    }
+
+    private static void Open(int tab)
+    {
+        Menu.TogglePauseMenu();
+        Menu.SwitchTabs(tab);
+    }
+
+    private static string Read(SkillMenuUI page, int skill)
+    {
+        page.OnSkillClick(skill);
+        return page._title.Text;
+    }
+
+    private static IEnumerable<float> SmallCity(SceneDraft scene) =>
+        CityScene.Build(scene, new CityPlan(1), new Place(new Vector3(60, 36, 60), Vector3.UnitZ));
+}

@@ -1,0 +1,147 @@
+namespace MoltriZevrin.Playtest.Walkthroughs;
+
+/// <summary>How a player gets about Duskmere and fights its gangs: turning the view with the mouse, running and swinging toward a place, and trading blows.</summary>
+internal sealed class StreetFightMoves(Player player)
+{
+    /// <summary>Degrees the view turns for each pixel of mouse movement, measured once.</summary>
+    private float _degreesPerPixel;
+
+    /// <summary>Seconds after a brawler's outline shows that his fist comes; a dodge then is perfect.</summary>
+    private const float BlowDodgeDelay = 0.7f;
+
+    /// <summary>Metres beyond which an enemy is run and jumped to rather than walked up to.</summary>
+    private const float FarOff = 10;
+
+    /// <summary>Seconds into a gunman's aim, of about three, at which the laser is pictured and then dodged.</summary>
+    private const float AimPictureDelay = 1.2f, ShotDodgeDelay = 1.6f;
+
+    private static ZevrinController Hero => GameManager.Current.zevrin;
+
+    private static CamControl View => GameManager.Current.CameraControl;
+
+    public int Dodges { get; private set; }
+
+    public int Dashes { get; private set; }
+
+    /// <summary>A player past the opening chapters, with the skills they would have bought by the time they take on gangs.</summary>
+    public static void Trained()
+    {
+        Preferences.SetInt(MainMenuManager.InitialRunKey, 1);
+        Preferences.SetInt(StoryProgress.StoryKey, 5);
+        Preferences.SetInt("Upgrade_Dodge", 2);
+        Preferences.SetInt("Upgrade_DashAttack", 3);
+        Preferences.SetInt("Upgrade_Takedown", 3);
+        Preferences.SetInt("Upgrade_Combat", 1);
+    }
+
+    /// <summary>Turns the view toward a bearing with the mouse, a step a frame.</summary>
+    public void Face(Vector3 target)
+    {
+        if (_degreesPerPixel == 0)
+            Calibrate();
+        Vector3 way = target - Hero.Transform.Position;
+        float wanted = float.RadiansToDegrees(MathF.Atan2(way.X, way.Z));
+        float error = Scalar.DeltaAngle(View.yaw, wanted);
+        float pitch = 8 - View.pitch;
+        player.MoveMouse(new Vector2(Math.Clamp(error, -30, 30), Math.Clamp(-pitch, -10, 10)) / _degreesPerPixel * 0.5f);
+    }
+
+    /// <summary>Runs and swings toward a place until <paramref name="arrived"/>, jumping now and then to take to the air.</summary>
+    public void TravelTo(string goal, Func<Vector3> target, Func<bool> arrived, float withinSeconds)
+    {
+        player.Hold(Key.W, Key.Shift);
+        int frame = 0;
+        player.WaitUntil(goal, arrived, withinSeconds, () =>
+        {
+            Face(target());
+            bool near = (target() - Hero.Transform.Position).Flat.Length() < 40;
+            if (near)
+                player.Release(Key.Shift);
+            if (!near && ++frame % 90 == 0 && Zevrin.Current.isGrounded)
+                player.Tap(Key.Space);
+        });
+        player.Release(Key.W, Key.Shift);
+    }
+
+    /// <summary>Fights until the gang is down: dodges whoever shows the red outline, dashes at the far ones, and otherwise punches the nearest.</summary>
+    /// <param name="moment">Told of the first telegraph, the first shot aimed and the first finisher, to take a picture of.</param>
+    public void Fight(SingleCrime crime, float withinSeconds, Action<string>? moment = null)
+    {
+        int frame = 0;
+        HashSet<string> seen = [];
+        Dictionary<EnemyNPC, float> outlinedSince = [];
+        void Note(string name)
+        {
+            if (seen.Add(name))
+                moment?.Invoke(name);
+        }
+
+        bool won = player.TryWaitUntil(() => crime.IsWon, withinSeconds, () =>
+        {
+            frame++;
+            ManageEnemies director = SceneGraph.Require<ManageEnemies>();
+            if (Nearest(director) is not { } enemy)
+                return;
+            Face(enemy.Transform.Position);
+            if (Zevrin.Current.isPerfomingFinisher && Hero.anim.Current(HeroLayer.Combat).Progress > 0.45f)
+                Note("finisher");
+            if (outlinedSince.Any(pair => pair.Key.type == EnemyNPC.Type.Shooter && Clock.Time - pair.Value > AimPictureDelay))
+                Note("aim");
+            float distance = Vector3.Distance(enemy.Transform.Position, Hero.Transform.Position);
+            foreach (EnemyNPC outlined in director._outlinedNPC)
+                outlinedSince.TryAdd(outlined, Clock.Time);
+            foreach (EnemyNPC gone in outlinedSince.Keys.Where(known => !director._outlinedNPC.Contains(known)).ToList())
+                outlinedSince.Remove(gone);
+            if (!Zevrin.Current.isDodging && outlinedSince.Any(pair => IsDue(pair.Key, Clock.Time - pair.Value)))
+            {
+                Note("telegraph");
+                player.Tap(Key.Q);
+                Dodges++;
+            }
+            else if (distance > 5 && Hero.combat.DashCooldownMultiplier() > 0 && frame % 30 == 0)
+            {
+                player.Tap(Key.MouseRight);
+                Dashes++;
+            }
+            else if (distance > FarOff)
+            {
+                // Too far to close in on foot through whatever is in the way: run, and jump over it.
+                player.Hold(Key.W, Key.Shift);
+                if (frame % 60 == 0 && Zevrin.Current.isGrounded)
+                    player.Tap(Key.Space);
+            }
+            else if (distance > 2.5f)
+            {
+                player.Release(Key.Shift);
+                player.Hold(Key.W);
+            }
+            else
+            {
+                player.Release(Key.W);
+                if (frame % 6 == 0)
+                    player.Tap(Key.MouseLeft);
+            }
+        });
+        player.Release(Key.W, Key.Shift);
+        if (!won)
+        {
+            string gang = string.Join("; ", crime._npcs.Where(enemy => !enemy.isDead).Select(enemy => $"{enemy.Owner.Name} {enemy.Transform.Position} {enemy.state}"));
+            player.Expect($"the gang is beaten (hero at {Hero.Transform.Position}, health {Zevrin.Current.health}; left: {gang})", false);
+        }
+    }
+
+    /// <summary>A shot is dodged well before the aim is done; a blow just before it lands, when the dodge counts as perfect.</summary>
+    private static bool IsDue(EnemyNPC enemy, float outlinedFor) => (enemy.type == EnemyNPC.Type.Shooter && outlinedFor > ShotDodgeDelay)
+        || (outlinedFor > BlowDodgeDelay && Vector3.Distance(enemy.Transform.Position, Hero.Transform.Position) < enemy._idleRange.Y);
+
+    private static EnemyNPC? Nearest(ManageEnemies director) =>
+        director._npcs.Where(enemy => !enemy.isDead).MinBy(enemy => Vector3.DistanceSquared(enemy.Transform.Position, Hero.Transform.Position));
+
+    private void Calibrate()
+    {
+        float before = View.yaw;
+        player.MoveMouse(new Vector2(40, 0));
+        player.Step(2);
+        _degreesPerPixel = MathF.Max(MathF.Abs(Scalar.DeltaAngle(before, View.yaw)) / 40, 0.01f);
+    }
+}
