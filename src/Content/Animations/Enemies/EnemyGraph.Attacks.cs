@@ -9,7 +9,8 @@ public static partial class EnemyGraph
     /// <summary>A swing: lunge, whoosh, the strike frame, an effort grunt, and back to the guard.</summary>
     private static GraphState Strike(string name, float hit, params (float Time, Pose Pose)[] keys) => (Move.Through(keys)
         .Event(hit - 0.18f, "MoveToPlayer").Event(hit - 0.07f, "CombatWoosh").Event(hit, "CheckBox")
-        .State(name, "Attack") with { SpeedParameter = "HitStop", Ease = 0.08f }).Then("Locomotion", 0.2f);
+        .State(name, "Attack") with
+    { SpeedParameter = "HitStop", Ease = 0.08f }).Then("Locomotion", 0.2f);
 
     private static IEnumerable<GraphState> MeleeAttacks()
     {
