@@ -6,8 +6,8 @@ public sealed partial class Player
 
     private const float MenuSeconds = 60;
 
-    /// <summary>Goes from launch into the city: on a first run through its set-up, otherwise by starting the story.</summary>
-    public void EnterCity()
+    /// <summary>Goes from launch into the city: on a first run through its set-up, otherwise by starting the story or free play.</summary>
+    public void EnterCity(bool freeMode = false)
     {
         PassOpening();
         WaitUntil("the menu opens", () => MainMenuManager.Instance is { IsRunning: true }, MenuSeconds);
@@ -17,9 +17,9 @@ public sealed partial class Player
         {
             Click("Play");
             SitThroughAnyAd();
-            Click("Story");
+            Click(freeMode ? "Free Mode" : "Story");
             Wait(0.5f);
-            if (CanClick("Replay Last Mission"))
+            if (!freeMode && CanClick("Replay Last Mission"))
                 Click("Replay Last Mission");
         }
         else

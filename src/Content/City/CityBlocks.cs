@@ -133,12 +133,14 @@ internal sealed class CityBlocks(CityPlan plan, CityMaterials materials)
         return points;
     }
 
+    // Parks, squares and yards have no front door, so their deliveries go to a gate on the pavement.
     private static IEnumerable<Place> Doorsteps(CityBlock block) => (
         from building in block.Design.Buildings
         where building.Feature == Feature.None
         from wall in Wall.Of(building.Base)
         where wall.FacesStreet
-        select new Place(block.ToWorld(wall.Foot + wall.Outward * 1.1f + Vector3.Up * KerbHeight), block.Rotation * wall.Outward)).TakeLast(1);
+        select new Place(block.ToWorld(wall.Foot + wall.Outward * 1.1f + Vector3.Up * KerbHeight), block.Rotation * wall.Outward)).TakeLast(1)
+        .DefaultIfEmpty(new Place(block.ToWorld(new Vector3(0, KerbHeight, LotOffset + 1.1f)), block.Rotation * Vector3.Forward));
 
     private static Transform Mark(SceneObject parent, string name, Place place)
     {

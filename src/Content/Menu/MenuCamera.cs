@@ -14,7 +14,7 @@ public static class MenuCamera
     [
         /* 0 start */ (new(-2.1f, 1.15f, -3.9f), new(2.6f, 0.4f, 10), 50),
         /* 1 modes */ (new(2.4f, 0.95f, -2.9f), new(-0.9f, 0.2f, 3.5f), 46),
-        /* 2 play */ (new(0.8f, 0.85f, -1.7f), new(0, 0.55f, 0.5f), 40),
+        /* 2 play */ (new(1.1f, 1.05f, -2.6f), new(-0.1f, 1.1f, 1.5f), 42),
         /* 3 side bar */ (new(-1.3f, 1.3f, -2.6f), new(3.2f, 0.5f, 4.2f), 48),
         /* 4 first run */ (new(-1.2f, 2.4f, -6.5f), new(8, 4, 60), 52),
         /* 5 spare */ (new(-2.1f, 1.15f, -3.9f), new(2.6f, 0.4f, 10), 50),

@@ -6,8 +6,12 @@ namespace MoltriZevrin.Content.Menu;
 
 public static partial class MenuScreens
 {
-    /// <summary>The developer's overlay of graphics switches, and the side menu's entries that open it and the bare title screen.</summary>
-    public static UIElement[] Developer(Camera camera, Animator hero, UIGroup overall)
+    /// <summary>A code that the menu knows no screen for, so that it only puts every screen away.</summary>
+    private const int NoScreen = 99;
+
+    /// <summary>The side menu's entries that open the developer's overlay of graphics switches and the bare title screen.</summary>
+    /// <param name="overlays">The two, hidden, to go over all other screens.</param>
+    public static UIElement[] Developer(Camera camera, Animator hero, out UIElement[] overlays)
     {
         UIGroup debug = Group("Debug Menu",
             Panel(
@@ -31,11 +35,15 @@ public static partial class MenuScreens
         close.Clicked += () => debug.Owner.Active = false;
 
         UIGroup title = TitleScreen(hero);
-        overall.Holding(debug, title);
+        overlays = [debug, title];
         return
         [
             MenuButton("Debug", () => debug.Owner.Active = true, Icons.Sliders),
-            MenuButton("Title Screen", () => title.Owner.Active = true, Icons.Video),
+            MenuButton("Title Screen", () =>
+            {
+                Menu.SwitchScreen(NoScreen);
+                title.Owner.Active = true;
+            }, Icons.Video),
         ];
     }
 

@@ -72,10 +72,11 @@ public static partial class MenuScreens
             MenuButton("Options", Go(4), Icons.Gear),
             MenuButton("Credits", Go(3), Icons.Book),
             MenuButton("Community", Go(5), Icons.People),
+            MenuButton("Sound Off", null, Icons.Speaker).As(out UIButton mute),
             .. developerEntries,
             MenuButton("Quit", () => Menu.QuitGame(), Icons.Power),
             Space(8),
-            Row(BackButton(Go(0)), Note("Back to the rooftop").OneLine()).Gap(14)]).Named("Menu Bar").Gap(2).Wide(340)
+            Row(BackButton(Go(0)), Note("Back to the rooftop").OneLine().Outlined()).Gap(14)]).Named("Menu Bar").Gap(2).Wide(340)
             .At(Anchor.Right, -Theme.Margin, 0);
         UIRow links = Row(
             IconButton("Stream", Icons.Video, () => Menu.OpenURL(Community.Stream), 44),
@@ -83,7 +84,8 @@ public static partial class MenuScreens
             IconButton("News", Icons.Bell, () => Menu.OpenURL(Community.News), 44)).Gap(14).Padded(24, 12)
             .Backed(Theme.Card, Theme.Charcoal with { A = 0.92f }).Wide(CommunityWidth).At(Anchor.Left, 0, 0);
 
-        sideBar = Layer("Menu Side", Image(Theme.FadeRight, Theme.Night with { A = 0.75f }).Wide(560).Along(Anchor.Right), bar);
+        mute.Owner.Add(new MuteToggle { _button = mute });
+        sideBar = Layer("Menu Side", Icon(Theme.Glow, 1100, Theme.Night with { A = 0.8f }).At(Anchor.Right, 300, 0), bar);
         socialBar = Layer("Community Bar", links, toggle.At(Anchor.Left, CommunityWidth + 12, 0));
         return Group("Side Menu", sideBar, socialBar);
     }

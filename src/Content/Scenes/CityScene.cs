@@ -23,7 +23,7 @@ public static class CityScene
 
         GameManager hub = CityHub.AddTo(scene);
         hub.SkillDataInOrder = SkillBook.All;
-        HudScreen.AddTo(scene, hub);
+        HudScreen.AddTo(scene, hub, plan);
         GameplayMusic.AddTo(scene);
         PauseScreen.AddTo(scene, hub);
         HeroRig.AddTo(scene, home);

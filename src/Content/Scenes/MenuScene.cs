@@ -32,13 +32,15 @@ public static class MenuScene
 
         UIRect start = MenuScreens.Start(out UIRect startBar);
         UIGroup selection = MenuScreens.Selection(selectionPreview, out UIRect outline, out SceneObject[] storyMarks, out SceneObject[] freeMode);
-        UIElement[] developer = GameSettings.Current.Developer ? MenuScreens.Developer(camera, hero, overall) : [];
+        UIElement[] overlays = [];
+        UIElement[] developer = GameSettings.Current.Developer ? MenuScreens.Developer(camera, hero, out overlays) : [];
         UIGroup side = MenuScreens.SideMenu(developer, out UIRect menuBar, out UIRect socialBar, out UIImage socialToggle, out Sprite[] toggleLooks);
         UIGroup credits = MenuScreens.Credits(), join = MenuScreens.Join();
         UIGroup firstRun = MenuScreens.FirstRun(optionTexts, out InitialMainMenu initial);
         UIGroup loading = MenuScreens.Loading(loadingPreview, out UIText hint, out UIImage progress);
         overall.Holding(start, selection, side, credits, join, options, firstRun);
         PromotionSlide[] slides = MenuScreens.Promotions(overall.Owner);
+        overall.Holding(overlays);
         scene.Add(Canvas("Menu Screens", ScreensOrder, overall, loading).Owner);
         scene.Add(Canvas("Fader", FaderOrder, Group("Black", Image(null, Color.Black).Blocking()).As(out UIGroup fader)).Owner);
 

@@ -13,8 +13,11 @@ public static class SplashScene
     private const int ShotOrder = 0, LogoOrder = 10, PanelOrder = 20, FaderOrder = 800;
     private const float PigeonSize = 120;
 
-    private static readonly Vector3 Eye = new(0, 1.35f, -6.5f);
-    private static readonly Vector3 WalkStart = new(-4.2f, 0, 0.6f);
+    private static readonly Vector3 Eye = new(0, 0.75f, -5.2f);
+    private static readonly Vector3 WalkStart = new(-4.3f, 0, -0.4f);
+
+    /// <summary>A little away from the camera, so that he crosses the whole frame in the time the shot lasts.</summary>
+    private static readonly Vector3 WalkHeading = new(1, 0, 0.32f);
 
     public static void Build(SceneDraft scene)
     {
@@ -92,18 +95,22 @@ public static class SplashScene
     private static SceneObject AddHeroShot(SceneDraft scene, out SoundSource walk)
     {
         SceneObject shot = scene.Add("Hero Shot");
-        shot.AddChild("Camera", Eye, Quaternion.Looking(new Vector3(0, 1.05f, 0) - Eye)).Add(new Camera { IsMain = true, FieldOfView = 38, Far = 400 });
+        shot.AddChild("Camera", Eye, Quaternion.Looking(new Vector3(0, 1.25f, 0) - Eye)).Add(new Camera { IsMain = true, FieldOfView = 40, Far = 400 });
         shot.AddChild("Sun", localRotation: Quaternion.Euler(12, 160, 0)).Add(new Light { Color = Color.Hex(0xffb27a), Intensity = 1.6f });
         shot.AddChild("Fill", localRotation: Quaternion.Euler(40, -20, 0)).Add(new Light { Color = Color.Hex(0x6f7fc0), Intensity = 0.35f, Shadows = ShadowQuality.Off });
         shot.AddChild("Sky").Add(new Atmosphere { Sky = Material.PanoramicSky(SplashArt.Panorama()) });
 
         Material tar = Material.Lit(Color.Hex(0x3a3440)), brick = Material.Lit(Color.Hex(0x6b4a44)), metal = Material.Lit(Color.Hex(0x4a4f5c));
         Block(shot, tar, new(0, -0.5f, 2), new(40, 1, 14));
-        Block(shot, brick, new(0, 0.45f, 4.2f), new(40, 0.9f, 0.4f));
-        Block(shot, metal, new(4.6f, 0.6f, 3), new(1.4f, 1.2f, 1.4f));
-        Block(shot, metal, new(-5.4f, 1.6f, 6), new(2.2f, 3.2f, 2.2f));
+        Block(shot, brick, new(0, 0.35f, 4.2f), new(40, 0.7f, 0.4f));
+        Block(shot, metal, new(4.2f, 0.45f, 2.6f), new(1.2f, 0.9f, 1.2f));
+        Block(shot, metal, new(4.2f, 0.95f, 2.6f), new(0.5f, 0.2f, 0.5f));
+        Block(shot, metal, new(-5.6f, 2.4f, 7), new(2.6f, 1.8f, 2.6f));
+        foreach (float x in (float[])[-6.6f, -4.6f])
+            Block(shot, metal, new(x, 0.75f, 7), new(0.15f, 1.5f, 0.15f));
+        Block(shot, metal, new(2, 2.5f, 9), new(0.06f, 5, 0.06f));
 
-        SceneObject hero = shot.AddChild("Zevrin", WalkStart, Quaternion.Looking(Vector3.Right));
+        SceneObject hero = shot.AddChild("Zevrin", WalkStart, Quaternion.Looking(WalkHeading));
         var animator = hero.Add(new Animator { Graph = new("Stroll", new GraphLayer("Base", Gait.Walk.ToMove().State("Walk"))) });
         Material backlit = Material.Lit(Color.Hex(0x2a2c34)).With(material => (material.Smoothness, material.Rim) = (0.3f, Color.Hex(0xffc08a, 0.9f)));
         HeroFigures.Suit.AddTo(animator.Owner, backlit);

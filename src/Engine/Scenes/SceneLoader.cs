@@ -21,7 +21,9 @@ public static class SceneLoader
         if (_pending is not { } load || !load.Advance() || load.HoldActivation)
             return;
 
-        _pending = null;
+        // A scene may ask for the next one while it is being built; that request stands.
+        if (_pending == load)
+            _pending = null;
         SceneGraph.Clear(spareKept: true);
         ActiveIndex = load.Index;
         Log.Info($"[Scene] {_scenes[load.Index].Name}");

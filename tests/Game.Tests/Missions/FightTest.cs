@@ -52,7 +52,7 @@ public abstract class FightTest : EngineTest
         ground.AddFloor(new Bounds(Crossing, new Vector3(100, 0, 100)));
         scene.Add("Crimes").Add(new CrimeGen());
         GameManager hub = CityHub.AddTo(scene);
-        HudScreen.AddTo(scene, hub);
+        HudScreen.AddTo(scene, hub, new CityPlan(1));
         HeroRig.AddTo(scene, new Place(Crossing + Vector3.Up * 0.1f, Vector3.UnitZ));
         EnemyDirector.AddTo(scene);
         yield return 1;

@@ -1,5 +1,6 @@
 using MoltriZevrin.Content.City;
 using MoltriZevrin.Content.Hero;
+using MoltriZevrin.Content.Screens;
 using MoltriZevrin.Content.Shell;
 
 namespace MoltriZevrin.Game.Tests.Shell;
@@ -14,7 +15,7 @@ public sealed class HubTests : ServicesTest
             Scenes = [SceneDefinition.AtOnce("Hub", scene =>
         {
             KeptServices.AddTo(scene);
-            CityHub.AddTo(scene);
+            HudScreen.AddTo(scene, CityHub.AddTo(scene), CityPlan.Standard);
             HeroRig.AddTo(scene, Places.Home);
         })]
         });

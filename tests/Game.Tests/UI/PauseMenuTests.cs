@@ -159,6 +159,20 @@ public sealed class PauseMenuTests : EngineTest
         Assert.Equal(("Night", 2), (Hub.CityLighting.CurrentLightingPreset!.Name, page.currentLighting));
     }
 
+    [Fact]
+    public void TheTimeOfDayStaysShutIndoors()
+    {
+        Open(PauseMenu.OptionsTab);
+        Zevrin.Current.interiorMode = true;
+        Assert.False(Menu.OpenTimeOfDay());
+        Assert.Equal(OptionMenu.HomeTab, Hub.OptionMenu._currentTab);
+        Assert.Contains("inside a room", Assert.Single(SceneGraph.FindAll<MessageBox>(), box => box._title.Text == "Action Not Allowed")._content.Text);
+
+        Zevrin.Current.interiorMode = false;
+        Assert.True(Menu.OpenTimeOfDay());
+        Assert.Equal(OptionMenu.SceneTab, Hub.OptionMenu._currentTab);
+    }
+
     [Theory]
     [InlineData(65, "01:05", false)]
     [InlineData(10, "00:10", false)]

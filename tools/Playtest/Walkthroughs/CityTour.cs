@@ -50,6 +50,9 @@ public sealed class CityTour : Walkthrough
         ("railway-train", Dusk, () => Beside(Mover<BG_Train>("Outer train")._sectors[1], new(14, 7, -22), 2), 1),
         ("docks-ferry", Day, () => Beside(Mover<SimplePathLoop>("Ferry 0").Transform, new(-45, 14, 60), 4), 1),
         ("shipyard-crane", Dusk, () => Below(Mover<TailSpringChain>("Crane").Transform, new(-60, -45, -70)), 1),
+        ("docks-graffiti", Day, () => Facing(Decal(block => block.GraffitiPoints, new(300, 35, -600)), 9), 1),
+        ("downtown-billboard", Dusk, () => Facing(Decal(block => block.BillboardPoints, new(0, 35, 0)), 30), 1),
+        ("parkside-pigeons", Day, () => Beside(Decal(block => block.BirdsPoint, new(420, 35, 420)), new(2, 1.4f, 3), 0), 1),
         ("fireworks", Night, () => (new(-60, 40, -Duskmere.Shoreline + 6), Mover<FireworkParticles>("Fireworks").Transform.Position + Vector3.Up * 90), 4.3f),
     ];
 
@@ -81,6 +84,8 @@ public sealed class CityTour : Walkthrough
             player.Wait(1);
             player.Expect($"there is ground or water under {view.Name}", PhysicsWorld.CastRay(view.From, Vector3.Down, out _, 200));
             player.Picture(view.Name);
+            if (view.Name.EndsWith("-street", StringComparison.Ordinal))
+                ExpectLife(player, view.Name);
         }
 
         foreach (var subject in Subjects.Where(view => wanted.Any(view.Name.Contains)))
@@ -96,10 +101,28 @@ public sealed class CityTour : Walkthrough
         }
     }
 
+    /// <summary>A street should have traffic and people, and every block its crimes and deliveries.</summary>
+    private static void ExpectLife(Player player, string street)
+    {
+        var manager = BlockManager.Instance!;
+        var crimes = SceneGraph.Require<CrimeGen>();
+        player.Expect($"cars drive past at {street}", manager.trafficRenderer?.NearCars.Count > 0);
+        player.Expect($"people walk about at {street}", manager.npcRenderer?.npcVarients.Any(model => model.NearCoords.Count > 0) == true);
+        player.Expect("every block offers a crime", crimes.SpawnPoints.Count >= manager.Blocks.Length && crimes.CarLiftPoints.Count > 0);
+        player.Expect("every block has a door for pizza", manager.Blocks.All(block => block.PizzaSpawnPoints.Length > 0));
+    }
+
     private static (Vector3 From, Vector3 Toward) Beside(Transform subject, Vector3 offset, float lookHeight) =>
         (subject.PointToWorld(offset), subject.Position + Vector3.Up * lookHeight);
 
     private static (Vector3 From, Vector3 Toward) Below(Transform subject, Vector3 offset) => (subject.Position + offset, subject.Position);
+
+    // A decal looks into its wall, so the camera stands back along its -z.
+    private static (Vector3 From, Vector3 Toward) Facing(Transform decal, float distance) =>
+        (decal.Position - decal.Forward * distance + Vector3.Down * (decal.Position.Y - 37.5f) * 0.5f, decal.Position);
+
+    private static Transform Decal(Func<SingleBlock, Transform[]> points, Vector3 near) =>
+        BlockManager.Instance!.Blocks.SelectMany(points).MinBy(point => Vector3.Distance(point.Position, near))!;
 
     private static T Mover<T>(string name) where T : Component =>
         SceneGraph.FindAll<T>().First(mover => mover.Owner.Name == name || mover.Transform.Parent?.Owner.Name == name);

@@ -34,6 +34,12 @@ public sealed class MenuTour : Walkthrough
         player.Wait(1);
         player.Picture("side-menu");
 
+        player.Click("Sound Off");
+        player.Expect("the game falls silent", AudioMuteManager.Instance.IsMuted);
+        player.Click("Sound On");
+        player.Wait(0.5f);
+        player.Expect("the sound comes back", !AudioMuteManager.Instance.IsMuted && SceneGraph.Require<MenuMusic>().audio.IsPlaying);
+
         VisitPage(player, "Options", "options");
         VisitPage(player, "Credits", "credits");
         VisitPage(player, "Community", "community");
@@ -77,7 +83,6 @@ public sealed class MenuTour : Walkthrough
         player.Picture("side-menu-small");
         player.Click("Back");
         player.Wait(1);
-        player.ResizeWindow(1280, 720);
 
         player.Click("Play");
         player.SitThroughAnyAd();
@@ -87,6 +92,8 @@ public sealed class MenuTour : Walkthrough
         player.Picture("leap");
         player.WaitUntil("the loading screen shows", () => player.Sees("Loading the city"), 10);
         player.Wait(3.5f);
+        player.Picture("loading-small");
+        player.ResizeWindow(1280, 720);
         player.Picture("loading");
         player.Expect("the mode reaches the city as free mode", VariablePass.Current._freeMode);
         player.WaitUntil("the city loads", () => SceneLoader.ActiveIndex == SceneIndex.City, 60);

@@ -2,14 +2,22 @@ using MoltriZevrin.LocalServices;
 
 namespace MoltriZevrin.Playtest.Walkthroughs;
 
-/// <summary>A first launch on a network that blocks ads: every shot of the opening, the privacy policy, loading and the minute's notice.</summary>
+/// <summary>
+/// A first launch with the cable out, on a network that blocks ads: every shot of the opening, the privacy policy, loading, the
+/// connection panel until the cable goes back in, and the minute's notice.
+/// </summary>
 public sealed class OpeningTour : Walkthrough
 {
+    private LocalWeb? _network;
+
     public override string Name => "opening";
 
+    /// <summary>The cable is out for the first launch only.</summary>
     public override RuntimeOptions Configure(RuntimeOptions game)
     {
-        ((LocalWeb)game.Services.GetService(typeof(IReachability))!).BlocksAds = true;
+        bool first = _network is null;
+        _network = (LocalWeb)game.Services.GetService(typeof(IReachability))!;
+        (_network.IsReachable, _network.BlocksAds) = (!first, true);
         return game;
     }
 
@@ -28,6 +36,13 @@ public sealed class OpeningTour : Walkthrough
         player.Click("Agree");
         player.WaitToSee("Unpacking Duskmere", 5);
         player.Picture("loading");
+        player.WaitToSee("No Connection", 20);
+        player.Picture("offline");
+        player.Click("Retry");
+        player.Wait(2);
+        player.Expect("the panel comes back while still offline", player.CanClick("Retry"));
+        _network!.IsReachable = true;
+        player.Click("Retry");
         player.WaitToSee("Ad Blocker Detected", 20);
         player.Wait(1);
         player.Picture("ad-blocker");
@@ -35,6 +50,11 @@ public sealed class OpeningTour : Walkthrough
         player.Wait(30);
         player.Picture("ad-blocker-half");
         player.WaitUntil("the menu opens after a minute", () => SceneLoader.ActiveIndex != SceneIndex.Splash, 40);
-        player.Expect("the minute was counted out", Clock.RealTime > 75);
+        player.Expect("the minute was counted out", Clock.RealTime > 80);
+
+        player.Relaunch();
+        bool asked = false;
+        player.WaitUntil("the second opening ends", () => SceneLoader.ActiveIndex > SceneIndex.Splash, 120, () => asked |= player.CanClick("Agree"));
+        player.Expect("the privacy policy is asked once only", !asked);
     }
 }

@@ -13,14 +13,21 @@ public sealed class PhoneTour : Walkthrough
 
     public override string Name => "phone";
 
-    public override void PrepareProfile() => MetaManager.SetMoney(Credits);
+    /// <summary>A returning player far enough into the story to play freely, with a little money.</summary>
+    public override void PrepareProfile()
+    {
+        Preferences.SetInt(MainMenuManager.InitialRunKey, 1);
+        Preferences.SetInt(StoryProgress.StoryKey, StoryProgress.LastLockedStage + 1);
+        MetaManager.SetMoney(Credits);
+    }
 
     public override void Play(Player player)
     {
-        // The first frame loads the opening, which the way into the city waits out.
-        player.Step();
-        player.EnterCity();
+        player.EnterCity(freeMode: true);
         player.WaitUntil("the pause menu is ready", () => GameManager.Instance?.PauseMenu is { _pauseMenu: false });
+        TimeOfDayMenu hours = GameManager.Current.TimeOfDayMenu;
+        player.Expect($"free play starts at the hour of the player's clock, {Clock.Now:HH:mm}", hours.cityLighting.TimeBased
+            && hours.currentLighting == CityLighting.GetTimePeriod() && hours.cityLighting.CurrentLightingPreset == hours._lightings[hours.currentLighting]);
         player.Wait(1);
         player.Picture("city");
         float plainJump = ChargedJump(player);
@@ -31,13 +38,17 @@ public sealed class PhoneTour : Walkthrough
 
         SwitchToNight(player);
         OpenTimeOfDayFromThePhone(player);
+        SetAWaypointFromThePhone(player);
         LookAtEverySize(player);
+        QuitToTheMenu(player);
     }
 
     /// <summary>Holds Jump, lets go, and says how high the hero rose.</summary>
     private static float ChargedJump(Player player)
     {
-        player.WaitUntil("the hero stands still", () => GameManager.Current.State.isGrounded, eachFrame: () => player.Step());
+        // The HUD's controls come back from behind the phone first.
+        player.Wait(1);
+        player.WaitUntil("the hero stands still", () => GameManager.Current.State.isGrounded);
         Transform hero = GameManager.Current.zevrin.Transform;
         float ground = hero.Position.Y, top = ground;
         player.Hold(Key.Space);
@@ -85,6 +96,7 @@ public sealed class PhoneTour : Walkthrough
         player.WaitUntil("the options show", () => Menu.currentTab == PauseMenu.OptionsTab);
         player.Click("Time of Day");
         player.WaitToSee("Pick an hour");
+        player.Wait(1.5f);
         player.Picture("time-of-day");
 
         player.Click("Night");
@@ -115,10 +127,53 @@ public sealed class PhoneTour : Walkthrough
         player.Tap(Key.Tab);
     }
 
-    /// <summary>Every page at the smallest window, a 21:9 one and the usual size.</summary>
+    private static void SetAWaypointFromThePhone(Player player)
+    {
+        MinimapRenderer map = GameManager.Current.Minimap._renderer;
+        player.Tap(Key.Tab);
+        player.Click("Map App");
+        player.WaitUntil("the map app opens the full map", () => !map._miniMode && player.CanClick("Map Picture"));
+        Vector2 middle = new(Display.Width / 2f, Display.Height / 2f);
+        player.Drag(middle, middle + new Vector2(160, -120), 0.4f);
+        player.TurnWheel(2);
+        player.Wait(0.2f);
+        player.Expect("the map pans and zooms", map._pan.Length() > 50 && map._zoomOut > 0.1f);
+        player.ClickAt(map.WorldToMinimap(GameManager.Current.zevrin.Transform.Position + new Vector3(0, 0, 240)).XY);
+        player.Expect("a click sets a waypoint", map._waypoint is { Visible: true, Marked: true });
+        player.Wait(0.4f);
+        player.Picture("map-waypoint");
+
+        player.Tap(Key.Escape);
+        player.WaitUntil("Esc leaves the map for the phone", () => !Menu._pauseMenu && Menu._showPhone && map._miniMode);
+        player.Tap(Key.Tab);
+        player.Tap(Key.M);
+        player.WaitUntil("M opens the map straight away", () => Menu._pauseMenu && Menu.currentTab == PauseMenu.MapTab);
+        player.Tap(Key.M);
+        player.WaitUntil("and M closes it again", () => !Menu._pauseMenu && Clock.Speed > 0);
+    }
+
+    /// <summary>Leaves the paused city for the main menu, which must not stay as still and silent as the pause left the city.</summary>
+    private static void QuitToTheMenu(Player player)
+    {
+        player.Tap(Key.Escape);
+        player.Click("Main Menu");
+        player.Click("Yes");
+        player.WaitUntil("the main menu opens", () => MainMenuManager.Instance is not null, 30);
+        player.Wait(1);
+        ExpectMenuMusic(player);
+        player.Picture("menu");
+    }
+
+    private static void ExpectMenuMusic(Player player)
+    {
+        SoundSource? music = SceneGraph.Find<MenuMusic>()?.audio;
+        player.Expect("the menu's music plays out loud", music is { IsPlaying: true } && !Listener.Paused && Listener.Volume > 0 && Clock.Speed > 0);
+    }
+
+    /// <summary>Every page at the smallest window, a 21:9 one, a 4:3 one and the usual size.</summary>
     private static void LookAtEverySize(Player player)
     {
-        foreach ((int width, int height) in new[] { (960, 540), (2520, 1080), (1280, 720) })
+        foreach ((int width, int height) in new[] { (960, 540), (2520, 1080), (1024, 768), (1280, 720) })
         {
             player.ResizeWindow(width, height);
             player.Tap(Key.Tab);
@@ -132,6 +187,7 @@ public sealed class PhoneTour : Walkthrough
             player.Tap(Key.Escape);
             player.Click("Options");
             player.Click("Time of Day");
+            player.Wait(1.5f);
             player.Picture($"time-of-day-{width}");
             player.Tap(Key.Escape);
             player.Tap(Key.Escape);

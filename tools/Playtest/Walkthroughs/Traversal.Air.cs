@@ -7,6 +7,9 @@ public sealed partial class Traversal
     /// <summary>Sprints off the roof into a dive, zips on through the air, catches a line and lands in the street.</summary>
     private static void OffTheRoof(Player player)
     {
+        // Back from the edge first, for a run-up.
+        player.Face(North);
+        player.HoldFor(2, () => player.Steer(North), Key.W);
         player.Face(South, 20);
         player.Hold(Key.W, Key.Shift);
         player.WaitUntil("a sprint off the edge is a dive", () => Hero.isDiving || Hero.isCornerDive, 8, () => player.Steer(South, 20));

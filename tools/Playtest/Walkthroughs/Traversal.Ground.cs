@@ -26,13 +26,13 @@ public sealed partial class Traversal
     }
 
     /// <summary>The glide button offers an ad that unlocks gliding.</summary>
-    private static void UnlockGliding(Player player)
+    internal static void UnlockGliding(Player player)
     {
-        Log.Written += (level, message) => Console.WriteLine($"LOG {level} {message}");
         player.Tap(Key.F);
         player.WaitToSee("Unlock Gliding");
         player.Click("Watch Ad");
-        player.WatchAd();
+        player.WaitToSee("Reward earned", 15);
+        player.Click("Close Ad");
         player.WaitUntil("gliding is unlocked", () => VariablePass.Current._glideUnlocked, 5);
         player.Wait(1);
     }

@@ -11,15 +11,20 @@ public sealed partial class Traversal
         CityBlock square = CityPlan.Standard.BlockAt(sling.Transform.Position);
         float avenue = square.Centre.X - Duskmere.StreetOffset;
         float street = MathF.Round((Player.HeroPosition.Z - Duskmere.StreetOffset) / Duskmere.BlockPitch) * Duskmere.BlockPitch + Duskmere.StreetOffset;
-        SwingAlong(player, [new(Player.HeroPosition.X, 0, street), new(avenue, 0, street), new(avenue, 0, square.Centre.Z)]);
-        WalkTo(player, square.Centre + (sling.Transform.Position - square.Centre) * 0.5f, 3);
+        float south = square.Centre.Z - Duskmere.StreetOffset;
+        SwingAlong(player, [new(Player.HeroPosition.X, 0, street), new(avenue, 0, street), new(avenue, 0, south)]);
+
+        // Houses close the square's west and north sides, and planters line the rest: in at the south-west corner, between them.
+        WalkTo(player, square.Centre + new Vector3(-10, 0, -49), 2);
+        WalkTo(player, square.Centre + new Vector3(-10, 0, -20), 2);
     }
 
     /// <summary>Vaults the planters, slings himself off the posts, glides into the updraft and then into a wall.</summary>
     private static void AtTheSquare(Player player)
     {
         CatapullArea sling = NearestSlingshot();
-        Transform hurdles = SceneGraph.FindAll<Transform>().Where(each => each.Owner.Name == "Hurdles").MinBy(each => Vector3.Distance(each.Position, sling.Transform.Position))!;
+        Transform hurdles = SceneGraph.FindAll<BoxCollider>().Where(each => each.Owner.Name == "Planter").Select(each => each.Transform)
+            .MinBy(each => Vector3.Distance(each.Position, sling.Transform.Position))!;
         Vector3 runUp = hurdles.Position - hurdles.Forward * 9;
         WalkTo(player, runUp, 1.5f);
         float over = Player.HeadingTo(hurdles.Position);
@@ -34,22 +39,45 @@ public sealed partial class Traversal
         WalkTo(player, sling.Transform.PointToWorld(new Vector3(0, 0, -2.6f)), 0.8f);
         player.WaitUntil("he stands in the slingshot", () => Player.Hero.interations.currentCutapull == sling, 3);
         player.Face(sling.Transform.EulerAngles.Y);
-        ExpectCounted(player, HeroAction.Slingshot, () => player.HoldFor(4, null, Key.F), 2);
+        player.WaitUntil("F draws the slingshot", () => Hero.isSlingHold, 3, () =>
+        {
+            player.Release(Key.F);
+            player.Step();
+            player.Hold(Key.F);
+            player.Step(5);
+        });
+        ExpectCounted(player, HeroAction.Slingshot, () => player.HoldFor(3.5f, null, Key.F), 2);
         player.Picture("slingshot");
         player.Wait(0.8f);
 
         ZevrinWindBlow updraft = SceneGraph.FindAll<ZevrinWindBlow>().MinBy(each => Vector3.Distance(each.Transform.Position, sling.Transform.Position))!;
+        Vector3 vent = updraft.Transform.Position with { Y = Duskmere.PavementLevel };
+        player.WaitUntil("he comes down from the slingshot", () => Hero.isGrounded && Player.HeroState == Zevrin.state.Locomotion, 15, () =>
+        {
+            if (Player.HeroState == Zevrin.state.WallCrawling)
+                player.Tap(Key.Space);
+        });
+        WalkTo(player, vent + (Player.HeroPosition - vent).Flat.Normalized * 14, 2);
+        player.Face(Player.HeadingTo(vent));
+        player.HoldFor(1.4f, null, Key.Space);
+        player.WaitUntil("he rises high", () => Player.HeroPosition.Y > Duskmere.PavementLevel + 12 && Player.Hero.characterController.Velocity.Y < 4, 4);
         player.Tap(Key.F);
         player.WaitUntil("F in the air spreads the wings", () => Player.HeroState == Zevrin.state.Gliding, 2);
         player.Picture("glide");
-        player.WaitUntil("he glides into the updraft", () => Player.Hero.characterController.Velocity.Y > 5, 25, () =>
+        player.WaitUntil("he glides into the updraft, which lifts him", () => Player.Hero.anim.Current(HeroLayer.Glide).Name == "GlideUp", 10, () =>
         {
-            player.SteerToward(updraft.Transform.Position, 20);
+            player.SteerToward(vent, 20);
             player.Hold(Key.W);
         });
+        player.Wait(1);
         player.Picture("updraft");
-        player.Wait(2);
-        ExpectCounted(player, HeroAction.WallCrash, () => { }, 30, () => player.SteerToward(NearestWall(), 10));
+        ExpectCounted(player, HeroAction.WallCrash, () => { }, 40, () =>
+        {
+            if (Player.HeroState == Zevrin.state.Air && !Hero.isGrounded && !Hero.isWallCrash)
+                player.Tap(Key.F);
+            Vector3 wall = NearestTallWall();
+            player.SteerToward(wall, 10);
+        });
         player.Picture("wall-crash");
         player.Release(Key.W);
         player.WaitUntil("he gets up", () => Hero.isGrounded && Player.HeroState == Zevrin.state.Locomotion, 10);
@@ -59,13 +87,13 @@ public sealed partial class Traversal
     private static CatapullArea NearestSlingshot() =>
         SceneGraph.FindAll<CatapullArea>().MinBy(each => Vector3.Distance(each.Transform.Position, Player.HeroPosition))!;
 
-    /// <summary>The middle of the nearest building's nearest face, at the hero's height.</summary>
-    private static Vector3 NearestWall()
+    /// <summary>The nearest point of a wall that stands well above the hero, so that a glide into it meets it.</summary>
+    private static Vector3 NearestTallWall()
     {
         Vector3 here = Player.HeroPosition;
-        Bounds tier = CityPlan.Standard.BlockAt(here).Buildings.SelectMany(building => building.Tiers)
-            .Where(each => each.Max.Y > here.Y + 3).MinBy(each => each.DistanceSquared(here with { Y = each.Center.Y }));
-        return tier.ClosestPoint(here) with { Y = here.Y };
+        Bounds tier = CityPlan.Standard.Blocks.SelectMany(block => block.Buildings).SelectMany(building => building.Tiers)
+            .Where(each => each.Max.Y > here.Y + 6 && each.Min.Y < here.Y - 6).MinBy(each => each.DistanceSquared(here));
+        return tier.ClosestPoint(here);
     }
 
     /// <summary>Jumps and swings from waypoint to waypoint on held Run, and drops into the street at the last.</summary>
@@ -90,17 +118,24 @@ public sealed partial class Traversal
         player.Wait(0.5f);
     }
 
-    /// <summary>Jogs to a point on the ground.</summary>
-    private static void WalkTo(Player player, Vector3 point, float within)
+    /// <summary>Jogs or sprints to a point on the ground, and jumps whenever something stops him.</summary>
+    private static void WalkTo(Player player, Vector3 point, float within, bool sprint = false)
     {
+        float stuck = 0;
         player.Hold(Key.W);
-        player.WaitUntil($"he walks to {point}", () => Vector3.Distance(Player.HeroPosition.Flat, point.Flat) < within, 30, () =>
+        if (sprint)
+            player.Hold(Key.Shift);
+        player.WaitUntil($"he walks to {point}", () => Vector3.Distance(Player.HeroPosition.Flat, point.Flat) < within, 40, () =>
         {
             player.SteerToward(point, 10);
-            if (Player.HeroState == Zevrin.state.WallCrawling)
+            stuck = Speed < 1 ? stuck + Clock.Delta : 0;
+            if (Player.HeroState == Zevrin.state.WallCrawling || stuck > 1.5f)
+            {
+                stuck = 0;
                 player.Tap(Key.Space);
+            }
         });
-        player.Release(Key.W);
+        player.Release(Key.W, Key.Shift);
         player.WaitUntil("he stops", () => Speed < 0.5f, 3);
     }
 }

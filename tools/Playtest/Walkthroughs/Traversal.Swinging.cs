@@ -6,27 +6,34 @@ public sealed partial class Traversal
 {
     private const float Kilometre = 1000;
 
-    /// <summary>From a standstill, a jump and held Run alone carry him a kilometre along the street within a minute, clear of the road.</summary>
-    private static void SwingDownTheAvenue(Player player)
+    /// <summary>From a standstill, a jump and held Run alone carry him a kilometre east along the street within a minute, clear of the road.</summary>
+    private static void SwingDownTheStreet(Player player)
     {
-        float avenue = Player.HeroPosition.X;
-        player.Face(South);
+        // The nearest street that the railway does not run along.
+        float street = Enumerable.Range(-Duskmere.GridRadius, 2 * Duskmere.GridRadius).Select(row => row * Duskmere.BlockPitch + Duskmere.StreetOffset)
+            .Where(z => z != Railway.Loop.South && z != Railway.Loop.North).MinBy(z => MathF.Abs(z - Player.HeroPosition.Z));
+        WalkTo(player, Player.HeroPosition with { Z = street }, 1.5f);
+
+        // Clear of the viaduct where it crosses the street, and far enough west for the kilometre to end among buildings.
+        WalkTo(player, new Vector3(Railway.Loop.West + 40, 0, street), 2, sprint: true);
+        player.Face(East);
         Vector3 start = Player.HeroPosition;
         float lowest = float.MaxValue;
+        Vector3 low = default;
         float seconds = 0;
         player.Hold(Key.W, Key.Shift);
         player.Step();
         player.Tap(Key.Space);
-        bool there = player.TryWaitUntil(() => start.Z - Player.HeroPosition.Z >= Kilometre, 60, () =>
+        bool there = player.TryWaitUntil(() => Player.HeroPosition.X - start.X >= Kilometre, 60, () =>
         {
             seconds += Clock.Delta;
-            if (seconds > 1.5f)
-                lowest = MathF.Min(lowest, Player.HeroPosition.Y);
-            player.Steer(South + Scalar.Clamp((Player.HeroPosition.X - avenue) * 1.5f, -25, 25), 5);
+            if (seconds > 1.5f && Player.HeroPosition.Y < lowest)
+                (lowest, low) = (Player.HeroPosition.Y, Player.HeroPosition);
+            player.Steer(East + Scalar.Clamp((Player.HeroPosition.Z - street) * 1.5f, -25, 25), 5);
         });
-        player.Release(Key.W, Key.Shift);
-        Console.WriteLine($"A kilometre of swinging took {seconds:0.0} s, never lower than {lowest - Duskmere.RoadLevel:0.0} m over the road.");
+        Console.WriteLine($"A kilometre of swinging took {seconds:0.0} s, never lower than {lowest - Duskmere.RoadLevel:0.0} m over the road ({low}); started at {start}.");
         player.Expect("a kilometre of swinging takes at most a minute", there);
         player.Expect("the swing never touches the street", lowest > Duskmere.PavementLevel + 1);
+        player.Picture("kilometre");
     }
 }

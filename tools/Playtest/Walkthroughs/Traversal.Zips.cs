@@ -26,10 +26,14 @@ public sealed partial class Traversal
         player.Wait(1);
     }
 
-    /// <summary>The nearest point of a roof's perch line that lies within a range and that the hero can see.</summary>
+    /// <summary>The zip looks a little above the middle of the view.</summary>
+    private static readonly float AimLift = float.RadiansToDegrees(MathF.Atan(0.1f));
+
+    /// <summary>The nearest point of another roof's perch line that lies within a range, and that the view can reach.</summary>
     private static Vector3 PerchInView(Player player, float nearest, float furthest, Vector3? awayFrom = null)
     {
         Vector3 eye = Player.HeroPosition + Vector3.Up * 1.6f;
+        Vector3 camera = Player.Hero.cam.Transform.Position;
         Vector3? best = null;
         foreach (ZevrinZipPoints perch in SceneGraph.FindAll<ZevrinZipPoints>())
         {
@@ -39,7 +43,7 @@ public sealed partial class Traversal
                 float distance = Vector3.Distance(point, eye);
                 bool elsewhere = awayFrom is not { } far || Vector3.Distance(point, far) > 8;
                 if (distance >= nearest && distance <= furthest && elsewhere && (best is null || distance < Vector3.Distance(best.Value, eye))
-                    && !PhysicsWorld.CastLine(eye, point + Vector3.Up * 0.5f, out _, Masks.ZipTarget))
+                    && point.Y > Player.HeroPosition.Y + 3 && InSight(camera, point) && InSight(eye, point + Vector3.Up * 0.5f))
                     best = point;
             }
         }
@@ -48,13 +52,45 @@ public sealed partial class Traversal
         return best!.Value;
     }
 
+    private static bool InSight(Vector3 from, Vector3 to) =>
+        !PhysicsWorld.CastSphere(from, 1, to - from, out CastHit hit, Vector3.Distance(from, to), Masks.ZipTarget) || hit.Distance > Vector3.Distance(from, to) - 2;
+
     /// <summary>Turns the view onto a point until the zip's crosshair takes it.</summary>
     private static void AimAt(Player player, Vector3 point) =>
         player.WaitUntil("the crosshair finds the point", () => Player.Hero.zipToPoint.Target is { } target && Vector3.Distance(target, point) < 6, 5, () =>
         {
             Transform view = Player.Hero.cam.Transform;
             Vector3 way = point - view.Position;
-            float pitch = -float.RadiansToDegrees(MathF.Atan2(way.Y, way.Flat.Length())) - 5;
+            float pitch = -float.RadiansToDegrees(MathF.Atan2(way.Y, way.Flat.Length())) + AimLift;
             player.Steer(float.RadiansToDegrees(MathF.Atan2(way.X, way.Z)), pitch);
         });
+
+    /// <summary>From the street below, looks up along a route that runs from a roof edge, zips to its start and spins along it.</summary>
+    private static void Route(Player player)
+    {
+        ZevrinZipMove.MovePath route = SceneGraph.FindAll<ZevrinZipMove>().SelectMany(each => each.paths)
+            .MinBy(path => Vector3.Distance(path.A.Flat, Player.HeroPosition.Flat))!;
+        Vector3 run = (route.B - route.A).Flat;
+        Vector3 along = MathF.Abs(run.X) > MathF.Abs(run.Z) ? new Vector3(MathF.Sign(run.X), 0, 0) : new Vector3(0, 0, MathF.Sign(run.Z));
+        Vector3 outward = (run - along * Vector3.Dot(run, along)).Normalized;
+        Vector3 below = (route.A - along * 45 + outward * 8) with { Y = Player.HeroPosition.Y };
+        SwingAlong(player, [below]);
+        WalkTo(player, below, 2);
+        player.WaitUntil("the crosshair finds the route", () => Player.Hero.zipToPoint.CurrentActiveMovePath == route, 5, () =>
+        {
+            Transform view = Player.Hero.cam.Transform;
+            Vector3 way = route.A - view.Position;
+            player.Steer(float.RadiansToDegrees(MathF.Atan2(way.X, way.Z)), -float.RadiansToDegrees(MathF.Atan2(way.Y, way.Flat.Length())) + AimLift);
+        });
+        player.Tap(Key.E);
+        player.WaitUntil("E zips him to the route and spins him along it", () => Hero.isZipSpin, 6);
+        player.Wait(0.3f);
+        player.Picture("route");
+        player.WaitUntil("he lands", () => Hero.isGrounded && Player.HeroState == Zevrin.state.Locomotion, 15, () =>
+        {
+            if (Player.HeroState == Zevrin.state.WallCrawling)
+                player.Tap(Key.Space);
+        });
+        player.Wait(1);
+    }
 }

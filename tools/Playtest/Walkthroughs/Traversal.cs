@@ -25,15 +25,30 @@ public sealed partial class Traversal : Walkthrough
         player.WaitUntil("the hero stands in the street", () => GameManager.Instance?.zevrin is not null && Player.HeroState == Zevrin.state.Locomotion);
         player.Wait(1);
         player.Picture("front-door");
+        LookAtTheCradle(player);
         OnFoot(player);
         UnlockGliding(player);
         UpTheWall(player);
         OffTheRoof(player);
         Perch(player);
+        Route(player);
         ToTheSquare(player);
         AtTheSquare(player);
-        SwingDownTheAvenue(player);
+        SwingDownTheStreet(player);
         IntoTheSea(player);
+    }
+
+    /// <summary>The window cleaners' cradle on the house next door, which creeps up and down its wall.</summary>
+    private static void LookAtTheCradle(Player player)
+    {
+        Transform cradle = SceneGraph.FindAll<OvalPathMover>().Where(mover => mover.Owner.Tag == Tags.MovingPlatform).Select(mover => mover.Transform).MinBy(each => Vector3.Distance(each.Position, Player.HeroPosition))!;
+        Vector3 from = cradle.Position;
+        player.WaitUntil("the view turns to the cradle", () => MathF.Abs(Scalar.DeltaAngle(Player.ViewYaw, Player.HeadingTo(cradle.Position))) < 3, 3,
+            () => player.SteerToward(cradle.Position, -25));
+        player.Wait(1);
+        player.Picture("cradle");
+        player.WaitUntil("the cradle moves", () => Vector3.Distance(from, cradle.Position) > 0.5f, 8);
+        player.Face(East);
     }
 
     private static ZevrinTracker Tracker => ZevrinTracker.Current;

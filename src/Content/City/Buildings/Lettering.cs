@@ -35,6 +35,17 @@ public static class Lettering
         return mesh;
     }
 
+    /// <summary>The straight pieces of a capital, on its grid four wide and six high.</summary>
+    public static IEnumerable<(Vector2 From, Vector2 To)> Strokes(char letter)
+    {
+        foreach (var stroke in Letters[letter - 'A'].Split(' '))
+        {
+            Vector2 Point(int at) => new(stroke[at] - '0', stroke[at + 1] - '0');
+            for (var at = 2; at < stroke.Length; at += 2)
+                yield return (Point(at - 2), Point(at));
+        }
+    }
+
     private static void Letter(MeshBuilder mesh, string strokes, Vector3 origin)
     {
         foreach (var stroke in strokes.Split(' '))

@@ -3,22 +3,45 @@ namespace MoltriZevrin.Content.City;
 /// <summary>The two pictures that the city's decals are cut from: sprayed tags, and painted adverts in two columns and three rows.</summary>
 internal static class DecalAtlas
 {
-    private const int Side = 512;
+    private const int GraffitiSide = 1024;
+    private const int BillboardSide = 512;
 
     private static readonly Color Outline = Color.Hex(0x15141a);
     private static readonly Color[] Sprays = [.. Palette.Neons, Palette.Ochre, Palette.Verdigris, Color.Hex(0xe8e2d0), Color.Hex(0x7d5cc4)];
+    private static readonly string[] Words = ["DUSK", "NOVA", "GRIT", "ECHO", "FLUX", "RUSH", "MOTH", "ZEAL", "HUSH", "SKYLINE"];
+    private static readonly (Vector2 From, Vector2 To)[][] WordStrokes = [.. Words.Select(word =>
+        word.SelectMany((letter, i) => Lettering.Strokes(letter).Select(stroke => (stroke.From + new Vector2(i * 5.4f, 0), stroke.To + new Vector2(i * 5.4f, 0)))).ToArray())];
+
     private static readonly Color[] Adverts = [Color.Hex(0x2f4763), Color.Hex(0x7c3434), Color.Hex(0xcf9c3f), Color.Hex(0x2f5a50), Color.Hex(0x35363c), Color.Hex(0x5b3d55)];
 
     public static int GraffitiCount => DecalRenderer.GraffitiOffset.Count;
 
     public static int BillboardCount => DecalRenderer.BillboardOffset.Count;
 
-    public static Texture Graffiti { get; } = Texture.Generate(Side, Side, uv => Cut(uv, DecalRenderer.GraffitiOffset, Tag));
+    // Made on first use rather than with the type, whose fields the painting threads read.
+    public static Texture Graffiti => field ??= Painted(GraffitiSide, uv => Cut(uv, DecalRenderer.GraffitiOffset, Tag));
 
-    public static Texture Billboards { get; } = Texture.Generate(Side, Side, uv => Cut(uv, DecalRenderer.BillboardOffset, Advert));
+    public static Texture Billboards => field ??= Painted(BillboardSide, uv => Cut(uv, DecalRenderer.BillboardOffset, Advert));
 
     /// <summary>Height over width of a piece as it should be painted.</summary>
     public static float GraffitiAspect(int piece) => DecalRenderer.GraffitiOffset[piece].Y / DecalRenderer.GraffitiOffset[piece].X;
+
+    // Row by row on every core, since the city waits for these while it loads.
+    private static Texture Painted(int side, Func<Vector2, Color> colorAt)
+    {
+        var colors = new Color[side * side];
+        Parallel.For(0, side, y =>
+        {
+            for (var x = 0; x < side; x++)
+                colors[y * side + x] = colorAt(new Vector2((x + 0.5f) / side, (y + 0.5f) / side));
+        });
+
+        var texture = new Texture(side, side);
+        var pixels = texture.Pixels;
+        for (var i = 0; i < colors.Length; i++)
+            pixels[i] = colors[i];
+        return texture;
+    }
 
     private static Color Cut(Vector2 uv, IReadOnlyList<Vector4> pieces, Func<int, Vector2, Vector2, Color> paint)
     {
@@ -32,29 +55,35 @@ internal static class DecalAtlas
         return Color.Clear;
     }
 
-    /// <summary>Fat letters of overlapping blobs along a wavy line, filled with a fade, outlined, shined and dripping.</summary>
+    /// <summary>A word in fat leaning capitals: a fade inside, a dark outline, a shine along the top and a few drips.</summary>
     private static Color Tag(int piece, Vector2 uv, Vector2 size)
     {
-        var dice = new Dice(piece * 13 + 1);
+        var word = Words[piece % Words.Length];
         var aspect = size.Y / size.X;
-        var at = new Vector2(uv.X, uv.Y * aspect);
-        var letters = dice.Range(3, 7);
-        var field = 0f;
-        for (var i = 0; i < letters * 3; i++)
-        {
-            var x = (i + 0.5f) / (letters * 3) * 0.86f + 0.07f;
-            var y = aspect * (0.5f + 0.18f * MathF.Sin(x * 7 + piece) + dice.Range(-0.12f, 0.12f));
-            var radius = aspect * dice.Range(0.16f, 0.26f) / MathF.Max(1, letters * 0.35f);
-            field += radius * radius / MathF.Max(Vector2.DistanceSquared(at, new(x, y)), 1e-5f);
-        }
+        var (gridWidth, gridHeight) = (word.Length * 5.4f - 1.4f + 3, 9f);
+        var scale = MathF.Max(gridWidth, gridHeight / aspect);
+        var at = new Vector2(uv.X * scale - 1.5f, uv.Y * scale * aspect - (scale * aspect - 6) / 2);
+        at.X -= (at.Y - 3) * 0.22f;
+        at.Y += 0.35f * MathF.Sin(at.X * 0.9f + piece);
 
-        var drip = MathF.Abs(MathF.Sin(uv.X * 61 + piece * 3)) > 0.985f && uv.Y < 0.5f && field > 0.25f * uv.Y * 2;
+        var nearest = float.MaxValue;
+        foreach (var (from, to) in WordStrokes[piece % Words.Length])
+            nearest = MathF.Min(nearest, DistanceToSegment(at, from, to));
+
         var (fill, second) = (Sprays[piece % Sprays.Length], Sprays[(piece * 3 + 2) % Sprays.Length]);
-        if (field > 1.35f)
-            return Color.Lerp(fill, second, uv.Y).Shaded(field > 3.2f && uv.Y > 0.55f ? 1.25f : 1);
-        if (field > 0.95f || drip)
-            return drip ? fill.Shaded(0.85f) : Outline;
+        var drip = MathF.Abs(MathF.Sin(uv.X * 53 + piece * 3)) > 0.992f && at.Y is > -2.5f and < 0.5f;
+        if (nearest < 0.85f)
+            return Color.Lerp(second, fill, at.Y / 6).Shaded(nearest < 0.35f && at.Y > 3.5f ? 1.3f : 1);
+        if (nearest < 1.3f || drip)
+            return drip ? fill.Shaded(0.8f) : Outline;
         return Color.Clear;
+    }
+
+    private static float DistanceToSegment(Vector2 point, Vector2 from, Vector2 to)
+    {
+        var along = to - from;
+        var t = along == Vector2.Zero ? 0 : Scalar.Clamp01(Vector2.Dot(point - from, along) / along.LengthSquared());
+        return Vector2.Distance(point, from + along * t);
     }
 
     /// <summary>A framed poster: a fade, a sun or a bottle, and bars that read as lines of type from a distance.</summary>

@@ -146,12 +146,13 @@ internal static class Movers
         root.Add(new MetroLoop { parts = ships, distances = 900, speed = 5, direction = Vector3.UnitX });
     }
 
-    /// <summary>A tower crane in the shipyard whose jib slews back and forth, with a hook that swings behind it.</summary>
+    /// <summary>A tower crane in the shipyard, when the city has one, whose jib slews back and forth with a hook swinging behind it.</summary>
     private static void AddCrane(SceneObject root, CityPlan plan, CityMaterials materials)
     {
         const float height = 52;
         const float jib = 38;
-        var yard = plan.Blocks.First(block => block.Use == BlockUse.Shipyard);
+        if (plan.Blocks.FirstOrDefault(block => block.Use == BlockUse.Shipyard) is not { } yard)
+            return;
         var spot = Enumerable.Range(0, 40).Select(i => yard.Centre + new Vector3(MathF.Cos(i) * i, 0, MathF.Sin(i) * i)).First(point => yard.IsOpen(point, 4));
         var yellow = Palette.Ochre;
         var tower = new MeshBuilder().Paint(yellow).Block(Vector3.Zero, new(2.4f, height, 2.4f))

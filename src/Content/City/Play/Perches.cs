@@ -1,15 +1,21 @@
 namespace MoltriZevrin.Content.City;
 
-/// <summary>A perch line round every roof: thin markers straddle the edges, so that looking at a roof line offers a zip to it.</summary>
+/// <summary>
+/// A perch line round every roof. Thin markers hang just outside the top of each wall, so that looking at a roof line offers a zip to it,
+/// while a view from the roof itself passes over them.
+/// </summary>
 internal static class Perches
 {
     private const float Inset = 0.1f;
-    private const float Reach = 0.45f;
-    private const float Height = 1.6f;
+    private const float Reach = 0.7f;
+    private const float Above = 0.2f;
+    private const float Below = 1.8f;
     private const float LowestRoof = Duskmere.RoadLevel + 8;
 
-    public static void Add(SceneObject parent, CityPlan plan)
+    /// <summary>Returns each perch by the top of the building that it crowns.</summary>
+    public static Dictionary<Bounds, SceneObject> Add(SceneObject parent, CityPlan plan)
     {
+        var perches = new Dictionary<Bounds, SceneObject>();
         foreach (var top in plan.Blocks.SelectMany(block => block.Buildings).Select(building => building.Top).Where(top => top.Max.Y >= LowestRoof))
         {
             var perch = parent.AddChild("Perch", top.Center with { Y = top.Max.Y });
@@ -19,11 +25,16 @@ internal static class Perches
             for (var side = 0; side < corners.Length; side++)
             {
                 var (from, to) = (corners[side], corners[(side + 1) % corners.Length]);
-                var along = Vector3.Abs(to - from) + new Vector3(2 * Reach, 0, 2 * Reach);
-                perch.Add(new BoxCollider { IsTrigger = true, Center = (from + to) / 2, Size = along with { Y = Height } });
+                var outward = from.Z == to.Z ? new Vector3(0, 0, MathF.Sign(from.Z)) : new Vector3(MathF.Sign(from.X), 0, 0);
+                var size = Vector3.Abs(to - from) + Vector3.Abs(outward) * Reach + new Vector3(0, Above + Below, 0);
+                var centre = (from + to) / 2 + outward * (Inset + Reach / 2) + Vector3.Up * ((Above - Below) / 2);
+                perch.Add(new BoxCollider { IsTrigger = true, Center = centre, Size = size });
             }
 
             perch.Add(new ZevrinZipPoints { _points = [.. corners, corners[0]] });
+            perches[top] = perch;
         }
+
+        return perches;
     }
 }

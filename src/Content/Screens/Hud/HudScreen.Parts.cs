@@ -33,7 +33,8 @@ public static partial class HudScreen
     }
 
     private static UIGroup Crosshair(out UIGroup crosshair) =>
-        crosshair = Group("Crosshair", Icon(Icons.Crosshair, 26, Theme.Amber)).At(Anchor.BottomLeft).Sized(26, 26).Faded();
+        crosshair = Group("Crosshair", Icon(Icons.Crosshair, 26, Theme.Amber))
+            .Anchored(Anchor.BottomLeft, Anchor.BottomLeft, Anchor.Centre).Floating().Sized(26, 26).Faded();
 
     /// <summary>The combo count at the left edge; it pops, wobbles as it runs out, and swings away when the chain breaks.</summary>
     private static UIRect Combo(out UIText combo, out UIParticles sparks)
@@ -85,7 +86,7 @@ public static partial class HudScreen
     {
         icon = Icon(Icons.Objective, 14, Theme.Amber).Set(image => image.Enabled = false);
         title = Caption("", 14).Named("Objective Title").Outlined();
-        text = Note("", 11).Named("Objective").OneLine().Outlined().AtMost(260);
+        text = Note("", 11).Named("Objective").OneLine().Outlined().AtMost(230);
         freeTitle = Caption("Free Roam", 16).Named("Free Roam").Tinted(Theme.Amber).Outlined().Hidden();
         return Row(icon, Column(title, text).Gap(0), freeTitle).Named("Objective Line").Gap(6).At(Anchor.TopLeft, Edge, -56).Rect;
     }

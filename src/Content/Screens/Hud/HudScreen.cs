@@ -1,3 +1,5 @@
+using MoltriZevrin.Content.City;
+using MoltriZevrin.Content.Hero;
 using MoltriZevrin.Content.Sounds;
 using static MoltriZevrin.Content.Screens.Kit;
 
@@ -8,9 +10,9 @@ public static partial class HudScreen
 {
     private const float Edge = 14;
 
-    public static Minimap AddTo(SceneDraft scene, GameManager hub)
+    public static Minimap AddTo(SceneDraft scene, GameManager hub, CityPlan plan)
     {
-        MinimapRenderer renderer = MapScreen.AddTo(scene, hub._pauseCanvas);
+        MinimapRenderer renderer = MapScreen.AddTo(scene, hub._pauseCanvas, plan);
         UIGroup gameplay = hub._gameplayCanvas;
 
         UIGroup movement = Group("Movement Controls",
@@ -53,6 +55,9 @@ public static partial class HudScreen
             _minimapRoot = minimapRoot,
             _minimapButton = minimapButton,
             minimapVideoPlayer = hint,
+
+            // What a slingshot does, for a hero who stands between its posts without having learned it.
+            minimapClips = [SkillBook.All.Single(skill => skill._identifier == nameof(ZevrinSkills.SlingShot))._preview[0]],
             _rightControlsRoot = rightControls,
             _movementControls = movement.Owner,
             _combatControls = combat.Owner,

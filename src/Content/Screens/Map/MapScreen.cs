@@ -17,14 +17,16 @@ public static class MapScreen
     /// <summary>How far each tower's district reaches once it is revealed, in metres.</summary>
     private const float DistrictRadius = 520;
 
-    public static MinimapRenderer AddTo(SceneDraft scene, UIGroup pauseCanvas)
+    public static MinimapRenderer AddTo(SceneDraft scene, UIGroup pauseCanvas, CityPlan plan)
     {
         var material = new Material(Shader.Named("CityMap")) { Sides = VisibleSides.Both };
         SceneObject model = scene.Add("City Map");
         model.Layer = Layers.Map;
-        model.Add(new MeshRenderer { Mesh = MapModel.Build(CityPlan.Standard), Material = material, Shadows = ShadowCasting.Off, ReceivesShadows = false });
+        model.Add(new MeshRenderer { Mesh = MapModel.Build(plan), Material = material, Shadows = ShadowCasting.Off, ReceivesShadows = false });
 
-        Transform[] towers = [.. Enum.GetValues<Quarter>().Select(quarter => scene.Add($"{quarter} Reveal", Places.MapTowerRoof(quarter)).Transform)];
+        // One reveal per map tower, in the order of the quarters that they stand in.
+        Transform[] towers = [.. plan.BuildingsWith(Feature.MapTower).Select(tower => tower.RoofCentre).OrderBy(roof => plan.BlockAt(roof).Quarter)
+            .Select(roof => scene.Add($"{plan.BlockAt(roof).Quarter} Reveal", roof).Transform)];
         var texture = new RenderTexture(205, 123);
         UIGroup page = Page(texture, out UIRect picture, out UIRect marker, out UIRect pin, out UIGroup controls, out UIButton close);
         pauseCanvas.Holding(page);
@@ -59,8 +61,8 @@ public static class MapScreen
     private static UIGroup Page(Texture texture, out UIRect picture, out UIRect marker, out UIRect pin, out UIGroup controls, out UIButton close)
     {
         picture = Picture(texture).Named("Map Picture").Blocking().Rect;
-        marker = Icon(Icons.Arrow, 22, Theme.Amber).Named("Map Hero").At(Anchor.BottomLeft).Rect;
-        pin = Area(34, 34).Named("Waypoint Hit Area").At(Anchor.BottomLeft).Hidden();
+        marker = Icon(Icons.Arrow, 22, Theme.Amber).Named("Map Hero").Anchored(Anchor.BottomLeft, Anchor.BottomLeft, Anchor.Centre).Floating().Rect;
+        pin = Area(34, 34).Named("Waypoint Hit Area").Anchored(Anchor.BottomLeft, Anchor.BottomLeft, Anchor.Centre).Floating().Hidden();
         close = IconButton("Close Map", Icons.Close, null, 34);
         controls = Group("Map Controls",
             Image(Theme.FadeDown, Theme.Night with { A = 0.85f }).Tall(70).Along(Anchor.Top),

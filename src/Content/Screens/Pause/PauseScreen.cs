@@ -17,20 +17,23 @@ public static partial class PauseScreen
         PauseMenu Menu() => controllers.Require<PauseMenu>();
 
         UICanvas options = OptionsScreen.AddTo(scene, () => Menu().TogglePauseMenu(),
-            Button("Time of Day", () => hub.OptionMenu.SwitchTab(OptionMenu.SceneTab), Icons.Dusk));
+            Button("Time of Day", () => Menu().OpenTimeOfDay(), Icons.Dusk));
         AddTimeOfDayPage(scene, options);
         UIGroup skills = SkillsPage(controllers, hub.SkillDataInOrder, () => Menu().TogglePauseMenu());
         UIGroup home = Home(Menu, hub);
 
-        SceneObject?[] tabs = new SceneObject?[TabCount];
-        (tabs[PauseMenu.HomeTab], tabs[PauseMenu.OptionsTab], tabs[PauseMenu.SkillsTab]) = (home.Owner, options.Owner, skills.Owner);
+        UIGroup map = MapTab(scene);
 
-        UIGroup root = Group("Menu", Backdrop(), home, options, skills,
+        SceneObject?[] tabs = new SceneObject?[TabCount];
+        (tabs[PauseMenu.HomeTab], tabs[PauseMenu.OptionsTab], tabs[PauseMenu.SkillsTab], tabs[PauseMenu.MapTab]) =
+            (home.Owner, options.Owner, skills.Owner, map.Owner);
+
+        UIGroup root = Group("Menu", Backdrop(), home, options, skills, map,
             Row(Caption("", 34).Named("Credits").As(out UIText money)).At(Anchor.TopRight, -Theme.Margin, -36));
         // The phone lies under the menu, which covers it as it slides away; the circle that opens an app covers both.
         PhoneParts phone = PhoneScreen.AddTo(hub._pauseCanvas, () => Menu());
         hub._pauseCanvas.Holding(Canvas("Pause Screen", 0, LetterBox(out UIRect upper, out UIRect lower), root), Canvas("App Circle", 0, phone.Circle));
-        HudParts hud = HudControls(hub._gameplayCanvas, Menu);
+        HudParts hud = HudControls(scene, hub._gameplayCanvas, Menu);
 
         return controllers.Add(new PauseMenu
         {
@@ -44,6 +47,7 @@ public static partial class PauseScreen
             _timer = hud.Timer,
             _timerIcon = hud.TimerIcon,
             _temperature = phone.Temperature,
+            _phoneClock = phone.Clock,
             _timeofdayIcon = phone.Weather,
             _phoneCanvas = phone.Body,
             _phoneCurve = Curve.Smooth((0, 0), (0.7f, 1.04f), (1, 1)),
@@ -76,12 +80,21 @@ public static partial class PauseScreen
             Image(Theme.Slab, Theme.Amber).Sized(120, 6),
             Space(18),
             MenuButton("Resume", () => menu().TogglePauseMenu(), Icons.Play).OnKey(Key.Escape).Sounding(7),
+            MenuButton("Map", () => menu().SwitchTabs(PauseMenu.MapTab), Icons.Map),
             MenuButton("Skills", () => menu().SwitchTabs(PauseMenu.SkillsTab), Icons.Skills),
             MenuButton("Options", () => menu().SwitchTabs(PauseMenu.OptionsTab), Icons.Gear),
             MenuButton("Main Menu", () => hub.QuitMainMenu(false), Icons.Exit)).Gap(4).Aligned(Anchor.Left).At(Anchor.Left, 96, 10);
 
         UIRow keys = Row(KeyHint("Resume", Key.Escape)).At(Anchor.BottomLeft, 96, 40);
         return Group("Home", doors, keys, Emblem().At(Anchor.Right, -150, 0));
+    }
+
+    /// <summary>The map's own page, taken into the menu; its close button answers Esc like every page's way back.</summary>
+    private static UIGroup MapTab(SceneDraft scene)
+    {
+        UIGroup page = scene.Require<MinimapRenderer>()._mapPage;
+        page.Owner.GetAllInTree<UIButton>(includeInactive: true).Single(button => button.Owner.Name == "Close Map").OnKey(Key.Escape);
+        return page;
     }
 
     /// <summary>The hero's chevron, large and faint, to weigh the page's right side.</summary>

@@ -6,6 +6,7 @@ public sealed class PhoneParts
     public required UIRect Body { get; init; }
     public required SceneObject Back { get; init; }
     public required UIGroup Circle { get; init; }
+    public required UIText Clock { get; init; }
     public required UIText Money { get; init; }
     public required UIText Temperature { get; init; }
     public required UIImage Weather { get; init; }

@@ -7,8 +7,8 @@ public static partial class PhoneScreen
 {
     private const float Width = 290, Height = 580;
 
-    // Left of the HUD's controls at the right, which stay usable while the phone is out.
-    private const float DockRight = -400, DockBottom = 56;
+    // Where the HUD's right-hand controls were before they tucked away for the phone.
+    private const float DockRight = -120, DockBottom = 40;
     private const float Bezel = 9;
     private const float AppSize = 62;
 
@@ -38,8 +38,8 @@ public static partial class PhoneScreen
             Layer("Screen",
                 Image(Theme.FadeDown, Theme.Slate),
                 Image(Theme.Slab, Theme.Amber with { A = 0.06f }).Sized(90, 900).Turned(-24).At(Anchor.Centre, 60, 0),
-                StatusBar(out UIText money),
-                Layer("Apps", [.. screens.OfType<UIElement>()]).Filling(14, 58, 14, 62),
+                StatusBar(out UIText clock, out UIText money),
+                Layer("Apps", [.. screens.OfType<UIElement>()]).Filling(14, 80, 14, 62),
                 back.At(Anchor.Bottom, 0, 16)).Filling(Bezel, Bezel).Clipped(Case.Radius - Bezel),
             Image(Theme.Pill, Color.Black).Sized(74, 20).At(Anchor.Top, 0, -16).Named("Camera"))
             .Backed(CaseShadow, Color.Black with { A = 0.55f }).Backed(Case, Theme.Night).Backed(CaseRim, Theme.Steel)
@@ -53,6 +53,7 @@ public static partial class PhoneScreen
             Body = body,
             Back = back.Owner,
             Circle = circle,
+            Clock = clock,
             Money = money,
             Temperature = temperature,
             Weather = weather,
@@ -64,10 +65,11 @@ public static partial class PhoneScreen
         };
     }
 
-    private static UIRow StatusBar(out UIText money) => Row(
-        Caption("ZEV·NET", 17).Tinted(Theme.Mist),
-        Spring(),
-        Caption("", 22).Named("Phone Credits").As(out money)).Padded(24, 0).Tall(40).Along(Anchor.Top).Moved(0, -14);
+    /// <summary>The time and the network either side of the camera, the credits under them.</summary>
+    private static UIRect StatusBar(out UIText clock, out UIText money) => Layer("Status Bar",
+        Caption("", 17).Named("Phone Clock").At(Anchor.TopLeft, 30, -13).As(out clock),
+        Caption("ZEV·NET", 15).Tinted(Theme.Mist).At(Anchor.TopRight, -30, -14),
+        Caption("", 22).Named("Phone Credits").At(Anchor.TopRight, -18, -40).As(out money));
 
     private static UIElement HomeScreen(out UIText temperature, out UIImage weather, out List<AppIcon> apps)
     {
@@ -79,6 +81,7 @@ public static partial class PhoneScreen
         (string Name, Sprite Icon, int Action)[] shelf =
         [
             ("Skills", Icons.Skills, PauseMenu.SkillsApp),
+            ("Map", Icons.Map, PauseMenu.MapTab),
             ("Weather", Icons.Dusk, PauseMenu.TimeOfDayApp),
             ("Settings", Icons.Gear, PauseMenu.OptionsTab),
         ];
@@ -86,13 +89,10 @@ public static partial class PhoneScreen
         UIGrid grid = Grid(3, AppSize + 30, [.. apps.Select((app, i) => Column(app._button, Note(shelf[i].Name, 15).Centred()).Gap(6)
             .Aligned(Anchor.Top))]).Gap(10);
 
-        return Column(card, Space(8), grid, Spring(), Hint()).Gap(10).Named("Home Screen").Filling();
+        return Column(card, Space(8), grid).Gap(10).Named("Home Screen").Filling();
     }
 
     private static UIButton AppButton(string name, Sprite icon) =>
         Clickable(name + " App", null, AppShape, Theme.Amber, Color.White).Sized(AppSize, AppSize)
             .Holding(Icon(icon, AppSize * 0.55f, Theme.Night).At(Anchor.Centre));
-
-    /// <summary>A lock-screen line at the foot of the home screen.</summary>
-    private static UIText Hint() => Note("Tab to put the phone away", 14).Centred();
 }

@@ -6,7 +6,7 @@ public sealed partial class StoryProgress
     public const string StoryKey = "_STORYPROGRESS";
     public const string StoryPlusKey = StoryKey + "+";
 
-    private const int LastLockedStage = 4;
+    public const int LastLockedStage = 4;
     private const int LastUnfinishedStage = 18;
 
     public static readonly string[] StoryProgress_Titles =

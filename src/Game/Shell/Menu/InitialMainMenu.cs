@@ -4,7 +4,7 @@ namespace MoltriZevrin.Game.Shell;
 public sealed class InitialMainMenu : Component
 {
     private const int StartingPreset = 2;
-    private const int SubtitleButton_ = 1, BackgroundButton = 2;
+    private const int SubtitleToggle = 1, BackgroundToggle = 2;
     private const float PreviewMoment = 0.01f;
 
     /// <summary>Brightness, contrast and saturation of each picture preset.</summary>
@@ -54,10 +54,10 @@ public sealed class InitialMainMenu : Component
     public void SubtitleButton_OnClick(int value)
     {
         int current = GameOptions.GetSubtitle();
-        if (current > 0 && value == SubtitleButton_)
+        if (current > 0 && value == SubtitleToggle)
             value = 0;
-        if (value == BackgroundButton)
-            value = current == BackgroundButton ? 1 : BackgroundButton;
+        if (value == BackgroundToggle)
+            value = current == BackgroundToggle ? 1 : BackgroundToggle;
         GameOptions.SetSubtitle(value);
         UpdateSubtitle();
     }
@@ -100,8 +100,8 @@ public sealed class InitialMainMenu : Component
         ContrastSlider.Changed += _ => Contrast_OnChange();
         SaturationSlider.Changed += _ => Saturation_OnChange();
         SharpenSlider.Changed += _ => Sharpen_OnChange();
-        ButtonOf(SubtitleButton).Clicked += () => SubtitleButton_OnClick(SubtitleButton_);
-        ButtonOf(SubtitleBGButton).Clicked += () => SubtitleButton_OnClick(BackgroundButton);
+        ButtonOf(SubtitleButton).Clicked += () => SubtitleButton_OnClick(SubtitleToggle);
+        ButtonOf(SubtitleBGButton).Clicked += () => SubtitleButton_OnClick(BackgroundToggle);
     }
 
     private static UIButton ButtonOf(UIText label) =>

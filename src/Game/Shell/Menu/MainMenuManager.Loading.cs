@@ -34,8 +34,7 @@ public sealed partial class MainMenuManager
             (_speed, currentPoint) = (1.5f, IntroPoint);
         }
 
-        yield return Wait.For(Utilities.CanvasFaderRoutine(_fader, false, BlackoutSpeed));
-        _fader.Alpha = 1;
+        yield return Wait.For(Blackout());
         ToLoading();
 
         while (_ambience.Volume > 0)
@@ -71,8 +70,7 @@ public sealed partial class MainMenuManager
             yield return Wait.Seconds(1);
         }
 
-        yield return Wait.For(Utilities.CanvasFaderRoutine(_fader, false, BlackoutSpeed));
-        _fader.Alpha = 1;
+        yield return Wait.For(Blackout());
         city.HoldActivation = false;
     }
 
@@ -104,9 +102,17 @@ public sealed partial class MainMenuManager
 
     private static void FadeMusic() => SceneGraph.Find<MenuMusic>()?.fadeNow = true;
 
+    /// <summary>Fades to black, taking over from the fade in of the menu's opening if that still runs.</summary>
+    private IEnumerator<Wait> Blackout()
+    {
+        _fadeIn?.Stop();
+        yield return Wait.For(Utilities.CanvasFaderRoutine(_fader, false, BlackoutSpeed));
+        _fader.Alpha = 1;
+    }
+
     private IEnumerator<Wait> Reload()
     {
-        yield return Wait.For(Utilities.CanvasFaderRoutine(_fader, false, BlackoutSpeed));
+        yield return Wait.For(Blackout());
         FadeMusic();
         yield return Wait.Seconds(2);
         SceneLoader.Load(SceneIndex.Menu);

@@ -57,6 +57,7 @@ public sealed partial class MainMenuManager : Component, ISceneHost
     public bool _promotionRegister;
 
     private float _speed = GlideSpeed;
+    private Routine? _fadeIn;
     private bool _fadeSelection;
 
     public static MainMenuManager? Instance { get => field.OrNull(); private set; }
@@ -146,7 +147,7 @@ public sealed partial class MainMenuManager : Component, ISceneHost
     protected override void OnWake()
     {
         _fader.Alpha = 1;
-        StartRoutine(Utilities.CanvasFaderRoutine(_fader, true, FadeInSpeed));
+        _fadeIn = StartRoutine(Utilities.CanvasFaderRoutine(_fader, true, FadeInSpeed));
         Instance = this;
 
         bool completed = StoryProgress.isStoryCompleted();

@@ -46,6 +46,9 @@ public sealed class WaypointInstance : Component
     private Color _originalColor;
 
     private UIImage Waypoint2DImage => Waypoint2D;
+
+    /// <summary>After the camera, which also moves in the late update.</summary>
+    protected override int CallOrder => 100;
     private MeshRenderer IconRenderer => field ??= Waypoint3D.Owner.Require<MeshRenderer>();
     private MeshRenderer BeamRenderer => field ??= WaypointMesh.Owner.Require<MeshRenderer>();
 

@@ -50,6 +50,7 @@ public sealed class MapPageHost : Component, IMapHost
         hub.Pause(IsOpen);
         hub.Minimap._hideMinimap = hub.Minimap._hideRightControls = IsOpen;
         hub.Minimap.ForceResetLegend();
+        hub._gameplayCanvas.SetVisibleX(!IsOpen);
         _renderer.SwitchMode(!IsOpen);
         _page.Owner.Active = IsOpen;
         hub.PlayUISound(OpenSound);

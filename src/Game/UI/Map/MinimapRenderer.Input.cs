@@ -94,7 +94,9 @@ public sealed partial class MinimapRenderer
         if (!none)
         {
             Vector3 from = waypointWorldPos with { Y = RoofProbeHeight };
-            bool ground = hub.BlockManager.ForceRaycastDownCheck(out CastHit hit, from, RoofProbeLength);
+            bool ground = BlockManager.Instance is { } blocks
+                ? blocks.ForceRaycastDownCheck(out CastHit hit, from, RoofProbeLength)
+                : PhysicsWorld.CastRay(from, Vector3.Down, out hit, RoofProbeLength);
             waypointWorldPos = ground ? hit.Point : waypointWorldPos with { Y = StreetLevel };
             waypoint.ChangeTarget(waypointWorldPos);
             hub.PlayUISound(TapSound);

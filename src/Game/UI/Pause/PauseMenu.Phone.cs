@@ -43,6 +43,7 @@ public sealed partial class PauseMenu
         _showPhone = !_showPhone;
         if (!noSound)
             Hub.PlayUISound(PhoneSound);
+        TuckHud();
         if (_showPhone)
             SwitchPhoneScreen(HomeScreen);
         if (tutorialMode == TutorialPhone && _showPhone)
@@ -111,8 +112,8 @@ public sealed partial class PauseMenu
         {
             TogglePauseMenu();
             SwitchTabs(OptionsTab);
-            _optionMenu?.SwitchTab(OptionMenu.SceneTab);
-            _timeOfDayMenu?.openedByApp = true;
+            if (OpenTimeOfDay())
+                _timeOfDayMenu?.openedByApp = true;
         }
 
         (_phoneLerp, _openedByApp) = (0, true);
@@ -125,6 +126,8 @@ public sealed partial class PauseMenu
         _phoneCanvas.Position = new Vector2(0, PhoneDrop * shown - PhoneDrop);
         _phoneCanvas.Angle = PhoneTilt - PhoneTilt * shown;
         _phoneCanvas.Owner.Active = shown > 0.01f;
+        if (_showPhone)
+            UpdatePhoneClock();
 
         if (_phoneT > 1)
             return;

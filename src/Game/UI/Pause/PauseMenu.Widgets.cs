@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace MoltriZevrin.Game.UI;
 
 public sealed partial class PauseMenu
@@ -23,6 +25,10 @@ public sealed partial class PauseMenu
     public required UIImage _timerIcon;
 
     public required UIText _temperature;
+
+    /// <summary>The phone's clock, which keeps the player's own time.</summary>
+    public required UIText _phoneClock;
+    private int _shownMinute = -1;
 
     /// <summary>The weather's icon; a text among its children names the time of day.</summary>
     public required UIImage _timeofdayIcon;
@@ -56,6 +62,14 @@ public sealed partial class PauseMenu
 
     /// <summary>Minutes and seconds, as the phone's screens write a time.</summary>
     public static string ClockText(int seconds) => $"{seconds / 60:00}:{seconds % 60:00}";
+
+    private void UpdatePhoneClock()
+    {
+        DateTimeOffset now = Clock.Now;
+        int minute = now.Hour * 60 + now.Minute;
+        if (minute != _shownMinute)
+            (_shownMinute, _phoneClock.Text) = (minute, now.ToString("HH:mm", CultureInfo.InvariantCulture));
+    }
 
     private void UpdateLetterBox()
     {

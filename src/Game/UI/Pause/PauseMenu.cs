@@ -1,7 +1,7 @@
 namespace MoltriZevrin.Game.UI;
 
 /// <summary>The pause menu with its tabs, and the hero's phone that slides up over the city.</summary>
-public sealed partial class PauseMenu : Component
+public sealed partial class PauseMenu : Component, IMapHost
 {
     public const int HomeTab = 0, OptionsTab = 1, SuitsTab = 2, SkillsTab = 3, MapTab = 4;
 
@@ -11,6 +11,11 @@ public sealed partial class PauseMenu : Component
     /// <summary>Below this game speed something else holds the game, and the direct openers wait.</summary>
     private const float HeldSpeed = 0.1f;
 
+    /// <summary>The map, which the map tab shows full size; looked for again each frame while it is missing.</summary>
+    public MinimapRenderer? _minimap;
+
+    /// <summary>The HUD, which tucks its right-hand controls and its minimap away while the menu or the phone is out.</summary>
+    public Minimap? _hud;
     public SkillMenuUI? _skillMenu;
     public OptionMenu? _optionMenu;
     public TimeOfDayMenu? _timeOfDayMenu;
@@ -38,6 +43,8 @@ public sealed partial class PauseMenu : Component
 
     private GameManager Hub => GameManager.Current;
 
+    public bool IsOpen => _pauseMenu;
+
     public void TogglePauseMenu()
     {
         switch (tutorialMode)
@@ -54,6 +61,9 @@ public sealed partial class PauseMenu : Component
 
     public void Internal_TogglePauseMenu()
     {
+        // A scripted move of the map keeps the menu as it is.
+        if (_minimap?.dontControl == true)
+            return;
         if (_showPhone)
             TogglePhone(true);
         _optionMenu?.ForceHome();
@@ -68,10 +78,14 @@ public sealed partial class PauseMenu : Component
         (_pauseMenu, _openedDirectly) = (!_pauseMenu, false);
         Hub.Pause(_pauseMenu);
         pauseMenu.Active = _pauseMenu;
+        TuckHud();
         if (_pauseMenu)
             SwitchTabs(HomeTab);
         else
+        {
+            _minimap?.SwitchMode(true);
             currentTab = HomeTab;
+        }
 
         if (_openedByApp)
         {
@@ -90,6 +104,23 @@ public sealed partial class PauseMenu : Component
 
     public void OpenSuits() => OpenDirectly(SuitsTab);
 
+    /// <summary>Shows the options' time-of-day page, or says why the light cannot change now.</summary>
+    /// <returns>Whether the page shows.</returns>
+    public bool OpenTimeOfDay()
+    {
+        if (!Zevrin.CanChangeLighting)
+        {
+            string why = Zevrin.Current.interiorMode
+                ? "You can’t change the time of day while you’re inside a room."
+                : "You cannot change the time of day during a cutscene.";
+            Hub.CreateMessageBox().SetContent("Action Not Allowed", why, "OK", "", MessageBox.WarningIcon);
+            return false;
+        }
+
+        _optionMenu?.SwitchTab(OptionMenu.SceneTab);
+        return true;
+    }
+
     public void SwitchTabs(int index)
     {
         if (tutorialMode == TutorialSkillsApp)
@@ -101,12 +132,21 @@ public sealed partial class PauseMenu : Component
             _tabs[i]?.Active = i == index;
         if (index == SkillsTab)
             _skillMenu?.OnSkillClick(0);
+        if (index == MapTab)
+        {
+            _minimap?.SwitchMode(false);
+            _hud?.ForceResetLegend();
+        }
+
         _moneyText.Owner.Active = index is SuitsTab or SkillsTab;
         currentTab = index;
     }
 
+    protected override void OnWake() => FindMap();
+
     protected override void OnFirstFrame()
     {
+        _hud = SceneGraph.Find<Minimap>(includeInactive: true);
         _skillMenu = SceneGraph.Find<SkillMenuUI>(includeInactive: true);
         _optionMenu = SceneGraph.Find<OptionMenu>(includeInactive: true);
         _timeOfDayMenu = SceneGraph.Find<TimeOfDayMenu>(includeInactive: true);
@@ -120,10 +160,33 @@ public sealed partial class PauseMenu : Component
 
     protected override void OnFrame()
     {
+        if (!_minimap.Exists())
+            FindMap();
         UpdateLetterBox();
+        if (Keyboard.Pressed(Key.M) && !UISystem.IsTyping)
+        {
+            if (!_pauseMenu)
+                OpenMap();
+            else if (_openedDirectly)
+                TogglePauseMenu();
+        }
+
         if (InputManager.Input.Phone())
             TogglePhone(false);
         UpdatePhone();
+    }
+
+    /// <summary>Takes the map over from whatever showed it before the menu was there.</summary>
+    private void FindMap()
+    {
+        _minimap = SceneGraph.Find<MinimapRenderer>(includeInactive: true);
+        _minimap?._pauseMenu = this;
+    }
+
+    private void TuckHud()
+    {
+        if (_hud is not null)
+            _hud._hideRightControls = _hud._hideMinimap = _pauseMenu || _showPhone;
     }
 
     /// <summary>Opens the menu on a tab, unless it is open already, something else holds the game or this city has no such page.</summary>

@@ -1,0 +1,155 @@
+using MoltriZevrin.App;
+using MoltriZevrin.Content.Scenes;
+using MoltriZevrin.Content.Shell;
+
+namespace MoltriZevrin.Game.Tests.Shell.Menu;
+
+/// <summary>The real menu scene, with a bare city to go to: its ads, its modes, its loading bar and its music.</summary>
+public sealed class MainMenuTests : EngineTest
+{
+    public MainMenuTests() => Restart(_ => GameSetup.Compose(DataFolder, GameSetup.ReadSettings()) with
+    {
+        Scenes =
+        [
+            SceneDefinition.AtOnce("Services", KeptServices.AddTo),
+            SceneDefinition.AtOnce("Menu", MenuScene.Build),
+            SceneDefinition.AtOnce("City", scene => scene.Add("Street")),
+        ],
+    });
+
+    private static MainMenuManager Menu => MainMenuManager.Instance ?? throw new InvalidOperationException("No menu.");
+
+    private static bool AdShowing => SceneGraph.Find<HouseAdPlayer>() is not null;
+
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(1, false)]
+    [InlineData(3, true)]
+    public void EveryFourthOpeningAfterTheFirstRunShowsAnInterstitial(int openingsBefore, bool shows)
+    {
+        OpenMenu(initialRun: false, configure: () => Preferences.SetInt(MainMenuManager.OpeningAdKey, openingsBefore));
+        Assert.Equal(shows, Host.RunUntil(() => AdShowing, 3));
+        Assert.Equal(shows ? 0 : openingsBefore + 1, Preferences.GetInt(MainMenuManager.OpeningAdKey));
+    }
+
+    [Fact]
+    public void AFirstRunShowsNoAdsAndOpensOnTheSetUp()
+    {
+        OpenMenu(initialRun: true, configure: () => Preferences.SetInt(MainMenuManager.OpeningAdKey, 3));
+        Assert.True(Menu._initialScreen.Active);
+        Menu.SwitchScreen(1);
+        Assert.False(Host.RunUntil(() => AdShowing, 3));
+        Assert.Equal(3, Preferences.GetInt(MainMenuManager.OpeningAdKey));
+    }
+
+    [Theory]
+    [InlineData(22, StoryProgress.StoryKey, 19, "Story Mode - Chapter 2 [COMPLETED]", false)]
+    [InlineData(22, StoryProgress.StoryKey, 18, null, false)]
+    [InlineData(222, StoryProgress.StoryKey, 4, null, false)]
+    [InlineData(222, StoryProgress.StoryKey, 5, null, true)]
+    [InlineData(2222, StoryProgress.StoryPlusKey, 3, "StoryMode+ [PLUS]", false)]
+    [InlineData(2222, StoryProgress.StoryPlusKey, 19, "StoryMode+ [COMPLETED]", false)]
+    public void TheModesReachTheCityOrAsk(int code, string progressKey, int storyProgress, string? dialog, bool freeMode)
+    {
+        OpenMenu(initialRun: false, configure: () => Preferences.SetInt(progressKey, storyProgress));
+        Menu.SwitchScreen(code);
+        Host.Run(0.5f);
+        MessageBox? box = SceneGraph.Find<MessageBox>();
+        Assert.Equal(dialog, box?._title.Text);
+        if (dialog is null)
+        {
+            Assert.Equal(freeMode, VariablePass.Current._freeMode);
+            Assert.True(Host.RunUntil(() => SceneLoader.ActiveIndex == SceneIndex.City, 20));
+        }
+    }
+
+    [Fact]
+    public void AFinishedSecondRunCanBeDeletedLeavingTheStory()
+    {
+        OpenMenu(initialRun: false, configure: () =>
+        {
+            Preferences.SetInt(StoryProgress.StoryPlusKey, 19);
+            Preferences.SetInt(StoryProgress.StoryKey, 7);
+        });
+        Menu.SwitchScreen(2222);
+        Host.Run(0.5f);
+        SceneGraph.Require<MessageBox>()._closeButton.Click();
+        Host.Run(0.5f);
+        Assert.Equal((false, 7), (Preferences.Has(StoryProgress.StoryPlusKey), Preferences.GetInt(StoryProgress.StoryKey)));
+        Assert.True(VariablePass.Current._storyModePlus);
+        Assert.True(Menu._levelSelection.Owner.Active);
+    }
+
+    [Fact]
+    public void TheLoadingBarOnlyMovesForwardAndTheHeldCityIsLetIn()
+    {
+        OpenMenu(initialRun: false);
+        UIImage bar = Menu._loadingProgress;
+        List<float> fills = [];
+        Menu.StartRoutine(Menu.LoadGame(_direct: true));
+        Assert.True(Host.RunUntil(() =>
+        {
+            if (fills.Count == 0 || fills[^1] != bar.Fill)
+                fills.Add(bar.Fill);
+            return SceneLoader.ActiveIndex == SceneIndex.City;
+        }, 15), string.Join(' ', fills));
+
+        Assert.Equal(fills.Order(), fills);
+        Assert.Equal([0.4f, 0.55f, 0.7f, 1], fills[^4..]);
+    }
+
+    [Fact]
+    public void AReloadedMenuKeepsOneTuneOnly()
+    {
+        OpenMenu(initialRun: false);
+        MainMenuManager first = Menu;
+        first.ReloadFromSplashScreen();
+        Assert.True(Host.RunUntil(() => MainMenuManager.Instance is { IsRunning: true } menu && menu != first, 10));
+        Host.Run(2);
+        Assert.Single(SceneGraph.FindAll<MenuMusic>());
+    }
+
+    [Fact]
+    public void AHintOrPoseStoredOutOfRangeIsDrawnAgain()
+    {
+        OpenMenu(initialRun: false, configure: () =>
+        {
+            Preferences.SetString(MainMenuManager.HintBag, "99,-3");
+            Preferences.SetString(MainMenuManager.PoseBag, "40");
+        });
+        Menu.ToLoading();
+        Assert.Contains(Menu._hintTxt.Text, Menu._hints);
+        Assert.Single(Menu._loadingPoints, point => point.Owner.Active);
+    }
+
+    [Fact]
+    public void TheSubtitleButtonsStepBetweenTheirSettings()
+    {
+        OpenMenu(initialRun: true);
+        Host.Run(0.5f);
+        InitialMainMenu setUp = Menu._initialManager;
+        Assert.Equal((0, false, false, 0.5f), (GameOptions.GetSubtitle(), setUp.Subtitle.Active, setUp.SubtitleBG.Active, setUp.SubtitleBGGroup.Alpha));
+        Assert.Equal(Zevrin.Colors.MainColor, setUp._presets[2].Color);
+
+        int[] seen = [.. new[] { 1, 2, 2, 1 }.Select(button =>
+        {
+            setUp.SubtitleButton_OnClick(button);
+            return GameOptions.GetSubtitle();
+        })];
+        Assert.Equal([1, 2, 1, 0], seen);
+
+        float brightness = setUp.BrightnessSlider.Value;
+        setUp.PicturePreset(3);
+        Assert.Equal(brightness, setUp.BrightnessSlider.Value);
+    }
+
+    private void OpenMenu(bool initialRun, Action? configure = null)
+    {
+        Preferences.SetInt(MainMenuManager.InitialRunKey, initialRun ? 0 : 1);
+        configure?.Invoke();
+        Host.Step();
+        SceneLoader.Load(SceneIndex.Menu);
+        Assert.True(Host.RunUntil(() => MainMenuManager.Instance is { IsRunning: true }, 10));
+        Host.Step();
+    }
+}

@@ -1,0 +1,163 @@
+using MoltriZevrin.App;
+using MoltriZevrin.Content.City;
+using MoltriZevrin.Content.Hero;
+using MoltriZevrin.Content.Screens;
+using MoltriZevrin.Content.Shell;
+using MoltriZevrin.Content.Sounds;
+
+namespace MoltriZevrin.Game.Tests.UI;
+
+/// <summary>The city's HUD, map and waypoints around the hero, on a bare ground instead of the city.</summary>
+public sealed class HudTests : EngineTest
+{
+    private static readonly Vector3 Ground = new(0, 35, 0);
+
+    public HudTests()
+    {
+        Restart(_ => GameSetup.Compose(DataFolder, GameSetup.ReadSettings()) with
+        {
+            Scenes = [SceneDefinition.AtOnce("Hud", scene =>
+            {
+                scene.Add("Options").Add(new GameOptions());
+                SceneObject floor = scene.Add("Floor", Ground - new Vector3(0, 0.5f, 0));
+                floor.Add(new BoxCollider { Size = new Vector3(4000, 1, 4000) });
+                GameManager hub = CityHub.AddTo(scene);
+                HudScreen.AddTo(scene, hub, CityPlan.Standard);
+                GameplayMusic.AddTo(scene);
+                HeroRig.AddTo(scene, new Place(Ground, Vector3.UnitZ));
+                scene.Add("Enemy Director").Add(new ManageEnemies());
+            })],
+        });
+        Host.Step(10);
+    }
+
+    private static GameManager Hub => GameManager.Current;
+
+    private static Minimap Hud => Hub.Minimap;
+
+    [Fact]
+    public void AWaypointIsAMapIconAloneUntilMarkedAndCannotBeMarkedWhileHidden()
+    {
+        WaypointInstance waypoint = Hub.CreateWaypoint(WaypointInstance.Crime, new Vector3(0, 35, 200), Color.Red);
+        Assert.True(waypoint is { Visible: true, Marked: true });
+        Assert.Contains(waypoint, Hud._renderer._activeWaypoints);
+
+        waypoint.SetVisible(true, false);
+        Assert.True(waypoint.Waypoint3D.Owner.Active);
+        Assert.False(waypoint.WaypointMesh.Owner.Active || waypoint.Waypoint2D.Owner.Active);
+
+        waypoint.SetVisible(false, true);
+        Assert.False(waypoint.Marked);
+        waypoint.ToggleFullMarker();
+        Assert.False(waypoint.Marked);
+
+        waypoint.DestoryWaypoint();
+        Host.Step();
+        Assert.DoesNotContain(waypoint, Hud._renderer._activeWaypoints);
+        Assert.False(waypoint.Waypoint2D.Exists());
+    }
+
+    [Theory]
+    [InlineData(10, 0.6f)]
+    [InlineData(1000, 5.5f)]
+    public void TheBeamWidensWithDistanceUpToAPoint(float metres, float thickness)
+    {
+        Vector3 camera = Hub._camera!.Transform.Position;
+        WaypointInstance waypoint = Hub.CreateWaypoint(WaypointInstance.Traversal, camera + new Vector3(0, 0, metres), Color.White);
+        Host.Step();
+        Assert.Equal(thickness, waypoint.WaypointMesh.LocalScale.X, 0.01f);
+    }
+
+    [Fact]
+    public void ATargetBehindTheCameraShowsTheEdgeArrowInsideAWindowOfAnySize()
+    {
+        Transform camera = Hub._camera!.Transform;
+        WaypointInstance waypoint = Hub.CreateWaypoint(WaypointInstance.Pizza, camera.Position - camera.Forward * 100, Color.White);
+        Display.Resize(1680, 720);
+        Host.Step(2);
+        Assert.True(waypoint.Waypoint2DArrow.Owner.IsActiveInScene);
+        Assert.False(waypoint.Waypoint2D.Enabled);
+        Vector2 arrow = waypoint.Waypoint2D.Rect.ScreenPosition;
+        Assert.InRange(arrow.X, Minimap.EdgeMargin - 1, 1680 - Minimap.EdgeMargin + 1);
+        Assert.InRange(arrow.Y, Minimap.EdgeMargin - 1, 720 - Minimap.EdgeMargin + 1);
+        Assert.True(waypoint.ReachedDestination(waypoint.Waypoint + new Vector3(2, 40, 0), 3));
+    }
+
+    [Fact]
+    public void TheBannerRunsOutForALineObjectiveOnlyWhenAskedAndNeverBackAfterABlank()
+    {
+        var objective = new ObjectiveData { _title = "Stop the Train", _objective = "Catch it\nbefore the bridge", _subObjective = ["Board it"] };
+        Hud.SetObjective(objective, 1);
+        Host.Step();
+        Assert.False(Hud._showObjective);
+        Assert.Equal("Catch it before the bridge", Hud.objective_description[Minimap.LineSlot].Text);
+
+        Hud.SetSubObjective(1);
+        Hud.SetSubObjective(-1);
+        Assert.Equal("Catch it before the bridge", Hud.objective_description[Minimap.LineSlot].Text);
+        Hud.SetSubObjective(0);
+        Assert.Equal("Board it", Hud.objective_description[Minimap.LineSlot].Text);
+
+        Hud.SetObjective(objective, -1);
+        Assert.True(Hud._showObjective);
+        Hub.Pause(true);
+        Host.Step();
+        Hub.Pause(false);
+        Host.Step(30);
+        Assert.False(Hud._showObjective);
+
+        Hud.BlankObjective();
+        Hud.ShowObjectiveIfAvailable();
+        Assert.False(Hud._showObjective);
+    }
+
+    [Fact]
+    public void TheDamagePulseTakesATenthOfASecondAndBringsTheHeartbeat()
+    {
+        for (int step = 0; step < 5; step++)
+            Hud.SetDamagePulse(1);
+        Assert.Equal(1, Hud._damagePulse.Alpha, 0.001f);
+        Assert.True(Hud._heartPulse.IsPlaying);
+        Assert.Equal(0.8f, Hud._heartPulse.Volume, 0.001f);
+
+        for (int step = 0; step < 5; step++)
+            Hud.SetDamagePulse(0);
+        Assert.False(Hud._heartPulse.IsPlaying || Hud._damagePulse.Owner.Active);
+    }
+
+    [Fact]
+    public void TheMapPutsAWaypointWhereItIsTappedTakesItAwayOnASecondTapAndLocksUntilEveryTowerIsRevealed()
+    {
+        MinimapRenderer map = Hud._renderer;
+        map._pauseMenu!.OpenMap();
+        Host.Step(2);
+        Assert.True(map._pauseMenu.IsOpen && Clock.Speed == 0);
+        Assert.Equal(Scalar.RoundToInt(0.75f * Display.Width), map._minimapTexture.Width);
+
+        Vector3 spot = Hub.zevrin.Transform.Position + new Vector3(120, 0, 80);
+        Vector2 tap = map.WorldToMinimap(spot).XY;
+        map.TryPlaceWaypoint(tap);
+        Assert.True(map._waypoint is { Visible: true, Marked: true });
+        Assert.Equal(spot.XZ, map.waypointWorldPos.XZ, new Vector2Comparer(2));
+
+        map.TryPlaceWaypoint(map.WorldToMinimap(map.waypointWorldPos).XY);
+        Assert.False(map._waypoint!.Visible);
+
+        for (int tower = 0; tower < map._unlockPoints.Length; tower++)
+        {
+            map.SetMaterialData(tower, 0);
+            Assert.True(map._material.HasKeyword("LOCK"));
+        }
+
+        for (int tower = 0; tower < map._unlockPoints.Length; tower++)
+            map.SetMaterialData(tower, 0.95f);
+        Assert.False(map._material.HasKeyword("LOCK"));
+    }
+
+    private sealed class Vector2Comparer(float tolerance) : IEqualityComparer<Vector2>
+    {
+        public bool Equals(Vector2 a, Vector2 b) => Vector2.Distance(a, b) <= tolerance;
+
+        public int GetHashCode(Vector2 vector) => 0;
+    }
+}

@@ -1,0 +1,30 @@
+namespace MoltriZevrin.Game.Tests.World;
+
+public sealed class WorldComponentTests : EngineTest
+{
+    [Fact]
+    public void ACarOnAStandstillPathTakesEachPaintOnceAndStaysPut()
+    {
+        var cars = Enumerable.Range(0, 5).Select(i => Spawn(new MeshRenderer { Mesh = Primitives.Quad }, new Vector3(i, 0, 0))).ToArray();
+        foreach (var car in cars)
+            car.Owner.Add(new SimplePathLoop { A = Vector3.Zero, B = Vector3.Zero, RandomCarColor = true });
+
+        Host.Step(3);
+
+        var paints = cars.Select(car => (int)car.Properties!.GetFloat("_Index", 0)).Order();
+        Assert.Equal([1, 3, 4, 5, 6], paints);
+        Assert.All(cars, car => Assert.Null(car.Owner.Get<SimplePathLoop>()));
+        Assert.Equal(new Vector3(2, 0, 0), cars[2].Transform.Position);
+    }
+
+    [Fact]
+    public void AMotionWithNoLengthOfTimeIsLeftOut()
+    {
+        var prop = Spawn(new AutoRotMove { move = new(0, 2, 0), moveLength = new(0, 1), scale = Vector3.One, scaleLength = new(1, 0) }, new Vector3(1, 2, 3));
+
+        Host.Step(30);
+
+        Assert.Equal(new Vector3(1, 2, 3), prop.Transform.Position);
+        Assert.Equal(Vector3.One, prop.Transform.LocalScale);
+    }
+}
