@@ -47,6 +47,14 @@ public sealed class Screenplay(string name)
 
     public float Length => Now;
 
+    /// <summary>The states of Zevrin's scripted layer that this cutscene plays, one for each of his marks.</summary>
+    public IEnumerable<string> Actings => _marks.Select(mark => mark.Acting);
+
+    /// <summary>The cutscene that this one goes on to, if any.</summary>
+    public string? Next { get; private set; }
+
+    public bool StartsItself => !_waits;
+
     /// <summary>Seconds from the start to the start of the next shot to be added.</summary>
     private float Now => _shots.Sum(shot => shot.Length);
 
@@ -114,7 +122,7 @@ public sealed class Screenplay(string name)
     /// <summary>Goes on to another cutscene through black; that one waits to be started rather than starting itself.</summary>
     public Screenplay ThenPlay(string cutscene)
     {
-        _fadesOut = true;
+        (_fadesOut, Next) = (true, cutscene);
         return Ending(sequence => sequence.PlayAnotherCutscene(cutscene));
     }
 
