@@ -43,10 +43,14 @@ public static partial class MenuScreens
     /// <summary>Where players meet: each tile opens its page in the browser.</summary>
     public static UIGroup Join() => Page("Community", Go(-1), Column(
         Spring(),
-        Row([.. CommunityPages.Select(page => Tile(page.Name, () => Menu.OpenURL(page.Address),
-            Icon(page.Icon, 72, Theme.Amber), Space(10), Caption(page.Name, 40), Note(page.Text).Centred().Sized(220, 60)).Sized(300, 280))])
+        Row([
+            .. CommunityPages.Select(page => CommunityTile(page.Name, page.Icon, page.Text, () => Menu.OpenURL(page.Address))),
+            CommunityTile("More Games", Icons.Gamepad, "Everything else the studio has made, in the store.", () => Menu.OpenDev())])
             .Gap(24).Aligned(Anchor.Centre),
         Spring()).Filling()).Hidden();
+
+    private static UIButton CommunityTile(string name, Sprite icon, string text, Action open) => Tile(name, open,
+        Icon(icon, 72, Theme.Amber), Space(10), Caption(name, 40), Note(text).Centred().Sized(210, 60)).Sized(270, 280);
 
     /// <summary>The two promotions: suits with an ability, each with its film running beside it.</summary>
     public static PromotionSlide[] Promotions(SceneObject parent)

@@ -76,7 +76,7 @@ public static partial class MenuScreens
             .. developerEntries,
             MenuButton("Quit", () => Menu.QuitGame(), Icons.Power),
             Space(8),
-            Row(BackButton(Go(0)), Note("Back to the rooftop").OneLine()).Gap(14)]).Named("Menu Bar").Gap(2).Wide(340)
+            Row(BackButton(Go(0)), Note("Back to the rooftop").OneLine().Outlined()).Gap(14)]).Named("Menu Bar").Gap(2).Wide(340)
             .At(Anchor.Right, -Theme.Margin, 0);
         UIRow links = Row(
             IconButton("Stream", Icons.Video, () => Menu.OpenURL(Community.Stream), 44),

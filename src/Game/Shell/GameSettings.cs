@@ -9,6 +9,10 @@ public sealed record GameSettings
     public required string Version { get; init; }
     public required string SupportEmail { get; init; }
     public required string PrivacyPolicy { get; init; }
+
+    /// <summary>The studio's page in the store, with its other games.</summary>
+    public required string StudioPage { get; init; }
+
     public required ProbeSettings Probes { get; init; }
     public required AdSettings Ads { get; init; }
     public required BundleSettings Bundles { get; init; }

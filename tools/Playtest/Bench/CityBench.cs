@@ -11,7 +11,7 @@ namespace MoltriZevrin.Playtest.Bench;
 /// time up to the finished draw lists, allocation, draws and triangles, then the same with the lowest options and with
 /// a city four times the size.
 /// </summary>
-public sealed class CityBench
+public sealed partial class CityBench
 {
     private const int Width = 1280;
     private const int Height = 720;
@@ -33,6 +33,7 @@ public sealed class CityBench
         var peakMemory = Process.GetCurrentProcess().PeakWorkingSet64 / (1024.0 * 1024.0);
         var lowest = Fly(CityPlan.Standard, ShortFlightSeconds, lowest: true, recordLoad: false);
         var large = Fly(new CityPlan(LargeRadius), ShortFlightSeconds, lowest: false, recordLoad: false);
+        var fight = Fight();
 
         Report("frame_cpu_ms_p50", standard.Cpu.Percentile(0.5));
         Report("frame_cpu_ms_p99", standard.Cpu.Percentile(0.99));
@@ -42,6 +43,7 @@ public sealed class CityBench
         Report("triangles_p95", standard.Triangles.Percentile(0.95));
         Report("low_triangles_p95", lowest.Triangles.Percentile(0.95));
         Report("scale_4x_ratio", large.Cpu.Percentile(0.5) / standard.ShortCpu.Percentile(0.5));
+        Report("fight_cpu_ms_p99", fight.Percentile(0.99));
         Report("peak_memory_mb", peakMemory);
         foreach (var (name, value) in _results)
             Console.WriteLine($"{name} {value.ToString("0.###", CultureInfo.InvariantCulture)}");

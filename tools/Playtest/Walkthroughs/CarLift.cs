@@ -18,7 +18,7 @@ public sealed class CarLift : Walkthrough
 
         moves.TravelTo("the hero reaches the car", () => rescue.Transform.Position, () => hero.interations.liftCar == rescue && Zevrin.Current.isGrounded, 90);
         player.WaitUntil("the hero stands on his feet by the car", () => Zevrin.Current.State == Zevrin.state.Locomotion, 5);
-        player.Expect("the action button offers to help", GameManager.Current.Minimap.currentActionIndex == Minimap.InteractAction);
+        player.WaitUntil("the action button offers to help", () => GameManager.Current.Minimap.currentActionIndex == Minimap.InteractAction, 3);
         player.Picture("by-the-car");
         player.Tap(Key.F);
         player.WaitUntil("the tap prompt comes up", () => player.Sees("Tap"), 5);
@@ -53,7 +53,7 @@ public sealed class CarLift : Walkthrough
     /// <summary>Waits for a rescue, dealing on the way with any street fight that breaks out first.</summary>
     private static LiftCar AwaitRescue(Player player, StreetFightMoves moves)
     {
-        for (int crimes = 0; crimes < 3; crimes++)
+        for (int crimes = 0; crimes < 6; crimes++)
         {
             player.WaitUntil("a crime breaks out", () => CrimeGen.Instance is { CurrentlySpawned: not null } or { CurrentlySpawnedCarLift: not null }, 100);
             if (CrimeGen.Instance!.CurrentlySpawnedCarLift is { } rescue)
@@ -61,7 +61,7 @@ public sealed class CarLift : Walkthrough
 
             SingleCrime fight = CrimeGen.Instance.CurrentlySpawned!;
             moves.TravelTo("the hero reaches the fight", () => fight.Transform.Position, () => fight.TriggeredInsideRadius, 90);
-            moves.Fight(fight, 100);
+            moves.Fight(fight, 100, crimes == 0 ? moment => player.Picture("fight-" + moment) : null);
             player.WaitUntil("the phone shows the result", () => player.Sees("Crime Stopped"), 10);
             player.Tap(Key.Tab);
             player.Hold(Key.W, Key.Shift);

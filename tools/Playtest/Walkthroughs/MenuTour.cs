@@ -83,7 +83,6 @@ public sealed class MenuTour : Walkthrough
         player.Picture("side-menu-small");
         player.Click("Back");
         player.Wait(1);
-        player.ResizeWindow(1280, 720);
 
         player.Click("Play");
         player.SitThroughAnyAd();
@@ -93,6 +92,8 @@ public sealed class MenuTour : Walkthrough
         player.Picture("leap");
         player.WaitUntil("the loading screen shows", () => player.Sees("Loading the city"), 10);
         player.Wait(3.5f);
+        player.Picture("loading-small");
+        player.ResizeWindow(1280, 720);
         player.Picture("loading");
         player.Expect("the mode reaches the city as free mode", VariablePass.Current._freeMode);
         player.WaitUntil("the city loads", () => SceneLoader.ActiveIndex == SceneIndex.City, 60);

@@ -13,15 +13,21 @@ public sealed class PhoneTour : Walkthrough
 
     public override string Name => "phone";
 
-    public override void PrepareProfile() => MetaManager.SetMoney(Credits);
+    /// <summary>A returning player far enough into the story to play freely, with a little money.</summary>
+    public override void PrepareProfile()
+    {
+        Preferences.SetInt(MainMenuManager.InitialRunKey, 1);
+        Preferences.SetInt(StoryProgress.StoryKey, StoryProgress.LastLockedStage + 1);
+        MetaManager.SetMoney(Credits);
+    }
 
     public override void Play(Player player)
     {
         player.EnterCity(freeMode: true);
         player.WaitUntil("the pause menu is ready", () => GameManager.Instance?.PauseMenu is { _pauseMenu: false });
         TimeOfDayMenu hours = GameManager.Current.TimeOfDayMenu;
-        player.Expect($"free play starts at the hour of the player's clock, {Clock.Now:HH:mm}",
-            hours.currentLighting == CityLighting.GetTimePeriod() && hours.cityLighting.CurrentLightingPreset == hours._lightings[hours.currentLighting]);
+        player.Expect($"free play starts at the hour of the player's clock, {Clock.Now:HH:mm}", hours.cityLighting.TimeBased
+            && hours.currentLighting == CityLighting.GetTimePeriod() && hours.cityLighting.CurrentLightingPreset == hours._lightings[hours.currentLighting]);
         player.Wait(1);
         player.Picture("city");
         float plainJump = ChargedJump(player);
@@ -90,6 +96,7 @@ public sealed class PhoneTour : Walkthrough
         player.WaitUntil("the options show", () => Menu.currentTab == PauseMenu.OptionsTab);
         player.Click("Time of Day");
         player.WaitToSee("Pick an hour");
+        player.Wait(1.5f);
         player.Picture("time-of-day");
 
         player.Click("Night");
@@ -153,15 +160,20 @@ public sealed class PhoneTour : Walkthrough
         player.Click("Yes");
         player.WaitUntil("the main menu opens", () => MainMenuManager.Instance is not null, 30);
         player.Wait(1);
-        SoundSource? music = SceneGraph.Find<MenuMusic>()?.audio;
-        player.Expect("the menu's music plays out loud", music is { IsPlaying: true } && !Listener.Paused && Listener.Volume > 0 && Clock.Speed > 0);
+        ExpectMenuMusic(player);
         player.Picture("menu");
     }
 
-    /// <summary>Every page at the smallest window, a 21:9 one and the usual size.</summary>
+    private static void ExpectMenuMusic(Player player)
+    {
+        SoundSource? music = SceneGraph.Find<MenuMusic>()?.audio;
+        player.Expect("the menu's music plays out loud", music is { IsPlaying: true } && !Listener.Paused && Listener.Volume > 0 && Clock.Speed > 0);
+    }
+
+    /// <summary>Every page at the smallest window, a 21:9 one, a 4:3 one and the usual size.</summary>
     private static void LookAtEverySize(Player player)
     {
-        foreach ((int width, int height) in new[] { (960, 540), (2520, 1080), (1280, 720) })
+        foreach ((int width, int height) in new[] { (960, 540), (2520, 1080), (1024, 768), (1280, 720) })
         {
             player.ResizeWindow(width, height);
             player.Tap(Key.Tab);
@@ -175,6 +187,7 @@ public sealed class PhoneTour : Walkthrough
             player.Tap(Key.Escape);
             player.Click("Options");
             player.Click("Time of Day");
+            player.Wait(1.5f);
             player.Picture($"time-of-day-{width}");
             player.Tap(Key.Escape);
             player.Tap(Key.Escape);

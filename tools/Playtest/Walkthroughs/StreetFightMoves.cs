@@ -9,6 +9,12 @@ internal sealed class StreetFightMoves(Player player)
     /// <summary>Seconds after a brawler's outline shows that his fist comes; a dodge then is perfect.</summary>
     private const float BlowDodgeDelay = 0.7f;
 
+    /// <summary>Metres beyond which an enemy is run and jumped to rather than walked up to.</summary>
+    private const float FarOff = 10;
+
+    /// <summary>Seconds into a gunman's aim, of about three, at which the laser is pictured and then dodged.</summary>
+    private const float AimPictureDelay = 1.2f, ShotDodgeDelay = 1.6f;
+
     private static ZevrinController Hero => GameManager.Current.zevrin;
 
     private static CamControl View => GameManager.Current.CameraControl;
@@ -70,7 +76,7 @@ internal sealed class StreetFightMoves(Player player)
                 moment?.Invoke(name);
         }
 
-        player.WaitUntil("the gang is beaten", () => crime.IsWon, withinSeconds, () =>
+        bool won = player.TryWaitUntil(() => crime.IsWon, withinSeconds, () =>
         {
             frame++;
             ManageEnemies director = SceneGraph.Require<ManageEnemies>();
@@ -79,7 +85,7 @@ internal sealed class StreetFightMoves(Player player)
             Face(enemy.Transform.Position);
             if (Zevrin.Current.isPerfomingFinisher && Hero.anim.Current(HeroLayer.Combat).Progress > 0.45f)
                 Note("finisher");
-            if (director._outlinedNPC.Exists(enemy => enemy.type == EnemyNPC.Type.Shooter))
+            if (outlinedSince.Any(pair => pair.Key.type == EnemyNPC.Type.Shooter && Clock.Time - pair.Value > AimPictureDelay))
                 Note("aim");
             float distance = Vector3.Distance(enemy.Transform.Position, Hero.Transform.Position);
             foreach (EnemyNPC outlined in director._outlinedNPC)
@@ -97,8 +103,16 @@ internal sealed class StreetFightMoves(Player player)
                 player.Tap(Key.MouseRight);
                 Dashes++;
             }
+            else if (distance > FarOff)
+            {
+                // Too far to close in on foot through whatever is in the way: run, and jump over it.
+                player.Hold(Key.W, Key.Shift);
+                if (frame % 60 == 0 && Zevrin.Current.isGrounded)
+                    player.Tap(Key.Space);
+            }
             else if (distance > 2.5f)
             {
+                player.Release(Key.Shift);
                 player.Hold(Key.W);
             }
             else
@@ -108,11 +122,16 @@ internal sealed class StreetFightMoves(Player player)
                     player.Tap(Key.MouseLeft);
             }
         });
-        player.Release(Key.W);
+        player.Release(Key.W, Key.Shift);
+        if (!won)
+        {
+            string gang = string.Join("; ", crime._npcs.Where(enemy => !enemy.isDead).Select(enemy => $"{enemy.Owner.Name} {enemy.Transform.Position} {enemy.state}"));
+            player.Expect($"the gang is beaten (hero at {Hero.Transform.Position}, health {Zevrin.Current.health}; left: {gang})", false);
+        }
     }
 
-    /// <summary>A shot is dodged as soon as the aim starts; a blow just before it lands, when the dodge counts as perfect.</summary>
-    private static bool IsDue(EnemyNPC enemy, float outlinedFor) => enemy.type == EnemyNPC.Type.Shooter
+    /// <summary>A shot is dodged well before the aim is done; a blow just before it lands, when the dodge counts as perfect.</summary>
+    private static bool IsDue(EnemyNPC enemy, float outlinedFor) => (enemy.type == EnemyNPC.Type.Shooter && outlinedFor > ShotDodgeDelay)
         || (outlinedFor > BlowDodgeDelay && Vector3.Distance(enemy.Transform.Position, Hero.Transform.Position) < enemy._idleRange.Y);
 
     private static EnemyNPC? Nearest(ManageEnemies director) =>

@@ -39,19 +39,37 @@ public sealed partial class Traversal
         WalkTo(player, sling.Transform.PointToWorld(new Vector3(0, 0, -2.6f)), 0.8f);
         player.WaitUntil("he stands in the slingshot", () => Player.Hero.interations.currentCutapull == sling, 3);
         player.Face(sling.Transform.EulerAngles.Y);
-        ExpectCounted(player, HeroAction.Slingshot, () => player.HoldFor(4, null, Key.F), 2);
+        player.WaitUntil("F draws the slingshot", () => Hero.isSlingHold, 3, () =>
+        {
+            player.Release(Key.F);
+            player.Step();
+            player.Hold(Key.F);
+            player.Step(5);
+        });
+        ExpectCounted(player, HeroAction.Slingshot, () => player.HoldFor(3.5f, null, Key.F), 2);
         player.Picture("slingshot");
         player.Wait(0.8f);
 
         ZevrinWindBlow updraft = SceneGraph.FindAll<ZevrinWindBlow>().MinBy(each => Vector3.Distance(each.Transform.Position, sling.Transform.Position))!;
+        Vector3 vent = updraft.Transform.Position with { Y = Duskmere.PavementLevel };
+        player.WaitUntil("he comes down from the slingshot", () => Hero.isGrounded && Player.HeroState == Zevrin.state.Locomotion, 15, () =>
+        {
+            if (Player.HeroState == Zevrin.state.WallCrawling)
+                player.Tap(Key.Space);
+        });
+        WalkTo(player, vent + (Player.HeroPosition - vent).Flat.Normalized * 14, 2);
+        player.Face(Player.HeadingTo(vent));
+        player.HoldFor(1.4f, null, Key.Space);
+        player.WaitUntil("he rises high", () => Player.HeroPosition.Y > Duskmere.PavementLevel + 12 && Player.Hero.characterController.Velocity.Y < 4, 4);
         player.Tap(Key.F);
         player.WaitUntil("F in the air spreads the wings", () => Player.HeroState == Zevrin.state.Gliding, 2);
         player.Picture("glide");
-        player.WaitUntil("he glides into the updraft", () => Player.Hero.characterController.Velocity.Y > 5, 25, () =>
+        player.WaitUntil("he glides into the updraft, which lifts him", () => Player.Hero.anim.Current(HeroLayer.Glide).Name == "GlideUp", 10, () =>
         {
-            player.SteerToward(updraft.Transform.Position, 20);
+            player.SteerToward(vent, 20);
             player.Hold(Key.W);
         });
+        player.Wait(1);
         player.Picture("updraft");
         ExpectCounted(player, HeroAction.WallCrash, () => { }, 40, () =>
         {
@@ -100,11 +118,13 @@ public sealed partial class Traversal
         player.Wait(0.5f);
     }
 
-    /// <summary>Jogs to a point on the ground, and jumps whenever something stops him.</summary>
-    private static void WalkTo(Player player, Vector3 point, float within)
+    /// <summary>Jogs or sprints to a point on the ground, and jumps whenever something stops him.</summary>
+    private static void WalkTo(Player player, Vector3 point, float within, bool sprint = false)
     {
         float stuck = 0;
         player.Hold(Key.W);
+        if (sprint)
+            player.Hold(Key.Shift);
         player.WaitUntil($"he walks to {point}", () => Vector3.Distance(Player.HeroPosition.Flat, point.Flat) < within, 40, () =>
         {
             player.SteerToward(point, 10);
@@ -115,7 +135,7 @@ public sealed partial class Traversal
                 player.Tap(Key.Space);
             }
         });
-        player.Release(Key.W);
+        player.Release(Key.W, Key.Shift);
         player.WaitUntil("he stops", () => Speed < 0.5f, 3);
     }
 }

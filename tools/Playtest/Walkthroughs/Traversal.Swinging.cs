@@ -13,10 +13,14 @@ public sealed partial class Traversal
         float street = Enumerable.Range(-Duskmere.GridRadius, 2 * Duskmere.GridRadius).Select(row => row * Duskmere.BlockPitch + Duskmere.StreetOffset)
             .Where(z => z != Railway.Loop.South && z != Railway.Loop.North).MinBy(z => MathF.Abs(z - Player.HeroPosition.Z));
         WalkTo(player, Player.HeroPosition with { Z = street }, 1.5f);
+
+        // Clear of the viaduct where it crosses the street, and far enough west for the kilometre to end among buildings.
+        WalkTo(player, new Vector3(Railway.Loop.West + 40, 0, street), 2, sprint: true);
         player.Face(East);
         Vector3 start = Player.HeroPosition;
         float lowest = float.MaxValue;
         Vector3 low = default;
+        string lowState = "";
         float seconds = 0;
         player.Hold(Key.W, Key.Shift);
         player.Step();
@@ -25,10 +29,10 @@ public sealed partial class Traversal
         {
             seconds += Clock.Delta;
             if (seconds > 1.5f && Player.HeroPosition.Y < lowest)
-                (lowest, low) = (Player.HeroPosition.Y, Player.HeroPosition);
+                (lowest, low, lowState) = (Player.HeroPosition.Y, Player.HeroPosition, $"{Player.HeroState} {seconds:0.0} s in");
             player.Steer(East + Scalar.Clamp((Player.HeroPosition.Z - street) * 1.5f, -25, 25), 5);
         });
-        Console.WriteLine($"A kilometre of swinging took {seconds:0.0} s, never lower than {lowest - Duskmere.RoadLevel:0.0} m over the road ({low}); started at {start}.");
+        Console.WriteLine($"A kilometre of swinging took {seconds:0.0} s, never lower than {lowest - Duskmere.RoadLevel:0.0} m over the road ({low}, {lowState}); started at {start}.");
         player.Expect("a kilometre of swinging takes at most a minute", there);
         player.Expect("the swing never touches the street", lowest > Duskmere.PavementLevel + 1);
         player.Picture("kilometre");

@@ -64,4 +64,33 @@ public sealed partial class Traversal
             float pitch = -float.RadiansToDegrees(MathF.Atan2(way.Y, way.Flat.Length())) + AimLift;
             player.Steer(float.RadiansToDegrees(MathF.Atan2(way.X, way.Z)), pitch);
         });
+
+    /// <summary>From the street below, looks up along a route that runs from a roof edge, zips to its start and spins along it.</summary>
+    private static void Route(Player player)
+    {
+        ZevrinZipMove.MovePath route = SceneGraph.FindAll<ZevrinZipMove>().SelectMany(each => each.paths)
+            .MinBy(path => Vector3.Distance(path.A.Flat, Player.HeroPosition.Flat))!;
+        Vector3 run = (route.B - route.A).Flat;
+        Vector3 along = MathF.Abs(run.X) > MathF.Abs(run.Z) ? new Vector3(MathF.Sign(run.X), 0, 0) : new Vector3(0, 0, MathF.Sign(run.Z));
+        Vector3 outward = (run - along * Vector3.Dot(run, along)).Normalized;
+        Vector3 below = (route.A - along * 45 + outward * 8) with { Y = Player.HeroPosition.Y };
+        SwingAlong(player, [below]);
+        WalkTo(player, below, 2);
+        player.WaitUntil("the crosshair finds the route", () => Player.Hero.zipToPoint.CurrentActiveMovePath == route, 5, () =>
+        {
+            Transform view = Player.Hero.cam.Transform;
+            Vector3 way = route.A - view.Position;
+            player.Steer(float.RadiansToDegrees(MathF.Atan2(way.X, way.Z)), -float.RadiansToDegrees(MathF.Atan2(way.Y, way.Flat.Length())) + AimLift);
+        });
+        player.Tap(Key.E);
+        player.WaitUntil("E zips him to the route and spins him along it", () => Hero.isZipSpin, 6);
+        player.Wait(0.3f);
+        player.Picture("route");
+        player.WaitUntil("he lands", () => Hero.isGrounded && Player.HeroState == Zevrin.state.Locomotion, 15, () =>
+        {
+            if (Player.HeroState == Zevrin.state.WallCrawling)
+                player.Tap(Key.Space);
+        });
+        player.Wait(1);
+    }
 }

@@ -14,6 +14,7 @@ internal sealed class BlockLife
     private const float BenchStation = 16.3f;
     private const float BenchLine = KerbOffset - 0.55f + 0.1f;
     private const float WalkStart = 37;
+    private const float SquareTreeRing = 38;
 
     // Clear of the piers and sills that stand out of a facade.
     private const float ReliefDepth = 0.5f;
@@ -78,7 +79,11 @@ internal sealed class BlockLife
                     let spot = new Vector3(_dice.Range(-LotOffset, LotOffset), KerbHeight, _dice.Range(-LotOffset, LotOffset))
                     where _block.IsLawn(_block.Centre + spot, 2.5f)
                     select new Place(spot, Vector3.Forward);
-        return pavement.Select(place => place with { Position = _block.Centre + place.Position })
+        var square = from i in Enumerable.Range(0, _block.Use == BlockUse.Square ? 12 : 0)
+                     let spot = Quaternion.Around(Vector3.Up, 30 * i + 15) * new Vector3(0, KerbHeight, SquareTreeRing)
+                     where _block.IsOpen(_block.Centre + spot, 2.5f)
+                     select new Place(spot, Vector3.Forward);
+        return pavement.Concat(square).Select(place => place with { Position = _block.Centre + place.Position })
             .Concat(lawns.Take(14).Select(place => place with { Position = _block.Centre + place.Position }))
             .Select(place => place with { Forward = Quaternion.Around(Vector3.Up, _dice.Range(0f, 360f)) * Vector3.Forward });
     }

@@ -146,7 +146,7 @@ internal static class Movers
         root.Add(new MetroLoop { parts = ships, distances = 900, speed = 5, direction = Vector3.UnitX });
     }
 
-    /// <summary>A tower crane in the shipyard whose jib slews back and forth, with a hook that swings behind it.</summary>
+    /// <summary>A tower crane in the shipyard, when the city has one, whose jib slews back and forth with a hook swinging behind it.</summary>
     private static void AddCrane(SceneObject root, CityPlan plan, CityMaterials materials)
     {
         const float height = 52;

@@ -4,7 +4,7 @@ namespace MoltriZevrin.Content.City;
 internal static class Cradles
 {
     /// <summary>The blocks whose tallest building carries one, the first just by the hero's home.</summary>
-    public static readonly (int Column, int Row)[] Towers = [(-5, -1), (-1, 0), (1, -2), (2, 2)];
+    public static readonly (int Column, int Row)[] Towers = [(-5, -1), (-1, 0), (1, -2), (-2, 1)];
 
     private const float Width = 3.6f;
     private const float Depth = 1.2f;

@@ -12,8 +12,10 @@ internal static class Perches
     private const float Below = 1.8f;
     private const float LowestRoof = Duskmere.RoadLevel + 8;
 
-    public static void Add(SceneObject parent, CityPlan plan)
+    /// <summary>Returns each perch by the top of the building that it crowns.</summary>
+    public static Dictionary<Bounds, SceneObject> Add(SceneObject parent, CityPlan plan)
     {
+        var perches = new Dictionary<Bounds, SceneObject>();
         foreach (var top in plan.Blocks.SelectMany(block => block.Buildings).Select(building => building.Top).Where(top => top.Max.Y >= LowestRoof))
         {
             var perch = parent.AddChild("Perch", top.Center with { Y = top.Max.Y });
@@ -30,6 +32,9 @@ internal static class Perches
             }
 
             perch.Add(new ZevrinZipPoints { _points = [.. corners, corners[0]] });
+            perches[top] = perch;
         }
+
+        return perches;
     }
 }

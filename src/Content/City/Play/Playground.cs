@@ -3,11 +3,11 @@ namespace MoltriZevrin.Content.City;
 /// <summary>What the city offers a traceur beyond its walls and roofs: perches, zip routes, slingshots, hurdles, updrafts and cradles.</summary>
 public static class Playground
 {
-    public static void Add(SceneDraft scene, CityPlan plan)
+    /// <summary>Returns the object that holds it all.</summary>
+    public static SceneObject Add(SceneDraft scene, CityPlan plan)
     {
         var root = scene.Add("Playground");
-        Perches.Add(root.AddChild("Perches"), plan);
-        ZipRoutes.Add(root.AddChild("Zip Routes"), plan);
+        ZipRoutes.Add(Perches.Add(root.AddChild("Perches"), plan), plan);
         var materials = new CityMaterials();
         foreach (var block in plan.Blocks.Where(block => block.Use is BlockUse.Park or BlockUse.Square))
         {
@@ -22,6 +22,7 @@ public static class Playground
         // A smaller plan than the usual one may not reach every cradle's tower.
         foreach (var (column, row) in Cradles.Towers.Where(tower => Math.Max(Math.Abs(tower.Column), Math.Abs(tower.Row)) <= plan.Radius))
             Cradles.Add(root.AddChild("Cradle"), plan[column, row], materials.Building);
+        return root;
     }
 
     /// <summary>Ground in the block that is clear for a few metres round, from near its middle outward, facing the city's heart.</summary>

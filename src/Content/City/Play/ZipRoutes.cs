@@ -1,6 +1,9 @@
 namespace MoltriZevrin.Content.City;
 
-/// <summary>Routes that run from a roof edge out over the street and on along it, for a zip and a spin that carry on into the air.</summary>
+/// <summary>
+/// Routes that run from a roof edge out over the street and on along it, for a zip and a spin that carry on into the air. Each belongs to its
+/// roof's perch line, so that looking at that edge offers the route when the view runs along it, and the perch otherwise.
+/// </summary>
 internal static class ZipRoutes
 {
     private const float LowestRoof = Duskmere.RoadLevel + 25;
@@ -11,7 +14,7 @@ internal static class ZipRoutes
     /// <summary>Only a top that stands on its lot line faces a street with nothing in front of it.</summary>
     private const float SetbackAllowed = 1.5f;
 
-    public static void Add(SceneObject parent, CityPlan plan)
+    public static void Add(IReadOnlyDictionary<Bounds, SceneObject> perches, CityPlan plan)
     {
         foreach (var block in plan.Blocks.Where(block => (block.Column + 2 * block.Row) % 3 == 0))
         {
@@ -29,10 +32,9 @@ internal static class ZipRoutes
             var opposite = plan.BlockAt(across).HeightAt(across);
             var anchor = opposite > start.Y - 4 ? across with { Y = MathF.Min(opposite - 1, start.Y + 12) } : end + Vector3.Up * 14;
 
-            var route = parent.AddChild("Zip Route", start);
-            route.Layer = Layers.Perch;
-            route.Add(new BoxCollider { IsTrigger = true, Size = new Vector3(3, 3, 3) });
-            route.Add(new ZevrinZipMove { paths = [new(Vector3.Zero, end - start, anchor - start, Vector3.Up * 0.8f)] });
+            var perch = perches[top];
+            Func<Vector3, Vector3> local = perch.Transform.PointToLocal;
+            perch.Add(new ZevrinZipMove { paths = [new(local(start), local(end), local(anchor), local(start + Vector3.Up * 0.8f))] });
         }
     }
 

@@ -86,7 +86,7 @@ public static partial class HudScreen
     {
         icon = Icon(Icons.Objective, 14, Theme.Amber).Set(image => image.Enabled = false);
         title = Caption("", 14).Named("Objective Title").Outlined();
-        text = Note("", 11).Named("Objective").OneLine().Outlined().AtMost(260);
+        text = Note("", 11).Named("Objective").OneLine().Outlined().AtMost(230);
         freeTitle = Caption("Free Roam", 16).Named("Free Roam").Tinted(Theme.Amber).Outlined().Hidden();
         return Row(icon, Column(title, text).Gap(0), freeTitle).Named("Objective Line").Gap(6).At(Anchor.TopLeft, Edge, -56).Rect;
     }

@@ -1,4 +1,5 @@
 using MoltriZevrin.Content.City;
+using MoltriZevrin.Content.Hero;
 using MoltriZevrin.Content.Sounds;
 using static MoltriZevrin.Content.Screens.Kit;
 
@@ -54,6 +55,9 @@ public static partial class HudScreen
             _minimapRoot = minimapRoot,
             _minimapButton = minimapButton,
             minimapVideoPlayer = hint,
+
+            // What a slingshot does, for a hero who stands between its posts without having learned it.
+            minimapClips = [SkillBook.All.Single(skill => skill._identifier == nameof(ZevrinSkills.SlingShot))._preview[0]],
             _rightControlsRoot = rightControls,
             _movementControls = movement.Owner,
             _combatControls = combat.Owner,

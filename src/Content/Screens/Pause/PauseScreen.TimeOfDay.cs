@@ -4,7 +4,8 @@ namespace MoltriZevrin.Content.Screens;
 
 public static partial class PauseScreen
 {
-    private const float PictureWidth = 560, PictureHeight = 315;
+    // The presets' pictures are twice as wide as they are tall.
+    private const float PictureWidth = 600, PictureHeight = 300;
 
     /// <summary>
     /// The options' own page of the city: the presets, and a picture of the one chosen. It lies over the whole options screen,

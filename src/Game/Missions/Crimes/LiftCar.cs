@@ -120,6 +120,9 @@ public sealed partial class LiftCar : Component
 
     private void UpdateLift(ZevrinController hero)
     {
+        // He stands his ground under the car, whatever speed he came in with.
+        if (_holdsHero)
+            hero.movement.force = Vector3.Zero;
         if (_updateFOV && _fovDrive is not null)
             hero.cam.FieldOfView = _fovDrive.LocalScale.Z;
         if (_progress < 0 || _progress > 1)

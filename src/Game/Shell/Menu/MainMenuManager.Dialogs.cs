@@ -20,6 +20,8 @@ public sealed partial class MainMenuManager
 
     public void OpenURL(string _url) => Links.Open(_url);
 
+    public void OpenDev() => Links.Open(GameSettings.Current.StudioPage);
+
     private void StartStory()
     {
         VariablePass flags = VariablePass.Current;

@@ -85,7 +85,7 @@ public sealed partial class Minimap
         objective_title[slot].Text = data._title;
         objective_description[slot].Text = slot == LineSlot ? OneLine(data._objective) : data._objective;
         objective_icon[slot].Color = objective_title[slot].Color = data._color;
-        objective_icon[slot].Sprite = data._icon;
+        objective_icon[slot].Sprite = data._icon ?? objective_icon[slot].Sprite;
     }
 
     private void SlideObjective()

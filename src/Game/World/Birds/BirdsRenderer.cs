@@ -90,7 +90,8 @@ public sealed class BirdsRenderer : CityRenderer
             return;
 
         SeatFlocks(camera.Transform);
-        scareDistanceAbs = scareDistance;
+        bool flying = GameManager.Instance?.zevrin.Exists() == true && !Zevrin.Current.isGrounded;
+        scareDistanceAbs = flying ? flyScareDistance : scareDistance;
         Vector3 hero = HeroWhereabouts.Position(camera);
         foreach (BirdsFlock flock in flocks)
             flock.CalculateDistance(hero);

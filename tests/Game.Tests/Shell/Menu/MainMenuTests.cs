@@ -43,13 +43,15 @@ public sealed class MainMenuTests : EngineTest
     }
 
     [Theory]
-    [InlineData(22, 19, "Story Mode - Chapter 2 [COMPLETED]", false)]
-    [InlineData(22, 18, null, false)]
-    [InlineData(222, 4, null, false)]
-    [InlineData(222, 5, null, true)]
-    public void TheModesReachTheCityOrAsk(int code, int storyProgress, string? dialog, bool freeMode)
+    [InlineData(22, StoryProgress.StoryKey, 19, "Story Mode - Chapter 2 [COMPLETED]", false)]
+    [InlineData(22, StoryProgress.StoryKey, 18, null, false)]
+    [InlineData(222, StoryProgress.StoryKey, 4, null, false)]
+    [InlineData(222, StoryProgress.StoryKey, 5, null, true)]
+    [InlineData(2222, StoryProgress.StoryPlusKey, 3, "StoryMode+ [PLUS]", false)]
+    [InlineData(2222, StoryProgress.StoryPlusKey, 19, "StoryMode+ [COMPLETED]", false)]
+    public void TheModesReachTheCityOrAsk(int code, string progressKey, int storyProgress, string? dialog, bool freeMode)
     {
-        OpenMenu(initialRun: false, configure: () => Preferences.SetInt(StoryProgress.StoryKey, storyProgress));
+        OpenMenu(initialRun: false, configure: () => Preferences.SetInt(progressKey, storyProgress));
         Menu.SwitchScreen(code);
         Host.Run(0.5f);
         MessageBox? box = SceneGraph.Find<MessageBox>();
@@ -59,6 +61,23 @@ public sealed class MainMenuTests : EngineTest
             Assert.Equal(freeMode, VariablePass.Current._freeMode);
             Assert.True(Host.RunUntil(() => SceneLoader.ActiveIndex == SceneIndex.City, 20));
         }
+    }
+
+    [Fact]
+    public void AFinishedSecondRunCanBeDeletedLeavingTheStory()
+    {
+        OpenMenu(initialRun: false, configure: () =>
+        {
+            Preferences.SetInt(StoryProgress.StoryPlusKey, 19);
+            Preferences.SetInt(StoryProgress.StoryKey, 7);
+        });
+        Menu.SwitchScreen(2222);
+        Host.Run(0.5f);
+        SceneGraph.Require<MessageBox>()._closeButton.Click();
+        Host.Run(0.5f);
+        Assert.Equal((false, 7), (Preferences.Has(StoryProgress.StoryPlusKey), Preferences.GetInt(StoryProgress.StoryKey)));
+        Assert.True(VariablePass.Current._storyModePlus);
+        Assert.True(Menu._levelSelection.Owner.Active);
     }
 
     [Fact]
