@@ -29,7 +29,7 @@ public static class HeroTuning
     };
 
     public static ZevrinGrapplePoint WebSearch() =>
-        new() { webAttachMask = Masks.WebAttach, maxSearchLength = 50, maxZipSearchLength = 110 };
+        new() { webAttachMask = Masks.WebAttach, maxSearchLength = 60, maxZipSearchLength = 110 };
 
     public static ZevrinSwing Swing() => new()
     {

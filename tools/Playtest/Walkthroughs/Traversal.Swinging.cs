@@ -20,6 +20,7 @@ public sealed partial class Traversal
         Vector3 start = Player.HeroPosition;
         float lowest = float.MaxValue;
         Vector3 low = default;
+        string lowState = "";
         float seconds = 0;
         player.Hold(Key.W, Key.Shift);
         player.Step();
@@ -28,10 +29,10 @@ public sealed partial class Traversal
         {
             seconds += Clock.Delta;
             if (seconds > 1.5f && Player.HeroPosition.Y < lowest)
-                (lowest, low) = (Player.HeroPosition.Y, Player.HeroPosition);
+                (lowest, low, lowState) = (Player.HeroPosition.Y, Player.HeroPosition, $"{Player.HeroState} {seconds:0.0} s in");
             player.Steer(East + Scalar.Clamp((Player.HeroPosition.Z - street) * 1.5f, -25, 25), 5);
         });
-        Console.WriteLine($"A kilometre of swinging took {seconds:0.0} s, never lower than {lowest - Duskmere.RoadLevel:0.0} m over the road ({low}); started at {start}.");
+        Console.WriteLine($"A kilometre of swinging took {seconds:0.0} s, never lower than {lowest - Duskmere.RoadLevel:0.0} m over the road ({low}, {lowState}); started at {start}.");
         player.Expect("a kilometre of swinging takes at most a minute", there);
         player.Expect("the swing never touches the street", lowest > Duskmere.PavementLevel + 1);
         player.Picture("kilometre");

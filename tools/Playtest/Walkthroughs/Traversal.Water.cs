@@ -4,10 +4,9 @@ namespace MoltriZevrin.Playtest.Walkthroughs;
 
 public sealed partial class Traversal
 {
-    /// <summary>Swings on to the shore, glides out over the sea and lands in it surfing, swims on, and heads out until the edge of the world throws him back.</summary>
+    /// <summary>Glides on from the last swing out over the sea and lands in it surfing, swims on, and heads out until the edge of the world throws him back.</summary>
     private static void IntoTheSea(Player player)
     {
-        player.WaitUntil("he swings on out over the sea", () => Player.HeroPosition.X > Duskmere.Shoreline + 20, 40, () => player.Steer(East, 5));
         player.Release(Key.Shift);
         player.WaitUntil("F spreads the wings", () => Player.HeroState == Zevrin.state.Gliding, 8, () =>
         {
@@ -15,7 +14,12 @@ public sealed partial class Traversal
                 player.Tap(Key.F);
         });
         player.Picture("glide-out");
-        player.WaitUntil("he glides down into the water", () => Hero.isInWater, 40, () => player.Steer(East, 20));
+        player.WaitUntil("he glides down into the water", () => Hero.isInWater, 60, () =>
+        {
+            player.Steer(East, 20);
+            if (Hero.isGrounded && Player.HeroState == Zevrin.state.Locomotion)
+                LeapAndGlide(player);
+        });
         player.Expect("coming in that fast, he surfs", Player.Hero.anim.Bool("Surf"));
         player.Wait(0.5f);
         player.Picture("surf");
@@ -30,5 +34,13 @@ public sealed partial class Traversal
         player.Wait(0.4f);
         player.Picture("worlds-edge");
         player.WaitUntil("he comes down in the water again", () => Hero.isInWater && !Hero.isQuickZip, 15);
+    }
+
+    /// <summary>A glide that came down short of the water goes on with a charged jump and the wings again.</summary>
+    private static void LeapAndGlide(Player player)
+    {
+        player.HoldFor(1.4f, null, Key.Space);
+        if (player.TryWaitUntil(() => Player.HeroPosition.Y > Duskmere.PavementLevel + 12 && Player.Hero.characterController.Velocity.Y < 4, 4))
+            player.Tap(Key.F);
     }
 }

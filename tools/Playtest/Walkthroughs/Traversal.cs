@@ -38,13 +38,14 @@ public sealed partial class Traversal : Walkthrough
         IntoTheSea(player);
     }
 
-    /// <summary>The window cleaners' cradle on the house next door, which creeps up and down its wall.</summary>
+    /// <summary>Crosses the street to look back at the window cleaners' cradle that creeps up and down his house.</summary>
     private static void LookAtTheCradle(Player player)
     {
+        WalkTo(player, Player.HeroPosition + Vector3.Back * 22, 1.5f);
         Transform cradle = SceneGraph.FindAll<OvalPathMover>().Where(mover => mover.Owner.Tag == Tags.MovingPlatform).Select(mover => mover.Transform).MinBy(each => Vector3.Distance(each.Position, Player.HeroPosition))!;
         Vector3 from = cradle.Position;
         player.WaitUntil("the view turns to the cradle", () => MathF.Abs(Scalar.DeltaAngle(Player.ViewYaw, Player.HeadingTo(cradle.Position))) < 3, 3,
-            () => player.SteerToward(cradle.Position, -25));
+            () => player.SteerToward(cradle.Position, -float.RadiansToDegrees(MathF.Atan2(cradle.Position.Y - Player.HeroPosition.Y, (cradle.Position - Player.HeroPosition).Flat.Length()))));
         player.Wait(1);
         player.Picture("cradle");
         player.WaitUntil("the cradle moves", () => Vector3.Distance(from, cradle.Position) > 0.5f, 8);

@@ -46,10 +46,14 @@ public sealed class AdvCamCollision
         ? hit.Point - hit.Normal.Along(Vector3.Up) * NearExtents(camera).Y - hit.Normal.Along(camera.Transform.Right) * NearExtents(camera).X
         : null;
 
-    private Vector3? CastSphere(Vector3 from, Vector3 to) =>
-        PhysicsWorld.CastSphere(from, factorPI, (to - from).Normalized, out CastHit hit, Vector3.Distance(from, to), mask)
-            ? Vector3.MoveTowards(from, to, hit.Distance)
+    /// <summary>A sphere that starts against a wall finds nothing beyond it, so right by a wall a ray does the work, and stops short of it.</summary>
+    private Vector3? CastSphere(Vector3 from, Vector3 to)
+    {
+        bool againstWall = PhysicsWorld.OverlapSphere(from, factorPI, mask).Length > 0;
+        return PhysicsWorld.CastSphere(from, againstWall ? 0 : factorPI, (to - from).Normalized, out CastHit hit, Vector3.Distance(from, to), mask)
+            ? Vector3.MoveTowards(from, to, MathF.Max(hit.Distance - (againstWall ? factorPI : 0), 0))
             : null;
+    }
 
     private Vector3? CastCorners(Vector3 from, Vector3 to, Camera camera)
     {

@@ -125,7 +125,9 @@ public sealed partial class CamControl : Component
         (Vector3 hero, Vector3 offset, float dolly) = (zevrin.Transform.Position, currentProperties.offset, DynamicFOV.TotalValue * PulseDolly);
         Vector3 desired = hero + originOffset + TowardTarget
             - Transform.Forward * (offset.Z + dolly) + Transform.Right * MathF.Max(offset.X, _phoneOffset) + Vector3.Up * (offset.Y - dolly);
-        Vector3 solved = collision.CameraCollision(hero + Vector3.Up * originOffset.Y, desired, mainCam);
+        // Seen from the middle of his capsule, which the mover keeps out of walls even when a swing tilts him so far that his feet are not.
+        Vector3 body = zevrin.Transform.PointToWorld(zevrin.characterController.Center);
+        Vector3 solved = collision.CameraCollision(body + Vector3.Up * (originOffset.Y - zevrin.characterController.Center.Y), desired, mainCam);
 
         if (_cutsceneLerp <= 1)
             _cutsceneLerp += 2 * Clock.Delta;
