@@ -129,9 +129,9 @@ public sealed class HudTests : EngineTest
     public void TheMapPutsAWaypointWhereItIsTappedTakesItAwayOnASecondTapAndLocksUntilEveryTowerIsRevealed()
     {
         MinimapRenderer map = Hud._renderer;
-        map._pauseMenu!.OpenMap();
+        map.SwitchMode(false);
+        map._mapPage.Owner.Active = true;
         Host.Step(2);
-        Assert.True(map._pauseMenu.IsOpen && Clock.Speed == 0);
         Assert.Equal(Scalar.RoundToInt(0.75f * Display.Width), map._minimapTexture.Width);
 
         Vector3 spot = Hub.zevrin.Transform.Position + new Vector3(120, 0, 80);

@@ -69,7 +69,8 @@ public sealed class PauseMenuTests : EngineTest
     {
         Menu.tutorialMode = PauseMenu.TutorialPhone;
         Menu.TogglePauseMenu();
-        Assert.False(Menu._pauseMenu);
+        Menu.OpenSkills();
+        Assert.Equal((false, false), (Menu._pauseMenu, Menu._openedDirectly));
         Menu.TogglePhone(false);
         Assert.Equal((true, PauseMenu.TutorialSkillsApp), (Menu._showPhone, Menu.tutorialMode));
 

@@ -24,7 +24,6 @@ public sealed class StreetFight : Walkthrough
         int dodges = ZevrinTracker.Current[HeroAction.PerfectDodge];
         int finishers = ZevrinTracker.Current[HeroAction.Finisher];
         moves.Fight(crime, 100, player.Picture);
-        Console.WriteLine($"fight: {Clock.Time - crime.notedTime:0.0} s, health {Zevrin.Current.health}, dodges {moves.Dodges}, dashes {moves.Dashes}");
         player.Expect("a dodge was perfect", ZevrinTracker.Current[HeroAction.PerfectDodge] > dodges);
         player.Expect("a gang member was finished off", ZevrinTracker.Current[HeroAction.Finisher] > finishers);
         player.Expect("the hero dashed", moves.Dashes > 0);

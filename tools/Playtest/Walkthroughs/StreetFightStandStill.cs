@@ -19,7 +19,6 @@ public sealed class StreetFightStandStill : Walkthrough
         new StreetFightMoves(player).TravelTo("the hero stands in the middle of the gang", () => crime.Transform.Position,
             () => crime.TriggeredInsideRadius && Zevrin.Current.isGrounded && (hero.Position - crime.Transform.Position).Flat.Length() < 4, 90);
 
-        float arrived = Clock.Time;
         player.WaitUntil("the outline warns of a blow", () => SceneGraph.Require<ManageEnemies>()._outlinedNPC.Count > 0, 20);
         var moves = new StreetFightMoves(player);
         player.Wait(0.3f);
@@ -31,7 +30,6 @@ public sealed class StreetFightStandStill : Walkthrough
 
         player.Picture("telegraph");
         player.WaitUntil("the gang beats the hero who stands still", () => Zevrin.Current.isDead, 90);
-        Console.WriteLine($"stood still for {Clock.Time - arrived:0.0} s");
         player.Expect("no gang member fell", crime.defeated == 0);
         player.Wait(2);
         player.Picture("beaten");

@@ -5,7 +5,7 @@ namespace MoltriZevrin.Content.Screens;
 
 /// <summary>
 /// The map: its model of the city, the renderer with its camera, and the full-map page. The pause menu takes the page into its map tab
-/// (<see cref="MinimapRenderer._mapPage"/>) and registers itself as the renderer's host; until then a small host of its own shows it.
+/// (<see cref="MinimapRenderer._mapPage"/>) and registers itself as the renderer's host.
 /// </summary>
 public static class MapScreen
 {
@@ -28,8 +28,8 @@ public static class MapScreen
         Transform[] towers = [.. plan.BuildingsWith(Feature.MapTower).Select(tower => tower.RoofCentre).OrderBy(roof => plan.BlockAt(roof).Quarter)
             .Select(roof => scene.Add($"{plan.BlockAt(roof).Quarter} Reveal", roof).Transform)];
         var texture = new RenderTexture(205, 123);
-        UIGroup page = Page(texture, out UIRect picture, out UIRect marker, out UIRect pin, out UIGroup controls, out UIButton close);
-        pauseCanvas.Holding(page);
+        UIGroup page = Page(texture, out UIRect picture, out UIRect names, out UIRect marker, out UIRect pin, out UIGroup controls, out UIButton close);
+        pauseCanvas.Holding(page.Hidden());
 
         SceneObject owner = scene.Add("Minimap Renderer");
         MinimapRenderer renderer = owner.Add(new MinimapRenderer
@@ -52,13 +52,14 @@ public static class MapScreen
             _unlockRadius = [.. towers.Select(_ => DistrictRadius)],
         });
 
-        owner.Add(new MapPageHost { _renderer = renderer, _page = page });
+        names.Holding([.. QuarterNames(plan, renderer)]);
         close.Clicked += () => renderer._pauseMenu?.TogglePauseMenu();
         return renderer;
     }
 
     /// <summary>The full map fills the window, since a tap's place on it is read as a place in the window.</summary>
-    private static UIGroup Page(Texture texture, out UIRect picture, out UIRect marker, out UIRect pin, out UIGroup controls, out UIButton close)
+    private static UIGroup Page(
+        Texture texture, out UIRect picture, out UIRect names, out UIRect marker, out UIRect pin, out UIGroup controls, out UIButton close)
     {
         picture = Picture(texture).Named("Map Picture").Blocking().Rect;
         marker = Icon(Icons.Arrow, 22, Theme.Amber).Named("Map Hero").Anchored(Anchor.BottomLeft, Anchor.BottomLeft, Anchor.Centre).Floating().Rect;
@@ -73,8 +74,18 @@ public static class MapScreen
                 KeyHintSmall(Icons.Pin, "Click to set a waypoint"))
                 .Gap(22).Padded(16, 8).Backed(Theme.Pill, Theme.Charcoal with { A = 0.9f }).At(Anchor.Bottom, 0, 14),
             IconLegend().At(Anchor.BottomLeft, 20, 14));
-        return Modal("Map Page", Image(null, Theme.Night), Layer("Map", picture, pin, marker), controls);
+        names = Layer("Quarter Names");
+        return Modal("Map Page", Image(null, Theme.Night), Layer("Map", picture, names, pin, marker), controls);
     }
+
+    /// <summary>Each quarter's name over the middle of its blocks.</summary>
+    private static IEnumerable<UIText> QuarterNames(CityPlan plan, MinimapRenderer renderer) =>
+        plan.Blocks.GroupBy(block => block.Quarter).Select(quarter => Heading(Spaced(quarter.Key.ToString()), 30).Named($"{quarter.Key} Name")
+            .Outlined().Anchored(Anchor.BottomLeft, Anchor.BottomLeft, Anchor.Centre).Floating()
+            .Set(name => name.Color = Theme.Paper with { A = 0.8f })
+            .With(new MapLabel { _renderer = renderer, place = quarter.Aggregate(Vector3.Zero, (sum, block) => sum + block.Centre) / quarter.Count() }));
+
+    private static string Spaced(string name) => string.Concat(name.Select((letter, i) => i > 0 && char.IsUpper(letter) ? $" {letter}" : $"{letter}"));
 
     private static UIRow KeyHintSmall(Sprite icon, string hint) => Row(Icon(icon, 14, Theme.Amber), Note(hint, 12).OneLine()).Gap(6);
 

@@ -142,8 +142,6 @@ public sealed partial class MainMenuManager : Component, ISceneHost
         _camAnimator.Play(rigState);
     }
 
-    public void SetCurrentCameraPoint(int index) => currentPoint = index;
-
     protected override void OnWake()
     {
         _fader.Alpha = 1;
