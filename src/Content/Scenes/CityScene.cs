@@ -6,6 +6,7 @@ using MoltriZevrin.Content.Screens;
 using MoltriZevrin.Content.Shell;
 using MoltriZevrin.Content.Sounds;
 using MoltriZevrin.Content.Cutscenes;
+using MoltriZevrin.Content.Storyline;
 
 namespace MoltriZevrin.Content.Scenes;
 
@@ -32,6 +33,7 @@ public static class CityScene
         EnemyDirector.AddTo(scene);
         Crimes.Prepare(scene);
         CutsceneStage.AddTo(scene, hub);
+        Story.AddTo(scene, hub, plan);
         yield return 1;
     }
 
