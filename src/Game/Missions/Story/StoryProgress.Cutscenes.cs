@@ -21,7 +21,7 @@ public sealed partial class StoryProgress
         if (Cutscenes is not { } cutscenes)
             return;
         if (cutscenes._list._cutscenes.Any(template => template.Name == name))
-            Hub._fader.Alpha = fader;
+            cutscenes._fader.Alpha = fader;
         cutscenes.CreateAndFadeToCutscene(name, false);
     }
 }
