@@ -8,8 +8,11 @@ public sealed partial class CutsceneManager
     /// <summary>Where the phone sits in his right hand.</summary>
     private static readonly Vector3 LiveGrip = new(-0.067f, 0.095f, 0.094f);
 
-    /// <summary>How high above his neck the phone's lens points, so that his face sits in the upper part of the picture.</summary>
-    private const float LiveAimAbove = 0.05f;
+    /// <summary>Where a phone held out at arm's length films him from: ahead of his face, to his right and a little above.</summary>
+    private static readonly Vector3 SelfieReach = new(0.25f, 0.1f, 0.8f);
+
+    /// <summary>How far below his eyes the lens points, so that his face sits in the upper part of the picture.</summary>
+    private const float SelfieAimBelow = 0.15f;
 
     /// <summary>Hands play over to a cutscene; only <see cref="CutsceneSequence.StartCutscene"/> calls it.</summary>
     public void PlayCutscene(CutsceneSequence sequence)
@@ -96,17 +99,19 @@ public sealed partial class CutsceneManager
     }
 
     /// <summary>
-    /// Once his acting has raised the phone, turns its lens on his face and leaves it held there, so that it sways with his hand
-    /// as a phone does. His rig's hand is not shaped like a camera mount, so the grip is found from the pose rather than written down.
+    /// Once his acting has raised the phone, holds it out at arm's length and turns its lens on his face; it stays in his hand from
+    /// then on, so that it sways with it as a phone does. His rig's hand is not shaped like a camera mount, so the grip is found
+    /// from where his face is rather than written down.
     /// </summary>
     private IEnumerator<Wait> AimLiveCamera()
     {
         yield return Wait.EndOfFrame;
         if (!_liveCamera)
             yield break;
-        Transform lens = _mainCamera.Transform;
-        Vector3 face = zevrin.anim.Bone(HumanBone.Neck).Position + Vector3.Up * LiveAimAbove;
-        lens.Rotation = Quaternion.Looking(face - lens.Position);
+        Transform body = zevrin.Transform;
+        Vector3 face = zevrin.anim.Bone(HumanBone.Head).Position;
+        Vector3 lens = face + body.Right * SelfieReach.X + Vector3.Up * SelfieReach.Y + body.Forward * SelfieReach.Z;
+        _mainCamera.Transform.Place(lens, Quaternion.Looking(face + Vector3.Down * SelfieAimBelow - lens));
     }
 
     private void MountCamera()
