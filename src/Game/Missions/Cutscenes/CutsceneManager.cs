@@ -56,7 +56,7 @@ public sealed partial class CutsceneList : Component
     {
         if (templates.FirstOrDefault(template => template.Name == name) is { } found)
             return found;
-        Log.Error("The name: " + name + " is not in the Cutscene List!");
+        Log.Warning("The name: " + name + " is not in the Cutscene List!");
         return null;
     }
 }

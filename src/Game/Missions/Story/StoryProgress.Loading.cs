@@ -78,6 +78,13 @@ public sealed partial class StoryProgress
 
         if (autoLoad)
             currentProgress = Math.Clamp(Preferences.GetInt(KEY), 0, STORY_CAP);
+
+        // A run that closed between the fourth tower and its save of stage 5 would otherwise wait for a fifth tower.
+        if (currentProgress == 4 && UnlockedTowerList().Count >= TowerCount)
+        {
+            currentProgress = 5;
+            SaveProgress();
+        }
         if (currentProgress <= 15)
             Preferences.Delete(KEY + REPTLILE_SAMPLE_KEY);
         CheckVersion();
