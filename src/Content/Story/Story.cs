@@ -10,7 +10,7 @@ public static class Story
         hub._tutorialPrefab = Lessons.Template;
         SceneObject cutscenes = scene.Add("Cutscene Manager");
         CutsceneList list = cutscenes.Add(new CutsceneList());
-        cutscenes.Add(new CutsceneManager { _list = list });
+        cutscenes.Add(new CutsceneManager { _list = list, _fader = hub._fader });
 
         return scene.Add("Story Progress").Add(new StoryProgress
         {

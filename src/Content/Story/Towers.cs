@@ -37,7 +37,7 @@ public static class Towers
         MissionMarker marker = root.Add(new MissionMarker { Marker = renderer, _radius = RingRadius });
 
         SceneObject scene = root.AddChild($"{quarter} Tower Scene");
-        CutsceneSequence sequence = scene.Add(new CutsceneSequence { _length = SceneSeconds });
+        CutsceneSequence sequence = scene.Add(new CutsceneSequence { duration = SceneSeconds });
         scene.Active = false;
         return root.Add(new MapUnlocker { _marker = marker, _sequence = sequence, _color = Signal, ID = id, _autoPin = id == 0 });
     });

@@ -226,5 +226,10 @@ public sealed class StoryProgressTests : EngineTest
         foreach (float progress in CityScene.Build(scene, new CityPlan(1), new Place(new Vector3(60, 36, 60), Vector3.UnitZ)))
             yield return progress;
         scene.Require<StoryProgress>()._mapTowerUnlock = Towers.At([.. Enumerable.Range(0, 4).Select(id => new Vector3(30 + 20 * id, 35, 20))]);
+
+        // Start-up scenes that last until the test ends them.
+        CutsceneList list = scene.Require<CutsceneList>();
+        list._cutscenes = [.. list._cutscenes, .. Enumerable.Range(1, 4).Select(n => "Start" + n).Where(name => list._cutscenes.All(known => known.Name != name))
+            .Select(name => new Template<CutsceneSequence>(name, root => root.Add(new CutsceneSequence { duration = 600 })))];
     }
 }

@@ -7,6 +7,8 @@ public sealed partial class CutsceneManager : Component
 
     public required CutsceneList _list;
 
+    public required UIGroup _fader;
+
     /// <summary>The fader's target: true is black.</summary>
     public bool _fade;
 
@@ -45,12 +47,12 @@ public sealed partial class CutsceneList : Component
 {
     public Template<CutsceneSequence>[] _cutscenes = [];
     public Template<SceneObject>[] _waypoints = [];
-    public Template<SceneObject>[] _miscs = [];
+    public Template<SceneObject>[] _cutsceneMiscs = [];
 
     /// <summary>A story waypoint at the world origin; its own behaviour places its marker.</summary>
     public SceneObject? CreateWaypoint(string name) => Find(_waypoints, name)?.Spawn(Vector3.Zero, Quaternion.Identity);
 
-    public SceneObject? CreateMiscs(string name) => Find(_miscs, name)?.Spawn();
+    public SceneObject? CreateMiscs(string name) => Find(_cutsceneMiscs, name)?.Spawn();
 
     public Template<T>? Find<T>(Template<T>[] templates, string name) where T : class
     {
@@ -65,20 +67,15 @@ public sealed partial class CutsceneList : Component
 public sealed partial class CutsceneSequence : Component
 {
     /// <summary>Seconds of game time it runs for, after which it ends and is gone.</summary>
-    public float _length = 4;
-
-    /// <summary>The story signal that its end sends, if any.</summary>
-    public string _signal = "";
+    public float duration = 10;
 
     protected override void OnEnable() => StartRoutine(Run());
 
     private IEnumerator<Wait> Run()
     {
         Zevrin.Current.cutsceneMode = true;
-        yield return Wait.Seconds(_length);
+        yield return Wait.Seconds(duration);
         Zevrin.Current.cutsceneMode = false;
-        if (_signal != "")
-            StoryProgress.Instance?.ReceiveSignal(_signal);
         Owner.Destroy();
     }
 }

@@ -51,9 +51,15 @@ public sealed partial class StoryProgress
         if ((SkipStartupsIn.Contains(currentProgress) && !freeMode) || !startups || (currentProgress == 16 && ReptileSampleCollected() == 0))
             return;
 
+        // Only the scene's end sends "Active", so a scene that cannot play must not hold the stage back.
+        string scene = "Start" + UniqueIntPicker.GetUnique(1, 4, STARTUPS);
+        if (!HasCutscene(scene))
+        {
+            Log.Warning("The start-up cutscene " + scene + " is not in this city.");
+            return;
+        }
         active = false;
-        int scene = UniqueIntPicker.GetUnique(1, 4, STARTUPS);
-        Cutscenes?.CreateAndFadeToCutscene("Start" + scene, false);
+        Cutscenes?.CreateAndFadeToCutscene(scene, false);
     }
 
     /// <summary>Puts the city in the state of the saved stage and starts the stage.</summary>
