@@ -8,10 +8,6 @@ public static class Story
     public static StoryProgress AddTo(SceneDraft scene, GameManager hub, CityPlan plan)
     {
         hub._tutorialPrefab = Lessons.Template;
-        SceneObject cutscenes = scene.Add("Cutscene Manager");
-        CutsceneList list = cutscenes.Add(new CutsceneList());
-        cutscenes.Add(new CutsceneManager { _list = list, _fader = hub._fader });
-
         return scene.Add("Story Progress").Add(new StoryProgress
         {
             _objectives = StoryObjectives.All,
