@@ -24,6 +24,7 @@ public sealed class RealWindowTests : IDisposable
             desktop.Click(Agree);
         }
 
+        Assert.Contains("_PrivacyPolicy", File.ReadAllText(Path.Combine(_profile, "preferences.json")), StringComparison.Ordinal);
         WaitFor(game, "Initial Options", seconds: 60);
         byte[] setUp = desktop.Screenshot();
         desktop.Click(Play);

@@ -67,7 +67,7 @@ public sealed class StartupTests : EngineTest
         AgreeWhenAsked();
 
         Assert.True(Host.RunUntil(() => SceneLoader.ActiveIndex >= SceneIndex.Menu, OpeningSeconds), $"The menu never opened; the loader says \"{Unloaded.Instance?._debugTxt.Text}\".");
-        Host.Step();
+        Assert.True(Host.RunUntil(() => MainMenuManager.Instance is { IsRunning: true }, OpeningSeconds), "The menu never came to life.");
         Assert.NotNull(Unloaded.Instance?.controller);
         Assert.False(Unloaded.Instance._debugTxt.Exists(), "The loader's panel outlived the opening.");
         Assert.All(ShippedBundles.Properties._materials.SelectMany(bundle => bundle.materials),

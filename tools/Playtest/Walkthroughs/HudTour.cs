@@ -2,7 +2,7 @@ namespace MoltriZevrin.Playtest.Walkthroughs;
 
 /// <summary>
 /// Looks at the HUD in three window shapes, opens its key legend, then opens the map, pans, zooms and clicks a waypoint onto it, and
-/// turns the camera after the waypoint's edge arrow until the waypoint is in view.
+/// turns the camera after the waypoint's edge arrow until the waypoint is in view; last, opens the map from the minimap and closes it.
 /// </summary>
 public sealed class HudTour : Walkthrough
 {
@@ -37,6 +37,11 @@ public sealed class HudTour : Walkthrough
 
         SetWaypointOnMap(player, hud._renderer);
         FollowEdgeArrow(player, hud._renderer._waypoint!);
+
+        player.Click("Minimap");
+        player.WaitUntil("clicking the minimap opens the map", () => !hud._renderer._miniMode && player.CanClick("Map Picture"));
+        player.Click("Close Map");
+        player.WaitUntil("the map's close button goes back to play", () => hud._renderer._miniMode && Clock.Speed > 0);
     }
 
     private static void SetWaypointOnMap(Player player, MinimapRenderer map)

@@ -14,17 +14,18 @@ public sealed partial class Traversal
             .Where(z => z != Railway.Loop.South && z != Railway.Loop.North).MinBy(z => MathF.Abs(z - Player.HeroPosition.Z));
         WalkTo(player, Player.HeroPosition with { Z = street }, 1.5f);
 
-        // Clear of the viaduct where it crosses the street, and far enough west for the kilometre to end among buildings.
-        WalkTo(player, new Vector3(Railway.Loop.West + 40, 0, street), 2, sprint: true);
+        // Well clear of the viaduct where it crosses the street, and far enough west for the kilometre to end among buildings.
+        WalkTo(player, new Vector3(Railway.Loop.West + 100, 0, street), 2, sprint: true);
         player.Face(East);
         Vector3 start = Player.HeroPosition;
         float lowest = float.MaxValue;
         Vector3 low = default;
         string lowState = "";
         float seconds = 0;
-        player.Hold(Key.W, Key.Shift);
-        player.Step();
+        player.Hold(Key.W);
         player.Tap(Key.Space);
+        player.Wait(0.3f);
+        player.Hold(Key.Shift);
         bool there = player.TryWaitUntil(() => Player.HeroPosition.X - start.X >= Kilometre, 60, () =>
         {
             seconds += Clock.Delta;

@@ -9,9 +9,6 @@ public sealed class Granade : Component
     private const float EffectLift = 0.03f;
     private const float EffectSeconds = 3;
 
-    /// <summary>Keeps a marker that is off screen this far inside the window's edge.</summary>
-    private const float EdgeMargin = 40;
-
     public GranadeType Type;
 
     /// <summary>Metres a second along the straight line.</summary>
@@ -31,6 +28,8 @@ public sealed class Granade : Component
     public SoundSource? _tick;
 
     private UIRect? _granadeParent;
+
+    private Minimap? minimap;
 
     /// <summary>Starts the flight from the grenade itself, so that it lands even if its thrower falls meanwhile.</summary>
     public void LaunchGranade(Vector3 a, Vector3 b) => StartRoutine(LaunchArc(a, b));
@@ -64,23 +63,18 @@ public sealed class Granade : Component
     protected override void OnFirstFrame()
     {
         _granadeParent = _granadeFill.Rect.Parent;
-        if (_granadeParent is not null && GameManager.Instance?._gameplayCanvas.Rect is { } hud)
-            _granadeParent.Transform.SetParent(hud.Transform, keepWorldPlace: false);
+        minimap = GameManager.Instance?.Minimap;
+        if (_granadeParent is not null && minimap is not null)
+            _granadeParent.Transform.SetParent(minimap._waypointPanel, keepWorldPlace: false);
     }
 
     protected override void OnLateFrame()
     {
-        if (_granadeParent is null || Camera.Main is not { } camera)
+        if (_granadeParent is null || minimap.OrNull() is not { } hud)
             return;
 
-        Vector3 screen = camera.WorldToScreen(Transform.Position);
-        Vector2 window = Display.Size;
-        bool onScreen = screen.Z > 0 && screen.X > EdgeMargin && screen.Y > EdgeMargin && screen.X < window.X - EdgeMargin && screen.Y < window.Y - EdgeMargin;
-        Vector2 point = screen.AsVector2();
-        float angle = 0;
-        if (!onScreen)
-            (point, angle) = EdgeArrow(screen, window);
-        _granadeParent.ScreenPosition = point;
+        hud.ScreenUIPosition(Transform.Position, out Vector3 point, out float angle);
+        _granadeParent.ScreenPosition = point.XY;
         _granadeParent.Angle = float.RadiansToDegrees(angle);
         _granadeParent.Transform.LocalScale = new(1 + 0.1f * (MathF.Sin(15 * Clock.Time) + 1));
         _granadeFill.Fill = _timeBeat;
@@ -90,19 +84,6 @@ public sealed class Granade : Component
     {
         if (_granadeParent.Exists())
             _granadeParent.Owner.Destroy();
-    }
-
-    /// <summary>Where on the window's edge an arrow toward an off-screen point goes, and its turn.</summary>
-    private static (Vector2 Point, float Angle) EdgeArrow(Vector3 screen, Vector2 window)
-    {
-        Vector2 centre = window / 2;
-        Vector2 way = screen.AsVector2() - centre;
-        if (screen.Z < 0)
-            way = -way;
-        float angle = MathF.Atan2(way.Y, way.X) - MathF.PI / 2;
-        Vector2 bounds = centre - new Vector2(EdgeMargin);
-        float reach = MathF.Min(bounds.X / MathF.Max(MathF.Abs(way.X), 1e-3f), bounds.Y / MathF.Max(MathF.Abs(way.Y), 1e-3f));
-        return (centre + way * reach, angle);
     }
 
     private void Blast(Vector3 at)

@@ -19,7 +19,7 @@ public sealed partial class Minimap : Component
     public required UIRect _rightControlsRoot;
     public required UIRect _minimapRoot;
 
-    /// <summary>Clicked to open the full map; the pause menu listens.</summary>
+    /// <summary>Opens the full map, as M does.</summary>
     public required UIButton _minimapButton;
 
     public required MinimapRenderer _renderer;
@@ -51,6 +51,7 @@ public sealed partial class Minimap : Component
         _damagePulse.Alpha = 0;
         _damagePulse.Owner.Active = false;
         _legendsButton.Clicked += () => _showLegends = !_showLegends;
+        _minimapButton.Clicked += () => _renderer._pauseMenu?.OpenMap();
         SetControlsOpacity(GameOptions.GetControlsOpacity());
     }
 

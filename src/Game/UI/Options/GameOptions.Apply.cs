@@ -49,6 +49,8 @@ public sealed partial class GameOptions
         SceneGraph.Find<CameraPostProcess>()?.UpdateSaturation();
         SceneGraph.Find<CamControl>()?.ReloadOptionPreset();
         GameManager.Instance?.State.UpdateSwingAssist(SwingAssist);
+        SceneGraph.Find<Minimap>()?.SetControlsOpacity(GetControlsOpacity());
+        GameManager.Instance?._subtitle.LoadOption();
         SetVolumeMixer(SoundGroup.Effects, SFXVolume);
         SetVolumeMixer(SoundGroup.Music, MusicVolume);
         Listener.Volume = MasterVolume;
