@@ -1,3 +1,5 @@
+using MoltriZevrin.Content.City;
+
 namespace MoltriZevrin.Content.Cutscenes;
 
 /// <summary>
@@ -12,6 +14,10 @@ public sealed class Screenplay(string name)
     private const float FadeOutSeconds = 0.6f;
     private const float FadeOutSpeed = 8;
     private const float FaceHeight = 1.6f;
+    private const float BlackoutSpeed = 10;
+
+    /// <summary>Metres across the ground within which a cutscene's waypoint counts as reached.</summary>
+    private const float ArrivalRadius = 6;
 
     private readonly List<Shot> _shots = [];
     private readonly List<(float Time, Action<CutsceneSequence> Cue)> _cues = [];
@@ -25,6 +31,30 @@ public sealed class Screenplay(string name)
 
     public string Name => name;
 
+    /// <summary>The middle of each shot, in seconds from the start: where a picture of the shot is best taken.</summary>
+    public IEnumerable<float> ShotMiddles
+    {
+        get
+        {
+            float start = 0;
+            foreach (Shot shot in _shots)
+            {
+                yield return start + shot.Length / 2;
+                start += shot.Length;
+            }
+        }
+    }
+
+    public float Length => Now;
+
+    /// <summary>The states of Zevrin's scripted layer that this cutscene plays, one for each of his marks.</summary>
+    public IEnumerable<string> Actings => _marks.Select(mark => mark.Acting);
+
+    /// <summary>The cutscene that this one goes on to, if any.</summary>
+    public string? Next { get; private set; }
+
+    public bool StartsItself => !_waits;
+
     /// <summary>Seconds from the start to the start of the next shot to be added.</summary>
     private float Now => _shots.Sum(shot => shot.Length);
 
@@ -37,8 +67,14 @@ public sealed class Screenplay(string name)
         return this;
     }
 
+    /// <summary>Staged on a spot of the city, facing its way.</summary>
+    public Screenplay On(Place place) => On(place.Position, float.RadiansToDegrees(MathF.Atan2(place.Forward.X, place.Forward.Z)));
+
+    /// <summary>A point of the city in the set's own terms, for shots that look out at something far off.</summary>
+    public Vector3 Local(Vector3 world) => Quaternion.Inverse(Quaternion.Euler(0, _set.Heading, 0)) * (world - _set.Origin);
+
     /// <summary>From the next shot on, Zevrin stands at a mark (turned so many degrees to the right) and plays an acting of his.</summary>
-    public Screenplay Zevrin(string acting, Vector3 mark, float turn = 0)
+    public Screenplay Zevrin(string acting, Spot mark, float turn = 0)
     {
         _marks.Add((acting, mark, turn, Now));
         return this;
@@ -65,6 +101,14 @@ public sealed class Screenplay(string name)
         return this;
     }
 
+    /// <summary>Goes black for a moment some seconds into the shot just added, to hide a change, and comes back.</summary>
+    public Screenplay Blackout(float after, float seconds)
+    {
+        _cues.Add((ShotStart + after, sequence => FadeTo(sequence, true, BlackoutSpeed)));
+        _cues.Add((ShotStart + after + seconds, sequence => FadeTo(sequence, false, FadeInSpeed)));
+        return this;
+    }
+
     /// <summary>Films with the phone in Zevrin's hand, the stream's chat over it.</summary>
     public Screenplay Live()
     {
@@ -78,7 +122,7 @@ public sealed class Screenplay(string name)
     /// <summary>Goes on to another cutscene through black; that one waits to be started rather than starting itself.</summary>
     public Screenplay ThenPlay(string cutscene)
     {
-        _fadesOut = true;
+        (_fadesOut, Next) = (true, cutscene);
         return Ending(sequence => sequence.PlayAnotherCutscene(cutscene));
     }
 
@@ -92,13 +136,24 @@ public sealed class Screenplay(string name)
         return this;
     }
 
-    public Template<CutsceneSequence> Template => new(name, Build);
-
-    private Screenplay Ending(Action<CutsceneSequence> ending)
+    /// <summary>Anything else to do once the cutscene is over and play is back with the player.</summary>
+    public Screenplay Ending(Action<CutsceneSequence> ending)
     {
         _endings.Add(ending);
         return this;
     }
+
+    public Template<CutsceneSequence> Template => new(name, Build);
+
+    /// <summary>A waypoint that plays a cutscene when Zevrin comes within a few metres of a place. Its root stands at the origin.</summary>
+    public static Template<CutsceneWaypoint> Waypoint(string name, string cutscene, Vector3 place, int kind) => new(name, root => root.Add(new CutsceneWaypoint
+    {
+        _cutscene = cutscene,
+        _waypoint = root.AddChild("Target", place).Transform,
+        _radius = ArrivalRadius,
+        _waypointID = kind,
+    }));
+
 
     private CutsceneSequence Build(SceneObject root)
     {

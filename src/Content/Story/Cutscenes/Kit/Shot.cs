@@ -17,22 +17,25 @@ public sealed record Shot(float Length, Func<float, Vector3> Eye)
     public bool Steady { get; init; }
 
     /// <summary>Stands still.</summary>
-    public static Shot Hold(Vector3 eye, float seconds) => new(seconds, _ => eye);
+    public static Shot Hold(Spot eye, float seconds) => new(seconds, _ => eye);
+
+    /// <summary>A stretch of a live stream, which the phone in his hand films whatever the set's camera would do.</summary>
+    public static Shot Handheld(float seconds) => Hold((0, 1.6f, -2), seconds);
 
     /// <summary>Travels in a straight line.</summary>
-    public static Shot Dolly(Vector3 from, Vector3 to, float seconds) => new(seconds, t => Vector3.Lerp(from, to, t));
+    public static Shot Dolly(Spot from, Spot to, float seconds) => new(seconds, t => Vector3.Lerp(from, to, t));
 
     /// <summary>Circles round a point at a radius and height, from one bearing to another (0 is behind it, 90 to its right).</summary>
-    public static Shot Orbit(Vector3 centre, float radius, float height, float fromDegrees, float toDegrees, float seconds) =>
-        new(seconds, t => centre + Bearing(Scalar.Lerp(fromDegrees, toDegrees, t)) * radius + Vector3.Up * height) { Target = _ => centre };
+    public static Shot Orbit(Spot centre, float radius, float height, float fromDegrees, float toDegrees, float seconds) =>
+        new(seconds, t => (Vector3)centre + Bearing(Scalar.Lerp(fromDegrees, toDegrees, t)) * radius + Vector3.Up * height) { Target = _ => centre };
 
     /// <summary>Stays put and turns from one point to another.</summary>
-    public static Shot Pan(Vector3 eye, Vector3 from, Vector3 to, float seconds) =>
+    public static Shot Pan(Spot eye, Spot from, Spot to, float seconds) =>
         new(seconds, _ => eye) { Target = t => Vector3.Lerp(from, to, t) };
 
-    public Shot Looking(Vector3 at) => this with { Target = _ => at };
+    public Shot Looking(Spot at) => this with { Target = _ => at };
 
-    public Shot Looking(Vector3 from, Vector3 to) => this with { Target = t => Vector3.Lerp(from, to, t) };
+    public Shot Looking(Spot from, Spot to) => this with { Target = t => Vector3.Lerp(from, to, t) };
 
     /// <summary>The lens's field of view in degrees: wide for the city, narrow for a face.</summary>
     public Shot Through(float fieldOfView) => this with { Lens = _ => fieldOfView };
