@@ -17,6 +17,9 @@ public static class Towers
     [.. plan.BuildingsWith(Feature.MapTower).Select(tower => tower.RoofCentre).OrderBy(roof => plan.BlockAt(roof).Quarter)
         .Select((roof, id) => Tower(id, roof, plan.BlockAt(roof).Quarter.ToString()))];
 
+    /// <summary>Towers standing at the given places, with ids in their order.</summary>
+    public static Template<MapUnlocker>[] At(params Vector3[] places) => [.. places.Select((place, id) => Tower(id, place, $"Tower {id}"))];
+
     private static Template<MapUnlocker> Tower(int id, Vector3 roof, string quarter) => new($"{quarter} Map Tower", root =>
     {
         root.Transform.Position = roof;

@@ -4,6 +4,8 @@ public sealed partial class StoryProgress
 {
     private static CutsceneManager? Cutscenes => CutsceneManager.Instance;
 
+    private static bool HasCutscene(string name) => Cutscenes?._list._cutscenes.Any(template => template.Name == name) == true;
+
     private static bool IsZevrinTalking => Cutscenes?.IsZevrinTalking ?? Hub._subtitle.isPlaying;
 
     private static void PlaySubtitle(SubtitleData? line)
@@ -20,7 +22,7 @@ public sealed partial class StoryProgress
     {
         if (Cutscenes is not { } cutscenes)
             return;
-        if (cutscenes._list._cutscenes.Any(template => template.Name == name))
+        if (HasCutscene(name))
             cutscenes._fader.Alpha = fader;
         cutscenes.CreateAndFadeToCutscene(name, false);
     }

@@ -51,9 +51,17 @@ public sealed partial class StoryProgress
         if ((SkipStartupsIn.Contains(currentProgress) && !freeMode) || !startups || (currentProgress == 16 && ReptileSampleCollected() == 0))
             return;
 
+        // Only the scene's end sends "Active", so a scene that cannot play must not hold the stage back.
+        if (!Enumerable.Range(1, 4).Any(number => HasCutscene("Start" + number)))
+            return;
+        string scene = "Start" + UniqueIntPicker.GetUnique(1, 4, STARTUPS);
+        if (!HasCutscene(scene))
+        {
+            Log.Warning("The start-up cutscene " + scene + " is not in this city.");
+            return;
+        }
         active = false;
-        int scene = UniqueIntPicker.GetUnique(1, 4, STARTUPS);
-        Cutscenes?.CreateAndFadeToCutscene("Start" + scene, false);
+        Cutscenes?.CreateAndFadeToCutscene(scene, false);
     }
 
     /// <summary>Puts the city in the state of the saved stage and starts the stage.</summary>
@@ -78,6 +86,13 @@ public sealed partial class StoryProgress
 
         if (autoLoad)
             currentProgress = Math.Clamp(Preferences.GetInt(KEY), 0, STORY_CAP);
+
+        // A run that closed between the fourth tower and its save of stage 5 would otherwise wait for a fifth tower.
+        if (currentProgress == 4 && UnlockedTowerList().Count >= TowerCount)
+        {
+            currentProgress = 5;
+            SaveProgress();
+        }
         if (currentProgress <= 15)
             Preferences.Delete(KEY + REPTLILE_SAMPLE_KEY);
         CheckVersion();

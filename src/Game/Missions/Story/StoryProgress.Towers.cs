@@ -125,7 +125,11 @@ public sealed partial class StoryProgress
         _traversalChallenges_internal.Add(_traversalChallenges[id].Spawn(_sideParent?.Transform));
     }
 
-    private static void SetRegion(int id, bool unlocked) => SceneGraph.Find<MinimapRenderer>()?.SetMaterialData(id, unlocked ? 1 : 0);
+    private static void SetRegion(int id, bool unlocked)
+    {
+        if (SceneGraph.Find<MinimapRenderer>() is { } map && id < map._unlockPoints.Length)
+            map.SetMaterialData(id, unlocked ? 1 : 0);
+    }
 
     private static void SetAll(SceneObject[] objects, bool on)
     {
