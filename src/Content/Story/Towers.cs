@@ -15,12 +15,13 @@ public static class Towers
 
     public static Template<MapUnlocker>[] All(CityPlan plan) =>
     [.. plan.BuildingsWith(Feature.MapTower).Select(tower => tower.RoofCentre).OrderBy(roof => plan.BlockAt(roof).Quarter)
-        .Select((roof, id) => Tower(id, roof, plan.BlockAt(roof).Quarter.ToString()))];
+        .Select((roof, id) => Tower(id, roof, plan.BlockAt(roof).Quarter.ToString(), Cutscenes.Towers.All[(int)plan.BlockAt(roof).Quarter]))];
 
     /// <summary>Towers standing at the given places, with ids in their order.</summary>
-    public static Template<MapUnlocker>[] At(params Vector3[] places) => [.. places.Select((place, id) => Tower(id, place, $"Tower {id}"))];
+    public static Template<MapUnlocker>[] At(params Vector3[] places) =>
+        [.. places.Select((place, id) => Tower(id, place, $"Tower {id}", Cutscenes.Towers.All[id % Cutscenes.Towers.All.Length]))];
 
-    private static Template<MapUnlocker> Tower(int id, Vector3 roof, string quarter) => new($"{quarter} Map Tower", root =>
+    private static Template<MapUnlocker> Tower(int id, Vector3 roof, string quarter, Cutscenes.Screenplay tuned) => new($"{quarter} Map Tower", root =>
     {
         root.Transform.Position = roof;
         SceneObject ring = root.AddChild("Ring", Vector3.Up * 0.05f);
@@ -34,7 +35,7 @@ public static class Towers
         MissionMarker marker = root.Add(new MissionMarker { Marker = renderer, _radius = RingRadius });
 
         // The quarter's own scene, standing at the origin like every cutscene, and left switched off until the tower is tuned.
-        CutsceneSequence sequence = Cutscenes.Towers.All.Single(play => play.Name == $"MapTower_{quarter}").Template.Build(out SceneObject scene);
+        CutsceneSequence sequence = tuned.Template.Build(out SceneObject scene);
         root.AddChild(scene);
         scene.Transform.LocalPosition = -roof;
         scene.Active = false;

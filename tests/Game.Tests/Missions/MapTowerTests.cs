@@ -97,8 +97,11 @@ public sealed class MapTowerTests : EngineTest
         Host.Step(Second);
         Assert.True(tower._done);
         Assert.False(Menu._showPhone);
+        for (int frame = 0; !Zevrin.Current.cutsceneMode && frame < 5 * Second; frame++)
+            Host.Step();
         Assert.True(Zevrin.Current.cutsceneMode);
-        Host.Step(Second * 10);
+        for (int frame = 0; tower.Exists() && frame < 30 * Second; frame++)
+            Host.Step();
         Assert.Equal((4, "0"), (StoryProgress.Instance!.currentProgress, Preferences.GetString(StoryProgress.StoryKey + StoryProgress.MAP_TOWER_KEY)));
         Assert.False(tower.Exists());
     }
@@ -163,5 +166,9 @@ public sealed class MapTowerTests : EngineTest
         foreach (float progress in CityScene.Build(scene, new CityPlan(1), new Place(Start, Vector3.UnitZ)))
             yield return progress;
         scene.Require<StoryProgress>()._mapTowerUnlock = Towers.At([.. Enumerable.Range(0, 4).Select(id => Start + new Vector3(-30 + 20 * id, -0.9f, 25))]);
+
+        // The stage is restored at once, without a start-up scene first.
+        CutsceneList list = scene.Require<CutsceneList>();
+        list._cutscenes = [.. list._cutscenes.Where(known => !known.Name.StartsWith("Start", StringComparison.Ordinal))];
     }
 }

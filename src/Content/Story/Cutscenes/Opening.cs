@@ -1,5 +1,6 @@
 using MoltriZevrin.Content.Animations;
 using MoltriZevrin.Content.City;
+using MoltriZevrin.Content.Missions;
 using static MoltriZevrin.Content.Cutscenes.Shot;
 using static MoltriZevrin.Content.Speech.StoryLines;
 
@@ -15,6 +16,20 @@ public static class Opening
 
     /// <summary>The docks' tower as seen from his roof, facing the street: whoever stands there looks toward it.</summary>
     private static readonly Spot DocksFromRoof = Quaternion.Euler(0, -180, 0) * (Places.MapTowerRoof(Quarter.Docks) - Places.HomeRoof);
+
+    /// <summary>The lesson that teaches punching and dodging, laid over the first fight.</summary>
+    private const int FirstFightLesson = 1;
+
+    /// <summary>The men on the square who did not want to be filmed. Beating them finishes the combat lesson.</summary>
+    public static Template<SingleCrime> DocksCrew { get; } = new("Docks Crew", root =>
+    {
+        root.Transform.Position = Places.FirstFight.Position;
+        SingleCrime crime = StreetFights.Corner.Build(out SceneObject gang);
+        root.AddChild(gang);
+        crime.storyCrime = true;
+        crime._onEnd += () => StoryProgress.Instance?.ReceiveSignal("CombatTutorial-Completed");
+        return crime;
+    });
 
     /// <summary>He goes live for the first time, on his roof at dusk, and tells his eleven viewers what he is about.</summary>
     public static Screenplay Origin { get; } = new Screenplay("Cutscene_1").On(Places.HomeRoof, 180)
@@ -41,5 +56,7 @@ public static class Opening
         .Zevrin(HeroCutscenes.Lookout, (0, 0, -14))
         .Shot(Orbit((0, 1, -14), 6, 2.5f, 200, 160, 4.5f)).Say(Docks1, 0.8f)
         .Shot(Hold((1.5f, 1.6f, 0), 4).Looking((0, 1.4f, -14)).Through(35)).Say(Docks2, 0.3f)
-        .Shot(Dolly((0.6f, 1.5f, -11.4f), (0.5f, 1.55f, -12), 5.5f).Through(40)).Say(Docks3, 0.8f);
+        .Shot(Dolly((0.6f, 1.5f, -11.4f), (0.5f, 1.55f, -12), 5.5f).Through(40)).Say(Docks3, 0.8f)
+        .Ending(cutscene => cutscene.SpawnSpecificCrime(DocksCrew))
+        .Ending(cutscene => cutscene.CreateTutorialInterface(FirstFightLesson));
 }
