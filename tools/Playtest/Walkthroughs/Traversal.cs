@@ -17,11 +17,15 @@ public sealed partial class Traversal : Walkthrough
         foreach ((string skill, int level) in (ReadOnlySpan<(string, int)>)[
             ("PowerJump", 3), ("AirZip", 2), ("CornerDive", 1), ("WallSlideUp", 2), ("PointLaunch", 2), ("SlingShot", 1), ("WaterSurf", 1)])
             Preferences.SetInt("Upgrade_" + skill, level);
+
+        // Free play, where the story's opening scenes and lessons do not take the hero away from his door.
+        Preferences.SetInt(MainMenuManager.InitialRunKey, 1);
+        Preferences.SetInt(StoryProgress.StoryKey, StoryProgress.LastLockedStage + 1);
     }
 
     public override void Play(Player player)
     {
-        player.EnterCity();
+        player.EnterCity(freeMode: true);
         player.WaitUntil("the hero stands in the street", () => GameManager.Instance?.zevrin is not null && Player.HeroState == Zevrin.state.Locomotion);
         player.Wait(1);
         player.Picture("front-door");
