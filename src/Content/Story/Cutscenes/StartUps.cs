@@ -18,6 +18,7 @@ public static class StartUps
         .Zevrin(HeroCutscenes.Stretch, Vector3.Zero)
         .Shot(Orbit((0, 1, 0), 4.5f, 1, 150, 215, 5).Through(50))
         .Shot(Hold((0.9f, 1.5f, 2.2f), 6.5f).Through(38)).Say(Start1, 2)
+        .BackToPlay()
         .Signal(Resume);
 
     /// <summary>Breakfast on the kerb.</summary>
@@ -25,6 +26,7 @@ public static class StartUps
         .Zevrin(HeroCutscenes.Snack, Vector3.Zero)
         .Shot(Dolly((-3, 2.4f, 3), (-1.8f, 1.4f, 2.4f), 5).Looking((0, 0.7f, 0)).Through(45)).Say(Start2, 1)
         .Shot(Hold((1.4f, 0.8f, 2.2f), 6).Looking((0, 0.8f, 0)).Through(40))
+        .BackToPlay()
         .Signal(Resume);
 
     /// <summary>A hand to his brow, looking up and down the street for trouble.</summary>
@@ -32,6 +34,7 @@ public static class StartUps
         .Zevrin(HeroCutscenes.Scan, Vector3.Zero)
         .Shot(Dolly((-0.6f, 1.7f, -2.6f), (-0.5f, 1.6f, -1.8f), 5.5f).Looking((0, 1.4f, 10)).Through(55))
         .Shot(Hold((1.2f, 1.55f, 2), 6.5f).Through(38)).Say(Start3, 0.5f)
+        .BackToPlay()
         .Signal(Resume);
 
     /// <summary>Hands on hips, the wind in his hood.</summary>
@@ -39,6 +42,7 @@ public static class StartUps
         .Zevrin(HeroCutscenes.Stance, Vector3.Zero)
         .Shot(Dolly((0, 0.4f, 6), (0, 0.7f, 4), 5).Looking((0, 1.3f, 0)).Through(50))
         .Shot(Hold((-0.9f, 1.55f, 2), 7).Through(36)).Say(Start4, 2.8f)
+        .BackToPlay()
         .Signal(Resume);
 
     public static Screenplay[] All { get; } = [Stretch, Snack, Lookout, Stance];

@@ -19,6 +19,7 @@ public sealed class Screenplay(string name)
     /// <summary>Degrees that the chase camera looks down on him with when a cutscene hands it back behind him.</summary>
     private const float ChasePitch = 8;
 
+
     /// <summary>Metres across the ground within which a cutscene's waypoint counts as reached.</summary>
     private const float ArrivalRadius = 6;
 
@@ -90,6 +91,12 @@ public sealed class Screenplay(string name)
         return this;
     }
 
+    /// <summary>
+    /// A last shot over his shoulder, looking his way and a little down as the chase camera does when the city opens, so that play
+    /// resumes from it without a jump.
+    /// </summary>
+    public Screenplay BackToPlay(float seconds = 1.5f) => Shot(Cutscenes.Shot.Hold((0.35f, 1.95f, -3.6f), seconds).Looking((0.35f, 0.56f, 6.3f)).Through(55));
+
     /// <summary>A line, spoken with its subtitles, some seconds into the shot just added.</summary>
     public Screenplay Say(SubtitleData line, float after = 0.3f)
     {
@@ -134,8 +141,7 @@ public sealed class Screenplay(string name)
     public Screenplay EndingIn(int pose) => Ending(sequence => sequence.UniquePlayerEnd(pose));
 
     /// <summary>
-    /// Staged wherever Zevrin happens to stand when it starts, facing his way, so that play goes on from there with the chase
-    /// camera behind him as it was.
+    /// Staged wherever Zevrin happens to stand when it starts, facing his way, so that play goes on from there.
     /// </summary>
     public Screenplay WhereHeStands()
     {
@@ -192,6 +198,9 @@ public sealed class Screenplay(string name)
 
             // His acting is blended back into his own moves rather than left to end by itself after the cutscene.
             _manualResetAnimationOnEnd = true,
+
+            // Where he stood, he stays: his acting ends where it began.
+            _matchHipsOnEnd = !_whereHeStands,
             LetterBox_onStart = !_live,
         });
         Timeline timeline = root.Add(new Timeline
