@@ -9,9 +9,6 @@ public static class Towers
 {
     public const float RingRadius = 4;
 
-    /// <summary>Seconds that a tower's scene holds the hero while the dish swings round and the data comes down.</summary>
-    private const float SceneSeconds = 4;
-
     private static readonly Color Signal = new(0.35f, 0.88f, 1);
 
     private static Mesh Ring => field ??= new MeshBuilder().Floor(Vector3.Zero, RingRadius * 2, RingRadius * 2).ToMesh("Tower Ring");
@@ -36,8 +33,10 @@ public static class Towers
         });
         MissionMarker marker = root.Add(new MissionMarker { Marker = renderer, _radius = RingRadius });
 
-        SceneObject scene = root.AddChild($"{quarter} Tower Scene");
-        CutsceneSequence sequence = scene.Add(new CutsceneSequence { duration = SceneSeconds });
+        // The quarter's own scene, standing at the origin like every cutscene, and left switched off until the tower is tuned.
+        CutsceneSequence sequence = Cutscenes.Towers.All.Single(play => play.Name == $"MapTower_{quarter}").Template.Build(out SceneObject scene);
+        root.AddChild(scene);
+        scene.Transform.LocalPosition = -roof;
         scene.Active = false;
         return root.Add(new MapUnlocker { _marker = marker, _sequence = sequence, _color = Signal, ID = id, _autoPin = id == 0 });
     });

@@ -5,8 +5,11 @@ public sealed partial class CutsceneManager
     private const float LiveNearClip = 0.05f;
     private const float LiveFieldOfView = 95;
 
-    /// <summary>Where the phone sits in his right hand, filming him over his own shoulder.</summary>
-    private static readonly (Vector3 Position, Vector3 Angles) LiveGrip = (new(-0.067f, 0.095f, 0.094f), new(37.027f, -45.815f, 77.9f));
+    /// <summary>Where the phone sits in his right hand.</summary>
+    private static readonly Vector3 LiveGrip = new(-0.067f, 0.095f, 0.094f);
+
+    /// <summary>How high above his neck the phone's lens points, so that his face sits in the upper part of the picture.</summary>
+    private const float LiveAimAbove = 0.05f;
 
     /// <summary>Hands play over to a cutscene; only <see cref="CutsceneSequence.StartCutscene"/> calls it.</summary>
     public void PlayCutscene(CutsceneSequence sequence)
@@ -26,8 +29,9 @@ public sealed partial class CutsceneManager
         if (_liveCamera)
         {
             _mainCamera.Transform.SetParent(zevrin._rightHand, keepWorldPlace: false);
-            _mainCamera.Transform.SetLocal(LiveGrip.Position, Quaternion.Euler(LiveGrip.Angles));
+            _mainCamera.Transform.SetLocal(LiveGrip, Quaternion.Identity);
             (_mainCamera.Near, _mainCamera.FieldOfView) = (LiveNearClip, LiveFieldOfView);
+            StartRoutine(AimLiveCamera());
         }
         else
         {
@@ -89,6 +93,20 @@ public sealed partial class CutsceneManager
 
         if (smooth <= 0 || reset)
             zevrin.anim.Play("Null", HeroLayer.Scripted, 0);
+    }
+
+    /// <summary>
+    /// Once his acting has raised the phone, turns its lens on his face and leaves it held there, so that it sways with his hand
+    /// as a phone does. His rig's hand is not shaped like a camera mount, so the grip is found from the pose rather than written down.
+    /// </summary>
+    private IEnumerator<Wait> AimLiveCamera()
+    {
+        yield return Wait.EndOfFrame;
+        if (!_liveCamera)
+            yield break;
+        Transform lens = _mainCamera.Transform;
+        Vector3 face = zevrin.anim.Bone(HumanBone.Neck).Position + Vector3.Up * LiveAimAbove;
+        lens.Rotation = Quaternion.Looking(face - lens.Position);
     }
 
     private void MountCamera()
