@@ -5,6 +5,8 @@ using MoltriZevrin.Content.Missions;
 using MoltriZevrin.Content.Screens;
 using MoltriZevrin.Content.Shell;
 using MoltriZevrin.Content.Sounds;
+using MoltriZevrin.Content.Cutscenes;
+using MoltriZevrin.Content.Storyline;
 
 namespace MoltriZevrin.Content.Scenes;
 
@@ -32,6 +34,8 @@ public static class CityScene
         Playground.Add(scene, plan);
         EnemyDirector.AddTo(scene);
         Crimes.Prepare(scene);
+        CutsceneStage.AddTo(scene, hub);
+        Story.AddTo(scene, hub, plan);
         yield return 1;
     }
 

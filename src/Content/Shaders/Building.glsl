@@ -20,6 +20,7 @@ const int ARCADE = 16;
 
 #include "GroundCover.glsl"
 #include "Windows.glsl"
+#include "DitherFade.glsl"
 
 // From BRICK on: the shape of the opening, and its panes across and up.
 const vec4 OPENINGS[9] = vec4[](
@@ -51,6 +52,7 @@ float courses(Fragment f, vec2 unit)
 
 void surface(Fragment f, inout Surface s)
 {
+    ditherFade(f.pixel, _Fade);
     int finish = int(f.custom.x + 0.5);
     vec2 pixel = fwidth(f.uv) + 1e-4;
     vec2 grimeAt = abs(f.normal.y) > 0.7 ? f.position.xz : vec2(f.position.x + f.position.z, f.position.y * 0.3);

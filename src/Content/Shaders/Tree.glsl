@@ -1,5 +1,11 @@
 // A street or park tree. custom.x is 0 on the trunk and 1 in the crown, which sways; the lighting sets the colours.
 #include "GroundCover.glsl"
+#include "DitherFade.glsl"
+
+// Just past the switching distance a tree dissolves into its simpler self: (start, width) in metres, and which of the
+// two this draw is (1 the detailed tree going, -1 the simpler one coming, 0 neither).
+uniform vec2 _FadeBand;
+uniform float _FadeSide;
 
 uniform vec4 _Color = vec4(0.42, 0.32, 0.25, 1.0);
 uniform vec4 _LeafColor = vec4(0.43, 0.6, 0.28, 1.0);
@@ -10,10 +16,18 @@ void vertex(inout Vertex v)
     float seed = hash(v.model[3].xz);
     float gust = sin(gameTime * 1.1 + seed * 30.0) + 0.4 * sin(gameTime * 2.7 + v.position.y);
     v.position.xz += crown * vec2(gust, 0.6 * gust) * 0.05 * v.position.y / 6.0;
+
+    // The whole tree dissolves as one, by the distance of its foot.
+    v.instance.x = distance(v.model[3].xyz, cameraPosition);
 }
 
 void surface(Fragment f, inout Surface s)
 {
+    if (_FadeSide != 0.0)
+    {
+        float gone = saturate((f.instance.x - _FadeBand.x) / max(_FadeBand.y, 1e-3));
+        ditherFade(f.pixel, _FadeSide > 0.0 ? gone : gone - 1.0);
+    }
     float seed = hash(floor(f.position.xz * 0.05) + 7.0);
     if (f.custom.x > 0.5)
     {

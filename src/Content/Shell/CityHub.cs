@@ -20,6 +20,7 @@ public static class CityHub
         scene.Add(HudCanvas("Screens", 0, Group("Overall",
             Group("Gameplay", Note("Baby Swing", 10).Outlined().At(Anchor.Bottom, 0, 8).Hidden().As(out UIText babySwing))
                 .With(new CapturesCursor()).As(out UIGroup gameplay),
+            Group("Speech").As(out UIGroup speech),
             Group("Pause").As(out UIGroup pause)).As(out UIGroup overall)).Owner);
         scene.Add(Canvas("Fader", 100, Group("Black", Image(null, Color.Black).Blocking()).Faded().As(out UIGroup fader)).Owner);
 
@@ -37,7 +38,7 @@ public static class CityHub
             _adRewardBox = Dialogs.Reward,
             _celebBox = Dialogs.Celebration,
             _waypointPrefab = Waypoints.Template,
-            _subtitle = SubtitleLines.AddTo(gameplay),
+            _subtitle = SubtitleLines.AddTo(speech),
             _outOfBounds = HeroLines.OutOfBounds,
             _crimeSpotted = HeroLines.CrimeSpotted,
             _crimeCompleted = HeroLines.CrimeCompleted,

@@ -84,6 +84,25 @@ public sealed class EnemyTests : FightTest
     }
 
     [Fact]
+    public void AGunmansLaserThinsAsHeAimsAndHisShotFindsAHeroInTheOpen()
+    {
+        EnemyNPC gunman = Thug(Vector3.UnitZ * 12, shooter: true);
+        Ribbon laser = gunman.Owner.GetInTree<Ribbon>()!;
+        Host.Step();
+        int health = Zevrin.Current.health;
+        Director.Dodged = false;
+        gunman.Attack();
+        Play(1);
+        float early = laser.Width;
+        Play(1.5f);
+        Assert.True(early > laser.Width && laser.Width > 0 && laser.PointCount == 2, $"{early} then {laser.Width}");
+        Assert.InRange(Vector3.Distance(laser.Points[1], Hero.Transform.Position + Vector3.Up), 0, 0.5f);
+        Play(1.2f);
+        Assert.Equal(0, laser.Width);
+        Assert.True(Zevrin.Current.health < health);
+    }
+
+    [Fact]
     public void AHitKnocksAGrenadeOutOfTheThrowersHand()
     {
         EnemyNPC enemy = Thug(Vector3.UnitZ * 6);

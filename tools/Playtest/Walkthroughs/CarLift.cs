@@ -16,7 +16,7 @@ public sealed class CarLift : Walkthrough
         player.Wait(1);
         player.Picture("rescue-alert");
 
-        moves.TravelTo("the hero reaches the car", () => rescue.Transform.Position, () => hero.interations.liftCar == rescue && Zevrin.Current.isGrounded, 90);
+        moves.TravelTo("the hero reaches the car", () => rescue.Transform.Position, () => hero.interations.liftCar == rescue && Zevrin.Current.isGrounded, StreetFightMoves.TravelSeconds);
         player.WaitUntil("the hero stands on his feet by the car", () => Zevrin.Current.State == Zevrin.state.Locomotion, 5);
         player.WaitUntil("the action button offers to help", () => GameManager.Current.Minimap.currentActionIndex == Minimap.InteractAction, 3);
         player.Picture("by-the-car");
@@ -53,6 +53,15 @@ public sealed class CarLift : Walkthrough
     /// <summary>Waits for a rescue, dealing on the way with any street fight that breaks out first.</summary>
     private static LiftCar AwaitRescue(Player player, StreetFightMoves moves)
     {
+        bool aimPictured = false;
+        void Picture(string moment, int crimes)
+        {
+            if (moment == "aim" && !aimPictured)
+                (aimPictured, moment) = (true, "gunman-aims");
+            if (crimes == 0 || moment == "gunman-aims")
+                player.Picture("fight-" + moment);
+        }
+
         for (int crimes = 0; crimes < 6; crimes++)
         {
             player.WaitUntil("a crime breaks out", () => CrimeGen.Instance is { CurrentlySpawned: not null } or { CurrentlySpawnedCarLift: not null }, 100);
@@ -60,8 +69,9 @@ public sealed class CarLift : Walkthrough
                 return rescue;
 
             SingleCrime fight = CrimeGen.Instance.CurrentlySpawned!;
-            moves.TravelTo("the hero reaches the fight", () => fight.Transform.Position, () => fight.TriggeredInsideRadius, 90);
-            moves.Fight(fight, 100, crimes == 0 ? moment => player.Picture("fight-" + moment) : null);
+            moves.TravelTo("the hero reaches the fight", () => fight.Transform.Position, () => fight.TriggeredInsideRadius, StreetFightMoves.TravelSeconds);
+            int fought = crimes;
+            moves.Fight(fight, 100, moment => Picture(moment, fought));
             player.WaitUntil("the phone shows the result", () => player.Sees("Crime Stopped"), 10);
             player.Tap(Key.Tab);
             player.Hold(Key.W, Key.Shift);

@@ -48,12 +48,13 @@ public sealed class CityTour : Walkthrough
         ("oldtown-people", Day, () => Beside(Pedestrian(NPCRenderer.NPCState.Talk, new(-400, 35, -290)), new(3.4f, 1.6f, 0.6f), 1.2f), 1),
         ("parkside-bench", Dusk, () => Beside(Pedestrian(NPCRenderer.NPCState.BenchSit, new(540, 35, 300)), new(-3.2f, 1.6f, 3.6f), 0.8f), 1),
         ("railway-train", Dusk, () => Beside(Mover<BG_Train>("Outer train")._sectors[1], new(14, 7, -22), 2), 1),
-        ("docks-ferry", Day, () => Beside(Mover<SimplePathLoop>("Ferry 0").Transform, new(-45, 14, 60), 4), 1),
-        ("shipyard-crane", Dusk, () => Below(Mover<TailSpringChain>("Crane").Transform, new(-60, -45, -70)), 1),
+        ("docks-ferry", Day, () => Beside(Mover<SimplePathLoop>("Ferry 0").Transform, new(-24, 7, 34), 5), 1),
+        ("shipyard-crane", Dusk, () => OverOpenGround(Mover<TailSpringChain>("Crane").Transform.Parent!, [new(36, 20, 40), new(-36, 20, 40), new(40, 20, -30), new(-40, 20, -30), new(0, 24, 55), new(0, 24, -55)], new(0, 42, 10)), 1),
         ("docks-graffiti", Day, () => Facing(Decal(block => block.GraffitiPoints, new(300, 35, -600)), 9), 1),
-        ("downtown-billboard", Dusk, () => Facing(Decal(block => block.BillboardPoints, new(0, 35, 0)), 30), 1),
-        ("parkside-pigeons", Day, () => Beside(Decal(block => block.BirdsPoint, new(420, 35, 420)), new(2, 1.4f, 3), 0), 1),
-        ("fireworks", Night, () => (new(-60, 40, -Duskmere.Shoreline + 6), Mover<FireworkParticles>("Fireworks").Transform.Position + Vector3.Up * 90), 4.3f),
+        ("oldtown-billboard", Dusk, () => Across(Decal(block => block.BillboardPoints, new(-400, 35, -290)), 21, 7, -1.5f), 1),
+        ("downtown-ticker", Night, () => Corner(Mover<MaterialScroll>("News ticker").Owner.GetAllInTree<MeshRenderer>()[0].Bounds), 1),
+        ("parkside-pigeons", Dusk, () => Beside(Decal(block => block.BirdsPoint, new(420, 35, 420)), new(3.4f, 0.7f, 4.8f), 0.9f), 1),
+        ("fireworks", Night, () => (new(-10, 22, -Duskmere.Shoreline - 400), Mover<FireworkParticles>("Fireworks").Transform.Position + Vector3.Up * 62), 4.3f),
     ];
 
     public override string Name => "city";
@@ -115,11 +116,28 @@ public sealed class CityTour : Walkthrough
     private static (Vector3 From, Vector3 Toward) Beside(Transform subject, Vector3 offset, float lookHeight) =>
         (subject.PointToWorld(offset), subject.Position + Vector3.Up * lookHeight);
 
-    private static (Vector3 From, Vector3 Toward) Below(Transform subject, Vector3 offset) => (subject.Position + offset, subject.Position);
+    // The first of the places, in the subject's own space, that is clear of every roof: a ray from high above meets nothing before it.
+    private static (Vector3 From, Vector3 Toward) OverOpenGround(Transform subject, Vector3[] places, Vector3 toward)
+    {
+        var from = places.Select(subject.PointToWorld).FirstOrDefault(
+            place => PhysicsWorld.CastRay(place + Vector3.Up * 300, Vector3.Down, out var hit, 400) && hit.Point.Y < place.Y - 3, subject.PointToWorld(places[0]));
+        return (from, subject.PointToWorld(toward));
+    }
 
     // A decal looks into its wall, so the camera stands back along its -z.
     private static (Vector3 From, Vector3 Toward) Facing(Transform decal, float distance) =>
         (decal.Position - decal.Forward * distance + Vector3.Down * (decal.Position.Y - 37.5f) * 0.5f, decal.Position);
+
+    // From across the street at about its own height, a little to one side.
+    private static (Vector3 From, Vector3 Toward) Across(Transform decal, float distance, float side, float rise)
+    {
+        var right = Vector3.Cross(Vector3.Up, decal.Forward).Normalized;
+        return (decal.Position - decal.Forward * distance + right * side + Vector3.Up * rise, decal.Position + Vector3.Down * 1.5f);
+    }
+
+    // Off the tower's south-east corner, a little below the band, so that two faces of it read.
+    private static (Vector3 From, Vector3 Toward) Corner(Bounds band) =>
+        (band.Center + new Vector3(band.Extents.X + 20, -5, -band.Extents.Z - 20), band.Center + Vector3.Up * 3);
 
     private static Transform Decal(Func<SingleBlock, Transform[]> points, Vector3 near) =>
         BlockManager.Instance!.Blocks.SelectMany(points).MinBy(point => Vector3.Distance(point.Position, near))!;

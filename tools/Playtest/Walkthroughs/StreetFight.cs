@@ -20,7 +20,7 @@ public sealed class StreetFight : Walkthrough
         player.Wait(1);
         player.Picture("crime-alert");
 
-        moves.TravelTo("the hero reaches the crime", () => crime.Transform.Position, () => crime.TriggeredInsideRadius, 90);
+        moves.TravelTo("the hero reaches the crime", () => crime.Transform.Position, () => crime.TriggeredInsideRadius, StreetFightMoves.TravelSeconds);
         int dodges = ZevrinTracker.Current[HeroAction.PerfectDodge];
         int finishers = ZevrinTracker.Current[HeroAction.Finisher];
         moves.Fight(crime, 100, player.Picture);
@@ -50,5 +50,22 @@ public sealed class StreetFight : Walkthrough
         player.WaitUntil("the next crime comes", () => CrimeGen.Instance is { CurrentlySpawned: not null } or { CurrentlySpawnedCarLift: not null }, 100);
         player.Wait(1);
         player.Picture("next-crime");
+        if (CrimeGen.Instance.CurrentlySpawned is { } next && next._npcs.Any(enemy => enemy.type == EnemyNPC.Type.Shooter))
+            TakeOnAGunman(player, moves, next);
+    }
+
+    /// <summary>Goes to the next fight, which has a gunman in it, and stays until he has taken aim.</summary>
+    private static void TakeOnAGunman(Player player, StreetFightMoves moves, SingleCrime crime)
+    {
+        moves.TravelTo("the hero reaches the next fight", () => crime.Transform.Position, () => crime.TriggeredInsideRadius, StreetFightMoves.TravelSeconds);
+        bool aimed = false;
+        moves.Fight(crime, 60, moment =>
+        {
+            if (moment != "aim")
+                return;
+            player.Picture("gunman-aims");
+            aimed = true;
+        }, () => aimed);
+        player.Expect("a gunman took aim", aimed);
     }
 }

@@ -3,6 +3,9 @@ namespace MoltriZevrin.Playtest.Walkthroughs;
 /// <summary>How a player gets about Duskmere and fights its gangs: turning the view with the mouse, running and swinging toward a place, and trading blows.</summary>
 internal sealed class StreetFightMoves(Player player)
 {
+    /// <summary>A crime may break out anywhere in Duskmere, a kilometre or more away.</summary>
+    public const float TravelSeconds = 180;
+
     /// <summary>Degrees the view turns for each pixel of mouse movement, measured once.</summary>
     private float _degreesPerPixel;
 
@@ -13,7 +16,7 @@ internal sealed class StreetFightMoves(Player player)
     private const float FarOff = 10;
 
     /// <summary>Seconds into a gunman's aim, of about three, at which the laser is pictured and then dodged.</summary>
-    private const float AimPictureDelay = 1.2f, ShotDodgeDelay = 1.6f;
+    private const float AimPictureDelay = 0.3f, ShotDodgeDelay = 1.6f;
 
     private static ZevrinController Hero => GameManager.Current.zevrin;
 
@@ -65,7 +68,8 @@ internal sealed class StreetFightMoves(Player player)
 
     /// <summary>Fights until the gang is down: dodges whoever shows the red outline, dashes at the far ones, and otherwise punches the nearest.</summary>
     /// <param name="moment">Told of the first telegraph, the first shot aimed and the first finisher, to take a picture of.</param>
-    public void Fight(SingleCrime crime, float withinSeconds, Action<string>? moment = null)
+    /// <param name="enough">Ends the fight early, won or not, once it holds.</param>
+    public void Fight(SingleCrime crime, float withinSeconds, Action<string>? moment = null, Func<bool>? enough = null)
     {
         int frame = 0;
         HashSet<string> seen = [];
@@ -76,7 +80,7 @@ internal sealed class StreetFightMoves(Player player)
                 moment?.Invoke(name);
         }
 
-        bool won = player.TryWaitUntil(() => crime.IsWon, withinSeconds, () =>
+        bool won = player.TryWaitUntil(() => crime.IsWon || enough?.Invoke() == true, withinSeconds, () =>
         {
             frame++;
             ManageEnemies director = SceneGraph.Require<ManageEnemies>();
@@ -85,7 +89,8 @@ internal sealed class StreetFightMoves(Player player)
             Face(enemy.Transform.Position);
             if (Zevrin.Current.isPerfomingFinisher && Hero.anim.Current(HeroLayer.Combat).Progress > 0.45f)
                 Note("finisher");
-            if (outlinedSince.Any(pair => pair.Key.type == EnemyNPC.Type.Shooter && Clock.Time - pair.Value > AimPictureDelay))
+            if (outlinedSince.Any(pair => pair.Key.type == EnemyNPC.Type.Shooter && Clock.Time - pair.Value > AimPictureDelay
+                && pair.Key.Owner.GetInTree<Ribbon>()?.Width > 0))
                 Note("aim");
             float distance = Vector3.Distance(enemy.Transform.Position, Hero.Transform.Position);
             foreach (EnemyNPC outlined in director._outlinedNPC)

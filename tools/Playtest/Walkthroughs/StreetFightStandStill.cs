@@ -17,7 +17,7 @@ public sealed class StreetFightStandStill : Walkthrough
         SingleCrime crime = CrimeGen.Instance!.CurrentlySpawned!;
         Transform hero = GameManager.Current.zevrin.Transform;
         new StreetFightMoves(player).TravelTo("the hero stands in the middle of the gang", () => crime.Transform.Position,
-            () => crime.TriggeredInsideRadius && Zevrin.Current.isGrounded && (hero.Position - crime.Transform.Position).Flat.Length() < 4, 90);
+            () => crime.TriggeredInsideRadius && Zevrin.Current.isGrounded && (hero.Position - crime.Transform.Position).Flat.Length() < 4, StreetFightMoves.TravelSeconds);
 
         player.WaitUntil("the outline warns of a blow", () => SceneGraph.Require<ManageEnemies>()._outlinedNPC.Count > 0, 20);
         var moves = new StreetFightMoves(player);

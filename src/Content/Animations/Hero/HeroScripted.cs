@@ -7,7 +7,7 @@ namespace MoltriZevrin.Content.Animations;
 /// <summary>The whole-body moves that scenes call for by name: the story's cutscenes, the apartment, a rescue and the end.</summary>
 public static class HeroScripted
 {
-    internal static GraphLayer Layer() => new("Scripted", [new("Null"), .. Moments(), .. CarLift(), .. AtHome()]);
+    internal static GraphLayer Layer() => new("Scripted", [new("Null"), .. Moments(), .. CarLift(), .. AtHome(), .. HeroCutscenes.States()]);
 
     private static IEnumerable<GraphState> Moments()
     {

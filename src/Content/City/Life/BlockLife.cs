@@ -121,7 +121,9 @@ internal sealed class BlockLife
     private NPC Person(Place place, State state)
     {
         var person = Mark("Pedestrian", place with { Position = _block.Centre + place.Position });
-        return person.Owner.Add(new NPC { state = state, varient = _people++ % PedestrianModel.Count });
+        // A dice of its own, so that the rest of the block is dressed as before.
+        var walkOffset = state == State.Walk ? new Dice(_block.Id * 131 + _people).Range(0f, 2f) : 0;
+        return person.Owner.Add(new NPC { state = state, varient = _people++ % PedestrianModel.Count, walkOffset = walkOffset });
     }
 
     private IEnumerable<Transform> GraffitiPlaces()

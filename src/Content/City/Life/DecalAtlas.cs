@@ -9,8 +9,16 @@ internal static class DecalAtlas
     private static readonly Color Outline = Color.Hex(0x15141a);
     private static readonly Color[] Sprays = [.. Palette.Neons, Palette.Ochre, Palette.Verdigris, Color.Hex(0xe8e2d0), Color.Hex(0x7d5cc4)];
     private static readonly string[] Words = ["DUSK", "NOVA", "GRIT", "ECHO", "FLUX", "RUSH", "MOTH", "ZEAL", "HUSH", "SKYLINE"];
-    private static readonly (Vector2 From, Vector2 To)[][] WordStrokes = [.. Words.Select(word =>
-        word.SelectMany((letter, i) => Lettering.Strokes(letter).Select(stroke => (stroke.From + new Vector2(i * 5.4f, 0), stroke.To + new Vector2(i * 5.4f, 0)))).ToArray())];
+    private static readonly (Vector2 From, Vector2 To)[][] WordStrokes = [.. Words.Select(word => Spelled(word, 5.4f))];
+
+    private static readonly (string Brand, string Line)[] Slogans =
+    [
+        ("ORBIT", "COLA THAT FIZZES"), ("LUNA", "NOODLES ALL NIGHT"), ("SUNRAY", "HOLIDAYS BY SEA"),
+        ("KESTREL", "FLY THE BAY"), ("FERRO", "TIME WELL KEPT"), ("BAYSIDE", "TUNE IN TONIGHT"),
+    ];
+
+    private static readonly ((Vector2 From, Vector2 To)[] Brand, (Vector2 From, Vector2 To)[] Line)[] SloganStrokes =
+        [.. Slogans.Select(slogan => (Spelled(slogan.Brand, 5.4f), Spelled(slogan.Line, 5.6f)))];
 
     private static readonly Color[] Adverts = [Color.Hex(0x2f4763), Color.Hex(0x7c3434), Color.Hex(0xcf9c3f), Color.Hex(0x2f5a50), Color.Hex(0x35363c), Color.Hex(0x5b3d55)];
 
@@ -79,6 +87,19 @@ internal static class DecalAtlas
         return Color.Clear;
     }
 
+    /// <summary>The strokes of a line of capitals, each letter <paramref name="advance"/> grid units after the last.</summary>
+    private static (Vector2 From, Vector2 To)[] Spelled(string text, float advance) =>
+        [.. text.SelectMany((letter, i) => letter == ' ' ? [] : Lettering.Strokes(letter).Select(stroke => (stroke.From + new Vector2(i * advance, 0), stroke.To + new Vector2(i * advance, 0))))];
+
+    /// <summary>How near a point of a letter grid is to the nearest stroke.</summary>
+    private static float Nearest(Vector2 at, (Vector2 From, Vector2 To)[] strokes)
+    {
+        var nearest = float.MaxValue;
+        foreach (var (from, to) in strokes)
+            nearest = MathF.Min(nearest, DistanceToSegment(at, from, to));
+        return nearest;
+    }
+
     private static float DistanceToSegment(Vector2 point, Vector2 from, Vector2 to)
     {
         var along = to - from;
@@ -86,7 +107,7 @@ internal static class DecalAtlas
         return Vector2.Distance(point, from + along * t);
     }
 
-    /// <summary>A framed poster: a fade, a sun or a bottle, and bars that read as lines of type from a distance.</summary>
+    /// <summary>A framed poster: a fade, a sun or a bottle, a brand name over its line, and a band along the foot.</summary>
     private static Color Advert(int piece, Vector2 uv, Vector2 size)
     {
         var frame = MathF.Min(MathF.Min(uv.X, 1 - uv.X) * size.X / size.Y, MathF.Min(uv.Y, 1 - uv.Y));
@@ -101,16 +122,23 @@ internal static class DecalAtlas
         if (piece % 3 == 0 ? offset.Length() < 0.3f : MathF.Abs(offset.X) < 0.09f && MathF.Abs(offset.Y + 0.05f) < 0.32f)
             color = Color.Lerp(light, Palette.White, 0.25f + 0.5f * Scalar.Clamp01(offset.Y + 0.3f));
 
-        var textX = piece % 2 == 0 ? uv.X : 1 - uv.X;
-        if (textX is > 0.08f and < 0.48f)
-        {
-            if (MathF.Abs(uv.Y - 0.7f) < 0.08f && textX < 0.44f)
-                color = Palette.White;
-            else if (MathF.Abs(uv.Y - 0.5f) < 0.03f || MathF.Abs(uv.Y - 0.38f) < 0.03f && textX < 0.36f)
-                color = Palette.White.Shaded(0.85f);
-            else if (MathF.Abs(uv.Y - 0.2f) < 0.07f && textX is > 0.1f and < 0.3f)
-                color = light;
-        }
+        // The brand in fat capitals over its line, on the side the picture leaves free, and a band of colour to sit on.
+        var aspect = size.X / size.Y;
+        var textLeft = piece % 2 == 0 ? 0.07f : 0.5f;
+        var (brand, line) = SloganStrokes[piece];
+        var (brandText, lineText) = Slogans[piece];
+        var brandScale = MathF.Max(brandText.Length * 5.4f - 1.4f, 14) / (0.43f * aspect);
+        var brandAt = new Vector2((uv.X - textLeft) * aspect * brandScale, (uv.Y - 0.56f) * brandScale);
+        var lineScale = (lineText.Length * 5.6f - 1.6f) / (0.43f * aspect);
+        var lineAt = new Vector2((uv.X - textLeft) * aspect * lineScale, (uv.Y - 0.36f) * lineScale);
+        if (brandAt.Y is > -1 and < 7 && Nearest(brandAt, brand) < 0.8f)
+            color = Palette.White;
+        else if (brandAt.Y is > -1 and < 7 && Nearest(brandAt + new Vector2(-0.5f, 0.5f), brand) < 0.8f)
+            color = ground.Shaded(0.45f);
+        else if (lineAt.Y is > -1 and < 7 && Nearest(lineAt, line) < 0.6f)
+            color = Palette.White.Shaded(0.88f);
+        else if (uv.Y < 0.2f)
+            color = Color.Lerp(light, ground, 0.35f).Shaded(0.8f + 0.2f * uv.Y / 0.2f);
         return color;
     }
 }

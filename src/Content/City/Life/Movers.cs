@@ -27,6 +27,7 @@ internal static class Movers
             AddFerry(root.AddChild($"Ferry {i}", new Vector3(-420 + 660 * i, WaterLevel, -Shoreline - 60)), materials, i);
         AddShipping(root.AddChild("Shipping lane", new Vector3(-1350, WaterLevel, -1900)), materials);
         AddCrane(root, plan, materials);
+        Ticker.Add(root, plan);
         return AddFireworks(root.AddChild("Fireworks", new Vector3(-80, WaterLevel + 4, -Shoreline - 260)));
     }
 
@@ -154,12 +155,8 @@ internal static class Movers
         if (plan.Blocks.FirstOrDefault(block => block.Use == BlockUse.Shipyard) is not { } yard)
             return;
         var spot = Enumerable.Range(0, 40).Select(i => yard.Centre + new Vector3(MathF.Cos(i) * i, 0, MathF.Sin(i) * i)).First(point => yard.IsOpen(point, 4));
-        var yellow = Palette.Ochre;
-        var tower = new MeshBuilder().Paint(yellow).Block(Vector3.Zero, new(2.4f, height, 2.4f))
-            .Paint(Palette.Concrete).Block(Vector3.Zero, new(5, 1.2f, 5)).ToMesh("Crane tower");
-        var arm = new MeshBuilder().Paint(yellow).Box(new(0, 0, jib / 2 - 8), new(1.6f, 1.8f, jib + 16))
-            .Paint(Palette.Concrete).Box(new(0, -0.5f, -12), new(2.6f, 3, 4))
-            .Paint(Palette.Iron).Box(new(0, 2.8f, 0), new(2, 3.6f, 2.6f)).ToMesh("Crane jib");
+        var tower = LatticeTower(height).ToMesh("Crane tower");
+        var arm = LatticeJib(jib).ToMesh("Crane jib");
         var crane = root.AddModel("Crane", tower, materials.Building).Owner;
         crane.Transform.Position = spot with { Y = PavementLevel };
         var slew = crane.AddModel("Jib", arm, materials.Building).Owner;
@@ -177,6 +174,63 @@ internal static class Movers
             bones.Add(parent.Transform);
         }
         slew.Add(new TailSpringChain { bones = [.. bones], boneAxis = Vector3.Down, stiffness = 0.04f, drag = 0.08f });
+    }
+
+    private const float Chord = 0.32f;
+    private const float Brace = 0.16f;
+    private const float Mast = 2.4f;
+
+    /// <summary>The mast: four chords braced in a zigzag on every face, on a concrete footing, with a cab and an A-frame at the top.</summary>
+    private static MeshBuilder LatticeTower(float height)
+    {
+        const float bay = 3;
+        var mesh = new MeshBuilder().Paint(Palette.Concrete).Block(Vector3.Zero, new(5, 1.2f, 5)).Paint(Palette.Ochre);
+        var half = Mast / 2 - Chord / 2;
+        Vector3[] corners = [new(-half, 0, -half), new(half, 0, -half), new(half, 0, half), new(-half, 0, half)];
+        foreach (var corner in corners)
+            mesh.Beam(corner, corner + Vector3.Up * height, Chord, Chord);
+        for (var y = 1.2f; y + bay <= height + 0.01f; y += bay)
+        {
+            for (var side = 0; side < 4; side++)
+            {
+                var (from, to) = (corners[side] + Vector3.Up * y, corners[(side + 1) % 4] + Vector3.Up * y);
+                var flip = (int)(y / bay) % 2 == 0;
+                mesh.Beam(from, to, Brace, Brace).Beam(flip ? from : to, (flip ? to : from) + Vector3.Up * bay, Brace, Brace);
+            }
+        }
+        return mesh;
+    }
+
+    /// <summary>The slewing part: a braced jib of three chords out to +z, a counter-jib with its weights, the cab, and ties from the A-frame.</summary>
+    private static MeshBuilder LatticeJib(float jib)
+    {
+        const float bay = 2.6f;
+        const float counter = 14;
+        const float depth = 1.7f;
+        var mesh = new MeshBuilder().Paint(Palette.Ochre);
+        var (left, right, top) = (new Vector3(-0.8f, -0.6f, 0), new Vector3(0.8f, -0.6f, 0), new Vector3(0, depth - 0.6f, 0));
+        Vector3 At(Vector3 chord, float z) => chord + Vector3.UnitZ * z;
+        foreach (var chord in new[] { left, right, top })
+            mesh.Beam(At(chord, -counter), At(chord, jib), Chord, Chord);
+        for (var z = -counter; z + bay <= jib + 0.01f; z += bay)
+        {
+            mesh.Beam(At(left, z), At(right, z), Brace, Brace)
+                .Beam(At(left, z), At(top, z + bay / 2), Brace, Brace).Beam(At(top, z + bay / 2), At(left, z + bay), Brace, Brace)
+                .Beam(At(right, z), At(top, z + bay / 2), Brace, Brace).Beam(At(top, z + bay / 2), At(right, z + bay), Brace, Brace);
+        }
+
+        // The A-frame over the mast and the ties that hold both arms from it.
+        var apex = new Vector3(0, 9, 0);
+        mesh.Beam(At(left, -1), apex, Chord, Chord).Beam(At(right, -1), apex, Chord, Chord)
+            .Beam(At(left, 1), apex, Chord, Chord).Beam(At(right, 1), apex, Chord, Chord);
+        mesh.Paint(Palette.Iron).Beam(apex, At(top, jib * 0.7f), 0.1f, 0.1f).Beam(apex, At(top, -counter), 0.1f, 0.1f);
+
+        mesh.Paint(Palette.Concrete).Box(new(0, -1.6f, -counter + 2.5f), new(2.8f, 3.2f, 4.5f));
+        mesh.Paint(Palette.Iron).Box(new(0, 0.6f, -counter + 7), new(2.2f, 1.2f, 3));
+        mesh.Paint(Color.Hex(0xe8e2d0)).Box(new(1.9f, -1.4f, 1.2f), new(2, 2.2f, 2.4f))
+            .Paint(Color.Hex(0x2c3a48)).Box(new(1.9f, -1.2f, 2.41f), new(1.7f, 1.2f, 0.02f));
+        mesh.Paint(Palette.Iron).Box(new(0, -0.9f, jib - 6), new(1.8f, 0.5f, 1.6f));
+        return mesh;
     }
 
     private static SceneObject AddFireworks(SceneObject root)

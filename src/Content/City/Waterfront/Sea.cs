@@ -38,6 +38,8 @@ internal static class Sea
 
         scene.Add("Water", Vector3.Up * WaterLevel)
             .Add(new WaterManager { _baseCollision = bed, waterParticleTemplate = Wake, particleOffset = 0.05f, _size = size });
-        scene.Add("World boundary", WorldCentre).Add(new WorldBoundary { _size = WorldSize });
+        var boundary = scene.Add("World boundary", WorldCentre);
+        boundary.Add(new WorldBoundary { _size = WorldSize });
+        boundary.Add(new OutOfBounds { _bounds = new CustomBoundHelper { size = WorldSize, transform = boundary.Transform } });
     }
 }

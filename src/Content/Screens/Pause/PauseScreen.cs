@@ -68,6 +68,9 @@ public static partial class PauseScreen
             _pizzaTimeTaken = phone.Pizza.Time,
             _pizzaReward = phone.Pizza.Reward,
             _pizza2X = phone.Pizza.Bonus,
+            _matchFreqScreen = phone.Screens[PauseMenu.FrequencyScreen]!,
+            _frequency = phone.Wave,
+            _frequencyOriginal = phone.TowerWave,
         });
     }
 

@@ -15,6 +15,8 @@ public sealed class PhoneParts
     public required CrimeParts Crime { get; init; }
     public required ChallengeParts Challenge { get; init; }
     public required ResultParts Pizza { get; init; }
+    public required UITexture Wave { get; init; }
+    public required UITexture TowerWave { get; init; }
 }
 
 /// <summary>The changing parts of a result screen: its time, its pay and the button of its bonus.</summary>

@@ -32,7 +32,8 @@ public static partial class PhoneScreen
         ChallengeParts challenge = ChallengeResult(out UIElement challengeScreen);
         ResultParts pizza = PizzaResult(out UIElement pizzaScreen);
         UIElement failed = PizzaFailed();
-        UIElement?[] screens = [home, null, crimeScreen, challengeScreen, null, null, pizzaScreen, failed];
+        UIElement frequency = FrequencyMatch(menu, out UITexture mine, out UITexture tower);
+        UIElement?[] screens = [home, frequency, crimeScreen, challengeScreen, null, null, pizzaScreen, failed];
 
         UIRect body = Area(Width, Height,
             Layer("Screen",
@@ -62,6 +63,8 @@ public static partial class PhoneScreen
             Crime = crime,
             Challenge = challenge,
             Pizza = pizza,
+            Wave = mine,
+            TowerWave = tower,
         };
     }
 

@@ -83,7 +83,7 @@ public sealed partial class ZevrinWallCrawl : HeroModule
         Leave(animation, Vector3.Up * BaseJump - transform.Forward * 10 + transform.Right * sideways);
     }
 
-    /// <summary>Looks for a wall ahead, overhead and, in the air, to his left.</summary>
+    /// <summary>Looks for a wall ahead and, in the air, to his left. A ceiling alone is no wall: it counts only under one ahead.</summary>
     private Wall? CheckBeforeCrawling(bool run, float reach)
     {
         Quaternion frame = transform.Upright;
@@ -93,13 +93,12 @@ public sealed partial class ZevrinWallCrawl : HeroModule
             ? PhysicsWorld.CastRay(origin, forward, out CastHit ahead, reach, layerMask)
             : PhysicsWorld.CastSphere(origin, checkRadius, forward, out ahead, reach, layerMask);
         bool isBeside = !Hero.isGrounded && PhysicsWorld.CastRay(origin, left, out side, checkLength, layerMask);
-        bool isOverhead = PhysicsWorld.CastRay(origin, transform.Up, out CastHit overhead, reach, layerMask);
-        if (!isAhead && !isBeside && !isOverhead)
+        if (!isAhead && !isBeside)
             return null;
 
         bool underLedge = run && isAhead && PhysicsWorld.CastRay(ahead.Point + ahead.Normal * 0.2f, Vector3.Up, out _, reach, layerMask);
         bool turnsTheCorner = isBeside && Vector3.Dot(motion, left) > 0;
-        CastHit hit = turnsTheCorner ? side : isAhead ? ahead : isOverhead ? overhead : side;
+        CastHit hit = turnsTheCorner || !isAhead ? side : ahead;
         return new Wall(hit.Point, hit.Normal, underLedge);
     }
 

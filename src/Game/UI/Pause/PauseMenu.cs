@@ -174,6 +174,8 @@ public sealed partial class PauseMenu : Component, IMapHost
         if (InputManager.Input.Phone())
             TogglePhone(false);
         UpdatePhone();
+        if (_matchFreqScreen.Active)
+            UpdateFrequency();
     }
 
     /// <summary>Takes the map over from whatever showed it before the menu was there.</summary>

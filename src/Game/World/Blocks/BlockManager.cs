@@ -29,6 +29,7 @@ public sealed partial class BlockManager : Component
     public GPUInstance[] StreetLampCone = [];
 
     private readonly Plane[] frustumPlanes = new Plane[6];
+    private readonly List<SingleBlock> fadingBlocks = [];
     private Bounds[] boundsArray = [];
     private Quality[] lodResults = [];
     private float[] lodDistances = [];
@@ -54,6 +55,13 @@ public sealed partial class BlockManager : Component
         var found = PhysicsWorld.CastRay(from, Vector3.Down, out hit, distance);
         data?.Active = wasActive;
         return found;
+    }
+
+    /// <summary>Keeps a block's dissolve going until it shows its new level alone.</summary>
+    public void StartFade(SingleBlock block)
+    {
+        if (!fadingBlocks.Contains(block))
+            fadingBlocks.Add(block);
     }
 
     protected override void OnWake()
@@ -128,6 +136,7 @@ public sealed partial class BlockManager : Component
             (lodResults[excludeBlockID], lodDistances[excludeBlockID]) = (Quality.Cull, 0);
         for (var i = 0; i < Blocks.Length; i++)
             Blocks[i].SwitchQuality(lodResults[i], lodDistances[i]);
+        fadingBlocks.RemoveAll(block => !block.AdvanceFade(Clock.RealDelta));
     }
 
     private void Draw()
@@ -148,5 +157,7 @@ public sealed partial class BlockManager : Component
         }
         foreach (var batch in BaseLOD)
             batch.DrawMeshInstanced();
+        foreach (var block in fadingBlocks)
+            block.DrawFadingLow();
     }
 }

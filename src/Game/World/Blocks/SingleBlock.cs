@@ -64,6 +64,7 @@ public sealed partial class SingleBlock : Component
         _distance = distance;
         if (quality == CurrentQuality)
             return;
+        BeginFade(CurrentQuality, quality);
         CurrentQuality = quality;
         ForceQualitySwitch();
     }
@@ -72,8 +73,7 @@ public sealed partial class SingleBlock : Component
     {
         var near = CurrentQuality >= Quality.Medium;
         var low = CurrentQuality == Quality.Low;
-        LOD0.Active = CurrentQuality == Quality.High;
-        LOD1.Active = CurrentQuality == Quality.Medium;
+        ShowDetails();
         LOD2?.Active = low;
         DATA.Active = near;
 
@@ -86,8 +86,6 @@ public sealed partial class SingleBlock : Component
             Manager.BaseLOD[BASE_ID].Set(_lod2Data, low);
             Manager.Base[BASE_ID].Set(_lod2Data, near);
         }
-        if (LOW_ID >= 0)
-            Manager.BatchInfo[LOW_ID].Set(_lod2Data, low);
     }
 
     /// <summary>Lets a distant block's dressing follow its distance although its quality has not changed.</summary>

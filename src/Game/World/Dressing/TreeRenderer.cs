@@ -6,6 +6,12 @@ public sealed class TreeRenderer : CityRenderer
     private const int MostFarTrees = 1000;
     private const float RustleSeconds = 1;
 
+    /// <summary>Metres past the switching distance over which a tree dissolves into its simpler self.</summary>
+    private const float FadeBand = 8;
+
+    private static readonly ShaderKey FadeBandKey = "_FadeBand";
+    private static readonly ShaderKey FadeSideKey = "_FadeSide";
+
     public required GPUInstance Tree;
     public required GPUInstance Tree_LOD;
     public required GPUInstance Tree_LOD2;
@@ -19,6 +25,9 @@ public sealed class TreeRenderer : CityRenderer
     private readonly List<Matrix4x4> _tree_coords = new(512);
     private readonly List<Matrix4x4> _treeLOD_coords = new(1024);
     private readonly List<Matrix4x4> _treeLOD2_coords = new(1024);
+    private readonly List<Matrix4x4> _treeFade_coords = new(256);
+    private readonly PropertyBlock _fadeOut = new();
+    private readonly PropertyBlock _fadeIn = new();
     private SingleTree[] _colliders = [];
     private float _leavesTime;
     private Vector3 _lastLeaves;
@@ -62,10 +71,11 @@ public sealed class TreeRenderer : CityRenderer
         Tree_LOD2.material?.SetFloat("_Distance", lod1Distance);
         _tree_coords.Clear();
         _treeLOD_coords.Clear();
+        _treeFade_coords.Clear();
         if (_coordinates.Count == 0 || Camera.Main is not { } camera)
             return;
 
-        RateTrees(new TreeLODJob(camera.Transform.Position, camera.Transform.Forward, lod1Distance, safeZoneDistance));
+        RateTrees(new TreeLODJob(camera.Transform.Position, camera.Transform.Forward, lod1Distance, safeZoneDistance), camera.Transform.Position);
         MoveColliders(HeroWhereabouts.Position(camera));
         Vector3 hips = HeroWhereabouts.Hips(camera);
         foreach (SingleTree collider in _colliders)
@@ -85,7 +95,8 @@ public sealed class TreeRenderer : CityRenderer
     protected override void Draw()
     {
         Tree.DrawMesh(_tree_coords);
-        Tree_LOD.DrawMesh(_treeLOD_coords);
+        Tree.DrawMesh(_treeFade_coords, _fadeOut);
+        Tree_LOD.DrawMesh(_treeLOD_coords, _fadeIn);
         Tree_LOD2.DrawMesh(_treeLOD2_coords);
     }
 
@@ -112,13 +123,28 @@ public sealed class TreeRenderer : CityRenderer
         return collider;
     }
 
-    private void RateTrees(in TreeLODJob rating)
+    // A tree just past the switching distance is drawn twice, dissolving from one mesh into the other; only the
+    // wholly detailed trees take colliders.
+    private void RateTrees(in TreeLODJob rating, Vector3 camera)
     {
+        float switching = MathF.Max(lod1Distance, safeZoneDistance);
+        Vector4 band = new(switching, FadeBand, 0, 0);
+        _fadeOut.SetVector(FadeBandKey, band);
+        _fadeOut.SetFloat(FadeSideKey, 1);
+        _fadeIn.SetVector(FadeBandKey, band);
+        _fadeIn.SetFloat(FadeSideKey, -1);
+        float fadeEnd = (switching + FadeBand) * (switching + FadeBand);
         foreach (Matrix4x4 tree in _coordinates)
         {
             Detail detail = rating.Rate(tree.Translation);
-            if (detail != Detail.Hidden)
-                (detail == Detail.Near ? _tree_coords : _treeLOD_coords).Add(tree);
+            if (detail == Detail.Near)
+                _tree_coords.Add(tree);
+            else if (detail == Detail.Far)
+            {
+                _treeLOD_coords.Add(tree);
+                if (Vector3.DistanceSquared(tree.Translation, camera) < fadeEnd)
+                    _treeFade_coords.Add(tree);
+            }
         }
     }
 

@@ -103,10 +103,11 @@ public sealed class NPCRenderer : CityRenderer
     private void MoveWalkers()
     {
         walkTimer = Scalar.Repeat(walkTimer + Clock.Delta * walkSpeed, 2);
-        bool outbound = walkTimer <= 1;
-        float travelled = WalkLength * (outbound ? walkTimer : 2 - walkTimer);
         foreach (NPC walker in walkingNPCs)
         {
+            float t = Scalar.Repeat(walkTimer + walker.walkOffset, 2);
+            bool outbound = t <= 1;
+            float travelled = WalkLength * (outbound ? t : 2 - t);
             Vector3 direction = walker._data.AxisZ.Normalized;
             walker.Transform.Position = walker._data.Translation + direction * travelled;
             walker.Transform.Rotation = Quaternion.Looking(outbound ? direction : -direction);

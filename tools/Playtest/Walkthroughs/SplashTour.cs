@@ -6,11 +6,11 @@ namespace MoltriZevrin.Playtest.Walkthroughs;
 /// A first launch with the cable out, on a network that blocks ads: every shot of the opening, the privacy policy, loading, the
 /// connection panel until the cable goes back in, and the minute's notice.
 /// </summary>
-public sealed class OpeningTour : Walkthrough
+public sealed class SplashTour : Walkthrough
 {
     private LocalWeb? _network;
 
-    public override string Name => "opening";
+    public override string Name => "splash";
 
     /// <summary>The cable is out for the first launch only.</summary>
     public override RuntimeOptions Configure(RuntimeOptions game)

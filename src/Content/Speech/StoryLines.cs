@@ -1,0 +1,39 @@
+namespace MoltriZevrin.Content.Speech;
+
+/// <summary>What is said in the story's cutscenes, from the first stream to the first live patrol at the docks.</summary>
+[SpokenLines]
+public static class StoryLines
+{
+    public static readonly SubtitleData Origin1 = Cast.Zevrin.Says("Is it on? | The little red dot is on. | Hello, Duskmere!");
+    public static readonly SubtitleData Origin2 = Cast.Zevrin.Says("I'm Zevrin. | Six years of circus school, | and then the circus sold the tent.");
+    public static readonly SubtitleData Origin3 = Cast.Zevrin.Says("So now I help people for free, | and stream it for, well, also free.");
+    public static readonly SubtitleData Origin4 = Cast.Zevrin.Says("Something is off at the docks. | Lights all night, and trucks with no plates.");
+
+    public static readonly SubtitleData Leap1 = Cast.Zevrin.Says("Lines ready, shoes tied, | dignity optional.");
+    public static readonly SubtitleData Leap2 = Cast.Zevrin.Says("Chat says jump. | Chat always says jump.");
+
+    public static readonly SubtitleData Docks1 = Cast.Zevrin.Says("Crates marked fish, | and not one seagull interested.");
+    public static readonly SubtitleData Docks2 = Cast.Townsman.Says("Hey! No filming! | This is a private pier!");
+    public static readonly SubtitleData Docks3 = Cast.Zevrin.Says("It's a public square. | But I love the confidence.");
+
+    public static readonly SubtitleData Start1 = Cast.Zevrin.Says("Morning, chat. | Stretch first, heroics second.");
+    public static readonly SubtitleData Start2 = Cast.Zevrin.Says("Breakfast of champions: | cold noodles, on a ledge.");
+    public static readonly SubtitleData Start3 = Cast.Zevrin.Says("Look at that view. | Somewhere down there, someone needs a hand.");
+    public static readonly SubtitleData Start4 = Cast.Zevrin.Says("Battery full, rent overdue. | Let's go be useful.");
+
+    public static readonly SubtitleData[] Tower = Cast.Zevrin.SaysOneOf(
+    [
+        "Got the signal! | Downtown's on the map.",
+        "Old Town, locked in. | The brick, the pigeons, the lot.",
+        "Parkside tuned. | Now I can find the good benches.",
+        "Docks on the map. | Whatever's hiding down there, I see you.",
+    ]);
+
+    public static readonly SubtitleData SuitUp1 = Cast.Zevrin.Says("The hoodie served us well. | It's time.");
+    public static readonly SubtitleData SuitUp2 = Cast.Zevrin.Says("Charcoal, amber, | and only slightly itchy. | Ta-da!");
+
+    public static readonly SubtitleData Live1 = Cast.Zevrin.Says("We're live from the docks! | Chat, keep your voices down.");
+    public static readonly SubtitleData Live2 = Cast.Zevrin.Says("Crane three is glowing green. | Cranes should not glow.");
+    public static readonly SubtitleData Live3 = Cast.Zevrin.Says("No, Tom, it's not lizards. | It's probably not lizards.");
+    public static readonly SubtitleData Live4 = Cast.Zevrin.Says("Okay, I'm going closer. | Like, subscribe, and wish me luck.");
+}

@@ -1,0 +1,249 @@
+using MoltriZevrin.Content.City;
+
+namespace MoltriZevrin.Content.Cutscenes;
+
+/// <summary>
+/// A cutscene as it is written: the set it is staged on, its shots one after another, where Zevrin stands and how he acts, who
+/// says what, and how it ends. Every cutscene starts by fading in from black and ends itself after its last shot; what the story
+/// should hear is sent only once play is back in the player's hands.
+/// </summary>
+public sealed class Screenplay(string name)
+{
+    private const float KeysPerSecond = 30;
+    private const float FadeInSpeed = 2.5f;
+    private const float FadeOutSeconds = 0.6f;
+    private const float FadeOutSpeed = 8;
+    private const float FaceHeight = 1.6f;
+    private const float BlackoutSpeed = 10;
+
+    /// <summary>Metres across the ground within which a cutscene's waypoint counts as reached.</summary>
+    private const float ArrivalRadius = 6;
+
+    private readonly List<Shot> _shots = [];
+    private readonly List<(float Time, Action<CutsceneSequence> Cue)> _cues = [];
+    private readonly List<(string Acting, Vector3 Mark, float Turn, float Time)> _marks = [];
+    private readonly List<SubtitleData> _lines = [];
+    private readonly List<Action<CutsceneSequence>> _endings = [];
+    private (Vector3 Origin, float Heading) _set;
+    private bool _live;
+    private bool _fadesOut;
+    private bool _waits;
+
+    public string Name => name;
+
+    /// <summary>The middle of each shot, in seconds from the start: where a picture of the shot is best taken.</summary>
+    public IEnumerable<float> ShotMiddles
+    {
+        get
+        {
+            float start = 0;
+            foreach (Shot shot in _shots)
+            {
+                yield return start + shot.Length / 2;
+                start += shot.Length;
+            }
+        }
+    }
+
+    public float Length => Now;
+
+    /// <summary>The states of Zevrin's scripted layer that this cutscene plays, one for each of his marks.</summary>
+    public IEnumerable<string> Actings => _marks.Select(mark => mark.Acting);
+
+    /// <summary>The cutscene that this one goes on to, if any.</summary>
+    public string? Next { get; private set; }
+
+    public bool StartsItself => !_waits;
+
+    /// <summary>Seconds from the start to the start of the next shot to be added.</summary>
+    private float Now => _shots.Sum(shot => shot.Length);
+
+    private float ShotStart => Now - (_shots.Count > 0 ? _shots[^1].Length : 0);
+
+    /// <summary>Where the set's mark stands in the city, and which way is "ahead" on it.</summary>
+    public Screenplay On(Vector3 origin, float heading)
+    {
+        _set = (origin, heading);
+        return this;
+    }
+
+    /// <summary>Staged on a spot of the city, facing its way.</summary>
+    public Screenplay On(Place place) => On(place.Position, float.RadiansToDegrees(MathF.Atan2(place.Forward.X, place.Forward.Z)));
+
+    /// <summary>A point of the city in the set's own terms, for shots that look out at something far off.</summary>
+    public Vector3 Local(Vector3 world) => Quaternion.Inverse(Quaternion.Euler(0, _set.Heading, 0)) * (world - _set.Origin);
+
+    /// <summary>From the next shot on, Zevrin stands at a mark (turned so many degrees to the right) and plays an acting of his.</summary>
+    public Screenplay Zevrin(string acting, Spot mark, float turn = 0)
+    {
+        _marks.Add((acting, mark, turn, Now));
+        return this;
+    }
+
+    public Screenplay Shot(Shot shot)
+    {
+        _shots.Add(shot);
+        return this;
+    }
+
+    /// <summary>A line, spoken with its subtitles, some seconds into the shot just added.</summary>
+    public Screenplay Say(SubtitleData line, float after = 0.3f)
+    {
+        int index = _lines.Count;
+        _lines.Add(line);
+        return Cue(after, sequence => sequence.PlaySubtitle(index));
+    }
+
+    /// <summary>Anything else the cutscene does, some seconds into the shot just added.</summary>
+    public Screenplay Cue(float after, Action<CutsceneSequence> cue)
+    {
+        _cues.Add((ShotStart + after, cue));
+        return this;
+    }
+
+    /// <summary>Goes black for a moment some seconds into the shot just added, to hide a change, and comes back.</summary>
+    public Screenplay Blackout(float after, float seconds)
+    {
+        _cues.Add((ShotStart + after, sequence => FadeTo(sequence, true, BlackoutSpeed)));
+        _cues.Add((ShotStart + after + seconds, sequence => FadeTo(sequence, false, FadeInSpeed)));
+        return this;
+    }
+
+    /// <summary>Films with the phone in Zevrin's hand, the stream's chat over it.</summary>
+    public Screenplay Live()
+    {
+        _live = true;
+        return this;
+    }
+
+    /// <summary>Tells the story a signal once the cutscene is over.</summary>
+    public Screenplay Signal(string signal) => Ending(sequence => sequence.SendSignalToStory(signal));
+
+    /// <summary>Goes on to another cutscene through black; that one waits to be started rather than starting itself.</summary>
+    public Screenplay ThenPlay(string cutscene)
+    {
+        (_fadesOut, Next) = (true, cutscene);
+        return Ending(sequence => sequence.PlayAnotherCutscene(cutscene));
+    }
+
+    /// <summary>Leaves Zevrin in a move of his own when play resumes, such as <c>0</c> for a leap that lands in a roll.</summary>
+    public Screenplay EndingIn(int pose) => Ending(sequence => sequence.UniquePlayerEnd(pose));
+
+    /// <summary>Does not start itself, for a cutscene that another plays.</summary>
+    public Screenplay Waiting()
+    {
+        _waits = true;
+        return this;
+    }
+
+    /// <summary>Anything else to do once the cutscene is over and play is back with the player.</summary>
+    public Screenplay Ending(Action<CutsceneSequence> ending)
+    {
+        _endings.Add(ending);
+        return this;
+    }
+
+    public Template<CutsceneSequence> Template => new(name, Build);
+
+    /// <summary>A waypoint that plays a cutscene when Zevrin comes within a few metres of a place. Its root stands at the origin.</summary>
+    public static Template<CutsceneWaypoint> Waypoint(string name, string cutscene, Vector3 place, int kind) => new(name, root => root.Add(new CutsceneWaypoint
+    {
+        _cutscene = cutscene,
+        _waypoint = root.AddChild("Target", place).Transform,
+        _radius = ArrivalRadius,
+        _waypointID = kind,
+    }));
+
+
+    private CutsceneSequence Build(SceneObject root)
+    {
+        SceneObject set = root.AddChild("Set", _set.Origin, Quaternion.Euler(0, _set.Heading, 0));
+        SceneObject drive = set.AddChild("Cam Drive");
+        SceneObject lens = set.AddChild("FOV");
+        Transform[] pivots = [.. _marks.Select(mark => set.AddChild(mark.Acting, mark.Mark, Quaternion.Euler(0, mark.Turn, 0)).Transform)];
+
+        CutsceneSequence sequence = root.Add(new CutsceneSequence
+        {
+            _autoPlayOnStart = !_waits,
+            _camDrive = drive.Transform,
+            _fov = lens.Transform,
+            _liveCamera = _live,
+            _subtitles = [.. _lines],
+            _pivot = pivots.FirstOrDefault(),
+            _triggerPlayerSequnceOnStartEvent = pivots.Length > 0,
+            LetterBox_onStart = !_live,
+        });
+        Timeline timeline = root.Add(new Timeline
+        {
+            Tracks = [new TimelineTrack(set, (0, Camera())) { Overlap = 0 }],
+            Signals = [.. Signals(sequence, pivots)],
+            Duration = Now,
+            PlaysAtOnce = false,
+        });
+        sequence._startEvent._event = timeline.Play;
+        sequence._endEvent._event = () => _endings.ForEach(ending => ending(sequence));
+        (Vector3 eye, Quaternion look, float fov) = Frame(_shots[0], 0, 0);
+        drive.Transform.SetLocal(eye, look);
+        lens.Transform.LocalScale = new Vector3(fov);
+        return sequence;
+    }
+
+    private IEnumerable<(float, Action)> Signals(CutsceneSequence sequence, Transform[] pivots)
+    {
+        yield return (0, () => FadeTo(sequence, false, FadeInSpeed));
+        foreach (var (mark, pivot) in _marks.Zip(pivots).Skip(1))
+            yield return (mark.Time, () => sequence.ChangePlayerPivot(pivot));
+        foreach (var (time, cue) in _cues)
+            yield return (time, () => cue(sequence));
+        if (_fadesOut)
+            yield return (Now - FadeOutSeconds, () => FadeTo(sequence, true, FadeOutSpeed));
+        yield return (Now, sequence.EndCutscene);
+    }
+
+    private static void FadeTo(CutsceneSequence sequence, bool black, float speed)
+    {
+        sequence.SetFadeSpeed(speed);
+        sequence.SetFade(black);
+    }
+
+    /// <summary>The whole cutscene's camera as one clip, each cut a pair of keys at one time.</summary>
+    private Clip Camera()
+    {
+        List<float> times = [];
+        List<Vector3> eyes = [];
+        List<Quaternion> looks = [];
+        List<Vector3> lenses = [];
+        float start = 0;
+        foreach (Shot shot in _shots)
+        {
+            int steps = Math.Max(2, (int)MathF.Ceiling(shot.Length * KeysPerSecond));
+            for (int step = 0; step <= steps; step++)
+            {
+                float t = (float)step / steps;
+                (Vector3 eye, Quaternion look, float fov) = Frame(shot, shot.Steady ? t : Ease(t), start);
+                times.Add(start + shot.Length * t);
+                eyes.Add(eye);
+                looks.Add(look);
+                lenses.Add(new Vector3(fov));
+            }
+
+            start += shot.Length;
+        }
+
+        return new Clip($"{name} Camera", Math.Max(start, 0.01f),
+            new Track("Cam Drive") { Position = new([.. times], [.. eyes]), Rotation = new([.. times], [.. looks]) },
+            new Track("FOV") { Scale = new([.. times], [.. lenses]) });
+    }
+
+    private (Vector3 Eye, Quaternion Look, float Fov) Frame(Shot shot, float t, float start)
+    {
+        Vector3 eye = shot.Eye(t);
+        Vector3 target = shot.Target?.Invoke(t) ?? MarkAt(start) + Vector3.Up * FaceHeight;
+        return (eye, Quaternion.Looking(target - eye), shot.Lens(t));
+    }
+
+    /// <summary>Where Zevrin stands during a shot that starts at a time.</summary>
+    private Vector3 MarkAt(float time) => _marks.LastOrDefault(mark => mark.Time <= time + 0.001f, _marks.FirstOrDefault()).Mark;
+
+    private static float Ease(float t) => t * t * (3 - 2 * t);
+}

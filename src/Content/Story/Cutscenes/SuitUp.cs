@@ -1,0 +1,24 @@
+using MoltriZevrin.Content.Animations;
+using MoltriZevrin.Content.City;
+using static MoltriZevrin.Content.Cutscenes.Shot;
+using static MoltriZevrin.Content.Speech.StoryLines;
+
+namespace MoltriZevrin.Content.Cutscenes;
+
+/// <summary>On his roof the hoodie comes off and the suit goes on, behind a moment of black.</summary>
+public static class SuitUp
+{
+    private const int SignalSuit = 1;
+
+    public static Screenplay Scene { get; } = new Screenplay("SuitUp").On(Places.HomeRoof, 160)
+        .Zevrin(HeroCutscenes.Change, Vector3.Zero)
+        .Shot(Dolly((0.7f, 1.6f, 3), (0.5f, 1.6f, 2.2f), 4.6f).Through(40)).Say(SuitUp1, 0.3f)
+        .Blackout(3.8f, 1.2f)
+        .Shot(Hold((0, 0.4f, 4.5f), 4.4f).Looking((0, 1.2f, 0)).Through(50))
+        .Cue(0.3f, cutscene => cutscene.ForceEquipSuit(SignalSuit))
+        .Shot(Orbit((0, 1.2f, 0), 3.4f, 0.2f, 140, 200, 6).Through(42)).Say(SuitUp2, 1.2f)
+        .Signal("SuitUp-Completed");
+
+    /// <summary>Where the suit-up is waiting: the roof of his own house.</summary>
+    public static Template<CutsceneWaypoint> Waypoint { get; } = Screenplay.Waypoint("SuitUp_Waypoint", Scene.Name, Places.HomeRoof, WaypointInstance.Apartment);
+}

@@ -1,0 +1,47 @@
+using MoltriZevrin.Content.City;
+using MoltriZevrin.Content.Screens;
+using static MoltriZevrin.Content.Screens.Kit;
+
+namespace MoltriZevrin.Content.Storyline;
+
+/// <summary>The hint panels of the first lessons, worded for the keyboard and mouse.</summary>
+public static class Lessons
+{
+    private const float KeySize = 30;
+
+    public static Template<TutorialResponsible> Template { get; } = new("Tutorial", root =>
+    {
+        UIGroup overlay = root.Add(new UIGroup { BlocksPointer = false }).Filling();
+        UIGroup Panel(string name, UIElement body, Vector2? anchor = null, float y = 150)
+        {
+            UIGroup panel = New(name, new UIGroup { BlocksPointer = false }).Filling().Holding(body.At(anchor ?? Anchor.Bottom, 0, y));
+            overlay.Holding(panel);
+            return panel;
+        }
+
+        UIGroup skills = Panel("Skills Page Hint", Group("Steps",
+            Hint("Pick", "Choose Air Zip from the list of skills").Named("Choose"),
+            Hint("Buy", "Press Upgrade: the first level is free").Named("Buy"),
+            Hint("Done", "Air Zip is yours. Press Esc to get back out there").Named("Done")).Sized(620, 80), Anchor.Top, -110);
+
+        return root.Add(new TutorialResponsible
+        {
+            _swingTutorial = Panel("Swing Hint", Hint("Swing", "Hold Shift in the air to swing on a line", Key.Shift)),
+            _moveTutorial = Panel("Move Hint", Hint("Move", "W A S D to run, Space to jump, hold Shift to sprint", Key.W, Key.A, Key.S, Key.D)),
+            _openPhoneTutorial = Panel("Phone Hint", Hint("Phone", "Press Tab to take out your phone", Key.Tab)),
+            _openSkillTutorial = Panel("Skills App Hint", Hint("Skills", "Click the Skills app on your phone")),
+            _skillMenuTutorial = skills,
+            _airZipTutorial = Panel("Air Zip Hint", Hint("Air Zip", "Press E in the air to zip to the point you aim at", Key.E)),
+            _combatTutorial = Panel("Combat Hint", Hint("Attack", "Left mouse to punch, right mouse to dash in. Chain hits for a combo", Key.MouseLeft, Key.MouseRight)),
+            _dodgeTutorial = Panel("Dodge Hint", Hint("Dodge", "A thug is glowing: press Q to dodge now", Key.Q)),
+            _notGettingThereFast = StoryLines.NotGettingThereFast,
+            _firstEncounterPos = Places.FirstFight.Position with { Y = 0 },
+        });
+    });
+
+    /// <summary>A card with its keys, a short heading and one line of advice.</summary>
+    private static UIElement Hint(string heading, string advice, params Key[] keys) =>
+        Row([.. keys.Select(key => KeyCap(key, KeySize)), Column(Caption(heading, 22).Tinted(Theme.Amber), Note(advice, 17).OneLine()).Gap(2)])
+            .Gap(10).Padded(18, 12).Aligned(Anchor.Centre)
+            .Backed(Theme.Card, Theme.Night with { A = 0.8f }).Backed(Theme.CardOutline, Theme.Amber with { A = 0.6f });
+}

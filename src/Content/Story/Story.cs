@@ -1,0 +1,22 @@
+using MoltriZevrin.Content.City;
+
+namespace MoltriZevrin.Content.Storyline;
+
+/// <summary>The story in the city: its controller with the objectives, towers and lines of each stage.</summary>
+public static class Story
+{
+    public static StoryProgress AddTo(SceneDraft scene, GameManager hub, CityPlan plan)
+    {
+        hub._tutorialPrefab = Lessons.Template;
+        return scene.Add("Story Progress").Add(new StoryProgress
+        {
+            _objectives = StoryObjectives.All,
+            _mapTowerUnlock = Towers.All(plan),
+            _towerDialogues = StoryLines.Towers,
+            _IStinkDialogue = StoryLines.IStink,
+            _thisSuitIsAwesome = StoryLines.ThisSuitIsAwesome,
+            _improveSwingingSkills = StoryLines.ImproveSwingingSkills,
+            _letSwingLive = StoryLines.LetSwingLive,
+        });
+    }
+}

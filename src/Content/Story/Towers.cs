@@ -1,0 +1,43 @@
+using MoltriZevrin.Content.City;
+using MoltriZevrin.Content.Effects;
+using MoltriZevrin.Content.Shapes;
+
+namespace MoltriZevrin.Content.Storyline;
+
+/// <summary>The four map towers, one on a tall roof in each quarter, in the map's order of quarters.</summary>
+public static class Towers
+{
+    public const float RingRadius = 4;
+
+    private static readonly Color Signal = new(0.35f, 0.88f, 1);
+
+    private static Mesh Ring => field ??= new MeshBuilder().Floor(Vector3.Zero, RingRadius * 2, RingRadius * 2).ToMesh("Tower Ring");
+
+    public static Template<MapUnlocker>[] All(CityPlan plan) =>
+    [.. plan.BuildingsWith(Feature.MapTower).Select(tower => tower.RoofCentre).OrderBy(roof => plan.BlockAt(roof).Quarter)
+        .Select((roof, id) => Tower(id, roof, plan.BlockAt(roof).Quarter.ToString()))];
+
+    /// <summary>Towers standing at the given places, with ids in their order.</summary>
+    public static Template<MapUnlocker>[] At(params Vector3[] places) => [.. places.Select((place, id) => Tower(id, place, $"Tower {id}"))];
+
+    private static Template<MapUnlocker> Tower(int id, Vector3 roof, string quarter) => new($"{quarter} Map Tower", root =>
+    {
+        root.Transform.Position = roof;
+        SceneObject ring = root.AddChild("Ring", Vector3.Up * 0.05f);
+        MeshRenderer renderer = ring.Add(new MeshRenderer
+        {
+            Mesh = Ring,
+            Material = EffectMaterials.Light(EffectTextures.Ring, Signal, 2),
+            Shadows = ShadowCasting.Off,
+            ReceivesShadows = false,
+        });
+        MissionMarker marker = root.Add(new MissionMarker { Marker = renderer, _radius = RingRadius });
+
+        // The quarter's own scene, standing at the origin like every cutscene, and left switched off until the tower is tuned.
+        CutsceneSequence sequence = Cutscenes.Towers.All.Single(play => play.Name == $"MapTower_{quarter}").Template.Build(out SceneObject scene);
+        root.AddChild(scene);
+        scene.Transform.LocalPosition = -roof;
+        scene.Active = false;
+        return root.Add(new MapUnlocker { _marker = marker, _sequence = sequence, _color = Signal, ID = id, _autoPin = id == 0 });
+    });
+}

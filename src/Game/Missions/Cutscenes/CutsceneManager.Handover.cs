@@ -1,0 +1,118 @@
+namespace MoltriZevrin.Game.Missions;
+
+public sealed partial class CutsceneManager
+{
+    private const float LiveNearClip = 0.05f;
+    private const float LiveFieldOfView = 95;
+
+    /// <summary>Where the phone sits in his right hand.</summary>
+    private static readonly Vector3 LiveGrip = new(-0.067f, 0.095f, 0.094f);
+
+    /// <summary>How high above his neck the phone's lens points, so that his face sits in the upper part of the picture.</summary>
+    private const float LiveAimAbove = 0.05f;
+
+    /// <summary>Hands play over to a cutscene; only <see cref="CutsceneSequence.StartCutscene"/> calls it.</summary>
+    public void PlayCutscene(CutsceneSequence sequence)
+    {
+        StoryProgress.Instance?.onEnterCutscene();
+        _currentSequence = sequence;
+        camControl._cutscene = true;
+        if (sequence._camDrive is { } drive)
+            _camAnimation.SetParent(drive);
+        _canvas.SetVisibleX(false);
+        zevrin.SetCutsceneMode(true);
+        if (zevrin.Owner.Get<CutsceneAnimation>() is { } receiver)
+            receiver._sequence = sequence;
+        _liveCamera = sequence._liveCamera;
+        Hub.CityLighting.ToggleWindFX(false);
+
+        if (_liveCamera)
+        {
+            _mainCamera.Transform.SetParent(zevrin._rightHand, keepWorldPlace: false);
+            _mainCamera.Transform.SetLocal(LiveGrip, Quaternion.Identity);
+            (_mainCamera.Near, _mainCamera.FieldOfView) = (LiveNearClip, LiveFieldOfView);
+            StartRoutine(AimLiveCamera());
+        }
+        else
+        {
+            MountCamera();
+        }
+
+        _liveOverlay.Active = _liveCamera;
+        Hub.PauseMenu._showLetterBox = sequence.LetterBox_onStart;
+        backgroundMusic.StopAll();
+    }
+
+    /// <summary>Hands play back when a cutscene ends. Harmless when none is running.</summary>
+    public void StopCutscene()
+    {
+        camControl._cutscene = false;
+        camControl.ResetFromCutsceneView();
+        if (_liveCamera)
+        {
+            MountCamera();
+            (_liveCamera, _liveOverlay.Active) = (false, false);
+        }
+
+        _camAnimation.SetParent(camControl.Transform);
+        _canvas.SetVisibleX(true);
+        Zevrin.Current.cutsceneMode = false;
+        zevrin.SetCutsceneMode(false);
+        Hub.PauseMenu._showLetterBox = _currentSequence.OrNull()?.LetterBox_onEnd ?? false;
+        Hub.CityLighting.ToggleWindFX(true);
+        _currentSequence = null;
+        (backgroundMusic._forceSwing, backgroundMusic._forceCombat, backgroundMusic._forceFade) = (false, false, false);
+    }
+
+    /// <summary>Pins the hero to a pivot and plays there the state of his scripted layer that bears the pivot's name.</summary>
+    public void SetZevrinAnimPivot(Transform? pivot)
+    {
+        if (pivot is null)
+            return;
+
+        zevrin.Transform.SetParent(pivot, keepWorldPlace: false);
+        zevrin.SetPositionForced(pivot.Position);
+        zevrin.Transform.SetLocal(Vector3.Zero, Quaternion.Identity);
+        zevrin.anim.Play(pivot.Owner.Name, HeroLayer.Scripted, 0);
+    }
+
+    /// <summary>Frees the hero from his pivot where his hips ended, facing their way, blending his pose back when asked.</summary>
+    public void ResetZevrinAnimPivot(bool reset, float yOffset, float smooth, bool resetPos)
+    {
+        Vector3 target = zevrin._hips.Position - Vector3.Up * yOffset;
+        if (smooth > 0 && reset)
+            zevrin.Owner.Get<ZevrinPoseLerp>()?.CaptureAndLerpPose(target, smooth);
+
+        zevrin.Transform.SetParent(null, keepWorldPlace: true);
+        zevrin.Transform.LocalScale = Vector3.One;
+        if (resetPos)
+        {
+            zevrin.SetPositionForced(target);
+            zevrin.SetRotationForced(Quaternion.Euler(0, zevrin._hips.Yaw, 0));
+        }
+
+        if (smooth <= 0 || reset)
+            zevrin.anim.Play("Null", HeroLayer.Scripted, 0);
+    }
+
+    /// <summary>
+    /// Once his acting has raised the phone, turns its lens on his face and leaves it held there, so that it sways with his hand
+    /// as a phone does. His rig's hand is not shaped like a camera mount, so the grip is found from the pose rather than written down.
+    /// </summary>
+    private IEnumerator<Wait> AimLiveCamera()
+    {
+        yield return Wait.EndOfFrame;
+        if (!_liveCamera)
+            yield break;
+        Transform lens = _mainCamera.Transform;
+        Vector3 face = zevrin.anim.Bone(HumanBone.Neck).Position + Vector3.Up * LiveAimAbove;
+        lens.Rotation = Quaternion.Looking(face - lens.Position);
+    }
+
+    private void MountCamera()
+    {
+        _mainCamera.Transform.SetParent(_camAnimation.Transform, keepWorldPlace: false);
+        _mainCamera.Transform.SetLocal(Vector3.Zero, Quaternion.Identity);
+        _mainCamera.Near = _gameplayNearClip;
+    }
+}

@@ -1,0 +1,167 @@
+using MoltriZevrin.App;
+using MoltriZevrin.Content.Animations;
+using MoltriZevrin.Content.City;
+using MoltriZevrin.Content.Cutscenes;
+using MoltriZevrin.Content.Scenes;
+using MoltriZevrin.Content.Shell;
+using static MoltriZevrin.Content.Cutscenes.Shot;
+
+namespace MoltriZevrin.Game.Tests.Missions;
+
+/// <summary>Cutscenes in a city of nine blocks: handing play over and back, the fader, the live camera, and the story's own scenes.</summary>
+public sealed class CutsceneTests : EngineTest
+{
+    private const int Second = 60;
+
+    public CutsceneTests()
+    {
+        Restart(_ => GameSetup.Compose(DataFolder, GameSetup.ReadSettings()) with
+        {
+            Scenes = [SceneDefinition.AtOnce("Services", KeptServices.AddTo), new("Small City", SmallCity)],
+        });
+        Host.Step();
+        SceneLoader.Load(1);
+        for (int frame = 0; GameManager.Instance?.PauseMenu is not { _pauseMenu: false } && frame < 10 * Second; frame++)
+            Host.Step();
+        Host.Step(5);
+    }
+
+    private static CutsceneManager Manager => CutsceneManager.Instance!;
+
+    private static GameManager Hub => GameManager.Current;
+
+    private static Zevrin Hero => Zevrin.Current;
+
+    [Fact]
+    public void AFadedCutsceneTakesPlayAndGivesItAllBackWhenItEndsItself()
+    {
+        bool? heroHeldAtTheEnd = null;
+        Screenplay play = Rehearsal("Rehearsal").Ending(_ => heroHeldAtTheEnd = Hero.cutsceneMode);
+        Add(play);
+        Hub.BGM._forceSwing = true;
+
+        Manager.CreateAndFadeToCutscene(play.Name, false);
+        Host.Step(2);
+        Assert.True(Manager._fade);
+        Assert.Null(Manager._currentSequence);
+        WaitFor(() => Manager._currentSequence is not null, 8);
+
+        CutsceneSequence running = Manager._currentSequence!;
+        Assert.Equal((true, 0f, true), (Hero.cutsceneMode, Manager._canvas.Alpha, Hub.PauseMenu._showLetterBox));
+        Assert.Same(running._camDrive, Manager._camAnimation.Transform.Parent);
+        Host.Step(Second / 2);
+        Assert.False(Manager._fade);
+
+        WaitFor(() => !running.Exists(), play.Length + 1);
+        Host.Step(Second);
+        Assert.Equal(false, heroHeldAtTheEnd);
+        Assert.Equal((false, false, 1f), (Hero.cutsceneMode, Manager._fade, Manager._canvas.Alpha));
+        Assert.True(Manager._fader.Alpha < 0.05f);
+        Assert.Same(Hub.CameraControl.Transform, Manager._camAnimation.Transform.Parent);
+        Assert.Same(Manager._camAnimation.Transform, Manager._mainCamera.Transform.Parent);
+        BackgroundMusic music = Hub.BGM;
+        Assert.Equal((false, false, false), (music._forceSwing, music._forceCombat, music._forceFade));
+        Assert.Null(Hub.zevrin.Transform.Parent);
+    }
+
+    [Fact]
+    public void ALiveCutsceneFilmsFromHisHandWithTheChatAndPutsTheCameraBack()
+    {
+        Screenplay play = Rehearsal("Live Rehearsal").Live();
+        Add(play);
+        float gameplayNear = Manager._mainCamera.Near;
+
+        Manager.CreateAndFadeToCutscene(play.Name, true);
+        Host.Step();
+        Assert.Same(Hub.zevrin._rightHand, Manager._mainCamera.Transform.Parent);
+        Assert.True(Manager._liveOverlay.IsActiveInScene);
+        UIText[] chat = Manager._liveOverlay.Require<RandomLivechats>()._images;
+        string newest = chat[0].Text;
+        Host.Step(2 * Second);
+        Assert.Equal(newest, chat.Skip(1).Select(line => line.Text).FirstOrDefault(text => text == newest));
+
+        WaitFor(() => Manager._currentSequence is null, play.Length + 1);
+        Assert.Same(Manager._camAnimation.Transform, Manager._mainCamera.Transform.Parent);
+        Assert.Equal((gameplayNear, false), (Manager._mainCamera.Near, Manager._liveOverlay.Active));
+    }
+
+    [Fact]
+    public void MistakesAreReportedAndHarmless()
+    {
+        Manager.StopCutscene();
+        Assert.False(Hero.cutsceneMode);
+
+        Manager.CreateAndFadeToCutscene("cutscene_1", false);
+        AssertLoggedError("Cutscene name Not found in the list");
+        AssertLoggedError("The name: cutscene_1 is not in the Cutscene List!");
+        Host.Step(Second);
+        Assert.Equal((false, 0f), (Manager._fade, Manager._fader.Alpha));
+        Assert.Null(Manager.CreateMiscs("Nothing"));
+        AssertLoggedError("Cutscene Miscs name Not found in the list");
+
+        // A waypoint whose cutscene is missing says so once and then goes, rather than at every step.
+        CutsceneWaypoint lost = Screenplay.Waypoint("Lost", "Nowhere", Hub.zevrin.Transform.Position, WaypointInstance.MapTap).Spawn(Vector3.Zero, Quaternion.Identity);
+        Host.Step(Second);
+        AssertLoggedError("Cutscene name Not found in the list");
+        Host.Step(Second);
+        Assert.False(lost.Exists());
+
+        int endings = 0;
+        Screenplay play = Rehearsal("Twice Ended").Ending(_ => endings++);
+        Add(play);
+        Manager.CreateAndFadeToCutscene(play.Name, true);
+        Host.Step();
+        Manager._currentSequence!.EndCutscene();
+        Manager._currentSequence!.EndCutscene();
+        Host.Step(3 * Second);
+        Assert.Equal(1, endings);
+    }
+
+    [Fact]
+    public void TheStorysCutscenesAreShortActedAndEndTheWayTheStoryExpects()
+    {
+        Screenplay[] written = [.. Screenplays.Written];
+        string[] acted = [.. HeroGraph.Controller.Layers[HeroLayer.Scripted].States.Select(state => state.Name)];
+        Assert.Equal(written.Length, written.Select(play => play.Name).Distinct().Count());
+        foreach (Screenplay play in written)
+        {
+            Assert.InRange(play.Length, 10, 40);
+            Assert.All(play.Actings, acting => Assert.Contains(acting, acted));
+            if (play.Next is { } next)
+                Assert.False(written.Single(other => other.Name == next).StartsItself, $"{next} would start itself as well as being started by {play.Name}.");
+        }
+
+        string[] listed = [.. Manager._list._cutscenes.Select(template => template.Name)];
+        Assert.Subset(listed.ToHashSet(), new HashSet<string>(["Cutscene_1", "Cutscene_2", "Cutscene_2_C", "Start1", "Start2", "Start3", "Start4", "SuitUp", "Seq3_A"]));
+        Assert.All(Manager._list._waypoints, waypoint => Assert.Contains(waypoint.Build(out _)._cutscene, listed));
+    }
+
+    [Fact]
+    public void TheOriginLeadsIntoTheLeapWhichHandsOverInMidAir()
+    {
+        Manager.CreateAndFadeToCutscene("Cutscene_1", false);
+        WaitFor(() => Manager._currentSequence?.Owner.Name == "Cutscene_2", Opening.Origin.Length + 10);
+        Assert.True(Manager._fader.Alpha > 0.9f);
+        WaitFor(() => Manager._currentSequence is null, Opening.Leap.Length + 1);
+        Assert.Equal((Zevrin.state.Air, false), (Hero.State, Manager._fade));
+    }
+
+    private static Screenplay Rehearsal(string name) => new Screenplay(name).On(new Vector3(60, 36, 60), 0)
+        .Zevrin(HeroCutscenes.Stance, Vector3.Zero)
+        .Shot(Hold((0, 1.6f, 3), 1))
+        .Shot(Dolly((2, 1.6f, 2), (1, 1.6f, 2), 1));
+
+    private static void Add(Screenplay play) => Manager._list._cutscenes = [.. Manager._list._cutscenes, play.Template];
+
+    private void WaitFor(Func<bool> condition, float seconds)
+    {
+        for (int frame = 0; !condition(); frame++)
+        {
+            Assert.True(frame < seconds * Second, "Waited too long.");
+            Host.Step();
+        }
+    }
+
+    private static IEnumerable<float> SmallCity(SceneDraft scene) =>
+        CityScene.Build(scene, new CityPlan(1), new Place(new Vector3(60, 36, 60), Vector3.UnitZ));
+}
