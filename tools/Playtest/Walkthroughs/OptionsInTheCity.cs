@@ -36,6 +36,8 @@ public sealed class OptionsInTheCity : Walkthrough
     public override void Play(Player player)
     {
         player.EnterCity(freeMode: true);
+        player.WaitUntil("any start-up scene is over and play is handed back", () => StoryProgress.Instance is { active: true }
+            && CutsceneManager.Instance is { _currentSequence: null, _fade: false } && !Zevrin.Current.cutsceneMode, 90);
         player.WaitUntil("the pause menu is ready", () => GameManager.Instance?.PauseMenu is { _pauseMenu: false });
         SceneObject[] characters = GameManager.Current._specialNPCs;
         player.Expect("the city has its three special characters, and they stay away by default",
@@ -61,6 +63,81 @@ public sealed class OptionsInTheCity : Walkthrough
         player.Expect("switched off again, they are all gone", characters.All(character => !character.Active));
         player.Wait(0.5f);
         player.Picture("special-characters-gone");
+
+        ChangeEveryOtherOption(player);
+    }
+
+    /// <summary>The options of every tab but graphics, each with what it must change in the city.</summary>
+    private static (string Tab, string Option, bool Slider, Func<object> Observe)[] Reaches
+    {
+        get
+        {
+            SceneObject camera = Camera.Main!.Owner;
+            GameManager hub = GameManager.Current;
+            CamControl view = hub.CameraControl;
+            return
+            [
+                ("Game", "Swing Assist", false, () => hub.State.swingAssist),
+                ("Game", "Difficulty", false, RestartPrompts),
+                ("Game", "Subtitles", false, () => (hub._subtitle.enable, hub._subtitle.background)),
+                ("Game", "Population", false, RestartPrompts),
+                ("Game", "Crowd Variety", false, RestartPrompts),
+                ("Display", "Brightness", true, () => camera.Require<ColorGradingEffect>().Exposure),
+                ("Display", "Contrast", true, () => camera.Require<ColorGradingEffect>().Contrast),
+                ("Display", "Saturation", true, () => camera.Require<ColorGradingEffect>().Saturation),
+                ("Display", "Sharpen", true, () => camera.Require<SharpenEffect>().Sharpness),
+                ("Display", "Resolution", true, () => GraphicsQuality.RenderScale),
+                ("Display", "Upscaler", false, () => camera.Require<UpscalerEffect>().Quality),
+                ("Display", "Frame Rate", false, () => Display.TargetFrameRate),
+                ("Display", "Motion Blur", true, () => camera.Require<MotionBlurEffect>().Enabled),
+                ("Display", "Bloom", false, () => camera.Require<BloomEffect>().Enabled),
+                ("Audio", "Master Volume", true, () => Listener.Volume),
+                ("Audio", "Music", true, () => SoundGroup.Music.Volume),
+                ("Audio", "Effects", true, () => SoundGroup.Effects.Volume),
+                ("Controls", "Sensitivity", true, () => view._optionSensitivity),
+                ("Controls", "Field of View", true, () => MathF.Round(camera.Require<Camera>().FieldOfView)),
+                ("Controls", "Control Opacity", true, () => hub.Minimap.ControlsOpacity[0].Alpha),
+            ];
+        }
+    }
+
+    private static object RestartPrompts() => SceneGraph.FindAll<MessageBox>().Count(box => box._title.Text == "Restart Required");
+
+    /// <summary>Sets each option once from the pause menu and checks that the city took it at once.</summary>
+    private static void ChangeEveryOtherOption(Player player)
+    {
+        player.Tap(Key.Escape);
+        player.WaitUntil("Esc pauses the game", () => Menu._pauseMenu);
+        player.Click("Options");
+        foreach (var group in Reaches.GroupBy(reach => reach.Tab))
+        {
+            player.Click(group.Key);
+            foreach ((_, string option, bool slider, Func<object> observe) in group)
+            {
+                object before = observe();
+                if (slider)
+                    player.Slide(option, 0.3f);
+                else
+                    player.Click(option);
+                player.Wait(0.2f);
+                object after = observe();
+                player.Expect($"{option} changes the city at once: {before} to {after}", !Equals(before, after));
+                if (!player.CanClick("Restart Later"))
+                    continue;
+                player.Click("Restart Later");
+                player.WaitUntil("the prompt goes", () => (int)RestartPrompts() == 0, 2);
+            }
+
+            player.Wait(0.3f);
+            player.Picture($"options-{group.Key.ToLowerInvariant()}");
+            player.Click("Back");
+        }
+
+        player.Tap(Key.Escape);
+        player.Tap(Key.Escape);
+        player.WaitUntil("the game resumes", () => !Menu._pauseMenu && Clock.Speed > 0);
+        player.Wait(0.5f);
+        player.Picture("every-option-changed");
     }
 
     private static void SwitchSpecialCharacters(Player player, string to)
