@@ -93,12 +93,21 @@ internal sealed class OpeningSteps(Player player)
                 player.Release(Key.S);
                 settled = 0;
             }
+            // Dropped onto a ledge below the roof, he runs back up the wall.
             _moves.Face(ring);
-            if (away < 1.5f)
+            bool below = Hero.Transform.Position.Y < ring.Y - 1;
+            if (below)
+                player.Hold(Key.Shift);
+            else
+                player.Release(Key.Shift);
+            if (below && Zevrin.Current.State == Zevrin.state.WallCrawling && Clock.Frame % 60 == 0)
+                player.Tap(Key.E);
+            if (away < 1.5f && !below)
                 player.Release(Key.W);
             else
                 player.Hold(Key.W);
         });
+        player.Release(Key.Shift);
         player.Release(Key.W);
     }
 

@@ -4,26 +4,15 @@ using MoltriZevrin.Content.Storyline;
 namespace MoltriZevrin.Playtest.Walkthroughs;
 
 /// <summary>
-/// A player who has just won the first fight: the four map towers, climbed and tuned one after another, the sniff that sends
-/// him home, the suit-up and the first live stream from the docks, with a relaunch after each saved stage.
+/// The opening from the first fight on: the four map towers, climbed and tuned one after another, the sniff that sends him
+/// home, the suit-up and the first live stream from the docks, with a relaunch after each saved stage.
 /// </summary>
-public sealed class OpeningTowers : Walkthrough
+internal static class OpeningTowers
 {
     private const float TuneSeconds = 20, RevealSeconds = 30;
 
-    public override string Name => "opening-towers";
-
-    public override void PrepareProfile()
+    public static void PlayOn(Player player, OpeningSteps steps)
     {
-        Preferences.SetInt(MainMenuManager.InitialRunKey, 1);
-        Preferences.SetInt(StoryProgress.StoryKey, 3);
-    }
-
-    public override void Play(Player player)
-    {
-        player.EnterCity();
-        OpeningSteps steps = new(player);
-        steps.Resumes(3, "Tune the four map towers");
         player.WaitUntil("the towers stand", () => SceneGraph.FindAll<MapUnlocker>().Count == StoryProgress.TowerCount, 5);
         player.Picture("towers-objective");
 
