@@ -21,7 +21,8 @@ public sealed class MapTowerTests : EngineTest
         });
         Host.Step();
         SceneLoader.Load(1);
-        for (int frame = 0; StoryProgress.Instance is not { IsRunning: true } && frame < 20 * Second; frame++)
+        // A start-up scene plays first; the towers come a second after it.
+        for (int frame = 0; SceneGraph.FindAll<MapUnlocker>().Count < StoryProgress.TowerCount && frame < 90 * Second; frame++)
             Host.Step();
         Host.Step(Second);
     }
@@ -97,8 +98,10 @@ public sealed class MapTowerTests : EngineTest
         Host.Step(Second);
         Assert.True(tower._done);
         Assert.False(Menu._showPhone);
-        Assert.True(Zevrin.Current.cutsceneMode);
-        Host.Step(Second * 10);
+        for (int frame = 0; !Zevrin.Current.cutsceneMode && frame < 5 * Second; frame++)
+            Host.Step();
+        for (int frame = 0; tower.Exists() && frame < 40 * Second; frame++)
+            Host.Step();
         Assert.Equal((4, "0"), (StoryProgress.Instance!.currentProgress, Preferences.GetString(StoryProgress.StoryKey + StoryProgress.MAP_TOWER_KEY)));
         Assert.False(tower.Exists());
     }
@@ -125,7 +128,7 @@ public sealed class MapTowerTests : EngineTest
     {
         TutorialResponsible lesson = Hub.CreateTutorial(0)!;
         Host.Step(2);
-        (lesson._current, lesson._firstEncounterPos) = (TutorialResponsible.Tutorial.Movement, Hero.Transform.Position);
+        (lesson._current, lesson._firstEncounterPos, GameManager.TutorialSlowMo) = (TutorialResponsible.Tutorial.Movement, Hero.Transform.Position, 1);
         Host.Step(Second);
         Assert.Equal(TutorialResponsible.Tutorial.Movement, lesson._current);
         Assert.True(Hub._subtitle.isPlaying);

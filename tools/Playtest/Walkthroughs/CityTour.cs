@@ -45,7 +45,7 @@ public sealed class CityTour : Walkthrough
     /// <summary>Views of what moves, aimed where it is when the tour reaches it.</summary>
     private static readonly (string Name, int Preset, Func<(Vector3 From, Vector3 Toward)> Aim, float Seconds)[] Subjects =
     [
-        ("oldtown-people", Day, () => Beside(Pedestrian(NPCRenderer.NPCState.Talk, new(-400, 35, -290)), new(3.4f, 1.6f, 0.6f), 1.2f), 1),
+        ("oldtown-people", Day, () => Beside(Pedestrian(NPCRenderer.NPCState.Talk, new(-400, 35, -290)), new(1.8f, 1.55f, 3.2f), 1.35f), 1),
         ("parkside-bench", Dusk, () => Beside(Pedestrian(NPCRenderer.NPCState.BenchSit, new(540, 35, 300)), new(-3.2f, 1.6f, 3.6f), 0.8f), 1),
         ("railway-train", Dusk, () => Beside(Mover<BG_Train>("Outer train")._sectors[1], new(14, 7, -22), 2), 1),
         ("docks-ferry", Day, () => Beside(Mover<SimplePathLoop>("Ferry 0").Transform, new(-24, 7, 34), 5), 1),

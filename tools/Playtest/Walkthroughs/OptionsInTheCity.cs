@@ -19,15 +19,11 @@ public sealed class OptionsInTheCity : Walkthrough
     /// <summary>Launched with the developer settings, as the menu's developer walkthrough is.</summary>
     public override RuntimeOptions Configure(RuntimeOptions game) => new MenuDeveloper().Configure(game);
 
-    public override void PrepareProfile()
-    {
-        Preferences.SetInt(MainMenuManager.InitialRunKey, 1);
-        Preferences.SetInt(StoryProgress.StoryKey, StoryProgress.LastLockedStage + 1);
-    }
+    public override void PrepareProfile() => PastTheOpeningChapters();
 
     public override void Play(Player player)
     {
-        player.EnterCity(freeMode: true);
+        player.EnterFreePlay();
         player.WaitUntil("any start-up scene is over and play is handed back", () => StoryProgress.Instance is { active: true }
             && CutsceneManager.Instance is { _currentSequence: null, _fade: false } && !Zevrin.Current.cutsceneMode, 90);
         player.WaitUntil("the pause menu is ready", () => GameManager.Instance?.PauseMenu is { _pauseMenu: false });

@@ -8,8 +8,17 @@ public sealed partial class CutsceneManager
     /// <summary>Where the phone sits in his right hand.</summary>
     private static readonly Vector3 LiveGrip = new(-0.067f, 0.095f, 0.094f);
 
-    /// <summary>How high above his neck the phone's lens points, so that his face sits in the upper part of the picture.</summary>
-    private const float LiveAimAbove = 0.05f;
+    /// <summary>Where a phone held out at arm's length films him from: ahead of his face, to his right and a little above.</summary>
+    private static readonly Vector3 SelfieReach = new(0.25f, 0.1f, 0.8f);
+
+    /// <summary>How far below his eyes the lens points, so that his face sits in the upper part of the picture.</summary>
+    private const float SelfieAimBelow = 0.15f;
+
+    /// <summary>How much of his hand's movement shakes the phone's picture.</summary>
+    private const float LiveSway = 0.5f;
+
+    /// <summary>Where his hand was when the stream's first frame was filmed, once he stood on his mark.</summary>
+    private Vector3? _liveHandStart;
 
     /// <summary>Hands play over to a cutscene; only <see cref="CutsceneSequence.StartCutscene"/> calls it.</summary>
     public void PlayCutscene(CutsceneSequence sequence)
@@ -31,7 +40,7 @@ public sealed partial class CutsceneManager
             _mainCamera.Transform.SetParent(zevrin._rightHand, keepWorldPlace: false);
             _mainCamera.Transform.SetLocal(LiveGrip, Quaternion.Identity);
             (_mainCamera.Near, _mainCamera.FieldOfView) = (LiveNearClip, LiveFieldOfView);
-            StartRoutine(AimLiveCamera());
+            _liveHandStart = null;
         }
         else
         {
@@ -96,17 +105,18 @@ public sealed partial class CutsceneManager
     }
 
     /// <summary>
-    /// Once his acting has raised the phone, turns its lens on his face and leaves it held there, so that it sways with his hand
-    /// as a phone does. His rig's hand is not shaped like a camera mount, so the grip is found from the pose rather than written down.
+    /// Keeps the phone in his hand held out at arm's length with its lens on his face, as anyone filming himself does. It rides
+    /// with his hand, but only half its sway reaches the picture, and his rig's hand is not shaped like a camera mount, so where
+    /// the lens sits is found from his face each frame rather than from a fixed grip.
     /// </summary>
-    private IEnumerator<Wait> AimLiveCamera()
+    private void HoldPhone()
     {
-        yield return Wait.EndOfFrame;
-        if (!_liveCamera)
-            yield break;
-        Transform lens = _mainCamera.Transform;
-        Vector3 face = zevrin.anim.Bone(HumanBone.Neck).Position + Vector3.Up * LiveAimAbove;
-        lens.Rotation = Quaternion.Looking(face - lens.Position);
+        Transform body = zevrin.Transform;
+        Vector3 face = zevrin.anim.Bone(HumanBone.Head).Position;
+        _liveHandStart ??= zevrin._rightHand.Position;
+        Vector3 sway = (zevrin._rightHand.Position - _liveHandStart.Value) * LiveSway;
+        Vector3 lens = face + body.Right * SelfieReach.X + Vector3.Up * SelfieReach.Y + body.Forward * SelfieReach.Z + sway;
+        _mainCamera.Transform.Place(lens, Quaternion.Looking(face + Vector3.Down * SelfieAimBelow - lens));
     }
 
     private void MountCamera()
