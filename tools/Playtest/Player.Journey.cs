@@ -6,8 +6,10 @@ public sealed partial class Player
 
     private const float MenuSeconds = 60;
 
-    /// <summary>Goes from launch into the city: on a first run through its set-up, otherwise by starting the story or free play.</summary>
-    public void EnterCity(bool freeMode = false)
+    private const float StartUpSceneSeconds = 60;
+
+    /// <summary>Goes from launch into the city: on a first run through its set-up, otherwise by going on with the story.</summary>
+    public void EnterCity()
     {
         PassOpening();
         WaitUntil("the menu opens", () => MainMenuManager.Instance is { IsRunning: true }, MenuSeconds);
@@ -17,9 +19,9 @@ public sealed partial class Player
         {
             Click("Play");
             SitThroughAnyAd();
-            Click(freeMode ? "Free Mode" : "Story");
+            Click("Story");
             Wait(0.5f);
-            if (!freeMode && CanClick("Replay Last Mission"))
+            if (CanClick("Replay Last Mission"))
                 Click("Replay Last Mission");
         }
         else
@@ -42,6 +44,8 @@ public sealed partial class Player
         Click("Free Mode");
         WaitUntil("the city loads", () => SceneLoader.ActiveIndex == SceneIndex.City, MenuSeconds);
         Expect("the city is in free play", VariablePass.Current._freeMode);
+        WaitUntil("any start-up scene ends and the hero is the player's", () => StoryProgress.Instance is { active: true }
+            && CutsceneManager.Instance is { _currentSequence: null, _fade: false } && !Zevrin.Current.cutsceneMode, StartUpSceneSeconds);
     }
 
     /// <summary>Watches an ad if one comes up within a second.</summary>

@@ -12,6 +12,9 @@ internal sealed class CityBlocks(CityPlan plan, CityMaterials materials)
     private readonly List<(Quarter Quarter, BlockUse Use)> _grounds = [.. plan.Designs.Select(GroundOf).Distinct()];
     private readonly Material _lampGlow = EffectMaterials.Glow(Palette.LampGlow, 0.55f);
 
+    /// <summary>The block by the bridge's landing, which drives the bridge's cars rather than its own round.</summary>
+    private CityBlock BridgeBlock => field ??= plan.Blocks.MinBy(block => Vector3.Distance(block.Centre, Bridge.Landing with { Y = RoadLevel }))!;
+
     /// <summary>Blocks of one quarter are paved alike, unless they are parks or squares.</summary>
     public static (Quarter Quarter, BlockUse Use) GroundOf(BlockDesign design) =>
         (design.Quarter, design.Use is BlockUse.Park or BlockUse.Square ? design.Use : default);
@@ -31,7 +34,7 @@ internal sealed class CityBlocks(CityPlan plan, CityMaterials materials)
             StreetLampPole = [.. _grounds.Select(ground => Built(furniture[(int)ground.Quarter]))],
             StreetLampCone = [.. _grounds.Select(_ => cones)],
         });
-        StreetLife.Add(root, manager, materials);
+        StreetLife.Add(root, manager, materials, BridgeBlock.Centre);
     }
 
     private GPUInstance Built(Mesh mesh) => new() { mesh = mesh, material = materials.Building };
@@ -81,7 +84,7 @@ internal sealed class CityBlocks(CityPlan plan, CityMaterials materials)
             EnemySpawnPoints = AddCrimePoints(root, block),
             PizzaSpawnPoints = [.. Doorsteps(block).Select(door => Mark(root, "Doorstep", door))],
         });
-        StreetLife.Dress(single, life, block.Id % Traffic.RouteCount);
+        StreetLife.Dress(single, life, block == BridgeBlock ? Traffic.BridgeRoute : block.Id % Traffic.RouteCount);
         return single;
     }
 

@@ -20,7 +20,7 @@ public static class HeroRig
     {
         SceneObject rig = scene.Add("Zevrin", start.Position + Vector3.Up * 0.02f, Quaternion.Looking(start.Forward));
         (rig.Layer, rig.Tag) = (Layers.Player, Tags.Player);
-        Animator animator = rig.Add(new Animator { Graph = HeroGraph.Controller });
+        Animator animator = rig.Add(new Animator { Graph = HeroGraph.Current });
         SkinnedRenderer skin = SuitRig.AddHero(animator).Default_SkinnedMeshRender;
         rig.Add(new CharacterController { Center = Vector3.Up, Radius = Radius, Height = Height });
         rig.Add(new NavigationObstacle { Radius = Radius });

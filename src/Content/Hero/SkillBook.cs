@@ -50,5 +50,5 @@ public static class SkillBook
     };
 
     private static Clip Move(string name) =>
-        HeroGraph.Controller.Clips.FirstOrDefault(clip => clip.Name == name) ?? throw new InvalidOperationException($"The hero has no clip \"{name}\".");
+        HeroGraph.Current.Clips.FirstOrDefault(clip => clip.Name == name) ?? throw new InvalidOperationException($"The hero has no clip \"{name}\".");
 }

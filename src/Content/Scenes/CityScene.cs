@@ -25,6 +25,8 @@ public static class CityScene
 
         GameManager hub = CityHub.AddTo(scene);
         hub.SkillDataInOrder = SkillBook.All;
+        hub._specialNPCs = SpecialCharacters.AddTo(scene, plan);
+        hub.lensflare = scene.Require<CityLighting>().LensFlare.Owner;
         HudScreen.AddTo(scene, hub, plan);
         GameplayMusic.AddTo(scene);
         PauseScreen.AddTo(scene, hub);

@@ -12,6 +12,7 @@ public static class SplashScene
 {
     private const int ShotOrder = 0, LogoOrder = 10, PanelOrder = 20, FaderOrder = 800;
     private const float PigeonSize = 120;
+    private const float StatusHeight = 34;
 
     private static readonly Vector3 Eye = new(0, 0.75f, -5.2f);
     private static readonly Vector3 WalkStart = new(-4.3f, 0, -0.4f);
@@ -59,7 +60,10 @@ public static class SplashScene
                 Icon(Icons.Emblem, 64, Theme.Amber),
                 Heading("Unpacking Duskmere"),
                 Bar(out UIImage bar, 8).Wide(420).Set(_ => bar.Fill = 0),
-                Label("", 17).Named("Status").Centred().Wide(640).As(out UIText status)).Centred().Gap(18).At(Anchor.Centre));
+                Area(640, StatusHeight * 3,
+                    Image(Theme.Pill, Theme.Paper with { A = 0.9f }).Named("Status Plate").Wide(360).Tall(StatusHeight).At(Anchor.Top).As(out UIImage plate),
+                    Label("", 17).Named("Status").Aligned(Anchor.Top).Filling().Moved(0, -6).As(out UIText status))).Centred().Gap(18).At(Anchor.Centre));
+        panel.Owner.Add(new LoaderStatusPlate { Status = status, Plate = plate });
         scene.Add(Canvas("Loader", PanelOrder, panel).Owner);
         scene.Add("Bundle Loader").Add(new Unloaded { _debugTxt = status, _progressBar = bar, properties = ShippedBundles.Properties });
         return panel;

@@ -12,6 +12,9 @@ public static class CityHub
 {
     private const float StreetEarshot = 60;
 
+    /// <summary>Over the pause menu and the map, under the fader.</summary>
+    private const int DeveloperOrder = 90;
+
     public static GameManager AddTo(SceneDraft scene)
     {
         scene.Add(HudCanvas("Screens", 0, Group("Overall",
@@ -22,7 +25,7 @@ public static class CityHub
         scene.Add(Canvas("Fader", 100, Group("Black", Image(null, Color.Black).Blocking()).Faded().As(out UIGroup fader)).Owner);
 
         SceneObject hub = scene.Add("Game Manager");
-        return hub.Add(new GameManager
+        GameManager manager = hub.Add(new GameManager
         {
             _overallCanvas = overall,
             _gameplayCanvas = gameplay,
@@ -65,7 +68,14 @@ public static class CityHub
             _bulletTrail = Weapons.Tracer,
             _difficulties = EnemyDirector.Difficulties,
         });
+        if (GameSettings.Current.Developer)
+            AddDeveloperControls(scene, manager);
+        return manager;
     }
+
+    /// <summary>Clickable whenever the pointer is free: place a waypoint on the map, then jump there.</summary>
+    private static void AddDeveloperControls(SceneDraft scene, GameManager hub) =>
+        scene.Add(Canvas("Developer", DeveloperOrder, Button("Teleport to Waypoint", hub.TeleportToWaypoint).At(Anchor.Bottom, 0, 40)).Owner);
 
     private static ParticleEmitter HitEffect(SceneObject owner)
     {

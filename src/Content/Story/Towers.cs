@@ -1,4 +1,5 @@
 using MoltriZevrin.Content.City;
+using MoltriZevrin.Content.Cutscenes;
 using MoltriZevrin.Content.Effects;
 using MoltriZevrin.Content.Shapes;
 
@@ -9,24 +10,26 @@ public static class Towers
 {
     public const float RingRadius = 4;
 
-    /// <summary>Seconds that a tower's scene holds the hero while the dish swings round and the data comes down.</summary>
-    private const float SceneSeconds = 4;
-
     private static readonly Color Signal = new(0.35f, 0.88f, 1);
 
     private static Mesh Ring => field ??= new MeshBuilder().Floor(Vector3.Zero, RingRadius * 2, RingRadius * 2).ToMesh("Tower Ring");
 
+    private static Screenplay[] Scenes => Cutscenes.Towers.All;
+
     public static Template<MapUnlocker>[] All(CityPlan plan) =>
     [.. plan.BuildingsWith(Feature.MapTower).Select(tower => tower.RoofCentre).OrderBy(roof => plan.BlockAt(roof).Quarter)
-        .Select((roof, id) => Tower(id, roof, plan.BlockAt(roof).Quarter.ToString()))];
+        .Select((roof, id) => Tower(id, roof, plan.BlockAt(roof).Quarter.ToString(), Scene(plan.BlockAt(roof).Quarter)))];
 
-    /// <summary>Towers standing at the given places, with ids in their order.</summary>
-    public static Template<MapUnlocker>[] At(params Vector3[] places) => [.. places.Select((place, id) => Tower(id, place, $"Tower {id}"))];
+    /// <summary>Towers standing at the given places, with ids in their order and the quarters' scenes in turn.</summary>
+    public static Template<MapUnlocker>[] At(params Vector3[] places) =>
+        [.. places.Select((place, id) => Tower(id, place, $"Tower {id}", Scenes[id % Scenes.Length]))];
 
-    private static Template<MapUnlocker> Tower(int id, Vector3 roof, string quarter) => new($"{quarter} Map Tower", root =>
+    private static Screenplay Scene(Quarter quarter) => Scenes.Single(play => play.Template.Name == "MapTower_" + quarter);
+
+    // The tower's root stays at the origin, so that its scene, which is staged in the world, plays where it was staged.
+    private static Template<MapUnlocker> Tower(int id, Vector3 roof, string quarter, Screenplay play) => new($"{quarter} Map Tower", root =>
     {
-        root.Transform.Position = roof;
-        SceneObject ring = root.AddChild("Ring", Vector3.Up * 0.05f);
+        SceneObject ring = root.AddChild("Ring", roof + Vector3.Up * 0.05f);
         MeshRenderer renderer = ring.Add(new MeshRenderer
         {
             Mesh = Ring,
@@ -36,9 +39,9 @@ public static class Towers
         });
         MissionMarker marker = root.Add(new MissionMarker { Marker = renderer, _radius = RingRadius });
 
-        SceneObject scene = root.AddChild($"{quarter} Tower Scene");
-        CutsceneSequence sequence = scene.Add(new CutsceneSequence { duration = SceneSeconds });
+        CutsceneSequence sequence = play.Template.Build(out SceneObject scene);
         scene.Active = false;
+        root.AddChild(scene);
         return root.Add(new MapUnlocker { _marker = marker, _sequence = sequence, _color = Signal, ID = id, _autoPin = id == 0 });
     });
 }

@@ -33,6 +33,11 @@ public abstract class UserAd(bool rewarded, UserAd.Wording wording) : Component,
         _unit.Load();
     }
 
+    /// <summary>House ads make no sound of their own, and the game's is held while one shows, so there is nothing to mute.</summary>
+    public void Mute(bool _mute)
+    {
+    }
+
     public virtual void OnRewarded(string name, int amount) => Log.Info($"User rewarded: {name} amount {amount}");
 
     void IAdListener.OnLoaded() => Settle(wording.Loaded);

@@ -13,4 +13,7 @@ public static class ControlNames
     public const string Phone = "Phone";
     public const string Dodge = "Dodge";
     public const string Glide = "Glide";
+
+    /// <summary>The mouse's own axes: how far it moved while it looks around, in look units.</summary>
+    public const string MouseX = "Mouse X", MouseY = "Mouse Y";
 }

@@ -24,7 +24,7 @@ public sealed class InputManager : Component
     /// <summary>The look delta: the last finger on the right half of the screen, or else the captured mouse.</summary>
     public Vector2 RStick()
     {
-        Vector2 look = Mouse.Look * MouseLookScale;
+        Vector2 look = new Vector2(MouseAxis(ControlNames.MouseX), MouseAxis(ControlNames.MouseY)) * MouseLookScale;
         foreach (Touch touch in Touches.All)
         {
             if (touch.FingerId != Touch.MouseFinger && touch.Position.X > Display.Width / 2)
@@ -88,6 +88,18 @@ public sealed class InputManager : Component
         float before = Vector2.Distance(first.Position - first.Delta, second.Position - second.Delta);
         return (Vector2.Distance(first.Position, second.Position) - before) / Dpi;
     }
+
+    /// <summary>Called as the HUD's side gauge fills. A desktop has nothing to buzz, so it does nothing.</summary>
+    public void LightFeedback()
+    {
+    }
+
+    private static float MouseAxis(string axis) => axis switch
+    {
+        ControlNames.MouseX => Mouse.Look.X,
+        ControlNames.MouseY => Mouse.Look.Y,
+        _ => 0,
+    };
 
     private static int StateOf(string button) => Controls.Button(button) switch
     {

@@ -23,6 +23,14 @@ public sealed class CutsceneTests : EngineTest
         SceneLoader.Load(1);
         for (int frame = 0; GameManager.Instance?.PauseMenu is not { _pauseMenu: false } && frame < 10 * Second; frame++)
             Host.Step();
+
+        // A fresh story opens the city with its first scene; these tests stage their own.
+        WaitFor(() => Manager._currentSequence is not null, 10);
+        SceneObject opening = Manager._currentSequence!.Owner;
+        Manager.StopCutscene();
+        Manager.ResetZevrinAnimPivot(true, 0, 0, false);
+        opening.Destroy();
+        (Manager._fade, Manager._fader.Alpha) = (false, 0);
         Host.Step(5);
     }
 
@@ -67,7 +75,7 @@ public sealed class CutsceneTests : EngineTest
     [Fact]
     public void ALiveCutsceneFilmsFromHisHandWithTheChatAndPutsTheCameraBack()
     {
-        Screenplay play = Rehearsal("Live Rehearsal").Live();
+        Screenplay play = Rehearsal("Live Rehearsal").Shot(Handheld(3)).Live();
         Add(play);
         float gameplayNear = Manager._mainCamera.Near;
 
@@ -75,10 +83,15 @@ public sealed class CutsceneTests : EngineTest
         Host.Step();
         Assert.Same(Hub.zevrin._rightHand, Manager._mainCamera.Transform.Parent);
         Assert.True(Manager._liveOverlay.IsActiveInScene);
+        Host.Step(2);
+        Transform lens = Manager._mainCamera.Transform;
+        Vector3 face = Hub.zevrin.anim.Bone(HumanBone.Head).Position;
+        Assert.True(Vector3.Dot(lens.Forward, Vector3.Normalize(face - lens.Position)) > 0.95f, $"The phone looks along {lens.Forward}, not at his face {face - lens.Position} away.");
+        Assert.InRange(Vector3.Distance(face, lens.Position), 0.5f, 1.2f);
         UIText[] chat = Manager._liveOverlay.Require<RandomLivechats>()._images;
         string newest = chat[0].Text;
         Host.Step(2 * Second);
-        Assert.Equal(newest, chat.Skip(1).Select(line => line.Text).FirstOrDefault(text => text == newest));
+        Assert.True(chat.Skip(1).Any(line => line.Text == newest), $"\"{newest}\" has not scrolled down.");
 
         WaitFor(() => Manager._currentSequence is null, play.Length + 1);
         Assert.Same(Manager._camAnimation.Transform, Manager._mainCamera.Transform.Parent);

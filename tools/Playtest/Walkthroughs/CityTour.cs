@@ -45,16 +45,16 @@ public sealed class CityTour : Walkthrough
     /// <summary>Views of what moves, aimed where it is when the tour reaches it.</summary>
     private static readonly (string Name, int Preset, Func<(Vector3 From, Vector3 Toward)> Aim, float Seconds)[] Subjects =
     [
-        ("oldtown-people", Day, () => Beside(Pedestrian(NPCRenderer.NPCState.Talk, new(-400, 35, -290)), new(3.4f, 1.6f, 0.6f), 1.2f), 1),
+        ("oldtown-people", Day, () => Beside(Pedestrian(NPCRenderer.NPCState.Talk, new(-400, 35, -290)), new(1.8f, 1.55f, 3.2f), 1.35f), 1),
         ("parkside-bench", Dusk, () => Beside(Pedestrian(NPCRenderer.NPCState.BenchSit, new(540, 35, 300)), new(-3.2f, 1.6f, 3.6f), 0.8f), 1),
         ("railway-train", Dusk, () => Beside(Mover<BG_Train>("Outer train")._sectors[1], new(14, 7, -22), 2), 1),
-        ("docks-ferry", Day, () => Beside(Mover<SimplePathLoop>("Ferry 0").Transform, new(-45, 14, 60), 4), 1),
+        ("docks-ferry", Day, () => Beside(Mover<SimplePathLoop>("Ferry 0").Transform, new(-24, 7, 34), 5), 1),
         ("shipyard-crane", Dusk, () => OverOpenGround(Mover<TailSpringChain>("Crane").Transform.Parent!, [new(36, 20, 40), new(-36, 20, 40), new(40, 20, -30), new(-40, 20, -30), new(0, 24, 55), new(0, 24, -55)], new(0, 42, 10)), 1),
         ("docks-graffiti", Day, () => Facing(Decal(block => block.GraffitiPoints, new(300, 35, -600)), 9), 1),
         ("oldtown-billboard", Dusk, () => Across(Decal(block => block.BillboardPoints, new(-400, 35, -290)), 21, 7, -1.5f), 1),
         ("downtown-ticker", Night, () => Corner(Mover<MaterialScroll>("News ticker").Owner.GetAllInTree<MeshRenderer>()[0].Bounds), 1),
-        ("parkside-pigeons", Day, () => Beside(Decal(block => block.BirdsPoint, new(420, 35, 420)), new(2, 1.4f, 3), 0), 1),
-        ("fireworks", Night, () => (new(-60, 40, -Duskmere.Shoreline + 6), Mover<FireworkParticles>("Fireworks").Transform.Position + Vector3.Up * 90), 4.3f),
+        ("parkside-pigeons", Dusk, () => Beside(Decal(block => block.BirdsPoint, new(420, 35, 420)), new(3.4f, 0.7f, 4.8f), 0.9f), 1),
+        ("fireworks", Night, () => (new(-10, 22, -Duskmere.Shoreline - 400), Mover<FireworkParticles>("Fireworks").Transform.Position + Vector3.Up * 62), 4.3f),
     ];
 
     public override string Name => "city";

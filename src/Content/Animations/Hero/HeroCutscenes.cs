@@ -70,7 +70,7 @@ public static class HeroCutscenes
             (5.2f, Tuck.Hips(0, -0.5f, 0)), (6.2f, Squat.Twirl(0)), (6.8f, Squat), (7.8f, Gather.Hips(0, 0.3f, 0).Twirl(180)), (8.8f, Impact),
             (10.2f, Impact.Head(-10)), (11.4f, Proud), (13.5f, Proud.Head(-4, 20)), (15, Proud));
 
-        Pose vlog = Ready.Arm(Right, 105, 38, 30, 10).Wrist(Right, 0, 30).Grip(Right, 0.85f).Head(-8, 30);
+        Pose vlog = Ready.Arm(Right, 78, 24, 28, 10).Wrist(Right, 0, 30).Grip(Right, 0.85f).Head(-8, 30);
         yield return Act(Vlog,
             (0, vlog), (2, Palm(vlog)), (3.6f, vlog.Head(-4, 10)), (5, Pointing(vlog).Head(-12, -10)), (7.6f, Pointing(vlog)), (8.6f, vlog),
             (10.2f, Palm(vlog).Shrug(12)), (12.6f, vlog.Spine(8)), (14.4f, Palm(vlog, 25)), (16.4f, Wave(vlog, 10)), (18, vlog));

@@ -22,4 +22,7 @@ public static class HeroGraph
 
     /// <summary>Every clip is worked out on first use; the game itself loads the result from a bundle.</summary>
     public static AnimationGraph Controller => Built.Value;
+
+    /// <summary>The controller the game plays: the one start-up deciphered, or, where nothing was loaded, this one built.</summary>
+    public static AnimationGraph Current => Unloaded.Instance?.controller ?? Controller;
 }

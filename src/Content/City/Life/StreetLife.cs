@@ -10,10 +10,10 @@ internal static class StreetLife
     private static readonly Color Leaf = Color.Hex(0x6f9a48);
     private static readonly Color Feather = Color.Hex(0x9aa0aa);
 
-    public static void Add(SceneObject root, BlockManager manager, CityMaterials materials)
+    public static void Add(SceneObject root, BlockManager manager, CityMaterials materials, Vector3 bridgeAnchor)
     {
         var life = root.AddChild("Street life");
-        manager.trafficRenderer = Traffic.Add(life, materials);
+        manager.trafficRenderer = Traffic.Add(life, materials, bridgeAnchor);
         manager.treeRenderer = Trees(life.AddChild("Trees"), materials);
         manager.npcRenderer = Pedestrians(life.AddChild("Pedestrians"), materials);
         manager.graffitiRenderer = Decals(life.AddChild("Graffiti"), materials.Graffiti);

@@ -15,15 +15,34 @@ internal static class Traffic
     private static readonly Template<CarCollider> Moving = new("Moving car", root => Collider(root, moving: true));
     private static readonly Template<CarCollider> Parked = new("Parked car", root => Collider(root, moving: false));
 
+    /// <summary>Cars on the bridge's two lanes, and their speed in metres a second.</summary>
+    private const int BridgeCars = 30;
+    private const float BridgeSpeed = 14;
+
+    // Between the far strip's car slots; a little closer than the cars themselves, as traffic bunches with distance.
+    private const float BridgeCarSpacing = 18;
+
+    // Half the distance between the bridge's two lanes, which the second lane keeps from the first.
+    private const float BridgeLaneOffset = 8.75f / 2;
+
+    /// <summary>The routes round a block, which every block drives one of.</summary>
     public static int RouteCount => Routes.Length;
 
-    public static TrafficRenderer Add(SceneObject root, CityMaterials materials)
+    /// <summary>The route over the bridge and back, which the block by its landing drives instead of one round itself.</summary>
+    public static int BridgeRoute => Routes.Length;
+
+    /// <summary>The renderer of every route; the bridge's cars are placed from the anchor of the block that drives them.</summary>
+    public static TrafficRenderer Add(SceneObject root, CityMaterials materials, Vector3 bridgeAnchor)
     {
         var body = materials.Car;
         var beams = new Material(Shader.Named("LampCone")) { Blend = BlendMode.Additive };
         var strip = CityMaterials.Textured("TrafficStrip").With(material => material.Sides = VisibleSides.Both);
         var fleet = root.AddChild("Traffic");
-        var routes = Routes.Select((route, i) => fleet.AddChild($"Route {i}").Add(new SingleTraffic { path = Path(route, strip, i) })).ToArray();
+        SingleTraffic[] routes =
+        [
+            .. Routes.Select((route, i) => fleet.AddChild($"Route {i}").Add(new SingleTraffic { path = Path(route, strip, i) })),
+            fleet.AddChild("Bridge route").Add(new SingleTraffic { path = BridgePath(strip, bridgeAnchor) }),
+        ];
         var shadow = new Material(Shader.Named("SoftShadow")) { Blend = BlendMode.Alpha, WritesDepth = false };
         return fleet.Add(new TrafficRenderer
         {
@@ -76,21 +95,64 @@ internal static class Traffic
         };
     }
 
+    /// <summary>From the ring road over the bridge to its far end, keeping left, with the oncoming lane beside it.</summary>
+    private static TrafficPath BridgePath(Material strip, Vector3 anchor)
+    {
+        var outward = Bridge.RoadLine.ToArray();
+        var keepLeft = Vector3.Cross(Vector3.Up, outward[0] - outward[1]).Normalized * BridgeLaneOffset;
+        Vector3[] points = [.. outward.Prepend(outward[0] with { X = -RingRoad, Y = RoadLevel }).Select(point => point - anchor + keepLeft)];
+        float[] lengths = [.. points.Zip(points.Skip(1), Vector3.Distance)];
+        var total = lengths.Sum();
+        return new TrafficPath
+        {
+            fakePath = new GPUInstance { mesh = BridgeStrip(points, lengths, -2 * keepLeft), material = BridgeStripCars(strip, total), shadowCasting = ShadowCasting.Off },
+            sampleType = TrafficPath.PathSampleType.Warp2Lane,
+            points = points,
+            segmentLengths = lengths,
+            totalLength = total,
+            carSpeed = BridgeSpeed / total,
+            carOffset = [.. Enumerable.Range(0, BridgeCars).Select(car => (car + 0.5f * (car % 3) / 3) / BridgeCars)],
+            carColors = [.. Enumerable.Range(0, BridgeCars).Select(car => Paints[(car * 3 + 1) % Paints.Length])],
+        };
+    }
+
+    // The bridge is long, so its far strip needs more slots than a block's round to keep its boxes car-sized.
+    private static Material BridgeStripCars(Material strip, float length) => strip.Copy().With(material => material.SetFloat("_Cars", MathF.Round(length / BridgeCarSpacing)));
+
+    /// <summary>The bridge's two lanes as ribbons whose uv.x falls from 1 to 0 the way each lane drives: out on one, back on the other.</summary>
+    private static Mesh BridgeStrip(Vector3[] points, float[] lengths, Vector3 toOncoming)
+    {
+        var mesh = new MeshBuilder();
+        var total = lengths.Sum();
+        var along = 0f;
+        for (var k = 0; k < lengths.Length; k++)
+        {
+            var (from, to) = (points[k], points[k + 1]);
+            var out1 = 1 - along / total;
+            var out2 = 1 - (along + lengths[k]) / total;
+            Ribbon(mesh, from, to, new(out1, 0), new(out2, 1));
+            Ribbon(mesh, to + toOncoming, from + toOncoming, new(1 - out2, 0), new(1 - out1, 1));
+            along += lengths[k];
+        }
+        return mesh.ToMesh("Bridge traffic strip");
+    }
+
+    private static void Ribbon(MeshBuilder mesh, Vector3 from, Vector3 to, Vector2 uvFrom, Vector2 uvTo)
+    {
+        var across = Vector3.Normalize(Vector3.Cross(Vector3.Up, to - from)) * (CarModel.Width / 2);
+        var up = Vector3.Up * CarHeight;
+        mesh.Quad(from - across + up, to - across + up, to + across + up, from + across + up, uvFrom, uvTo);
+        mesh.Quad(from - across, to - across, to - across + up, from - across + up, uvFrom, uvTo);
+        mesh.Quad(from + across, to + across, to + across + up, from + across + up, uvFrom, uvTo);
+    }
+
     /// <summary>A box ribbon round the block, a car wide and high; its uv.x falls from 1 to 0 in the way the traffic goes.</summary>
     private static Mesh Strip(float half)
     {
         var mesh = new MeshBuilder();
         Vector3[] corners = [new(-half, 0, -half), new(half, 0, -half), new(half, 0, half), new(-half, 0, half)];
         for (var side = 0; side < 4; side++)
-        {
-            var (from, to) = (corners[side], corners[(side + 1) % 4]);
-            var across = Vector3.Normalize(Vector3.Cross(Vector3.Up, to - from)) * (CarModel.Width / 2);
-            var uv = (1 - side / 4f, 1 - (side + 1) / 4f);
-            Vector3 up = Vector3.Up * CarHeight;
-            mesh.Quad(from - across + up, to - across + up, to + across + up, from + across + up, new(uv.Item1, 0), new(uv.Item2, 1));
-            mesh.Quad(from - across, to - across, to - across + up, from - across + up, new(uv.Item1, 0), new(uv.Item2, 1));
-            mesh.Quad(from + across, to + across, to + across + up, from + across + up, new(uv.Item1, 0), new(uv.Item2, 1));
-        }
+            Ribbon(mesh, corners[side], corners[(side + 1) % 4], new(1 - side / 4f, 0), new(1 - (side + 1) / 4f, 1));
         return mesh.ToMesh("Traffic strip");
     }
 

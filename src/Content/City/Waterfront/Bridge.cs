@@ -16,6 +16,9 @@ internal static class Bridge
 
     public static Vector3 Landing => new(-Shoreline, 0, -180);
 
+    /// <summary>The middle of the road over the deck, from the landing out to the far end, in the world.</summary>
+    public static IEnumerable<Vector3> RoadLine => Enumerable.Range(0, Stretches + 1).Select(station => Landing + Deck(station));
+
     public static void Model(Site site)
     {
         var mesh = site.Mesh;

@@ -11,6 +11,12 @@ public static class StartUps
     /// <summary>Only these tell the story to carry on, since it waits for them before it restores the stage.</summary>
     private const string Resume = "Active";
 
+    /// <summary>The north edge of the Parkside tower's roof, where the park opens out below.</summary>
+    private static readonly Vector3 ParksideEdge = Places.MapTowerRoof(Quarter.Parkside) with
+    {
+        Z = CityPlan.Standard.BuildingsWith(Feature.MapTower).Single(tower => CityPlan.Standard.BlockAt(tower.RoofCentre).Quarter == Quarter.Parkside).Top.Max.Z - 0.25f,
+    };
+
     /// <summary>Limbering up on his own roof.</summary>
     public static Screenplay Stretch { get; } = new Screenplay("Start1").On(Places.HomeRoof, 200)
         .Zevrin(HeroCutscenes.Stretch, Vector3.Zero)
@@ -26,7 +32,7 @@ public static class StartUps
         .Signal(Resume);
 
     /// <summary>Legs over the edge of a Parkside roof, watching the city wake.</summary>
-    public static Screenplay Dangle { get; } = new Screenplay("Start3").On(Places.MapTowerRoof(Quarter.Parkside), 0)
+    public static Screenplay Dangle { get; } = new Screenplay("Start3").On(ParksideEdge, 0)
         .Zevrin(HeroCutscenes.Dangle, (0, 0, 0))
         .Shot(Dolly((-0.6f, 1.6f, -3.5f), (-0.4f, 1.4f, -2.2f), 5.5f).Looking((0, 1, 10)).Through(55))
         .Shot(Hold((2.4f, 0.9f, 1.8f), 6.5f).Looking((0, 0.9f, 0)).Through(40)).Say(Start3, 0.5f)

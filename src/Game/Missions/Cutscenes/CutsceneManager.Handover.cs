@@ -5,8 +5,20 @@ public sealed partial class CutsceneManager
     private const float LiveNearClip = 0.05f;
     private const float LiveFieldOfView = 95;
 
-    /// <summary>Where the phone sits in his right hand, filming him over his own shoulder.</summary>
-    private static readonly (Vector3 Position, Vector3 Angles) LiveGrip = (new(-0.067f, 0.095f, 0.094f), new(37.027f, -45.815f, 77.9f));
+    /// <summary>Where the phone sits in his right hand.</summary>
+    private static readonly Vector3 LiveGrip = new(-0.067f, 0.095f, 0.094f);
+
+    /// <summary>Where a phone held out at arm's length films him from: ahead of his face, to his right and a little above.</summary>
+    private static readonly Vector3 SelfieReach = new(0.25f, 0.1f, 0.8f);
+
+    /// <summary>How far below his eyes the lens points, so that his face sits in the upper part of the picture.</summary>
+    private const float SelfieAimBelow = 0.15f;
+
+    /// <summary>How much of his hand's movement shakes the phone's picture.</summary>
+    private const float LiveSway = 0.5f;
+
+    /// <summary>Where his hand was when the stream's first frame was filmed, once he stood on his mark.</summary>
+    private Vector3? _liveHandStart;
 
     /// <summary>Hands play over to a cutscene; only <see cref="CutsceneSequence.StartCutscene"/> calls it.</summary>
     public void PlayCutscene(CutsceneSequence sequence)
@@ -26,8 +38,9 @@ public sealed partial class CutsceneManager
         if (_liveCamera)
         {
             _mainCamera.Transform.SetParent(zevrin._rightHand, keepWorldPlace: false);
-            _mainCamera.Transform.SetLocal(LiveGrip.Position, Quaternion.Euler(LiveGrip.Angles));
+            _mainCamera.Transform.SetLocal(LiveGrip, Quaternion.Identity);
             (_mainCamera.Near, _mainCamera.FieldOfView) = (LiveNearClip, LiveFieldOfView);
+            _liveHandStart = null;
         }
         else
         {
@@ -89,6 +102,21 @@ public sealed partial class CutsceneManager
 
         if (smooth <= 0 || reset)
             zevrin.anim.Play("Null", HeroLayer.Scripted, 0);
+    }
+
+    /// <summary>
+    /// Keeps the phone in his hand held out at arm's length with its lens on his face, as anyone filming himself does. It rides
+    /// with his hand, but only half its sway reaches the picture, and his rig's hand is not shaped like a camera mount, so where
+    /// the lens sits is found from his face each frame rather than from a fixed grip.
+    /// </summary>
+    private void HoldPhone()
+    {
+        Transform body = zevrin.Transform;
+        Vector3 face = zevrin.anim.Bone(HumanBone.Head).Position;
+        _liveHandStart ??= zevrin._rightHand.Position;
+        Vector3 sway = (zevrin._rightHand.Position - _liveHandStart.Value) * LiveSway;
+        Vector3 lens = face + body.Right * SelfieReach.X + Vector3.Up * SelfieReach.Y + body.Forward * SelfieReach.Z + sway;
+        _mainCamera.Transform.Place(lens, Quaternion.Looking(face + Vector3.Down * SelfieAimBelow - lens));
     }
 
     private void MountCamera()

@@ -34,6 +34,9 @@ public sealed partial class CutsceneManager : Component
 
     public static CutsceneManager? Instance { get => field.OrNull(); private set; }
 
+    /// <summary>Late, so that the live phone is aimed after everything that moves his hand has had its turn.</summary>
+    protected override int CallOrder => 2000;
+
     public ZevrinController zevrin => Hub.zevrin;
 
     public CamControl camControl => Hub.CameraControl;
@@ -120,6 +123,8 @@ public sealed partial class CutsceneManager : Component
     {
         _fader.Alpha += ((_fade ? 1 : 0) - _fader.Alpha) * Scalar.Clamp01(_fadeSpeed * Clock.RealDelta);
         _fader.SetInput(_fade);
+        if (_liveCamera && _currentSequence is not null)
+            HoldPhone();
     }
 
     private IEnumerator<Wait> FadeIn(CutsceneSequence sequence)

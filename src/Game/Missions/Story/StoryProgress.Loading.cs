@@ -52,6 +52,8 @@ public sealed partial class StoryProgress
             return;
 
         // Only the scene's end sends "Active", so a scene that cannot play must not hold the stage back.
+        if (!Enumerable.Range(1, 4).Any(number => HasCutscene("Start" + number)))
+            return;
         string scene = "Start" + UniqueIntPicker.GetUnique(1, 4, STARTUPS);
         if (!HasCutscene(scene))
         {

@@ -22,6 +22,9 @@ public sealed class Unloaded : KeptService<Unloaded>
 
     private const float MessageSeconds = 0.2f;
 
+    /// <summary>How a line that reports a loaded bundle begins: in dark grey, unlike the red of a failure.</summary>
+    public const string SuccessColour = "<color=#2e2e2e>";
+
     public required UIText _debugTxt;
     public UIImage? _progressBar;
     public required Crypter_Properties properties;
@@ -167,7 +170,7 @@ public sealed class Unloaded : KeptService<Unloaded>
 
     private IEnumerator<Wait> Success(int n)
     {
-        _debugTxt.Text = $"<color=#2e2e2e>Data Loaded Successfully ({n})";
+        _debugTxt.Text = SuccessColour + $"Data Loaded Successfully ({n})";
         yield return Wait.Seconds(MessageSeconds);
         _debugTxt.Text = "";
     }

@@ -37,6 +37,7 @@ public sealed partial class GameOptions
     {
         UpdateScreenNeeds();
         RefuseUnsupportedOcclusion();
+        int mipLimit = GraphicsQuality.MipLimit;
         ApplyQuality();
         if (Camera.Main is { } camera)
         {
@@ -48,12 +49,17 @@ public sealed partial class GameOptions
         SceneGraph.Find<CityLighting>()?.UpdateSceneOptions(WaterQuality == Quality2.High);
         SceneGraph.Find<CameraPostProcess>()?.UpdateSaturation();
         SceneGraph.Find<CamControl>()?.ReloadOptionPreset();
+        GameManager.Instance?.SetBG_Elements(false);
         GameManager.Instance?.State.UpdateSwingAssist(SwingAssist);
         SceneGraph.Find<Minimap>()?.SetControlsOpacity(GetControlsOpacity());
         GameManager.Instance?._subtitle.LoadOption();
         SetVolumeMixer(SoundGroup.Effects, SFXVolume);
         SetVolumeMixer(SoundGroup.Music, MusicVolume);
         Listener.Volume = MasterVolume;
+        if (GraphicsQuality.MipLimit == mipLimit)
+            return;
+        RegenerateDecals();
+        Graphics.FreeUnused();
     }
 
     private static void Adjust<T>(SceneObject camera, bool enabled, Action<T>? set = null) where T : CameraEffect
@@ -114,5 +120,17 @@ public sealed partial class GameOptions
         (camera.Far, blocks.cullDistance) = DrawReaches[(int)DrawDistance];
         var detail = DetailReaches[(int)LOD];
         (blocks.lod1Distance, blocks.lod2Distance) = (detail.NearBlocks, detail.FarBlocks);
+        blocks.treeRenderer?.lod1Distance = detail.Trees;
+        blocks.trafficRenderer?.lod1Distance = detail.Traffic;
+        blocks.npcRenderer?.lod1Distance = detail.Pedestrians;
+        blocks.graffitiRenderer?.lod1Distance = detail.Decals;
+        blocks.billboardRenderer?.lod1Distance = detail.Decals;
+    }
+
+    /// <summary>The painted walls keep smaller copies of their atlas, made for the texture quality; the rest of the textures follow it as they are drawn.</summary>
+    private static void RegenerateDecals()
+    {
+        foreach (DecalRenderer decals in SceneGraph.FindAll<DecalRenderer>())
+            decals.GenerateTexture();
     }
 }

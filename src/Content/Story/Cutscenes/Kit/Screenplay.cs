@@ -166,11 +166,14 @@ public sealed class Screenplay(string name)
         {
             _autoPlayOnStart = !_waits,
             _camDrive = drive.Transform,
-            _fov = lens.Transform,
+            _fov = _live ? null : lens.Transform,
             _liveCamera = _live,
             _subtitles = [.. _lines],
             _pivot = pivots.FirstOrDefault(),
             _triggerPlayerSequnceOnStartEvent = pivots.Length > 0,
+
+            // His acting is blended back into his own moves rather than left to end by itself after the cutscene.
+            _manualResetAnimationOnEnd = true,
             LetterBox_onStart = !_live,
         });
         Timeline timeline = root.Add(new Timeline

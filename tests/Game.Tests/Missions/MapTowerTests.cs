@@ -1,0 +1,170 @@
+using MoltriZevrin.App;
+using MoltriZevrin.Content.City;
+using MoltriZevrin.Content.Scenes;
+using MoltriZevrin.Content.Shell;
+using MoltriZevrin.Content.Storyline;
+
+namespace MoltriZevrin.Game.Tests.Missions;
+
+/// <summary>The phone's tuner, a map tower from its ring to its unlock, and the first lessons, in a city of nine blocks.</summary>
+public sealed class MapTowerTests : EngineTest
+{
+    private const int Second = 60;
+    private static readonly Vector3 Start = new(60, 36, 60);
+
+    public MapTowerTests()
+    {
+        Preferences.SetInt(StoryProgress.StoryKey, 3);
+        Restart(_ => GameSetup.Compose(DataFolder, GameSetup.ReadSettings()) with
+        {
+            Scenes = [SceneDefinition.AtOnce("Services", KeptServices.AddTo), new("Small City", SmallCity)],
+        });
+        Host.Step();
+        SceneLoader.Load(1);
+        // A start-up scene plays first; the towers come a second after it.
+        for (int frame = 0; SceneGraph.FindAll<MapUnlocker>().Count < StoryProgress.TowerCount && frame < 90 * Second; frame++)
+            Host.Step();
+        Host.Step(Second);
+    }
+
+    private static GameManager Hub => GameManager.Current;
+
+    private static PauseMenu Menu => Hub.PauseMenu;
+
+    private static ZevrinController Hero => Hub.zevrin;
+
+    // Presses from a start, with the tower's wave at (3, 2): where the player's wave ends, whether it snapped, whether it flashed red.
+    [Theory]
+    [InlineData(1.0f, 2.0f, PauseMenu.FrequencyDown, 1.0f, 2.0f, false, true)]
+    [InlineData(5.0f, 3.5f, PauseMenu.HeightUp, 5.0f, 3.5f, false, true)]
+    [InlineData(3.2f, 2.1f, PauseMenu.FrequencyDown, 3.0f, 2.0f, true, false)]
+    [InlineData(3.4f, 2.0f, PauseMenu.FrequencyDown, 3.3f, 2.0f, false, false)]
+    [InlineData(3.0f, 1.8f, PauseMenu.HeightUp, 3.0f, 2.0f, true, false)]
+    [InlineData(3.0f, 2.5f, 7, 3.0f, 2.5f, false, false)]
+    public void TheTunerStepsClampsAndSnapsWithinAFifth(float x, float y, int press, float endX, float endY, bool found, bool red)
+    {
+        (Menu._originalFrequency, Menu._currentFrequency, Menu._frequencyColor) = (new Vector2(3, 2), new Vector2(x, y), Vector2.Zero);
+        Menu.FrequencyButton(press);
+        AssertNear(new Vector3(endX, endY, 0), new Vector3(Menu._currentFrequency, 0));
+        Assert.Equal((found, red), (Menu.FrequencyFinished(), Menu._frequencyColor.X > 0));
+        Assert.Equal(found, Menu._frequencyColor.Y > 0);
+    }
+
+    [Fact]
+    public void ANewTuningStartsOnTheGridAndWellAwayFromTheTower()
+    {
+        var dice = new Dice(7);
+        for (int draw = 0; draw < 200; draw++)
+        {
+            Vector2 target = PauseMenu.RandomFrequency(dice);
+            Vector2 start = PauseMenu.RandomCurrent(target, dice);
+            Assert.True(Vector2.Distance(start, target) > 1);
+            foreach (float value in new[] { target.X, target.Y, start.X, start.Y })
+                Assert.Equal(MathF.Round(value * 10), value * 10, 3);
+            Assert.InRange(start.X, 1, 5);
+            Assert.InRange(start.Y, 1, 3.5f);
+        }
+    }
+
+    [Fact]
+    public void ATowerTunesOnlyAfterTheHeroWalksIntoItsRingAndUnlocksAfterItsScene()
+    {
+        MapUnlocker tower = SceneGraph.FindAll<MapUnlocker>().Single(unlocker => unlocker.ID == 0);
+        Vector3 ring = tower._marker.Marker.Transform.Position;
+
+        // A tower made around the hero waits for him to step out and back in.
+        MapUnlocker around = Towers.At(Hero.Transform.Position)[0].Spawn();
+        Host.Step(Second);
+        Assert.False(around._unlockMode || Menu._showPhone);
+        around.Owner.Destroy();
+
+        StandAt(ring);
+        Assert.True(tower._unlockMode && Menu._showPhone && Menu._matchFreqScreen.Active);
+        Assert.False(tower._marker.Show);
+
+        // Putting the phone away gives up, and the ring must be left before it tunes again.
+        Menu.TogglePhone(false);
+        Host.Step(2);
+        Assert.False(tower._unlockMode);
+        Assert.True(tower._marker.Show);
+        Host.Step(Second);
+        Assert.False(Menu._showPhone);
+        StandAt(ring - Vector3.UnitZ * 20);
+        StandAt(ring);
+        Assert.True(tower._unlockMode);
+
+        Menu._currentFrequency = Menu._originalFrequency + new Vector2(0.1f, 0);
+        Menu.FrequencyButton(PauseMenu.FrequencyDown);
+        Host.Step(Second);
+        Assert.True(tower._done);
+        Assert.False(Menu._showPhone);
+        for (int frame = 0; !Zevrin.Current.cutsceneMode && frame < 5 * Second; frame++)
+            Host.Step();
+        for (int frame = 0; tower.Exists() && frame < 40 * Second; frame++)
+            Host.Step();
+        Assert.Equal((4, "0"), (StoryProgress.Instance!.currentProgress, Preferences.GetString(StoryProgress.StoryKey + StoryProgress.MAP_TOWER_KEY)));
+        Assert.False(tower.Exists());
+    }
+
+    [Fact]
+    public void TheFirstSwingRunsInDeepSlowMotionUntilTheHeroLeavesTheAir()
+    {
+        Hero.SetPositionForced(Start + Vector3.Up * 60);
+        Host.Step(10);
+        TutorialResponsible lesson = Hub.CreateTutorial(0)!;
+        Host.Step(Second * 2);
+        Assert.Equal(TutorialResponsible.Tutorial.FirstSwing, lesson._current);
+        Assert.InRange(GameManager.TutorialSlowMo, 0.07f, 0.2f);
+        Assert.True(lesson._swingTutorial.Alpha > 0.9f);
+
+        GameManager.TutorialSlowMo = 1;
+        for (int frame = 0; lesson._current == TutorialResponsible.Tutorial.FirstSwing && frame < 60 * Second; frame++)
+            Host.Step();
+        Assert.Equal((TutorialResponsible.Tutorial.Movement, 1f), (lesson._current, GameManager.TutorialSlowMo));
+    }
+
+    [Fact]
+    public void NearTheFirstFightTheSkillLessonPausesTheGameAndWalksThroughThePhone()
+    {
+        TutorialResponsible lesson = Hub.CreateTutorial(0)!;
+        Host.Step(2);
+        (lesson._current, lesson._firstEncounterPos, GameManager.TutorialSlowMo) = (TutorialResponsible.Tutorial.Movement, Hero.Transform.Position, 1);
+        Host.Step(Second);
+        Assert.Equal(TutorialResponsible.Tutorial.Movement, lesson._current);
+        Assert.True(Hub._subtitle.isPlaying);
+        Host.Step(Second * 3);
+        Assert.Equal(TutorialResponsible.Tutorial.Skill, lesson._current);
+        Assert.Equal((0f, PauseMenu.TutorialPhone), (Clock.Speed, Menu.tutorialMode));
+
+        Menu.TogglePhone(false);
+        Host.Step(Second);
+        Assert.Equal(PauseMenu.TutorialSkillsApp, Menu.tutorialMode);
+        Assert.True(lesson._openSkillTutorial.Alpha > 0.9f);
+    }
+
+    [Fact]
+    public void TheDodgeLessonEndsAtOnceWhenNoThugIsLeft()
+    {
+        TutorialResponsible lesson = Hub.CreateTutorial(1)!;
+        Host.Step(2);
+        Assert.Equal(TutorialResponsible.Tutorial.FirstCombat, lesson._current);
+        (lesson._current, GameManager.TutorialSlowMo) = (TutorialResponsible.Tutorial.FirstDodge, 0.2f);
+        Host.Step(2);
+        Assert.Equal((TutorialResponsible.Tutorial.None, 1f), (lesson._current, GameManager.TutorialSlowMo));
+        Host.Step(Second * 2);
+        Assert.False(lesson.Exists());
+    }
+
+    private void StandAt(Vector3 place)
+    {
+        Hero.SetPositionForced(place + Vector3.Up * 0.1f);
+        Host.Step(Second / 2);
+    }
+
+    private static IEnumerable<float> SmallCity(SceneDraft scene)
+    {
+        foreach (float progress in CityScene.Build(scene, new CityPlan(1), new Place(Start, Vector3.UnitZ)))
+            yield return progress;
+        scene.Require<StoryProgress>()._mapTowerUnlock = Towers.At([.. Enumerable.Range(0, 4).Select(id => Start + new Vector3(-30 + 20 * id, -0.9f, 25))]);
+    }
+}
