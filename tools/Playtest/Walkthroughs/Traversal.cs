@@ -11,9 +11,10 @@ public sealed partial class Traversal : Walkthrough
 
     public override string Name => "traversal";
 
-    /// <summary>He has bought the skills that the moves need; gliding is still to be unlocked.</summary>
+    /// <summary>A returning player in free play who has bought the skills that the moves need; gliding is still to be unlocked.</summary>
     public override void PrepareProfile()
     {
+        PastTheOpeningChapters();
         foreach ((string skill, int level) in (ReadOnlySpan<(string, int)>)[
             ("PowerJump", 3), ("AirZip", 2), ("CornerDive", 1), ("WallSlideUp", 2), ("PointLaunch", 2), ("SlingShot", 1), ("WaterSurf", 1)])
             Preferences.SetInt("Upgrade_" + skill, level);
@@ -21,7 +22,7 @@ public sealed partial class Traversal : Walkthrough
 
     public override void Play(Player player)
     {
-        player.EnterCity();
+        player.EnterFreePlay();
         player.WaitUntil("the hero stands in the street", () => GameManager.Instance?.zevrin is not null && Player.HeroState == Zevrin.state.Locomotion);
         player.Wait(1);
         player.Picture("front-door");
