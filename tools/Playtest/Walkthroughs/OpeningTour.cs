@@ -38,6 +38,7 @@ public sealed class OpeningTour : Walkthrough
         Vector3 docks = Places.FirstFight.Position;
         moves.TravelTo("the skill lesson starts", () => docks, () => Lesson is { _current: TutorialResponsible.Tutorial.Skill } && Clock.Speed == 0,
             StreetFightMoves.TravelSeconds);
+        player.WaitUntil("the lesson points to the phone", () => Lesson!._openPhoneTutorial.Alpha > 0.9f, 3);
         player.Picture("skill-lesson");
         player.Tap(Key.Tab);
         player.WaitUntil("the phone points to the skills app", () => GameManager.Current.PauseMenu.tutorialMode == PauseMenu.TutorialSkillsApp, 3);
@@ -45,7 +46,7 @@ public sealed class OpeningTour : Walkthrough
         player.Click("Skills App");
         player.WaitToSee("Air Zip", 5);
         player.Click("Air Zip");
-        player.Wait(0.4f);
+        player.WaitUntil("the lesson points to the upgrade", () => Lesson!._skillMenuTutorial.Alpha > 0.9f, 3);
         player.Picture("buy-air-zip");
         player.Click("Upgrade");
         player.WaitUntil("Air Zip is bought", () => ZevrinSkills.Current.AirZip > 0, 3);
