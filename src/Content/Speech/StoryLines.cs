@@ -17,8 +17,8 @@ public static class StoryLines
     public static readonly SubtitleData Docks3 = Cast.Zevrin.Says("It's a public square. | But I love the confidence.");
 
     public static readonly SubtitleData Start1 = Cast.Zevrin.Says("Morning, chat. | Stretch first, heroics second.");
-    public static readonly SubtitleData Start2 = Cast.Zevrin.Says("Breakfast of champions: | cold noodles, on a ledge.");
-    public static readonly SubtitleData Start3 = Cast.Zevrin.Says("Look at that view. | Somewhere down there, someone needs a hand.");
+    public static readonly SubtitleData Start2 = Cast.Zevrin.Says("Breakfast of champions: | cold noodles, on a kerb.");
+    public static readonly SubtitleData Start3 = Cast.Zevrin.Says("Quiet street. | Too quiet. Somebody drop something.");
     public static readonly SubtitleData Start4 = Cast.Zevrin.Says("Battery full, rent overdue. | Let's go be useful.");
 
     public static readonly SubtitleData[] Tower = Cast.Zevrin.SaysOneOf(

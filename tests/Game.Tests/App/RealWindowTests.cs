@@ -29,7 +29,9 @@ public sealed class RealWindowTests : IDisposable
         byte[] setUp = desktop.Screenshot();
         desktop.Click(Play);
         WaitFor(game, "[Scene] City", seconds: 120);
-        Thread.Sleep(3000);
+
+        // The story opens on its first scene, fading in from black.
+        Thread.Sleep(8000);
         byte[] standing = desktop.Screenshot();
         Assert.True(VirtualDesktop.Difference(setUp, standing) > 0.3f, "The window still shows the menu.");
 

@@ -3,15 +3,19 @@ using MoltriZevrin.Content.Cutscenes;
 namespace MoltriZevrin.Playtest.Walkthroughs;
 
 /// <summary>
-/// A first launch as far as the story's first scenes, as a new player sees them with subtitles on: the first stream from the
-/// roof and the leap from it, a picture of every shot, and play handed back with Zevrin in mid-air.
+/// A new story as far as its first scenes, seen with subtitles on: the first stream from the roof and the leap from it, a
+/// picture of every shot, and play handed back with Zevrin in mid-air.
 /// </summary>
 public sealed class CutsceneTour : Walkthrough
 {
     public override string Name => "cutscenes";
 
-    /// <summary>A player who reads along.</summary>
-    public override void PrepareProfile() => GameOptions.SetSubtitle((int)GameOptions.QualitySubtitle.TextWithBG);
+    /// <summary>A player who has set the game up, reads along, and has not started the story.</summary>
+    public override void PrepareProfile()
+    {
+        Preferences.SetInt(MainMenuManager.InitialRunKey, 1);
+        GameOptions.SetSubtitle((int)GameOptions.QualitySubtitle.TextWithBG);
+    }
 
     public override void Play(Player player)
     {

@@ -8,7 +8,7 @@ namespace MoltriZevrin.Content.Animations;
 public static class HeroCutscenes
 {
     public const string Stream = "Origin_Stream", Edge = "Leap_Edge", Lookout = "Docks_Lookout", Stretch = "Start_Stretch", Snack = "Start_Snack",
-        Dangle = "Start_Dangle", Stance = "Start_Stance", Tune = "Tower_Tune", Change = "SuitUp_Change", Vlog = "Live_Vlog";
+        Scan = "Start_Scan", Stance = "Start_Stance", Tune = "Tower_Tune", Change = "SuitUp_Change", Vlog = "Live_Vlog";
 
     /// <summary>The phone up in the right hand, filming his own face.</summary>
     private static Pose Selfie(Pose body) => body.Hand(Right, 0.18f, 1.5f, 0.48f, 35).Wrist(Right, -10, 60).Grip(Right, 0.8f).Head(-4, 18);
@@ -52,10 +52,10 @@ public static class HeroCutscenes
             (0, Perch), (1.2f, eating), (1.8f, eating.Head(10)), (2.6f, eating.Hand(Right, 0.06f, 1.08f, 0.15f)), (3.3f, eating),
             (5, Perch.EyesFront(5)), (7, Perch.EyesFront(10).Shrug(6)), (9.5f, Perch), (12, Perch));
 
-        Pose dangling = Sit.Hips(0, -0.05f, 0).Legs(75, 10, 40).Hands(0.3f, 0.55f, -0.05f).Wrists(0, 80);
-        yield return Act(Dangle,
-            (0, dangling), (2.5f, dangling.Head(0, -25)), (5, dangling.Head(-6, 20)), (7, dangling.Spine(-6).Head(-10)),
-            (9, dangling.Legs(60, 10, 70)), (12, dangling));
+        Pose shading = Ready.Arm(Right, 150, 18, 125, 20).Wrist(Right, 30, 80).Grip(Right, 0.1f).Head(-8, 18);
+        yield return Act(Scan,
+            (0, Ready), (1.4f, shading), (3.8f, shading.Head(-8, -28).Spine(0, -10)), (6.2f, shading.Head(-4, 30).Spine(0, 10)), (7.6f, Ready),
+            (8.6f, Selfie(Ready)), (10.6f, Selfie(Ready).Shrug(6)), (12, Ready));
 
         yield return Act(Stance,
             (0, Ready), (1.5f, Proud), (4, Proud.Head(-4, 25)), (6.5f, Proud.Head(4, -20)), (8, Selfie(Proud)), (10.5f, Selfie(Proud).Shrug(5)), (12, Ready));

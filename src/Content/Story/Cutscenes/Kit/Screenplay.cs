@@ -16,6 +16,9 @@ public sealed class Screenplay(string name)
     private const float FaceHeight = 1.6f;
     private const float BlackoutSpeed = 10;
 
+    /// <summary>Degrees that the chase camera looks down on him with when a cutscene hands it back behind him.</summary>
+    private const float ChasePitch = 8;
+
     /// <summary>Metres across the ground within which a cutscene's waypoint counts as reached.</summary>
     private const float ArrivalRadius = 6;
 
@@ -28,6 +31,7 @@ public sealed class Screenplay(string name)
     private bool _live;
     private bool _fadesOut;
     private bool _waits;
+    private bool _whereHeStands;
 
     public string Name => name;
 
@@ -129,6 +133,20 @@ public sealed class Screenplay(string name)
     /// <summary>Leaves Zevrin in a move of his own when play resumes, such as <c>0</c> for a leap that lands in a roll.</summary>
     public Screenplay EndingIn(int pose) => Ending(sequence => sequence.UniquePlayerEnd(pose));
 
+    /// <summary>
+    /// Staged wherever Zevrin happens to stand when it starts, facing his way, so that play goes on from there with the chase
+    /// camera behind him as it was.
+    /// </summary>
+    public Screenplay WhereHeStands()
+    {
+        _whereHeStands = true;
+        return Ending(sequence =>
+        {
+            sequence.SetCameraYaw(0);
+            sequence.SetCameraPitch(ChasePitch);
+        });
+    }
+
     /// <summary>Does not start itself, for a cutscene that another plays.</summary>
     public Screenplay Waiting()
     {
@@ -183,7 +201,12 @@ public sealed class Screenplay(string name)
             Duration = Now,
             PlaysAtOnce = false,
         });
-        sequence._startEvent._event = timeline.Play;
+        sequence._startEvent._event = () =>
+        {
+            if (_whereHeStands && GameManager.Instance?.zevrin.Transform is { } hero)
+                set.Transform.Place(hero.Position, Quaternion.Euler(0, hero.EulerAngles.Y, 0));
+            timeline.Play();
+        };
         sequence._endEvent._event = () => _endings.ForEach(ending => ending(sequence));
         (Vector3 eye, Quaternion look, float fov) = Frame(_shots[0], 0, 0);
         drive.Transform.SetLocal(eye, look);
