@@ -6,10 +6,12 @@ public sealed partial class Player
 
     private const float MenuSeconds = 60;
 
-    private const float StartUpSceneSeconds = 60;
+    /// <summary>Long enough for the longest run of cutscenes that follow one another.</summary>
+    private const float CutsceneSeconds = 90;
 
     /// <summary>Goes from launch into the city: on a first run through its set-up, otherwise by going on with the story.</summary>
-    public void EnterCity()
+    /// <param name="watchCutscenes">Leaves the scene that the story may open the city with to the walkthrough, instead of sitting through it.</param>
+    public void EnterCity(bool watchCutscenes = false)
     {
         PassOpening();
         WaitUntil("the menu opens", () => MainMenuManager.Instance is { IsRunning: true }, MenuSeconds);
@@ -30,6 +32,16 @@ public sealed partial class Player
         }
 
         WaitUntil("the city loads", () => SceneLoader.ActiveIndex == SceneIndex.City, MenuSeconds);
+        if (!watchCutscenes)
+            SitThroughCutscenes();
+    }
+
+    /// <summary>Waits while a cutscene, or the black between two, holds the game.</summary>
+    public void SitThroughCutscenes()
+    {
+        Wait(0.2f);
+        WaitUntil("the cutscenes end and the hero is the player's", () =>
+            (CutsceneManager.Instance is not { } scenes || scenes is { _currentSequence: null, _fade: false }) && !Zevrin.Current.cutsceneMode, CutsceneSeconds);
     }
 
     /// <summary>Goes from launch into the city in free play, which a profile that is past the opening chapters offers.</summary>
@@ -43,9 +55,8 @@ public sealed partial class Player
         SitThroughAnyAd();
         Click("Free Mode");
         WaitUntil("the city loads", () => SceneLoader.ActiveIndex == SceneIndex.City, MenuSeconds);
+        SitThroughCutscenes();
         Expect("the city is in free play", VariablePass.Current._freeMode);
-        WaitUntil("any start-up scene ends and the hero is the player's", () => StoryProgress.Instance is { active: true }
-            && CutsceneManager.Instance is { _currentSequence: null, _fade: false } && !Zevrin.Current.cutsceneMode, StartUpSceneSeconds);
     }
 
     /// <summary>Watches an ad if one comes up within a second.</summary>

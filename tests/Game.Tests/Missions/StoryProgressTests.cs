@@ -230,7 +230,7 @@ public sealed class StoryProgressTests : EngineTest
 
         // Start-up scenes that last until the test ends them.
         CutsceneList list = scene.Require<CutsceneList>();
-        list._cutscenes = [.. list._cutscenes, .. Enumerable.Range(1, 4).Select(n => "Start" + n).Where(name => list._cutscenes.All(known => known.Name != name))
+        list._cutscenes = [.. list._cutscenes.Where(known => !known.Name.StartsWith("Start", StringComparison.Ordinal)), .. Enumerable.Range(1, 4).Select(n => "Start" + n)
             .Select(name => new Template<CutsceneSequence>(name, root => root.Add(new CutsceneSequence { duration = 600 })))];
     }
 }

@@ -108,7 +108,8 @@ public sealed class CityTour : Walkthrough
         var manager = BlockManager.Instance!;
         var crimes = SceneGraph.Require<CrimeGen>();
         player.Expect($"cars drive past at {street}", manager.trafficRenderer?.NearCars.Count > 0);
-        player.Expect($"people walk about at {street}", manager.npcRenderer?.npcVarients.Any(model => model.NearCoords.Count > 0) == true);
+        // How near people are drawn in full is an option, so any pedestrian in view will do.
+        player.Expect($"people are about at {street}", manager.npcRenderer?.npcVarients.Any(model => model.NearCoords.Count + model.FarCoords.Count > 0) == true);
         player.Expect("every block offers a crime", crimes.SpawnPoints.Count >= manager.Blocks.Length && crimes.CarLiftPoints.Count > 0);
         player.Expect("every block has a door for pizza", manager.Blocks.All(block => block.PizzaSpawnPoints.Length > 0));
     }

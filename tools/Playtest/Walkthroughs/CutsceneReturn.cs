@@ -16,7 +16,7 @@ public sealed class CutsceneReturn : Walkthrough
 
     public override void Play(Player player)
     {
-        player.EnterCity();
+        player.EnterCity(watchCutscenes: true);
         player.WaitUntil("a start-up scene plays", () => CutsceneManager.Instance?._currentSequence is not null, 30);
         string name = CutsceneManager.Instance!._currentSequence!.Owner.Name;
         player.Expect($"{name} is one of the four start-up scenes", Content.Cutscenes.StartUps.All.Any(play => play.Name == name));

@@ -15,7 +15,7 @@ public sealed class CutsceneTour : Walkthrough
 
     public override void Play(Player player)
     {
-        player.EnterCity();
+        player.EnterCity(watchCutscenes: true);
         Watch(player, Opening.Origin);
         Watch(player, Opening.Leap);
         player.Expect("he leaves the roof in the air, free to swing", Zevrin.Current is { cutsceneMode: false, State: Zevrin.state.Air });

@@ -6,10 +6,16 @@ namespace MoltriZevrin.Playtest.Walkthroughs;
 /// <summary>The story's steps as a player takes them: seeing where a relaunch resumes, climbing a map tower and tuning it.</summary>
 internal sealed class OpeningSteps(Player player)
 {
-    private const float CutsceneSeconds = 60;
+    private const float CutsceneSeconds = 60, ClimbSeconds = 60;
+
+    /// <summary>Frames between pictures of a scene: about one for each of its shots.</summary>
+    private const int ShotFrames = 240;
 
     /// <summary>Metres from a tower's middle within which a wall he runs onto is the tower's own.</summary>
     private const float TowerReach = 35;
+
+    /// <summary>Metres from a building's middle at which he is at its foot, or near enough to run straight at its wall.</summary>
+    private const float AtTheFoot = 25;
 
     private readonly StreetFightMoves _moves = new(player);
 
@@ -24,27 +30,57 @@ internal sealed class OpeningSteps(Player player)
         player.WaitUntil("the objective shows", () => player.Sees(objective), 10);
     }
 
+    /// <summary>Runs and swings to a roof, climbs onto it and walks to its middle, until <paramref name="arrived"/>, such as a waypoint's scene starting.</summary>
+    public void Reach(string goal, Vector3 roof, Func<bool> arrived)
+    {
+        ClimbOnto(roof, arrived);
+        player.Hold(Key.W);
+        player.WaitUntil(goal, arrived, 20, () => _moves.Face(roof));
+        player.Release(Key.W);
+    }
+
+    /// <summary>Sits through a scene, with a picture of each shot, until it has ended and <paramref name="after"/> holds.</summary>
+    public void Watch(string name, Func<bool> after)
+    {
+        int shot = 0;
+        player.Release(Key.W, Key.Shift, Key.S);
+        player.WaitUntil($"the {name} scene ends", () => !Zevrin.Current.cutsceneMode && after(), CutsceneSeconds, () =>
+        {
+            Camera? view = Camera.Main;
+            if (Zevrin.Current.cutsceneMode && view is not null && Clock.Frame % ShotFrames == 0)
+                player.Picture($"{name}-{++shot}");
+        });
+    }
+
+    /// <summary>Swings to a building, runs up its wall and stands on the roof, unless <paramref name="sooner"/> comes first.</summary>
+    public void ClimbOnto(Vector3 roof, Func<bool>? sooner = null)
+    {
+        float Away() => (Hero.Transform.Position - roof).Flat.Length();
+        _moves.TravelTo("the hero reaches the building", () => roof, () => sooner?.Invoke() == true
+            || (Zevrin.Current.State == Zevrin.state.WallCrawling && Away() < TowerReach) || Away() < AtTheFoot, StreetFightMoves.TravelSeconds);
+
+        int frame = 0;
+        player.Hold(Key.W, Key.Shift);
+        player.WaitUntil("he is up on the roof", () => sooner?.Invoke() == true || (Zevrin.Current.isGrounded && Hero.Transform.Position.Y > roof.Y - 1),
+            ClimbSeconds, () =>
+            {
+                _moves.Face(roof);
+                if (Zevrin.Current.State == Zevrin.state.WallCrawling && ++frame % 60 == 0)
+                    player.Tap(Key.E);
+            });
+        player.Release(Key.Shift);
+    }
+
     public MapUnlocker NearestTower() => SceneGraph.FindAll<MapUnlocker>()
         .OrderBy(tower => (tower.Transform.Position - Hero.Transform.Position).Flat.Length()).First();
 
     /// <summary>Swings to the tower's building, runs up its wall and walks onto the ring on its roof.</summary>
-    public void Climb(MapUnlocker tower, float withinSeconds)
+    public void Climb(MapUnlocker tower)
     {
         Vector3 ring = tower._marker.Marker.Transform.Position;
-        float Away() => (Hero.Transform.Position - ring).Flat.Length();
-        _moves.TravelTo("the hero reaches the tower", () => ring, () => (Zevrin.Current.State == Zevrin.state.WallCrawling && Away() < TowerReach)
-            || Away() < TowerReach / 2, StreetFightMoves.TravelSeconds);
-
-        int frame = 0;
-        player.Hold(Key.W, Key.Shift);
-        player.WaitUntil("he is up on the roof", () => Zevrin.Current.isGrounded && Hero.Transform.Position.Y > ring.Y - 1, withinSeconds, () =>
-        {
-            _moves.Face(ring);
-            if (Zevrin.Current.State == Zevrin.state.WallCrawling && ++frame % 60 == 0)
-                player.Tap(Key.E);
-        });
-        player.Release(Key.Shift);
+        ClimbOnto(ring, () => tower._unlockMode);
         player.Picture("roof");
+
         // A tuning given up on, as when he was still on the move as he came in, wants him out of the ring and back.
         float settled = 0;
         player.WaitUntil("he walks into the ring", () => tower._unlockMode, 20, () =>
@@ -57,12 +93,21 @@ internal sealed class OpeningSteps(Player player)
                 player.Release(Key.S);
                 settled = 0;
             }
+            // Dropped onto a ledge below the roof, he runs back up the wall.
             _moves.Face(ring);
-            if (away < 1.5f)
+            bool below = Hero.Transform.Position.Y < ring.Y - 1;
+            if (below)
+                player.Hold(Key.Shift);
+            else
+                player.Release(Key.Shift);
+            if (below && Zevrin.Current.State == Zevrin.state.WallCrawling && Clock.Frame % 60 == 0)
+                player.Tap(Key.E);
+            if (away < 1.5f && !below)
                 player.Release(Key.W);
             else
                 player.Hold(Key.W);
         });
+        player.Release(Key.Shift);
         player.Release(Key.W);
     }
 

@@ -1,35 +1,25 @@
+using MoltriZevrin.Content.City;
 using MoltriZevrin.Content.Storyline;
 
 namespace MoltriZevrin.Playtest.Walkthroughs;
 
 /// <summary>
-/// A player who has just won the first fight: the four map towers, climbed and tuned one after another, with a relaunch after
-/// each saved stage, until the hero smells himself and is sent home to suit up.
+/// The opening from the first fight on: the four map towers, climbed and tuned one after another, the sniff that sends him
+/// home, the suit-up and the first live stream from the docks, with a relaunch after each saved stage.
 /// </summary>
-public sealed class OpeningTowers : Walkthrough
+internal static class OpeningTowers
 {
-    private const float ClimbSeconds = 60, TuneSeconds = 20, RevealSeconds = 30;
+    private const float TuneSeconds = 20, RevealSeconds = 30;
 
-    public override string Name => "opening-towers";
-
-    public override void PrepareProfile()
+    public static void PlayOn(Player player, OpeningSteps steps)
     {
-        Preferences.SetInt(MainMenuManager.InitialRunKey, 1);
-        Preferences.SetInt(StoryProgress.StoryKey, 3);
-    }
-
-    public override void Play(Player player)
-    {
-        player.EnterCity();
-        OpeningSteps steps = new(player);
-        steps.Resumes(3, "Tune the four map towers");
         player.WaitUntil("the towers stand", () => SceneGraph.FindAll<MapUnlocker>().Count == StoryProgress.TowerCount, 5);
         player.Picture("towers-objective");
 
         for (int tuned = 1; tuned <= StoryProgress.TowerCount; tuned++)
         {
             MapUnlocker tower = steps.NearestTower();
-            steps.Climb(tower, ClimbSeconds);
+            steps.Climb(tower);
             steps.Tune(tower, TuneSeconds, tuned == 1);
             player.WaitUntil("the district is revealed", () => !tower.Exists(), RevealSeconds, () =>
             {
@@ -57,5 +47,18 @@ public sealed class OpeningTowers : Walkthrough
         player.Relaunch();
         player.EnterCity();
         steps.Resumes(5, "Head home and change");
+
+        steps.Reach("the hero gets home and suits up", Places.HomeRoof, () => Zevrin.Current.cutsceneMode);
+        steps.Watch("suit-up", () => StoryProgress.Instance!.currentProgress == 6);
+        player.Relaunch();
+        player.EnterCity();
+        steps.Resumes(6, "Go live from the top");
+        steps.Reach("he swings to the docks tower and goes live", Places.MapTowerRoof(Quarter.Docks), () => Zevrin.Current.cutsceneMode
+            && SceneGraph.FindAll<CutsceneSequence>().Any(scene => scene.Owner.Name == "Seq3_A"));
+        steps.Watch("live", () => StoryProgress.Instance!.currentProgress == 7);
+        player.Relaunch();
+        player.EnterCity();
+        steps.Resumes(7, "north car park");
+        player.Picture("stage-7");
     }
 }

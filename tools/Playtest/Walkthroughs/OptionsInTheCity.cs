@@ -1,5 +1,3 @@
-using System.ComponentModel.Design;
-
 namespace MoltriZevrin.Playtest.Walkthroughs;
 
 /// <summary>
@@ -18,14 +16,8 @@ public sealed class OptionsInTheCity : Walkthrough
 
     public override string Name => "options-city";
 
-    public override RuntimeOptions Configure(RuntimeOptions game)
-    {
-        var services = (ServiceContainer)game.Services;
-        var settings = (GameSettings)services.GetService(typeof(GameSettings))!;
-        services.RemoveService(typeof(GameSettings));
-        services.AddService(typeof(GameSettings), settings with { Developer = true });
-        return game;
-    }
+    /// <summary>Launched with the developer settings, as the menu's developer walkthrough is.</summary>
+    public override RuntimeOptions Configure(RuntimeOptions game) => new MenuDeveloper().Configure(game);
 
     public override void PrepareProfile() => PastTheOpeningChapters();
 

@@ -66,7 +66,7 @@ public static class HeroCutscenes
             (5, Ready.Arm(Left, 170, 10, 25).Fists().Spine(-8).Head(-20)), (5.6f, Ready.Arm(Left, 140, 20, 90).Fists()), (6.4f, Proud), (10, Proud));
 
         yield return Act(Change,
-            (0, Ready), (2.6f, Ready.Hand(Right, 0.1f, 1.45f, 0.1f).Head(15)), (4.2f, Ready.Hands(0.12f, 1.55f, 0.08f).Spine(10).Head(20)),
+            (0, Ready), (2.6f, Ready.Arm(Right, 60, 20, 130).Head(15)), (4.2f, Ready.Arms(60, 20, 130).Spine(10).Head(20)),
             (5.2f, Tuck.Hips(0, -0.5f, 0)), (6.2f, Squat.Twirl(0)), (6.8f, Squat), (7.8f, Gather.Hips(0, 0.3f, 0).Twirl(180)), (8.8f, Impact),
             (10.2f, Impact.Head(-10)), (11.4f, Proud), (13.5f, Proud.Head(-4, 20)), (15, Proud));
 

@@ -44,8 +44,8 @@ public static partial class PhoneScreen
         {
             for (int x = 0; x < WaveWidth; x++)
             {
-                float line = WaveHeight * 0.5f + MathF.Sin(x / (float)WaveWidth * MathF.Tau) * WaveHeight * 0.3f;
-                float glow = Scalar.Clamp01(1 - MathF.Abs(y - line) / 3.5f);
+                float line = WaveHeight * 0.5f + MathF.Sin(x / (float)WaveWidth * MathF.Tau) * WaveHeight * 0.13f;
+                float glow = Scalar.Clamp01(1 - MathF.Abs(y - line) / 2.5f);
                 pixels[y * WaveWidth + x] = Color.White with { A = glow };
             }
         }

@@ -161,6 +161,8 @@ public sealed partial class CutsceneSequence
 
     public void ExcludeBlock(int id) => Hub.BlockManager.excludeBlockID = id;
 
+    public void CreateTutorialInterface(int id) => Hub.CreateTutorial(id);
+
     public void SetSubObjective(int index) => Hub.Minimap.SetSubObjective(index);
 
     public void ShowObjective() => Hub.Minimap.ShowObjectiveIfAvailable();
