@@ -36,7 +36,7 @@ public sealed partial class CityBench
         using var player = new Player(options => options);
         StreetFightMoves.Trained();
         Report("city_load_s", EnterFreePlay(player));
-        player.WaitUntil("the city opens to play", () => StoryProgress.Instance is { active: true } && !Zevrin.Current.isDead, 60);
+        player.SitThroughCutscenes();
 
         var route = new Route(player);
         var ridden = new Ridden();
