@@ -29,14 +29,14 @@ public sealed partial class CityBench
 
     /// <summary>
     /// Plays the real game as a trained player would: from launch into free play, a minute round the middle of the city on
-    /// foot and on the web, then a stand against the twelve of the biggest street fight; and the route again on the lowest preset.
+    /// foot and on the web, then a stand against the twelve of the biggest street fight; then on round the route on the lowest preset.
     /// </summary>
     private Ridden Ride()
     {
         using var player = new Player(options => options);
         StreetFightMoves.Trained();
         Report("city_load_s", EnterFreePlay(player));
-        player.WaitUntil("the city opens to play", () => StoryProgress.Instance is { active: true } && !Zevrin.Current.isDead, 60);
+        player.SitThroughCutscenes();
 
         var route = new Route(player);
         var ridden = new Ridden();
@@ -69,10 +69,10 @@ public sealed partial class CityBench
         return loading.Elapsed.TotalSeconds;
     }
 
-    /// <summary>Sets the twelve on the hero where he stands, and trades blows with them, kept alive, while the frames are timed.</summary>
+    /// <summary>Sets the twelve on the hero in the nearest street, and trades blows with them, kept alive, while the frames are timed.</summary>
     private static void Fight(Player player, Ridden ridden)
     {
-        // In the street nearest the hero, who has to come down to it.
+        // The hero has to come down to them.
         var crime = StreetFights.Rumble.Spawn(NearestStreet(Player.HeroPosition), Quaternion.Identity);
         var frame = 0;
         var sample = new Sample();
