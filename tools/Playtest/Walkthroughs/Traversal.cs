@@ -42,7 +42,7 @@ public sealed partial class Traversal : Walkthrough
     /// <summary>Crosses the street to look back at the window cleaners' cradle that creeps up and down his house.</summary>
     private static void LookAtTheCradle(Player player)
     {
-        WalkTo(player, Player.HeroPosition + Vector3.Back * 22, 1.5f);
+        player.WalkTo(Player.HeroPosition + Vector3.Back * 22, 1.5f);
         Transform cradle = SceneGraph.FindAll<OvalPathMover>().Where(mover => mover.Owner.Tag == Tags.MovingPlatform).Select(mover => mover.Transform).MinBy(each => Vector3.Distance(each.Position, Player.HeroPosition))!;
         Vector3 from = cradle.Position;
         player.WaitUntil("the view turns to the cradle", () => MathF.Abs(Scalar.DeltaAngle(Player.ViewYaw, Player.HeadingTo(cradle.Position))) < 3, 3,
