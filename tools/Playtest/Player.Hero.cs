@@ -41,6 +41,29 @@ public sealed partial class Player
     public void Face(float yaw, float pitch = 10) =>
         WaitUntil($"the view turns to {yaw:0}°", () => MathF.Abs(Scalar.DeltaAngle(ViewYaw, yaw)) < 3, 3, () => Steer(yaw, pitch));
 
+    public static float HeroSpeed => Hero.characterController.Velocity.Flat.Length();
+
+    /// <summary>Jogs or sprints to a point on the ground, jumps whenever something stops him, and waits until he stands still.</summary>
+    public void WalkTo(Vector3 point, float within, bool sprint = false)
+    {
+        float stuck = 0;
+        Hold(Key.W);
+        if (sprint)
+            Hold(Key.Shift);
+        WaitUntil($"he walks to {point}", () => Vector3.Distance(HeroPosition.Flat, point.Flat) < within, 40, () =>
+        {
+            SteerToward(point, 10);
+            stuck = HeroSpeed < 1 ? stuck + Clock.Delta : 0;
+            if (HeroState == Zevrin.state.WallCrawling || stuck > 1.5f)
+            {
+                stuck = 0;
+                Tap(Key.Space);
+            }
+        });
+        Release(Key.W, Key.Shift);
+        WaitUntil("he stops", () => HeroSpeed < 0.5f, 3);
+    }
+
     /// <summary>Holds keys for a while, doing something each frame, and lets them go.</summary>
     public void HoldFor(float seconds, Action? eachFrame, params ReadOnlySpan<Key> keys)
     {

@@ -9,9 +9,9 @@ public sealed partial class Player
     /// <summary>Long enough for the longest run of cutscenes that follow one another.</summary>
     private const float CutsceneSeconds = 90;
 
-    /// <summary>Goes from launch into the city: on a first run through its set-up, otherwise by starting the story or free play.</summary>
+    /// <summary>Goes from launch into the city: on a first run through its set-up, otherwise by going on with the story.</summary>
     /// <param name="watchCutscenes">Leaves the scene that the story may open the city with to the walkthrough, instead of sitting through it.</param>
-    public void EnterCity(bool freeMode = false, bool watchCutscenes = false)
+    public void EnterCity(bool watchCutscenes = false)
     {
         PassOpening();
         WaitUntil("the menu opens", () => MainMenuManager.Instance is { IsRunning: true }, MenuSeconds);
@@ -21,9 +21,9 @@ public sealed partial class Player
         {
             Click("Play");
             SitThroughAnyAd();
-            Click(freeMode ? "Free Mode" : "Story");
+            Click("Story");
             Wait(0.5f);
-            if (!freeMode && CanClick("Replay Last Mission"))
+            if (CanClick("Replay Last Mission"))
                 Click("Replay Last Mission");
         }
         else
@@ -40,7 +40,8 @@ public sealed partial class Player
     public void SitThroughCutscenes()
     {
         Wait(0.2f);
-        WaitUntil("the cutscenes end", () => CutsceneManager.Instance is not { } scenes || scenes is { _currentSequence: null, _fade: false }, CutsceneSeconds);
+        WaitUntil("the cutscenes end and the hero is the player's", () =>
+            (CutsceneManager.Instance is not { } scenes || scenes is { _currentSequence: null, _fade: false }) && !Zevrin.Current.cutsceneMode, CutsceneSeconds);
     }
 
     /// <summary>Goes from launch into the city in free play, which a profile that is past the opening chapters offers.</summary>

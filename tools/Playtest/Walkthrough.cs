@@ -24,6 +24,13 @@ public abstract class Walkthrough
 
     public abstract void Play(Player player);
 
+    /// <summary>A returning player whom the story has taken far enough to roam freely.</summary>
+    public static void PastTheOpeningChapters()
+    {
+        Preferences.SetInt(MainMenuManager.InitialRunKey, 1);
+        Preferences.SetInt(StoryProgress.StoryKey, StoryProgress.LastLockedStage + 1);
+    }
+
     /// <summary>Plays on a fresh profile: headless, or with the real renderer when there is a folder for its pictures.</summary>
     /// <exception cref="WalkthroughFailure">A goal was missed, or the game logged an error.</exception>
     public void Run(string? pictureFolder = null)

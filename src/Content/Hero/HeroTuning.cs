@@ -16,7 +16,8 @@ public static class HeroTuning
         JumpHoldTime = 0.8f,
         PointLaunchHeight = 14,
         PointLaunchForce = 45,
-        GravitySpeedFallOff = Curve.Linear((0, 1.4f), (1, 1.1f)),
+        // Light enough that a fall between two lines is still slow when the next one catches him.
+        GravitySpeedFallOff = Curve.Linear((0, 1.2f), (1, 0.95f)),
     };
 
     public static ZevrinInterations Parkour() => new()
@@ -33,7 +34,8 @@ public static class HeroTuning
 
     public static ZevrinSwing Swing() => new()
     {
-        swingPathCurve = Curve.Smooth((0, 0), (0.1f, 0.55f), (0.25f, 0.85f), (0.5f, 1), (0.75f, 0.85f), (0.9f, 0.55f), (1, 0)),
+        // The far end stays half a rope below the web, so that he lets go climbing gently, still under the roofs he can catch next.
+        swingPathCurve = Curve.Smooth((0, 0.5f), (0.1f, 0.62f), (0.25f, 0.82f), (0.5f, 1), (0.75f, 0.85f), (0.9f, 0.55f), (1, 0)),
         swingSpeedCurve = Curve.Smooth((0, 0.13f), (0.45f, 0.2f), (0.9f, 0.08f)),
         swingAnimationCurve = Curve.Linear((0, 0), (0.83f, 0.9f), (1, 1)),
         airZipForce = 28,

@@ -23,7 +23,11 @@ void vertex(inout Vertex v)
 
 void surface(Fragment f, inout Surface s)
 {
-    if (_FadeSide != 0.0)
+    if (_Fade != 0.0)
+    {
+        ditherFade(f.pixel, _Fade);
+    }
+    else if (_FadeSide != 0.0)
     {
         float gone = saturate((f.instance.x - _FadeBand.x) / max(_FadeBand.y, 1e-3));
         ditherFade(f.pixel, _FadeSide > 0.0 ? gone : gone - 1.0);

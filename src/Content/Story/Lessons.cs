@@ -8,10 +8,14 @@ namespace MoltriZevrin.Content.Storyline;
 public static class Lessons
 {
     private const float KeySize = 30;
+    private const int OverMenus = 20;
 
     public static Template<TutorialResponsible> Template { get; } = new("Tutorial", root =>
     {
-        UIGroup overlay = root.Add(new UIGroup { BlocksPointer = false }).Filling();
+        // A canvas of its own, above the pause menu, through whose pages the skill lesson walks.
+        UICanvas canvas = root.Add(new UICanvas { ReferenceSize = Theme.HudSize, Order = OverMenus });
+        UIGroup overlay = New("Lessons", new UIGroup { BlocksPointer = false }).Filling();
+        canvas.Holding(overlay);
         UIGroup Panel(string name, UIElement body, Vector2? anchor = null, float y = 150)
         {
             UIGroup panel = New(name, new UIGroup { BlocksPointer = false }).Filling().Holding(body.At(anchor ?? Anchor.Bottom, 0, y));
@@ -19,10 +23,12 @@ public static class Lessons
             return panel;
         }
 
-        UIGroup skills = Panel("Skills Page Hint", Group("Steps",
-            Hint("Pick", "Choose Air Zip from the list of skills").Named("Choose"),
-            Hint("Buy", "Press Upgrade: the first level is free").Named("Buy"),
-            Hint("Done", "Air Zip is yours. Press Esc to get back out there").Named("Done")).Sized(620, 80), Anchor.Top, -110);
+        // The skills page's hint shows one of its three steps at a time.
+        UIGroup skills = New("Skills Page Hint", new UIGroup { BlocksPointer = false }).Filling().Holding(
+            Hint("Pick", "Choose Air Zip from the list of skills").Named("Choose").At(Anchor.Top, 0, -110),
+            Hint("Buy", "Click Upgrade: the first level is free").Named("Buy").At(Anchor.Top, 0, -110),
+            Hint("Done", "Air Zip is yours. Press Esc to get back out there").Named("Done").At(Anchor.Top, 0, -110));
+        overlay.Holding(skills);
 
         return root.Add(new TutorialResponsible
         {

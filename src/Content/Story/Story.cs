@@ -8,6 +8,8 @@ public static class Story
     public static StoryProgress AddTo(SceneDraft scene, GameManager hub, CityPlan plan)
     {
         hub._tutorialPrefab = Lessons.Template;
+        CutsceneList cutscenes = scene.Require<CutsceneList>();
+        cutscenes._waypoints = [.. cutscenes._waypoints, FirstFight.Waypoint];
         return scene.Add("Story Progress").Add(new StoryProgress
         {
             _objectives = StoryObjectives.All,

@@ -13,7 +13,7 @@ public static class StoryObjectives
         Objective("Map Towers", "Tune the four map towers\nto unlock the city map", Tower),
         Objective("Map Towers", "Tune the remaining\nmap towers", Tower),
         Objective("Suit Up", "Head home and change\nbefore anyone smells you", Zevrin.Colors.MainColor),
-        Objective("Live Stream", "Go live from the\nflower market", Live),
+        Objective("Live Stream", "Go live from the top\nof the docks tower", Live),
         Objective("Live Stream", "Go live from the\nnorth car park", Live),
         Objective("Live Stream", "Go live from the\nbroadcast mast", Live),
         Objective("Live Stream", "Go live at dawn\nover the river", Live),

@@ -1,4 +1,5 @@
 using MoltriZevrin.Content.City;
+using MoltriZevrin.Content.Cutscenes;
 using MoltriZevrin.Content.Effects;
 using MoltriZevrin.Content.Shapes;
 
@@ -13,18 +14,22 @@ public static class Towers
 
     private static Mesh Ring => field ??= new MeshBuilder().Floor(Vector3.Zero, RingRadius * 2, RingRadius * 2).ToMesh("Tower Ring");
 
+    private static Screenplay[] Scenes => Cutscenes.Towers.All;
+
     public static Template<MapUnlocker>[] All(CityPlan plan) =>
     [.. plan.BuildingsWith(Feature.MapTower).Select(tower => tower.RoofCentre).OrderBy(roof => plan.BlockAt(roof).Quarter)
-        .Select((roof, id) => Tower(id, roof, plan.BlockAt(roof).Quarter.ToString(), Cutscenes.Towers.All[(int)plan.BlockAt(roof).Quarter]))];
+        .Select((roof, id) => Tower(id, roof, plan.BlockAt(roof).Quarter.ToString(), Scene(plan.BlockAt(roof).Quarter)))];
 
-    /// <summary>Towers standing at the given places, with ids in their order.</summary>
+    /// <summary>Towers standing at the given places, with ids in their order and the quarters' scenes in turn.</summary>
     public static Template<MapUnlocker>[] At(params Vector3[] places) =>
-        [.. places.Select((place, id) => Tower(id, place, $"Tower {id}", Cutscenes.Towers.All[id % Cutscenes.Towers.All.Length]))];
+        [.. places.Select((place, id) => Tower(id, place, $"Tower {id}", Scenes[id % Scenes.Length]))];
 
-    private static Template<MapUnlocker> Tower(int id, Vector3 roof, string quarter, Cutscenes.Screenplay tuned) => new($"{quarter} Map Tower", root =>
+    private static Screenplay Scene(Quarter quarter) => Scenes.Single(play => play.Template.Name == "MapTower_" + quarter);
+
+    // The tower's root stays at the origin, so that its scene, which is staged in the world, plays where it was staged.
+    private static Template<MapUnlocker> Tower(int id, Vector3 roof, string quarter, Screenplay play) => new($"{quarter} Map Tower", root =>
     {
-        root.Transform.Position = roof;
-        SceneObject ring = root.AddChild("Ring", Vector3.Up * 0.05f);
+        SceneObject ring = root.AddChild("Ring", roof + Vector3.Up * 0.05f);
         MeshRenderer renderer = ring.Add(new MeshRenderer
         {
             Mesh = Ring,
@@ -34,11 +39,9 @@ public static class Towers
         });
         MissionMarker marker = root.Add(new MissionMarker { Marker = renderer, _radius = RingRadius });
 
-        // The quarter's own scene, standing at the origin like every cutscene, and left switched off until the tower is tuned.
-        CutsceneSequence sequence = tuned.Template.Build(out SceneObject scene);
-        root.AddChild(scene);
-        scene.Transform.LocalPosition = -roof;
+        CutsceneSequence sequence = play.Template.Build(out SceneObject scene);
         scene.Active = false;
+        root.AddChild(scene);
         return root.Add(new MapUnlocker { _marker = marker, _sequence = sequence, _color = Signal, ID = id, _autoPin = id == 0 });
     });
 }

@@ -126,6 +126,7 @@ public sealed class StoryProgressTests : EngineTest
         Play(4);
         Assert.Contains(StoryProgress.LiveAvailableBanner, Banners);
         Assert.Equal(7, Preferences.GetInt(StoryProgress.StoryKey));
+        AssertLoggedError("Seq3_B");
     }
 
     [Fact]
@@ -182,10 +183,10 @@ public sealed class StoryProgressTests : EngineTest
     }
 
     [Theory]
-    [InlineData("1.4", "1.5", 14, 10)]
+    [InlineData("1.4", "1.5", 11, 10)]
     [InlineData("1.4", "1.51", 10, 10)]
-    [InlineData("1.5", "1.5", 14, 14)]
-    [InlineData(null, "1.5", 14, 14)]
+    [InlineData("1.5", "1.5", 11, 11)]
+    [InlineData(null, "1.5", 11, 11)]
     public void AnUpgradeTo15LowersALaterStageTo10(string? stored, string running, int stage, int loaded)
     {
         if (stored is not null)
@@ -197,7 +198,7 @@ public sealed class StoryProgressTests : EngineTest
         Assert.Equal(running, Preferences.GetString(StoryProgress.VERSION));
     }
 
-    /// <summary>Starts the city on the saved profile; a start-up scene, which this city does not play, is taken as ended at once.</summary>
+    /// <summary>Starts the city on the saved profile and, unless asked to stop there, sits through any start-up scene.</summary>
     /// <summary>Plays on, noting every banner that shows meanwhile.</summary>
     private void Play(float seconds)
     {
@@ -217,8 +218,8 @@ public sealed class StoryProgressTests : EngineTest
         for (int frame = 0; (StoryProgress.Instance is null || StoryProgress.Instance == before || !StoryProgress.Instance.IsRunning) && frame < 20 * Second; frame++)
             Host.Step();
         Host.Step(3);
-        if (!startUp && !Story.active)
-            Story.ReceiveSignal("Active");
+        for (int frame = 0; !startUp && !Story.active && frame < 60 * Second; frame++)
+            Host.Step();
     }
 
     private static IEnumerable<float> SmallCity(SceneDraft scene)

@@ -53,4 +53,30 @@ public sealed class HubTests : ServicesTest
         Hub.Pause(false);
         Assert.Equal(1, Clock.Speed);
     }
+
+    [Theory]
+    [InlineData(GameOptions.OnOff.Off, false, false)]
+    [InlineData(GameOptions.OnOff.On, false, true)]
+    [InlineData(GameOptions.OnOff.Off, true, true)]
+    public void SpecialCharactersFollowTheOptionUnlessAllAreCalledOut(GameOptions.OnOff option, bool calledOut, bool shown)
+    {
+        Hub._specialNPCs = [SceneGraph.Spawn(new SceneObject("Busker")), SceneGraph.Spawn(new SceneObject("Painter"))];
+        Preferences.SetInt("_SpecialNPC", (int)option);
+
+        Hub.SetBG_Elements(calledOut);
+
+        Assert.All(Hub._specialNPCs, character => Assert.Equal(shown, character.Active));
+    }
+
+    [Fact]
+    public void TheDevelopersTeleportGoesToThePlacedWaypointAndNowhereWithoutOne()
+    {
+        Vector3 start = Hub.zevrin.Transform.Position;
+        Hub.TeleportToWaypoint();
+        Assert.Equal(start, Hub.zevrin.Transform.Position);
+
+        Hub.Minimap._renderer.waypointWorldPos = new Vector3(40, 12, -300);
+        Hub.TeleportToWaypoint();
+        Assert.True(Vector3.Distance(new Vector3(40, 12.1f, -300), Hub.zevrin.Transform.Position) < 1e-4f);
+    }
 }

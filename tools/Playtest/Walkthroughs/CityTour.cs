@@ -45,14 +45,14 @@ public sealed class CityTour : Walkthrough
     /// <summary>Views of what moves, aimed where it is when the tour reaches it.</summary>
     private static readonly (string Name, int Preset, Func<(Vector3 From, Vector3 Toward)> Aim, float Seconds)[] Subjects =
     [
-        ("oldtown-people", Day, () => Beside(Pedestrian(NPCRenderer.NPCState.Talk, new(-400, 35, -290)), new(3.4f, 1.6f, 0.6f), 1.2f), 1),
+        ("oldtown-people", Day, () => Beside(Pedestrian(NPCRenderer.NPCState.Talk, new(-400, 35, -290)), new(1.8f, 1.55f, 3.2f), 1.35f), 1),
         ("parkside-bench", Dusk, () => Beside(Pedestrian(NPCRenderer.NPCState.BenchSit, new(540, 35, 300)), new(-3.2f, 1.6f, 3.6f), 0.8f), 1),
         ("railway-train", Dusk, () => Beside(Mover<BG_Train>("Outer train")._sectors[1], new(14, 7, -22), 2), 1),
         ("docks-ferry", Day, () => Beside(Mover<SimplePathLoop>("Ferry 0").Transform, new(-24, 7, 34), 5), 1),
         ("shipyard-crane", Dusk, () => OverOpenGround(Mover<TailSpringChain>("Crane").Transform.Parent!, [new(36, 20, 40), new(-36, 20, 40), new(40, 20, -30), new(-40, 20, -30), new(0, 24, 55), new(0, 24, -55)], new(0, 42, 10)), 1),
         ("docks-graffiti", Day, () => Facing(Decal(block => block.GraffitiPoints, new(300, 35, -600)), 9), 1),
         ("oldtown-billboard", Dusk, () => Across(Decal(block => block.BillboardPoints, new(-400, 35, -290)), 21, 7, -1.5f), 1),
-        ("downtown-ticker", Night, () => Corner(Mover<MaterialScroll>("News ticker").Owner.GetAllInTree<MeshRenderer>()[0].Bounds), 1),
+        ("downtown-ticker", Dusk, () => Corner(Mover<MaterialScroll>("News ticker").Owner.GetAllInTree<MeshRenderer>()[0].Bounds), 1),
         ("parkside-pigeons", Dusk, () => Beside(Decal(block => block.BirdsPoint, new(420, 35, 420)), new(3.4f, 0.7f, 4.8f), 0.9f), 1),
         ("fireworks", Night, () => (new(-10, 22, -Duskmere.Shoreline - 400), Mover<FireworkParticles>("Fireworks").Transform.Position + Vector3.Up * 62), 4.3f),
     ];
@@ -108,7 +108,8 @@ public sealed class CityTour : Walkthrough
         var manager = BlockManager.Instance!;
         var crimes = SceneGraph.Require<CrimeGen>();
         player.Expect($"cars drive past at {street}", manager.trafficRenderer?.NearCars.Count > 0);
-        player.Expect($"people walk about at {street}", manager.npcRenderer?.npcVarients.Any(model => model.NearCoords.Count > 0) == true);
+        // How near people are drawn in full is an option, so any pedestrian in view will do.
+        player.Expect($"people are about at {street}", manager.npcRenderer?.npcVarients.Any(model => model.NearCoords.Count + model.FarCoords.Count > 0) == true);
         player.Expect("every block offers a crime", crimes.SpawnPoints.Count >= manager.Blocks.Length && crimes.CarLiftPoints.Count > 0);
         player.Expect("every block has a door for pizza", manager.Blocks.All(block => block.PizzaSpawnPoints.Length > 0));
     }
@@ -116,13 +117,13 @@ public sealed class CityTour : Walkthrough
     private static (Vector3 From, Vector3 Toward) Beside(Transform subject, Vector3 offset, float lookHeight) =>
         (subject.PointToWorld(offset), subject.Position + Vector3.Up * lookHeight);
 
-    // The first of the places, in the subject's own space, that is clear of every roof: a ray from high above meets nothing before it.
-    private static (Vector3 From, Vector3 Toward) OverOpenGround(Transform subject, Vector3[] places, Vector3 toward)
-    {
-        var from = places.Select(subject.PointToWorld).FirstOrDefault(
-            place => PhysicsWorld.CastRay(place + Vector3.Up * 300, Vector3.Down, out var hit, 400) && hit.Point.Y < place.Y - 3, subject.PointToWorld(places[0]));
-        return (from, subject.PointToWorld(toward));
-    }
+    // The first of the places, in the subject's own space, that is clear of every roof.
+    private static (Vector3 From, Vector3 Toward) OverOpenGround(Transform subject, Vector3[] places, Vector3 toward) =>
+        (FirstInTheOpen([.. places.Select(subject.PointToWorld)]), subject.PointToWorld(toward));
+
+    // A ray from high above meets nothing before it reaches the place.
+    private static Vector3 FirstInTheOpen(Vector3[] places) => places.FirstOrDefault(
+        place => PhysicsWorld.CastRay(place + Vector3.Up * 300, Vector3.Down, out var hit, 400) && hit.Point.Y < place.Y - 3, places[0]);
 
     // A decal looks into its wall, so the camera stands back along its -z.
     private static (Vector3 From, Vector3 Toward) Facing(Transform decal, float distance) =>
@@ -135,9 +136,13 @@ public sealed class CityTour : Walkthrough
         return (decal.Position - decal.Forward * distance + right * side + Vector3.Up * rise, decal.Position + Vector3.Down * 1.5f);
     }
 
-    // Off the tower's south-east corner, a little below the band, so that two faces of it read.
-    private static (Vector3 From, Vector3 Toward) Corner(Bounds band) =>
-        (band.Center + new Vector3(band.Extents.X + 20, -5, -band.Extents.Z - 20), band.Center + Vector3.Up * 3);
+    // Off one of the tower's corners, over the street a little below the band, so that two faces of it read.
+    private static (Vector3 From, Vector3 Toward) Corner(Bounds band)
+    {
+        Vector3[] corners = [.. new[] { (1, -1), (-1, -1), (1, 1), (-1, 1) }.Select(
+            side => band.Center + new Vector3(side.Item1 * (band.Extents.X + 16), -8, side.Item2 * (band.Extents.Z + 16)))];
+        return (FirstInTheOpen(corners), band.Center + Vector3.Up * 4);
+    }
 
     private static Transform Decal(Func<SingleBlock, Transform[]> points, Vector3 near) =>
         BlockManager.Instance!.Blocks.SelectMany(points).MinBy(point => Vector3.Distance(point.Position, near))!;

@@ -13,9 +13,11 @@ public sealed class HudTour : Walkthrough
 
     public override string Name => "hud";
 
+    public override void PrepareProfile() => PastTheOpeningChapters();
+
     public override void Play(Player player)
     {
-        player.EnterCity();
+        player.EnterFreePlay();
         player.WaitUntil("the HUD stands", () => GameManager.Instance?.Minimap is not null);
         player.Wait(1.5f);
         Minimap hud = GameManager.Current.Minimap;

@@ -38,6 +38,7 @@ public sealed class OptionsTour : Walkthrough
         player.WaitUntil("the city stands", () => BlockManager.Instance is not null, 30);
         player.Wait(1);
         player.Picture("as-it-starts");
+        float[] reaches = StreetLifeReaches();
 
         foreach (var (option, steps) in Changes)
         {
@@ -45,6 +46,13 @@ public sealed class OptionsTour : Walkthrough
             for (int step = 0; step < steps; step++)
                 player.Click(option);
             string value = player.Read($"{option}/Value");
+            if (option == "Level of Detail")
+            {
+                float[] now = StreetLifeReaches();
+                player.Expect($"the level of detail reaches trees, cars, people and murals: {string.Join(", ", now)} m",
+                    now.Zip(reaches).All(pair => pair.First != pair.Second));
+            }
+
             CloseOptions(player);
             player.Wait(0.5f);
             player.Picture(Slug($"{option} {value.Replace("PRESET:", "")}"));
@@ -61,6 +69,14 @@ public sealed class OptionsTour : Walkthrough
         player.Expect($"every option outlasts the restart: {string.Join(", ", restored)}", chosen.SequenceEqual(restored));
         CloseOptions(player);
         player.Picture("after-restart");
+    }
+
+    /// <summary>How near the camera trees, cars, people, graffiti and billboards keep their finer shapes.</summary>
+    private static float[] StreetLifeReaches()
+    {
+        BlockManager blocks = BlockManager.Instance!;
+        return [blocks.treeRenderer!.lod1Distance, blocks.trafficRenderer!.lod1Distance, blocks.npcRenderer!.lod1Distance,
+            blocks.graffitiRenderer!.lod1Distance, blocks.billboardRenderer!.lod1Distance];
     }
 
     /// <summary>"Anti-Aliasing On - 2x" as "anti-aliasing-on-2x".</summary>

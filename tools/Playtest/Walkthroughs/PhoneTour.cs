@@ -16,14 +16,13 @@ public sealed class PhoneTour : Walkthrough
     /// <summary>A returning player far enough into the story to play freely, with a little money.</summary>
     public override void PrepareProfile()
     {
-        Preferences.SetInt(MainMenuManager.InitialRunKey, 1);
-        Preferences.SetInt(StoryProgress.StoryKey, StoryProgress.LastLockedStage + 1);
+        PastTheOpeningChapters();
         MetaManager.SetMoney(Credits);
     }
 
     public override void Play(Player player)
     {
-        player.EnterCity(freeMode: true);
+        player.EnterFreePlay();
         player.WaitUntil("the pause menu is ready", () => GameManager.Instance?.PauseMenu is { _pauseMenu: false });
         TimeOfDayMenu hours = GameManager.Current.TimeOfDayMenu;
         player.Expect($"free play starts at the hour of the player's clock, {Clock.Now:HH:mm}", hours.cityLighting.TimeBased

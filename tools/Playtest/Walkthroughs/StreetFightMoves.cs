@@ -29,8 +29,7 @@ internal sealed class StreetFightMoves(Player player)
     /// <summary>A player past the opening chapters, with the skills they would have bought by the time they take on gangs.</summary>
     public static void Trained()
     {
-        Preferences.SetInt(MainMenuManager.InitialRunKey, 1);
-        Preferences.SetInt(StoryProgress.StoryKey, 5);
+        Walkthrough.PastTheOpeningChapters();
         Preferences.SetInt("Upgrade_Dodge", 2);
         Preferences.SetInt("Upgrade_DashAttack", 3);
         Preferences.SetInt("Upgrade_Takedown", 3);

@@ -15,8 +15,8 @@ public sealed partial class Traversal
         SwingAlong(player, [new(Player.HeroPosition.X, 0, street), new(avenue, 0, street), new(avenue, 0, south)]);
 
         // Houses close the square's west and north sides, and planters line the rest: in at the south-west corner, between them.
-        WalkTo(player, square.Centre + new Vector3(-10, 0, -49), 2);
-        WalkTo(player, square.Centre + new Vector3(-10, 0, -20), 2);
+        player.WalkTo(square.Centre + new Vector3(-10, 0, -49), 2);
+        player.WalkTo(square.Centre + new Vector3(-10, 0, -20), 2);
     }
 
     /// <summary>Vaults the planters, slings himself off the posts, glides into the updraft and then into a wall.</summary>
@@ -26,7 +26,7 @@ public sealed partial class Traversal
         Transform hurdles = SceneGraph.FindAll<BoxCollider>().Where(each => each.Owner.Name == "Planter").Select(each => each.Transform)
             .MinBy(each => Vector3.Distance(each.Position, sling.Transform.Position))!;
         Vector3 runUp = hurdles.Position - hurdles.Forward * 9;
-        WalkTo(player, runUp, 1.5f);
+        player.WalkTo(runUp, 1.5f);
         float over = Player.HeadingTo(hurdles.Position);
         player.Face(over);
         player.Hold(Key.W, Key.Shift);
@@ -36,7 +36,7 @@ public sealed partial class Traversal
         player.Release(Key.W, Key.Shift);
         player.Wait(0.5f);
 
-        WalkTo(player, sling.Transform.PointToWorld(new Vector3(0, 0, -2.6f)), 0.8f);
+        player.WalkTo(sling.Transform.PointToWorld(new Vector3(0, 0, -2.6f)), 0.8f);
         player.WaitUntil("he stands in the slingshot", () => Player.Hero.interations.currentCutapull == sling, 3);
         player.Face(sling.Transform.EulerAngles.Y);
         player.WaitUntil("F draws the slingshot", () => Hero.isSlingHold, 3, () =>
@@ -57,7 +57,7 @@ public sealed partial class Traversal
             if (Player.HeroState == Zevrin.state.WallCrawling)
                 player.Tap(Key.Space);
         });
-        WalkTo(player, vent + (Player.HeroPosition - vent).Flat.Normalized * 14, 2);
+        player.WalkTo(vent + (Player.HeroPosition - vent).Flat.Normalized * 14, 2);
         player.Face(Player.HeadingTo(vent));
         player.HoldFor(1.4f, null, Key.Space);
         player.WaitUntil("he rises high", () => Player.HeroPosition.Y > Duskmere.PavementLevel + 12 && Player.Hero.characterController.Velocity.Y < 4, 4);
@@ -116,26 +116,5 @@ public sealed partial class Traversal
             () => player.SteerToward(waypoints[^1]));
         player.Release(Key.W);
         player.Wait(0.5f);
-    }
-
-    /// <summary>Jogs or sprints to a point on the ground, and jumps whenever something stops him.</summary>
-    private static void WalkTo(Player player, Vector3 point, float within, bool sprint = false)
-    {
-        float stuck = 0;
-        player.Hold(Key.W);
-        if (sprint)
-            player.Hold(Key.Shift);
-        player.WaitUntil($"he walks to {point}", () => Vector3.Distance(Player.HeroPosition.Flat, point.Flat) < within, 40, () =>
-        {
-            player.SteerToward(point, 10);
-            stuck = Speed < 1 ? stuck + Clock.Delta : 0;
-            if (Player.HeroState == Zevrin.state.WallCrawling || stuck > 1.5f)
-            {
-                stuck = 0;
-                player.Tap(Key.Space);
-            }
-        });
-        player.Release(Key.W, Key.Shift);
-        player.WaitUntil("he stops", () => Speed < 0.5f, 3);
     }
 }

@@ -12,10 +12,10 @@ public sealed partial class Traversal
         // The nearest street that the railway does not run along.
         float street = Enumerable.Range(-Duskmere.GridRadius, 2 * Duskmere.GridRadius).Select(row => row * Duskmere.BlockPitch + Duskmere.StreetOffset)
             .Where(z => z != Railway.Loop.South && z != Railway.Loop.North).MinBy(z => MathF.Abs(z - Player.HeroPosition.Z));
-        WalkTo(player, Player.HeroPosition with { Z = street }, 1.5f);
+        player.WalkTo(Player.HeroPosition with { Z = street }, 1.5f);
 
         // Well clear of the viaduct where it crosses the street, and far enough west for the kilometre to end among buildings.
-        WalkTo(player, new Vector3(Railway.Loop.West + 100, 0, street), 2, sprint: true);
+        player.WalkTo(new Vector3(Railway.Loop.West + 100, 0, street), 2, sprint: true);
         player.Face(East);
         Vector3 start = Player.HeroPosition;
         float lowest = float.MaxValue;

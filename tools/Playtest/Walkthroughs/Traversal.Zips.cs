@@ -75,7 +75,7 @@ public sealed partial class Traversal
         Vector3 outward = (run - along * Vector3.Dot(run, along)).Normalized;
         Vector3 below = (route.A - along * 45 + outward * 8) with { Y = Player.HeroPosition.Y };
         SwingAlong(player, [below]);
-        WalkTo(player, below, 2);
+        player.WalkTo(below, 2);
         player.WaitUntil("the crosshair finds the route", () => Player.Hero.zipToPoint.CurrentActiveMovePath == route, 5, () =>
         {
             Transform view = Player.Hero.cam.Transform;

@@ -11,21 +11,18 @@ public sealed partial class Traversal : Walkthrough
 
     public override string Name => "traversal";
 
-    /// <summary>He has bought the skills that the moves need; gliding is still to be unlocked.</summary>
+    /// <summary>A returning player in free play who has bought the skills that the moves need; gliding is still to be unlocked.</summary>
     public override void PrepareProfile()
     {
+        PastTheOpeningChapters();
         foreach ((string skill, int level) in (ReadOnlySpan<(string, int)>)[
             ("PowerJump", 3), ("AirZip", 2), ("CornerDive", 1), ("WallSlideUp", 2), ("PointLaunch", 2), ("SlingShot", 1), ("WaterSurf", 1)])
             Preferences.SetInt("Upgrade_" + skill, level);
-
-        // Free play, where the story's opening scenes and lessons do not take the hero away from his door.
-        Preferences.SetInt(MainMenuManager.InitialRunKey, 1);
-        Preferences.SetInt(StoryProgress.StoryKey, StoryProgress.LastLockedStage + 1);
     }
 
     public override void Play(Player player)
     {
-        player.EnterCity(freeMode: true);
+        player.EnterFreePlay();
         player.WaitUntil("the hero stands in the street", () => GameManager.Instance?.zevrin is not null && Player.HeroState == Zevrin.state.Locomotion);
         player.Wait(1);
         player.Picture("front-door");
@@ -45,7 +42,7 @@ public sealed partial class Traversal : Walkthrough
     /// <summary>Crosses the street to look back at the window cleaners' cradle that creeps up and down his house.</summary>
     private static void LookAtTheCradle(Player player)
     {
-        WalkTo(player, Player.HeroPosition + Vector3.Back * 22, 1.5f);
+        player.WalkTo(Player.HeroPosition + Vector3.Back * 22, 1.5f);
         Transform cradle = SceneGraph.FindAll<OvalPathMover>().Where(mover => mover.Owner.Tag == Tags.MovingPlatform).Select(mover => mover.Transform).MinBy(each => Vector3.Distance(each.Position, Player.HeroPosition))!;
         Vector3 from = cradle.Position;
         player.WaitUntil("the view turns to the cradle", () => MathF.Abs(Scalar.DeltaAngle(Player.ViewYaw, Player.HeadingTo(cradle.Position))) < 3, 3,

@@ -14,22 +14,24 @@ public static class SpecialCharacters
     private static readonly Color Wood = Color.Hex(0x8a5a34), DarkWood = Color.Hex(0x4a3020), Steel = Color.Hex(0x9aa0a8);
     private static readonly Color Awning = Color.Hex(0xd8503a), Cream = Color.Hex(0xf0e6d0), Canvas = Color.Hex(0xece4d2);
 
+    private const float Pavement = 3;
+
     /// <summary>The characters of a plan, each made inactive so that the player's option decides; a plan without their places gets fewer.</summary>
     public static SceneObject[] AddTo(SceneDraft scene, CityPlan plan)
     {
         SceneObject root = scene.Add("Special characters");
         List<SceneObject> characters = [];
-        Add(Feature.Home, 5, "Busker", Busker, BuskerGraph, GuitarCase);
-        Add(Feature.PizzaShop, -6, "Snack seller", Seller, SellerGraph, Cart);
-        Add(Feature.DomeHall, 4, "Painter", Painter, PainterGraph, Easel);
+        Add(Feature.Home, -4, "Busker", Busker, BuskerGraph, GuitarCase, facesStreet: true);
+        Add(Feature.PizzaShop, -6, "Snack seller", Seller, SellerGraph, Cart, facesStreet: true);
+        Add(Feature.DomeHall, 4, "Painter", Painter, PainterGraph, Easel, facesStreet: false);
         return [.. characters];
 
-        void Add(Feature place, float along, string name, Figure figure, AnimationGraph graph, Mesh props)
+        void Add(Feature place, float along, string name, Figure figure, AnimationGraph graph, Mesh props, bool facesStreet)
         {
             if (plan.BuildingsWith(place).FirstOrDefault() is not { } house)
                 return;
-            var spot = new Vector3(house.Base.Center.X + along, Duskmere.PavementLevel, house.Base.Min.Z - 3);
-            SceneObject character = root.AddChild(name, spot, Quaternion.Looking(-Vector3.UnitZ));
+            var spot = new Vector3(house.Base.Center.X + along, Duskmere.PavementLevel, house.Base.Min.Z - Pavement);
+            SceneObject character = root.AddChild(name, spot, Quaternion.Looking(facesStreet ? -Vector3.UnitZ : Vector3.UnitZ));
             character.Add(new Animator { Graph = graph });
             figure.AddTo(character);
             character.AddChild("Props").Add(new MeshRenderer { Mesh = props, Material = PropPaint });

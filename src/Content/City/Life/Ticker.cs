@@ -15,8 +15,11 @@ internal static class Ticker
     {
         var block = plan.Blocks.Where(block => block.Quarter == Quarter.Downtown).MinBy(block => Vector3.Distance(block.Centre, new Vector3(0, 0, 120)))!;
         var tower = block.Buildings.MaxBy(building => building.Tiers[^1].Max.Y)!;
-        var footing = block.ToWorld(tower.Tiers[0]);
-        var top = footing.Max.Y - 2.2f;
+        var top = tower.Tiers[0].Max.Y - 2.2f;
+        var bottom = top - LampsUp * LampPitch;
+
+        // Round whatever of the tower stands at the band's height, so that no face of it hides the band.
+        var footing = tower.Tiers.Where(tier => tier.Min.Y < bottom && tier.Max.Y > top).Aggregate((all, tier) => all.Including(tier));
         var lamps = Lamps();
         var material = new Material(Shader.Named("Ticker")) { MainTexture = lamps };
         material.SetVector("_Lamps", new Vector4(lamps.Width, lamps.Height, 0, 0));
@@ -31,6 +34,10 @@ internal static class Ticker
         const float standOff = 0.18f;
         var (min, max) = (footing.Min - new Vector3(standOff, 0, standOff), footing.Max + new Vector3(standOff, 0, standOff));
         Vector3[] corners = [new(min.X, 0, min.Z), new(max.X, 0, min.Z), new(max.X, 0, max.Z), new(min.X, 0, max.Z)];
+
+        // The news goes round a whole number of times, the lamps a little wider or narrower to fit, so that it has no seam.
+        var round = 2 * (max.X - min.X + max.Z - min.Z);
+        loop = round / MathF.Max(1, MathF.Round(round / loop));
         var mesh = new MeshBuilder();
         var bottom = top - LampsUp * LampPitch;
         var along = 0f;

@@ -152,15 +152,7 @@ internal static class Traffic
         var mesh = new MeshBuilder();
         Vector3[] corners = [new(-half, 0, -half), new(half, 0, -half), new(half, 0, half), new(-half, 0, half)];
         for (var side = 0; side < 4; side++)
-        {
-            var (from, to) = (corners[side], corners[(side + 1) % 4]);
-            var across = Vector3.Normalize(Vector3.Cross(Vector3.Up, to - from)) * (CarModel.Width / 2);
-            var uv = (1 - side / 4f, 1 - (side + 1) / 4f);
-            Vector3 up = Vector3.Up * CarHeight;
-            mesh.Quad(from - across + up, to - across + up, to + across + up, from + across + up, new(uv.Item1, 0), new(uv.Item2, 1));
-            mesh.Quad(from - across, to - across, to - across + up, from - across + up, new(uv.Item1, 0), new(uv.Item2, 1));
-            mesh.Quad(from + across, to + across, to + across + up, from + across + up, new(uv.Item1, 0), new(uv.Item2, 1));
-        }
+            Ribbon(mesh, corners[side], corners[(side + 1) % 4], new(1 - side / 4f, 0), new(1 - (side + 1) / 4f, 1));
         return mesh.ToMesh("Traffic strip");
     }
 

@@ -13,7 +13,7 @@ public static partial class PhoneScreen
     /// <summary>The tower's wave over the player's, and the four buttons that tune the player's.</summary>
     private static UIElement FrequencyMatch(Func<PauseMenu> menu, out UITexture mine, out UITexture tower)
     {
-        UIRect band = Area(0, WaveBand,
+        UIRect band = Area(WaveWidth * 2, WaveBand,
             Picture(Wave).Tinted(Theme.Mist with { A = 0.55f }).Named("Tower Wave").As(out tower),
             Picture(Wave).Tinted(Theme.Amber).Named("Your Wave").As(out mine))
             .Clipped(0).Backed(Theme.Card, Theme.Night with { A = 0.7f });
@@ -44,8 +44,8 @@ public static partial class PhoneScreen
         {
             for (int x = 0; x < WaveWidth; x++)
             {
-                float line = WaveHeight * 0.5f + MathF.Sin(x / (float)WaveWidth * MathF.Tau) * WaveHeight * 0.3f;
-                float glow = Scalar.Clamp01(1 - MathF.Abs(y - line) / 3.5f);
+                float line = WaveHeight * 0.5f + MathF.Sin(x / (float)WaveWidth * MathF.Tau) * WaveHeight * 0.13f;
+                float glow = Scalar.Clamp01(1 - MathF.Abs(y - line) / 2.5f);
                 pixels[y * WaveWidth + x] = Color.White with { A = glow };
             }
         }

@@ -1,6 +1,6 @@
 using MoltriZevrin.Content.Animations;
 using MoltriZevrin.Content.City;
-using MoltriZevrin.Content.Missions;
+using MoltriZevrin.Content.Storyline;
 using static MoltriZevrin.Content.Cutscenes.Shot;
 using static MoltriZevrin.Content.Speech.StoryLines;
 
@@ -16,20 +16,6 @@ public static class Opening
 
     /// <summary>The docks' tower as seen from his roof, facing the street: whoever stands there looks toward it.</summary>
     private static readonly Spot DocksFromRoof = Quaternion.Euler(0, -180, 0) * (Places.MapTowerRoof(Quarter.Docks) - Places.HomeRoof);
-
-    /// <summary>The lesson that teaches punching and dodging, laid over the first fight.</summary>
-    private const int FirstFightLesson = 1;
-
-    /// <summary>The men on the square who did not want to be filmed. Beating them finishes the combat lesson.</summary>
-    public static Template<SingleCrime> DocksCrew { get; } = new("Docks Crew", root =>
-    {
-        root.Transform.Position = Places.FirstFight.Position;
-        SingleCrime crime = StreetFights.Corner.Build(out SceneObject gang);
-        root.AddChild(gang);
-        crime.storyCrime = true;
-        crime._onEnd += () => StoryProgress.Instance?.ReceiveSignal("CombatTutorial-Completed");
-        return crime;
-    });
 
     /// <summary>He goes live for the first time, on his roof at dusk, and tells his eleven viewers what he is about.</summary>
     public static Screenplay Origin { get; } = new Screenplay("Cutscene_1").On(Places.HomeRoof, 180)
@@ -49,6 +35,7 @@ public static class Opening
         .Shot(Hold((3, 1.2f, 0.4f), 4).Looking((0, 1.1f, 0.5f)).Through(40)).Say(Leap2, 0.2f)
         .Shot(Dolly((-2.6f, 0.1f, 4.6f), (-2.2f, 0.4f, 4.1f), 2.6f).Looking((0, 1.2f, 0.6f), (0, 2, 2)).Through(58))
         .EndingIn(0)
+        .Ending(FirstFight.AfterLeap)
         .Signal("First-Swing");
 
     /// <summary>On the waterfront square of the first fight: crates of "fish", and a man who would rather not be filmed.</summary>
@@ -57,6 +44,5 @@ public static class Opening
         .Shot(Orbit((0, 1, -14), 6, 2.5f, 200, 160, 4.5f)).Say(Docks1, 0.8f)
         .Shot(Hold((1.5f, 1.6f, 0), 4).Looking((0, 1.4f, -14)).Through(35)).Say(Docks2, 0.3f)
         .Shot(Dolly((0.6f, 1.5f, -11.4f), (0.5f, 1.55f, -12), 5.5f).Through(40)).Say(Docks3, 0.8f)
-        .Ending(cutscene => cutscene.SpawnSpecificCrime(DocksCrew))
-        .Ending(cutscene => cutscene.CreateTutorialInterface(FirstFightLesson));
+        .Ending(FirstFight.AfterDocks);
 }

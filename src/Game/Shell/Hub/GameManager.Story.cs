@@ -12,7 +12,8 @@ public sealed partial class GameManager
     {
         if (_tutorialPrefab is null)
             return null;
-        TutorialResponsible tutorial = _tutorialPrefab.Spawn(_overallCanvas.Transform);
+        // The lesson brings a canvas of its own, drawn over the menus that the skill lesson walks through.
+        TutorialResponsible tutorial = _tutorialPrefab.Spawn();
         tutorial.InitiateTutorial(type);
         return tutorial;
     }

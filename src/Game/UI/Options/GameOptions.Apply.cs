@@ -56,8 +56,10 @@ public sealed partial class GameOptions
         SetVolumeMixer(SoundGroup.Effects, SFXVolume);
         SetVolumeMixer(SoundGroup.Music, MusicVolume);
         Listener.Volume = MasterVolume;
-        if (GraphicsQuality.MipLimit != mipLimit)
-            RegenerateDecals();
+        if (GraphicsQuality.MipLimit == mipLimit)
+            return;
+        RegenerateDecals();
+        Graphics.FreeUnused();
     }
 
     private static void Adjust<T>(SceneObject camera, bool enabled, Action<T>? set = null) where T : CameraEffect

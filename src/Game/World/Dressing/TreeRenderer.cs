@@ -11,6 +11,7 @@ public sealed class TreeRenderer : CityRenderer
 
     private static readonly ShaderKey FadeBandKey = "_FadeBand";
     private static readonly ShaderKey FadeSideKey = "_FadeSide";
+    private static readonly ShaderKey FadeKey = "_Fade";
 
     public required GPUInstance Tree;
     public required GPUInstance Tree_LOD;
@@ -28,13 +29,18 @@ public sealed class TreeRenderer : CityRenderer
     private readonly List<Matrix4x4> _treeFade_coords = new(256);
     private readonly PropertyBlock _fadeOut = new();
     private readonly PropertyBlock _fadeIn = new();
+    private readonly List<Leaving> _leaving = [];
     private SingleTree[] _colliders = [];
     private float _leavesTime;
     private Vector3 _lastLeaves;
 
     public void Add(Matrix4x4[] coords) => AddMissing(_coordinates, coords);
 
-    public void Remove(Matrix4x4[] coords) => RemoveAll(_coordinates, coords);
+    public void Remove(Matrix4x4[] coords)
+    {
+        RemoveAll(_coordinates, coords);
+        DissolveAway(coords, Tree_LOD);
+    }
 
     public void AddLOD2(Matrix4x4[] coords)
     {
@@ -42,7 +48,11 @@ public sealed class TreeRenderer : CityRenderer
             AddMissing(_treeLOD2_coords, coords);
     }
 
-    public void RemoveLOD2(Matrix4x4[] coords) => RemoveAll(_treeLOD2_coords, coords);
+    public void RemoveLOD2(Matrix4x4[] coords)
+    {
+        RemoveAll(_treeLOD2_coords, coords);
+        DissolveAway(coords, Tree_LOD2);
+    }
 
     /// <summary>Shakes leaves loose around the hero, at most once a second.</summary>
     public void TriggerLeaves()
@@ -72,6 +82,7 @@ public sealed class TreeRenderer : CityRenderer
         _tree_coords.Clear();
         _treeLOD_coords.Clear();
         _treeFade_coords.Clear();
+        _leaving.RemoveAll(static trees => !trees.Advance());
         if (_coordinates.Count == 0 || Camera.Main is not { } camera)
             return;
 
@@ -94,10 +105,19 @@ public sealed class TreeRenderer : CityRenderer
 
     protected override void Draw()
     {
+        foreach (Leaving trees in _leaving)
+            trees.Look.DrawMeshVar(trees.Trees, trees.Values);
         Tree.DrawMesh(_tree_coords);
         Tree.DrawMesh(_treeFade_coords, _fadeOut);
         Tree_LOD.DrawMesh(_treeLOD_coords, _fadeIn);
         Tree_LOD2.DrawMesh(_treeLOD2_coords);
+    }
+
+    // When a block hands its trees from one list to the other, the look they had dissolves over the one they take.
+    private void DissolveAway(Matrix4x4[] coords, GPUInstance look)
+    {
+        if (coords.Length > 0)
+            _leaving.Add(new Leaving(coords, look));
     }
 
     private static void AddMissing(List<Matrix4x4> trees, Matrix4x4[] coords)
@@ -153,5 +173,24 @@ public sealed class TreeRenderer : CityRenderer
         Span<Matrix4x4> nearest = Nearest.Of(_tree_coords, hero, stackalloc Matrix4x4[Nearest.Count]);
         for (int i = 0; i < Math.Min(_colliders.Length, _tree_coords.Count); i++)
             _colliders[i].SetPosition(nearest[i]);
+    }
+
+    /// <summary>A block's trees dissolving out of the look they had before its detail changed.</summary>
+    private sealed class Leaving(Matrix4x4[] trees, GPUInstance look)
+    {
+        private readonly float _start = Clock.RealTime;
+
+        public Matrix4x4[] Trees { get; } = trees;
+
+        public GPUInstance Look { get; } = look;
+
+        public PropertyBlock Values { get; } = new();
+
+        public bool Advance()
+        {
+            float gone = (Clock.RealTime - _start) / SingleBlock.FadeSeconds;
+            Values.SetFloat(FadeKey, MathF.Max(gone, 1e-3f));
+            return gone < 1;
+        }
     }
 }

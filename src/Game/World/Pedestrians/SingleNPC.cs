@@ -22,6 +22,9 @@ public sealed class SingleNPC : Component
     /// <summary>The pedestrians drawn in full this frame.</summary>
     public IReadOnlyList<Matrix4x4> NearCoords => _near.Coords;
 
+    /// <summary>The pedestrians drawn still and simple this frame, beyond the reach of full detail.</summary>
+    public IReadOnlyList<Matrix4x4> FarCoords => _far.Coords;
+
     private NPCRenderer? Master => field ??= Owner.GetInParents<NPCRenderer>();
 
     public void Add(NPC _npc)

@@ -1,0 +1,191 @@
+using System.Diagnostics;
+using MoltriZevrin.Content.City;
+using MoltriZevrin.Content.Missions;
+using MoltriZevrin.Playtest.Walkthroughs;
+
+namespace MoltriZevrin.Playtest.Bench;
+
+public sealed partial class CityBench
+{
+    private const float WarmUpSeconds = 10;
+    private const float RunningSeconds = 20;
+    private const float SwingingSeconds = 40;
+    private const float FightSeconds = 10;
+    private const float FightWarmUp = 5;
+    private const float LowestSeconds = 15;
+
+    /// <summary>The route goes round the streets that ring the middle of the city, corner to corner.</summary>
+    private const float RouteHalfSide = 2 * Duskmere.BlockPitch + Duskmere.StreetOffset;
+
+    private const float CornerReached = 25;
+    private const float FarOff = 10;
+    private const int JumpEveryFrames = 90;
+
+    private static readonly Vector3[] Corners =
+    [
+        new(-RouteHalfSide, 0, -RouteHalfSide), new(RouteHalfSide, 0, -RouteHalfSide),
+        new(RouteHalfSide, 0, RouteHalfSide), new(-RouteHalfSide, 0, RouteHalfSide),
+    ];
+
+    /// <summary>
+    /// Plays the real game as a trained player would: from launch into free play, a minute round the middle of the city on
+    /// foot and on the web, then a stand against the twelve of the biggest street fight; then on round the route on the lowest preset.
+    /// </summary>
+    private Ridden Ride()
+    {
+        using var player = new Player(options => options);
+        StreetFightMoves.Trained();
+        Report("city_load_s", EnterFreePlay(player));
+        player.SitThroughCutscenes();
+
+        var route = new Route(player);
+        var ridden = new Ridden();
+        route.Go(WarmUpSeconds / 2, swinging: true, measure: null);
+        route.Go(WarmUpSeconds / 2, swinging: false, measure: null);
+        route.Go(RunningSeconds, swinging: false, ridden.Frames);
+        route.Go(SwingingSeconds, swinging: true, ridden.Frames);
+        Fight(player, ridden);
+
+        var options = SceneGraph.Require<GameOptions>();
+        options.SetPreset(LowestPreset(), copyAll: false);
+        options.RefreshOptions();
+        route.Go(LowestSeconds, swinging: true, ridden.Lowest);
+        player.Quit();
+        return ridden;
+    }
+
+    /// <summary>As a player goes from launch into free play, timing the load of the city from the click.</summary>
+    private static double EnterFreePlay(Player player)
+    {
+        player.PassOpening();
+        player.WaitUntil("the menu opens", () => MainMenuManager.Instance is { IsRunning: true }, 60);
+        player.Wait(0.5f);
+        player.SitThroughAnyAd();
+        player.Click("Play");
+        player.SitThroughAnyAd();
+        var loading = Stopwatch.StartNew();
+        player.Click("Free Mode");
+        player.WaitUntil("the city loads", () => SceneLoader.ActiveIndex == SceneIndex.City && GameManager.Current?.zevrin is not null, 60);
+        return loading.Elapsed.TotalSeconds;
+    }
+
+    /// <summary>Sets the twelve on the hero in the nearest street, and trades blows with them, kept alive, while the frames are timed.</summary>
+    private static void Fight(Player player, Ridden ridden)
+    {
+        // The hero has to come down to them.
+        var crime = StreetFights.Rumble.Spawn(NearestStreet(Player.HeroPosition), Quaternion.Identity);
+        var frame = 0;
+        var sample = new Sample();
+        for (var step = -(int)(FightWarmUp / FrameTime); step < FightSeconds / FrameTime; step++)
+        {
+            Zevrin.Current.health = 100;
+            frame++;
+            var director = SceneGraph.Require<ManageEnemies>();
+            var nearest = director._npcs.Where(enemy => !enemy.isDead).MinBy(enemy => Vector3.Distance(enemy.Transform.Position, Player.HeroPosition));
+            if (nearest is not null)
+            {
+                player.SteerToward(nearest.Transform.Position, 8);
+                var distance = Vector3.Distance(nearest.Transform.Position, Player.HeroPosition);
+                var close = distance < 2.5f;
+                Press(player, Key.W, !close);
+                Press(player, Key.Shift, distance > FarOff && Zevrin.Current.isGrounded);
+                Press(player, Key.Space, distance > FarOff && Zevrin.Current.isGrounded && frame % JumpEveryFrames < 3);
+                Press(player, Key.MouseLeft, close && frame % 12 < 3);
+                Press(player, Key.Q, director._outlinedNPC.Count > 0 && frame % 40 < 2);
+            }
+
+            sample.Take(player, step >= 0 ? ridden.Fight : null);
+        }
+
+        player.Release(Key.W, Key.Shift, Key.Space, Key.MouseLeft, Key.Q);
+        if (!crime.TriggeredInsideRadius || crime._npcs.Length != 12)
+            throw new InvalidOperationException($"The twelve did not fight: {crime._npcs.Length} came.");
+    }
+
+    private static Vector3 NearestStreet(Vector3 point)
+    {
+        static float Snap(float along) => MathF.Round((along - Duskmere.StreetOffset) / Duskmere.BlockPitch) * Duskmere.BlockPitch + Duskmere.StreetOffset;
+        var (x, z) = (Snap(point.X), Snap(point.Z));
+        return MathF.Abs(x - point.X) < MathF.Abs(z - point.Z) ? new(x, Duskmere.RoadLevel, point.Z) : new(point.X, Duskmere.RoadLevel, z);
+    }
+
+    private static void Press(Player player, Key key, bool down)
+    {
+        if (down)
+            player.Hold(key);
+        else
+            player.Release(key);
+    }
+
+    /// <summary>Round the corners, steering with the mouse: running holds Run on the ground only; swinging jumps into the air now and then and holds it there.</summary>
+    private sealed class Route(Player player)
+    {
+        private readonly Sample _sample = new();
+        private int _corner = -1;
+        private int _frame;
+
+        public void Go(float seconds, bool swinging, Frames? measure)
+        {
+            if (_corner < 0)
+                _corner = Array.IndexOf(Corners, Corners.MinBy(corner => (corner - Player.HeroPosition).Flat.Length()));
+            player.Hold(Key.W);
+            for (var step = 0; step < seconds / FrameTime; step++)
+            {
+                // Run held in the air is a swing.
+                Press(player, Key.Shift, swinging || Zevrin.Current.isGrounded);
+                var corner = Corners[_corner];
+                if ((corner - Player.HeroPosition).Flat.Length() < CornerReached)
+                    _corner = (_corner + 1) % Corners.Length;
+                player.SteerToward(Corners[_corner], 5);
+                Press(player, Key.Space, swinging && Zevrin.Current.isGrounded && ++_frame % JumpEveryFrames < 3);
+                _sample.Take(player, measure);
+            }
+
+            player.Release(Key.W, Key.Shift, Key.Space);
+        }
+    }
+
+    /// <summary>Steps one frame, and notes what it cost when it counts.</summary>
+    private sealed class Sample
+    {
+        private readonly Stopwatch _clock = new();
+
+        public void Take(Player player, Frames? into)
+        {
+            var allocated = GC.GetAllocatedBytesForCurrentThread();
+            var gen2 = GC.CollectionCount(2);
+            _clock.Restart();
+            player.Step();
+            var cpu = _clock.Elapsed.TotalMilliseconds;
+            if (into is null)
+                return;
+            into.Cpu.Add(cpu);
+            into.Bytes.Add(GC.GetAllocatedBytesForCurrentThread() - allocated);
+            into.Gen2 += GC.CollectionCount(2) - gen2;
+            into.Draws.Add(Graphics.Statistics.DrawCalls);
+            into.Triangles.Add(Graphics.Statistics.Triangles);
+        }
+    }
+
+    private sealed class Frames
+    {
+        public Figures Cpu { get; } = new();
+
+        public Figures Bytes { get; } = new();
+
+        public Figures Draws { get; } = new();
+
+        public Figures Triangles { get; } = new();
+
+        public int Gen2 { get; set; }
+    }
+
+    private sealed class Ridden
+    {
+        public Frames Frames { get; } = new();
+
+        public Frames Fight { get; } = new();
+
+        public Frames Lowest { get; } = new();
+    }
+}
