@@ -27,13 +27,14 @@ public sealed partial class Monkey : Walkthrough
 
     public override void PrepareProfile()
     {
+        PastTheOpeningChapters();
         foreach (string key in ZevrinSkills.GetSkillKeys_InOrder())
             Preferences.SetInt(key, 5);
     }
 
     public override void Play(Player player)
     {
-        player.EnterCity();
+        player.EnterFreePlay();
         player.WaitUntil("the hero stands in the street", () => GameManager.Instance?.zevrin is not null && Player.HeroState == Zevrin.state.Locomotion);
         Traversal.UnlockGliding(player);
         float minutes = float.TryParse(Environment.GetEnvironmentVariable("MONKEY_MINUTES"), out float given) ? given : DefaultMinutes;

@@ -14,6 +14,7 @@ public sealed partial class Traversal : Walkthrough
     /// <summary>He has bought the skills that the moves need; gliding is still to be unlocked.</summary>
     public override void PrepareProfile()
     {
+        PastTheOpeningChapters();
         foreach ((string skill, int level) in (ReadOnlySpan<(string, int)>)[
             ("PowerJump", 3), ("AirZip", 2), ("CornerDive", 1), ("WallSlideUp", 2), ("PointLaunch", 2), ("SlingShot", 1), ("WaterSurf", 1)])
             Preferences.SetInt("Upgrade_" + skill, level);
@@ -21,9 +22,10 @@ public sealed partial class Traversal : Walkthrough
 
     public override void Play(Player player)
     {
-        player.EnterCity();
-        player.WaitUntil("the hero stands in the street", () => GameManager.Instance?.zevrin is not null && Player.HeroState == Zevrin.state.Locomotion);
+        player.EnterFreePlay();
+        player.WaitUntil("the hero stands", () => GameManager.Instance?.zevrin is not null && Player.HeroState == Zevrin.state.Locomotion, 20);
         player.Wait(1);
+        ComeDownToTheDoor(player);
         player.Picture("front-door");
         LookAtTheCradle(player);
         OnFoot(player);
@@ -38,10 +40,23 @@ public sealed partial class Traversal : Walkthrough
         IntoTheSea(player);
     }
 
+    /// <summary>The day starts on his roof: he walks off its street side and lands by his front door.</summary>
+    private static void ComeDownToTheDoor(Player player)
+    {
+        if (Player.HeroPosition.Y < Duskmere.PavementLevel + 2)
+            return;
+
+        Vector3 door = Places.Home.Position;
+        player.WalkTo(door + Places.Home.Forward * 14 + Vector3.Cross(Places.Home.Forward, Vector3.Up) * 25, 3);
+        player.WaitUntil("he comes down in the street", () => Hero.isGrounded && Player.HeroState == Zevrin.state.Locomotion && Player.HeroPosition.Y < Duskmere.PavementLevel + 1, 8);
+        player.WalkTo(door + Places.Home.Forward * 2, 1.5f);
+        player.Face(Player.HeadingTo(door + Places.Home.Forward * 10));
+    }
+
     /// <summary>Crosses the street to look back at the window cleaners' cradle that creeps up and down his house.</summary>
     private static void LookAtTheCradle(Player player)
     {
-        WalkTo(player, Player.HeroPosition + Vector3.Back * 22, 1.5f);
+        player.WalkTo(Player.HeroPosition + Vector3.Back * 22, 1.5f);
         Transform cradle = SceneGraph.FindAll<OvalPathMover>().Where(mover => mover.Owner.Tag == Tags.MovingPlatform).Select(mover => mover.Transform).MinBy(each => Vector3.Distance(each.Position, Player.HeroPosition))!;
         Vector3 from = cradle.Position;
         player.WaitUntil("the view turns to the cradle", () => MathF.Abs(Scalar.DeltaAngle(Player.ViewYaw, Player.HeadingTo(cradle.Position))) < 3, 3,
