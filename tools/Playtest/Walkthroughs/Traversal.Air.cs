@@ -23,8 +23,17 @@ public sealed partial class Traversal
         player.Picture("air-zip");
         player.WaitUntil("the air zip ends", () => !Hero.isQuickZip, 3);
         player.Release(Key.W);
-        player.WaitUntil("he lands in the street", () => Hero.isGrounded && Player.HeroState == Zevrin.state.Locomotion, 10);
+        player.WaitUntil("he lands", () => Hero.isGrounded && Player.HeroState == Zevrin.state.Locomotion, 10);
         player.Wait(1);
+
+        // A long zip can carry him onto the low roof across the street; he steps back off it.
+        if (Player.HeroPosition.Y > Duskmere.PavementLevel + 2)
+        {
+            float street = MathF.Round((Player.HeroPosition.Z - Duskmere.StreetOffset) / Duskmere.BlockPitch) * Duskmere.BlockPitch + Duskmere.StreetOffset;
+            player.WalkTo(Player.HeroPosition with { Z = street }, 2);
+            player.WaitUntil("he lands in the street", () => Hero.isGrounded && Player.HeroState == Zevrin.state.Locomotion && Player.HeroPosition.Y < Duskmere.PavementLevel + 1, 8);
+            player.Wait(1);
+        }
     }
 
     private static void DoubleTap(Player player, Key key)

@@ -12,6 +12,8 @@ public sealed partial class Traversal
         // The nearest street that the railway does not run along.
         float street = Enumerable.Range(-Duskmere.GridRadius, 2 * Duskmere.GridRadius).Select(row => row * Duskmere.BlockPitch + Duskmere.StreetOffset)
             .Where(z => z != Railway.Loop.South && z != Railway.Loop.North).MinBy(z => MathF.Abs(z - Player.HeroPosition.Z));
+        if (Player.HeroPosition.Y > Duskmere.PavementLevel + 2)
+            SwingAlong(player, [Player.HeroPosition with { Z = street }]);
         player.WalkTo(Player.HeroPosition with { Z = street }, 1.5f);
 
         // Well clear of the viaduct where it crosses the street, and far enough west for the kilometre to end among buildings.

@@ -13,7 +13,8 @@ public sealed partial class Traversal
         player.Wait(1);
         player.Picture("perch");
 
-        Vector3 next = PerchInView(player, 20, 90, awayFrom: Player.HeroPosition);
+        // From up there the view cannot tilt far enough to take an edge much higher than him.
+        Vector3 next = PerchInView(player, 20, 90, awayFrom: Player.HeroPosition, steepest: 0.75f);
         AimAt(player, next);
         ExpectCounted(player, HeroAction.PerchLaunch, () => player.Tap(Key.E), 8, () =>
         {
@@ -30,7 +31,7 @@ public sealed partial class Traversal
     private static readonly float AimLift = float.RadiansToDegrees(MathF.Atan(0.1f));
 
     /// <summary>The nearest point of another roof's perch line that lies within a range, and that the view can reach.</summary>
-    private static Vector3 PerchInView(Player player, float nearest, float furthest, Vector3? awayFrom = null)
+    private static Vector3 PerchInView(Player player, float nearest, float furthest, Vector3? awayFrom = null, float steepest = float.MaxValue)
     {
         Vector3 eye = Player.HeroPosition + Vector3.Up * 1.6f;
         Vector3 camera = Player.Hero.cam.Transform.Position;
@@ -43,7 +44,8 @@ public sealed partial class Traversal
                 float distance = Vector3.Distance(point, eye);
                 bool elsewhere = awayFrom is not { } far || Vector3.Distance(point, far) > 8;
                 if (distance >= nearest && distance <= furthest && elsewhere && (best is null || distance < Vector3.Distance(best.Value, eye))
-                    && point.Y > Player.HeroPosition.Y + 3 && InSight(camera, point) && InSight(eye, point + Vector3.Up * 0.5f))
+                    && point.Y > Player.HeroPosition.Y + 3 && point.Y - eye.Y < steepest * (point - eye).Flat.Length()
+                    && InSight(camera, point) && InSight(eye, point + Vector3.Up * 0.5f))
                     best = point;
             }
         }

@@ -11,7 +11,7 @@ public sealed partial class Traversal : Walkthrough
 
     public override string Name => "traversal";
 
-    /// <summary>A returning player in free play who has bought the skills that the moves need; gliding is still to be unlocked.</summary>
+    /// <summary>He has bought the skills that the moves need; gliding is still to be unlocked.</summary>
     public override void PrepareProfile()
     {
         PastTheOpeningChapters();
@@ -23,8 +23,9 @@ public sealed partial class Traversal : Walkthrough
     public override void Play(Player player)
     {
         player.EnterFreePlay();
-        player.WaitUntil("the hero stands in the street", () => GameManager.Instance?.zevrin is not null && Player.HeroState == Zevrin.state.Locomotion);
+        player.WaitUntil("the hero stands", () => GameManager.Instance?.zevrin is not null && Player.HeroState == Zevrin.state.Locomotion, 20);
         player.Wait(1);
+        ComeDownToTheDoor(player);
         player.Picture("front-door");
         LookAtTheCradle(player);
         OnFoot(player);
@@ -37,6 +38,19 @@ public sealed partial class Traversal : Walkthrough
         AtTheSquare(player);
         SwingDownTheStreet(player);
         IntoTheSea(player);
+    }
+
+    /// <summary>The day starts on his roof: he walks off its street side and lands by his front door.</summary>
+    private static void ComeDownToTheDoor(Player player)
+    {
+        if (Player.HeroPosition.Y < Duskmere.PavementLevel + 2)
+            return;
+
+        Vector3 door = Places.Home.Position;
+        player.WalkTo(door + Places.Home.Forward * 14 + Vector3.Cross(Places.Home.Forward, Vector3.Up) * 25, 3);
+        player.WaitUntil("he comes down in the street", () => Hero.isGrounded && Player.HeroState == Zevrin.state.Locomotion && Player.HeroPosition.Y < Duskmere.PavementLevel + 1, 8);
+        player.WalkTo(door + Places.Home.Forward * 2, 1.5f);
+        player.Face(Player.HeadingTo(door + Places.Home.Forward * 10));
     }
 
     /// <summary>Crosses the street to look back at the window cleaners' cradle that creeps up and down his house.</summary>
