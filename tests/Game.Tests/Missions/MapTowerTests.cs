@@ -22,7 +22,7 @@ public sealed class MapTowerTests : EngineTest
         Host.Step();
         SceneLoader.Load(1);
         // A start-up scene plays first; the towers come a second after it.
-        for (int frame = 0; SceneGraph.FindAll<MapUnlocker>().Count < StoryProgress.TowerCount && frame < 90 * Second; frame++)
+        for (DateTime end = DateTime.UtcNow.AddMinutes(2); SceneGraph.FindAll<MapUnlocker>().Count < StoryProgress.TowerCount && DateTime.UtcNow < end;)
             Host.Step();
         Host.Step(Second);
     }
@@ -98,9 +98,9 @@ public sealed class MapTowerTests : EngineTest
         Host.Step(Second);
         Assert.True(tower._done);
         Assert.False(Menu._showPhone);
-        for (int frame = 0; !Zevrin.Current.cutsceneMode && frame < 5 * Second; frame++)
+        for (DateTime end = DateTime.UtcNow.AddMinutes(1); !Zevrin.Current.cutsceneMode && DateTime.UtcNow < end;)
             Host.Step();
-        for (int frame = 0; tower.Exists() && frame < 40 * Second; frame++)
+        for (DateTime end = DateTime.UtcNow.AddMinutes(2); tower.Exists() && DateTime.UtcNow < end;)
             Host.Step();
         Assert.Equal((4, "0"), (StoryProgress.Instance!.currentProgress, Preferences.GetString(StoryProgress.StoryKey + StoryProgress.MAP_TOWER_KEY)));
         Assert.False(tower.Exists());

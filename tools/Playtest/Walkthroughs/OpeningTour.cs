@@ -22,7 +22,7 @@ public sealed class OpeningTour : Walkthrough
         player.EnterCity(watchCutscenes: true);
         OpeningSteps steps = new(player);
         var moves = new StreetFightMoves(player);
-        player.Expect("a new story starts at the origin", StoryProgress.Instance!.currentProgress == 0);
+        player.Expect("a new story starts at the origin", Preferences.GetInt(StoryProgress.StoryKey) == 0);
         steps.Watch("origin", () => StoryProgress.Instance!.currentProgress == 1 && !Zevrin.Current.cutsceneMode);
 
         // The leap ends in the air, in deep slow motion, until he swings.
