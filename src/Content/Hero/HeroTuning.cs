@@ -16,8 +16,7 @@ public static class HeroTuning
         JumpHoldTime = 0.8f,
         PointLaunchHeight = 14,
         PointLaunchForce = 45,
-        // Light enough that a fall between two lines is still slow when the next one catches him.
-        GravitySpeedFallOff = Curve.Linear((0, 1.2f), (1, 0.95f)),
+        GravitySpeedFallOff = Curve.Linear((0, 1.4f), (1, 1.1f)),
     };
 
     public static ZevrinInterations Parkour() => new()

@@ -48,6 +48,7 @@ public sealed class Kilometres : Walkthrough
             (bool there, float seconds, float lowest, float underWay) = SwingAKilometre(player, heading);
             string leg = $"{Compass(heading)} from ({x:0}, {z:0})";
             Console.WriteLine($"{leg}: {(there ? $"{seconds:0.0} s" : "not there in a minute")}, never lower than {lowest - Duskmere.RoadLevel:0.0} m over the road, {underWay - Duskmere.RoadLevel:0.0} m after the first swing.");
+            player.Picture($"{Compass(heading)}-from-{x:0}-{z:0}");
             if (!there || lowest <= Duskmere.PavementLevel + 1)
                 missed.Add(leg);
             Land(player);
@@ -83,12 +84,13 @@ public sealed class Kilometres : Walkthrough
             float off = Vector3.Dot(Player.HeroPosition - start, across);
             player.Steer(heading - Scalar.Clamp(off * 1.5f, -25, 25), 5);
         });
-        player.Release(Key.W, Key.Shift);
+        player.Release(Key.W);
         return (there, seconds, caught ? lowest : Duskmere.RoadLevel, letGo ? underWay : Duskmere.RoadLevel);
     }
 
     private static void Land(Player player)
     {
+        player.Release(Key.Shift);
         player.WaitUntil("he comes down", () => Zevrin.Current.isGrounded && Player.HeroState == Zevrin.state.Locomotion, 15, () =>
         {
             if (Player.HeroState == Zevrin.state.WallCrawling)
