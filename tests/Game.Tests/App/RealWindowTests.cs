@@ -30,10 +30,14 @@ public sealed class RealWindowTests : IDisposable
         desktop.Click(Play);
         WaitFor(game, "[Scene] City", seconds: 120);
 
-        // The story opens on its first scene, fading in from black.
+        // The story opens on its first scenes, and hands the hero over when the first stage is done.
         Thread.Sleep(8000);
+        Assert.True(VirtualDesktop.Difference(setUp, desktop.Screenshot()) > 0.3f, "The window still shows the menu.");
+        WaitFor(game, "[Cutscene] Cutscene_2", seconds: 120);
+        for (DateTime end = DateTime.UtcNow.AddSeconds(120); !HandedBack(); Thread.Sleep(250))
+            Assert.True(DateTime.UtcNow < end && !game.HasExited, "The leap never handed the hero over.");
+        Thread.Sleep(500);
         byte[] standing = desktop.Screenshot();
-        Assert.True(VirtualDesktop.Difference(setUp, standing) > 0.3f, "The window still shows the menu.");
 
         desktop.Send("keydown w");
         desktop.Send("mousemove_relative -- 300 0");
@@ -53,12 +57,22 @@ public sealed class RealWindowTests : IDisposable
             Assert.True(DateTime.UtcNow < end && !game.HasExited, $"The game never logged \"{line}\".");
     }
 
-    private bool Logged(string line)
+    private bool Logged(string line) => ReadLog().Contains(line, StringComparison.Ordinal);
+
+    /// <summary>Whether the leap off the roof, the last of the opening scenes, has given the hero to the player.</summary>
+    private bool HandedBack()
+    {
+        string log = ReadLog();
+        int leap = log.IndexOf("[Cutscene] Cutscene_2", StringComparison.Ordinal);
+        return leap >= 0 && log.IndexOf("[Cutscene] Play goes back to the player", leap, StringComparison.Ordinal) >= 0;
+    }
+
+    private string ReadLog()
     {
         string log = Path.Combine(_profile, "game.log");
         if (!File.Exists(log))
-            return false;
+            return "";
         using var reader = new StreamReader(new FileStream(log, FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete));
-        return reader.ReadToEnd().Contains(line, StringComparison.Ordinal);
+        return reader.ReadToEnd();
     }
 }

@@ -19,7 +19,7 @@ public sealed class OpeningTour : Walkthrough
 
     public override void Play(Player player)
     {
-        player.EnterCity(watchCutscenes: true);
+        player.EnterCity();
         OpeningSteps steps = new(player);
         var moves = new StreetFightMoves(player);
         player.Expect("a new story starts at the origin", Preferences.GetInt(StoryProgress.StoryKey) == 0);

@@ -24,6 +24,7 @@ public sealed partial class CutsceneManager
     public void PlayCutscene(CutsceneSequence sequence)
     {
         StoryProgress.Instance?.onEnterCutscene();
+        Log.Info($"[Cutscene] {sequence.Owner.Name} plays");
         _currentSequence = sequence;
         camControl._cutscene = true;
         if (sequence._camDrive is { } drive)
@@ -69,6 +70,8 @@ public sealed partial class CutsceneManager
         zevrin.SetCutsceneMode(false);
         Hub.PauseMenu._showLetterBox = _currentSequence.OrNull()?.LetterBox_onEnd ?? false;
         Hub.CityLighting.ToggleWindFX(true);
+        if (_currentSequence.Exists())
+            Log.Info("[Cutscene] Play goes back to the player");
         _currentSequence = null;
         (backgroundMusic._forceSwing, backgroundMusic._forceCombat, backgroundMusic._forceFade) = (false, false, false);
     }
