@@ -43,12 +43,13 @@ public sealed partial class Traversal : Walkthrough
     /// <summary>The day starts on his roof: he walks off its street side and lands by his front door.</summary>
     private static void ComeDownToTheDoor(Player player)
     {
-        if (Player.HeroPosition.Y < Duskmere.PavementLevel + 2)
-            return;
-
         Vector3 door = Places.Home.Position;
-        player.WalkTo(door + Places.Home.Forward * 14 + Vector3.Cross(Places.Home.Forward, Vector3.Up) * 25, 3);
-        player.WaitUntil("he comes down in the street", () => Hero.isGrounded && Player.HeroState == Zevrin.state.Locomotion && Player.HeroPosition.Y < Duskmere.PavementLevel + 1, 8);
+        if (Player.HeroPosition.Y >= Duskmere.PavementLevel + 2)
+        {
+            player.WalkTo(door + Places.Home.Forward * 14 + Vector3.Cross(Places.Home.Forward, Vector3.Up) * 25, 3);
+            player.WaitUntil("he comes down in the street", () => Hero.isGrounded && Player.HeroState == Zevrin.state.Locomotion && Player.HeroPosition.Y < Duskmere.PavementLevel + 1, 8);
+        }
+
         player.WalkTo(door + Places.Home.Forward * 2, 1.5f);
         player.Face(Player.HeadingTo(door + Places.Home.Forward * 10));
     }
