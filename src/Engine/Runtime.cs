@@ -43,37 +43,50 @@ public sealed class Runtime : IDisposable
     public void Step(float realSeconds, bool draw = true)
     {
         Graphics.SkipsDrawing = !draw;
+        var frame = FrameProfile.Start();
         Clock.Advance(realSeconds, frozen: Suspended);
+        var part = FrameProfile.Start();
         SoundSystem.Advance(realSeconds);
         SceneLoader.Advance();
         ComponentCalls.RunFirstFrames();
         TakeInput();
         UISystem.TakeInput();
+        part = Measured(part, "input and loading");
 
         while (Clock.NextFixedStep())
         {
             ComponentCalls.Run(ComponentCalls.FixedSteps);
+            var physics = FrameProfile.Start();
             PhysicsWorld.Step();
+            FrameProfile.Stop(physics, "physics");
             RoutineRunner.Resume(WaitKind.FixedStep);
         }
 
         PhysicsWorld.PlaceBodies();
+        part = Measured(part, "fixed steps");
         ComponentCalls.Run(ComponentCalls.Frames);
+        part = Measured(part, "frame calls");
 
         MainThread.Instance.Pump();
         RoutineRunner.Resume(WaitKind.NextFrame);
+        part = Measured(part, "routines");
         Animated.AdvanceAll();
+        part = Measured(part, "animation");
 
         ComponentCalls.Run(ComponentCalls.LateFrames);
+        part = Measured(part, "late frame calls");
         UISystem.LayOut();
-
         SoundSystem.Publish();
+        part = Measured(part, "interface and sound");
         Graphics.RenderFrame();
+        part = Measured(part, "draw lists");
         if (draw)
             Options.Output?.Draw();
 
         RoutineRunner.Resume(WaitKind.EndOfFrame);
         Destruction.Run();
+        Measured(part, "end of frame");
+        FrameProfile.Stop(frame, "frame");
     }
 
     /// <summary>Closes the game: tells its components, destroys them, saves the preferences and leaves the engine as new.</summary>
@@ -101,6 +114,12 @@ public sealed class Runtime : IDisposable
 
         SynchronizationContext.SetSynchronizationContext(_outerContext);
         _current = null;
+    }
+
+    private static FrameProfile.Mark Measured(FrameProfile.Mark part, string name)
+    {
+        FrameProfile.Stop(part, name);
+        return FrameProfile.Start();
     }
 
     private static void TakeInput()

@@ -22,8 +22,9 @@ sheet.SetAction(given => new SheetPrinter(
     FigureSheet.All.Single(subject => subject.Name == given.GetRequiredValue(figure)),
     given.GetValue(only) ?? [], given.GetValue(yaw), given.GetRequiredValue(output)).Print());
 
-var bench = new Command("bench", "Fly over the city headless and print what its frames cost, one figure a line.");
-bench.SetAction(_ => new MoltriZevrin.Playtest.Bench.CityBench().Run());
+var profile = new Option<bool>("--profile") { Description = "Also print where each stretch's time and allocations go." };
+var bench = new Command("bench", "Fly over the city headless and print what its frames cost, one figure a line.") { profile };
+bench.SetAction(given => new MoltriZevrin.Playtest.Bench.CityBench { Profiles = given.GetValue(profile) }.Run());
 
 return new RootCommand("Plays the game from scripts.") { list, tour, play, sheet, bench }.Parse(args).Invoke();
 

@@ -57,6 +57,17 @@ public static class Graphics
         int layer = 0) =>
         DrawInstanced(mesh, submesh, material, CollectionsMarshal.AsSpan(matrices), properties, shadows, receivesShadows, layer);
 
+    /// <summary>What the screen's list drew last, by mesh over all its passes, the most triangles first: for finding what weighs on a frame.</summary>
+    public static IReadOnlyList<(string Mesh, int Calls, int Instances, int Triangles)> ScreenMeshes()
+    {
+        var passes = new List<DrawPass> { Screen.Main };
+        passes.AddRange(Screen.Shadows.Cascades.ToArray().Select(cascade => cascade.Pass));
+        return [.. passes.SelectMany(pass => pass.Calls.ToArray())
+            .GroupBy(call => call.Mesh.Name)
+            .Select(group => (group.Key, group.Count(), group.Sum(call => call.InstanceCount), group.Sum(call => call.Triangles)))
+            .OrderByDescending(mesh => mesh.Item4)];
+    }
+
     /// <summary>Frees, now, the memory of every mesh and texture that nothing refers to any more. It stalls the game briefly.</summary>
     public static void FreeUnused()
     {
@@ -131,7 +142,9 @@ public static class Graphics
 
     private static void Build(Camera camera, DrawList list)
     {
+        var mark = FrameProfile.Start();
         DrawListBuilder.Build(camera, Queue, list);
+        FrameProfile.Stop(mark, "draw list build");
         _counted += list.Statistics;
     }
 

@@ -27,6 +27,9 @@ public static class GraphicsQuality
     /// <summary>Where each cascade but the last ends, as shares of the shadow distance: none, one or three values.</summary>
     public static float[] CascadeSplits { get; set; } = [];
 
+    /// <summary>Metres from the eye beyond which a mesh with a <see cref="Mesh.Coarser"/> version draws that instead.</summary>
+    public static float DetailReach { get; set; }
+
     /// <summary>Goes back to the settings that hold until the options are applied.</summary>
     public static void Reset()
     {
@@ -38,5 +41,6 @@ public static class GraphicsQuality
         ShadowResolution = 1;
         ShadowDistance = 200;
         CascadeSplits = [0.25f];
+        DetailReach = 10;
     }
 }

@@ -74,6 +74,7 @@ public abstract partial class Component
     {
         if ((_overrides & callback) == 0)
             return;
+        var mark = FrameProfile.Start();
         try
         {
             Dispatch(callback);
@@ -82,6 +83,8 @@ public abstract partial class Component
         {
             Log.Error($"{Owner.Path}: {GetType().Name}.{callback} failed", exception);
         }
+
+        FrameProfile.Stop(mark, NameOf(callback), GetType());
     }
 
     private void Dispatch(Callback callback)
@@ -103,6 +106,20 @@ public abstract partial class Component
                 break;
         }
     }
+
+    private static string NameOf(Callback callback) => callback switch
+    {
+        Callback.OnFrame => nameof(OnFrame),
+        Callback.OnLateFrame => nameof(OnLateFrame),
+        Callback.OnFixedStep => nameof(OnFixedStep),
+        Callback.OnWake => nameof(OnWake),
+        Callback.OnEnable => nameof(OnEnable),
+        Callback.OnDisable => nameof(OnDisable),
+        Callback.OnDestroy => nameof(OnDestroy),
+        Callback.OnFocusChanged => nameof(OnFocusChanged),
+        Callback.OnQuit => nameof(OnQuit),
+        _ => nameof(OnFirstFrame),
+    };
 
     // Most components want few of the calls, and the frame should not pay for the rest.
     private static Callback FindOverrides(Type type) => Enum.GetValues<Callback>()

@@ -27,7 +27,9 @@ public sealed class SceneLoad
     /// <summary>Builds some more; true once there is nothing left to build.</summary>
     internal bool Advance()
     {
+        var mark = FrameProfile.Start();
         bool built = !_steps.MoveNext();
+        FrameProfile.Stop(mark, "scene build step");
         Progress = built ? BuiltProgress : MathF.Max(Progress, Scalar.Lerp(0, BuiltProgress - 0.01f, _steps.Current));
         return built;
     }

@@ -24,10 +24,14 @@ public static class SceneLoader
         // A scene may ask for the next one while it is being built; that request stands.
         if (_pending == load)
             _pending = null;
+        var mark = FrameProfile.Start();
         SceneGraph.Clear(spareKept: true);
+        FrameProfile.Stop(mark, "scene clear");
         ActiveIndex = load.Index;
         Log.Info($"[Scene] {_scenes[load.Index].Name}");
+        mark = FrameProfile.Start();
         SceneGraph.SpawnTogether([.. load.Draft.Roots.Where(root => root.Transform.Parent is null)]);
+        FrameProfile.Stop(mark, "scene spawn");
         load.Complete();
         Loaded?.Invoke(load.Index);
     }

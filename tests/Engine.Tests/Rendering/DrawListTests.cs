@@ -84,6 +84,26 @@ public sealed class DrawListTests : RenderingTest
         Assert.Equal(casts ? 1 : 0, Graphics.Statistics.DrawCalls);
     }
 
+    [Theory]
+    [InlineData(5, "fine", "middle")]
+    [InlineData(15, "middle", "coarse")]
+    [InlineData(30, "coarse", "coarse")]
+    public void AFarMeshGivesWayToItsCoarserVersionsAndItsShadowToTheNextOne(float distance, string shown, string shadowed)
+    {
+        (GraphicsQuality.DetailReach, GraphicsQuality.ShadowDistance, GraphicsQuality.CascadeSplits) = (20, 100, []);
+        Sun(Vector3.Down);
+        var mesh = new[] { "coarse", "middle", "fine" }.Aggregate((Mesh?)null, (coarser, name) => new Mesh(name)
+        {
+            Positions = Primitives.Cube.Positions,
+            Triangles = Primitives.Cube.Triangles,
+            Coarser = coarser,
+        })!;
+        Put(mesh, _plain, Eye.Transform.Position + new Vector3(0, 0, distance));
+        Host.Step();
+        Assert.Equal(shown, Assert.Single(Calls).Mesh.Name);
+        Assert.Equal(shadowed, Assert.Single(Graphics.Screen.Shadows.Cascades[0].Pass.Calls.ToArray()).Mesh.Name);
+    }
+
     [Fact]
     public void ABusyFrameAllocatesNothing()
     {

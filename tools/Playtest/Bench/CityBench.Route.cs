@@ -42,20 +42,26 @@ public sealed partial class CityBench
         var ridden = new Ridden();
         route.Go(WarmUpSeconds / 2, swinging: true, measure: null);
         route.Go(WarmUpSeconds / 2, swinging: false, measure: null);
+        BeginProfile();
         route.Go(RunningSeconds, swinging: false, ridden.Frames);
         route.Go(SwingingSeconds, swinging: true, ridden.Frames);
+        EndProfile("route", ridden.Frames);
+        BeginProfile();
         Fight(player, ridden);
+        EndProfile("fight", ridden.Fight);
 
         var options = SceneGraph.Require<GameOptions>();
         options.SetPreset(LowestPreset(), copyAll: false);
         options.RefreshOptions();
+        BeginProfile();
         route.Go(LowestSeconds, swinging: true, ridden.Lowest);
+        EndProfile("lowest preset", ridden.Lowest);
         player.Quit();
         return ridden;
     }
 
     /// <summary>As a player goes from launch into free play, timing the load of the city from the click.</summary>
-    private static double EnterFreePlay(Player player)
+    private double EnterFreePlay(Player player)
     {
         player.PassOpening();
         player.WaitUntil("the menu opens", () => MainMenuManager.Instance is { IsRunning: true }, 60);
@@ -63,10 +69,14 @@ public sealed partial class CityBench
         player.SitThroughAnyAd();
         player.Click("Play");
         player.SitThroughAnyAd();
+        BeginProfile();
+        FrameProfile.Enabled = Profiles;
         var loading = Stopwatch.StartNew();
         player.Click("Free Mode");
         player.WaitUntil("the city loads", () => SceneLoader.ActiveIndex == SceneIndex.City && GameManager.Current?.zevrin is not null, 60);
-        return loading.Elapsed.TotalSeconds;
+        var seconds = loading.Elapsed.TotalSeconds;
+        EndProfile("city load, in all", 1);
+        return seconds;
     }
 
     /// <summary>Sets the twelve on the hero in the nearest street, and trades blows with them, kept alive, while the frames are timed.</summary>
@@ -152,6 +162,8 @@ public sealed partial class CityBench
 
         public void Take(Player player, Frames? into)
         {
+            FrameProfile.Enabled = _profiling && into is not null;
+            var before = FrameProfile.Enabled ? FrameProfile.Entries : null;
             var allocated = GC.GetAllocatedBytesForCurrentThread();
             var gen2 = GC.CollectionCount(2);
             _clock.Restart();
@@ -164,6 +176,10 @@ public sealed partial class CityBench
             into.Gen2 += GC.CollectionCount(2) - gen2;
             into.Draws.Add(Graphics.Statistics.DrawCalls);
             into.Triangles.Add(Graphics.Statistics.Triangles);
+            if (_profiling && Graphics.Statistics.Triangles > into.Heaviest.Sum(mesh => mesh.Triangles))
+                into.Heaviest = Graphics.ScreenMeshes();
+            if (before is not null && cpu > into.Slowest.FirstOrDefault()?.Milliseconds)
+                into.Slowest = Since(before);
         }
     }
 
@@ -178,6 +194,12 @@ public sealed partial class CityBench
         public Figures Triangles { get; } = new();
 
         public int Gen2 { get; set; }
+
+        /// <summary>When profiling, what the frame with the most triangles drew.</summary>
+        public IReadOnlyList<(string Mesh, int Calls, int Instances, int Triangles)> Heaviest { get; set; } = [];
+
+        /// <summary>When profiling, where the slowest frame's time went.</summary>
+        public IReadOnlyList<FrameProfile.Entry> Slowest { get; set; } = [new("frame", 0, 0, 0)];
     }
 
     private sealed class Ridden

@@ -30,8 +30,8 @@ public sealed partial class CityBench
 
         // Before the larger city swells the process.
         var peakMemory = Process.GetCurrentProcess().PeakWorkingSet64 / (1024.0 * 1024.0);
-        var standard = Fly(CityPlan.Standard);
-        var large = Fly(new CityPlan(LargeRadius));
+        var standard = Fly(CityPlan.Standard, "flight");
+        var large = Fly(new CityPlan(LargeRadius), "flight over four times the blocks");
 
         Report("frame_cpu_ms_p50", ridden.Frames.Cpu.Percentile(0.5));
         Report("frame_cpu_ms_p99", ridden.Frames.Cpu.Percentile(0.99));
@@ -51,7 +51,7 @@ public sealed partial class CityBench
     private void Report(string name, double value) => _results.Add((name, value));
 
     /// <summary>The frame times of a camera flight over a city without the hero, the same stretch timed after one unmeasured pass.</summary>
-    private static Figures Fly(CityPlan plan)
+    private Figures Fly(CityPlan plan, string stretch)
     {
         var profile = Directory.CreateTempSubdirectory("moltri-bench-").FullName;
         try
@@ -69,7 +69,9 @@ public sealed partial class CityBench
             var options = SceneGraph.Require<GameOptions>();
             options.LoadVariables();
             options.RefreshOptions();
-            return FlyOver(host);
+            var cpu = FlyOver(host);
+            EndProfile(stretch, cpu.Count);
+            return cpu;
         }
         finally
         {
@@ -88,7 +90,7 @@ public sealed partial class CityBench
         DrawDistance = GameOptions.Quality3.Low,
     };
 
-    private static Figures FlyOver(HeadlessHost host)
+    private Figures FlyOver(HeadlessHost host)
     {
         var camera = Camera.Main!.Transform;
         var cpu = new Figures();
@@ -100,6 +102,9 @@ public sealed partial class CityBench
         {
             var (position, rotation) = Flight.At((frame < 0 ? frame + frames : frame) * FrameTime);
             camera.Place(position, rotation);
+            if (frame == 0)
+                BeginProfile();
+            FrameProfile.Enabled = _profiling;
             clock.Restart();
             host.Step();
             if (frame >= 0)

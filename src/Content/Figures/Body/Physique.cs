@@ -13,7 +13,10 @@ public sealed class Physique(Build build, Face face, params Garment[] garments)
 
     public Armature Armature { get; } = new(build.Shoulders);
 
-    /// <summary>Rounds of smoothing: 2 for close-ups (about 20,000 triangles), 1 for a gang (5,000), 0 for a crowd (1,300).</summary>
+    /// <summary>
+    /// Rounds of smoothing: 2 for close-ups (about 20,000 triangles), 1 for a gang (5,000), 0 for a crowd (1,300). The mesh
+    /// carries those with fewer rounds as its coarser versions, for when it is seen from afar.
+    /// </summary>
     public int Detail { get; init; } = 1;
 
     /// <summary>Keeps these regions alone, which makes an accessory; empty keeps everything.</summary>
@@ -40,8 +43,9 @@ public sealed class Physique(Build build, Face face, params Garment[] garments)
 
         var atlas = new Atlas(cage);
         var (corners, triangles) = Unwrap(cage);
-        var mesh = new Mesh("Figure")
+        var mesh = new Mesh($"Figure, detail {Detail}")
         {
+            Coarser = Detail > 0 ? new Physique(build, face, garments) { Detail = Detail - 1, Only = Only }.Mesh : null,
             Positions = [.. corners.Select(corner => cage.Points[corner.Point])],
             Normals = [.. corners.Select(corner => normals[corner.Point])],
             Uvs = [.. corners.Select(corner => atlas.Place(corner.Chart, corner.Uv))],

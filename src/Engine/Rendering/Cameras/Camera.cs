@@ -72,6 +72,7 @@ public sealed partial class Camera : Component
     {
         foreach (Delegate listener in Delegate.EnumerateInvocationList(listeners))
         {
+            var mark = FrameProfile.Start();
             try
             {
                 (listener as Action<Camera>)?.Invoke(this);
@@ -81,6 +82,8 @@ public sealed partial class Camera : Component
             {
                 Log.Error($"A listener of the camera {Owner.Path} failed", failure);
             }
+
+            FrameProfile.Stop(mark, "camera listener", listener.Target?.GetType() ?? listener.Method.DeclaringType);
         }
     }
 }

@@ -71,7 +71,24 @@ internal static class DrawListBuilder
             mirrored = skinned.BoneCount > 0 ? list.Bones[^1].Mirrors : mirrored;
         }
 
+        // Shadow maps are too coarse to tell a lighter mesh from the one in view.
         var distance = Vector3.Distance(bounds.Center, list.View.Position);
+        var shown = mesh.AtDistance(distance);
+        var shadowed = shown.Coarser ?? shown;
+        if (shadowed == shown)
+        {
+            Add(renderer, shown, placement, pose, mirrored, distance, passes, list);
+            return;
+        }
+
+        Add(renderer, shown, placement, pose, mirrored, distance, passes & MainPassBit, list);
+        Add(renderer, shadowed, placement, pose, mirrored, distance, passes & ~MainPassBit, list);
+    }
+
+    private static void Add(Renderer renderer, Mesh mesh, in Affine placement, int pose, bool mirrored, float distance, int passes, DrawList list)
+    {
+        if (passes == 0)
+            return;
         var submeshes = Math.Min(mesh.Submeshes.Length, renderer.Materials.Length);
         for (var submesh = 0; submesh < submeshes; submesh++)
         {

@@ -83,8 +83,30 @@ public sealed class Mesh : GraphicsResource
 
     internal int Id { get; } = Interlocked.Increment(ref _nextId);
 
+    /// <summary>
+    /// A lighter version, drawn in this one's place where it stands far off and in shadows: the same bones, bind poses, blend
+    /// shapes and texture layout over fewer triangles. It may have a lighter one in turn.
+    /// </summary>
+    public Mesh? Coarser { get; set; }
+
     /// <summary>While a pass is sorted: how near the nearest use of this mesh is.</summary>
     internal float SortDistance { get; set; }
+
+    /// <summary>
+    /// The version to draw this far from the eye. The coarsest takes over beyond <see cref="GraphicsQuality.DetailReach"/>, the one
+    /// before it beyond half that, and so on, so that meshes with the same number of triangles change where they are the same size.
+    /// </summary>
+    internal Mesh AtDistance(float distance)
+    {
+        var reach = GraphicsQuality.DetailReach;
+        for (var coarser = Coarser; coarser is not null; coarser = coarser.Coarser)
+            reach /= 2;
+
+        var mesh = this;
+        while (mesh.Coarser is { } coarser && distance > (reach *= 2))
+            mesh = coarser;
+        return mesh;
+    }
 
     /// <summary>Replaces the triangles by one list for each material.</summary>
     public void SetSubmeshes(params ReadOnlySpan<int[]> submeshes)

@@ -38,6 +38,7 @@ public sealed partial class Minimap
     public required UIRect _sideBar;
     public required UIImage _sideBarFill;
     public required UIText _percentage;
+    private int _shownPercent = -1;
     public required UIGroup _pointCrosshair;
 
     public required UIRect _legendsCanvas;
@@ -127,7 +128,12 @@ public sealed partial class Minimap
 
         _sideBarValue = EaseReal(_sideBarValue, _showSideBar ? 1 : 0, 4);
         _sideBar.Position = _sideBar.Position with { X = 50 - 50 * Scalar.Clamp01(2.5f * _sideBarValue) };
-        _percentage.Text = $"{MathF.Round(_sideBarFill.Fill * 100, MidpointRounding.ToEven):0}<size=7>%";
+        // Written only when the figure changes, so that a steady bar costs the frame no new text.
+        int percent = (int)MathF.Round(_sideBarFill.Fill * 100, MidpointRounding.ToEven);
+        if (percent == _shownPercent)
+            return;
+        _shownPercent = percent;
+        _percentage.Text = $"{percent}<size=7>%";
     }
 
     private void RefreshMinimapVideo()

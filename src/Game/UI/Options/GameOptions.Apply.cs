@@ -11,14 +11,14 @@ public sealed partial class GameOptions
     /// <summary>By <see cref="DrawDistance"/>.</summary>
     private static readonly (float FarPlane, float Blocks)[] DrawReaches = [(500, 4), (800, 8), (2500, 100)];
 
-    /// <summary>By <see cref="LOD"/>; blocks count in blocks, the rest in metres.</summary>
-    private static readonly (float NearBlocks, float FarBlocks, float Trees, float Traffic, float Pedestrians, float Decals)[] DetailReaches =
+    /// <summary>By <see cref="LOD"/>; blocks count in blocks, the rest in metres. Figures are at their lightest beyond theirs.</summary>
+    private static readonly (float NearBlocks, float FarBlocks, float Trees, float Traffic, float Pedestrians, float Decals, float Figures)[] DetailReaches =
     [
-        (1, 2, 45, 25, 20, 35),
-        (1.5f, 2.5f, 75, 45, 25, 50),
-        (2, 3, 180, 75, 40, 150),
-        (2.5f, 4, 250, 100, 80, 200),
-        (3, 5, 350, 175, 125, 300),
+        (1, 2, 45, 25, 20, 35, 6),
+        (1.5f, 2.5f, 75, 45, 25, 50, 16),
+        (2, 3, 180, 75, 40, 150, 24),
+        (2.5f, 4, 250, 100, 80, 200, 32),
+        (3, 5, 350, 175, 125, 300, 48),
     ];
 
     /// <summary>Applies the resolution, which on a desktop scales the 3D picture and leaves the screens sharp, and the frame rate.</summary>
@@ -96,6 +96,7 @@ public sealed partial class GameOptions
         };
         GraphicsQuality.ShadowResolution = (int)ShadowResolution;
         (GraphicsQuality.ShadowDistance, GraphicsQuality.CascadeSplits) = ShadowReaches[(int)ShadowDistance];
+        GraphicsQuality.DetailReach = DetailReaches[(int)LOD].Figures;
     }
 
     private void ApplyEffects(SceneObject camera)
