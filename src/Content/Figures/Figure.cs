@@ -40,6 +40,20 @@ public sealed class Figure(Physique physique, Func<SkinPoint, Ink> painter)
 
     public (Texture Colors, Texture Glow) Paint() => SkinPainter.Paint(Physique, Painter, TextureSize);
 
+    /// <summary>
+    /// Starts making the meshes and painting the textures of these figures on other threads, so that none is made while the game
+    /// plays; nothing may use them until the task is over. Their materials are made here, on the calling thread.
+    /// </summary>
+    public static Task Prepare(IEnumerable<Figure> figures)
+    {
+        Figure[] unpainted = [.. figures.Distinct().Where(figure => figure.Surface.MainTexture == Texture.White)];
+        return Task.Run(() =>
+        {
+            Parallel.ForEach(unpainted.Select(figure => figure.Physique).Distinct(), physique => _ = physique.Surface);
+            Parallel.ForEach(unpainted, figure => (figure.Surface.MainTexture, figure.Surface.EmissionTexture) = figure.Paint());
+        });
+    }
+
     /// <summary>Gives <paramref name="rig"/> the bones and the skin, as its children "Root" and "Skin"; the animator is the caller's to add.</summary>
     public SkinnedRenderer AddTo(SceneObject rig, Material? material = null)
     {

@@ -44,6 +44,9 @@ public static class ThugFigures
     /// <summary>A young reptile, about the height of a child, that hatches from an egg.</summary>
     public static Figure Hatchling { get; } = new(HatchlingBody, PaintHatchling) { Scale = 0.62f, Smoothness = 0.4f };
 
+    /// <summary>Every figure of the gang, for painting them all before a fight needs them.</summary>
+    public static IEnumerable<Figure> All => [.. Brawlers, Bruiser, .. Gunmen, Hatchling];
+
     private static Figure Brawler(Ink colour, Ink trousers, Ink skin)
     {
         var outfit = new Outfit

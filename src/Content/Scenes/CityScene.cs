@@ -1,5 +1,7 @@
+using MoltriZevrin.Content.Animations;
 using MoltriZevrin.Content.City;
 using MoltriZevrin.Content.Enemies;
+using MoltriZevrin.Content.Figures;
 using MoltriZevrin.Content.Hero;
 using MoltriZevrin.Content.Missions;
 using MoltriZevrin.Content.Screens;
@@ -20,8 +22,13 @@ public static class CityScene
     /// <summary>The game in a city of another plan, with the hero starting somewhere else; tests use a small one.</summary>
     public static IEnumerable<float> Build(SceneDraft scene, CityPlan plan, Place home)
     {
+        // Everyone who may come out into the streets is painted, and the gang's moves are made, while the city is built, so that
+        // no street fight has to wait for them.
+        Task cast = Figure.Prepare([.. ThugFigures.All, .. SpecialCharacters.Figures, PasserbyFigures.Commuter]);
+        _ = (EnemyGraph.Brawler, EnemyGraph.Gunman, EnemyGraph.Hatchling);
         foreach (float progress in BuildWorld(scene, plan))
             yield return progress * WorldShare;
+        cast.Wait();
 
         GameManager hub = CityHub.AddTo(scene);
         hub.SkillDataInOrder = SkillBook.All;

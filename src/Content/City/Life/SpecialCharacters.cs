@@ -40,6 +40,9 @@ public static class SpecialCharacters
         }
     }
 
+    /// <summary>The three townsfolk's figures, for painting them ahead.</summary>
+    public static IEnumerable<Figure> Figures => [Busker, Seller, Painter];
+
     private static Figure Busker => field ??= new(
         new(Build.Slim.Clothed(), Face.Bare, Garments.Ears, Garments.Beanie, Garments.Scarf),
         new Outfit { Top = Ink.Of(0x6a4a7a), Shirt = Ink.Of(0xd8c8a0), Trousers = Ink.Of(0x3a3a48), Trim = Ink.Of(0x2f6f6a), Beard = 0.5f, Scowl = 0, Skin = Ink.Of(0x8a5a40) }.Paint);
