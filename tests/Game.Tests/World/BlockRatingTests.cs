@@ -30,4 +30,31 @@ public sealed class BlockRatingTests
         Assert.Equal(expected, results[0]);
         Assert.Equal(sizes * Size, distances[0], 3);
     }
+
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(45, 10)]
+    [InlineData(200, -20)]
+    public void BlocksRatedByTheRunsTheyLieInAreRatedAsEachAloneWouldBe(float yaw, float pitch)
+    {
+        Bounds[] boxes = [.. Enumerable.Range(0, 121).Select(i => new Bounds(new Vector3(i % 11 - 5, 0, i / 11 - 5) * 30, Extents))];
+        var sizes = Array.ConvertAll(boxes, _ => Size);
+        var planes = new Plane[6];
+        var eye = new SceneObject("Eye").Add(new Camera());
+        eye.Transform.Place(new Vector3(10, 5, -20), Quaternion.CreateFromYawPitchRoll(yaw * MathF.PI / 180, pitch * MathF.PI / 180, 0));
+        eye.Far = 200;
+        eye.GetFrustumPlanes(planes);
+
+        Quality[] Rated(Bounds[]? groups)
+        {
+            var results = new Quality[boxes.Length];
+            new BoundsVisibilityJob(boxes, planes, results, new float[boxes.Length], 1, 3, 100, eye.Transform.Position, sizes, groups).Run();
+            return results;
+        }
+
+        var alone = Rated(null);
+        Assert.Equal(alone, Rated(BoundsVisibilityJob.Groups(boxes)));
+        Assert.Contains(Quality.Cull, alone);
+        Assert.Contains(Quality.Low, alone);
+    }
 }

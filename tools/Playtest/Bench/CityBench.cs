@@ -71,6 +71,8 @@ public sealed partial class CityBench
             options.RefreshOptions();
             var cpu = FlyOver(host);
             EndProfile(stretch, cpu.Count);
+            if (Profiles)
+                Console.Error.WriteLine(string.Create(CultureInfo.InvariantCulture, $"# {stretch}: cpu p50 {cpu.Percentile(0.5):0.0000} ms, p90 {cpu.Percentile(0.9):0.0000} ms"));
             return cpu;
         }
         finally

@@ -30,8 +30,15 @@ public sealed partial class BlockManager : Component
 
     private readonly Plane[] frustumPlanes = new Plane[6];
     private readonly List<SingleBlock> fadingBlocks = [];
+
+    // Only near blocks fly their flocks, so that a far block costs the frame nothing until it is rated.
+    private readonly List<SingleBlock> flyingBlocks = [];
     private Bounds[] boundsArray = [];
+    private Bounds[] groupBounds = [];
     private Quality[] lodResults = [];
+
+    // What each block was last switched to, so that a block whose rating holds is not even looked at.
+    private Quality[] switchedTo = [];
     private float[] lodDistances = [];
     private float[] sizeScales = [];
     private Camera? camera;
@@ -64,6 +71,15 @@ public sealed partial class BlockManager : Component
             fadingBlocks.Add(block);
     }
 
+    /// <summary>Has a block's flock flown every frame, or no longer.</summary>
+    public void KeepFlying(SingleBlock block, bool flying)
+    {
+        if (!flying)
+            flyingBlocks.Remove(block);
+        else if (!flyingBlocks.Contains(block))
+            flyingBlocks.Add(block);
+    }
+
     protected override void OnWake()
     {
         Instance?.DestroyComponent();
@@ -81,8 +97,10 @@ public sealed partial class BlockManager : Component
         }
 
         boundsArray = Array.ConvertAll(Blocks, block => block.GetBounds());
+        groupBounds = BoundsVisibilityJob.Groups(boundsArray);
         sizeScales = Array.ConvertAll(boundsArray, bounds => bounds.Extents.Length());
         lodResults = new Quality[Blocks.Length];
+        switchedTo = [.. Enumerable.Repeat((Quality)(-1), Blocks.Length)];
         lodDistances = new float[Blocks.Length];
         Log.Info($"Bound Native Array Created! ({Blocks.Length})");
     }
@@ -95,12 +113,15 @@ public sealed partial class BlockManager : Component
     {
         if (Blocks.Length == 0 || !HadCamera())
             return;
+        Blocks[perFrameIndex]._distance = lodDistances[perFrameIndex];
         Blocks[perFrameIndex].ForceCheckCulls();
         perFrameIndex = (perFrameIndex + 1) % Blocks.Length;
     }
 
     protected override void OnFrame()
     {
+        foreach (var block in flyingBlocks)
+            block.MoveBirds();
         if (Lights == lightOnce)
             return;
         lightOnce = Lights;
@@ -129,13 +150,17 @@ public sealed partial class BlockManager : Component
     {
         viewer.GetFrustumPlanes(frustumPlanes);
         var job = new BoundsVisibilityJob(
-            boundsArray, frustumPlanes, lodResults, lodDistances, lod1Distance, lod2Distance, cullDistance, viewer.Transform.Position, sizeScales);
+            boundsArray, frustumPlanes, lodResults, lodDistances, lod1Distance, lod2Distance, cullDistance, viewer.Transform.Position, sizeScales, groupBounds);
         job.Run();
 
         if (excludeBlockID >= 0)
             (lodResults[excludeBlockID], lodDistances[excludeBlockID]) = (Quality.Cull, 0);
         for (var i = 0; i < Blocks.Length; i++)
-            Blocks[i].SwitchQuality(lodResults[i], lodDistances[i]);
+        {
+            if (lodResults[i] != switchedTo[i])
+                Blocks[i].SwitchQuality(switchedTo[i] = lodResults[i], lodDistances[i]);
+        }
+
         fadingBlocks.RemoveAll(block => !block.AdvanceFade(Clock.RealDelta));
     }
 
@@ -147,7 +172,11 @@ public sealed partial class BlockManager : Component
             return;
 
         foreach (var batch in BatchInfo)
-            batch.DrawMeshInstanced();
+        {
+            if (batch.coordinate.Count > 0)
+                batch.DrawMeshInstanced();
+        }
+
         for (var i = 0; i < Base.Length; i++)
         {
             Base[i].DrawMeshInstanced();

@@ -84,11 +84,8 @@ public sealed partial class SingleBlock
             _trafficData = TrafficPath.LocalToWorld;
     }
 
-    protected override void OnFrame()
-    {
-        if (CurrentQuality >= BlockManager.Quality.Medium)
-            BirdFlock?.MoveAndFace(Clock.Time, BirdFlock.LocalScale.Y, BirdFlock_A, BirdFlock_B);
-    }
+    /// <summary>Flies the block's flock round its circuit; the manager asks this of near blocks only, every frame.</summary>
+    public void MoveBirds() => BirdFlock?.MoveAndFace(Clock.Time, BirdFlock.LocalScale.Y, BirdFlock_A, BirdFlock_B);
 
     private static Matrix4x4[] Placements(Transform[] points) => Array.ConvertAll(points, point => point.LocalToWorld);
 

@@ -9,7 +9,7 @@ public sealed partial class SingleBlock : Component
 
     public Quality CurrentQuality = Quality.High;
 
-    /// <summary>From the camera, on the map.</summary>
+    /// <summary>From the camera, on the map, when the block last changed its level or had its far dressing checked.</summary>
     public float _distance;
 
     /// <summary>Centred relative to the block's position, and never turned.</summary>
@@ -78,6 +78,7 @@ public sealed partial class SingleBlock : Component
         DATA.Active = near;
 
         UpdateFeeds(near, CurrentQuality == Quality.Cull);
+        Manager.KeepFlying(this, near && BirdFlock is not null);
         foreach (var child in _outdoorChilds)
             child.SwitchQuality(CurrentQuality);
 
