@@ -28,9 +28,24 @@ public sealed partial class CityBench
         Console.Error.WriteLine($"# {stretch}: the frame with the most triangles drew, by mesh: calls, instances, triangles");
         foreach (var (mesh, calls, instances, triangles) in frames.Heaviest.Take(ProfileLines))
             Console.Error.WriteLine($"{mesh,-60} {calls,5} {instances,6} {triangles,8}");
+        var slow = frames.Costliest.OrderByDescending(frame => frame.Cpu).Take(Math.Max(1, frames.Costliest.Count / 50)).ToArray();
+        Console.Error.WriteLine(string.Create(CultureInfo.InvariantCulture, $"# {stretch}: what cost most in the slowest {slow.Length} frames, from {slow[^1].Cpu:0.00} ms up"));
+        foreach (var group in slow.GroupBy(frame => frame.Costliest).OrderByDescending(group => group.Count()))
+            Console.Error.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{group.Key,-60} {group.Count(),5} {group.Max(frame => frame.Cpu),9:0.00}"));
         Console.Error.WriteLine($"# {stretch}: the slowest frame: ms, bytes, calls");
         foreach (var entry in frames.Slowest.Take(ProfileLines))
             Console.Error.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{entry.Name,-60} {entry.Milliseconds,9:0.0000} {entry.Bytes,10} {entry.Calls,7}"));
+    }
+
+    // The steps of the frame hold the parts that are worth naming.
+    private static readonly HashSet<string> Steps =
+        ["frame", "input and loading", "fixed steps", "frame calls", "routines", "animation", "late frame calls", "interface and sound", "draw lists", "end of frame"];
+
+    private static void Note(Frames frames, double cpu, IReadOnlyList<FrameProfile.Entry> parts)
+    {
+        if (cpu > frames.Slowest[0].Milliseconds)
+            frames.Slowest = parts;
+        frames.Costliest.Add((cpu, parts.FirstOrDefault(part => !Steps.Contains(part.Name))?.Name ?? "nothing"));
     }
 
     /// <summary>What was measured since <paramref name="before"/> was taken, the costliest first.</summary>

@@ -178,8 +178,8 @@ public sealed partial class CityBench
             into.Triangles.Add(Graphics.Statistics.Triangles);
             if (_profiling && Graphics.Statistics.Triangles > into.Heaviest.Sum(mesh => mesh.Triangles))
                 into.Heaviest = Graphics.ScreenMeshes();
-            if (before is not null && cpu > into.Slowest.FirstOrDefault()?.Milliseconds)
-                into.Slowest = Since(before);
+            if (before is not null)
+                Note(into, cpu, Since(before));
         }
     }
 
@@ -200,6 +200,9 @@ public sealed partial class CityBench
 
         /// <summary>When profiling, where the slowest frame's time went.</summary>
         public IReadOnlyList<FrameProfile.Entry> Slowest { get; set; } = [new("frame", 0, 0, 0)];
+
+        /// <summary>When profiling, each frame's time with the part of it that cost most.</summary>
+        public List<(double Cpu, string Costliest)> Costliest { get; } = [];
     }
 
     private sealed class Ridden

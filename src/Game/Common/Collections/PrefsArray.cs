@@ -5,7 +5,14 @@ namespace MoltriZevrin.Game.Common;
 /// <summary>An int array or a string list kept as JSON in one preference; what cannot be read loads as empty.</summary>
 public static class PrefsArray
 {
-    public static void SaveIntArray(int[] array, string key) => Save(key, new Wrapper(array));
+    public static void SaveIntArray(int[] array, string key)
+    {
+        KeepIntArray(array, key);
+        Preferences.Save();
+    }
+
+    /// <summary>Sets the preference, to be written to disk by the next save of any.</summary>
+    public static void KeepIntArray(int[] array, string key) => Preferences.SetString(key, JsonSerializer.Serialize(new Wrapper(array)));
 
     public static int[] LoadIntArray(string key) => Load<Wrapper>(key)?.values ?? [];
 
@@ -13,15 +20,13 @@ public static class PrefsArray
     public static int[] LoadIntArray(string key, int expectedLength, int defaultValue) =>
         [.. LoadIntArray(key).Concat(Enumerable.Repeat(defaultValue, expectedLength)).Take(expectedLength)];
 
-    public static void SaveStringList(string key, List<string> list) => Save(key, new StringListWrapper(list));
-
-    public static List<string> LoadStringList(string key) => [.. Load<StringListWrapper>(key)?.items?.OfType<string>() ?? []];
-
-    private static void Save<T>(string key, T wrapper)
+    public static void SaveStringList(string key, List<string> list)
     {
-        Preferences.SetString(key, JsonSerializer.Serialize(wrapper));
+        Preferences.SetString(key, JsonSerializer.Serialize(new StringListWrapper(list)));
         Preferences.Save();
     }
+
+    public static List<string> LoadStringList(string key) => [.. Load<StringListWrapper>(key)?.items?.OfType<string>() ?? []];
 
     private static T? Load<T>(string key) where T : class
     {

@@ -23,8 +23,9 @@ public sealed class ZevrinTracker : Component
 
     public void IncreaseTrackerValue(int index)
     {
+        // Every swing is counted, and a write to disk each time would stall the frame: the count goes out with the next save.
         _trackerValues[index]++;
-        Save();
+        PrefsArray.KeepIntArray(_trackerValues, _KEY);
     }
 
     protected override void OnWake() => Load();
