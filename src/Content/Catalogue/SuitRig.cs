@@ -8,6 +8,8 @@ public static class SuitRig
     public const int PizzaProp = 0;
     public const int PhoneProp = 1;
 
+    private const float HeroDetailBias = 3;
+
     /// <summary>A rig that wears what it is told to, and has no abilities: turning one on is saved as the player's choice.</summary>
     public static SuitEquip AddMannequin(Animator animator, Material? effect = null)
     {
@@ -19,6 +21,9 @@ public static class SuitRig
     public static SuitEquip AddHero(Animator animator)
     {
         SuitEquip suit = AddMannequin(animator);
+
+        // The camera never leaves him, so he keeps his detail farther than the people round him.
+        suit.Default_SkinnedMeshRender.DetailBias = HeroDetailBias;
         Transform[] bones = suit.Default_SkinnedMeshRender.Bones;
         (suit._main, suit._autoLoad) = (true, true);
         suit._abilities = [.. SuitAbilities.All.Select(ability => Wire(ability.Name, ability.Fit(bones)))];

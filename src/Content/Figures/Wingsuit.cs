@@ -9,12 +9,12 @@ public static class Wingsuit
 
     private static Material Material => field ??= new(Shader.Named("Wingsuit")) { MainTexture = Wings.Paint().Colors, Sides = VisibleSides.Both };
 
-    /// <summary>Adds the wings, hidden, beside a skin whose bones they share.</summary>
+    /// <summary>Adds the wings, hidden, beside a skin whose bones and detail they share.</summary>
     public static SkinnedRenderer AddTo(SceneObject rig, SkinnedRenderer skin)
     {
         var wings = rig.AddChild("Wingsuit");
         wings.Active = false;
-        return wings.Add(new SkinnedRenderer { Mesh = Wings.Physique.Mesh, Bones = skin.Bones, Material = Material });
+        return wings.Add(new SkinnedRenderer { Mesh = Wings.Physique.Mesh, Bones = skin.Bones, Material = Material, DetailBias = skin.DetailBias });
     }
 
     private static Ink Paint(SkinPoint p) => Ink.Of(0xffb400)

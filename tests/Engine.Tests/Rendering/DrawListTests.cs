@@ -85,7 +85,7 @@ public sealed class DrawListTests : RenderingTest
     }
 
     [Theory]
-    [InlineData(5, "fine", "middle")]
+    [InlineData(4, "fine", "middle")]
     [InlineData(15, "middle", "coarse")]
     [InlineData(30, "coarse", "coarse")]
     public void AFarMeshGivesWayToItsCoarserVersionsAndItsShadowToTheNextOne(float distance, string shown, string shadowed)

@@ -25,8 +25,10 @@ public sealed partial class CityBench
         if (!Profiles)
             return;
         Console.Error.WriteLine(string.Create(CultureInfo.InvariantCulture, $"# {stretch}: bytes p50 {frames.Bytes.Percentile(0.5)} p75 {frames.Bytes.Percentile(0.75)} p90 {frames.Bytes.Percentile(0.9)}; cpu max {frames.Cpu.Percentile(1):0.00} ms"));
-        Console.Error.WriteLine($"# {stretch}: the frame with the most triangles drew, by mesh: calls, instances, triangles");
-        foreach (var (mesh, calls, instances, triangles) in frames.Heaviest.Take(ProfileLines))
+        var drawn = frames.Drawn.OrderBy(meshes => meshes.Sum(mesh => mesh.Triangles)).ToArray();
+        var typical = drawn.Length == 0 ? [] : drawn[Math.Clamp((int)Math.Ceiling(0.95 * drawn.Length) - 1, 0, drawn.Length - 1)];
+        Console.Error.WriteLine($"# {stretch}: the frame at the 95th percentile of triangles drew, by mesh: calls, instances, triangles");
+        foreach (var (mesh, calls, instances, triangles) in typical.Take(ProfileLines))
             Console.Error.WriteLine($"{mesh,-60} {calls,5} {instances,6} {triangles,8}");
         var slow = frames.Costliest.OrderByDescending(frame => frame.Cpu).Take(Math.Max(1, frames.Costliest.Count / 50)).ToArray();
         Console.Error.WriteLine(string.Create(CultureInfo.InvariantCulture, $"# {stretch}: what cost most in the slowest {slow.Length} frames, from {slow[^1].Cpu:0.00} ms up"));

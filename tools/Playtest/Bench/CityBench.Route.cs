@@ -176,8 +176,8 @@ public sealed partial class CityBench
             into.Gen2 += GC.CollectionCount(2) - gen2;
             into.Draws.Add(Graphics.Statistics.DrawCalls);
             into.Triangles.Add(Graphics.Statistics.Triangles);
-            if (_profiling && Graphics.Statistics.Triangles > into.Heaviest.Sum(mesh => mesh.Triangles))
-                into.Heaviest = Graphics.ScreenMeshes();
+            if (_profiling)
+                into.Drawn.Add(Graphics.ScreenMeshes());
             if (before is not null)
                 Note(into, cpu, Since(before));
         }
@@ -195,8 +195,8 @@ public sealed partial class CityBench
 
         public int Gen2 { get; set; }
 
-        /// <summary>When profiling, what the frame with the most triangles drew.</summary>
-        public IReadOnlyList<(string Mesh, int Calls, int Instances, int Triangles)> Heaviest { get; set; } = [];
+        /// <summary>When profiling, what each frame drew, by mesh.</summary>
+        public List<IReadOnlyList<(string Mesh, int Calls, int Instances, int Triangles)>> Drawn { get; } = [];
 
         /// <summary>When profiling, where the slowest frame's time went.</summary>
         public IReadOnlyList<FrameProfile.Entry> Slowest { get; set; } = [new("frame", 0, 0, 0)];

@@ -5,6 +5,8 @@ namespace MoltriZevrin.Engine.Rendering;
 /// <summary>Triangles, clockwise seen from the front. Setters copy into reused storage, so refilling makes no garbage.</summary>
 public sealed class Mesh : GraphicsResource
 {
+    private const float CoarserStep = 4;
+
     private static int _nextId;
 
     private readonly List<Vector3> _positions = [];
@@ -94,16 +96,16 @@ public sealed class Mesh : GraphicsResource
 
     /// <summary>
     /// The version to draw this far from the eye. The coarsest takes over beyond <see cref="GraphicsQuality.DetailReach"/>, the one
-    /// before it beyond half that, and so on, so that meshes with the same number of triangles change where they are the same size.
+    /// before it beyond a quarter of that, and so on, so that versions with as many triangles change where they look the same size.
     /// </summary>
     internal Mesh AtDistance(float distance)
     {
         var reach = GraphicsQuality.DetailReach;
         for (var coarser = Coarser; coarser is not null; coarser = coarser.Coarser)
-            reach /= 2;
+            reach /= CoarserStep;
 
         var mesh = this;
-        while (mesh.Coarser is { } coarser && distance > (reach *= 2))
+        while (mesh.Coarser is { } coarser && distance > (reach *= CoarserStep))
             mesh = coarser;
         return mesh;
     }

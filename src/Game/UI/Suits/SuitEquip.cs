@@ -170,7 +170,8 @@ public sealed partial class SuitEquip : Component
     {
         SkinnedRenderer worn = skin.Spawn(parent);
         worn.Bones = [.. worn.Bones.Select(bone => boneDict.GetValueOrDefault(bone.Owner.Name, bone))];
-        (worn.Shadows, worn.ReceivesShadows) = (Default_SkinnedMeshRender.Shadows, Default_SkinnedMeshRender.ReceivesShadows);
+        (worn.Shadows, worn.ReceivesShadows, worn.DetailBias) =
+            (Default_SkinnedMeshRender.Shadows, Default_SkinnedMeshRender.ReceivesShadows, Default_SkinnedMeshRender.DetailBias);
         worn.Owner.Layer = Default_SkinnedMeshRender.Owner.Layer;
         return worn;
     }
