@@ -30,6 +30,8 @@ public sealed partial class CityBench
 
         // Before the larger city swells the process.
         var peakMemory = Process.GetCurrentProcess().PeakWorkingSet64 / (1024.0 * 1024.0);
+        if (Profiles)
+            PrintMemory();
         var standard = Fly(CityPlan.Standard, "flight");
         var large = Fly(new CityPlan(LargeRadius), "flight over four times the blocks");
 
