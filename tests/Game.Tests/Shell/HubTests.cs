@@ -2,6 +2,7 @@ using MoltriZevrin.Content.City;
 using MoltriZevrin.Content.Hero;
 using MoltriZevrin.Content.Screens;
 using MoltriZevrin.Content.Shell;
+using MoltriZevrin.Content.Sounds;
 
 namespace MoltriZevrin.Game.Tests.Shell;
 
@@ -17,6 +18,7 @@ public sealed class HubTests : ServicesTest
             KeptServices.AddTo(scene);
             HudScreen.AddTo(scene, CityHub.AddTo(scene), CityPlan.Standard);
             HeroRig.AddTo(scene, Places.Home);
+            GameplayMusic.AddTo(scene);
         })]
         });
         Host.Step();
@@ -52,6 +54,17 @@ public sealed class HubTests : ServicesTest
         Hub.Pause(true);
         Hub.Pause(false);
         Assert.Equal(1, Clock.Speed);
+    }
+
+    [Fact]
+    public void ADeathHandsTheHeroToTheDeadCameraAndSaysSo()
+    {
+        Hub.State.TakeDamage(1000);
+        Host.Step();
+
+        Assert.True(Hub.CameraControl._deadCam);
+        Assert.True(Hub.State.cutsceneMode);
+        Assert.All(Hub.Minimap._deathScreen.Owner.GetAllInTree<UIText>(includeInactive: true).Take(2), line => Assert.Equal("YOU DIED!", line.Text));
     }
 
     [Theory]
