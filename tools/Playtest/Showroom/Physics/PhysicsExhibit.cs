@@ -1,5 +1,6 @@
 using MoltriZevrin.Content.Animations;
 using MoltriZevrin.Content.Figures;
+using MoltriZevrin.Content.Missions;
 using MoltriZevrin.Content.Shapes;
 
 namespace MoltriZevrin.Playtest.Showroom;
@@ -88,7 +89,7 @@ public sealed class PhysicsExhibit : Exhibit
     private static void StackCrates(SceneDraft scene)
     {
         const int rows = 4;
-        var (mesh, material) = (CrateMesh(), Material.Lit(Color.White));
+        var (mesh, material) = (StreetProps.CrateMesh, Material.Lit(Color.White));
         for (var row = 0; row < rows; row++)
         {
             for (var place = 0; place < rows - row; place++)
@@ -100,19 +101,5 @@ public sealed class PhysicsExhibit : Exhibit
                 crate.Add(new DamageProp());
             }
         }
-    }
-
-    private static Mesh CrateMesh()
-    {
-        const float batten = 0.1f;
-        const float edge = (CrateSize - batten) / 2;
-        return new MeshBuilder()
-            .Paint(Color.Hex(0xd9a25b)).Box(Vector3.Zero, new Vector3(CrateSize - batten / 2))
-            .Paint(Color.Hex(0x8f5f33)).Around(4, side => side
-                .Box(new Vector3(edge, 0, edge), new Vector3(batten, CrateSize, batten))
-                .Box(new Vector3(0, edge, edge), new Vector3(CrateSize - batten * 2, batten, batten))
-                .Box(new Vector3(0, -edge, edge), new Vector3(CrateSize - batten * 2, batten, batten))
-                .Beam(new Vector3(-edge, -edge, edge), new Vector3(edge, edge, edge), batten * 0.8f, batten))
-            .ToMesh("Crate");
     }
 }
