@@ -39,10 +39,12 @@ public static class StreetProps
 
     private static Material Wood => field ??= Material.Lit(Color.White);
 
-    private static Mesh[] BrokenCrate => field ??= [Slats(new MeshBuilder(), CrateSize, squash: 0.5f)
-        .Paint(Stain)
-        .Beam(new Vector3(-0.3f, 0.05f, 0.5f), new Vector3(0.25f, 0.2f, 0.85f), 0.09f, 0.03f)
-        .Beam(new Vector3(0.35f, 0.1f, -0.45f), new Vector3(0.7f, 0.05f, -0.2f), 0.09f, 0.03f)
+    /// <summary>The same crate with its lid stove in: the boards end low, dark inside, with two torn ones sticking up.</summary>
+    private static Mesh[] BrokenCrate => field ??= [Slats(new MeshBuilder(), CrateSize, boards: 0.55f)
+        .Paint(Stain.Shaded(0.35f)).Box(new Vector3(0, 0.04f, 0), new Vector3(CrateSize - 0.2f, 0.02f, CrateSize - 0.2f))
+        .Paint(Pine)
+        .Beam(new Vector3(-0.3f, 0.02f, 0.38f), new Vector3(-0.1f, 0.52f, 0.3f), 0.16f, 0.03f)
+        .Beam(new Vector3(0.38f, 0.02f, -0.2f), new Vector3(0.2f, 0.4f, 0.05f), 0.14f, 0.03f)
         .ToMesh("Broken Crate")];
 
     private static DamageProp Prop(SceneObject root, Mesh mesh, Mesh[] damaged, BoxCollider collider, float mass, SoundClip[] impacts,
@@ -55,20 +57,19 @@ public static class StreetProps
         return root.Add(new DamageProp { DamagedMesh = damaged, DamageParticle = debris });
     }
 
-    /// <summary>A box of boards with battens round its edges; squashed, it has lost its top half.</summary>
-    private static MeshBuilder Slats(MeshBuilder mesh, float size, float squash = 1)
+    /// <summary>A box of boards inside a frame of battens; the boards may reach only part of the way up the frame.</summary>
+    private static MeshBuilder Slats(MeshBuilder mesh, float size, float boards = 1)
     {
         const float batten = 0.1f;
         float edge = (size - batten) / 2;
-        float height = size * squash;
-        float top = height - size / 2 - batten / 2;
+        float height = size * boards - batten / 2;
         return mesh
-            .Paint(Pine).Box(new Vector3(0, (height - size) / 2, 0), new Vector3(size - batten / 2, height - batten / 2, size - batten / 2))
+            .Paint(Pine).Box(new Vector3(0, (height - size + batten / 2) / 2, 0), new Vector3(size - batten / 2, height, size - batten / 2))
             .Paint(Stain).Around(4, side => side
-                .Box(new Vector3(edge, (height - size) / 2, edge), new Vector3(batten, height, batten))
-                .Box(new Vector3(0, top, edge), new Vector3(size - batten * 2, batten, batten))
+                .Box(new Vector3(edge, 0, edge), new Vector3(batten, size, batten))
+                .Box(new Vector3(0, edge, edge), new Vector3(size - batten * 2, batten, batten))
                 .Box(new Vector3(0, -edge, edge), new Vector3(size - batten * 2, batten, batten))
-                .Beam(new Vector3(-edge, -edge, edge), new Vector3(edge, top, edge), batten * 0.8f, batten));
+                .Beam(new Vector3(-edge, -edge, edge), new Vector3(edge, edge, edge), batten * 0.8f, batten));
     }
 
     /// <summary>A drum with two hoops; a dent pushes one side in.</summary>

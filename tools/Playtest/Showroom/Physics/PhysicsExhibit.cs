@@ -14,7 +14,7 @@ public sealed class PhysicsExhibit : Exhibit
     private const float Terrace = Steps * Rise;
     private const float SlopeLength = 5;
     private const float WallFace = 2;
-    private const float CrateSize = 0.9f;
+    private const float CrateSize = StreetProps.CrateSize;
 
     private static readonly Vector3 Stack = new(27, 0, 0.4f);
 
@@ -89,16 +89,12 @@ public sealed class PhysicsExhibit : Exhibit
     private static void StackCrates(SceneDraft scene)
     {
         const int rows = 4;
-        var (mesh, material) = (StreetProps.CrateMesh, Material.Lit(Color.White));
         for (var row = 0; row < rows; row++)
         {
             for (var place = 0; place < rows - row; place++)
             {
-                var crate = scene.Add("Crate", Stack + new Vector3(0, row + 0.5f, (place + row / 2f - 1.5f) * 1.1f) * CrateSize);
-                crate.Add(new MeshRenderer { Mesh = mesh, Material = material });
-                crate.Add(new BoxCollider { Size = new Vector3(CrateSize) });
-                crate.Add(new RigidBody { Mass = 1.5f });
-                crate.Add(new DamageProp());
+                StreetProps.Crate.Build(out SceneObject crate);
+                scene.Add(crate).Transform.Position = Stack + new Vector3(0, row + 0.5f, (place + row / 2f - 1.5f) * 1.1f) * CrateSize;
             }
         }
     }
