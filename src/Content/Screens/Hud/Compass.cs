@@ -26,7 +26,7 @@ public static partial class HudScreen
     private static UIRect Compass() => Area(CompassWidth, CompassHeight,
             Layer("Strip", Picture(CompassStrip).Named("Heading Strip")
                 .Set(strip => strip.Uv = new Rect(0, 0, CompassSpan, 1)).With(new NorthSouthMeter())).Clipped(8),
-            Image(Theme.Pill, Theme.Amber).Sized(4, 10).At(Anchor.Bottom, 0, -3).Named("Ahead"))
+            Image(Theme.Pill, Theme.Amber).Sized(4, 8).At(Anchor.Bottom, 0, -7).Named("Ahead"))
         .Backed(Theme.Card, Theme.Night with { A = 0.45f }).Named("Compass").At(Anchor.Top, 0, -Edge);
 
     /// <summary>Ticks every 15 degrees, taller every 45, and the four letters, laid out so that the strip's middle reads the heading.</summary>
