@@ -43,17 +43,11 @@ public sealed class PauseMenuTests : EngineTest
 
         Menu.TogglePauseMenu();
         Assert.Equal((true, true, 0f), (Menu._pauseMenu, Menu.pauseMenu.Active, Clock.Speed));
-
-        // What gives way to the menu, such as the subtitles, hides while it is open.
-        UIGroup[] giving = [.. SceneGraph.FindAll<PauseCanvasFade>(includeInactive: true).Select(fade => fade.Owner.Require<UIGroup>())];
-        Assert.NotEmpty(giving);
-        Assert.All(giving, group => Assert.Equal(0, group.Alpha));
         Menu.SwitchTabs(PauseMenu.OptionsTab);
         Menu.TogglePauseMenu();
         Assert.Equal((true, PauseMenu.HomeTab), (Menu._pauseMenu, Menu.currentTab));
         Menu.TogglePauseMenu();
         Assert.Equal((false, false, 1f), (Menu._pauseMenu, Menu.pauseMenu.Active, Clock.Speed));
-        Assert.All(giving, group => Assert.Equal(1, group.Alpha));
 
         // Opened straight onto a page, the menu closes at once; while something else holds the game it does not open.
         Menu.OpenSkills();

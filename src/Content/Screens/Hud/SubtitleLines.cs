@@ -11,7 +11,7 @@ public static class SubtitleLines
     {
         UIText band = Line("Subtitle Band");
         UIText words = Line("Subtitle").Outlined();
-        gameplay.Holding(Group("Subtitles", Area(Width, 60, band, words).At(Anchor.Bottom, 0, 86)).With(new PauseCanvasFade()));
+        gameplay.Holding(Area(Width, 60, band, words).Named("Subtitles").At(Anchor.Bottom, 0, 86));
         var voice = new SoundSource();
         return gameplay.Owner.AddChild("Voice").Add(voice).Owner.Add(new SubtitlePlayer { _txtBG = band, _txtFG = words, _source = voice });
     }
