@@ -102,7 +102,7 @@ public static partial class HudScreen
                 icon,
                 Column(Note("New objective", 9).Tinted(Theme.Mist), title, text).Gap(1).Wide(BannerWidth - 80))
             .Named("Banner Card").Gap(10).Padded(12, 10).Wide(BannerWidth)
-            .Backed(Theme.Slab, Theme.Charcoal with { A = 0.94f }).Backed(Theme.Shadow, Color.Black with { A = 0.35f });
+            .Backed(Theme.Slab, Theme.Charcoal).Backed(Theme.Shadow, Color.Black with { A = 0.35f });
         return Area(BannerWidth + Edge, 90, card.At(Anchor.TopRight, 0, -Edge)).Named("Objective Banner").At(Anchor.TopLeft, -500, 0);
     }
 
