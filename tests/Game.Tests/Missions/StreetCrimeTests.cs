@@ -44,11 +44,14 @@ public sealed class StreetCrimeTests : FightTest
     }
 
     [Fact]
-    public void ACrimeWithNowhereToBreakOutIsRefused()
+    public void ACrimeWithNowhereToBreakOutIsRefusedUnlessItStandsWhereItsTemplatePutIt()
     {
         Generator.SpawnPoints.Clear();
         Assert.Null(Generator.SpawnCrime(null, false));
         Assert.False(Generator.AlreadySpawned);
+
+        SingleCrime placed = Generator.SpawnSpecificVarient(StreetFights.Corner, _randomPoint: false)!;
+        Assert.Equal((true, placed), (Generator.AlreadySpawned, Generator.CurrentlySpawned));
     }
 
     [Theory]
