@@ -19,6 +19,15 @@ public sealed class TextureTests
     }
 
     [Fact]
+    public void AGeneratedTextureIsTheSameWhetherItsRowsArePaintedOneByOneOrOnEveryCore()
+    {
+        static Color Gradient(Vector2 uv) => new(uv.X, uv.Y, uv.X * uv.Y);
+        Texture one = Texture.Generate(37, 53, Gradient), every = Texture.Generate(37, 53, Gradient, onEveryCore: true);
+        Assert.Equal(one.Pixels.ToArray(), every.Pixels.ToArray());
+        Assert.NotEqual(one.GetPixel(0, 0), one.GetPixel(36, 52));
+    }
+
+    [Fact]
     public void DamagedAndOversizedImagesDoNotDecode()
     {
         byte[] sound = Texture.Generate(64, 64, uv => new Color(uv.X, uv.Y, 0)).EncodePng();

@@ -34,22 +34,8 @@ internal static class DecalAtlas
     /// <summary>Height over width of a piece as it should be painted.</summary>
     public static float GraffitiAspect(int piece) => DecalRenderer.GraffitiOffset[piece].Y / DecalRenderer.GraffitiOffset[piece].X;
 
-    // Row by row on every core, since the city waits for these while it loads.
-    private static Texture Painted(int side, Func<Vector2, Color> colorAt)
-    {
-        var colors = new Color[side * side];
-        Parallel.For(0, side, y =>
-        {
-            for (var x = 0; x < side; x++)
-                colors[y * side + x] = colorAt(new Vector2((x + 0.5f) / side, (y + 0.5f) / side));
-        });
-
-        var texture = new Texture(side, side);
-        var pixels = texture.Pixels;
-        for (var i = 0; i < colors.Length; i++)
-            pixels[i] = colors[i];
-        return texture;
-    }
+    // On every core, since the city waits for these while it loads.
+    private static Texture Painted(int side, Func<Vector2, Color> colorAt) => Texture.Generate(side, side, colorAt, onEveryCore: true);
 
     private static Color Cut(Vector2 uv, IReadOnlyList<Vector4> pieces, Func<int, Vector2, Vector2, Color> paint)
     {

@@ -50,6 +50,7 @@ public sealed record SkyLook(uint Zenith, uint Middle, uint Horizon, Color Glow,
         return tallest * downtown * new Dice(tower + towerWidth).Range(0.45f, 1);
     }
 
+    // On every core, since the city waits for six skies of them while it loads.
     private static TextureSprite Picture(int width, int height, Func<Vector2, Color> colorAt) =>
-        new(Texture.Generate(width, height, colorAt, mipmaps: false));
+        new(Texture.Generate(width, height, colorAt, mipmaps: false, onEveryCore: true));
 }

@@ -32,17 +32,28 @@ public partial class Texture : GraphicsResource
     /// <summary>The contents of a texture made by <see cref="FromVectors"/>.</summary>
     internal Vector4[]? Vectors { get; private init; }
 
-    /// <summary>Makes a texture from the colour at each texel's centre, given as u and v in 0..1.</summary>
-    public static Texture Generate(int width, int height, Func<Vector2, Color> colorAt, bool mipmaps = true)
+    /// <summary>
+    /// Makes a texture from the colour at each texel's centre, given as u and v in 0..1. <paramref name="onEveryCore"/> paints its
+    /// rows on all cores at once, for a large texture whose <paramref name="colorAt"/> is safe to call from several threads.
+    /// </summary>
+    public static Texture Generate(int width, int height, Func<Vector2, Color> colorAt, bool mipmaps = true, bool onEveryCore = false)
     {
         var texture = new Texture(width, height, mipmaps);
-        Span<Pixel> pixels = texture.Pixels;
-        for (var y = 0; y < height; y++)
+        var pixels = texture._pixels = new Pixel[width * height];
+        void PaintRow(int y)
         {
             for (var x = 0; x < width; x++)
                 pixels[y * width + x] = colorAt(new Vector2((x + 0.5f) / width, (y + 0.5f) / height));
         }
 
+        if (onEveryCore)
+        {
+            Parallel.For(0, height, PaintRow);
+            return texture;
+        }
+
+        for (var y = 0; y < height; y++)
+            PaintRow(y);
         return texture;
     }
 
