@@ -1,6 +1,6 @@
 namespace MoltriZevrin.Content.City;
 
-/// <summary>What the city offers a traceur beyond its walls and roofs: perches, zip routes, slingshots, hurdles, updrafts and cradles.</summary>
+/// <summary>What the city offers a traceur beyond its walls and roofs: perches, zip routes, slingshots, hurdles, updrafts, cradles and trees to swing from.</summary>
 public static class Playground
 {
     /// <summary>Returns the object that holds it all.</summary>
@@ -11,6 +11,8 @@ public static class Playground
         var materials = new CityMaterials();
         foreach (var block in plan.Blocks.Where(block => block.Use is BlockUse.Park or BlockUse.Square))
         {
+            if (block.Use == BlockUse.Park)
+                ParkTrees.Add(root.AddChild("Park trees"), block, materials.Tree);
             var ground = OpenSpots(block).ToArray();
             if (ground.Length < 3)
                 continue;
