@@ -3,6 +3,9 @@ namespace MoltriZevrin.Content.City;
 /// <summary>What the city offers a traceur beyond its walls and roofs: perches, zip routes, slingshots, hurdles, updrafts, cradles and trees to swing from.</summary>
 public static class Playground
 {
+    /// <summary>How far apart a slingshot and its hurdles stand.</summary>
+    private const float Apart = 14;
+
     /// <summary>Returns the object that holds it all.</summary>
     public static SceneObject Add(SceneDraft scene, CityPlan plan)
     {
@@ -16,9 +19,13 @@ public static class Playground
             var ground = OpenSpots(block).ToArray();
             if (ground.Length < 3)
                 continue;
-            Slingshots.Add(root.AddChild("Slingshot"), ground[0], materials.Building);
-            Hurdles.Add(root.AddChild("Hurdles"), ground[1], materials.Building);
-            Updrafts.Add(root.AddChild("Updraft"), ground[^1], materials.Building);
+            // Each with room of its own, so that one can be run at without meeting another.
+            var (updraft, sling) = (ground[^1], Slingshots.Aimed(plan, ground[..^1]));
+            var hurdles = ground.FirstOrDefault(spot => Vector3.Distance(spot.Position, sling.Position) >= Apart
+                && Vector3.Distance(spot.Position, updraft.Position) >= Apart, ground[1]);
+            Slingshots.Add(root.AddChild("Slingshot"), sling, materials.Building);
+            Hurdles.Add(root.AddChild("Hurdles"), hurdles, materials.Building);
+            Updrafts.Add(root.AddChild("Updraft"), updraft, materials.Building);
         }
 
         // A smaller plan than the usual one may not reach every cradle's tower.
