@@ -46,9 +46,15 @@ public sealed partial class Traversal
             player.Hold(Key.F);
             player.Step(5);
         });
-        ExpectCounted(player, HeroAction.Slingshot, () => player.HoldFor(3.5f, null, Key.F), 2);
+        float held = 0;
+        ExpectCounted(player, HeroAction.Slingshot, () => player.HoldFor(3.5f, () =>
+        {
+            if (held < 3 && (held += Clock.Delta) >= 3)
+                player.Picture("slingshot-draw");
+        }, Key.F), 2);
+        player.Wait(0.4f);
         player.Picture("slingshot");
-        player.Wait(0.8f);
+        player.Wait(0.4f);
 
         ZevrinWindBlow updraft = SceneGraph.FindAll<ZevrinWindBlow>().MinBy(each => Vector3.Distance(each.Transform.Position, sling.Transform.Position))!;
         Vector3 vent = updraft.Transform.Position with { Y = Duskmere.PavementLevel };
