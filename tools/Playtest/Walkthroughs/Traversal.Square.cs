@@ -69,6 +69,7 @@ public sealed partial class Traversal
         player.WaitUntil("he rises high", () => Player.HeroPosition.Y > Duskmere.PavementLevel + 12 && Player.Hero.characterController.Velocity.Y < 4, 4);
         player.Tap(Key.F);
         player.WaitUntil("F in the air spreads the wings", () => Player.HeroState == Zevrin.state.Gliding, 2);
+        player.HoldFor(WingsOpen, () => player.SteerToward(vent, 20), Key.W);
         player.Picture("glide");
         player.WaitUntil("he glides into the updraft, which lifts him", () => Player.Hero.anim.Current(HeroLayer.Glide).Name == "GlideUp", 10, () =>
         {

@@ -94,7 +94,8 @@ public sealed partial class Traversal
         player.WaitUntil("the crosshair finds the route", () => Player.Hero.zipToPoint.CurrentActiveMovePath == route, 5, () => Aim(player, mark));
         player.Tap(Key.E);
         player.WaitUntil("E zips him to the route and spins him along it", () => Hero.isZipSpin, 6);
-        player.Wait(0.3f);
+        // Once the camera, which lets him go on ahead at the start, has caught up.
+        player.Wait(1.1f);
         player.Picture("route");
         player.WaitUntil("he lands", () => Hero.isGrounded && Player.HeroState == Zevrin.state.Locomotion, 15, () =>
         {

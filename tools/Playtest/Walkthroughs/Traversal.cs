@@ -9,6 +9,9 @@ public sealed partial class Traversal : Walkthrough
     private const float East = 90;
     private const float South = 180;
 
+    /// <summary>Seconds that the wingsuit takes to open once he glides.</summary>
+    private const float WingsOpen = 0.6f;
+
     /// <summary>How far beside the cradle he looks, in degrees.</summary>
     private const float CradleAside = 15;
 
