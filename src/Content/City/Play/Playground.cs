@@ -20,7 +20,8 @@ public static class Playground
             if (ground.Length < 3)
                 continue;
             // Each with room of its own, so that one can be run at without meeting another.
-            var (updraft, sling) = (ground[^1], Slingshots.Aimed(plan, ground[..^1]));
+            var sling = Slingshots.Aimed(plan, ground);
+            var updraft = Updrafts.Clearest(block, ground.Where(spot => Vector3.Distance(spot.Position, sling.Position) >= Apart).DefaultIfEmpty(ground[^1]));
             var hurdles = ground.FirstOrDefault(spot => Vector3.Distance(spot.Position, sling.Position) >= Apart
                 && Vector3.Distance(spot.Position, updraft.Position) >= Apart, ground[1]);
             Slingshots.Add(root.AddChild("Slingshot"), sling, materials.Building);
