@@ -85,6 +85,10 @@ public sealed partial class Traversal
             Vector3 wall = NearestTallWall();
             player.SteerToward(wall, 10);
         });
+
+        // The view follows the glide, not the wall he meets, so it turns to see him there.
+        float crashed = Player.Hero.Transform.EulerAngles.Y;
+        player.TryWaitUntil(() => MathF.Abs(Scalar.DeltaAngle(Player.ViewYaw, crashed)) < 15, 0.6f, () => player.Steer(crashed, 10));
         player.Picture("wall-crash");
         player.Release(Key.W);
         player.WaitUntil("he gets up", () => Hero.isGrounded && Player.HeroState == Zevrin.state.Locomotion, 10);
