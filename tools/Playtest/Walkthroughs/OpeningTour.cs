@@ -19,7 +19,7 @@ public sealed class OpeningTour : Walkthrough
 
     public override void Play(Player player)
     {
-        player.EnterCity();
+        player.EnterCity(watchCutscenes: true);
         OpeningSteps steps = new(player);
         var moves = new StreetFightMoves(player);
         player.Expect("a new story starts at the origin", Preferences.GetInt(StoryProgress.StoryKey) == 0);
@@ -64,9 +64,7 @@ public sealed class OpeningTour : Walkthrough
         player.WaitToSee("Map Tower", 5);
         player.Picture("towers-open");
 
-        player.Relaunch();
-        player.EnterCity();
-        steps.Resumes(3, "Tune the four map towers");
+        steps.ResumesAfterRelaunch(3, "Tune the four map towers");
         OpeningTowers.PlayOn(player, steps);
     }
 }

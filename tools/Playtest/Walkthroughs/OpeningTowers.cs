@@ -29,9 +29,7 @@ internal static class OpeningTowers
             player.Expect("the tower is listed", StoryProgress.UnlockedTowerList().Count == tuned);
             if (tuned < StoryProgress.TowerCount)
             {
-                player.Relaunch();
-                player.EnterCity();
-                steps.Resumes(4, "Tune the remaining map towers");
+                steps.ResumesAfterRelaunch(4, "Tune the remaining map towers");
                 player.Expect("only the untuned towers stand", SceneGraph.FindAll<MapUnlocker>().Count == StoryProgress.TowerCount - tuned);
             }
         }
@@ -44,21 +42,15 @@ internal static class OpeningTowers
         player.WaitUntil("he is sent home", () => !Zevrin.Current.dontMove && player.Sees("Suit Up"), 20);
         player.Picture("suit-up-objective");
 
-        player.Relaunch();
-        player.EnterCity();
-        steps.Resumes(5, "Head home and change");
+        steps.ResumesAfterRelaunch(5, "Head home and change");
 
-        steps.Reach("the hero gets home and suits up", Places.HomeRoof, () => Zevrin.Current.cutsceneMode);
+        steps.Reach("the hero gets home and suits up", Places.HomeRoof, () => Player.InCutscene);
         steps.Watch("suit-up", () => StoryProgress.Instance!.currentProgress == 6);
-        player.Relaunch();
-        player.EnterCity();
-        steps.Resumes(6, "Go live from the top");
+        steps.ResumesAfterRelaunch(6, "Go live from the top");
         steps.Reach("he swings to the docks tower and goes live", Places.MapTowerRoof(Quarter.Docks), () => Zevrin.Current.cutsceneMode
             && SceneGraph.FindAll<CutsceneSequence>().Any(scene => scene.Owner.Name == "Seq3_A"));
         steps.Watch("live", () => StoryProgress.Instance!.currentProgress == 7);
-        player.Relaunch();
-        player.EnterCity();
-        steps.Resumes(7, "north car park");
+        steps.ResumesAfterRelaunch(7, "north car park");
         player.Picture("stage-7");
     }
 }
