@@ -190,6 +190,7 @@ public sealed class Screenplay(string name)
         {
             _autoPlayOnStart = !_waits,
             _camDrive = drive.Transform,
+            _keepCameraClear = _whereHeStands,
             _fov = _live ? null : lens.Transform,
             _liveCamera = _live,
             _subtitles = [.. _lines],
