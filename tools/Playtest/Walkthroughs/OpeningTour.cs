@@ -29,6 +29,15 @@ public sealed class OpeningTour : Walkthrough
         player.WaitUntil("the swing lesson shows", () => Lesson is { _current: TutorialResponsible.Tutorial.FirstSwing }, 5);
         player.WaitUntil("the game crawls", () => Clock.Speed < 0.3f, 5);
         player.Picture("first-swing-lesson");
+
+        // Once the new objective's banner has left the pause button, the pause menu opens over the lesson, and play comes back to it.
+        player.WaitUntil("the pause button is clear", () => player.CanClick("Pause"), 20);
+        player.Tap(Key.Escape);
+        player.WaitUntil("the pause menu opens", () => player.Sees("Resume"), 3);
+        player.Wait(0.5f);
+        player.Picture("paused-over-lesson");
+        player.Tap(Key.Escape);
+        player.WaitUntil("the lesson comes back", () => Clock.Speed > 0 && !player.Sees("Resume"), 3);
         player.Hold(Key.Shift);
         player.WaitUntil("he swings", () => Lesson is not { _current: TutorialResponsible.Tutorial.FirstSwing }, LessonSeconds);
         player.Expect("the lesson's slow motion ends", GameManager.TutorialSlowMo == 1);
