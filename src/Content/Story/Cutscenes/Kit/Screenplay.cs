@@ -1,4 +1,6 @@
+using MoltriZevrin.Content.Animations;
 using MoltriZevrin.Content.City;
+using MoltriZevrin.Content.Figures;
 
 namespace MoltriZevrin.Content.Cutscenes;
 
@@ -28,6 +30,8 @@ public sealed class Screenplay(string name)
     private readonly List<(string Acting, Vector3 Mark, float Turn, float Time)> _marks = [];
     private readonly List<SubtitleData> _lines = [];
     private readonly List<Action<CutsceneSequence>> _endings = [];
+    private readonly List<(Figure Figure, Spot Mark, float Turn, Lazy<AnimationGraph> Acting)> _extras = [];
+    private readonly List<(string Name, Spot Mark, float Turn, Action<SceneObject> Build)> _dressing = [];
     private (Vector3 Origin, float Heading) _set;
     private bool _live;
     private bool _fadesOut;
@@ -82,6 +86,21 @@ public sealed class Screenplay(string name)
     public Screenplay Zevrin(string acting, Spot mark, float turn = 0)
     {
         _marks.Add((acting, mark, turn, Now));
+        return this;
+    }
+
+    /// <summary>Someone else in the scene from its start to its end: a figure at a mark, turned so many degrees to the right, acting over and over.</summary>
+    public Screenplay Extra(Figure figure, Spot mark, float turn, Move acting)
+    {
+        string state = $"{name} Extra {_extras.Count}";
+        _extras.Add((figure, mark, turn, new(() => new AnimationGraph(state, new GraphLayer("Body", acting.State(state))))));
+        return this;
+    }
+
+    /// <summary>Something that stands on the set for the scene, such as a stack of crates, built round its own mark.</summary>
+    public Screenplay Dressing(string thing, Spot mark, float turn, Action<SceneObject> build)
+    {
+        _dressing.Add((thing, mark, turn, build));
         return this;
     }
 
@@ -185,6 +204,14 @@ public sealed class Screenplay(string name)
         SceneObject drive = set.AddChild("Cam Drive");
         SceneObject lens = set.AddChild("FOV");
         Transform[] pivots = [.. _marks.Select(mark => set.AddChild(mark.Acting, mark.Mark, Quaternion.Euler(0, mark.Turn, 0)).Transform)];
+        foreach ((Figure figure, Spot mark, float turn, Lazy<AnimationGraph> acting) in _extras)
+        {
+            SceneObject extra = set.AddChild(acting.Value.Name, mark, Quaternion.Euler(0, turn, 0));
+            extra.Add(new Animator { Graph = acting.Value });
+            figure.AddTo(extra);
+        }
+        foreach ((string thing, Spot mark, float turn, Action<SceneObject> build) in _dressing)
+            build(set.AddChild(thing, mark, Quaternion.Euler(0, turn, 0)));
 
         CutsceneSequence sequence = root.Add(new CutsceneSequence
         {
