@@ -51,6 +51,7 @@ internal static class OpeningTowers
             && SceneGraph.FindAll<CutsceneSequence>().Any(scene => scene.Owner.Name == "Seq3_A"));
         steps.Watch("live", () => StoryProgress.Instance!.currentProgress == 7);
         steps.ResumesAfterRelaunch(7, "north car park");
+        player.Wait(1.5f);
         player.Picture("stage-7");
     }
 }

@@ -74,6 +74,20 @@ public static class Extras
         }
     };
 
+    /// <summary>His phone, in the right palm along his fingers, its screen lit toward his face.</summary>
+    public static Prop Phone { get; } = new("Phone", HumanBone.RightHand, new Vector3(0.03f, 0, 0.07f), Vector3.Zero, phone =>
+    {
+        Box(phone, "Case", Material.Lit(Color.Hex(0x1d2028)), Vector3.Zero, new Vector3(0.01f, 0.075f, 0.15f));
+        Box(phone, "Screen", Material.Lit(Color.Hex(0x9fd8ff)), new Vector3(0.0055f, 0, 0), new Vector3(0.002f, 0.066f, 0.135f));
+    });
+
+    /// <summary>A carton of cold noodles, in the left hand.</summary>
+    public static Prop Noodles { get; } = new("Noodles", HumanBone.LeftHand, new Vector3(0.07f, 0.06f, 0.06f), Vector3.Zero, carton =>
+    {
+        Box(carton, "Carton", Material.Lit(Color.Hex(0xf2ede2)), new Vector3(0, 0.05f, 0), new Vector3(0.09f, 0.1f, 0.09f));
+        Box(carton, "Stripe", Material.Lit(Color.Hex(0xc8302c)), new Vector3(0, 0.075f, 0), new Vector3(0.093f, 0.02f, 0.093f));
+    });
+
     private static Pose Forbid(float wag) =>
         Stand.Feet(0.2f, 0, 0, turnOut: 14).Spine(-4, 14).Head(-6, -12).Arm(Left, 100, 42 + wag, 12).Wrist(Left, -75).Grip(Left, 0)
             .Hand(Right, 0.22f, 1.02f, 0.02f, 80).Wrist(Right, 35, 40).Grip(Right, 1);

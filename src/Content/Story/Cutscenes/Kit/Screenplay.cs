@@ -32,6 +32,7 @@ public sealed class Screenplay(string name)
     private readonly List<Action<CutsceneSequence>> _endings = [];
     private readonly List<(Figure Figure, Spot Mark, float Turn, Lazy<AnimationGraph> Acting)> _extras = [];
     private readonly List<(string Name, Spot Mark, float Turn, Action<SceneObject> Build)> _dressing = [];
+    private readonly List<Prop> _props = [];
     private (Vector3 Origin, float Heading) _set;
     private bool _live;
     private bool _fadesOut;
@@ -102,6 +103,14 @@ public sealed class Screenplay(string name)
     {
         _dressing.Add((thing, mark, turn, build));
         return this;
+    }
+
+    /// <summary>Puts a prop on him some seconds into the shot just added; it goes when the cutscene is over.</summary>
+    public Screenplay Holding(Prop prop, float after = 0)
+    {
+        int index = _props.Count;
+        _props.Add(prop);
+        return Cue(after, sequence => sequence.AttachProp(index)).Ending(sequence => sequence.DestroyProp(index));
     }
 
     public Screenplay Shot(Shot shot)
@@ -212,6 +221,7 @@ public sealed class Screenplay(string name)
         }
         foreach ((string thing, Spot mark, float turn, Action<SceneObject> build) in _dressing)
             build(set.AddChild(thing, mark, Quaternion.Euler(0, turn, 0)));
+        CutsceneProp[] props = [.. _props.Select(prop => prop.AddTo(set))];
 
         CutsceneSequence sequence = root.Add(new CutsceneSequence
         {
@@ -221,6 +231,7 @@ public sealed class Screenplay(string name)
             _fov = _live ? null : lens.Transform,
             _liveCamera = _live,
             _subtitles = [.. _lines],
+            _props = props,
             _pivot = pivots.FirstOrDefault(),
             _triggerPlayerSequnceOnStartEvent = pivots.Length > 0,
 
