@@ -74,11 +74,15 @@ public static class Extras
         }
     };
 
-    /// <summary>His phone, in the right palm along his fingers, its screen lit toward his face.</summary>
+    /// <summary>
+    /// His phone in his right fist, upright and with its lit screen toward his face as he holds it up to film himself; the grip
+    /// turns it from the hand's own axes, which run along his knuckles.
+    /// </summary>
     public static Prop Phone { get; } = new("Phone", HumanBone.RightHand, new Vector3(0.03f, 0, 0.07f), Vector3.Zero, phone =>
     {
-        Box(phone, "Case", Material.Lit(Color.Hex(0x1d2028)), Vector3.Zero, new Vector3(0.01f, 0.075f, 0.15f));
-        Box(phone, "Screen", Material.Lit(Color.Hex(0x9fd8ff)), new Vector3(0.0055f, 0, 0), new Vector3(0.002f, 0.066f, 0.135f));
+        SceneObject grip = phone.AddChild("Grip", new Vector3(0.04f, -0.035f, -0.02f), Quaternion.Looking(new Vector3(0.69f, 0.48f, 0.55f), new Vector3(0.7f, -0.62f, -0.35f)));
+        Box(grip, "Case", Material.Lit(Color.Hex(0x1d2028)), Vector3.Zero, new Vector3(0.075f, 0.15f, 0.01f));
+        Box(grip, "Screen", Material.Lit(Color.Hex(0x9fd8ff)), new Vector3(0, 0, 0.0055f), new Vector3(0.066f, 0.135f, 0.002f));
     });
 
     /// <summary>A carton of cold noodles, in the left hand.</summary>
