@@ -46,7 +46,7 @@ public static class Extras
         new(Build.Slim.Clothed(), Face.Bare, Garments.Ears, Garments.LongHair),
         new Outfit { Top = Ink.Of(0xb86b77), Trim = Ink.Of(0xe6d8c4), Trousers = Ink.Of(0x4c4f5a), Skin = Ink.Of(0x9a6646), Hair = Ink.Of(0x1c1512), Scowl = 0.05f }.Paint);
 
-    /// <summary>Left palm out at arm's length, the other fist on his hip: no filming.</summary>
+    /// <summary>Right palm out at arm's length, the other fist on his hip: no filming.</summary>
     public static Move Forbidding { get; } = Move.Loop(1.6f,
         Forbid(0), Forbid(8), Forbid(0), Forbid(-6));
 
@@ -93,8 +93,8 @@ public static class Extras
     });
 
     private static Pose Forbid(float wag) =>
-        Stand.Feet(0.2f, 0, 0, turnOut: 14).Spine(-4, 14).Head(-6, -12).Arm(Left, 100, 42 + wag, 12).Wrist(Left, -75).Grip(Left, 0)
-            .Hand(Right, 0.22f, 1.02f, 0.02f, 80).Wrist(Right, 35, 40).Grip(Right, 1);
+        Stand.Feet(0.2f, 0, 0, turnOut: 14).Spine(-4, -14).Head(-6, 12).Arm(Right, 100, 42 + wag, 12).Wrist(Right, -75).Grip(Right, 0)
+            .Hand(Left, 0.22f, 1.02f, 0.02f, 80).Wrist(Left, 35, 40).Grip(Left, 1);
 
     private static Pose Mug(float height, float reach) =>
         Stand.Turn(0, 6).Head(-2, -10).Hand(Right, 0.1f, height, reach, 30).Wrist(Right, -10, 80).Grip(Right, 0.8f)
