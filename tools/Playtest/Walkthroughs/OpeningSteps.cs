@@ -18,7 +18,10 @@ internal sealed class OpeningSteps(Player player)
 
     private static ZevrinController Hero => GameManager.Current.zevrin;
 
-    /// <summary>Quits, launches again and goes on with the story: any start-up scene plays out, and the saved stage comes back with its objective on the HUD.</summary>
+    /// <summary>
+    /// Quits, launches again and goes on with the story: any start-up scene plays out, and the saved stage comes back with its
+    /// objective on the HUD.
+    /// </summary>
     public void ResumesAfterRelaunch(int stage, string objective)
     {
         player.Relaunch();
@@ -37,7 +40,10 @@ internal sealed class OpeningSteps(Player player)
         player.Release(Key.W);
     }
 
-    /// <summary>Sits through the scenes that play, with a picture of each of their shots, until none is playing and <paramref name="after"/> holds.</summary>
+    /// <summary>
+    /// Sits through the scenes that play, with a picture of each of their shots, until none is playing and <paramref name="after"/>
+    /// holds.
+    /// </summary>
     public void Watch(string name, Func<bool> after)
     {
         player.Release(Key.W, Key.Shift, Key.S);

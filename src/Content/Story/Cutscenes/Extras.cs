@@ -44,18 +44,28 @@ public static class Extras
     /// <summary>The woman from next door, up early in a cardigan.</summary>
     public static Figure Neighbour { get; } = new(
         new(Build.Slim.Clothed(), Face.Bare, Garments.Ears, Garments.LongHair),
-        new Outfit { Top = Ink.Of(0xb86b77), Trim = Ink.Of(0xe6d8c4), Trousers = Ink.Of(0x4c4f5a), Skin = Ink.Of(0x9a6646), Hair = Ink.Of(0x1c1512), Scowl = 0.05f }.Paint);
+        new Outfit
+        {
+            Top = Ink.Of(0xb86b77),
+            Trim = Ink.Of(0xe6d8c4),
+            Trousers = Ink.Of(0x4c4f5a),
+            Skin = Ink.Of(0x9a6646),
+            Hair = Ink.Of(0x1c1512),
+            Scowl = 0.05f,
+        }.Paint);
 
     /// <summary>Right palm out at arm's length, the other fist on his hip: no filming.</summary>
     public static Move Forbidding { get; } = Move.Loop(1.6f,
         Forbid(0), Forbid(8), Forbid(0), Forbid(-6));
 
     /// <summary>Arms folded, weight on one leg, watching.</summary>
-    public static Move Watching { get; } = Move.Breathe(Stand.Turn(0, -8).Spine(-3).Head(-4, 12).Hands(-0.09f, 1.2f, 0.2f, 70).Wrists(10, 80).Fists());
+    public static Move Watching { get; } =
+        Move.Breathe(Stand.Turn(0, -8).Spine(-3).Head(-4, 12).Hands(-0.09f, 1.2f, 0.2f, 70).Wrists(10, 80).Fists());
 
     /// <summary>A mug held at the chest, lifted to sip now and then.</summary>
     public static Move Sipping { get; } = Move.Loop(6,
-        (0, Mug(1.2f, 0.3f)), (3.4f, Mug(1.2f, 0.3f).Head(-4, 10)), (4.2f, Mug(1.5f, 0.16f).Head(-8)), (5.2f, Mug(1.5f, 0.16f).Head(-8)), (6, Mug(1.2f, 0.3f)));
+        (0, Mug(1.2f, 0.3f)), (3.4f, Mug(1.2f, 0.3f).Head(-4, 10)), (4.2f, Mug(1.5f, 0.16f).Head(-8)), (5.2f, Mug(1.5f, 0.16f).Head(-8)),
+        (6, Mug(1.2f, 0.3f)));
 
     /// <summary>Head down over the phone in both hands, thumbing it.</summary>
     public static Move Scrolling { get; } = Move.Loop(2.4f,
@@ -80,7 +90,8 @@ public static class Extras
     /// </summary>
     public static Prop Phone { get; } = new("Phone", HumanBone.RightHand, new Vector3(0.03f, 0, 0.07f), Vector3.Zero, phone =>
     {
-        SceneObject grip = phone.AddChild("Grip", new Vector3(0.04f, -0.035f, -0.02f), Quaternion.Looking(new Vector3(0.69f, 0.48f, 0.55f), new Vector3(0.7f, -0.62f, -0.35f)));
+        Quaternion upright = Quaternion.Looking(new Vector3(0.69f, 0.48f, 0.55f), new Vector3(0.7f, -0.62f, -0.35f));
+        SceneObject grip = phone.AddChild("Grip", new Vector3(0.04f, -0.035f, -0.02f), upright);
         Box(grip, "Case", Material.Lit(Color.Hex(0x1d2028)), Vector3.Zero, new Vector3(0.075f, 0.15f, 0.01f));
         Box(grip, "Screen", Material.Lit(Color.Hex(0x9fd8ff)), new Vector3(0, 0, 0.0055f), new Vector3(0.066f, 0.135f, 0.002f));
     });

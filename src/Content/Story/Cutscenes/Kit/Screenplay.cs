@@ -90,7 +90,10 @@ public sealed class Screenplay(string name)
         return this;
     }
 
-    /// <summary>Someone else in the scene from its start to its end: a figure at a mark, turned so many degrees to the right, acting over and over.</summary>
+    /// <summary>
+    /// Someone else in the scene from its start to its end: a figure at a mark, turned so many degrees to the right, acting over
+    /// and over.
+    /// </summary>
     public Screenplay Extra(Figure figure, Spot mark, float turn, Move acting)
     {
         string state = $"{name} Extra {_extras.Count}";
