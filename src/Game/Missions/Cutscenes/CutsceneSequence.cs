@@ -106,6 +106,16 @@ public sealed partial class CutsceneSequence : Component
             drive.Place(hips.Position, hips.Rotation);
     }
 
+    /// <summary>What it put on the hero goes with it, however it ends.</summary>
+    protected override void OnDestroy()
+    {
+        foreach (CutsceneProp prop in _props)
+        {
+            if (prop.Exists())
+                prop.Owner.Destroy();
+        }
+    }
+
     private void DriveFieldOfView()
     {
         if (_fov is { } fov && _cam is { } cam && fov.LocalScale.Z > LeastDrivenFieldOfView)

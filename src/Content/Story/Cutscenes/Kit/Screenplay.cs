@@ -113,7 +113,7 @@ public sealed class Screenplay(string name)
     {
         int index = _props.Count;
         _props.Add(prop);
-        return Cue(after, sequence => sequence.AttachProp(index)).Ending(sequence => sequence.DestroyProp(index));
+        return Cue(after, sequence => sequence.AttachProp(index));
     }
 
     public Screenplay Shot(Shot shot)
