@@ -1,0 +1,27 @@
+using MoltriZevrin.Content.Figures;
+
+namespace MoltriZevrin.Content.Shell;
+
+/// <summary>
+/// Dresses a figure's skin the first time it is shown. Lofting and painting the body take a good part of a second, so they run on
+/// another core while the opening plays, and the first frame comes sooner.
+/// </summary>
+public sealed class SuitFitting : Component
+{
+    public required Figure Figure;
+    public required SkinnedRenderer Skin;
+
+    /// <summary>The figure's colours and glow, painted elsewhere.</summary>
+    public required Task<(Texture Colors, Texture Glow)> Painting;
+
+    protected override void OnEnable()
+    {
+        if (Skin.Enabled)
+            return;
+
+        Material surface = Figure.Surface;
+        if (surface.MainTexture == Texture.White)
+            (surface.MainTexture, surface.EmissionTexture) = Painting.Result;
+        (Skin.Mesh, Skin.Material, Skin.Enabled) = (Figure.Physique.Mesh, Figure.Material, true);
+    }
+}
