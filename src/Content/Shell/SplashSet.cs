@@ -12,7 +12,7 @@ public static class SplashSet
     private const float CloseRange = 110, NearRange = 260;
 
     /// <summary>How far to either side of a camera's view a block may stand and still be built, in degrees.</summary>
-    private const float ViewMargin = 8;
+    private const float ViewMargin = 3;
 
     private static readonly Building Home = CityPlan.Standard.BuildingsWith(Feature.Home).Single();
 
@@ -31,8 +31,11 @@ public static class SplashSet
     /// <param name="views">Where each camera stands, where it looks and its field of view, in the set's measurements.</param>
     public static void Add(SceneDraft scene, params (Vector3 Eye, Vector3 Toward, float View)[] views)
     {
-        var (plan, materials, root) = (CityPlan.Standard, new CityMaterials(), scene.Add("Backdrop"));
-        var seen = plan.Blocks.Where(block => views.Any(view => Sees(ToWorld(view.Eye), ToWorld(view.Toward), view.View, block))).Select(block => (Block: block, Detail: DetailFor(block))).ToList();
+        // The city's shared textures take the longest to paint, so they are painted on other cores while the blocks are modelled.
+        Task[] painting = [Task.Run(() => CityTextures.Noise), Task.Run(() => DecalAtlas.Graffiti), Task.Run(() => DecalAtlas.Billboards)];
+        var plan = CityPlan.Standard;
+        var seen = plan.Blocks.Where(block => views.Any(view => Sees(ToWorld(view.Eye), ToWorld(view.Toward), view.View, block)))
+            .Select(block => (Block: block, Detail: DetailFor(block))).ToList();
         Parallel.ForEach(
             seen.GroupBy(block => block.Block.Design),
             () => new MeshBuilder(),
@@ -43,9 +46,11 @@ public static class SplashSet
                 return builder;
             },
             _ => { });
-
         var grounds = seen.Select(block => CityBlocks.GroundOf(block.Block.Design)).Distinct()
             .ToDictionary(ground => ground, ground => StreetGround.Of(ground.Quarter, ground.Use, kerbs: false));
+
+        Task.WaitAll(painting);
+        var (materials, root) = (new CityMaterials(), scene.Add("Backdrop"));
         foreach (var (block, detail) in seen)
         {
             var place = root.AddChild("Block", block.Centre, block.Rotation);
@@ -82,7 +87,7 @@ public static class SplashSet
             return true;
 
         // The widest a 16:9 picture or wider sees, and the block's own breadth.
-        var across = float.RadiansToDegrees(MathF.Atan(MathF.Tan(float.DegreesToRadians(view) / 2) * 2.4f));
+        var across = float.RadiansToDegrees(MathF.Atan(MathF.Tan(float.DegreesToRadians(view) / 2) * 2));
         var breadth = float.RadiansToDegrees(MathF.Atan(Duskmere.BlockPitch * 0.75f / distance));
         var angle = float.RadiansToDegrees(MathF.Acos(Math.Clamp(Vector2.Dot(offset / distance, Vector2.Normalize(toward - eye)), -1, 1)));
         return angle < across + breadth + ViewMargin;

@@ -3,8 +3,8 @@ using MoltriZevrin.Content.Figures;
 namespace MoltriZevrin.Content.Shell;
 
 /// <summary>
-/// Dresses a figure's skin the first time it is shown. Lofting and painting the body take a good part of a second, so they run on
-/// another core while the opening plays, and the first frame comes sooner.
+/// Dresses a figure's skin as soon as its suit is ready. Lofting and painting the body take a good part of a second, so they run on
+/// another core while the opening plays, and the first frame comes sooner; nothing waits for them.
 /// </summary>
 public sealed class SuitFitting : Component
 {
@@ -14,9 +14,13 @@ public sealed class SuitFitting : Component
     /// <summary>The figure's colours and glow, painted elsewhere.</summary>
     public required Task<(Texture Colors, Texture Glow)> Painting;
 
-    protected override void OnEnable()
+    protected override void OnEnable() => Fit();
+
+    protected override void OnFrame() => Fit();
+
+    private void Fit()
     {
-        if (Skin.Enabled)
+        if (Skin.Enabled || !Painting.IsCompleted)
             return;
 
         Material surface = Figure.Surface;
