@@ -24,11 +24,11 @@ public static class SplashScene
     private static readonly Pose LookingOut = HeroPoses.Proud.Head(2, -40);
 
     /// <summary>Where he starts, and how far he walks along the roof in front of the parapet before he stops to look out.</summary>
-    private static readonly Vector3 WalkStart = new(-5, 0, -4.4f);
-    private const float WalkLength = 10.5f;
+    private static readonly Vector3 WalkStart = new(-5, 0, -3.2f);
+    private const float WalkLength = 8.5f;
 
     /// <summary>A track alongside him that keeps him in the left third of the picture, clear of the partner's mark; the view at the start.</summary>
-    private static readonly (Vector3 Eye, Vector3 Toward, float View) HeroView = (new(-3, 1.45f, -10), new(-2.6f, 1.25f, 0), 42);
+    private static readonly (Vector3 Eye, Vector3 Toward, float View) HeroView = (new(-3, 1.45f, -9), new(-2.6f, 1.25f, 1), 42);
 
     public static void Build(SceneDraft scene)
     {
