@@ -28,7 +28,7 @@ public static class SplashScene
     private const float WalkLength = 8.5f;
 
     /// <summary>A track alongside him that keeps him in the left third of the picture, clear of the partner's mark; the view at the start.</summary>
-    private static readonly (Vector3 Eye, Vector3 Toward, float View) HeroView = (new(-3, 1.45f, -9), new(-2.6f, 1.25f, 1), 42);
+    private static readonly (Vector3 Eye, Vector3 Toward, float View) HeroView = (new(-3.2f, 1.4f, -8.2f), new(-2.75f, 1.25f, 1), 42);
 
     public static void Build(SceneDraft scene)
     {

@@ -67,7 +67,7 @@ public static class SplashSet
     private static CustomLighting Sundown() => LightingPresets.Dusk() with
     {
         Name = "Sundown",
-        Skybox = new SkyLook(0x2a3a7a, 0xa676a6, 0xffa46c, Color.Hex(0xffa24c), 0xffb88c, 0x6c5488, CloudCover: 0.4f).ToMaterial(),
+        Skybox = new SkyLook(0x303c7e, 0xbc7c9c, 0xffb070, Color.Hex(0xffa24c), 0xffbc8c, 0x70568a, CloudCover: 0.4f).ToMaterial(),
         SunRotation = Sun,
         DirectionalFogDir = Sun,
         SunColor = Color.Hex(0xffa868),
