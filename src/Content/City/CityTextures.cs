@@ -8,7 +8,7 @@ public static class CityTextures
 
     private static readonly float[] Lattice = MakeLattice();
 
-    /// <summary>Tiling noise: broad in red, finer in green and blue, grain in alpha.</summary>
+    /// <summary>Tiling noise: broad in red, finer in green and blue, grain in alpha. Made on first use rather than with the class, whose other members the painting cores need.</summary>
     public static Texture Noise => field ??= Painted(NoiseSide, uv => new Color(Clouds(uv, 4), Clouds(uv, 12), Clouds(uv, 32), Smooth(uv, 128)));
 
     /// <summary>Shop and window lights as wet ground smears them, by heading and height.</summary>
@@ -20,9 +20,8 @@ public static class CityTextures
         return Color.Lerp(Palette.Neons[2], Palette.Neons[1], Smooth(uv with { Y = 0.5f }, 12) * 3 - 1.9f).Shaded(strength * 0.8f);
     }
 
-    // Row by row on every core, since the opening waits for it before its first picture. Made on first use rather than with the
-    // class, whose other members the painting cores need.
-    private static Texture Painted(int side, Func<Vector2, Color> colorAt)
+    /// <summary>Paints a square row by row on every core, since the city, and the opening before it, wait for these while they load.</summary>
+    internal static Texture Painted(int side, Func<Vector2, Color> colorAt)
     {
         var colors = new Color[side * side];
         Parallel.For(0, side, y =>
