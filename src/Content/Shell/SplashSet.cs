@@ -51,11 +51,13 @@ public static class SplashSet
 
         Task.WaitAll(painting);
         var (materials, root) = (new CityMaterials(), scene.Add("Backdrop"));
+        // Far off, the streets are hidden behind the blocks and the shadows too small to see; leaving them out brings the first picture sooner.
         foreach (var (block, detail) in seen)
         {
             var place = root.AddChild("Block", block.Centre, block.Rotation);
-            place.AddModel("Buildings", BlockModel.Of(block.Design).MeshAt(detail), materials.Building);
-            place.AddModel("Ground", grounds[CityBlocks.GroundOf(block.Design)], materials.Street, ShadowCasting.Off);
+            place.AddModel("Buildings", BlockModel.Of(block.Design).MeshAt(detail), materials.Building, detail == Quality.Low ? ShadowCasting.Off : ShadowCasting.On);
+            if (detail != Quality.Low)
+                place.AddModel("Ground", grounds[CityBlocks.GroundOf(block.Design)], materials.Street, ShadowCasting.Off);
         }
 
         var lighting = CityLights.Add(scene, materials, Sundown());
