@@ -1,0 +1,103 @@
+namespace MoltriZevrin.Playtest.Walkthroughs;
+
+/// <summary>
+/// Trip after trip between the main menu and the city, with some play in each: a sprint, a jump and a swing, the phone or the map,
+/// and the pause menu's way back. Back at the menu after the last, the game holds no more memory, graphics objects, sounds or
+/// subscriptions than after the first, and nothing of ours holds on to a destroyed object.
+/// </summary>
+public sealed class Soak : Walkthrough
+{
+    private const int Trips = 20;
+
+    /// <summary>Managed memory that later trips may add, for caches that fill as they meet new things, such as pooled strings.</summary>
+    private const long ManagedSlackBytes = 16_000_000;
+
+    /// <summary>Shader variants compile as the view first meets them, and a later trip may look at something new.</summary>
+    private const int ProgramSlack = 8;
+
+    /// <summary>Static lists that may hold a few more, such as a cache keyed by the names of shader values.</summary>
+    private const int StaticSlack = 4;
+
+    private static PauseMenu Menu => GameManager.Current.PauseMenu;
+
+    public override string Name => "soak";
+
+    public override void PrepareProfile() => PastTheOpeningChapters();
+
+    public override void Play(Player player)
+    {
+        Census? first = null, last = null;
+        for (int trip = 1; trip <= Trips; trip++)
+        {
+            player.EnterFreePlay();
+            Roam(player, trip);
+            bool pictured = trip == 1 || trip == Trips;
+            if (pictured)
+                player.Picture($"city-{trip}");
+            LeaveForTheMenu(player);
+            if (pictured)
+                player.Picture($"menu-{trip}");
+
+            // The first count may be the first to touch some of the game's types, which then fill their caches.
+            if (trip == 1)
+                Census.Take();
+            last = Census.Take();
+            first ??= last;
+            Console.WriteLine($"After trip {trip}: {last}");
+        }
+
+        if (first is not null && last is not null)
+            Compare(player, first, last);
+    }
+
+    /// <summary>Sprints, jumps and swings a little way down the street, a new way each trip, and looks at the phone or the map.</summary>
+    private static void Roam(Player player, int trip)
+    {
+        player.WaitUntil("the pause menu is ready", () => GameManager.Instance?.PauseMenu is { _pauseMenu: false });
+        float heading = Player.ViewYaw + 45 * trip;
+        player.HoldFor(1.5f, () => player.Steer(heading, 10), Key.W, Key.Shift);
+        player.Tap(Key.Space);
+        player.HoldFor(2.5f, () => player.Steer(heading, 10), Key.W, Key.Shift);
+        player.Tap(Key.MouseLeft);
+        player.Wait(1);
+
+        Key app = trip % 2 == 1 ? Key.Tab : Key.M;
+        player.Tap(app);
+        player.WaitUntil("the phone or the map opens", () => Menu._showPhone || Menu._pauseMenu, 3);
+        player.Wait(0.8f);
+        player.Tap(app == Key.Tab ? Key.Tab : Key.Escape);
+        player.WaitUntil("it closes and play goes on", () => !Menu._showPhone && !Menu._pauseMenu && Clock.Speed > 0, 3);
+        player.Wait(0.5f);
+    }
+
+    private static void LeaveForTheMenu(Player player)
+    {
+        player.Tap(Key.Escape);
+        player.Click("Main Menu");
+        player.Click("Yes");
+        player.WaitUntil("the main menu opens", () => MainMenuManager.Instance is { IsRunning: true }, 30);
+        player.SitThroughAnyAd();
+        player.Wait(1);
+    }
+
+    private static void Compare(Player player, Census first, Census last)
+    {
+        player.Expect($"nothing of ours holds on to a destroyed object: {string.Join(", ", last.HeldDead)}", last.HeldDead.Length == 0);
+        bool kept = last.ManagedBytes <= first.ManagedBytes + ManagedSlackBytes;
+        player.Expect($"managed memory returns to where it was ({first.ManagedBytes / 1e6:0.0} MB → {last.ManagedBytes / 1e6:0.0} MB)"
+            + (kept ? "" : $", held by {string.Join("; ", Census.PathsToDestroyed())}"), kept);
+        if (first.Device is { } before && last.Device is { } after)
+        {
+            player.Expect($"the graphics card holds what it held ({before} → {after})", after.Textures <= before.Textures
+                && after.Buffers <= before.Buffers && after.Framebuffers <= before.Framebuffers && after.Programs <= before.Programs + ProgramSlack);
+        }
+
+        player.Expect($"the same sounds play at the menu ({string.Join(", ", first.Sounds)} → {string.Join(", ", last.Sounds)})",
+            first.Sounds.SequenceEqual(last.Sounds));
+        string[] added = [.. last.ObjectsGrownSince(first)];
+        player.Expect($"the menu has no more objects ({first.SceneObjects} → {last.SceneObjects}): {string.Join("; ", added)}", added.Length == 0);
+        player.Expect($"its objects have as many handlers ({first.SceneHandlers} → {last.SceneHandlers})", last.SceneHandlers == first.SceneHandlers);
+        string[] grown = [.. last.HoldsGrownSince(first, StaticSlack)];
+        player.Expect($"no static subscription or list grows: {string.Join("; ", grown)}", grown.Length == 0);
+    }
+}
