@@ -54,7 +54,8 @@ public sealed class Soak : Walkthrough
     private static void Roam(Player player, int trip)
     {
         player.WaitUntil("the pause menu is ready", () => GameManager.Instance?.PauseMenu is { _pauseMenu: false });
-        float heading = Player.ViewYaw + 45 * trip;
+        // The last trip goes the first one's way, so that their pictures, and what the graphics card holds for them, compare.
+        float heading = Player.ViewYaw + 45 * (trip % (Trips - 1));
         player.HoldFor(1.5f, () => player.Steer(heading, 10), Key.W, Key.Shift);
         player.Tap(Key.Space);
         player.HoldFor(2.5f, () => player.Steer(heading, 10), Key.W, Key.Shift);
@@ -67,7 +68,7 @@ public sealed class Soak : Walkthrough
         player.Wait(0.8f);
         player.Tap(app == Key.Tab ? Key.Tab : Key.Escape);
         player.WaitUntil("it closes and play goes on", () => !Menu._showPhone && !Menu._pauseMenu && Clock.Speed > 0, 3);
-        player.Wait(0.5f);
+        player.Wait(1);
     }
 
     private static void LeaveForTheMenu(Player player)

@@ -1,0 +1,170 @@
+using MoltriZevrin.Content.Cutscenes;
+
+namespace MoltriZevrin.Game.Tests.Content;
+
+/// <summary>
+/// Every name that the code hands to the animators, the story, the cutscene lists and the sound banks exists in the scenes the game
+/// really builds, so that a renamed state or a mistyped signal fails here and not silently in play.
+/// </summary>
+public sealed class ContentLintTests(BuiltScenes scenes) : IClassFixture<BuiltScenes>
+{
+    private const string LaterLive = "A live stream of the story's later chapters, past the first stages that the city plays.";
+
+    /// <summary>Names that belong to features still to come, which will bring what they name.</summary>
+    private static readonly Dictionary<string, string> ToCome = new()
+    {
+        ["Cutscene_6"] = "The bad dream's end leads into the reptile boss's chapter, whose cutscenes come with the boss.",
+        ["ReptileFightEnd"] = "The reptile boss's defeat.",
+        ["NewspaperSQ"] = "The hero's return after the reptile boss.",
+        ["SyringeOut_Seq"] = "The end of the hallucination in the reptile boss's chapter.",
+        ["Syringe_Waypoint"] = "The sample test of the reptile boss's chapter.",
+        ["Reptile_Waypoint"] = "The hunt of the reptile boss's chapter.",
+        ["ReptileField"] = "The reptile boss's arena.",
+        ["ReptileChase"] = "The reptile boss's chase.",
+        ["ReptileFlood"] = "The flooded city of the hallucination in the reptile boss's chapter.",
+        ["Seq3_B"] = LaterLive,
+        ["Seq3_C"] = LaterLive,
+        ["Seq3_D"] = LaterLive,
+        ["Seq4"] = LaterLive,
+        ["Seq5"] = LaterLive,
+        ["Custom1"] = "The hero's moonwalk switch, which nothing in the built game throws yet, so his graph has no moonwalk to play.",
+        ["Lit: _Thumbnail"] = "A suit's portrait rides on its material for the wardrobe to read back; no shader draws it.",
+    };
+
+    [Fact]
+    public void EveryAnimatorStateAndParameterThatCodeNamesIsInAGraph()
+    {
+        AnimationGraph[] graphs = [.. scenes.All<Animator>().Select(animator => animator.Graph).OfType<AnimationGraph>().Distinct()];
+        HashSet<string> states = [.. graphs.SelectMany(graph => graph.Layers).SelectMany(layer => layer.States).Select(state => state.Name)];
+        HashSet<string> parameters = [.. graphs.SelectMany(ParametersOf)];
+        Assert.Contains(graphs, graph => graph.Name == Unloaded.ControllerName);
+
+        HashSet<string> tags = [.. graphs.SelectMany(graph => graph.Layers).SelectMany(layer => layer.States).Select(state => state.Tag)];
+
+        AssertAllKnown("animator state", states, CodeNames.CallsTo(typeof(Animator), nameof(Animator.Play), nameof(Animator.FadeTo), nameof(Animator.FadeOverShare))
+            .Concat(CodeNames.CallsTo(typeof(ZevrinController), nameof(ZevrinController.isNamePlaying), nameof(ZevrinController.isNamePlayingAbs), nameof(ZevrinController.IsHeadingFor)))
+            .Concat(CodeNames.CallsTo(typeof(ZevrinCombat), "PlayAttack"))
+            .Concat(CodeNames.CallsTo(typeof(ZevrinWallCrawl), "Leave"))
+            .Concat(CodeNames.CallsTo(typeof(ZevrinMovement), nameof(ZevrinMovement.PointLaunch)))
+            .Concat(CodeNames.CallsTo(typeof(ZevrinZipToPoint), "ZipHand"))
+            .Concat(CodeNames.CallsTo(typeof(CutsceneSequence), nameof(CutsceneSequence.CrossfadeZevrinAnimation)))
+            .Concat(CodeNames.CallsTo(typeof(CutsceneAnimation), nameof(CutsceneAnimation.Play), nameof(CutsceneAnimation.CrossfadePlay), "PlayLater")));
+        AssertAllKnown("animator parameter", parameters, CodeNames.CallsTo(typeof(Animator), nameof(Animator.Set), nameof(Animator.Float), nameof(Animator.Bool)));
+        AssertAllKnown("state tag", tags, CodeNames.CallsTo(typeof(ZevrinController), nameof(ZevrinController.isTagPlaying), nameof(ZevrinController.isTagPlayingAbs)));
+    }
+
+    [Fact]
+    public void EveryThugHasTheAttacksDeathsAndFinishersThatItIsToldToPlay()
+    {
+        EnemyNPC[] thugs = [.. scenes.All<EnemyNPC>()];
+        Assert.NotEmpty(thugs);
+        string[] deaths = [.. scenes.All<ManageEnemies>().SelectMany(director => director.GenericDeadAnim.Items).Distinct()];
+        Assert.NotEmpty(deaths);
+        string[] finishers = [.. scenes.All<ZevrinController>().SelectMany(hero => hero.combat._finisherMoves).Select(move => move.Animation + "_Hit").Distinct()];
+        Assert.NotEmpty(finishers);
+
+        foreach (EnemyNPC thug in thugs)
+        {
+            AnimationGraph graph = thug._anim.Graph ?? throw new InvalidOperationException($"{thug.Owner.Path} has no graph.");
+            string[] told = [.. thug.Owner.Get<MeleeThug>()?._attacks ?? [], .. deaths, .. finishers];
+            string[] missing = [.. told.Where(state => graph.Layers.All(layer => layer.Find(state) is null))];
+            Assert.True(missing.Length == 0, $"{thug.Owner.Path} ({graph.Name}) has no {string.Join(", ", missing)}.");
+        }
+    }
+
+    [Fact]
+    public void TheHerosFinishersArePlayedFromHisGraph()
+    {
+        ZevrinController[] heroes = [.. scenes.All<ZevrinController>()];
+        Assert.NotEmpty(heroes);
+        foreach (ZevrinController hero in heroes)
+        {
+            AnimationGraph graph = hero.anim.Graph!;
+            Assert.All(hero.combat._finisherMoves, move => Assert.Contains(graph.Layers, layer => layer.Find(move.Animation) is not null));
+        }
+    }
+
+    [Fact]
+    public void EveryGraphLeadsOnlyToItsOwnStates()
+    {
+        foreach (GraphLayer layer in scenes.All<Animator>().Select(animator => animator.Graph).OfType<AnimationGraph>().Distinct().SelectMany(graph => graph.Layers))
+        {
+            HashSet<string> own = [.. layer.States.Select(state => state.Name)];
+            Assert.All(layer.States.SelectMany(state => state.Transitions), transition => Assert.True(own.Contains(transition.To), $"{layer.Name} leads to \"{transition.To}\"."));
+        }
+    }
+
+    [Fact]
+    public void EverySignalThatIsSentHasAReceiver()
+    {
+        HashSet<string> received = [.. CodeNames.LiteralsIn(typeof(StoryProgress), nameof(StoryProgress.ReceiveSignal), "ReceiveReptileSignal")];
+        IEnumerable<CodeNames.Call> sent = CodeNames.CallsTo(typeof(StoryProgress), nameof(StoryProgress.ReceiveSignal))
+            .Concat(CodeNames.CallsTo(typeof(CutsceneSequence), nameof(CutsceneSequence.SendSignalToStory)))
+            .Concat(CodeNames.CallsTo(typeof(Screenplay), nameof(Screenplay.Signal)));
+        AssertAllKnown("signal", received, sent);
+    }
+
+    [Fact]
+    public void EveryCutsceneWaypointAndStoryObjectThatCodeNamesIsInTheCityList()
+    {
+        HashSet<string> Listed(string field) => scenes.TemplateLists.GetValueOrDefault($"{nameof(CutsceneList)}.{field}", []);
+        AssertAllKnown("cutscene", Listed(nameof(CutsceneList._cutscenes)),
+            CodeNames.CallsTo(typeof(CutsceneManager), nameof(CutsceneManager.CreateAndFadeToCutscene))
+                .Concat(CodeNames.CallsTo(typeof(CutsceneList), nameof(CutsceneList.FindByName)))
+                .Concat(CodeNames.CallsTo(typeof(CutsceneSequence), nameof(CutsceneSequence.PlayAnotherCutscene), nameof(CutsceneSequence.PlayAnotherCutsceneSudden))));
+        AssertAllKnown("cutscene waypoint", Listed(nameof(CutsceneList._waypoints)),
+            CodeNames.CallsTo(typeof(CutsceneList), nameof(CutsceneList.CreateWaypoint), nameof(CutsceneList.FindWaypointByName))
+                .Concat(CodeNames.CallsTo(typeof(CutsceneSequence), nameof(CutsceneSequence.CreateCutsceneWaypoint)))
+                .Concat(CodeNames.CallsTo(typeof(StoryProgress), "LiveReached", "_liveCompleted")));
+        AssertAllKnown("story object", Listed(nameof(CutsceneList._cutsceneMiscs)),
+            CodeNames.CallsTo(typeof(CutsceneManager), nameof(CutsceneManager.CreateMiscs))
+                .Concat(CodeNames.CallsTo(typeof(CutsceneList), nameof(CutsceneList.FindMiscByName)))
+                .Concat(CodeNames.CallsTo(typeof(CutsceneSequence), nameof(CutsceneSequence.SpawnMiscs))));
+    }
+
+    [Fact]
+    public void EveryInterfaceSoundIsInItsScenesBank()
+    {
+        (int Scene, SoundClip[] Bank)[] banks =
+        [
+            (SceneIndex.Menu, scenes.In<MainMenuManager>(SceneIndex.Menu).Single()._uiSFX),
+            (SceneIndex.City, scenes.In<GameManager>(SceneIndex.City).Single()._uiSFX),
+        ];
+        foreach ((int scene, SoundClip[] bank) in banks)
+            Assert.All(scenes.In<UISound>(scene), sound => Assert.InRange(sound.UI_Index, 0, bank.Length - 1));
+
+        int[] played = [.. CodeNames.CallsTo(typeof(GameManager), nameof(GameManager.PlayUISound)).Select(call => call.Number).OfType<int>()];
+        Assert.NotEmpty(played);
+        Assert.All(played, index => Assert.InRange(index, 0, banks[1].Bank.Length - 1));
+    }
+
+    [Fact]
+    public void EveryShaderValueThatAMaterialSetsIsReadByItsShader()
+    {
+        (Material Material, string Path)[] materials = [.. scenes.All<Renderer>().SelectMany(renderer => renderer.Materials.Select(material => (material, renderer.Owner.Path)))
+            .DistinctBy(use => use.material)];
+        Assert.NotEmpty(materials);
+        string[] unread = [.. materials.SelectMany(use => use.Material.Keys.Where(key => !use.Material.Shader.Mentions(key.Name))
+            .Select(key => $"{use.Material.Shader.Name}: {key.Name}, as on {use.Path}")).DistinctBy(unread => unread.Split(',')[0])
+            .Where(unread => !ToCome.ContainsKey(unread.Split(',')[0]))];
+        Assert.True(unread.Length == 0, "Set but never read:\n" + string.Join('\n', unread));
+    }
+
+    private static IEnumerable<string> ParametersOf(AnimationGraph graph) =>
+        graph.Defaults.Select(start => start.Parameter).Concat(graph.Layers.SelectMany(layer => layer.States).SelectMany(state =>
+            state.Transitions.SelectMany(transition => transition.Conditions).Select(condition => condition.Parameter)
+                .Concat(BlendParameters(state.Motion))
+                .Append(state.SpeedParameter).Append(state.TimeParameter).Append(state.MirrorParameter).OfType<string>()));
+
+    private static IEnumerable<string> BlendParameters(Motion? motion) =>
+        motion is Blend blend ? blend.Stops.SelectMany(stop => BlendParameters(stop.Motion)).Prepend(blend.Parameter) : [];
+
+    private static void AssertAllKnown(string kind, HashSet<string> known, IEnumerable<CodeNames.Call> calls)
+    {
+        calls = [.. calls];
+        Assert.True(calls.SelectMany(call => call.Strings).Any(), $"The code names no {kind} at all, so the scan has lost its way.");
+        string[] missing = [.. calls.SelectMany(call => call.Strings.Where(name => name != "" && !known.Contains(name) && !ToCome.ContainsKey(name))
+            .Select(name => $"\"{name}\" in {call.Caller.DeclaringType?.FullName}.{call.Caller.Name}")).Distinct().Order()];
+        Assert.True(missing.Length == 0, $"No such {kind}:\n{string.Join('\n', missing)}");
+    }
+}
