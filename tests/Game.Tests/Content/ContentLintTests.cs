@@ -1,3 +1,4 @@
+using System.Reflection;
 using MoltriZevrin.Content.Cutscenes;
 
 namespace MoltriZevrin.Game.Tests.Content;
@@ -10,8 +11,8 @@ public sealed class ContentLintTests(BuiltScenes scenes) : IClassFixture<BuiltSc
 {
     private const string LaterLive = "A live stream of the story's later chapters, past the first stages that the city plays.";
 
-    /// <summary>Names that belong to features still to come, which will bring what they name.</summary>
-    private static readonly Dictionary<string, string> ToCome = new()
+    /// <summary>Names that the lint passes over, each with why; most belong to features still to come.</summary>
+    private static readonly Dictionary<string, string> Exempt = new()
     {
         ["Cutscene_6"] = "The bad dream's end leads into the reptile boss's chapter, whose cutscenes come with the boss.",
         ["ReptileFightEnd"] = "The reptile boss's defeat.",
@@ -29,6 +30,7 @@ public sealed class ContentLintTests(BuiltScenes scenes) : IClassFixture<BuiltSc
         ["Seq5"] = LaterLive,
         ["Custom1"] = "The hero's moonwalk switch, which nothing in the built game throws yet, so his graph has no moonwalk to play.",
         ["Lit: _Thumbnail"] = "A suit's portrait rides on its material for the wardrobe to read back; no shader draws it.",
+        ["Tree: _Distance"] = "The tree renderer hands its switching distance to every tree material; ours dissolve by the band it works out from it.",
     };
 
     [Fact]
@@ -141,13 +143,32 @@ public sealed class ContentLintTests(BuiltScenes scenes) : IClassFixture<BuiltSc
     [Fact]
     public void EveryShaderValueThatAMaterialSetsIsReadByItsShader()
     {
-        (Material Material, string Path)[] materials = [.. scenes.All<Renderer>().SelectMany(renderer => renderer.Materials.Select(material => (material, renderer.Owner.Path)))
+        (Material Material, string Path)[] materials = [.. scenes.All<Component>().SelectMany(component => MaterialsOf(component).Select(material => (material, component.Owner.Path)))
             .DistinctBy(use => use.material)];
         Assert.NotEmpty(materials);
         string[] unread = [.. materials.SelectMany(use => use.Material.Keys.Where(key => !use.Material.Shader.Mentions(key.Name))
             .Select(key => $"{use.Material.Shader.Name}: {key.Name}, as on {use.Path}")).DistinctBy(unread => unread.Split(',')[0])
-            .Where(unread => !ToCome.ContainsKey(unread.Split(',')[0]))];
+            .Where(unread => !Exempt.ContainsKey(unread.Split(',')[0]))];
         Assert.True(unread.Length == 0, "Set but never read:\n" + string.Join('\n', unread));
+    }
+
+    /// <summary>The materials that a component holds, alone or in a list, in any field of its own.</summary>
+    private static IEnumerable<Material> MaterialsOf(Component component)
+    {
+        for (Type? type = component.GetType(); type is not null && type != typeof(Component); type = type.BaseType)
+        {
+            foreach (FieldInfo field in type.GetFields(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly))
+            {
+                IEnumerable<Material> held = field.GetValue(component) switch
+                {
+                    Material one => [one],
+                    IEnumerable<Material> many => many,
+                    _ => [],
+                };
+                foreach (Material material in held.OfType<Material>())
+                    yield return material;
+            }
+        }
     }
 
     private static IEnumerable<string> ParametersOf(AnimationGraph graph) =>
@@ -163,7 +184,7 @@ public sealed class ContentLintTests(BuiltScenes scenes) : IClassFixture<BuiltSc
     {
         calls = [.. calls];
         Assert.True(calls.SelectMany(call => call.Strings).Any(), $"The code names no {kind} at all, so the scan has lost its way.");
-        string[] missing = [.. calls.SelectMany(call => call.Strings.Where(name => name != "" && !known.Contains(name) && !ToCome.ContainsKey(name))
+        string[] missing = [.. calls.SelectMany(call => call.Strings.Where(name => name != "" && !known.Contains(name) && !Exempt.ContainsKey(name))
             .Select(name => $"\"{name}\" in {call.Caller.DeclaringType?.FullName}.{call.Caller.Name}")).Distinct().Order()];
         Assert.True(missing.Length == 0, $"No such {kind}:\n{string.Join('\n', missing)}");
     }
