@@ -4,6 +4,8 @@ public sealed partial class Player
 {
     private const float PatienceSeconds = 5;
 
+    private bool _freedWithAlt;
+
     /// <summary>The words on screen now, without their tags, from the back to the front.</summary>
     public IEnumerable<string> VisibleTexts => Showing<UIText>().Where(IsInView).Select(WordsOf).Where(words => words != "");
 
@@ -28,7 +30,7 @@ public sealed partial class Player
     /// frees a captured cursor with Alt, scrolls the thing into view and waits for it to come to rest.
     /// </summary>
     public void Click(string name, Vector2? fraction = null) =>
-        WithFreeCursor(() => ClickAt(Reach(name).ScreenPointAt(fraction ?? Anchor.Centre)));
+        WithFreeCursor(() => ClickAt(ReachFree(name).ScreenPointAt(fraction ?? Anchor.Centre)));
 
     public void ClickAt(Vector2 screenPoint)
     {
@@ -42,7 +44,7 @@ public sealed partial class Player
     /// <summary>Drags between two points given as fractions of a thing's rectangle.</summary>
     public void Drag(string name, Vector2 from, Vector2 to, float seconds = 0.3f) => WithFreeCursor(() =>
     {
-        UIRect rect = Reach(name);
+        UIRect rect = ReachFree(name);
         Drag(rect.ScreenPointAt(from), rect.ScreenPointAt(to), seconds);
     });
 
@@ -61,7 +63,7 @@ public sealed partial class Player
     /// <summary>Drags a slider's handle to a fraction of its range.</summary>
     public void Slide(string name, float fraction) => WithFreeCursor(() =>
     {
-        UISlider slider = Reach(name).Owner.GetInTree<UISlider>() ?? throw Missing($"{name}/Slider");
+        UISlider slider = ReachFree(name).Owner.GetInTree<UISlider>() ?? throw Missing($"{name}/Slider");
         UIRect track = slider.Track ?? slider.Rect;
         float now = Scalar.InverseLerp(slider.Min, slider.Max, slider.Value);
         Drag(track.ScreenPointAt(new Vector2(now, 0.5f)), track.ScreenPointAt(new Vector2(fraction, 0.5f)));
@@ -78,16 +80,29 @@ public sealed partial class Player
     private void WithFreeCursor(Action act)
     {
         Step();
-        bool needsAlt = Mouse.IsCaptured;
-        if (needsAlt)
+        _freedWithAlt = Mouse.IsCaptured;
+        if (_freedWithAlt)
         {
             Hold(Key.Alt);
             Step(2);
         }
 
         act();
-        if (needsAlt)
+        if (_freedWithAlt)
             Release(Key.Alt);
+        _freedWithAlt = false;
+    }
+
+    /// <summary>
+    /// Finds a thing to press. Only the HUD over play keeps the cursor captured, so that Alt is needed to reach it; a menu, a page or a
+    /// dialog that leaves the cursor captured could not be used by anyone, and fails here.
+    /// </summary>
+    private UIRect ReachFree(string name)
+    {
+        UIRect rect = Reach(name);
+        if (_freedWithAlt && rect.Owner.GetInParents<CapturesCursor>() is null)
+            throw new WalkthroughFailure($"At {Clock.RealTime:0.0} s \"{name}\" shows while the cursor is still captured");
+        return rect;
     }
 
     private UIRect Reach(string name)

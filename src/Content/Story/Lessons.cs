@@ -37,7 +37,7 @@ public static class Lessons
             _openPhoneTutorial = Panel("Phone Hint", Hint("Phone", "Press Tab to take out your phone", Key.Tab)),
             _openSkillTutorial = Panel("Skills App Hint", Hint("Skills", "Click the Skills app on your phone")),
             _skillMenuTutorial = skills,
-            _airZipTutorial = Panel("Air Zip Hint", Hint("Air Zip", "Press E in the air to zip to the point you aim at", Key.E)),
+            _airZipTutorial = Panel("Air Zip Hint", Hint("Air Zip", "Tap Space twice in the air to pull yourself forward", Key.Space, Key.Space)),
             _combatTutorial = Panel("Combat Hint", Hint("Attack", "Left mouse to punch, right mouse to dash in. Chain hits for a combo", Key.MouseLeft, Key.MouseRight)),
             _dodgeTutorial = Panel("Dodge Hint", Hint("Dodge", "A thug is glowing: press Q to dodge now", Key.Q)),
             _notGettingThereFast = StoryLines.NotGettingThereFast,

@@ -102,7 +102,7 @@ public static partial class HudScreen
                 icon,
                 Column(Note("New objective", 9).Tinted(Theme.Mist), title, text).Gap(1).Wide(BannerWidth - 80))
             .Named("Banner Card").Gap(10).Padded(12, 10).Wide(BannerWidth)
-            .Backed(Theme.Slab, Theme.Charcoal with { A = 0.94f }).Backed(Theme.Shadow, Color.Black with { A = 0.35f });
+            .Backed(Theme.Slab, Theme.Charcoal).Backed(Theme.Shadow, Color.Black with { A = 0.35f });
         return Area(BannerWidth + Edge, 90, card.At(Anchor.TopRight, 0, -Edge)).Named("Objective Banner").At(Anchor.TopLeft, -500, 0);
     }
 
@@ -117,11 +117,18 @@ public static partial class HudScreen
     /// <summary>What the hub shows when the hero dies or a mission fails: two lines and a way back.</summary>
     private static UIGroup DeathScreen() => Modal("Death Screen",
         Image(null, Theme.Night with { A = 0.72f }),
+        Picture(Hatching).Named("Hatching").Tinted(Theme.Danger with { A = 0.04f })
+            .With(new UVScroll { speed = new Vector2(0.06f, 0.03f), tiling = new Vector2(16, 9), unscaledTime = true }),
         Image(Theme.Vignette, Theme.Danger with { A = 0.5f }),
         Column(
-            Title("", 64).Named("Death Title").Tinted(Theme.Danger).Centred().OneLine(),
+            Title("", 64).Named("Death Title").Tinted(Theme.Danger).Centred().OneLine()
+                .With(new ImageBlink { colorA = Theme.Danger, colorB = Theme.Danger.Shaded(0.6f), blinkSpeed = 0.8f }),
             Caption("", 22).Named("Death Reason").Centred(),
             Space(8),
             PrimaryButton("Back to the Menu").Named("Death Button").Scaled(Theme.HudScale)).Gap(10).Aligned(Anchor.Centre).At(Anchor.Centre))
         .Faded().Hidden();
+
+    /// <summary>Soft diagonal stripes that drift behind the death screen's words.</summary>
+    private static Texture Hatching => field ??= Texture.Generate(48, 48, uv =>
+        Color.White with { A = Scalar.SmoothStep(0, 1, Scalar.InverseLerp(0.4f, 0.6f, MathF.Abs(Scalar.Repeat(uv.X + uv.Y, 1) - 0.5f) * 2)) });
 }
