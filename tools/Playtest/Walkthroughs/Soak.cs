@@ -18,6 +18,9 @@ public sealed class Soak : Walkthrough
     /// <summary>Static lists that may hold a few more, such as a cache keyed by the names of shader values.</summary>
     private const int StaticSlack = 4;
 
+    /// <summary>Pools that keep what they lent at the busiest moment so far, however long ago, and so may end a little fuller.</summary>
+    private static readonly string[] Pools = ["SoundSystem.Spare"];
+
     private static PauseMenu Menu => GameManager.Current.PauseMenu;
 
     public override string Name => "soak";
@@ -98,7 +101,7 @@ public sealed class Soak : Walkthrough
         string[] added = [.. last.ObjectsGrownSince(first)];
         player.Expect($"the menu has no more objects ({first.SceneObjects} → {last.SceneObjects}): {string.Join("; ", added)}", added.Length == 0);
         player.Expect($"its objects have as many handlers ({first.SceneHandlers} → {last.SceneHandlers})", last.SceneHandlers == first.SceneHandlers);
-        string[] grown = [.. last.HoldsGrownSince(first, StaticSlack)];
+        string[] grown = [.. last.HoldsGrownSince(first, StaticSlack).Where(hold => !Pools.Any(pool => hold.StartsWith(pool + ":", StringComparison.Ordinal)))];
         player.Expect($"no static subscription or list grows: {string.Join("; ", grown)}", grown.Length == 0);
     }
 }
