@@ -97,6 +97,36 @@ public sealed class ContentLintTests(BuiltScenes scenes) : IClassFixture<BuiltSc
     }
 
     [Fact]
+    public void EveryClipEventHasAReceiverOnItsFigure()
+    {
+        Animator[] animators = [.. scenes.All<Animator>().Where(animator => animator.Graph is not null)];
+        string[] unheard = [.. animators.SelectMany(animator => Events(animator.Graph!).Where(call => call.Receiver != "" && !animator.Owner.Components.ToArray()
+                .Any(component => component.GetType().GetMethod(call.Receiver, call.Argument is null ? [] : [call.Argument.GetType()]) is not null))
+            .Select(call => $"{animator.Graph!.Name}: {call.Receiver}({call.Argument}) on {animator.Owner.Path}")).Distinct()];
+        Assert.True(animators.Sum(animator => Events(animator.Graph!).Count()) > 0, "No clip has an event, so the lint has lost its way.");
+        Assert.True(unheard.Length == 0, "Nothing receives:\n" + string.Join('\n', unheard));
+    }
+
+    [Fact]
+    public void EverySoundThatTheHeroAsksForIsInItsBank()
+    {
+        GameManager hub = scenes.In<GameManager>(SceneIndex.City).Single();
+        int foley = hub._foleyEffect._clips.Length, misc = hub._miscsEffect._clips.Length, wooshes = hub._genericWoosh.Build(out _)._clips.Length;
+        ClipEvent[] calls = [.. scenes.All<Animator>().Select(animator => animator.Graph).OfType<AnimationGraph>().Distinct().SelectMany(Events)];
+        int?[] foleyAsked = [.. CodeNames.CallsTo(typeof(ZevrinController), nameof(ZevrinController.FoleySfx)).Select(call => call.Number),
+            .. calls.Where(call => call.Receiver == nameof(ZevrinController.FoleySfx)).Select(call => (int?)call.Argument)];
+        Assert.NotEmpty(foleyAsked);
+        Assert.All(foleyAsked, index => Assert.InRange(index ?? -1, 0, foley - 1));
+        int?[] miscAsked = [.. CodeNames.CallsTo(typeof(ZevrinController), nameof(ZevrinController.PlayMiscSFX)).Select(call => call.Number)];
+        Assert.NotEmpty(miscAsked);
+        Assert.All(miscAsked, index => Assert.InRange(index ?? -1, 0, misc - 1));
+
+        // Wooshes count from 1, and 0 asks for any but the last, which takes two to choose from.
+        Assert.All(calls.Where(call => call.Receiver == nameof(ZevrinController.GenericWoosh)), call => Assert.InRange((int)call.Argument!, 0, wooshes));
+        Assert.True(wooshes >= 2);
+    }
+
+    [Fact]
     public void EverySignalThatIsSentHasAReceiver()
     {
         HashSet<string> received = [.. CodeNames.LiteralsIn(typeof(StoryProgress), nameof(StoryProgress.ReceiveSignal), "ReceiveReptileSignal")];
@@ -170,6 +200,8 @@ public sealed class ContentLintTests(BuiltScenes scenes) : IClassFixture<BuiltSc
             }
         }
     }
+
+    private static IEnumerable<ClipEvent> Events(AnimationGraph graph) => graph.Clips.SelectMany(clip => clip.Events);
 
     private static IEnumerable<string> ParametersOf(AnimationGraph graph) =>
         graph.Defaults.Select(start => start.Parameter).Concat(graph.Layers.SelectMany(layer => layer.States).SelectMany(state =>
