@@ -34,25 +34,29 @@ public sealed class ContentLintTests(BuiltScenes scenes) : IClassFixture<BuiltSc
     };
 
     [Fact]
-    public void EveryAnimatorStateAndParameterThatCodeNamesIsInAGraph()
+    public void EveryStateParameterAndTagThatTheHerosCodeNamesIsInHisGraph()
     {
-        AnimationGraph[] graphs = [.. scenes.All<Animator>().Select(animator => animator.Graph).OfType<AnimationGraph>().Distinct()];
-        HashSet<string> states = [.. graphs.SelectMany(graph => graph.Layers).SelectMany(layer => layer.States).Select(state => state.Name)];
-        HashSet<string> parameters = [.. graphs.SelectMany(ParametersOf)];
-        Assert.Contains(graphs, graph => graph.Name == Unloaded.ControllerName);
+        AnimationGraph hero = Graphs.Single(graph => graph.Name == Unloaded.ControllerName);
+        static bool Heros(CodeNames.Call call) => call.Caller.DeclaringType?.Namespace == typeof(ZevrinController).Namespace;
 
-        HashSet<string> tags = [.. graphs.SelectMany(graph => graph.Layers).SelectMany(layer => layer.States).Select(state => state.Tag)];
-
-        AssertAllKnown("animator state", states, CodeNames.CallsTo(typeof(Animator), nameof(Animator.Play), nameof(Animator.FadeTo), nameof(Animator.FadeOverShare))
+        AssertAllKnown("state of the hero", [.. StatesOf(hero)], AnimatorStateCalls.Where(Heros)
             .Concat(CodeNames.CallsTo(typeof(ZevrinController), nameof(ZevrinController.isNamePlaying), nameof(ZevrinController.isNamePlayingAbs), nameof(ZevrinController.IsHeadingFor)))
             .Concat(CodeNames.CallsTo(typeof(ZevrinCombat), "PlayAttack"))
             .Concat(CodeNames.CallsTo(typeof(ZevrinWallCrawl), "Leave"))
             .Concat(CodeNames.CallsTo(typeof(ZevrinMovement), nameof(ZevrinMovement.PointLaunch)))
             .Concat(CodeNames.CallsTo(typeof(ZevrinZipToPoint), "ZipHand"))
-            .Concat(CodeNames.CallsTo(typeof(CutsceneSequence), nameof(CutsceneSequence.CrossfadeZevrinAnimation)))
+            .Concat(CodeNames.CallsTo(typeof(CutsceneSequence), nameof(CutsceneSequence.CrossfadeZevrinAnimation))));
+        AssertAllKnown("parameter of the hero", [.. ParametersOf(hero)], AnimatorParameterCalls.Where(Heros));
+        AssertAllKnown("state tag of the hero", [.. hero.Layers.SelectMany(layer => layer.States).Select(state => state.Tag)],
+            CodeNames.CallsTo(typeof(ZevrinController), nameof(ZevrinController.isTagPlaying), nameof(ZevrinController.isTagPlayingAbs)));
+    }
+
+    [Fact]
+    public void EveryStateAndParameterThatOtherCodeNamesIsInSomeGraph()
+    {
+        AssertAllKnown("animator state", [.. Graphs.SelectMany(StatesOf)], AnimatorStateCalls
             .Concat(CodeNames.CallsTo(typeof(CutsceneAnimation), nameof(CutsceneAnimation.Play), nameof(CutsceneAnimation.CrossfadePlay), "PlayLater")));
-        AssertAllKnown("animator parameter", parameters, CodeNames.CallsTo(typeof(Animator), nameof(Animator.Set), nameof(Animator.Float), nameof(Animator.Bool)));
-        AssertAllKnown("state tag", tags, CodeNames.CallsTo(typeof(ZevrinController), nameof(ZevrinController.isTagPlaying), nameof(ZevrinController.isTagPlayingAbs)));
+        AssertAllKnown("animator parameter", [.. Graphs.SelectMany(ParametersOf)], AnimatorParameterCalls);
     }
 
     [Fact]
@@ -89,7 +93,7 @@ public sealed class ContentLintTests(BuiltScenes scenes) : IClassFixture<BuiltSc
     [Fact]
     public void EveryGraphLeadsOnlyToItsOwnStates()
     {
-        foreach (GraphLayer layer in scenes.All<Animator>().Select(animator => animator.Graph).OfType<AnimationGraph>().Distinct().SelectMany(graph => graph.Layers))
+        foreach (GraphLayer layer in Graphs.SelectMany(graph => graph.Layers))
         {
             HashSet<string> own = [.. layer.States.Select(state => state.Name)];
             Assert.All(layer.States.SelectMany(state => state.Transitions), transition => Assert.True(own.Contains(transition.To), $"{layer.Name} leads to \"{transition.To}\"."));
@@ -112,7 +116,7 @@ public sealed class ContentLintTests(BuiltScenes scenes) : IClassFixture<BuiltSc
     {
         GameManager hub = scenes.In<GameManager>(SceneIndex.City).Single();
         int foley = hub._foleyEffect._clips.Length, misc = hub._miscsEffect._clips.Length, wooshes = hub._genericWoosh.Build(out _)._clips.Length;
-        ClipEvent[] calls = [.. scenes.All<Animator>().Select(animator => animator.Graph).OfType<AnimationGraph>().Distinct().SelectMany(Events)];
+        ClipEvent[] calls = [.. Graphs.SelectMany(Events)];
         int?[] foleyAsked = [.. CodeNames.CallsTo(typeof(ZevrinController), nameof(ZevrinController.FoleySfx)).Select(call => call.Number),
             .. calls.Where(call => call.Receiver == nameof(ZevrinController.FoleySfx)).Select(call => (int?)call.Argument)];
         Assert.NotEmpty(foleyAsked);
@@ -200,6 +204,16 @@ public sealed class ContentLintTests(BuiltScenes scenes) : IClassFixture<BuiltSc
             }
         }
     }
+
+    private static IEnumerable<CodeNames.Call> AnimatorStateCalls =>
+        CodeNames.CallsTo(typeof(Animator), nameof(Animator.Play), nameof(Animator.FadeTo), nameof(Animator.FadeOverShare));
+
+    private static IEnumerable<CodeNames.Call> AnimatorParameterCalls =>
+        CodeNames.CallsTo(typeof(Animator), nameof(Animator.Set), nameof(Animator.Float), nameof(Animator.Bool));
+
+    private AnimationGraph[] Graphs => [.. scenes.All<Animator>().Select(animator => animator.Graph).OfType<AnimationGraph>().Distinct()];
+
+    private static IEnumerable<string> StatesOf(AnimationGraph graph) => graph.Layers.SelectMany(layer => layer.States).Select(state => state.Name);
 
     private static IEnumerable<ClipEvent> Events(AnimationGraph graph) => graph.Clips.SelectMany(clip => clip.Events);
 
