@@ -88,13 +88,13 @@ public sealed record Census(
 
     /// <summary>
     /// How the static fields of ours reach something destroyed, field by field: what keeps a gone scene in memory. It walks the whole
-    /// heap that they reach, so it takes a few seconds.
+    /// heap that they reach, so it takes several seconds. Only our own statics are roots, since reading another library's may start it.
     /// </summary>
     public static IEnumerable<string> PathsToDestroyed(int most = 5)
     {
         var seen = new HashSet<object>(ReferenceEqualityComparer.Instance);
         var pending = new Queue<(object Value, string Path)>();
-        foreach (Type type in AppDomain.CurrentDomain.GetAssemblies().SelectMany(Loadable).Where(type => !type.ContainsGenericParameters))
+        foreach (Type type in Ours.SelectMany(assembly => assembly.GetTypes()).Where(type => !type.ContainsGenericParameters))
         {
             foreach (FieldInfo field in type.GetFields(Statics).Where(field => !field.IsLiteral && !field.FieldType.IsPrimitive))
             {
@@ -118,18 +118,6 @@ public sealed record Census(
                 if (seen.Add(child))
                     pending.Enqueue((child, next.Path + step));
             }
-        }
-    }
-
-    private static Type[] Loadable(Assembly assembly)
-    {
-        try
-        {
-            return assembly.GetTypes();
-        }
-        catch (ReflectionTypeLoadException partly)
-        {
-            return [.. partly.Types.OfType<Type>()];
         }
     }
 

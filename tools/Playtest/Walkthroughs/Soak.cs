@@ -12,8 +12,12 @@ public sealed class Soak : Walkthrough
     /// <summary>Managed memory that later trips may add, for caches that fill as they meet new things, such as pooled strings.</summary>
     private const long ManagedSlackBytes = 16_000_000;
 
-    /// <summary>Shader variants compile as the view first meets them, and a later trip may look at something new.</summary>
-    private const int ProgramSlack = 8;
+    /// <summary>
+    /// What the graphics card may hold beyond the first trip's count: shader variants compile as the view first meets them, and the
+    /// textures and meshes that content makes once and keeps (portraits, atlases, shared models) upload when first drawn, which a later
+    /// trip's view may be.
+    /// </summary>
+    private static readonly DeviceObjects DeviceSlack = new(Textures: 2, Buffers: 9, Programs: 8, Framebuffers: 0);
 
     /// <summary>Static lists that may hold a few more, such as a cache keyed by the names of shader values.</summary>
     private const int StaticSlack = 4;
@@ -58,14 +62,15 @@ public sealed class Soak : Walkthrough
     {
         player.WaitUntil("the pause menu is ready", () => GameManager.Instance?.PauseMenu is { _pauseMenu: false });
         // The last trip goes the first one's way, so that their pictures, and what the graphics card holds for them, compare.
-        float heading = Player.ViewYaw + 45 * (trip % (Trips - 1));
+        int way = trip % (Trips - 1);
+        float heading = Player.ViewYaw + 45 * way;
         player.HoldFor(1.5f, () => player.Steer(heading, 10), Key.W, Key.Shift);
         player.Tap(Key.Space);
         player.HoldFor(2.5f, () => player.Steer(heading, 10), Key.W, Key.Shift);
         player.Tap(Key.MouseLeft);
         player.Wait(1);
 
-        Key app = trip % 2 == 1 ? Key.Tab : Key.M;
+        Key app = way % 2 == 1 ? Key.Tab : Key.M;
         player.Tap(app);
         player.WaitUntil("the phone or the map opens", () => Menu._showPhone || Menu._pauseMenu, 3);
         player.Wait(0.8f);
@@ -86,14 +91,16 @@ public sealed class Soak : Walkthrough
 
     private static void Compare(Player player, Census first, Census last)
     {
-        player.Expect($"nothing of ours holds on to a destroyed object: {string.Join(", ", last.HeldDead)}", last.HeldDead.Length == 0);
-        bool kept = last.ManagedBytes <= first.ManagedBytes + ManagedSlackBytes;
-        player.Expect($"managed memory returns to where it was ({first.ManagedBytes / 1e6:0.0} MB → {last.ManagedBytes / 1e6:0.0} MB)"
-            + (kept ? "" : $", held by {string.Join("; ", Census.PathsToDestroyed())}"), kept);
+        player.Expect($"no static field of ours holds on to a destroyed object: {string.Join(", ", last.HeldDead)}", last.HeldDead.Length == 0);
+        string[] held = [.. Census.PathsToDestroyed()];
+        player.Expect($"nothing that lasts reaches a destroyed object: {string.Join("; ", held)}", held.Length == 0);
+        player.Expect($"managed memory returns to where it was ({first.ManagedBytes / 1e6:0.0} MB → {last.ManagedBytes / 1e6:0.0} MB)",
+            last.ManagedBytes <= first.ManagedBytes + ManagedSlackBytes);
         if (first.Device is { } before && last.Device is { } after)
         {
-            player.Expect($"the graphics card holds what it held ({before} → {after})", after.Textures <= before.Textures
-                && after.Buffers <= before.Buffers && after.Framebuffers <= before.Framebuffers && after.Programs <= before.Programs + ProgramSlack);
+            DeviceObjects most = before + DeviceSlack;
+            player.Expect($"the graphics card holds what it held ({before} → {after})", after.Textures <= most.Textures
+                && after.Buffers <= most.Buffers && after.Framebuffers <= most.Framebuffers && after.Programs <= most.Programs);
         }
 
         player.Expect($"the same sounds play at the menu ({string.Join(", ", first.Sounds)} → {string.Join(", ", last.Sounds)})",
