@@ -9,8 +9,11 @@ public sealed class Soak : Walkthrough
 {
     private const int Trips = 20;
 
-    /// <summary>Managed memory that later trips may add, for caches that fill as they meet new things, such as pooled strings.</summary>
-    private const long ManagedSlackBytes = 16_000_000;
+    /// <summary>
+    /// Managed memory that later trips may add, for caches that fill as they meet new things (type tables, pools, the shader values'
+    /// names): about 1.5 MB in all, reached by the ninth trip, where a city left behind would be tens.
+    /// </summary>
+    private const long ManagedSlackBytes = 4_000_000;
 
     /// <summary>
     /// What the graphics card may hold beyond the first trip's count: shader variants compile as the view first meets them, and the
@@ -19,7 +22,7 @@ public sealed class Soak : Walkthrough
     /// </summary>
     private static readonly DeviceObjects DeviceSlack = new(Textures: 2, Buffers: 9, Programs: 8, Framebuffers: 0);
 
-    /// <summary>Static lists that may hold a few more, such as a cache keyed by the names of shader values.</summary>
+    /// <summary>Static tables that may hold a few more, such as the components' overrides, which learn a type when one is first made.</summary>
     private const int StaticSlack = 4;
 
     /// <summary>Pools that keep what they lent at the busiest moment so far, however long ago, and so may end a little fuller.</summary>
