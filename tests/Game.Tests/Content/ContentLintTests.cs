@@ -148,6 +148,9 @@ public sealed class ContentLintTests(BuiltScenes scenes) : IClassFixture<BuiltSc
             CodeNames.CallsTo(typeof(CutsceneManager), nameof(CutsceneManager.CreateAndFadeToCutscene))
                 .Concat(CodeNames.CallsTo(typeof(CutsceneList), nameof(CutsceneList.FindByName)))
                 .Concat(CodeNames.CallsTo(typeof(CutsceneSequence), nameof(CutsceneSequence.PlayAnotherCutscene), nameof(CutsceneSequence.PlayAnotherCutsceneSudden))));
+        CutsceneWaypoint[] waypoints = [.. scenes.All<CutsceneWaypoint>()];
+        Assert.NotEmpty(waypoints);
+        Assert.All(waypoints, waypoint => Assert.Contains(waypoint._cutscene, Listed(nameof(CutsceneList._cutscenes))));
         AssertAllKnown("cutscene waypoint", Listed(nameof(CutsceneList._waypoints)),
             CodeNames.CallsTo(typeof(CutsceneList), nameof(CutsceneList.CreateWaypoint), nameof(CutsceneList.FindWaypointByName))
                 .Concat(CodeNames.CallsTo(typeof(CutsceneSequence), nameof(CutsceneSequence.CreateCutsceneWaypoint)))
