@@ -10,9 +10,23 @@ namespace MoltriZevrin.Playtest;
 /// play, the objects of the scene, and every subscription and list that outlives a scene. Two taken at like moments tell a leak
 /// from a cache that fills once.
 /// </summary>
+/// <param name="Objects">How many objects each of the scene's roots carries, by the root's name.</param>
+/// <param name="SceneHandlers">The handlers subscribed to the events of the scene's objects and their parts, summed over all of them.</param>
+/// <param name="Holds">For each static field of ours that holds delegates or a collection, how many.</param>
+/// <param name="HeldDead">The static fields of ours that hold a destroyed object, themselves or among their elements.</param>
 public sealed record Census(
-    long ManagedBytes, long ProcessBytes, DeviceObjects? Device, string[] Sounds, Dictionary<string, int> Objects, Dictionary<string, int> Holds, string[] HeldDead)
+    long ManagedBytes,
+    long ProcessBytes,
+    DeviceObjects? Device,
+    string[] Sounds,
+    Dictionary<string, int> Objects,
+    int SceneHandlers,
+    Dictionary<string, int> Holds,
+    string[] HeldDead)
 {
+    /// <summary>A long array is sampled, not walked whole: what it holds is mostly alike.</summary>
+    private const int MostElementsWalked = 100_000;
+
     private const BindingFlags Statics = BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
     private const BindingFlags Instances = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
@@ -22,11 +36,6 @@ public sealed record Census(
     private static readonly Dictionary<Type, FieldInfo[]> HandlerFields = [];
 
     public int SceneObjects => Objects.Values.Sum();
-
-    /// <summary>The handlers subscribed to the events of the scene's objects, summed over all of them.</summary>
-    public int SceneHandlers => Holds.GetValueOrDefault(SceneHandlersKey);
-
-    private const string SceneHandlersKey = "handlers on scene objects";
 
     /// <summary>Collects everything unreachable, frees the graphics card's copies of it, and counts what is left.</summary>
     public static Census Take()
@@ -38,23 +47,33 @@ public sealed record Census(
         long managed = GC.GetTotalMemory(forceFullCollection: true);
         using var process = Process.GetCurrentProcess();
 
+        Dictionary<string, int> holds = [], objects = [];
         List<string> dead = [];
-        Dictionary<string, int> holds = StaticHolds(dead), objects = [];
+        foreach ((string name, object? value) in StaticValues())
+        {
+            if (Count(value) is > 0 and int count)
+                holds[name] = count;
+            if (IsDead(value) || value is IEnumerable many and not string && many.Cast<object?>().Any(IsDead))
+                dead.Add(name);
+        }
+
+        int handlers = 0;
         foreach (SceneObject root in SceneGraph.Roots)
         {
             SceneObject[] tree = [.. Tree(root)];
             objects[root.Name] = objects.GetValueOrDefault(root.Name) + tree.Length;
-            holds[SceneHandlersKey] = holds.GetValueOrDefault(SceneHandlersKey) + tree.Sum(HandlersOn);
+            handlers += tree.Sum(HandlersOn);
         }
 
-        return new Census(managed, process.PrivateMemorySize64, Graphics.Device?.Live, [.. SoundSystem.NowPlaying.Order()], objects, holds, [.. dead]);
+        string[] sounds = [.. SoundSystem.NowPlaying.Order()];
+        return new Census(managed, process.PrivateMemorySize64, Graphics.Device?.Live, sounds, objects, handlers, holds, [.. dead]);
     }
 
     public override string ToString() =>
         $"managed {ManagedBytes / 1e6:0.0} MB, process {ProcessBytes / 1e6:0} MB, device {Device?.ToString() ?? "none"}, " +
         $"{Sounds.Length} sounds playing, {SceneObjects} scene objects, {SceneHandlers} handlers on them, {Holds.Values.Sum()} static holds, {HeldDead.Length} holding destroyed objects";
 
-    /// <summary>The subscriptions and lists that hold more now than in the earlier census, by more than the slack.</summary>
+    /// <summary>The static subscriptions and lists that hold more now than in the earlier census, by more than the slack.</summary>
     public IEnumerable<string> HoldsGrownSince(Census earlier, int slack) => Grown(earlier.Holds, Holds, slack);
 
     /// <summary>The scene's roots that have more objects under them now than in the earlier census.</summary>
@@ -64,25 +83,13 @@ public sealed record Census(
         after.Where(count => count.Value > before.GetValueOrDefault(count.Key) + slack)
             .Select(count => $"{count.Key}: {before.GetValueOrDefault(count.Key)} → {count.Value}");
 
-    /// <summary>For each static field of ours that holds delegates or a collection, how many; and those that hold on to destroyed objects.</summary>
-    private static Dictionary<string, int> StaticHolds(List<string> dead)
-    {
-        Dictionary<string, int> holds = [];
-        foreach (Type type in Ours.SelectMany(assembly => assembly.GetTypes()).Where(type => !type.ContainsGenericParameters))
-        {
-            foreach (FieldInfo field in type.GetFields(Statics).Where(field => !field.IsLiteral))
-            {
-                object? value = field.GetValue(null);
-                string name = $"{type.Name}.{field.Name}";
-                if (Count(value) is > 0 and int count)
-                    holds[name] = count;
-                if (IsDead(value) || value is IEnumerable and not string && ((IEnumerable)value).Cast<object?>().Any(IsDead))
-                    dead.Add(name);
-            }
-        }
-
-        return holds;
-    }
+    /// <summary>Every static field of ours, by type and name, with what it holds now.</summary>
+    private static IEnumerable<(string Name, object? Value)> StaticValues() =>
+        from type in Ours.SelectMany(assembly => assembly.GetTypes())
+        where !type.ContainsGenericParameters
+        from field in type.GetFields(Statics)
+        where !field.IsLiteral
+        select ($"{type.Name}.{field.Name}", field.GetValue(null));
 
     private static bool IsDead(object? value) => value is IDestructible { IsDestroyed: true };
 
@@ -94,13 +101,10 @@ public sealed record Census(
     {
         var seen = new HashSet<object>(ReferenceEqualityComparer.Instance);
         var pending = new Queue<(object Value, string Path)>();
-        foreach (Type type in Ours.SelectMany(assembly => assembly.GetTypes()).Where(type => !type.ContainsGenericParameters))
+        foreach ((string name, object? value) in StaticValues())
         {
-            foreach (FieldInfo field in type.GetFields(Statics).Where(field => !field.IsLiteral && !field.FieldType.IsPrimitive))
-            {
-                if (field.GetValue(null) is { } value && seen.Add(value))
-                    pending.Enqueue((value, $"{type.Name}.{field.Name}"));
-            }
+            if (value is not null && seen.Add(value))
+                pending.Enqueue((value, name));
         }
 
         int found = 0;
@@ -134,20 +138,17 @@ public sealed record Census(
             {
                 if (element is not null)
                     yield return (element, $"[{index}]");
-                if (++index > 100_000)
+                if (++index > MostElementsWalked)
                     yield break;
             }
 
             yield break;
         }
 
-        for (Type? type = value.GetType(); type is not null; type = type.BaseType)
+        foreach (FieldInfo field in InstanceFields(value.GetType()).Where(field => !field.FieldType.IsPrimitive && !field.FieldType.IsPointer))
         {
-            foreach (FieldInfo field in type.GetFields(Instances).Where(field => !field.FieldType.IsPrimitive && !field.FieldType.IsPointer))
-            {
-                if (field.GetValue(value) is { } child)
-                    yield return (child, "." + field.Name);
-            }
+            if (field.GetValue(value) is { } child)
+                yield return (child, "." + field.Name);
         }
     }
 
@@ -169,15 +170,16 @@ public sealed record Census(
     private static int Handlers(object holder)
     {
         if (!HandlerFields.TryGetValue(holder.GetType(), out FieldInfo[]? fields))
-            HandlerFields[holder.GetType()] = fields = [.. DelegateFields(holder.GetType())];
+            HandlerFields[holder.GetType()] = fields = [.. InstanceFields(holder.GetType()).Where(field => field.FieldType.IsAssignableTo(typeof(Delegate)))];
         return fields.Sum(field => (field.GetValue(holder) as Delegate)?.GetInvocationList().Length ?? 0);
     }
 
-    private static IEnumerable<FieldInfo> DelegateFields(Type? type)
+    /// <summary>The instance fields of a type and of every type it derives from.</summary>
+    private static IEnumerable<FieldInfo> InstanceFields(Type? type)
     {
         for (; type is not null; type = type.BaseType)
         {
-            foreach (FieldInfo field in type.GetFields(Instances).Where(field => field.FieldType.IsAssignableTo(typeof(Delegate))))
+            foreach (FieldInfo field in type.GetFields(Instances))
                 yield return field;
         }
     }

@@ -64,6 +64,7 @@ public sealed class Soak : Walkthrough
     private static void Roam(Player player, int trip)
     {
         player.WaitUntil("the pause menu is ready", () => GameManager.Instance?.PauseMenu is { _pauseMenu: false });
+
         // The last trip goes the first one's way, so that their pictures, and what the graphics card holds for them, compare.
         int way = trip % (Trips - 1);
         float heading = Player.ViewYaw + 45 * way;
