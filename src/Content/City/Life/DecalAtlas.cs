@@ -27,15 +27,12 @@ internal static class DecalAtlas
     public static int BillboardCount => DecalRenderer.BillboardOffset.Count;
 
     // Made on first use rather than with the type, whose fields the painting threads read.
-    public static Texture Graffiti => field ??= Painted(GraffitiSide, uv => Cut(uv, DecalRenderer.GraffitiOffset, Tag));
+    public static Texture Graffiti => field ??= CityTextures.Painted(GraffitiSide, uv => Cut(uv, DecalRenderer.GraffitiOffset, Tag));
 
-    public static Texture Billboards => field ??= Painted(BillboardSide, uv => Cut(uv, DecalRenderer.BillboardOffset, Advert));
+    public static Texture Billboards => field ??= CityTextures.Painted(BillboardSide, uv => Cut(uv, DecalRenderer.BillboardOffset, Advert));
 
     /// <summary>Height over width of a piece as it should be painted.</summary>
     public static float GraffitiAspect(int piece) => DecalRenderer.GraffitiOffset[piece].Y / DecalRenderer.GraffitiOffset[piece].X;
-
-    // On every core, since the city waits for these while it loads.
-    private static Texture Painted(int side, Func<Vector2, Color> colorAt) => Texture.Generate(side, side, colorAt, onEveryCore: true);
 
     private static Color Cut(Vector2 uv, IReadOnlyList<Vector4> pieces, Func<int, Vector2, Vector2, Color> paint)
     {
