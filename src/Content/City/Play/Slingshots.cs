@@ -57,6 +57,12 @@ internal static class Slingshots
     /// </summary>
     public static Place Aimed(CityPlan plan, IReadOnlyList<Place> spots)
     {
+        // The flight is tried a metre at a time, so what stands in each block is gathered once.
+        Dictionary<int, Bounds[]> standing = [];
+        Bounds[] StandingIn(CityBlock block) => standing.TryGetValue(block.Id, out var boxes)
+            ? boxes
+            : standing[block.Id] = [.. block.Buildings.SelectMany(building => building.Tiers), .. block.Fixtures.Select(fixture => fixture.Box)];
+
         float ClearFor(Vector3 from, Vector3 way)
         {
             for (var distance = FlightStep / 2; distance < FlightStep * (Flight.Length - 1); distance += 1)
@@ -64,11 +70,11 @@ internal static class Slingshots
                 var point = from + way * distance;
                 var step = distance / FlightStep;
                 var height = Scalar.Lerp(Flight[(int)step], Flight[(int)step + 1], step - (int)step) + Duskmere.PavementLevel - Headroom;
-                var block = plan.BlockAt(point);
-                bool Under(Bounds box) => box.Max.Y > height
-                    && MathF.Abs(point.X - box.Center.X) <= box.Extents.X && MathF.Abs(point.Z - box.Center.Z) <= box.Extents.Z;
-                if (block.Buildings.SelectMany(building => building.Tiers).Any(Under) || block.Fixtures.Any(fixture => Under(fixture.Box)))
-                    return distance;
+                foreach (var box in StandingIn(plan.BlockAt(point)))
+                {
+                    if (box.Max.Y > height && MathF.Abs(point.X - box.Center.X) <= box.Extents.X && MathF.Abs(point.Z - box.Center.Z) <= box.Extents.Z)
+                        return distance;
+                }
             }
 
             return float.MaxValue;
