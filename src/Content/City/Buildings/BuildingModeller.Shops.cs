@@ -15,7 +15,7 @@ internal sealed partial class BuildingModeller
 
     private void GroundFloor(Wall wall, Dice dice)
     {
-        var finish = wall.FacesStreet || _style.Ground == Finish.Lobby ? _style.Ground : Finish.Masonry;
+        var finish = wall.FacesStreet || _style.Ground == Finish.Lobby ? _style.Ground : YardGround;
         var paint = _building.Style == Architecture.CurtainWall ? _trim.Shaded(0.8f) : _paint.Shaded(0.84f);
         var bays = wall.Bays(GroundBay);
         _mesh.Windows(paint, finish, _building.Seed + (int)wall.Yaw, new Rect(-wall.Width / 2, 0, wall.Width, Storeys.Ground), bays, 1);
@@ -35,6 +35,9 @@ internal sealed partial class BuildingModeller
         else
             Entrance(dice.Pick(Addresses));
     }
+
+    /// <summary>Houses keep their windows down to the yard behind them; warehouses and towers show it a plain wall.</summary>
+    private Finish YardGround => _building.Style is Architecture.Brick or Architecture.Sandstone ? _style.Upper : Finish.Masonry;
 
     private void Shops(Wall wall, int bays, Dice dice)
     {

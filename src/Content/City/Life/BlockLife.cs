@@ -16,6 +16,9 @@ internal sealed class BlockLife
     private const float WalkStart = 37;
     private const float SquareTreeRing = 38;
 
+    // Far enough from a yard's middle to leave its fight the room it needs, near enough to stay clear of the houses.
+    private const float YardTreeRing = 21;
+
     // Clear of the piers and sills that stand out of a facade.
     private const float ReliefDepth = 0.5f;
 
@@ -59,6 +62,7 @@ internal sealed class BlockLife
         life.People = [.. life.Pedestrians()];
         life.BirdSpots = [.. life.BirdPlaces()];
         life.Flock = block.Id % 3 == 1 ? life.Mark("Flock", new(block.Centre + Vector3.Up * life._dice.Range(24f, 44f), Vector3.Right), new(1, 3.5f, 50)) : null;
+        life.Trees = [.. life.Trees, .. life.YardTrees()];
         return life;
     }
 
@@ -87,6 +91,16 @@ internal sealed class BlockLife
             .Concat(lawns.Take(14).Select(place => place with { Position = _block.Centre + place.Position }))
             .Select(place => place with { Forward = Quaternion.Around(Vector3.Up, _dice.Range(0f, 360f)) * Vector3.Forward });
     }
+
+    /// <summary>
+    /// A tree in each corner of a courtyard. They are planted last and turned by no dice, so that the rest of the block's
+    /// life is dealt as it would be without them.
+    /// </summary>
+    private IEnumerable<Transform> YardTrees() =>
+        from i in Enumerable.Range(0, _block.Use is BlockUse.Tenements or BlockUse.Mansions ? 4 : 0)
+        let spot = _block.Centre + Quaternion.Around(Vector3.Up, 90 * i + 45) * new Vector3(0, KerbHeight, YardTreeRing)
+        where _block.IsOpen(spot, 3)
+        select Mark("Tree", new Place(spot, Quaternion.Around(Vector3.Up, 70 * i + _block.Id) * Vector3.Forward), new Vector3(1.1f + 0.1f * (i % 2)));
 
     private IEnumerable<NPC> Pedestrians()
     {
