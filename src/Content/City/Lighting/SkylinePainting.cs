@@ -54,6 +54,32 @@ public static class SkylinePainting
         Harbour(canvas, look);
     }));
 
+    /// <summary>Slanting streaks of rain, clear between them, to lie over the picture.</summary>
+    public static Sprite Rain => field ??= new TextureSprite(Texture.Paint(Width, Height, canvas =>
+    {
+        var dice = new Dice(61);
+        using var streak = new SKPaint { IsAntialias = true, StrokeWidth = 1.1f, StrokeCap = SKStrokeCap.Round };
+        for (int i = 0; i < 260; i++)
+        {
+            float x = dice.Range(-40f, Width), y = dice.Range(-20f, Height), length = dice.Range(10f, 26f);
+            streak.Color = new SKColor(0xd8, 0xe4, 0xf0, (byte)dice.Range(50, 140));
+            canvas.DrawLine(x, y, x + length * 0.28f, y + length, streak);
+        }
+    }, mipmaps: false));
+
+    /// <summary>Flakes of snow, large and near or small and far, to lie over the picture.</summary>
+    public static Sprite Snow => field ??= new TextureSprite(Texture.Paint(Width, Height, canvas =>
+    {
+        var dice = new Dice(67);
+        using var flake = new SKPaint { IsAntialias = true, MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 0.8f) };
+        for (int i = 0; i < 220; i++)
+        {
+            float near = dice.Value();
+            flake.Color = new SKColor(0xff, 0xff, 0xff, (byte)(90 + 150 * near));
+            canvas.DrawCircle(dice.Range(0f, Width), dice.Range(0f, Height), 0.8f + 2.4f * near * near, flake);
+        }
+    }, mipmaps: false));
+
     /// <summary>How a preset lights a painted wall: its sun, its shade, its haze and its windows.</summary>
     private sealed class Hour(SkyLook sky, CustomLighting preset)
     {

@@ -1,3 +1,4 @@
+using MoltriZevrin.Content.City;
 using static MoltriZevrin.Content.Screens.Kit;
 
 namespace MoltriZevrin.Content.Screens;
@@ -27,7 +28,7 @@ public static partial class PauseScreen
             .With(new UIRow { Spacing = 12, Alignment = Anchor.Left }).Padded(22, 0).Tall(58)
             .Holding(Caption(preset.Name, 30).Set(name => name.Outline = NameRim).Growing(), Icon(preset.Sprite_Icon, 30, Theme.Night)))];
 
-        UIGroup[] weather = [Overlay("Rain", Icons.Rain), Overlay("Snow", Icons.Snow)];
+        UIGroup[] weather = [Overlay("Rain", SkylinePainting.Rain), Overlay("Snow", SkylinePainting.Snow)];
         UIRect picture = Area(PictureWidth, PictureHeight,
             Image(null, Color.White).Named("Sky").As(out UIImage sky1),
             Image(null, Color.White).Named("Old Sky").As(out UIImage sky2),
@@ -66,11 +67,7 @@ public static partial class PauseScreen
         };
     }
 
-    /// <summary>A weather overlay of the picture: its icon scattered over a veil.</summary>
-    private static UIGroup Overlay(string name, Sprite drop) => Group(name,
-    [
-        Image(null, Theme.Night with { A = 0.25f }),
-        .. Enumerable.Range(0, 14).Select(i => Icon(drop, 22 + i % 3 * 8, Color.White with { A = 0.55f })
-            .At(Anchor.BottomLeft, 20 + i * 131 % 540, 30 + i * 89 % 260)),
-    ]).Hidden();
+    /// <summary>A weather overlay of the picture: its painted rain or snow over a veil.</summary>
+    private static UIGroup Overlay(string name, Sprite weather) =>
+        Group(name, Image(null, Theme.Night with { A = 0.2f }), Image(weather, Color.White)).Hidden();
 }
