@@ -27,8 +27,25 @@ float rim(vec4 tower, vec2 at)
     return tower.w <= 0.0 ? 0.0 : 1.0 - smoothstep(0.0, RimWidth, abs(distance(at, tower.xz) - tower.w));
 }
 
+// Mirrors Duskmere.cs: where the land ends and the harbour begins.
+const float Shoreline = 802.0;
+
+// The harbour round the city: a pale line of surf along the shore, and short swells drifting on the open water.
+vec3 harbour(vec2 at, vec3 albedo)
+{
+    float offshore = max(abs(at.x), abs(at.y)) - Shoreline;
+    if (offshore <= 0.0)
+        return albedo;
+    float swell = at.y / 30.0 + 0.3 * sin(at.x / 41.0);
+    float crest = 1.0 - smoothstep(0.0, 0.09, abs(fract(swell) - 0.5));
+    float broken = step(0.45, fract(at.x / 110.0 + floor(swell) * 0.37));
+    float surf = 1.0 - smoothstep(0.0, 14.0, offshore);
+    return albedo + (crest * broken * 0.6 + surf) * vec3(0.012, 0.026, 0.032);
+}
+
 void surface(Fragment f, inout Surface s)
 {
+    s.albedo = harbour(f.position.xz, s.albedo);
 #ifdef LOCK
     vec2 at = f.position.xz;
     float open = max(max(opened(_P1, at), opened(_P2, at)), max(opened(_P3, at), opened(_P4, at)));
