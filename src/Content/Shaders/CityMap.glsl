@@ -43,9 +43,26 @@ vec3 harbour(vec2 at, vec3 albedo)
     return albedo + (crest * broken * 0.6 + surf) * vec3(0.012, 0.026, 0.032);
 }
 
+// How far a point lies from the line of the nearest street.
+float fromStreet(vec2 at)
+{
+    vec2 away = Pitch * 0.5 - abs(mod(at + Pitch * 0.5, Pitch) - Pitch * 0.5);
+    return min(away.x, away.y);
+}
+
+// A faint dashed line down the middle of every road, so that streets read as streets even at the minimap's scale.
+vec3 centreLines(vec2 at, vec3 albedo)
+{
+    vec2 away = Pitch * 0.5 - abs(mod(at + Pitch * 0.5, Pitch) - Pitch * 0.5);
+    float along = away.x < away.y ? at.y : at.x;
+    float line = (1.0 - smoothstep(0.5, 1.1, fromStreet(at))) * step(0.45, fract(along / 9.0));
+    float onLand = step(max(abs(at.x), abs(at.y)), GridReach + RoadHalfWidth);
+    return albedo + line * onLand * vec3(0.035, 0.03, 0.018);
+}
+
 void surface(Fragment f, inout Surface s)
 {
-    s.albedo = harbour(f.position.xz, s.albedo);
+    s.albedo = centreLines(f.position.xz, harbour(f.position.xz, s.albedo));
 #ifdef LOCK
     vec2 at = f.position.xz;
     float open = max(max(opened(_P1, at), opened(_P2, at)), max(opened(_P3, at), opened(_P4, at)));
@@ -53,8 +70,7 @@ void surface(Fragment f, inout Surface s)
     float hatch = step(0.82, fract((at.x + at.y) / 36.0 - _UnTime * 0.04));
     // Still the city, as if by moonlight: each block keeps a trace of its colour and sits on a lighter lot, and the streets
     // run between them as even lanes with a kerb line, so that blocks and avenues read before their tower is tuned.
-    vec2 fromStreet = Pitch * 0.5 - abs(mod(at + Pitch * 0.5, Pitch) - Pitch * 0.5);
-    float nearest = min(fromStreet.x, fromStreet.y);
+    float nearest = fromStreet(at);
     float onLand = step(max(abs(at.x), abs(at.y)), GridReach + RoadHalfWidth);
     float street = (1.0 - smoothstep(RoadHalfWidth - 1.0, RoadHalfWidth, nearest)) * onLand;
     float kerb = (1.0 - smoothstep(0.0, 1.6, abs(nearest - RoadHalfWidth + 1.0))) * onLand;
