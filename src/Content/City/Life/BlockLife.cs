@@ -147,13 +147,18 @@ internal sealed class BlockLife
         var walls = from building in _block.Design.Buildings
                     from wall in Wall.Of(building.Base)
                     where wall.Width > 9 && wall.Height > 6 && (paintable ? wall.FacesStreet : !wall.FacesStreet)
-                    select wall;
-        foreach (var wall in walls.Where(_ => _dice.Chance(paintable ? 0.35f : 0.15f)).Take(3))
+                    select (building, wall);
+        foreach (var (building, wall) in walls.Where(_ => _dice.Chance(paintable ? 0.35f : 0.15f)).Take(3))
         {
             var picture = _dice.Range(0, pictures);
             var width = MathF.Min(wall.Width * 0.6f, _dice.Range(4.5f, 7f));
             var height = width * DecalAtlas.GraffitiAspect(picture);
             var at = wall.Foot + Vector3.Transform(new Vector3(_dice.Range(-0.2f, 0.2f) * wall.Width, (paintable ? 1.2f : 0.8f) + height / 2, 0), Quaternion.Around(Vector3.Up, wall.Yaw));
+
+            // Nobody sprays over the pizza shop's sign or the hero's porch; the dice are rolled all the same, so that the
+            // rest of the block is dealt as before.
+            if (building.Feature is Feature.PizzaShop or Feature.Home)
+                continue;
             yield return Decal($"{picture}", at, wall, width, height);
         }
     }
