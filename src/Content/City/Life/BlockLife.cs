@@ -16,9 +16,6 @@ internal sealed class BlockLife
     private const float WalkStart = 37;
     private const float SquareTreeRing = 38;
 
-    // Far enough from a yard's middle to leave its fight the room it needs, near enough to stay clear of the houses.
-    private const float YardTreeRing = 21;
-
     // Clear of the piers and sills that stand out of a facade.
     private const float ReliefDepth = 0.5f;
 
@@ -93,14 +90,11 @@ internal sealed class BlockLife
     }
 
     /// <summary>
-    /// A tree in each corner of a courtyard. They are planted last and turned by no dice, so that the rest of the block's
-    /// life is dealt as it would be without them.
+    /// The courtyard's trees. They are planted last and turned by no dice, so that the rest of the block's life is dealt as it
+    /// would be without them.
     /// </summary>
-    private IEnumerable<Transform> YardTrees() =>
-        from i in Enumerable.Range(0, _block.Use is BlockUse.Tenements or BlockUse.Mansions ? 4 : 0)
-        let spot = _block.Centre + Quaternion.Around(Vector3.Up, 90 * i + 45) * new Vector3(0, KerbHeight, YardTreeRing)
-        where _block.IsOpen(spot, 3)
-        select Mark("Tree", new Place(spot, Quaternion.Around(Vector3.Up, 70 * i + _block.Id) * Vector3.Forward), new Vector3(1.1f + 0.1f * (i % 2)));
+    private IEnumerable<Transform> YardTrees() => _block.YardTrees().Select((spot, i) =>
+        Mark("Tree", new Place(spot, Quaternion.Around(Vector3.Up, 70 * i + _block.Id) * Vector3.Forward), new Vector3(1.1f + 0.1f * (i % 2))));
 
     private IEnumerable<NPC> Pedestrians()
     {
