@@ -8,6 +8,10 @@ public static class StreetFights
 {
     private const float TriggerRadius = 25;
 
+    /// <summary>Near the middle of a spot, since a spot on a pavement has walls a few metres to one side.</summary>
+    private static readonly (Template<DamageProp> Prop, float Bearing, float Distance, int Level)[] ClutterAround =
+        [(StreetProps.Crate, 60, 1.8f, 0), (StreetProps.Crate, 60, 1.8f, 1), (StreetProps.Drum, 185, 1.7f, 0), (StreetProps.Crate, 300, 1.9f, 0)];
+
     /// <summary>Three brawlers shaking somebody down on a corner.</summary>
     public static Template<SingleCrime> Corner { get; } = Fight("Corner Gang",
         (Thugs.Brawler, 0, 2.5f), (Thugs.Brawler, 120, 3), (Thugs.Brawler, 240, 2.5f));
@@ -38,6 +42,19 @@ public static class StreetFights
     private static Template<SingleCrime> Fight(string name, params (Template<EnemyNPC> Enemy, float Bearing, float Distance)[] gang) =>
         new(name, root => Populate(root, gang));
 
+    /// <summary>Crates and a drum close in round the spot, between the gang, where grenades land among them.</summary>
+    private static void Scatter(SceneObject root)
+    {
+        foreach ((Template<DamageProp> prop, float bearing, float distance, int level) in ClutterAround)
+        {
+            prop.Build(out SceneObject body);
+            root.AddChild(body);
+            body.Transform.LocalPosition = Quaternion.Euler(0, bearing, 0) * Vector3.Forward * distance
+                + Vector3.Up * (StreetProps.CrateSize * (level + 0.5f));
+            body.Transform.LocalRotation = Quaternion.Euler(0, bearing * 1.7f, 0);
+        }
+    }
+
     private static SingleCrime Populate(SceneObject root, params (Template<EnemyNPC> Enemy, float Bearing, float Distance)[] gang)
     {
         EnemyNPC[] enemies = [.. gang.Select(member =>
@@ -49,6 +66,7 @@ public static class StreetFights
             body.Transform.LocalRotation = bearing * Quaternion.Euler(0, 180, 0);
             return enemy;
         })];
+        Scatter(root);
         root.AddChild("Alarm").AddSound(CombatSounds.ThugEffort[0], 0.8f, range: 60).PlayOnEnable = true;
         return root.Add(new SingleCrime { _npcs = enemies, radius = TriggerRadius });
     }

@@ -15,6 +15,9 @@ public static class CityHub
     /// <summary>Over the pause menu and the map, under the fader.</summary>
     private const int DeveloperOrder = 90;
 
+    /// <summary>Over everything of the city's own, under the faders.</summary>
+    private const int IntroCoverOrder = 99;
+
     public static GameManager AddTo(SceneDraft scene)
     {
         scene.Add(HudCanvas("Screens", 0, Group("Overall",
@@ -23,6 +26,9 @@ public static class CityHub
             Group("Speech").As(out UIGroup speech),
             Group("Pause").As(out UIGroup pause)).As(out UIGroup overall)).Owner);
         scene.Add(Canvas("Fader", 100, Group("Black", Image(null, Color.Black).Blocking()).Faded().As(out UIGroup fader)).Owner);
+
+        // The city comes up out of black rather than popping in; the cover lets clicks through and then removes itself.
+        scene.Add(Canvas("Intro Cover", IntroCoverOrder, Group("Cover", Image(null, Color.Black)).With(new FaderIntro())).Owner);
 
         SceneObject hub = scene.Add("Game Manager");
         GameManager manager = hub.Add(new GameManager

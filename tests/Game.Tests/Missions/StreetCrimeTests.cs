@@ -44,11 +44,14 @@ public sealed class StreetCrimeTests : FightTest
     }
 
     [Fact]
-    public void ACrimeWithNowhereToBreakOutIsRefused()
+    public void ACrimeWithNowhereToBreakOutIsRefusedUnlessItStandsWhereItsTemplatePutIt()
     {
         Generator.SpawnPoints.Clear();
         Assert.Null(Generator.SpawnCrime(null, false));
         Assert.False(Generator.AlreadySpawned);
+
+        SingleCrime placed = Generator.SpawnSpecificVarient(StreetFights.Corner, _randomPoint: false)!;
+        Assert.Equal((true, placed), (Generator.AlreadySpawned, Generator.CurrentlySpawned));
     }
 
     [Theory]
@@ -127,6 +130,23 @@ public sealed class StreetCrimeTests : FightTest
         Assert.Equal(3, crime._npcs.Length);
         Assert.Equal(EnemyNPC.EnemyType.Reptile, crime._npcs[^1].enemyType);
         Assert.Contains(crime._npcs[^1], Director._npcs);
+    }
+
+    [Fact]
+    public void AGrenadeAmongTheGangSplintersTheCratesAndDentsTheDrum()
+    {
+        SingleCrime crime = StreetFights.Shakedown.Spawn(Hero.Transform.Position + Vector3.UnitZ * 40, Quaternion.Identity);
+        Play(1);
+        DamageProp[] props = [.. crime.Owner.GetAllInTree<DamageProp>()];
+        Mesh[] before = [.. props.Select(prop => prop.Owner.Require<MeshRenderer>().Mesh!)];
+
+        DamageProp.DoExplosion(crime.Transform.Position, 10);
+        Play(0.5f);
+
+        Assert.Equal(4, props.Length);
+        Assert.All(props.Zip(before), pair => Assert.NotSame(pair.Second, pair.First.Owner.Require<MeshRenderer>().Mesh));
+        Assert.Contains(props, prop => prop.Owner.Require<RigidBody>().Velocity.Length() > 1);
+        Assert.NotNull(SceneGraph.FindNamed("Splinters"));
     }
 
     private static SingleCrime Spawn(Vector3 offset)

@@ -2,6 +2,7 @@ using MoltriZevrin.Content.City;
 using MoltriZevrin.Content.Hero;
 using MoltriZevrin.Content.Screens;
 using MoltriZevrin.Content.Shell;
+using MoltriZevrin.Content.Sounds;
 
 namespace MoltriZevrin.Game.Tests.Shell;
 
@@ -17,6 +18,7 @@ public sealed class HubTests : ServicesTest
             KeptServices.AddTo(scene);
             HudScreen.AddTo(scene, CityHub.AddTo(scene), CityPlan.Standard);
             HeroRig.AddTo(scene, Places.Home);
+            GameplayMusic.AddTo(scene);
         })]
         });
         Host.Step();
@@ -52,6 +54,39 @@ public sealed class HubTests : ServicesTest
         Hub.Pause(true);
         Hub.Pause(false);
         Assert.Equal(1, Clock.Speed);
+    }
+
+    /// <summary>A death waits five seconds on the fallen hero before the screen goes black; a failed mission goes black at once.</summary>
+    [Theory]
+    [InlineData(false, "YOU DIED!", "YOU DIED!", 5)]
+    [InlineData(true, "MISSION FAILED!", "FAILED!", 0)]
+    public void TheScreenGoesBlackAfterADeathsPauseOrAtOnceForAFailedMission(bool failed, string first, string second, float pause)
+    {
+        if (failed)
+            Hub.OnMissionFailed(null);
+        else
+            Hub.State.TakeDamage(1000);
+        Host.Run(pause);
+        Assert.True(Hub._fader.Alpha < 0.05f);
+
+        Host.Run(1.5f);
+        Assert.Equal(1, Hub._fader.Alpha);
+        Assert.Equal((true, true), (Hub.CameraControl._deadCam, Hub.State.cutsceneMode));
+        Assert.Equal([first, second], Hub.Minimap._deathScreen.Owner.GetAllInTree<UIText>(includeInactive: true).Take(2).Select(line => line.Text));
+    }
+
+    /// <summary>Below 35 health the red pulse grows, and muffles the other sounds with it.</summary>
+    [Theory]
+    [InlineData(50, 0)]
+    [InlineData(25, 0.5f)]
+    [InlineData(10, 1)]
+    public void WoundsPulseRedAndMuffleTheSounds(int health, float pulse)
+    {
+        Hub.State.health = health;
+        Host.Run(0.3f);
+
+        Assert.Equal(pulse, Hub.Minimap._damagePulse.Alpha, 0.01f);
+        Assert.Equal(22_000 - 21_000 * pulse, SoundGroup.Effects.Lowpass, 1);
     }
 
     [Theory]

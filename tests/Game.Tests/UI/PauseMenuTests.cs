@@ -19,8 +19,12 @@ public sealed class PauseMenuTests : EngineTest
             Scenes = [SceneDefinition.AtOnce("Services", KeptServices.AddTo), new("Small City", SmallCity)],
         });
         Host.Step();
+
+        // Free play, and past the short scene that opens the city: the menu stays shut while the screen is black.
+        VariablePass.Current._freeMode = true;
         SceneLoader.Load(1);
-        for (int frame = 0; GameManager.Instance?.PauseMenu is not { _pauseMenu: false } && frame < 10 * Seconds; frame++)
+        for (int frame = 0; frame < 60 * Seconds && (GameManager.Instance?.PauseMenu is not { _pauseMenu: false } || StoryProgress.Instance is not { active: true }
+            || CutsceneManager.Instance is not { _fade: false }); frame++)
             Host.Step();
         Host.Step(5);
     }
@@ -31,6 +35,12 @@ public sealed class PauseMenuTests : EngineTest
     [Fact]
     public void TheMenuPausesTheGameAndTheFirstBackOnAPageGoesHome()
     {
+        // A fade to black holds the menu shut.
+        CutsceneManager.Instance!.SetFade(true);
+        Menu.TogglePauseMenu();
+        Assert.False(Menu._pauseMenu);
+        CutsceneManager.Instance.SetFade(false);
+
         Menu.TogglePauseMenu();
         Assert.Equal((true, true, 0f), (Menu._pauseMenu, Menu.pauseMenu.Active, Clock.Speed));
         Menu.SwitchTabs(PauseMenu.OptionsTab);

@@ -21,18 +21,21 @@ public static class SpecialCharacters
     {
         SceneObject root = scene.Add("Special characters");
         List<SceneObject> characters = [];
-        Add(Feature.Home, -4, "Busker", Busker, BuskerGraph, GuitarCase, facesStreet: true);
-        Add(Feature.PizzaShop, -6, "Snack seller", Seller, SellerGraph, Cart, facesStreet: true);
-        Add(Feature.DomeHall, 4, "Painter", Painter, PainterGraph, Easel, facesStreet: false);
+        Add(Feature.Home, -4, "Busker", Busker, [BuskerGraph, LivelyBuskerGraph], GuitarCase, facesStreet: true);
+        Add(Feature.PizzaShop, -6, "Snack seller", Seller, [SellerGraph], Cart, facesStreet: true);
+        Add(Feature.DomeHall, 4, "Painter", Painter, [PainterGraph], Easel, facesStreet: false);
         return [.. characters];
 
-        void Add(Feature place, float along, string name, Figure figure, AnimationGraph graph, Mesh props, bool facesStreet)
+        // Where a character has several routines, each visit to the city finds it at one of them.
+        void Add(Feature place, float along, string name, Figure figure, AnimationGraph[] routines, Mesh props, bool facesStreet)
         {
             if (plan.BuildingsWith(place).FirstOrDefault() is not { } house)
                 return;
             var spot = new Vector3(house.Base.Center.X + along, Duskmere.PavementLevel, house.Base.Min.Z - Pavement);
             SceneObject character = root.AddChild(name, spot, Quaternion.Looking(facesStreet ? -Vector3.UnitZ : Vector3.UnitZ));
-            character.Add(new Animator { Graph = graph });
+            character.Add(new Animator { Graph = routines[0] });
+            if (routines.Length > 1)
+                character.Add(new RandomAnimatorController { _controller = routines });
             figure.AddTo(character);
             character.AddChild("Props").Add(new MeshRenderer { Mesh = props, Material = PropPaint });
             character.Active = false;
@@ -55,6 +58,10 @@ public static class SpecialCharacters
     /// <summary>Strums with a nod of the head, and now and then sways into the tune.</summary>
     private static AnimationGraph BuskerGraph => field ??= new("Busker", new GraphLayer("Body",
         Move.Loop(2.4f, Strum(0, 1.06f), Strum(-4, 0.96f), Strum(2, 1.06f).Spine(4, 6), Strum(-6, 0.95f).Spine(4, 6)).State("Busking")));
+
+    /// <summary>A quicker tune: he stamps the beat, rocks on it and throws his head back on the last strum.</summary>
+    private static AnimationGraph LivelyBuskerGraph => field ??= new("Busker, lively", new GraphLayer("Body",
+        Move.Loop(1.6f, Strum(-2, 1.1f), Strum(-8, 0.93f).Spine(6, -6), Strum(0, 1.1f), Strum(10, 0.93f).Spine(6, 6)).State("Busking")));
 
     /// <summary>Leans on the cart, then straightens up to wave somebody over.</summary>
     private static AnimationGraph SellerGraph => field ??= new("Snack seller", new GraphLayer("Body",

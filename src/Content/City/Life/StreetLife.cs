@@ -68,11 +68,17 @@ internal static class StreetLife
             lod1Distance = 150,
             walkSpeed = 1.4f / NPCRenderer.WalkLength,
         });
-        renderer.npcVarients = [.. Enumerable.Range(0, PedestrianModel.Count).Select(model => root.AddChild($"Model {model}").Add(new SingleNPC
+        renderer.npcVarients = [.. Enumerable.Range(0, PedestrianModel.Count).Select(model =>
         {
-            _npcVarient = new GPUAnimationData { bakedMesh = PedestrianModel.Near(model), bakedMaterial = materials.Pedestrian, animationFrameData = PedestrianModel.Poses },
-            _npcLOD = new GPUInstance { mesh = PedestrianModel.Far(model), material = materials.StandingPedestrian, shadowCasting = ShadowCasting.Off },
-        }))];
+            var variant = root.AddChild($"Model {model}");
+            // Its people are posed in the shader, which the marker tells whoever looks for their animation.
+            variant.Add(new GPUAnimator());
+            return variant.Add(new SingleNPC
+            {
+                _npcVarient = new GPUAnimationData { bakedMesh = PedestrianModel.Near(model), bakedMaterial = materials.Pedestrian, animationFrameData = PedestrianModel.Poses },
+                _npcLOD = new GPUInstance { mesh = PedestrianModel.Far(model), material = materials.StandingPedestrian, shadowCasting = ShadowCasting.Off },
+            });
+        })];
         return renderer;
     }
 

@@ -120,9 +120,16 @@ public static partial class HudScreen
     /// </summary>
     private static UIGroup DeathScreen() => Modal("Death Screen",
         Image(null, Theme.Night with { A = 0.72f }),
+        Picture(Hatching).Named("Hatching").Tinted(Theme.Danger with { A = 0.04f })
+            .With(new UVScroll { speed = new Vector2(0.06f, 0.03f), tiling = new Vector2(16, 9), unscaledTime = true }),
         Image(Theme.Vignette, Theme.Danger with { A = 0.5f }),
-        Title("", 64).Named("Death Title").Tinted(Theme.Danger).Centred().OneLine().Sized(760, 80).At(Anchor.Centre, 0, 34),
+        Title("", 64).Named("Death Title").Tinted(Theme.Danger).Centred().OneLine().Sized(760, 80).At(Anchor.Centre, 0, 34)
+            .With(new ImageBlink { colorA = Theme.Danger, colorB = Theme.Danger.Shaded(0.6f), blinkSpeed = 0.8f }),
         Title("", 190).Named("Death Reason").Tinted(Theme.Danger with { A = 0.08f }).Centred().OneLine().Sized(790, 220).At(Anchor.Centre, 0, 20),
         PrimaryButton("Back to the Menu").Named("Death Button").Scaled(Theme.HudScale).At(Anchor.Centre, 0, -40))
         .Faded().Hidden();
+
+    /// <summary>Soft diagonal stripes that drift behind the death screen's words.</summary>
+    private static Texture Hatching => field ??= Texture.Generate(48, 48, uv =>
+        Color.White with { A = Scalar.SmoothStep(0, 1, Scalar.InverseLerp(0.4f, 0.6f, MathF.Abs(Scalar.Repeat(uv.X + uv.Y, 1) - 0.5f) * 2)) });
 }

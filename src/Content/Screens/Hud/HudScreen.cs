@@ -38,6 +38,7 @@ public static partial class HudScreen
             Combo(out UIText combo, out UIParticles sparks),
             SideBar(out UIImage charge, out UIText percentage).As(out UIRect sideBar),
             MinimapWidget(renderer, out UIButton minimapButton, out UIVideo hint).As(out UIRect minimapRoot),
+            Compass(),
             Legends(out UIButton legendsButton, out UIRect legends),
             ObjectiveLine(out UIText lineTitle, out UIText lineText, out UIImage lineIcon, out UIText freeTitle),
             Banner(out UIText bannerTitle, out UIText bannerText, out UIImage bannerIcon).As(out UIRect banner),

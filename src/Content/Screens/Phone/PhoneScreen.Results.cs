@@ -44,7 +44,9 @@ public static partial class PhoneScreen
         out UIText time, out UIText reward, out UIButton bonus, string times)
     {
         UIRow clock = Row(Icon(Icons.Timer, 22, Theme.Mist), Caption("", 26).Named("Time").As(out time)).Gap(8);
-        UIColumn pay = Column(Note("Earned", 15).Centred(), Title("", 50).Named("Reward").Centred().As(out reward)).Gap(0);
+        // The pay breathes gently between white and amber, to draw the eye to what was earned.
+        var breathing = new TextLoopHighlight { colorB = Theme.Amber, colorSpeed = 0.8f, maxScale = 1.08f, scaleSpeed = 0.8f };
+        UIColumn pay = Column(Note("Earned", 15).Centred(), Title("", 50).Named("Reward").Centred().With(breathing).As(out reward)).Gap(0);
         bonus = PrimaryButton($"{times} Watch Ad", icon: Icons.Video).Named("Bonus");
         return Column(
             Row(Icon(icon, 30, Theme.Amber), Caption(heading, 34)).Gap(10),

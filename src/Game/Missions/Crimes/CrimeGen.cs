@@ -47,6 +47,13 @@ public sealed class CrimeGen : Component
     /// <summary>A street fight at a far spot, or where the template itself stands when it is given without <paramref name="_randomPoint"/>.</summary>
     public SingleCrime? SpawnCrime(Template<SingleCrime>? _varient, bool _randomPoint)
     {
+        // A fight that stands where its template put it needs no spot of its own.
+        if (_varient is not null && !_randomPoint)
+        {
+            AlreadySpawned = true;
+            return CurrentlySpawned = _varient.Spawn();
+        }
+
         if (_BestSpotForCrime(SpawnPoints) is not { } spot)
         {
             Log.Warning("There is nowhere for a street fight to break out.");
@@ -55,10 +62,7 @@ public sealed class CrimeGen : Component
 
         Vector3 place = NavigationGround.TryFindNearest(spot.Position + Vector3.Up * NavigationRise, NavigationReach, out Vector3 ground) ? ground : spot.Position;
         AlreadySpawned = true;
-        SingleCrime crime = _varient is null ? _enemyVariation.GetNext()!.Spawn(place, Quaternion.Identity)
-            : _randomPoint ? _varient.Spawn(place, Quaternion.Identity)
-            : _varient.Spawn();
-        return CurrentlySpawned = crime;
+        return CurrentlySpawned = (_varient ?? _enemyVariation.GetNext()!).Spawn(place, Quaternion.Identity);
     }
 
     public LiftCar? SpawnCarLift()

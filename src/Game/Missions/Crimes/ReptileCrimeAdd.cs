@@ -33,7 +33,12 @@ public sealed class ReptileCrimeAdd : Component
             SpawnedEggsCooldown[Dice.Shared.Range(0, SpawnedEggs.Count)] = 0;
     }
 
-    protected override void OnFirstFrame() => StartRoutine(LayEggs());
+    protected override void OnFirstFrame()
+    {
+        // Each reptile fight won is one more sample for the story's hunt.
+        crime._onEnd += () => StoryProgress.Instance?.OnReptileSampleCollected(false);
+        StartRoutine(LayEggs());
+    }
 
     protected override void OnFixedStep()
     {

@@ -1,7 +1,7 @@
 namespace MoltriZevrin.Game.Missions;
 
 /// <summary>A brawler: keeps its place on a ring round the hero, and on its turn runs in, flashes its outline and swings.</summary>
-public sealed class MeleeThug : Component
+public sealed class MeleeThug : ThugBehaviour
 {
     /// <summary>How long the outline warns before the swing.</summary>
     private const float Telegraph = 0.8f;
@@ -15,10 +15,6 @@ public sealed class MeleeThug : Component
     private bool _escapedOnce;
     private UniqueRandomPicker<string>? _uniqueAttack;
 
-    private EnemyNPC _manager => field ??= Owner.Require<EnemyNPC>();
-
-    private ZevrinController? _zevrin { get => field.OrNull(); set; }
-
     public void Attack()
     {
         if (!_manager.combatBehaviour || _manager.isDead || _manager.state != EnemyNPC.State.Wait)
@@ -31,15 +27,10 @@ public sealed class MeleeThug : Component
 
     protected override void OnFixedStep()
     {
-        EnemyNPC enemy = _manager;
-        if (!enemy.combatBehaviour || enemy.isDead)
+        if (!Steers(out ZevrinController? hero))
             return;
-        if (_zevrin is not { } hero)
-        {
-            _zevrin = enemy._manager._zevrin;
-            return;
-        }
 
+        EnemyNPC enemy = _manager;
         Vector3 heroPosition = hero.Transform.Position;
         Transform.Rotation = Ease.Toward(Transform.Rotation, Transform.Facing(heroPosition), TurnRate);
         enemy.UpdateStafeAnimator();

@@ -1,7 +1,7 @@
 namespace MoltriZevrin.Game.Missions;
 
 /// <summary>A gunman: keeps its distance on a ring round the hero, and on its turn stands, aims a thinning laser at him and fires.</summary>
-public sealed class ShooterThug : Component
+public sealed class ShooterThug : ThugBehaviour
 {
     private const float AimTurnRate = 15;
     private const float TurnRate = 6;
@@ -16,10 +16,6 @@ public sealed class ShooterThug : Component
     public required ShooterLine Line;
     public ParticleEmitter? Muzzle;
 
-    private EnemyNPC _manager => field ??= Owner.Require<EnemyNPC>();
-
-    private ZevrinController? _zevrin { get => field.OrNull(); set; }
-
     private SoundSource? _shootSFX => field ??= Muzzle?.Owner.Get<SoundSource>();
 
     public void Shoot()
@@ -30,15 +26,10 @@ public sealed class ShooterThug : Component
 
     protected override void OnFixedStep()
     {
-        EnemyNPC enemy = _manager;
-        if (!enemy.combatBehaviour || enemy.isDead)
+        if (!Steers(out ZevrinController? hero))
             return;
-        if (_zevrin is not { } hero)
-        {
-            _zevrin = enemy._manager._zevrin;
-            return;
-        }
 
+        EnemyNPC enemy = _manager;
         Vector3 pivot = Transform.PointToWorld(RaycastPivot);
         Vector3 chest = hero.Transform.Position + Vector3.Up;
         enemy._anim.Set("Aim", MathF.Atan2(pivot.Y - chest.Y, (pivot - chest).Flat.Length()) * 57.29578f);

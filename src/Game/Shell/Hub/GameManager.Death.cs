@@ -51,6 +51,7 @@ public sealed partial class GameManager
         PlayUISound(DeathSound);
 
         zevrin.SetCutsceneMode(true);
+        CameraControl._deadCam = true;
         BGM.MasterVolume = 0;
         ZevrinTracker.Count(HeroAction.Death);
         VariablePass.Current._died = true;

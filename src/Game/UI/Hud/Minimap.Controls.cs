@@ -51,6 +51,9 @@ public sealed partial class Minimap
     public int currentActionIndex;
 
     private bool _showSideBar;
+
+    /// <summary>The full charge has had its buzz; it buzzes again once the charge or the gauge drops.</summary>
+    private bool _vibrateOnce;
     private float _sideBarValue;
     private bool _pointVisible;
     private Vector3 _pointPoint;
@@ -124,6 +127,9 @@ public sealed partial class Minimap
         bool full = _sideBarFill.Fill >= FullCharge && _sideBarValue > 0.5f;
         float blink = Scalar.PingPong(Clock.RealTime * 6, 1);
         _sideBarFill.Color = full ? Color.Lerp(Zevrin.Colors.MainColor, Color.White, blink) : Zevrin.Colors.MainColor;
+        if (full && !_vibrateOnce)
+            InputManager.Input.LightFeedback();
+        _vibrateOnce = full;
 
         _sideBarValue = EaseReal(_sideBarValue, _showSideBar ? 1 : 0, 4);
         _sideBar.Position = _sideBar.Position with { X = 50 - 50 * Scalar.Clamp01(2.5f * _sideBarValue) };

@@ -41,6 +41,9 @@ public sealed partial class PauseMenu : Component, IMapHost
     /// <summary>The menu was opened straight onto a tab, so the next toggle closes it rather than going home.</summary>
     public bool _openedDirectly;
 
+    /// <summary>Whether the scene's first close, which nothing may refuse, is behind us.</summary>
+    private bool _started;
+
     private GameManager Hub => GameManager.Current;
 
     public bool IsOpen => _pauseMenu;
@@ -61,8 +64,8 @@ public sealed partial class PauseMenu : Component, IMapHost
 
     public void Internal_TogglePauseMenu()
     {
-        // A scripted move of the map keeps the menu as it is.
-        if (_minimap?.dontControl == true)
+        // A scripted move of the map or a fade to or from black keeps the menu as it is; only the close that starts the scene goes through.
+        if (_minimap?.dontControl == true || (_started && CutsceneManager.Instance?._fade == true))
             return;
         if (_showPhone)
             TogglePhone(true);
@@ -154,6 +157,7 @@ public sealed partial class PauseMenu : Component, IMapHost
         // The scene is built with the menu open, and starts by closing it properly.
         (currentTab, _pauseMenu) = (HomeTab, true);
         TogglePauseMenu();
+        _started = true;
         StartPhone();
         UpdateMoney();
     }

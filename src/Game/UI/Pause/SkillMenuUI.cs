@@ -7,6 +7,9 @@ namespace MoltriZevrin.Game.UI;
 public sealed class SkillMenuUI : Component
 {
     private const int ClickSound = 0, BoughtSound = 10, DeniedSound = 11;
+
+    /// <summary>The answer of a store that has no such skill at all.</summary>
+    private const int MissingSkill = 3;
     private const float HighlighterAlpha = 0.3f;
     private const float DashLoop = 0.1f;
 
@@ -89,6 +92,9 @@ public sealed class SkillMenuUI : Component
                 break;
             case ZevrinSkills.UnknownSkill:
                 Log.Info("Field not found!");
+                break;
+            case MissingSkill:
+                Log.Error("Skill not found: " + title);
                 break;
             case ZevrinSkills.TooExpensive:
                 Log.Info("Not enough money to upgrade " + title + "!");

@@ -1,5 +1,6 @@
 using MoltriZevrin.Content.Animations;
 using MoltriZevrin.Content.Figures;
+using MoltriZevrin.Content.Missions;
 using MoltriZevrin.Content.Shapes;
 
 namespace MoltriZevrin.Playtest.Showroom;
@@ -13,7 +14,7 @@ public sealed class PhysicsExhibit : Exhibit
     private const float Terrace = Steps * Rise;
     private const float SlopeLength = 5;
     private const float WallFace = 2;
-    private const float CrateSize = 0.9f;
+    private const float CrateSize = StreetProps.CrateSize;
 
     private static readonly Vector3 Stack = new(27, 0, 0.4f);
 
@@ -88,31 +89,13 @@ public sealed class PhysicsExhibit : Exhibit
     private static void StackCrates(SceneDraft scene)
     {
         const int rows = 4;
-        var (mesh, material) = (CrateMesh(), Material.Lit(Color.White));
         for (var row = 0; row < rows; row++)
         {
             for (var place = 0; place < rows - row; place++)
             {
-                var crate = scene.Add("Crate", Stack + new Vector3(0, row + 0.5f, (place + row / 2f - 1.5f) * 1.1f) * CrateSize);
-                crate.Add(new MeshRenderer { Mesh = mesh, Material = material });
-                crate.Add(new BoxCollider { Size = new Vector3(CrateSize) });
-                crate.Add(new RigidBody { Mass = 1.5f });
-                crate.Add(new DamageProp());
+                StreetProps.Crate.Build(out SceneObject crate);
+                scene.Add(crate).Transform.Position = Stack + new Vector3(0, row + 0.5f, (place + row / 2f - 1.5f) * 1.1f) * CrateSize;
             }
         }
-    }
-
-    private static Mesh CrateMesh()
-    {
-        const float batten = 0.1f;
-        const float edge = (CrateSize - batten) / 2;
-        return new MeshBuilder()
-            .Paint(Color.Hex(0xd9a25b)).Box(Vector3.Zero, new Vector3(CrateSize - batten / 2))
-            .Paint(Color.Hex(0x8f5f33)).Around(4, side => side
-                .Box(new Vector3(edge, 0, edge), new Vector3(batten, CrateSize, batten))
-                .Box(new Vector3(0, edge, edge), new Vector3(CrateSize - batten * 2, batten, batten))
-                .Box(new Vector3(0, -edge, edge), new Vector3(CrateSize - batten * 2, batten, batten))
-                .Beam(new Vector3(-edge, -edge, edge), new Vector3(edge, edge, edge), batten * 0.8f, batten))
-            .ToMesh("Crate");
     }
 }
