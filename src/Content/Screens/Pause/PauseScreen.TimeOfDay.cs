@@ -6,7 +6,7 @@ namespace MoltriZevrin.Content.Screens;
 public static partial class PauseScreen
 {
     // The presets' pictures are twice as wide as they are tall.
-    private const float PictureWidth = 600, PictureHeight = 300;
+    private const float PictureWidth = 720, PictureHeight = 360;
 
     // The prompt rests a hundred points down its strip; its chip is lifted back into the picture's top left corner,
     // clear of the sun and the moon, which stand to the right.
