@@ -100,8 +100,6 @@ public sealed class Mesh : GraphicsResource
         Changed();
     }
 
-    public ReadOnlySpan<int> TrianglesOf(int submesh) => Triangles.Slice(_submeshes[submesh].Start, _submeshes[submesh].Count);
-
     /// <summary>Adds a shape after the positions are set, and returns its index.</summary>
     public int AddBlendShape(string name, Vector3[] offsets)
     {
