@@ -1,4 +1,3 @@
-using MoltriZevrin.Content.Effects;
 using MoltriZevrin.Content.Shapes;
 using MoltriZevrin.Content.Sounds;
 

@@ -1,8 +1,6 @@
 using MoltriZevrin.App;
 using MoltriZevrin.Content.City;
-using MoltriZevrin.Content.Hero;
 using MoltriZevrin.Content.Scenes;
-using MoltriZevrin.Content.Screens;
 using MoltriZevrin.Content.Shell;
 
 namespace MoltriZevrin.Game.Tests.UI;
