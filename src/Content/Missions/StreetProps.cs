@@ -1,4 +1,3 @@
-using MoltriZevrin.Content.Shapes;
 using MoltriZevrin.Content.Sounds;
 
 namespace MoltriZevrin.Content.Missions;

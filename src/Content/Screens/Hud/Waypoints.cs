@@ -1,4 +1,3 @@
-using MoltriZevrin.Content.Shapes;
 using static MoltriZevrin.Content.Screens.Kit;
 
 namespace MoltriZevrin.Content.Screens;
