@@ -109,9 +109,6 @@ public sealed class Mesh : GraphicsResource
         return _blendShapes.Count - 1;
     }
 
-    /// <summary>The index of a blend shape, or -1.</summary>
-    public int BlendShapeIndex(string name) => _blendShapes.FindIndex(shape => shape.Name == name);
-
     /// <summary>Gives each vertex the area-weighted mean normal of the triangles that share it.</summary>
     public Mesh RecalculateNormals()
     {
