@@ -17,7 +17,6 @@ public sealed class WalkthroughTests
     private static readonly Dictionary<string, string> Lost = new()
     {
         ["play opening"] = "Misses \"he is up on the roof\" on the way to the first tower since the start-up scenes end at his door.",
-        ["play traversal"] = "Misses \"the crosshair finds the route\" since the start-up scenes end at his door.",
     };
 
     private static readonly SemaphoreSlim Cores = new(Environment.ProcessorCount);
