@@ -14,7 +14,7 @@ public sealed class MapTowerTests : ServicesTest
         Preferences.SetInt(StoryProgress.StoryKey, 3);
         SceneLoader.Load(1);
         // A start-up scene plays first; the towers come a second after it.
-        for (DateTime end = DateTime.UtcNow.AddMinutes(2); SceneGraph.FindAll<MapUnlocker>().Count < StoryProgress.TowerCount && DateTime.UtcNow < end;)
+        for (int frame = 0; SceneGraph.FindAll<MapUnlocker>().Count < StoryProgress.TowerCount && frame < 120 * Second; frame++)
             Host.Step();
         Host.Step(Second);
     }
