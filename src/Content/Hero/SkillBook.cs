@@ -33,7 +33,7 @@ public static class SkillBook
             (400, "DashAttack_1B"), (800, "DashAttack_2B"), (1300, "DashAttack_3B")),
         Skill("Corner Dive", nameof(ZevrinSkills.CornerDive), SkillType.Normal, "Sprint off a roof edge to dive from it in style. Each level adds a dive: a swan, a gainer and a corkscrew.",
             (300, "Dive_Swan"), (600, "Dive_Gainer"), (1000, "Dive_Corkscrew")),
-        Skill("Air Zip", nameof(ZevrinSkills.AirZip), SkillType.Zip, "Tap Run in mid-air to fire a line ahead and snap forward along it. The second level lets you zip twice before touching down.",
+        Skill("Air Zip", nameof(ZevrinSkills.AirZip), SkillType.Zip, "Tap Jump twice in mid-air to fire a line ahead and snap forward along it. The second level lets you zip twice before touching down.",
             (0, "Front_Zip"), (900, "Front_Zip_Fall")),
         Skill("Slingshot", nameof(ZevrinSkills.SlingShot), SkillType.Normal, "Stand behind a pair of springy posts, hold the action button to draw back, and let go to be flung across the street.",
             (500, "Pull_Charge")),

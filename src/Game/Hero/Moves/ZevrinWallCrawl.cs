@@ -96,7 +96,9 @@ public sealed partial class ZevrinWallCrawl : HeroModule
         if (!isAhead && !isBeside)
             return null;
 
-        bool underLedge = run && isAhead && PhysicsWorld.CastRay(ahead.Point + ahead.Normal * 0.2f, Vector3.Up, out _, reach, layerMask);
+        // Whatever hangs over where his body meets the wall, even off it like a cradle, is a ledge to get round.
+        Vector3 body = ahead.Point + ahead.Normal * zevrin.characterController.Radius;
+        bool underLedge = run && isAhead && PhysicsWorld.CastRay(body, Vector3.Up, out _, reach, layerMask);
         bool turnsTheCorner = isBeside && Vector3.Dot(motion, left) > 0;
         CastHit hit = turnsTheCorner || !isAhead ? side : ahead;
         return new Wall(hit.Point, hit.Normal, underLedge);

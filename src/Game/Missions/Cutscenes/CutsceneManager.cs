@@ -119,12 +119,21 @@ public sealed partial class CutsceneManager : Component
         _liveOverlay.Active = false;
     }
 
+    // Lets the scene go with it, rather than keep it until the next one wakes.
+    protected override void OnDestroy()
+    {
+        if (Instance == this)
+            Instance = null;
+    }
+
     protected override void OnLateFrame()
     {
         _fader.Alpha += ((_fade ? 1 : 0) - _fader.Alpha) * Scalar.Clamp01(_fadeSpeed * Clock.RealDelta);
         _fader.SetInput(_fade);
         if (_liveCamera && _currentSequence is not null)
             HoldPhone();
+        else if (_currentSequence is { _keepCameraClear: true, _camDrive: { } drive })
+            drive.Position = camControl.collision.CameraCollision(zevrin.anim.Bone(HumanBone.Head).Position, drive.Position, _mainCamera);
     }
 
     private IEnumerator<Wait> FadeIn(CutsceneSequence sequence)
