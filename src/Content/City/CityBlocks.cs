@@ -7,7 +7,6 @@ namespace MoltriZevrin.Content.City;
 internal sealed class CityBlocks(CityPlan plan, CityMaterials materials)
 {
     private const float LeastHalfHeight = 45;
-    private const float FightRadius = 8;
 
     private readonly List<(Quarter Quarter, BlockUse Use)> _grounds = [.. plan.Designs.Select(GroundOf).Distinct()];
     private readonly Material _lampGlow = EffectMaterials.Glow(Palette.LampGlow, 0.55f);
@@ -128,9 +127,8 @@ internal sealed class CityBlocks(CityPlan plan, CityMaterials materials)
             block.Rotation * (Quaternion.Around(Vector3.Up, side * 90) * Vector3.Right));
 
         var points = Mark(root, "Crime points", OnPavement(0, 0));
-        var openGround = Outline.Lift([Vector2.Zero, .. Outline.Circle(22, 8), .. Outline.Circle(36, 8)], KerbHeight).Select(block.ToWorld);
-        foreach (var spot in openGround.Where(spot => block.IsOpen(spot, FightRadius)).Take(1))
-            Mark(points.Owner, "Yard", new Place(spot, Vector3.Forward));
+        if (block.FightSpot is { } yard)
+            Mark(points.Owner, "Yard", new Place(yard, Vector3.Forward));
         if (block.Id % 3 == 0)
             Mark(points.Owner, "carlift", OnPavement(19.5f, 2));
         return points;

@@ -2,7 +2,6 @@ using MoltriZevrin.Content.Animations;
 using MoltriZevrin.Content.Catalogue;
 using static MoltriZevrin.Content.Animations.HeroPoses;
 using static MoltriZevrin.Content.Animations.Poses;
-using static MoltriZevrin.Content.Figures.Side;
 
 namespace MoltriZevrin.Content.Menu;
 

@@ -35,8 +35,10 @@ public static partial class MenuScreens
             Heading(section.Role, 24).Centred(),
             .. section.Names.Select(name => Label(name, 24).Centred()),
         ])];
-        UIScroll list = ScrollList([Space(360), .. lines, Space(360)]);
+        // The roll opens with its first names already in view, and runs by itself, so it shows no scroll bar.
+        UIScroll list = ScrollList([Space(120), .. lines, Space(360)]);
         list.Owner.Add(new CreditScroller { autoScrollSpeed = 45, loop = true });
+        list.Thumb!.Transform.Parent!.Owner.Active = false;
         return Page("Credits", Go(-1), Column(list.Wide(760)).Aligned(Anchor.Top)).Hidden();
     }
 

@@ -33,7 +33,7 @@ public static class CarLiftRescue
         SceneObject pinned = root.AddChild("Pinned", new Vector3(0.3f, 0, 1.9f), Quaternion.Euler(0, 90, 0));
         Animator npc = pinned.Add(new Animator { Graph = RescueGraph.Controller });
         PasserbyFigures.Commuter.AddTo(pinned);
-        pinned.AddSoundSet([.. TownsfolkLines.RescuedMan.Select(line => line.audioClip)], range: 40);
+        pinned.AddSoundSet(TownsfolkLines.RescuedMan.Clips(), range: 40);
 
         QTE_TapTapTap prompt = Prompts.Tap.Build(out SceneObject promptRoot);
         root.AddChild(promptRoot);

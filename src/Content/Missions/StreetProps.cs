@@ -1,5 +1,3 @@
-using MoltriZevrin.Content.Effects;
-using MoltriZevrin.Content.Shapes;
 using MoltriZevrin.Content.Sounds;
 
 namespace MoltriZevrin.Content.Missions;

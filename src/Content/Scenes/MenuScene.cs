@@ -48,7 +48,7 @@ public static class MenuScene
         music.Add(new MenuMusic { audio = music.Add(new SoundSource { Clip = Music.Menu, Loop = true, PlayOnEnable = true, Group = SoundGroup.Music }) });
 
         SceneObject manager = scene.Add("Main Menu");
-        manager.Add(new SoundSource());
+        manager.AddSound();
         manager.Add(new MainMenuManager
         {
             _overallCanvas = overall,
@@ -57,7 +57,7 @@ public static class MenuScene
             _ad_2 = manager.Add(new UserInterstitialAd()),
             _fader = fader,
             _directionalLight = lighting.DirectionalLight,
-            _ambience = manager.AddChild("Ambience").Add(new SoundSource { Clip = AmbienceSounds.Rooftop, Loop = true, PlayOnEnable = true, Volume = 0.6f }),
+            _ambience = manager.AddChild("Ambience").AddLoop(AmbienceSounds.Rooftop, 0.6f),
             _messageBox = Dialogs.Message,
             _rewardBox = Dialogs.Reward,
             _initialScreen = firstRun.Owner,

@@ -11,6 +11,9 @@ const int ROSETTE = 4;
 const float PARK_RING = 30.0;
 const float PARK_WALK = 2.0;
 
+// The ring of flags round the middle of a cobbled yard, where its fights happen.
+const float YARD_RING = 9.0;
+
 float tiles(vec2 at, float size, float pixel)
 {
     at /= size;
@@ -72,9 +75,19 @@ void surface(Fragment f, inout Surface s)
         float rings = lines(radius / 7.0, 0.07, pixel / 7.0) * step(radius, 24.0) + within(radius, 2.4, pixel) * 0.6;
         s.albedo *= tiles(at, 1.0, pixel) * mix(vec3(1.0), vec3(0.62, 0.42, 0.34), saturate(rings));
     }
+    else if (paving == SETTS)
+    {
+        // Cobbles warmer in patches, with a ring of big flags and a drain in the middle of the yard.
+        float radius = length(at);
+        float flags = within(radius - YARD_RING, 1.1, pixel);
+        float drain = within(away.x, 0.28, pixel) * within(away.y, 0.28, pixel) * (0.6 + 0.4 * lines(at.x / 0.14, 0.25, pixel / 0.14));
+        vec3 setts = s.albedo * tiles(at, 0.55, pixel) * mix(vec3(0.94, 0.97, 1.0), vec3(1.1, 0.98, 0.86), broad.g);
+        vec3 flagstones = s.albedo * vec3(1.22, 1.16, 1.08) * tiles(vec2(radius * 0.9, atan(at.y, at.x) * YARD_RING * 0.9), 1.4, pixel);
+        s.albedo = mix(mix(setts, flagstones, flags), vec3(0.16, 0.16, 0.17), drain);
+    }
     else
     {
-        s.albedo *= tiles(at, paving == SETTS ? 0.55 : f.custom.y, pixel);
+        s.albedo *= tiles(at, f.custom.y, pixel);
     }
 
     weather(f, s, traffic);

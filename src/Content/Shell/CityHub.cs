@@ -51,7 +51,7 @@ public static class CityHub
             _wallHit = HeroLines.WallHit,
             _startUp = HeroLines.StartUp,
 
-            _uiSource = hub.Add(new SoundSource()),
+            _uiSource = hub.AddSound(),
             _uiSFX = UiSounds.ByIndex,
             _genericWoosh = new("Woosh", root => root.AddSoundSet(HeroSounds.Whooshes)),
             _combatWoosh = new("Combat Woosh", root => root.AddSoundSet(CombatSounds.Swipes)),

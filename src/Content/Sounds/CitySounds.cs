@@ -14,10 +14,6 @@ public static class CitySounds
     public static readonly SoundClip CarImpact = Shelf.Effect(() =>
         ((Punch(60) + Clang(0.6, 170) * 0.7 + Debris(0.3, 900, 30) * 0.7).Drive(2.5) + Shards(0.9).At(0.07) * 0.3).Room(0.9, 0.25));
 
-    public static readonly SoundClip TyreScreech = Shelf.Effect(() =>
-        Layers(3, tyre => Sine(1, (1150 + tyre * 170, 950 + tyre * 120), 0.02).Wander(50, 0.8)).Drive(2).Hold(0.08, 0.4)
-            .Room(0.9, 0.3), 0.45);
-
     public static readonly SoundClip Siren = Shelf.Loop(() => Wail(3).Room(1.5, 0.5).Wrapped(3), -20);
 
     public static readonly SoundClip Train = Shelf.Loop(() =>
@@ -27,9 +23,6 @@ public static class CitySounds
     public static readonly SoundClip Helicopter = Shelf.Loop(() =>
         Series(36, 1 / 12.0, _ => Thud(0.09, 75) + Tap(0.04, 600) * 0.6).Wrapped(3) + Air(3, 900, 0.6, 2, 0.2) * 0.35
         + Sine(3, 2900) * 0.012, -17);
-
-    public static readonly SoundClip Aeroplane = Shelf.Loop(() =>
-        Air(6, 140, 0.6, 1.5, 0.4) + Air(6, 800, 0.8, 0.8, 0.5) * 0.5 + Air(6, 2700, 30, 0.7, 0.5) * 0.1, -18);
 
     public static readonly SoundClip Updraft = Shelf.Loop(() =>
         Air(3, 330, 1, 3, 0.3).Tremolo(9, 0.25) + Air(3, 2200, 0.7, 2, 0.3) * 0.35, -19);
@@ -52,8 +45,6 @@ public static class CitySounds
 
     public static readonly SoundClip[] WoodImpacts = Shelf.Takes(4, _ =>
         Clang(0.1, Between(170, 260)) + Thud(0.12, 120) + Debris(0.35, 1100, 12) * 0.6, 0.7);
-
-    public static readonly SoundClip GlassBreak = Shelf.Effect(() => Tap(0.12, 4500) + Shards(1.1), 0.7);
 
     /// <summary>Two reeds a third apart.</summary>
     internal static Wave Horn(double seconds, double pitch) =>

@@ -13,9 +13,6 @@ public static class CombatSounds
     public static readonly SoundClip[] Hits = Shelf.Takes(3, take => Punch(88 - take * 10).Room(0.4, 0.18));
     public static readonly SoundClip HeroHurt = Shelf.Effect(() => (Punch(60).LowPass(2600) + Debris(0.1, 1400, 8) * 0.4).Room(0.5, 0.2));
 
-    public static readonly SoundClip BodyFall = Shelf.Effect(() =>
-        Thud(0.25, 66) + Thud(0.16, 85).At(0.13) * 0.5 + Rustle(0.35, 1200) * 0.3, 0.65);
-
     public static readonly SoundClip GroundImpact = Shelf.Effect(() =>
         (Boom(1.1, 46) + Debris(1.4, 1300, 60).At(0.05) * 0.4).Room(1.2, 0.25));
 
@@ -41,8 +38,6 @@ public static class CombatSounds
     /// <summary>The line of fire by index: 0 an ordinary shot, 1 one that the hero dodges.</summary>
     public static readonly SoundClip[] Bullets = [BulletPass, BulletDodged];
 
-    public static readonly SoundClip GrenadePin = Shelf.Effect(() => Tap(0.015, 3000) + Clang(0.3, 1900).At(0.05) * 0.7, 0.45);
-    public static readonly SoundClip GrenadeBounce = Shelf.Effect(() => Clang(0.16, 820) + Thud(0.07, 170) * 0.7, 0.5);
     public static readonly SoundClip GrenadeBeep = Shelf.Loop(() => Sine(0.07, 2350).Hold(0.003, 0.02).Wrapped(0.25), -22);
 
     public static readonly SoundClip[] Explosions = Shelf.Takes(2, take =>

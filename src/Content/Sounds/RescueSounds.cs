@@ -1,5 +1,4 @@
 using static MoltriZevrin.Content.Sounds.Foley;
-using static MoltriZevrin.Content.Sounds.Synth;
 
 namespace MoltriZevrin.Content.Sounds;
 

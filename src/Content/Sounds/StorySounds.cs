@@ -3,19 +3,10 @@ using static MoltriZevrin.Content.Sounds.Synth;
 
 namespace MoltriZevrin.Content.Sounds;
 
-/// <summary>The sounds of rescues, set pieces and cutscenes.</summary>
+/// <summary>The sounds of set pieces and cutscenes; a rescue has its own, in <see cref="RescueSounds"/>.</summary>
 public static class StorySounds
 {
     internal static readonly SoundShelf Shelf = new("story");
-
-    /// <summary>A car's body groaning as it is lifted.</summary>
-    public static readonly SoundClip CarStrain = Shelf.Loop(() =>
-        (Creak(3.4, (34, 58, 30), 240) + Creak(3.4, (120, 85, 130), 690).Wander(2, 0.9) * 0.5).Room(0.4, 0.3)
-            .Resized(Wave.SamplesIn(3.4)).Looped(3), -15);
-
-    public static readonly SoundClip CarThrow = Shelf.Effect(() =>
-        Grunt(0.5, 175, Vowel.Ah) * 0.5 + Whoosh(1.1, 600).At(0.15) * 0.6
-        + ((Boom(0.8, 55) + Clang(0.9, 140) * 0.7).Drive(2) + Shards(1).At(0.08) * 0.3).At(1.2).Room(1.1, 0.25));
 
     public static readonly SoundClip Flood = Shelf.Loop(() =>
         Air(6, 80, 0.7, 3, 0.4) + Air(6, 450, 0.5, 5, 0.5) * 0.8 + Air(6, 2400, 0.5, 20, 0.6) * 0.4

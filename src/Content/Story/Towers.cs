@@ -1,7 +1,5 @@
 using MoltriZevrin.Content.City;
 using MoltriZevrin.Content.Cutscenes;
-using MoltriZevrin.Content.Effects;
-using MoltriZevrin.Content.Shapes;
 
 namespace MoltriZevrin.Content.Storyline;
 

@@ -16,6 +16,7 @@ public static class DesktopHost
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, CloseProperly);
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, CloseProperly);
 
+        var times = new FrameTimes();
         long frameStart = Stopwatch.GetTimestamp();
         while (!window.CloseRequested && !runtime.QuitRequested)
         {
@@ -23,9 +24,41 @@ public static class DesktopHost
             long now = Stopwatch.GetTimestamp();
             window.PumpEvents();
             runtime.Step((float)Stopwatch.GetElapsedTime(frameStart, now).TotalSeconds);
+            times.Add(Stopwatch.GetElapsedTime(now), Stopwatch.GetElapsedTime(frameStart, now));
             window.Present();
             frameStart = now;
         }
+    }
+
+    /// <summary>
+    /// How long the game's step took each frame, and the time from one frame to the next, written to the log every half minute of
+    /// play, so that a slow machine can be told from a slow scene.
+    /// </summary>
+    private sealed class FrameTimes
+    {
+        private const double ReportSeconds = 30;
+        private const int Most = 8192;
+
+        private readonly double[] _steps = new double[Most], _frames = new double[Most];
+        private int _count;
+        private double _seconds;
+
+        public void Add(TimeSpan step, TimeSpan frame)
+        {
+            (_steps[_count], _frames[_count]) = (step.TotalMilliseconds, frame.TotalMilliseconds);
+            _count++;
+            _seconds += frame.TotalSeconds;
+            if (_count < Most && _seconds < ReportSeconds)
+                return;
+
+            Array.Sort(_steps, 0, _count);
+            Array.Sort(_frames, 0, _count);
+            Log.Info($"[Frames] {_count} at {Display.Width}x{Display.Height}: step p50 {At(_steps, 0.5):0.0} ms, p99 {At(_steps, 0.99):0.0} ms;"
+                + $" frame p50 {At(_frames, 0.5):0.0} ms, p99 {At(_frames, 0.99):0.0} ms");
+            (_count, _seconds) = (0, 0);
+        }
+
+        private double At(double[] sorted, double fraction) => sorted[Math.Min(_count - 1, (int)(fraction * _count))];
     }
 
     /// <summary>Ctrl+C and a system shutdown close the game as its close button does, so that it saves.</summary>

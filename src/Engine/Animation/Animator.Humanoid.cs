@@ -7,8 +7,6 @@ public sealed partial class Animator
     /// <summary>Raised last each frame, with the figure posed and moved: the moment to <see cref="Reach"/>.</summary>
     public event Action? Posed;
 
-    public bool IsHumanoid => FindBone(HumanBone.Hips) is not null;
-
     /// <summary>A bone that the figure is known to have.</summary>
     public Transform Bone(HumanBone bone) => FindBone(bone) ?? throw new InvalidOperationException($"\"{Owner.Name}\" has no {bone}.");
 

@@ -14,7 +14,6 @@ public record struct Color(float R, float G, float B, float A = 1)
     /// <summary>The same colour in linear light, where lighting is computed.</summary>
     public readonly Color Linear => new(ToLinear(R), ToLinear(G), ToLinear(B), A);
 
-    public readonly Vector3 Rgb => new(R, G, B);
     public readonly Vector4 Rgba => new(R, G, B, A);
 
     /// <summary>From <c>0xRRGGBB</c>.</summary>

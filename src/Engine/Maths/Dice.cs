@@ -21,12 +21,6 @@ public sealed class Dice(int seed)
 
     public T Pick<T>(IReadOnlyList<T> items) => items[Range(0, items.Count)];
 
-    public Vector2 InsideCircle()
-    {
-        (float sin, float cos) = MathF.SinCos(Range(0, MathF.Tau));
-        return new Vector2(cos, sin) * MathF.Sqrt(Value());
-    }
-
     public Vector3 OnSphere()
     {
         float y = Range(-1f, 1f);
@@ -34,8 +28,6 @@ public sealed class Dice(int seed)
         (float sin, float cos) = MathF.SinCos(Range(0, MathF.Tau));
         return new Vector3(cos * radius, y, sin * radius);
     }
-
-    public Vector3 InsideSphere() => OnSphere() * MathF.Cbrt(Value());
 
     // SplitMix64.
     private ulong Next()

@@ -46,8 +46,6 @@ public static class Scalar
 
     public static float LerpAngle(float from, float to, float t) => from + DeltaAngle(from, to) * Clamp01(t);
 
-    public static float MoveTowardsAngle(float from, float to, float maxStep) => MoveTowards(from, from + DeltaAngle(from, to), maxStep);
-
     /// <summary>Rounds half to even.</summary>
     public static int RoundToInt(float value) => (int)MathF.Round(value);
 

@@ -11,6 +11,4 @@ public struct Particle
     public float Spin;
     public float Age;
     public float Lifetime;
-
-    public readonly float RemainingLifetime => Lifetime - Age;
 }

@@ -62,9 +62,6 @@ public static class SceneGraph
     /// <summary>The first active object of that name. This walks the whole scene.</summary>
     public static SceneObject? FindNamed(string name) => ActiveObjects().FirstOrDefault(each => each.Name == name);
 
-    /// <summary>The active objects with that tag. This walks the whole scene.</summary>
-    public static IEnumerable<SceneObject> FindTagged(string tag) => ActiveObjects().Where(each => each.Tag == tag);
-
     internal static void SpawnTogether(ReadOnlySpan<SceneObject> roots)
     {
         foreach (SceneObject root in roots)

@@ -23,8 +23,6 @@ public static class Preferences
 
     public static void Delete(string key) => _changed |= _values.Ints.Remove(key) | _values.Floats.Remove(key) | _values.Strings.Remove(key);
 
-    public static void DeleteAll() => (_values, _changed) = (new([], [], []), true);
-
     /// <summary>Writes any changes to disk. A failure is logged, and the next save tries again.</summary>
     public static void Save()
     {

@@ -1,26 +1,18 @@
-using MoltriZevrin.App;
 using MoltriZevrin.Content.Animations;
-using MoltriZevrin.Content.City;
 using MoltriZevrin.Content.Cutscenes;
 using MoltriZevrin.Content.Figures;
-using MoltriZevrin.Content.Scenes;
-using MoltriZevrin.Content.Shell;
 using static MoltriZevrin.Content.Cutscenes.Shot;
 
 namespace MoltriZevrin.Game.Tests.Missions;
 
 /// <summary>Cutscenes in a city of nine blocks: handing play over and back, the fader, the live camera, and the story's own scenes.</summary>
-public sealed class CutsceneTests : EngineTest
+public sealed class CutsceneTests : ServicesTest
 {
     private const int Second = 60;
 
     public CutsceneTests()
+        : base(NineBlocks)
     {
-        Restart(_ => GameSetup.Compose(DataFolder, GameSetup.ReadSettings()) with
-        {
-            Scenes = [SceneDefinition.AtOnce("Services", KeptServices.AddTo), new("Small City", SmallCity)],
-        });
-        Host.Step();
         SceneLoader.Load(1);
         for (int frame = 0; GameManager.Instance?.PauseMenu is not { _pauseMenu: false } && frame < 10 * Second; frame++)
             Host.Step();
@@ -203,7 +195,4 @@ public sealed class CutsceneTests : EngineTest
             Host.Step();
         }
     }
-
-    private static IEnumerable<float> SmallCity(SceneDraft scene) =>
-        CityScene.Build(scene, new CityPlan(1), new Place(new Vector3(60, 36, 60), Vector3.UnitZ));
 }

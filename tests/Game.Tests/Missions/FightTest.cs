@@ -1,4 +1,3 @@
-using MoltriZevrin.App;
 using MoltriZevrin.Content.City;
 using MoltriZevrin.Content.Hero;
 using MoltriZevrin.Content.Screens;
@@ -8,17 +7,13 @@ using MoltriZevrin.Content.Shell;
 namespace MoltriZevrin.Game.Tests.Missions;
 
 /// <summary>The hero on open ground with everything a fight needs, and helpers to set gangs on him.</summary>
-public abstract class FightTest : EngineTest
+public abstract class FightTest : ServicesTest
 {
     protected static readonly Vector3 Crossing = new(60, 35, 60);
 
     protected FightTest()
+        : base(SmallCity)
     {
-        Restart(_ => GameSetup.Compose(DataFolder, GameSetup.ReadSettings()) with
-        {
-            Scenes = [SceneDefinition.AtOnce("Services", KeptServices.AddTo), new("Small City", SmallCity)],
-        });
-        Host.Step();
         SceneLoader.Load(1);
         for (int frame = 0; SceneGraph.Find<ManageEnemies>()?._zevrin is null && frame < 600; frame++)
             Host.Step();

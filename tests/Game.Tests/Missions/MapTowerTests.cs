@@ -1,28 +1,20 @@
-using MoltriZevrin.App;
-using MoltriZevrin.Content.City;
-using MoltriZevrin.Content.Scenes;
-using MoltriZevrin.Content.Shell;
 using MoltriZevrin.Content.Storyline;
 
 namespace MoltriZevrin.Game.Tests.Missions;
 
 /// <summary>The phone's tuner, a map tower from its ring to its unlock, and the first lessons, in a city of nine blocks.</summary>
-public sealed class MapTowerTests : EngineTest
+public sealed class MapTowerTests : ServicesTest
 {
     private const int Second = 60;
-    private static readonly Vector3 Start = new(60, 36, 60);
+    private static readonly Vector3 Start = MiddleOfNineBlocks;
 
     public MapTowerTests()
+        : base(SmallCity)
     {
         Preferences.SetInt(StoryProgress.StoryKey, 3);
-        Restart(_ => GameSetup.Compose(DataFolder, GameSetup.ReadSettings()) with
-        {
-            Scenes = [SceneDefinition.AtOnce("Services", KeptServices.AddTo), new("Small City", SmallCity)],
-        });
-        Host.Step();
         SceneLoader.Load(1);
         // A start-up scene plays first; the towers come a second after it.
-        for (DateTime end = DateTime.UtcNow.AddMinutes(2); SceneGraph.FindAll<MapUnlocker>().Count < StoryProgress.TowerCount && DateTime.UtcNow < end;)
+        for (int frame = 0; SceneGraph.FindAll<MapUnlocker>().Count < StoryProgress.TowerCount && frame < 120 * Second; frame++)
             Host.Step();
         Host.Step(Second);
     }
@@ -179,7 +171,7 @@ public sealed class MapTowerTests : EngineTest
 
     private static IEnumerable<float> SmallCity(SceneDraft scene)
     {
-        foreach (float progress in CityScene.Build(scene, new CityPlan(1), new Place(Start, Vector3.UnitZ)))
+        foreach (float progress in NineBlocks(scene))
             yield return progress;
         scene.Require<StoryProgress>()._mapTowerUnlock = Towers.At([.. Enumerable.Range(0, 4).Select(id => Start + new Vector3(-30 + 20 * id, -0.9f, 25))]);
     }

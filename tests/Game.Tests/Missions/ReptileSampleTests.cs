@@ -1,20 +1,11 @@
-using MoltriZevrin.App;
-using MoltriZevrin.Content.City;
-using MoltriZevrin.Content.Scenes;
-using MoltriZevrin.Content.Shell;
-
 namespace MoltriZevrin.Game.Tests.Missions;
 
 /// <summary>The reptile fights of the story's hunt, in a city of nine blocks.</summary>
-public sealed class ReptileSampleTests : EngineTest
+public sealed class ReptileSampleTests : ServicesTest
 {
     public ReptileSampleTests()
+        : base(NineBlocks)
     {
-        Restart(_ => GameSetup.Compose(DataFolder, GameSetup.ReadSettings()) with
-        {
-            Scenes = [SceneDefinition.AtOnce("Services", KeptServices.AddTo), new("Small City", SmallCity)],
-        });
-        Host.Step();
         SceneLoader.Load(1);
         for (int frame = 0; CrimeGen.Instance is null && frame < 600; frame++)
             Host.Step();
@@ -40,7 +31,4 @@ public sealed class ReptileSampleTests : EngineTest
         Assert.NotEqual(fight, crimes.CurrentlySpawned);
         Assert.NotNull(crimes.CurrentlySpawned?.Owner.Get<ReptileCrimeAdd>());
     }
-
-    private static IEnumerable<float> SmallCity(SceneDraft scene) =>
-        CityScene.Build(scene, new CityPlan(1), new Place(new Vector3(60, 36, 60), Vector3.UnitZ));
 }

@@ -1,24 +1,17 @@
 using MoltriZevrin.App;
-using MoltriZevrin.Content.City;
-using MoltriZevrin.Content.Scenes;
-using MoltriZevrin.Content.Shell;
 using MoltriZevrin.Content.Storyline;
 using System.Text.RegularExpressions;
 
 namespace MoltriZevrin.Game.Tests.Missions;
 
 /// <summary>The story's stage from launch to launch, its signals and the rules of the tower stages, in a city of nine blocks.</summary>
-public sealed class StoryProgressTests : EngineTest
+public sealed class StoryProgressTests : ServicesTest
 {
     private const int Second = 60;
 
     public StoryProgressTests()
+        : base(SmallCity)
     {
-        Restart(_ => GameSetup.Compose(DataFolder, GameSetup.ReadSettings()) with
-        {
-            Scenes = [SceneDefinition.AtOnce("Services", KeptServices.AddTo), new("Small City", SmallCity)],
-        });
-        Host.Step();
     }
 
     private static StoryProgress Story => StoryProgress.Instance!;
@@ -239,7 +232,7 @@ public sealed class StoryProgressTests : EngineTest
 
     private static IEnumerable<float> SmallCity(SceneDraft scene)
     {
-        foreach (float progress in CityScene.Build(scene, new CityPlan(1), new Place(new Vector3(60, 36, 60), Vector3.UnitZ)))
+        foreach (float progress in NineBlocks(scene))
             yield return progress;
         scene.Require<StoryProgress>()._mapTowerUnlock = Towers.At([.. Enumerable.Range(0, 4).Select(id => new Vector3(30 + 20 * id, 35, 20))]);
 

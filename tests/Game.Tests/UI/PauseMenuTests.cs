@@ -1,24 +1,13 @@
-using MoltriZevrin.App;
-using MoltriZevrin.Content.City;
-using MoltriZevrin.Content.Hero;
-using MoltriZevrin.Content.Scenes;
-using MoltriZevrin.Content.Screens;
-using MoltriZevrin.Content.Shell;
-
 namespace MoltriZevrin.Game.Tests.UI;
 
 /// <summary>The pause menu, the phone and their pages, in a city of nine blocks with the hero at its middle.</summary>
-public sealed class PauseMenuTests : EngineTest
+public sealed class PauseMenuTests : ServicesTest
 {
     private const int Seconds = 60;
 
     public PauseMenuTests()
+        : base(NineBlocks)
     {
-        Restart(_ => GameSetup.Compose(DataFolder, GameSetup.ReadSettings()) with
-        {
-            Scenes = [SceneDefinition.AtOnce("Services", KeptServices.AddTo), new("Small City", SmallCity)],
-        });
-        Host.Step();
 
         // Free play, and past the short scene that opens the city: the menu stays shut while the screen is black.
         VariablePass.Current._freeMode = true;
@@ -225,7 +214,4 @@ public sealed class PauseMenuTests : EngineTest
         page.OnSkillClick(skill);
         return page._title.Text;
     }
-
-    private static IEnumerable<float> SmallCity(SceneDraft scene) =>
-        CityScene.Build(scene, new CityPlan(1), new Place(new Vector3(60, 36, 60), Vector3.UnitZ));
 }

@@ -1,5 +1,3 @@
-using MoltriZevrin.Content.City;
-
 namespace MoltriZevrin.Playtest.Walkthroughs;
 
 /// <summary>

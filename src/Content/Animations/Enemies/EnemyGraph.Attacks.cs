@@ -1,5 +1,4 @@
 using static MoltriZevrin.Content.Animations.EnemyPoses;
-using static MoltriZevrin.Content.Animations.Poses;
 using static MoltriZevrin.Content.Figures.Side;
 
 namespace MoltriZevrin.Content.Animations;

@@ -1,5 +1,4 @@
 using static MoltriZevrin.Content.Animations.HeroPoses;
-using static MoltriZevrin.Content.Animations.Poses;
 using static MoltriZevrin.Content.Figures.Side;
 
 namespace MoltriZevrin.Content.Animations;

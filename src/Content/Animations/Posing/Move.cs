@@ -2,7 +2,7 @@ using MoltriZevrin.Content.Figures;
 
 namespace MoltriZevrin.Content.Animations;
 
-/// <summary>A figure's clip as its author writes it: poses over time, with events. <see cref="Bake"/> makes the engine's clip.</summary>
+/// <summary>A figure's clip as its author writes it: poses over time, with events. <see cref="Bake(string)"/> makes the engine's clip.</summary>
 public sealed record Move(float Length, Func<float, Pose> PoseAt)
 {
     private const float KeysPerSecond = 40;

@@ -30,7 +30,37 @@ internal sealed partial class BuildingModeller
             case Architecture.Sandstone when wall.FacesStreet:
                 MansionFront(wall, bottom, bays);
                 break;
+            case Architecture.Brick or Architecture.Sandstone when _site.Close:
+                YardBack(wall, bottom, bays, dice);
+                break;
         }
+    }
+
+    /// <summary>The backs of houses round a yard: back stairs, a door or two under a lamp, and boxes on the sills.</summary>
+    private void YardBack(Wall wall, float bottom, int bays, Dice dice)
+    {
+        if (bottom > 0 && bays > 3 && _building.Style == Architecture.Brick && dice.Chance(0.6f))
+            FireEscape(wall.Along(dice.Range(1, bays - 1) + 0.5f, bays), StoreysIn(wall.Height - bottom));
+        if (bottom > 0)
+        {
+            for (var door = 0; door < Math.Min(2, bays / 3); door++)
+                BackDoor(wall.Along(door * bays / 2 + dice.Range(0, Math.Max(1, bays / 2)) + 0.5f, bays), dice.Pick(Palette.Shops));
+        }
+
+        _mesh.Paint(Palette.Steel);
+        for (var i = 0; i < bays / 3; i++)
+        {
+            var sill = bottom + (dice.Range(0, StoreysIn(wall.Height - bottom)) + 0.24f) * Storeys.Upper;
+            _mesh.Relief(wall.Along(dice.Range(0, bays) + 0.5f, bays), sill, new(0.8f, 0.5f, 0.45f));
+        }
+    }
+
+    private void BackDoor(float x, Color paint)
+    {
+        _mesh.Paint(_trim).Relief(x, 0, new(1.7f, 2.7f, 0.1f));
+        _mesh.Paint(paint).Relief(x, 0, new(1.3f, 2.45f, 0.16f));
+        _mesh.Paint(Palette.Iron).Relief(x, 2.85f, new(0.5f, 0.12f, 0.5f), Bracket);
+        _mesh.Paint(Palette.LampGlow, Finish.Lamp).Relief(x, 2.62f, new(0.34f, 0.24f, 0.34f));
     }
 
     /// <summary>Strips between the bays, counted from both ends so that the wall stays symmetrical.</summary>

@@ -15,11 +15,12 @@ internal sealed partial class BuildingModeller
 
     private void GroundFloor(Wall wall, Dice dice)
     {
-        var finish = wall.FacesStreet || _style.Ground == Finish.Lobby ? _style.Ground : Finish.Masonry;
+        var onSquare = _site.Use == BlockUse.Square && !wall.FacesStreet;
+        var finish = onSquare ? Finish.Shopfront : wall.FacesStreet || _style.Ground == Finish.Lobby ? _style.Ground : YardGround;
         var paint = _building.Style == Architecture.CurtainWall ? _trim.Shaded(0.8f) : _paint.Shaded(0.84f);
         var bays = wall.Bays(GroundBay);
         _mesh.Windows(paint, finish, _building.Seed + (int)wall.Yaw, new Rect(-wall.Width / 2, 0, wall.Width, Storeys.Ground), bays, 1);
-        if (!wall.FacesStreet || !_site.Near)
+        if (!(wall.FacesStreet || onSquare) || !_site.Near)
             return;
 
         if (_building.Feature == Feature.PizzaShop && wall.Yaw == 0)
@@ -35,6 +36,12 @@ internal sealed partial class BuildingModeller
         else
             Entrance(dice.Pick(Addresses));
     }
+
+    /// <summary>
+    /// Houses keep their windows down to the yard behind them; warehouses and towers show it a plain wall. A square is the
+    /// exception: every house round it opens shops onto it.
+    /// </summary>
+    private Finish YardGround => _building.Style is Architecture.Brick or Architecture.Sandstone ? _style.Upper : Finish.Masonry;
 
     private void Shops(Wall wall, int bays, Dice dice)
     {

@@ -9,6 +9,9 @@ public sealed class Site(MeshBuilder mesh, Quality detail)
 
     public List<Bounds> Solids { get; } = [];
 
+    /// <summary>What the block is for, which decides what its houses show the open ground inside it.</summary>
+    public BlockUse Use { get; init; }
+
     /// <summary>Near enough for trim that catches the light.</summary>
     public bool Near => detail >= Quality.Medium;
 

@@ -59,6 +59,7 @@ internal sealed class BlockLife
         life.People = [.. life.Pedestrians()];
         life.BirdSpots = [.. life.BirdPlaces()];
         life.Flock = block.Id % 3 == 1 ? life.Mark("Flock", new(block.Centre + Vector3.Up * life._dice.Range(24f, 44f), Vector3.Right), new(1, 3.5f, 50)) : null;
+        life.Trees = [.. life.Trees, .. life.YardTrees()];
         return life;
     }
 
@@ -87,6 +88,13 @@ internal sealed class BlockLife
             .Concat(lawns.Take(14).Select(place => place with { Position = _block.Centre + place.Position }))
             .Select(place => place with { Forward = Quaternion.Around(Vector3.Up, _dice.Range(0f, 360f)) * Vector3.Forward });
     }
+
+    /// <summary>
+    /// The courtyard's trees. They are planted last and turned by no dice, so that the rest of the block's life is dealt as it
+    /// would be without them.
+    /// </summary>
+    private IEnumerable<Transform> YardTrees() => _block.YardTrees().Select((spot, i) =>
+        Mark("Tree", new Place(spot, Quaternion.Around(Vector3.Up, 70 * i + _block.Id) * Vector3.Forward), new Vector3(1.1f + 0.1f * (i % 2))));
 
     private IEnumerable<NPC> Pedestrians()
     {
@@ -133,13 +141,18 @@ internal sealed class BlockLife
         var walls = from building in _block.Design.Buildings
                     from wall in Wall.Of(building.Base)
                     where wall.Width > 9 && wall.Height > 6 && (paintable ? wall.FacesStreet : !wall.FacesStreet)
-                    select wall;
-        foreach (var wall in walls.Where(_ => _dice.Chance(paintable ? 0.35f : 0.15f)).Take(3))
+                    select (building, wall);
+        foreach (var (building, wall) in walls.Where(_ => _dice.Chance(paintable ? 0.35f : 0.15f)).Take(3))
         {
             var picture = _dice.Range(0, pictures);
             var width = MathF.Min(wall.Width * 0.6f, _dice.Range(4.5f, 7f));
             var height = width * DecalAtlas.GraffitiAspect(picture);
             var at = wall.Foot + Vector3.Transform(new Vector3(_dice.Range(-0.2f, 0.2f) * wall.Width, (paintable ? 1.2f : 0.8f) + height / 2, 0), Quaternion.Around(Vector3.Up, wall.Yaw));
+
+            // Nobody sprays over the pizza shop's sign or the hero's porch; the dice are rolled all the same, so that the
+            // rest of the block is dealt as before.
+            if (building.Feature is Feature.PizzaShop or Feature.Home)
+                continue;
             yield return Decal($"{picture}", at, wall, width, height);
         }
     }

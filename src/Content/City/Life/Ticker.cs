@@ -1,5 +1,3 @@
-using static MoltriZevrin.Content.City.Duskmere;
-
 namespace MoltriZevrin.Content.City;
 
 /// <summary>The running news band round the tallest tower by the middle of downtown.</summary>

@@ -145,8 +145,8 @@ public static class LightingPresets
     private static CustomLighting Under(SkyLook sky, CustomLighting preset) => preset with
     {
         Skybox = sky.ToMaterial(),
-        Sprite_Sky = sky.SkyPicture(0.3f + preset.SunRotation.X / 90),
-        Sprite_Buildings = sky.SkylinePicture(preset.Lights),
+        Sprite_Sky = SkylinePainting.Sky(sky, 0.3f + preset.SunRotation.X / 90),
+        Sprite_Buildings = SkylinePainting.City(sky, preset),
         DirectionalFogDir = preset.SunRotation,
         Flare = preset.FlareBrightness > 0 ? Flares.Sun : null,
         FlareColor = preset.SunColor,

@@ -48,6 +48,34 @@ public sealed class CityBlock
             && !Fixtures.Any(fixture => Covers(fixture.Box, point, radius));
     }
 
+    /// <summary>How much clear ground round it a fight on open ground needs.</summary>
+    public const float FightRadius = 8;
+
+    /// <summary>
+    /// Where a fight on the block's open ground breaks out: the first spot clear for a fight, from the block's middle outward,
+    /// or none on a block without such room.
+    /// </summary>
+    public Vector3? FightSpot => field ??= Outline.Lift([Vector2.Zero, .. Outline.Circle(22, 8), .. Outline.Circle(36, 8)], Duskmere.KerbHeight)
+        .Select(ToWorld).Where(spot => IsOpen(spot, FightRadius)).Cast<Vector3?>().FirstOrDefault();
+
+    /// <summary>
+    /// A tree in each corner of a courtyard, wherever the ground is free and the yard's fight keeps its room. Far enough from
+    /// the middle to leave a fight there alone, near enough to stay clear of the houses.
+    /// </summary>
+    public IEnumerable<Vector3> YardTrees()
+    {
+        const float Ring = 21, Trunk = 3;
+        if (Use is not (BlockUse.Tenements or BlockUse.Mansions))
+            yield break;
+        for (var corner = 0; corner < 4; corner++)
+        {
+            var spot = Centre + Quaternion.Around(Vector3.Up, 90 * corner + 45) * new Vector3(0, Duskmere.KerbHeight, Ring);
+            var clearOfFight = FightSpot is not { } fight || Vector3.Distance(spot, fight) > FightRadius + Trunk;
+            if (IsOpen(spot, Trunk) && clearOfFight)
+                yield return spot;
+        }
+    }
+
     /// <summary>Whether a circle on the ground lies on a park's grass.</summary>
     public bool IsLawn(Vector3 point, float radius = 0)
     {

@@ -49,7 +49,7 @@ internal static class StreetGround
         (_, BlockUse.Square) => mesh.Pave(Color.Hex(0xc4b7a2), Paving.Rosette),
         (Quarter.Downtown, _) => mesh.Pave(Color.Hex(0x94989e), Paving.Slabs, 2.5f),
         (Quarter.Docks, _) => mesh.Pave(Color.Hex(0x8b8880), Paving.Slabs, 5),
-        _ => mesh.Pave(Color.Hex(0x91857a), Paving.Setts),
+        _ => mesh.Pave(Color.Hex(0x9a8472), Paving.Setts),
     };
 
     /// <summary>The south side, and the corner at its western end.</summary>

@@ -114,18 +114,19 @@ public static partial class HudScreen
         return Row(pause, phone).Named("Top Left").Gap(10).At(Anchor.TopLeft, Edge, -Edge).Rect;
     }
 
-    /// <summary>What the hub shows when the hero dies or a mission fails: two lines and a way back.</summary>
+    /// <summary>
+    /// What the hub shows when the hero dies or a mission fails: its first line as the title, its second stamped huge and faint
+    /// across the screen behind, and a way back. The title stays the first text of the screen and the stamp the second.
+    /// </summary>
     private static UIGroup DeathScreen() => Modal("Death Screen",
         Image(null, Theme.Night with { A = 0.72f }),
         Picture(Hatching).Named("Hatching").Tinted(Theme.Danger with { A = 0.04f })
             .With(new UVScroll { speed = new Vector2(0.06f, 0.03f), tiling = new Vector2(16, 9), unscaledTime = true }),
         Image(Theme.Vignette, Theme.Danger with { A = 0.5f }),
-        Column(
-            Title("", 64).Named("Death Title").Tinted(Theme.Danger).Centred().OneLine()
-                .With(new ImageBlink { colorA = Theme.Danger, colorB = Theme.Danger.Shaded(0.6f), blinkSpeed = 0.8f }),
-            Caption("", 22).Named("Death Reason").Centred(),
-            Space(8),
-            PrimaryButton("Back to the Menu").Named("Death Button").Scaled(Theme.HudScale)).Gap(10).Aligned(Anchor.Centre).At(Anchor.Centre))
+        Title("", 64).Named("Death Title").Tinted(Theme.Danger).Centred().OneLine().Sized(760, 80).At(Anchor.Centre, 0, 34)
+            .With(new ImageBlink { colorA = Theme.Danger, colorB = Theme.Danger.Shaded(0.6f), blinkSpeed = 0.8f }),
+        Title("", 190).Named("Death Reason").Tinted(Theme.Danger with { A = 0.08f }).Centred().OneLine().Sized(790, 220).At(Anchor.Centre, 0, 20),
+        PrimaryButton("Back to the Menu").Named("Death Button").Scaled(Theme.HudScale).At(Anchor.Centre, 0, -40))
         .Faded().Hidden();
 
     /// <summary>Soft diagonal stripes that drift behind the death screen's words.</summary>

@@ -1,5 +1,3 @@
-using MoltriZevrin.Content.Effects;
-using MoltriZevrin.Content.Shapes;
 using static MoltriZevrin.Content.Screens.Kit;
 
 namespace MoltriZevrin.Content.Screens;

@@ -1,5 +1,4 @@
 using MoltriZevrin.Content.City;
-using MoltriZevrin.Content.Shapes;
 
 namespace MoltriZevrin.Content.Screens;
 

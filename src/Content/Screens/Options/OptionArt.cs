@@ -7,10 +7,6 @@ internal static class OptionArt
 
     private static readonly Color Half = Color.White with { A = 0.45f };
 
-    public static readonly VectorSprite Rooftops = new VectorSprite(100)
-        .Ink(Color.Hex(0x6d3d5c)).Fill("M0 100V80h6v-5h7v8h5V70h3v-4h2v4h3v14h8v-6h9v7h12v-9h8v5h6V72h8v-4h4v13h7v-7h12v26Z")
-        .Ink(Color.Hex(0x251b33)).Fill("M0 100V88h9v-7h8v9h12v-4h7v6h14v-3h11v3h9v-8h4v-3h3v3h4v6h8v-4h11v14Z");
-
     public static readonly VectorSprite Contrast = new VectorSprite().Stroke(Disc, 1.6f).Fill("M12 3a9 9 0 0 1 0 18Z");
 
     public static readonly VectorSprite Saturation = new VectorSprite()

@@ -1,3 +1,4 @@
+using MoltriZevrin.Content.City;
 using static MoltriZevrin.Content.Screens.Kit;
 
 namespace MoltriZevrin.Content.Screens;
@@ -9,10 +10,10 @@ internal static class OptionHelp
 
     private const float PictureHeight = 210;
 
-    private static readonly BoxSprite DuskSky = new()
-    {
-        Shades = [Color.Hex(0x262347), Color.Hex(0x5b3a66), Color.Hex(0xc9605a), Color.Hex(0xffb055)],
-    };
+    // The city at dusk, as the time-of-day page pictures it, a little wider than the panel so that it fills it edge to edge.
+    private static readonly Vector2 Painting = new(Width + 10, (Width + 10) / 2);
+
+    private static CustomLighting Dusk => field ??= LightingPresets.Dusk();
 
     public static OptionDescription AddTo(
         SceneObject owner, OptionTab game, OptionTab display, OptionTab audio, OptionTab graphics, out UIElement panel)
@@ -20,9 +21,9 @@ internal static class OptionHelp
         UIColumn rates = Column(Runner("Low", 30), Runner("Medium", 45), Runner("High", 60)).Named("Frame Rates")
             .Padded(18, 14).Backed(Theme.Card, Theme.Glass).Wide(330).Hidden();
         UIRect picture = Area(Width, PictureHeight,
-            Image(DuskSky, Color.White),
-            Icon(OptionArt.Rooftops, Width).At(Anchor.Bottom),
-            Icon(Theme.Glow, 330, Theme.Night with { A = 0.55f }),
+            Image(Dusk.Sprite_Sky, Color.White).Sized(Painting.X, Painting.Y),
+            Image(Dusk.Sprite_Buildings, Color.White).Sized(Painting.X, Painting.Y),
+            Icon(Theme.Glow, 330, Theme.Night with { A = 0.7f }),
             Icon(null, 124).As(out UIImage preview),
             rates).Clipped();
         panel = Column(picture, Column(Heading("", 34).As(out UIText title), Label("", 18).As(out UIText text)).Gap(6).Padded(24, 8))

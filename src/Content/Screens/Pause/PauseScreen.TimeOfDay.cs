@@ -1,3 +1,4 @@
+using MoltriZevrin.Content.City;
 using static MoltriZevrin.Content.Screens.Kit;
 
 namespace MoltriZevrin.Content.Screens;
@@ -5,7 +6,14 @@ namespace MoltriZevrin.Content.Screens;
 public static partial class PauseScreen
 {
     // The presets' pictures are twice as wide as they are tall.
-    private const float PictureWidth = 600, PictureHeight = 300;
+    private const float PictureWidth = 720, PictureHeight = 360;
+
+    // The prompt rests a hundred points down its strip; its chip is lifted back into the picture's top left corner,
+    // clear of the sun and the moon, which stand to the right.
+    private const float PromptLift = 84;
+
+    // Light faces and a faint dark rim on the names, so that both the dark names and the amber one of the chosen hour read.
+    private static readonly Color PresetFace = Color.Hex(0xa9aebb), NameRim = Theme.Night with { A = 0.45f };
 
     /// <summary>
     /// The options' own page of the city: the presets, and a picture of the one chosen. It lies over the whole options screen,
@@ -16,11 +24,11 @@ public static partial class PauseScreen
         var (menu, optionMenu) = (scene.Require<TimeOfDayMenu>(), scene.Require<OptionMenu>());
         List<CustomLighting> presets = menu._lightings;
 
-        UIButton[] buttons = [.. presets.Select(preset => Clickable(preset.Name, null, Theme.Slab, Theme.Steel, Theme.Amber)
+        UIButton[] buttons = [.. presets.Select(preset => Clickable(preset.Name, null, Theme.Slab, PresetFace, Theme.Amber)
             .With(new UIRow { Spacing = 12, Alignment = Anchor.Left }).Padded(22, 0).Tall(58)
-            .Holding(Caption(preset.Name, 30).Growing(), Icon(preset.Sprite_Icon, 30, Theme.Night)))];
+            .Holding(Caption(preset.Name, 30).Set(name => name.Outline = NameRim).Growing(), Icon(preset.Sprite_Icon, 30, Theme.Night)))];
 
-        UIGroup[] weather = [Overlay("Rain", Icons.Rain), Overlay("Snow", Icons.Snow)];
+        UIGroup[] weather = [Overlay("Rain", SkylinePainting.Rain), Overlay("Snow", SkylinePainting.Snow)];
         UIRect picture = Area(PictureWidth, PictureHeight,
             Image(null, Color.White).Named("Sky").As(out UIImage sky1),
             Image(null, Color.White).Named("Old Sky").As(out UIImage sky2),
@@ -29,8 +37,8 @@ public static partial class PauseScreen
             Layer("Weather", weather),
             Image(Theme.FadeLeft, Color.White with { A = 0.35f }).Sized(180, PictureHeight * 1.6f).Turned(-12).At(Anchor.Centre, -800, 0)
                 .Named("Shine").As(out UIImage shine),
-            Area(0, 0, Label("Pick an hour for Duskmere").Centred().Filling()).Named("Prompt").Tall(44).Along(Anchor.Top)
-                .Backed(null, Theme.Night with { A = 0.7f }).As(out UIRect prompt),
+            Area(0, 0, Area(0, 0, Label("Pick an hour for Duskmere", 17).Centred().Filling()).Sized(250, 34).At(Anchor.TopLeft, 16, PromptLift)
+                .Backed(Theme.Pill, Theme.Night with { A = 0.72f })).Named("Prompt").Tall(34).Along(Anchor.Top).As(out UIRect prompt),
             Bar(out UIImage progress, 8).Wide(PictureWidth - 80).At(Anchor.Bottom, 0, 22).Hidden()).Clipped(12)
             .Backed(Theme.CardOutline, Theme.Hairline);
 
@@ -59,11 +67,7 @@ public static partial class PauseScreen
         };
     }
 
-    /// <summary>A weather overlay of the picture: its icon scattered over a veil.</summary>
-    private static UIGroup Overlay(string name, Sprite drop) => Group(name,
-    [
-        Image(null, Theme.Night with { A = 0.25f }),
-        .. Enumerable.Range(0, 14).Select(i => Icon(drop, 22 + i % 3 * 8, Color.White with { A = 0.55f })
-            .At(Anchor.BottomLeft, 20 + i * 131 % 540, 30 + i * 89 % 260)),
-    ]).Hidden();
+    /// <summary>A weather overlay of the picture: its painted rain or snow over a veil.</summary>
+    private static UIGroup Overlay(string name, Sprite weather) =>
+        Group(name, Image(null, Theme.Night with { A = 0.2f }), Image(weather, Color.White)).Hidden();
 }

@@ -44,8 +44,6 @@ public sealed partial class Wave(float[] samples)
     /// <summary>Starts it later.</summary>
     public Wave At(double seconds) => new([.. new float[SamplesIn(seconds)], .. Samples]);
 
-    public Wave Reversed() => new([.. Enumerable.Reverse(Samples)]);
-
     /// <summary>Brings the peak to 1, so that the gains of a recipe's layers read as proportions.</summary>
     public Wave Normalised() => this * (1 / Math.Max(Peak, 1e-9));
 

@@ -1,4 +1,5 @@
 using MoltriZevrin.Content.Animations;
+using MoltriZevrin.Content.Catalogue;
 using MoltriZevrin.Content.City;
 using static MoltriZevrin.Content.Cutscenes.Shot;
 using static MoltriZevrin.Content.Speech.StoryLines;
@@ -8,14 +9,12 @@ namespace MoltriZevrin.Content.Cutscenes;
 /// <summary>On his roof the hoodie comes off and the suit goes on, behind a moment of black.</summary>
 public static class SuitUp
 {
-    private const int SignalSuit = 1;
-
     public static Screenplay Scene { get; } = new Screenplay("SuitUp").On(Places.HomeRoof, 160)
         .Zevrin(HeroCutscenes.Change, Vector3.Zero)
         .Shot(Dolly((0.7f, 1.6f, 3), (0.5f, 1.6f, 2.2f), 4.6f).Through(40)).Say(SuitUp1, 0.3f)
         .Blackout(3.8f, 1.2f)
         .Shot(Hold((0, 0.4f, 4.5f), 4.4f).Looking((0, 1.2f, 0)).Through(50))
-        .Cue(0.3f, cutscene => cutscene.ForceEquipSuit(SignalSuit))
+        .Cue(0.3f, cutscene => cutscene.ForceEquipSuit(SuitCatalogue.EarnedSuit))
         .Shot(Orbit((0, 1.2f, 0), 3.4f, 0.2f, 140, 200, 6).Through(42)).Say(SuitUp2, 1.2f)
         .Signal("SuitUp-Completed");
 

@@ -4,7 +4,6 @@ namespace MoltriZevrin.Engine.Rendering;
 public static class RenderQueue
 {
     public const int Opaque = 2000;
-    public const int Cutout = 2450;
     public const int Sky = 2500;
     public const int Transparent = 3000;
     public const int Overlay = 4000;

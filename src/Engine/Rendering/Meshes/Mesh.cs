@@ -124,8 +124,6 @@ public sealed class Mesh : GraphicsResource
         Changed();
     }
 
-    public ReadOnlySpan<int> TrianglesOf(int submesh) => Triangles.Slice(_submeshes[submesh].Start, _submeshes[submesh].Count);
-
     /// <summary>Adds a shape after the positions are set, and returns its index.</summary>
     public int AddBlendShape(string name, Vector3[] offsets)
     {
@@ -134,9 +132,6 @@ public sealed class Mesh : GraphicsResource
         Changed();
         return _blendShapes.Count - 1;
     }
-
-    /// <summary>The index of a blend shape, or -1.</summary>
-    public int BlendShapeIndex(string name) => _blendShapes.FindIndex(shape => shape.Name == name);
 
     /// <summary>Gives each vertex the area-weighted mean normal of the triangles that share it.</summary>
     public Mesh RecalculateNormals()

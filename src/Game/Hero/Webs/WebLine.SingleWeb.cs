@@ -9,7 +9,7 @@ public sealed partial class WebLine
         public float animationProgress;
         public bool animate;
 
-        /// <summary>It starts from the other hand for now.</summary>
+        /// <summary>While set, the line starts from the other hand.</summary>
         public bool mirror;
 
         private readonly WebLine _owner;

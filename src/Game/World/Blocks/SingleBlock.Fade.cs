@@ -19,9 +19,6 @@ public sealed partial class SingleBlock
 
     public bool IsFading => _fadingFrom != Quality.Cull;
 
-    /// <summary>How far the block has dissolved into its current level, from 0 to 1; 1 when it is not fading.</summary>
-    public float FadeProgress => IsFading ? _fade : 1;
-
     /// <summary>Moves the dissolve on; false once the block shows its new level alone.</summary>
     public bool AdvanceFade(float seconds)
     {

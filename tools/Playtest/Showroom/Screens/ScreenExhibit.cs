@@ -1,4 +1,3 @@
-using MoltriZevrin.Content.Screens;
 using static MoltriZevrin.Content.Screens.Kit;
 
 namespace MoltriZevrin.Playtest.Showroom;
