@@ -6,9 +6,14 @@ public sealed class ZevrinTracker : Component
     private const string _KEY = "_Tracker";
     private const int CounterCount = (int)HeroAction.Slingshot + 1;
 
+    /// <summary>Seconds between the writes to disk that counting makes.</summary>
+    private const float SaveEvery = 5;
+
     private static ZevrinTracker? _current;
 
     public int[] _trackerValues = new int[CounterCount];
+
+    private float _nextSave;
 
     public static ZevrinTracker Current =>
         _current.Exists() ? _current : _current = SceneGraph.Spawn("Zevrin Tracker", new ZevrinTracker());
@@ -23,9 +28,13 @@ public sealed class ZevrinTracker : Component
 
     public void IncreaseTrackerValue(int index)
     {
-        // Every swing is counted, and a write to disk each time would stall the frame: the count goes out with the next save.
+        // Every swing is counted, and a write to disk each time would stall the frame: the counts go out at most every few seconds.
         _trackerValues[index]++;
         PrefsArray.KeepIntArray(_trackerValues, _KEY);
+        if (Clock.RealTime < _nextSave)
+            return;
+        _nextSave = Clock.RealTime + SaveEvery;
+        Preferences.Save();
     }
 
     protected override void OnWake() => Load();
