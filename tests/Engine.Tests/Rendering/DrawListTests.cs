@@ -105,6 +105,19 @@ public sealed class DrawListTests : RenderingTest
     }
 
     [Fact]
+    public void AShadowCasterStandsInForItsMeshInShadowsAlone()
+    {
+        (GraphicsQuality.ShadowDistance, GraphicsQuality.CascadeSplits) = (100, []);
+        Sun(Vector3.Down);
+        var caster = new Mesh("caster") { Positions = Primitives.Cube.Positions, Triangles = Primitives.Cube.Triangles };
+        var mesh = new Mesh("model") { Positions = Primitives.Cube.Positions, Triangles = Primitives.Cube.Triangles, ShadowCaster = caster };
+        Put(mesh, _plain, Eye.Transform.Position + new Vector3(0, 0, 50));
+        Host.Step();
+        Assert.Equal("model", Assert.Single(Calls).Mesh.Name);
+        Assert.Equal("caster", Assert.Single(Graphics.Screen.Shadows.Cascades[0].Pass.Calls.ToArray()).Mesh.Name);
+    }
+
+    [Fact]
     public void ABusyFrameAllocatesNothing()
     {
         Sun(new Vector3(1, -1, 1));

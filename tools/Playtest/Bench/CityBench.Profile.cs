@@ -13,14 +13,14 @@ public sealed partial class CityBench
     /// <summary>Whether to print, after the figures, where each stretch's frame time and allocations went.</summary>
     public bool Profiles { get; init; }
 
-    /// <summary>How the memory stands after the ride: the managed heap at its last collection, and the whole process.</summary>
-    private static void PrintMemory()
+    /// <summary>How the memory stands: the managed heap at its last collection, and the whole process.</summary>
+    private static void PrintMemory(string when)
     {
         const double Megabyte = 1024 * 1024;
         var heap = GC.GetGCMemoryInfo();
         var process = Process.GetCurrentProcess();
         Console.Error.WriteLine(string.Create(CultureInfo.InvariantCulture,
-            $"# memory: heap {heap.HeapSizeBytes / Megabyte:0} MB ({heap.PromotedBytes / Megabyte:0} MB kept by the last collection), committed {heap.TotalCommittedBytes / Megabyte:0} MB, working set {process.WorkingSet64 / Megabyte:0} MB, peak {process.PeakWorkingSet64 / Megabyte:0} MB"));
+            $"# memory {when}: heap {heap.HeapSizeBytes / Megabyte:0} MB ({heap.PromotedBytes / Megabyte:0} MB kept by the last collection), committed {heap.TotalCommittedBytes / Megabyte:0} MB, working set {process.WorkingSet64 / Megabyte:0} MB, peak {process.PeakWorkingSet64 / Megabyte:0} MB"));
     }
 
     /// <summary>Starts measuring a stretch's frames, part by part, when profiles are asked for.</summary>

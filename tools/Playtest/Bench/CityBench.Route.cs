@@ -36,6 +36,8 @@ public sealed partial class CityBench
         using var player = new Player(options => options);
         StreetFightMoves.Trained();
         Report("city_load_s", EnterFreePlay(player));
+        if (Profiles)
+            PrintMemory("after the load");
         player.SitThroughCutscenes();
 
         var route = new Route(player);

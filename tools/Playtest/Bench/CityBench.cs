@@ -31,7 +31,7 @@ public sealed partial class CityBench
         // Before the larger city swells the process.
         var peakMemory = Process.GetCurrentProcess().PeakWorkingSet64 / (1024.0 * 1024.0);
         if (Profiles)
-            PrintMemory();
+            PrintMemory("after the ride");
         var standard = Fly(CityPlan.Standard, "flight");
         var large = Fly(new CityPlan(LargeRadius), "flight over four times the blocks");
 

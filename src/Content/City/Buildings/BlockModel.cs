@@ -51,6 +51,11 @@ public sealed class BlockModel
             new FixtureModeller(fixture, site).Build();
         if (site.Close)
             _solids = [.. site.Solids];
-        return _meshes[detail] = site.Mesh.ToMesh($"{_design.Use} {_design.Id} {detail}");
+        mesh = _meshes[detail] = site.Mesh.ToMesh($"{_design.Use} {_design.Id} {detail}");
+
+        // Shadow maps hardly tell the facades' relief apart, so the finest level casts the middle one's shadow.
+        if (detail == Quality.High && _meshes.TryGetValue(Quality.Medium, out var middle))
+            mesh.ShadowCaster = middle;
+        return mesh;
     }
 }

@@ -74,7 +74,7 @@ internal static class DrawListBuilder
         // Shadow maps are too coarse to tell a lighter mesh from the one in view.
         var distance = Vector3.Distance(bounds.Center, list.View.Position);
         var shown = camera.Orthographic ? mesh : mesh.AtDistance(distance / renderer.DetailBias);
-        var shadowed = shown.Coarser ?? shown;
+        var shadowed = shown.Coarser ?? shown.ShadowCaster ?? shown;
         if (shadowed == shown)
         {
             Add(renderer, shown, placement, pose, mirrored, distance, passes, list);
