@@ -10,23 +10,12 @@ public sealed class WalkthroughTests
     /// <summary>These are played with the real renderer too, which compiles every shader that they show.</summary>
     private static readonly string[] Drawn = ["showroom", "city"];
 
-    /// <summary>
-    /// Scripts whose steering lost its way when the story began to open the city with scenes of its own; they are reported as
-    /// skipped, with the goal they now miss, until they are steered again.
-    /// </summary>
-    private static readonly Dictionary<string, string> Lost = new()
-    {
-        ["play opening"] = "Misses \"he is up on the roof\" on the way to the first tower since the start-up scenes end at his door.",
-        ["play traversal"] = "Misses \"the crosshair finds the route\" since the start-up scenes end at his door.",
-    };
-
     private static readonly SemaphoreSlim Cores = new(Environment.ProcessorCount);
     private static readonly Lazy<Dictionary<string, Task<(int ExitCode, string Errors)>>> Runs = new(() =>
-        Commands.Where(command => !Lost.ContainsKey(command))
-            .ToDictionary(command => command, command => Task.Factory.StartNew(() => Run(command), TaskCreationOptions.LongRunning)));
+        Commands.ToDictionary(command => command, command => Task.Factory.StartNew(() => Run(command), TaskCreationOptions.LongRunning)));
 
     public static IEnumerable<TheoryDataRow<string>> Cases =>
-        Commands.Select(command => new TheoryDataRow<string>(command) { Skip = Lost.GetValueOrDefault(command) });
+        Commands.Select(command => new TheoryDataRow<string>(command));
 
     private static IEnumerable<string> Commands => Walkthrough.All.Select(walkthrough => walkthrough.Name)
         .SelectMany(name => Drawn.Contains(name) ? [$"play {name}", $"tour {name}"] : new[] { $"play {name}" });

@@ -11,52 +11,53 @@ public sealed partial class Player
 
     /// <summary>Goes from launch into the city: on a first run through its set-up, otherwise by going on with the story.</summary>
     /// <param name="watchCutscenes">Leaves the scene that the story may open the city with to the walkthrough, instead of sitting through it.</param>
-    public void EnterCity(bool watchCutscenes = false)
-    {
-        PassOpening();
-        WaitUntil("the menu opens", () => MainMenuManager.Instance is { IsRunning: true }, MenuSeconds);
-        Wait(0.5f);
-        SitThroughAnyAd();
-        if (MainMenuManager.Instance?._initialRun == false)
-        {
-            Click("Play");
-            SitThroughAnyAd();
-            Click("Story");
-            Wait(0.5f);
-            if (CanClick("Replay Last Mission"))
-                Click("Replay Last Mission");
-        }
-        else
-        {
-            Click("Play");
-        }
+    public void EnterCity(bool watchCutscenes = false) => Enter(freePlay: false, watchCutscenes);
 
-        WaitUntil("the city loads", () => SceneLoader.ActiveIndex == SceneIndex.City, MenuSeconds);
-        if (!watchCutscenes)
-            SitThroughCutscenes();
+    /// <summary>Goes from launch into the city in free play, which a profile that is past the opening chapters offers.</summary>
+    public void EnterFreePlay()
+    {
+        Enter(freePlay: true, watchCutscenes: false);
+        Expect("the city is in free play", VariablePass.Current._freeMode);
     }
+
+    /// <summary>Whether a cutscene, or the black between two, holds the game.</summary>
+    public static bool InCutscene =>
+        CutsceneManager.Instance is { } scenes && (scenes._currentSequence is not null || scenes._fade) || Zevrin.Current.cutsceneMode;
 
     /// <summary>Waits while a cutscene, or the black between two, holds the game.</summary>
     public void SitThroughCutscenes()
     {
         Wait(0.2f);
-        WaitUntil("the cutscenes end and the hero is the player's", () =>
-            (CutsceneManager.Instance is not { } scenes || scenes is { _currentSequence: null, _fade: false }) && !Zevrin.Current.cutsceneMode, CutsceneSeconds);
+        WaitUntil("the cutscenes end and the hero is the player's", () => !InCutscene, CutsceneSeconds);
     }
 
-    /// <summary>Goes from launch into the city in free play, which a profile that is past the opening chapters offers.</summary>
-    public void EnterFreePlay()
+    /// <summary>
+    /// From launch through the main menu into the city. A first run goes through the game's set-up into the story; later runs
+    /// choose free play, or the story and, if it offers one, the replay of the last mission.
+    /// </summary>
+    private void Enter(bool freePlay, bool watchCutscenes)
     {
         PassOpening();
         WaitUntil("the menu opens", () => MainMenuManager.Instance is { IsRunning: true }, MenuSeconds);
         Wait(0.5f);
         SitThroughAnyAd();
+        bool setUp = MainMenuManager.Instance?._initialRun != false;
         Click("Play");
-        SitThroughAnyAd();
-        Click("Free Mode");
+        if (!setUp)
+        {
+            SitThroughAnyAd();
+            Click(freePlay ? "Free Mode" : "Story");
+            if (!freePlay)
+            {
+                Wait(0.5f);
+                if (CanClick("Replay Last Mission"))
+                    Click("Replay Last Mission");
+            }
+        }
+
         WaitUntil("the city loads", () => SceneLoader.ActiveIndex == SceneIndex.City, MenuSeconds);
-        SitThroughCutscenes();
-        Expect("the city is in free play", VariablePass.Current._freeMode);
+        if (!watchCutscenes)
+            SitThroughCutscenes();
     }
 
     /// <summary>Watches an ad if one comes up within a second.</summary>

@@ -12,14 +12,16 @@ public static class Lessons
 
     public static Template<TutorialResponsible> Template { get; } = new("Tutorial", root =>
     {
-        // A canvas of its own, above the pause menu, through whose pages the skill lesson walks.
+        // The steps through the phone's pages are drawn over them, on a canvas of their own; the hints of play go under the
+        // menus once the lesson starts, so that the pause menu or the phone covers them.
         UICanvas canvas = root.Add(new UICanvas { ReferenceSize = Theme.HudSize, Order = OverMenus });
         UIGroup overlay = New("Lessons", new UIGroup { BlocksPointer = false }).Filling();
-        canvas.Holding(overlay);
-        UIGroup Panel(string name, UIElement body, Vector2? anchor = null, float y = 150)
+        UIGroup steps = New("Phone Steps", new UIGroup { BlocksPointer = false }).Filling();
+        canvas.Holding(overlay, steps);
+        UIGroup Panel(string name, UIElement body, UIGroup? layer = null)
         {
-            UIGroup panel = New(name, new UIGroup { BlocksPointer = false }).Filling().Holding(body.At(anchor ?? Anchor.Bottom, 0, y));
-            overlay.Holding(panel);
+            UIGroup panel = New(name, new UIGroup { BlocksPointer = false }).Filling().Holding(body.At(Anchor.Bottom, 0, 150));
+            (layer ?? overlay).Holding(panel);
             return panel;
         }
 
@@ -28,15 +30,16 @@ public static class Lessons
             Hint("Pick", "Choose Air Zip from the list of skills").Named("Choose").At(Anchor.Top, 0, -110),
             Hint("Buy", "Click Upgrade: the first level is free").Named("Buy").At(Anchor.Top, 0, -110),
             Hint("Done", "Air Zip is yours. Press Esc to get back out there").Named("Done").At(Anchor.Top, 0, -110));
-        overlay.Holding(skills);
+        steps.Holding(skills);
 
         return root.Add(new TutorialResponsible
         {
             _swingTutorial = Panel("Swing Hint", Hint("Swing", "Hold Shift in the air to swing on a line", Key.Shift)),
             _moveTutorial = Panel("Move Hint", Hint("Move", "W A S D to run, Space to jump, hold Shift to sprint", Key.W, Key.A, Key.S, Key.D)),
             _openPhoneTutorial = Panel("Phone Hint", Hint("Phone", "Press Tab to take out your phone", Key.Tab)),
-            _openSkillTutorial = Panel("Skills App Hint", Hint("Skills", "Click the Skills app on your phone")),
+            _openSkillTutorial = Panel("Skills App Hint", Hint("Skills", "Click the Skills app on your phone"), steps),
             _skillMenuTutorial = skills,
+            _playHints = overlay,
             _airZipTutorial = Panel("Air Zip Hint", Hint("Air Zip", "Tap Space twice in the air to pull yourself forward", Key.Space, Key.Space)),
             _combatTutorial = Panel("Combat Hint", Hint("Attack", "Left mouse to punch, right mouse to dash in. Chain hits for a combo", Key.MouseLeft, Key.MouseRight)),
             _dodgeTutorial = Panel("Dodge Hint", Hint("Dodge", "A thug is glowing: press Q to dodge now", Key.Q)),

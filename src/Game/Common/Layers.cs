@@ -35,5 +35,8 @@ public static class Layers
     /// <summary>The map's model and its icons, which only the map camera draws.</summary>
     public const int Map = 11;
 
-    public const int Count = 12;
+    /// <summary>The crowns of the park's great trees, which hold a web and let everything else pass.</summary>
+    public const int Canopy = 12;
+
+    public const int Count = 13;
 }

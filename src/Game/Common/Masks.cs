@@ -7,7 +7,7 @@ public static class Masks
     public static readonly LayerMask Ground =
         LayerMask.Of(Layers.Default, Layers.Enemy, Layers.LightPole, Layers.Vehicle, Layers.Prop, Layers.Tree, Layers.Water);
 
-    public static readonly LayerMask WebAttach = LayerMask.Of(Layers.Default);
+    public static readonly LayerMask WebAttach = LayerMask.Of(Layers.Default, Layers.Canopy);
 
     /// <summary>Walls to crawl on and crash into, and roof edges to dive off.</summary>
     public static readonly LayerMask Climbable = LayerMask.Of(Layers.Default);

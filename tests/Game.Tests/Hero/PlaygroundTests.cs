@@ -52,6 +52,21 @@ public sealed class PlaygroundTests
     }
 
     [Fact]
+    public void ParkTreesStandOnOpenGroundWithCrownsThatOnlyHoldWebs()
+    {
+        List<SceneObject> trees = [.. Built.Value.GetAllInTree<CapsuleCollider>().Select(trunk => trunk.Owner).Where(tree => tree.Name == "Plane tree")];
+        Assert.Equal(Plan.Blocks.Count(block => block.Use == BlockUse.Park) * 16, trees.Count);
+        foreach (SceneObject tree in trees)
+        {
+            Vector3 foot = tree.Transform.Position;
+            Assert.True(Plan.BlockAt(foot) is { Use: BlockUse.Park } park && park.IsOpen(foot, 1), $"a tree at {foot} is not in the open");
+            BoxCollider crown = tree.GetInTree<BoxCollider>()!;
+            Assert.True(crown.Owner.Layer == Layers.Canopy && Masks.WebAttach.Contains(Layers.Canopy) && !Masks.Ground.Contains(Layers.Canopy));
+            Assert.True(crown.Bounds.Max.Y > Duskmere.RoadLevel + 30, $"a crown at {foot} tops out at {crown.Bounds.Max.Y}");
+        }
+    }
+
+    [Fact]
     public void CradlesRideTheOutsideOfTheirWalls()
     {
         List<OvalPathMover> cradles = Built.Value.GetAllInTree<OvalPathMover>();

@@ -2,6 +2,7 @@ using MoltriZevrin.App;
 using MoltriZevrin.Content.Animations;
 using MoltriZevrin.Content.City;
 using MoltriZevrin.Content.Cutscenes;
+using MoltriZevrin.Content.Figures;
 using MoltriZevrin.Content.Scenes;
 using MoltriZevrin.Content.Shell;
 using static MoltriZevrin.Content.Cutscenes.Shot;
@@ -157,6 +158,34 @@ public sealed class CutsceneTests : EngineTest
         Assert.True(Manager._fader.Alpha > 0.9f);
         WaitFor(() => Manager._currentSequence is null, Opening.Leap.Length + 1);
         Assert.Equal((Zevrin.state.Air, false), (Hero.State, Manager._fade));
+    }
+
+    [Fact]
+    public void AScenePlayedWhereHeStandsFilmsFromHisSideOfTheWallBehindHimAndTakesItsPropsAndPeopleAway()
+    {
+        Transform hero = Hub.zevrin.Transform;
+        Vector3 back = -hero.Forward.Flat.Normalized;
+        BoxCollider wall = SceneGraph.Spawn("Wall", new BoxCollider { Size = new Vector3(12, 6, 1) });
+        wall.Transform.Place(hero.Position + back * 2.5f + Vector3.Up * 2, Quaternion.Looking(back));
+        Screenplay play = new Screenplay("Doorstep").WhereHeStands()
+            .Zevrin(HeroCutscenes.Stance, Vector3.Zero)
+            .Extra(PasserbyFigures.Commuter, (2, 0, 1), -90, Extras.Scrolling)
+            .Shot(Hold((0, 1.6f, 3), 1)).Holding(Extras.Phone)
+            .Shot(Hold((0.3f, 1.9f, -4), 1.5f));
+        Add(play);
+
+        Manager.CreateAndFadeToCutscene(play.Name, true);
+        Host.Step(Second / 2);
+        Assert.Same(Hub.zevrin._rightHand, SceneGraph.Find<CutsceneProp>()!.Transform.Parent);
+        Assert.NotNull(SceneGraph.FindAll<Animator>().SingleOrDefault(actor => actor.Owner.Name == "Doorstep Extra 0"));
+        Host.Step(Second);
+        float behind = Vector3.Dot(Manager._mainCamera.Transform.Position - hero.Position, back);
+        Assert.InRange(behind, 0.5f, 2);
+
+        WaitFor(() => Manager._currentSequence is null, play.Length + 1);
+        Host.Step(2);
+        Assert.Null(SceneGraph.Find<CutsceneProp>());
+        Assert.DoesNotContain(SceneGraph.FindAll<Animator>(), actor => actor.Owner.Name == "Doorstep Extra 0");
     }
 
     private static Screenplay Rehearsal(string name) => new Screenplay(name).On(new Vector3(60, 36, 60), 0)

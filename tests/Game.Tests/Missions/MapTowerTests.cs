@@ -155,6 +155,22 @@ public sealed class MapTowerTests : EngineTest
         Assert.False(lesson.Exists());
     }
 
+    [Fact]
+    public void ALessonsHintsLieUnderTheMenusWhileItsPhoneStepsStayOverThemAndAllGoWithIt()
+    {
+        TutorialResponsible lesson = Hub.CreateTutorial(1)!;
+        Host.Step(2);
+        Transform hints = lesson._playHints!.Transform, menus = Hub._pauseCanvas.Transform;
+        Assert.Equal((menus.Parent, menus.SiblingIndex - 1), (hints.Parent, hints.SiblingIndex));
+        Assert.True(lesson._combatTutorial.Transform.IsWithin(hints));
+        Assert.True(lesson._skillMenuTutorial.Transform.IsWithin(lesson.Transform));
+
+        lesson._current = TutorialResponsible.Tutorial.None;
+        Host.Step(Second);
+        Assert.False(lesson.Exists());
+        Assert.False(lesson._playHints.Exists());
+    }
+
     private void StandAt(Vector3 place)
     {
         Hero.SetPositionForced(place + Vector3.Up * 0.1f);

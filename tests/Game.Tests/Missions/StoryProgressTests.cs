@@ -94,6 +94,20 @@ public sealed class StoryProgressTests : EngineTest
     }
 
     [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ATowerTellsOfATraversalChallengeOnlyWhenItOpensOne(bool built)
+    {
+        Launch(3);
+        if (built)
+            Story._traversalChallenges = [new Template<SceneObject>("Rooftop Run", root => root)];
+        Story.UnlockMapTower(0);
+        Play(8);
+        Assert.Contains(StoryProgress.MapDataBanner, Banners);
+        Assert.Equal(built, Banners.Contains(StoryProgress.TraversalBanner));
+    }
+
+    [Theory]
     [InlineData("1,3", 4, 2, new[] { 0, 2 })]
     [InlineData("", 4, 0, new[] { 0, 1, 2, 3 })]
     [InlineData("0,1,2,3", 5, 4, new int[0])]

@@ -28,6 +28,9 @@ public sealed class Kilometres : Walkthrough
         (-500, -540, East), (460, -540, West),
         (-660, -500, North), (-620, 540, East),
         (300, 500, South), (60, -460, North), (60, 500, South),
+
+        // Through the park, whose trees are all there is to swing from.
+        (420, -440, North),
     ];
 
     public override string Name => "kilometres";

@@ -8,9 +8,6 @@ internal sealed class OpeningSteps(Player player)
 {
     private const float CutsceneSeconds = 60, ClimbSeconds = 60;
 
-    /// <summary>Frames between pictures of a scene: about one for each of its shots.</summary>
-    private const int ShotFrames = 240;
-
     /// <summary>Metres from a tower's middle within which a wall he runs onto is the tower's own.</summary>
     private const float TowerReach = 35;
 
@@ -21,11 +18,15 @@ internal sealed class OpeningSteps(Player player)
 
     private static ZevrinController Hero => GameManager.Current.zevrin;
 
-    /// <summary>After a launch: any start-up scene plays out, and the saved stage comes back with its objective on the HUD.</summary>
-    public void Resumes(int stage, string objective)
+    /// <summary>
+    /// Quits, launches again and goes on with the story: any start-up scene plays out, and the saved stage comes back with its
+    /// objective on the HUD.
+    /// </summary>
+    public void ResumesAfterRelaunch(int stage, string objective)
     {
-        player.WaitUntil("the story is restored", () => StoryProgress.Instance is { active: true }, CutsceneSeconds);
-        player.WaitUntil("no scene is playing", () => !Zevrin.Current.cutsceneMode, CutsceneSeconds);
+        player.Relaunch();
+        player.EnterCity(watchCutscenes: true);
+        Watch("start-up", () => StoryProgress.Instance is { active: true });
         player.Expect($"the story resumes at stage {stage}", StoryProgress.Instance!.currentProgress == stage);
         player.WaitUntil("the objective shows", () => player.Sees(objective), 10);
     }
@@ -39,16 +40,18 @@ internal sealed class OpeningSteps(Player player)
         player.Release(Key.W);
     }
 
-    /// <summary>Sits through a scene, with a picture of each shot, until it has ended and <paramref name="after"/> holds.</summary>
+    /// <summary>
+    /// Sits through the scenes that play, with a picture of each of their shots, until none is playing and <paramref name="after"/>
+    /// holds.
+    /// </summary>
     public void Watch(string name, Func<bool> after)
     {
-        int shot = 0;
         player.Release(Key.W, Key.Shift, Key.S);
-        player.WaitUntil($"the {name} scene ends", () => !Zevrin.Current.cutsceneMode && after(), CutsceneSeconds, () =>
+        player.WaitUntil($"the {name} scenes end", () => !Player.InCutscene && after(), CutsceneSeconds, () =>
         {
-            Camera? view = Camera.Main;
-            if (Zevrin.Current.cutsceneMode && view is not null && Clock.Frame % ShotFrames == 0)
-                player.Picture($"{name}-{++shot}");
+            string? playing = CutsceneManager.Instance?._currentSequence?.Owner.Name;
+            if (Content.Cutscenes.Screenplays.Written.FirstOrDefault(play => play.Name == playing) is { } scene)
+                CutsceneTour.Watch(player, scene);
         });
     }
 
@@ -128,9 +131,7 @@ internal sealed class OpeningSteps(Player player)
         });
         if (pictures)
             player.Picture("tuned");
-        player.WaitUntil("the tower's scene plays", () => Zevrin.Current.cutsceneMode, 5);
-        player.Wait(1);
-        if (pictures)
-            player.Picture("tower-scene");
+        player.WaitUntil("the tower's scene plays", () => Player.InCutscene, 5);
+        Watch("tower", () => true);
     }
 }

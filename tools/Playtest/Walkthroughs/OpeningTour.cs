@@ -19,7 +19,7 @@ public sealed class OpeningTour : Walkthrough
 
     public override void Play(Player player)
     {
-        player.EnterCity();
+        player.EnterCity(watchCutscenes: true);
         OpeningSteps steps = new(player);
         var moves = new StreetFightMoves(player);
         player.Expect("a new story starts at the origin", Preferences.GetInt(StoryProgress.StoryKey) == 0);
@@ -29,6 +29,15 @@ public sealed class OpeningTour : Walkthrough
         player.WaitUntil("the swing lesson shows", () => Lesson is { _current: TutorialResponsible.Tutorial.FirstSwing }, 5);
         player.WaitUntil("the game crawls", () => Clock.Speed < 0.3f, 5);
         player.Picture("first-swing-lesson");
+
+        // Once the new objective's banner has left the pause button, the pause menu opens over the lesson, and play comes back to it.
+        player.WaitUntil("the pause button is clear", () => player.CanClick("Pause"), 20);
+        player.Tap(Key.Escape);
+        player.WaitUntil("the pause menu opens", () => player.Sees("Resume"), 3);
+        player.Wait(0.5f);
+        player.Picture("paused-over-lesson");
+        player.Tap(Key.Escape);
+        player.WaitUntil("the lesson comes back", () => Clock.Speed > 0 && !player.Sees("Resume"), 3);
         player.Hold(Key.Shift);
         player.WaitUntil("he swings", () => Lesson is not { _current: TutorialResponsible.Tutorial.FirstSwing }, LessonSeconds);
         player.Expect("the lesson's slow motion ends", GameManager.TutorialSlowMo == 1);
@@ -64,9 +73,7 @@ public sealed class OpeningTour : Walkthrough
         player.WaitToSee("Map Tower", 5);
         player.Picture("towers-open");
 
-        player.Relaunch();
-        player.EnterCity();
-        steps.Resumes(3, "Tune the four map towers");
+        steps.ResumesAfterRelaunch(3, "Tune the four map towers");
         OpeningTowers.PlayOn(player, steps);
     }
 }

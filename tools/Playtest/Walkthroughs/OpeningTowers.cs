@@ -29,36 +29,30 @@ internal static class OpeningTowers
             player.Expect("the tower is listed", StoryProgress.UnlockedTowerList().Count == tuned);
             if (tuned < StoryProgress.TowerCount)
             {
-                player.Relaunch();
-                player.EnterCity();
-                steps.Resumes(4, "Tune the remaining map towers");
+                steps.ResumesAfterRelaunch(4, "Tune the remaining map towers");
                 player.Expect("only the untuned towers stand", SceneGraph.FindAll<MapUnlocker>().Count == StoryProgress.TowerCount - tuned);
             }
         }
 
         player.Expect("the fourth tower reaches stage 5", StoryProgress.Instance!.currentProgress == 5);
         player.WaitUntil("the hero stops to sniff", () => Zevrin.Current.dontMove, 5);
-        player.WaitUntil("he smells himself", () => GameManager.Current._subtitle is { isPlaying: true, _subtitle: var line } && line == StoryLines.IStink, 20);
-        player.Wait(1.5f);
+        player.WaitUntil("he sniffs at himself", () => GameManager.Current.zevrin.anim.Current(HeroLayer.Scripted).Name == "Sniff", 20);
+        player.Wait(0.8f);
         player.Picture("sniff");
+        player.WaitUntil("he smells himself", () => GameManager.Current._subtitle is { isPlaying: true, _subtitle: var line } && line == StoryLines.IStink, 20);
         player.WaitUntil("he is sent home", () => !Zevrin.Current.dontMove && player.Sees("Suit Up"), 20);
         player.Picture("suit-up-objective");
 
-        player.Relaunch();
-        player.EnterCity();
-        steps.Resumes(5, "Head home and change");
+        steps.ResumesAfterRelaunch(5, "Head home and change");
 
-        steps.Reach("the hero gets home and suits up", Places.HomeRoof, () => Zevrin.Current.cutsceneMode);
+        steps.Reach("the hero gets home and suits up", Places.HomeRoof, () => Player.InCutscene);
         steps.Watch("suit-up", () => StoryProgress.Instance!.currentProgress == 6);
-        player.Relaunch();
-        player.EnterCity();
-        steps.Resumes(6, "Go live from the top");
+        steps.ResumesAfterRelaunch(6, "Go live from the top");
         steps.Reach("he swings to the docks tower and goes live", Places.MapTowerRoof(Quarter.Docks), () => Zevrin.Current.cutsceneMode
             && SceneGraph.FindAll<CutsceneSequence>().Any(scene => scene.Owner.Name == "Seq3_A"));
         steps.Watch("live", () => StoryProgress.Instance!.currentProgress == 7);
-        player.Relaunch();
-        player.EnterCity();
-        steps.Resumes(7, "north car park");
+        steps.ResumesAfterRelaunch(7, "north car park");
+        player.Wait(1.5f);
         player.Picture("stage-7");
     }
 }

@@ -46,9 +46,15 @@ public sealed partial class Traversal
             player.Hold(Key.F);
             player.Step(5);
         });
-        ExpectCounted(player, HeroAction.Slingshot, () => player.HoldFor(3.5f, null, Key.F), 2);
+        float held = 0;
+        ExpectCounted(player, HeroAction.Slingshot, () => player.HoldFor(3.5f, () =>
+        {
+            if (held < 3 && (held += Clock.Delta) >= 3)
+                player.Picture("slingshot-draw");
+        }, Key.F), 2);
+        player.Wait(0.4f);
         player.Picture("slingshot");
-        player.Wait(0.8f);
+        player.Wait(0.4f);
 
         ZevrinWindBlow updraft = SceneGraph.FindAll<ZevrinWindBlow>().MinBy(each => Vector3.Distance(each.Transform.Position, sling.Transform.Position))!;
         Vector3 vent = updraft.Transform.Position with { Y = Duskmere.PavementLevel };
@@ -63,6 +69,7 @@ public sealed partial class Traversal
         player.WaitUntil("he rises high", () => Player.HeroPosition.Y > Duskmere.PavementLevel + 12 && Player.Hero.characterController.Velocity.Y < 4, 4);
         player.Tap(Key.F);
         player.WaitUntil("F in the air spreads the wings", () => Player.HeroState == Zevrin.state.Gliding, 2);
+        player.HoldFor(WingsOpen, () => player.SteerToward(vent, 20), Key.W);
         player.Picture("glide");
         player.WaitUntil("he glides into the updraft, which lifts him", () => Player.Hero.anim.Current(HeroLayer.Glide).Name == "GlideUp", 10, () =>
         {
@@ -78,6 +85,10 @@ public sealed partial class Traversal
             Vector3 wall = NearestTallWall();
             player.SteerToward(wall, 10);
         });
+
+        // The view follows the glide, not the wall he meets, so it turns to see him there.
+        float crashed = Player.Hero.Transform.EulerAngles.Y;
+        player.TryWaitUntil(() => MathF.Abs(Scalar.DeltaAngle(Player.ViewYaw, crashed)) < 15, 0.6f, () => player.Steer(crashed, 10));
         player.Picture("wall-crash");
         player.Release(Key.W);
         player.WaitUntil("he gets up", () => Hero.isGrounded && Player.HeroState == Zevrin.state.Locomotion, 10);

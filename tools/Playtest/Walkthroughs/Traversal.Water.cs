@@ -13,6 +13,7 @@ public sealed partial class Traversal
             if (Player.HeroState == Zevrin.state.Air && Player.Hero.IsCooledDown)
                 player.Tap(Key.F);
         });
+        player.Wait(WingsOpen);
         player.Picture("glide-out");
         player.WaitUntil("he glides down into the water", () => Hero.isInWater, 60, () =>
         {

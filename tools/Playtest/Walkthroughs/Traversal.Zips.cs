@@ -27,8 +27,8 @@ public sealed partial class Traversal
         player.Wait(1);
     }
 
-    /// <summary>The zip looks a little above the middle of the view.</summary>
-    private static readonly float AimLift = float.RadiansToDegrees(MathF.Atan(0.1f));
+    /// <summary>The zip looks this far above the middle of the view, as a part of the view's forward.</summary>
+    private const float AimLift = 0.1f;
 
     /// <summary>The nearest point of another roof's perch line that lies within a range, and that the view can reach.</summary>
     private static Vector3 PerchInView(Player player, float nearest, float furthest, Vector3? awayFrom = null, float steepest = float.MaxValue)
@@ -59,34 +59,43 @@ public sealed partial class Traversal
 
     /// <summary>Turns the view onto a point until the zip's crosshair takes it.</summary>
     private static void AimAt(Player player, Vector3 point) =>
-        player.WaitUntil("the crosshair finds the point", () => Player.Hero.zipToPoint.Target is { } target && Vector3.Distance(target, point) < 6, 5, () =>
-        {
-            Transform view = Player.Hero.cam.Transform;
-            Vector3 way = point - view.Position;
-            float pitch = -float.RadiansToDegrees(MathF.Atan2(way.Y, way.Flat.Length())) + AimLift;
-            player.Steer(float.RadiansToDegrees(MathF.Atan2(way.X, way.Z)), pitch);
-        });
+        player.WaitUntil("the crosshair finds the point", () => Player.Hero.zipToPoint.Target is { } target && Vector3.Distance(target, point) < 6, 5,
+            () => Aim(player, point));
 
-    /// <summary>From the street below, looks up along a route that runs from a roof edge, zips to its start and spins along it.</summary>
+    /// <summary>Turns the view so that the zip, which looks a little above its middle, looks at a point.</summary>
+    private static void Aim(Player player, Vector3 point)
+    {
+        Vector3 way = (point - Player.Hero.cam.Transform.Position).Normalized;
+
+        // The view's forward plus the lift, made a unit again, is the way to the point.
+        float stretch = AimLift * way.Y + MathF.Sqrt(AimLift * AimLift * way.Y * way.Y + 1 - AimLift * AimLift);
+        float rise = stretch * way.Y - AimLift;
+        player.Steer(float.RadiansToDegrees(MathF.Atan2(way.X, way.Z)), -float.RadiansToDegrees(MathF.Asin(Scalar.Clamp(rise, -1, 1))));
+    }
+
+    /// <summary>
+    /// From the street behind a route that runs from a roof edge, looks up along it at the near corner of that roof, which offers the
+    /// route, zips to its start and spins along it.
+    /// </summary>
     private static void Route(Player player)
     {
-        ZevrinZipMove.MovePath route = SceneGraph.FindAll<ZevrinZipMove>().SelectMany(each => each.paths)
-            .MinBy(path => Vector3.Distance(path.A.Flat, Player.HeroPosition.Flat))!;
+        ZevrinZipMove routes = SceneGraph.FindAll<ZevrinZipMove>().MinBy(each => each.paths.Min(path => Vector3.Distance(path.A.Flat, Player.HeroPosition.Flat)))!;
+        ZevrinZipMove.MovePath route = routes.paths.MinBy(path => Vector3.Distance(path.A.Flat, Player.HeroPosition.Flat))!;
         Vector3 run = (route.B - route.A).Flat;
         Vector3 along = MathF.Abs(run.X) > MathF.Abs(run.Z) ? new Vector3(MathF.Sign(run.X), 0, 0) : new Vector3(0, 0, MathF.Sign(run.Z));
         Vector3 outward = (run - along * Vector3.Dot(run, along)).Normalized;
-        Vector3 below = (route.A - along * 45 + outward * 8) with { Y = Player.HeroPosition.Y };
+
+        // A grazing look along the route's own wall meets the wall below its edge, so he looks instead at the roof's near corner.
+        Vector3 corner = routes.Owner.Get<ZevrinZipPoints>()!._points.MaxBy(point => Vector3.Dot(point, outward - along));
+        Vector3 mark = corner - outward * 1.5f;
+        Vector3 below = (corner - along * 40 + outward * 8) with { Y = Player.HeroPosition.Y };
         SwingAlong(player, [below]);
         player.WalkTo(below, 2);
-        player.WaitUntil("the crosshair finds the route", () => Player.Hero.zipToPoint.CurrentActiveMovePath == route, 5, () =>
-        {
-            Transform view = Player.Hero.cam.Transform;
-            Vector3 way = route.A - view.Position;
-            player.Steer(float.RadiansToDegrees(MathF.Atan2(way.X, way.Z)), -float.RadiansToDegrees(MathF.Atan2(way.Y, way.Flat.Length())) + AimLift);
-        });
+        player.WaitUntil("the crosshair finds the route", () => Player.Hero.zipToPoint.CurrentActiveMovePath == route, 5, () => Aim(player, mark));
         player.Tap(Key.E);
         player.WaitUntil("E zips him to the route and spins him along it", () => Hero.isZipSpin, 6);
-        player.Wait(0.3f);
+        // Once the camera, which lets him go on ahead at the start, has caught up.
+        player.Wait(1.1f);
         player.Picture("route");
         player.WaitUntil("he lands", () => Hero.isGrounded && Player.HeroState == Zevrin.state.Locomotion, 15, () =>
         {

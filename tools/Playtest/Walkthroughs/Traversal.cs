@@ -9,6 +9,12 @@ public sealed partial class Traversal : Walkthrough
     private const float East = 90;
     private const float South = 180;
 
+    /// <summary>Seconds that the wingsuit takes to open once he glides.</summary>
+    private const float WingsOpen = 0.6f;
+
+    /// <summary>How far beside the cradle he looks, in degrees.</summary>
+    private const float CradleAside = 15;
+
     public override string Name => "traversal";
 
     /// <summary>He has bought the skills that the moves need; gliding is still to be unlocked.</summary>
@@ -60,8 +66,11 @@ public sealed partial class Traversal : Walkthrough
         player.WalkTo(Player.HeroPosition + Vector3.Back * 22, 1.5f);
         Transform cradle = SceneGraph.FindAll<OvalPathMover>().Where(mover => mover.Owner.Tag == Tags.MovingPlatform).Select(mover => mover.Transform).MinBy(each => Vector3.Distance(each.Position, Player.HeroPosition))!;
         Vector3 from = cradle.Position;
-        player.WaitUntil("the view turns to the cradle", () => MathF.Abs(Scalar.DeltaAngle(Player.ViewYaw, Player.HeadingTo(cradle.Position))) < 3, 3,
-            () => player.SteerToward(cradle.Position, -float.RadiansToDegrees(MathF.Atan2(cradle.Position.Y - Player.HeroPosition.Y, (cradle.Position - Player.HeroPosition).Flat.Length()))));
+
+        // A little to the left of it, so that he does not stand in front of it.
+        float Beside() => Player.HeadingTo(cradle.Position) - CradleAside;
+        player.WaitUntil("the view turns to the cradle", () => MathF.Abs(Scalar.DeltaAngle(Player.ViewYaw, Beside())) < 3, 3,
+            () => player.Steer(Beside(), -float.RadiansToDegrees(MathF.Atan2(cradle.Position.Y - Player.HeroPosition.Y, (cradle.Position - Player.HeroPosition).Flat.Length()))));
         player.Wait(1);
         player.Picture("cradle");
         player.WaitUntil("the cradle moves", () => Vector3.Distance(from, cradle.Position) > 0.5f, 8);

@@ -47,10 +47,13 @@ public static class HeroCutscenes
             (5.6f, Stand.Spine(4, 30).Arms(80, 40, 120)), (6.8f, Stand.Spine(4, -30).Arms(80, 40, 120)), (8, Selfie(Ready)), (10.5f, Selfie(Ready).Shrug(6)),
             (12, Ready));
 
-        Pose eating = Perch.Hand(Right, 0.05f, 0.95f, 0.2f).Grip(Right, 0.7f).Head(20, 0);
+        // Crouched on his heels, the carton in his left hand and the right hand going from it to his mouth.
+        Pose crouch = Squat.Turn(14).Spine(10).EyesFront(4).Hand(Left, 0.02f, 0.78f, 0.42f, 10).Wrist(Left, 20, 80).Grip(Left, 0.8f);
+        Pose dipping = crouch.Hand(Right, -0.02f, 0.82f, 0.45f, 20).Grip(Right, 0.8f).Head(22);
+        Pose eating = crouch.Hand(Right, 0.05f, 1.0f, 0.32f, 30).Grip(Right, 0.8f).Head(4);
         yield return Act(Snack,
-            (0, Perch), (1.2f, eating), (1.8f, eating.Head(10)), (2.6f, eating.Hand(Right, 0.06f, 1.08f, 0.15f)), (3.3f, eating),
-            (5, Perch.EyesFront(5)), (7, Perch.EyesFront(10).Shrug(6)), (9.5f, Perch), (12, Perch));
+            (0, Ready), (0.8f, crouch), (1.4f, dipping), (2.2f, eating), (3, dipping), (3.8f, eating), (4.6f, crouch.Head(-6, 20)),
+            (6.2f, crouch.Head(-4, -15).Shrug(6)), (7.6f, dipping), (8.4f, eating), (9.6f, crouch), (10.8f, Ready), (12, Ready));
 
         Pose shading = Ready.Arm(Right, 150, 18, 125, 20).Wrist(Right, 30, 80).Grip(Right, 0.1f).Head(-8, 18);
         yield return Act(Scan,

@@ -1,8 +1,11 @@
 namespace MoltriZevrin.Content.City;
 
-/// <summary>What the city offers a traceur beyond its walls and roofs: perches, zip routes, slingshots, hurdles, updrafts and cradles.</summary>
+/// <summary>What the city offers a traceur beyond its walls and roofs: perches, zip routes, slingshots, hurdles, updrafts, cradles and trees to swing from.</summary>
 public static class Playground
 {
+    /// <summary>How far apart a slingshot and its hurdles stand.</summary>
+    private const float Apart = 14;
+
     /// <summary>Returns the object that holds it all.</summary>
     public static SceneObject Add(SceneDraft scene, CityPlan plan)
     {
@@ -11,12 +14,19 @@ public static class Playground
         var materials = new CityMaterials();
         foreach (var block in plan.Blocks.Where(block => block.Use is BlockUse.Park or BlockUse.Square))
         {
+            if (block.Use == BlockUse.Park)
+                ParkTrees.Add(root.AddChild("Park trees"), block, materials.Tree);
             var ground = OpenSpots(block).ToArray();
             if (ground.Length < 3)
                 continue;
-            Slingshots.Add(root.AddChild("Slingshot"), ground[0], materials.Building);
-            Hurdles.Add(root.AddChild("Hurdles"), ground[1], materials.Building);
-            Updrafts.Add(root.AddChild("Updraft"), ground[^1], materials.Building);
+            // Each with room of its own, so that one can be run at without meeting another.
+            var sling = Slingshots.Aimed(plan, ground);
+            var updraft = Updrafts.Clearest(block, ground.Where(spot => Vector3.Distance(spot.Position, sling.Position) >= Apart).DefaultIfEmpty(ground[^1]));
+            var hurdles = ground.FirstOrDefault(spot => Vector3.Distance(spot.Position, sling.Position) >= Apart
+                && Vector3.Distance(spot.Position, updraft.Position) >= Apart, ground[1]);
+            Slingshots.Add(root.AddChild("Slingshot"), sling, materials.Building);
+            Hurdles.Add(root.AddChild("Hurdles"), hurdles, materials.Building);
+            Updrafts.Add(root.AddChild("Updraft"), updraft, materials.Building);
         }
 
         // A smaller plan than the usual one may not reach every cradle's tower.

@@ -8,6 +8,17 @@ internal static class Slingshots
     private const float DrawnBack = 24;
     private const float ClipLength = 1;
 
+    /// <summary>Ways a slingshot can be turned, all round.</summary>
+    private const int Headings = 48;
+
+    /// <summary>How much lower than his flight anything under it must stay.</summary>
+    private const float Headroom = 4;
+
+    /// <summary>A good long draw's flight as played: metres over the ground at each ten metres out, until he is nearly down again.</summary>
+    private static readonly float[] Flight = [0, 6, 12, 18, 24, 30, 36, 42, 48, 54, 58, 60, 57, 16];
+
+    private const float FlightStep = 10;
+
     private static readonly Lazy<Mesh> PostMesh = new(() => new MeshBuilder()
         .Paint(Palette.Iron).Cylinder(Vector3.Zero, Vector3.Up * PostHeight, 0.11f, 8)
         .Paint(Zevrin.Colors.MainColor, new Vector4((int)Finish.Stripes, 0, 0, 0)).Cylinder(Vector3.Up * 2.2f, Vector3.Up * 2.6f, 0.13f, 8)
@@ -38,6 +49,37 @@ internal static class Slingshots
             _curve = Curve.Linear((0, 0), (1, ClipLength)),
             bound = new CustomSphereBoundHelper { transform = root.Transform, center = new Vector3(0, 1, -2.6f), radius = 1.9f },
         });
+    }
+
+    /// <summary>
+    /// Picks a spot and a way to face from which a full draw throws him over everything in his way and lands him in the open; failing that,
+    /// the one that carries him farthest first. Among equals it keeps to the spots nearest the start of the list, facing as they face.
+    /// </summary>
+    public static Place Aimed(CityPlan plan, IReadOnlyList<Place> spots)
+    {
+        float ClearFor(Vector3 from, Vector3 way)
+        {
+            for (var distance = FlightStep / 2; distance < FlightStep * (Flight.Length - 1); distance += 1)
+            {
+                var point = from + way * distance;
+                var step = distance / FlightStep;
+                var height = Scalar.Lerp(Flight[(int)step], Flight[(int)step + 1], step - (int)step) + Duskmere.PavementLevel - Headroom;
+                var block = plan.BlockAt(point);
+                bool Under(Bounds box) => box.Max.Y > height
+                    && MathF.Abs(point.X - box.Center.X) <= box.Extents.X && MathF.Abs(point.Z - box.Center.Z) <= box.Extents.Z;
+                if (block.Buildings.SelectMany(building => building.Tiers).Any(Under) || block.Fixtures.Any(fixture => Under(fixture.Box)))
+                    return distance;
+            }
+
+            return float.MaxValue;
+        }
+
+        var ways = Enumerable.Range(0, Headings).Select(i => Quaternion.Around(Vector3.Up, i * 360f / Headings) * Vector3.Forward).ToArray();
+        return spots.SelectMany((spot, order) => ways.Select(way => (
+                Place: spot with { Forward = way },
+                Clear: ClearFor(spot.Position, way),
+                Rank: Vector3.Dot(way, spot.Forward) - order)))
+            .OrderByDescending(choice => choice.Clear).ThenByDescending(choice => choice.Rank).First().Place;
     }
 
     /// <summary>Returns the anchor at its top, where the line is tied.</summary>

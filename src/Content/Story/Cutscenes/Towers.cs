@@ -13,6 +13,6 @@ public static class Towers
 
     private static Screenplay Tuned(Quarter quarter, int index) => new Screenplay($"MapTower_{quarter}").On(Places.MapTowerRoof(quarter), 90 * index + 45)
         .Zevrin(HeroCutscenes.Tune, (0, 0, -4))
-        .Shot(Orbit((0, 1.3f, -4), 3.2f, 0.4f, 220, 150, 4.5f).Through(42))
+        .Shot(Orbit((0, 1.3f, -4), 3.2f, 0.4f, 220, 150, 4.5f).Through(42)).Holding(Extras.Phone)
         .Shot(Dolly((0, 2.5f, -9), (0, 9, -16), 5.5f).Looking((0, 1.5f, -4), (0, 4, 0)).Through(55)).Say(Tower[index], 0.6f);
 }

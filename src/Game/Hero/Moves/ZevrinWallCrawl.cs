@@ -10,9 +10,6 @@ public sealed partial class ZevrinWallCrawl : HeroModule
     private const float Cling = 2;
     private const float LeavingCooldown = 0.5f;
 
-    /// <summary>How far the ledge probe keeps off the wall, so that it does not start touching it.</summary>
-    private const float LedgeGap = 0.05f;
-
     public required LayerMask layerMask;
     public float CrawlSpeed = 5;
     public float RunSpeed = 15;
@@ -99,20 +96,12 @@ public sealed partial class ZevrinWallCrawl : HeroModule
         if (!isAhead && !isBeside)
             return null;
 
-        bool underLedge = run && isAhead && IsUnderLedge(ahead, reach);
+        // Whatever hangs over where his body meets the wall, even off it like a cradle, is a ledge to get round.
+        Vector3 body = ahead.Point + ahead.Normal * zevrin.characterController.Radius;
+        bool underLedge = run && isAhead && PhysicsWorld.CastRay(body, Vector3.Up, out _, reach, layerMask);
         bool turnsTheCorner = isBeside && Vector3.Dot(motion, left) > 0;
         CastHit hit = turnsTheCorner || !isAhead ? side : ahead;
         return new Wall(hit.Point, hit.Normal, underLedge);
-    }
-
-    /// <summary>
-    /// Whether something above would stop him climbing: swept with his own girth, since a thin ray close to the wall
-    /// misses a ledge or a cradle that stands a hand's breadth off it, and he would be pinned under it.
-    /// </summary>
-    private bool IsUnderLedge(CastHit wall, float reach)
-    {
-        float girth = zevrin.characterController.Radius;
-        return PhysicsWorld.CastSphere(wall.Point + wall.Normal * (girth + LedgeGap), girth, Vector3.Up, out _, reach, layerMask);
     }
 
     private void Attach()

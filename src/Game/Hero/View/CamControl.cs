@@ -147,6 +147,7 @@ public sealed partial class CamControl : Component
     {
         if (_deadCam)
         {
+            SeeThroughHim(false);
             WatchTheFallen();
             return;
         }
@@ -154,11 +155,13 @@ public sealed partial class CamControl : Component
         DynamicFOV.Update(Clock.Delta);
         if (_cutscene)
         {
+            SeeThroughHim(false);
             _smoothFOV = mainCam.FieldOfView - _optionFOV;
             return;
         }
 
         Follow();
+        SeeThroughHim(true);
         UpdateCameraProperties(Hero.State);
         UpdateOriginOffset(Hero.State);
         pitch = PitchLock(Hero.State);

@@ -125,6 +125,8 @@ public sealed partial class CutsceneManager : Component
         _fader.SetInput(_fade);
         if (_liveCamera && _currentSequence is not null)
             HoldPhone();
+        else if (_currentSequence is { _keepCameraClear: true, _camDrive: { } drive })
+            drive.Position = camControl.collision.CameraCollision(zevrin.anim.Bone(HumanBone.Head).Position, drive.Position, _mainCamera);
     }
 
     private IEnumerator<Wait> FadeIn(CutsceneSequence sequence)

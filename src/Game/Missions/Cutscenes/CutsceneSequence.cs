@@ -34,6 +34,12 @@ public sealed partial class CutsceneSequence : Component
     /// <summary>The animated mount that the camera hangs under while the cutscene plays.</summary>
     public Transform? _camDrive;
 
+    /// <summary>
+    /// Stands the camera on the hero's side of whatever comes between it and his face, as the chase camera does, for a cutscene
+    /// staged wherever he happens to be, whose shots cannot know the walls and cars round him.
+    /// </summary>
+    public bool _keepCameraClear;
+
     /// <summary>The z of its local scale is the camera's field of view, when above 5.</summary>
     public Transform? _fov;
     public bool _autoExposure;
@@ -98,6 +104,16 @@ public sealed partial class CutsceneSequence : Component
         DriveFieldOfView();
         if (_hipsDrive is { } drive && _hips is { } hips)
             drive.Place(hips.Position, hips.Rotation);
+    }
+
+    /// <summary>What it put on the hero goes with it, however it ends.</summary>
+    protected override void OnDestroy()
+    {
+        foreach (CutsceneProp prop in _props)
+        {
+            if (prop.Exists())
+                prop.Owner.Destroy();
+        }
     }
 
     private void DriveFieldOfView()

@@ -20,11 +20,11 @@ public sealed partial class StoryProgress
 
         towers.Add(id);
         Utilities.PrefsIntList.SetIntList(towers, KEY + MAP_TOWER_KEY);
-        MakeChallenge(id);
+        bool challenge = MakeChallenge(id);
         if (towers.Contains(3))
             _pizzaDelivery?.Active = true;
 
-        StartRoutine(_dialogue(_unlockedTowers));
+        StartRoutine(_dialogue(_unlockedTowers, challenge));
         currentProgress = 4;
         _unlockedTowers++;
         if (_unlockedTowers > 3)
@@ -118,11 +118,13 @@ public sealed partial class StoryProgress
         _currentChallenge = null;
     }
 
-    private void MakeChallenge(int id)
+    /// <summary>Sets up the tower's traversal challenge, if it has one, and says whether it did.</summary>
+    private bool MakeChallenge(int id)
     {
         if (id >= _traversalChallenges.Length)
-            return;
+            return false;
         _traversalChallenges_internal.Add(_traversalChallenges[id].Spawn(_sideParent?.Transform));
+        return true;
     }
 
     private static void SetRegion(int id, bool unlocked)
@@ -137,15 +139,19 @@ public sealed partial class StoryProgress
             item.Active = on;
     }
 
-    private IEnumerator<Wait> _dialogue(int id)
+    /// <summary>The tower's line, then its banners: the map, the challenge it opened if any, and after the fourth the free city.</summary>
+    private IEnumerator<Wait> _dialogue(int id, bool challenge)
     {
         yield return Wait.Seconds(1);
         if (_towerDialogues.ElementAtOrDefault(id) is { } line)
             Hub._subtitle.PlayDialogue(line, true);
         yield return Wait.Seconds(1.5f);
         Banner(MapDataBanner);
-        yield return Wait.Seconds(4);
-        Banner(TraversalBanner);
+        if (challenge)
+        {
+            yield return Wait.Seconds(4);
+            Banner(TraversalBanner);
+        }
         if (_unlockedTowers <= 3)
             yield break;
         yield return Wait.Seconds(4);

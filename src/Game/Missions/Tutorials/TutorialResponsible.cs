@@ -28,6 +28,12 @@ public sealed class TutorialResponsible : Component
     public required UIGroup _dodgeTutorial;
     public SubtitleData? _notGettingThereFast;
 
+    /// <summary>
+    /// The hints of play, which the lesson lays under the HUD's menus when it starts, so that the pause menu and the phone cover
+    /// them; the steps through the phone's pages stay over it.
+    /// </summary>
+    public UIGroup? _playHints;
+
     public Zevrin? _state;
     public PauseMenu? _pauseMenu;
     public SkillMenuUI? _skillMenu;
@@ -62,6 +68,18 @@ public sealed class TutorialResponsible : Component
         _enemies = SceneGraph.Find<ManageEnemies>();
         foreach (UIGroup panel in Panels)
             panel.Alpha = 0;
+        if (_playHints is not null && GameManager.Current._pauseCanvas.Transform is { Parent: { } hud } menus)
+        {
+            _playHints.Transform.SetParent(hud, keepWorldPlace: false);
+            _playHints.Transform.SiblingIndex = menus.SiblingIndex;
+        }
+    }
+
+    /// <summary>The hints laid under the menus go with the lesson.</summary>
+    protected override void OnDestroy()
+    {
+        if (_playHints.Exists() && !_playHints.Transform.IsWithin(Transform))
+            _playHints.Owner.Destroy();
     }
 
     protected override void OnFrame()

@@ -1,4 +1,6 @@
+using MoltriZevrin.Content.Animations;
 using MoltriZevrin.Content.City;
+using MoltriZevrin.Content.Figures;
 
 namespace MoltriZevrin.Content.Cutscenes;
 
@@ -28,6 +30,9 @@ public sealed class Screenplay(string name)
     private readonly List<(string Acting, Vector3 Mark, float Turn, float Time)> _marks = [];
     private readonly List<SubtitleData> _lines = [];
     private readonly List<Action<CutsceneSequence>> _endings = [];
+    private readonly List<(Figure Figure, Spot Mark, float Turn, Lazy<AnimationGraph> Acting)> _extras = [];
+    private readonly List<(string Name, Spot Mark, float Turn, Action<SceneObject> Build)> _dressing = [];
+    private readonly List<Prop> _props = [];
     private (Vector3 Origin, float Heading) _set;
     private bool _live;
     private bool _fadesOut;
@@ -83,6 +88,32 @@ public sealed class Screenplay(string name)
     {
         _marks.Add((acting, mark, turn, Now));
         return this;
+    }
+
+    /// <summary>
+    /// Someone else in the scene from its start to its end: a figure at a mark, turned so many degrees to the right, acting over
+    /// and over.
+    /// </summary>
+    public Screenplay Extra(Figure figure, Spot mark, float turn, Move acting)
+    {
+        string state = $"{name} Extra {_extras.Count}";
+        _extras.Add((figure, mark, turn, new(() => new AnimationGraph(state, new GraphLayer("Body", acting.State(state))))));
+        return this;
+    }
+
+    /// <summary>Something that stands on the set for the scene, such as a stack of crates, built round its own mark.</summary>
+    public Screenplay Dressing(string thing, Spot mark, float turn, Action<SceneObject> build)
+    {
+        _dressing.Add((thing, mark, turn, build));
+        return this;
+    }
+
+    /// <summary>Puts a prop on him some seconds into the shot just added; it goes when the cutscene is over.</summary>
+    public Screenplay Holding(Prop prop, float after = 0)
+    {
+        int index = _props.Count;
+        _props.Add(prop);
+        return Cue(after, sequence => sequence.AttachProp(index));
     }
 
     public Screenplay Shot(Shot shot)
@@ -185,14 +216,25 @@ public sealed class Screenplay(string name)
         SceneObject drive = set.AddChild("Cam Drive");
         SceneObject lens = set.AddChild("FOV");
         Transform[] pivots = [.. _marks.Select(mark => set.AddChild(mark.Acting, mark.Mark, Quaternion.Euler(0, mark.Turn, 0)).Transform)];
+        foreach ((Figure figure, Spot mark, float turn, Lazy<AnimationGraph> acting) in _extras)
+        {
+            SceneObject extra = set.AddChild(acting.Value.Name, mark, Quaternion.Euler(0, turn, 0));
+            extra.Add(new Animator { Graph = acting.Value });
+            figure.AddTo(extra);
+        }
+        foreach ((string thing, Spot mark, float turn, Action<SceneObject> build) in _dressing)
+            build(set.AddChild(thing, mark, Quaternion.Euler(0, turn, 0)));
+        CutsceneProp[] props = [.. _props.Select(prop => prop.AddTo(set))];
 
         CutsceneSequence sequence = root.Add(new CutsceneSequence
         {
             _autoPlayOnStart = !_waits,
             _camDrive = drive.Transform,
+            _keepCameraClear = _whereHeStands,
             _fov = _live ? null : lens.Transform,
             _liveCamera = _live,
             _subtitles = [.. _lines],
+            _props = props,
             _pivot = pivots.FirstOrDefault(),
             _triggerPlayerSequnceOnStartEvent = pivots.Length > 0,
 

@@ -1,0 +1,120 @@
+using MoltriZevrin.Content.Animations;
+using MoltriZevrin.Content.City;
+using MoltriZevrin.Content.Figures;
+using static MoltriZevrin.Content.Animations.Poses;
+using static MoltriZevrin.Content.Figures.Side;
+
+namespace MoltriZevrin.Content.Cutscenes;
+
+/// <summary>The people of Duskmere who stand about in the story's street scenes, how they stand there, and what stands round them.</summary>
+public static class Extras
+{
+    private static readonly Material Timber = Material.Lit(Palette.Timber).With(wood => wood.Smoothness = 0.05f);
+    private static readonly Material Banding = Material.Lit(Palette.Iron);
+
+    /// <summary>The docks' foreman: a heavy man in a cap and a donkey jacket with a bright yoke, who does not like cameras.</summary>
+    public static Figure Foreman { get; } = new(
+        new(Build.Heavy.Clothed(), Face.Bare, Garments.Ears, Garments.Cap, Garments.Belt),
+        new Outfit
+        {
+            Top = Ink.Of(0x2f3e52),
+            Trim = Ink.Of(0xd9df3c),
+            Trousers = Ink.Of(0x3b3731),
+            Shoes = Ink.Of(0x4a3422),
+            Skin = Ink.Of(0xd19c7a),
+            Hair = Ink.Of(0x77716a),
+            Beard = 0.8f,
+            Scowl = 0.9f,
+        }.Paint);
+
+    /// <summary>A dock hand in a beanie and a plain work shirt.</summary>
+    public static Figure DockHand { get; } = new(
+        new(Build.Average.Clothed(), Face.Bare, Garments.Ears, Garments.Beanie),
+        new Outfit
+        {
+            Top = Ink.Of(0x7a5a3a),
+            Trim = Ink.Of(0xb8432e),
+            Trousers = Ink.Of(0x2c3444),
+            Skin = Ink.Of(0x8c5c3e),
+            Beard = 0.3f,
+            Scowl = 0.5f,
+            Sleeves = Outfit.ShortSleeves,
+        }.Paint);
+
+    /// <summary>The woman from next door, up early in a cardigan.</summary>
+    public static Figure Neighbour { get; } = new(
+        new(Build.Slim.Clothed(), Face.Bare, Garments.Ears, Garments.LongHair),
+        new Outfit
+        {
+            Top = Ink.Of(0xb86b77),
+            Trim = Ink.Of(0xe6d8c4),
+            Trousers = Ink.Of(0x4c4f5a),
+            Skin = Ink.Of(0x9a6646),
+            Hair = Ink.Of(0x1c1512),
+            Scowl = 0.05f,
+        }.Paint);
+
+    /// <summary>Right palm out at arm's length, the other fist on his hip: no filming.</summary>
+    public static Move Forbidding { get; } = Move.Loop(1.6f,
+        Forbid(0), Forbid(8), Forbid(0), Forbid(-6));
+
+    /// <summary>Arms folded, weight on one leg, watching.</summary>
+    public static Move Watching { get; } =
+        Move.Breathe(Stand.Turn(0, -8).Spine(-3).Head(-4, 12).Hands(-0.09f, 1.2f, 0.2f, 70).Wrists(10, 80).Fists());
+
+    /// <summary>A mug held at the chest, lifted to sip now and then.</summary>
+    public static Move Sipping { get; } = Move.Loop(6,
+        (0, Mug(1.2f, 0.3f)), (3.4f, Mug(1.2f, 0.3f).Head(-4, 10)), (4.2f, Mug(1.5f, 0.16f).Head(-8)), (5.2f, Mug(1.5f, 0.16f).Head(-8)),
+        (6, Mug(1.2f, 0.3f)));
+
+    /// <summary>Head down over the phone in both hands, thumbing it.</summary>
+    public static Move Scrolling { get; } = Move.Loop(2.4f,
+        Stand.Head(30, -4).Hands(0.06f, 1.18f, 0.3f, 20).Wrists(-10, 70).Grips(0.6f),
+        Stand.Head(32, 2).Hands(0.06f, 1.2f, 0.31f, 20).Wrists(-14, 70).Grips(0.5f));
+
+    /// <summary>Fish crates stacked two high: a wooden box with iron bands, of a size and turned a little on the one below.</summary>
+    public static Action<SceneObject> Crates(int high) => stack =>
+    {
+        for (int level = 0; level < high; level++)
+        {
+            SceneObject crate = stack.AddChild($"Crate {level}", new Vector3(0, level * 0.62f, 0), Quaternion.Euler(0, level * 11 - 4, 0));
+            Box(crate, "Wood", Timber, new Vector3(0, 0.3f, 0), new Vector3(1.1f, 0.6f, 0.75f));
+            Box(crate, "Band", Banding, new Vector3(0, 0.12f, 0), new Vector3(1.12f, 0.06f, 0.77f));
+            Box(crate, "Band", Banding, new Vector3(0, 0.48f, 0), new Vector3(1.12f, 0.06f, 0.77f));
+        }
+    };
+
+    /// <summary>
+    /// His phone in his right fist, upright and with its lit screen toward his face as he holds it up to film himself; the grip
+    /// turns it from the hand's own axes, which run along his knuckles.
+    /// </summary>
+    public static Prop Phone { get; } = new("Phone", HumanBone.RightHand, new Vector3(0.03f, 0, 0.07f), Vector3.Zero, phone =>
+    {
+        Quaternion upright = Quaternion.Looking(new Vector3(0.69f, 0.48f, 0.55f), new Vector3(0.7f, -0.62f, -0.35f));
+        SceneObject grip = phone.AddChild("Grip", new Vector3(0.04f, -0.035f, -0.02f), upright);
+        Box(grip, "Case", Material.Lit(Color.Hex(0x1d2028)), Vector3.Zero, new Vector3(0.075f, 0.15f, 0.01f));
+        Box(grip, "Screen", Material.Lit(Color.Hex(0x9fd8ff)), new Vector3(0, 0, 0.0055f), new Vector3(0.066f, 0.135f, 0.002f));
+    });
+
+    /// <summary>A carton of cold noodles, in the left hand.</summary>
+    public static Prop Noodles { get; } = new("Noodles", HumanBone.LeftHand, new Vector3(0.07f, 0.06f, 0.06f), Vector3.Zero, carton =>
+    {
+        Box(carton, "Carton", Material.Lit(Color.Hex(0xf2ede2)), new Vector3(0, 0.05f, 0), new Vector3(0.09f, 0.1f, 0.09f));
+        Box(carton, "Stripe", Material.Lit(Color.Hex(0xc8302c)), new Vector3(0, 0.075f, 0), new Vector3(0.093f, 0.02f, 0.093f));
+    });
+
+    private static Pose Forbid(float wag) =>
+        Stand.Feet(0.2f, 0, 0, turnOut: 14).Spine(-4, -14).Head(-6, 12).Arm(Right, 100, 42 + wag, 12).Wrist(Right, -75).Grip(Right, 0)
+            .Hand(Left, 0.22f, 1.02f, 0.02f, 80).Wrist(Left, 35, 40).Grip(Left, 1);
+
+    private static Pose Mug(float height, float reach) =>
+        Stand.Turn(0, 6).Head(-2, -10).Hand(Right, 0.1f, height, reach, 30).Wrist(Right, -10, 80).Grip(Right, 0.8f)
+            .Hand(Left, 0.06f, 1.12f, 0.24f, 30).Grip(Left, 0.3f);
+
+    private static void Box(SceneObject parent, string name, Material material, Vector3 centre, Vector3 size)
+    {
+        MeshRenderer box = parent.AddModel(name, Primitives.Cube, material);
+        box.Transform.LocalPosition = centre;
+        box.Transform.LocalScale = size;
+    }
+}
