@@ -7,8 +7,11 @@ public sealed class WalkthroughTests
 {
     private const int LongestSeconds = 900;
 
-    /// <summary>These are played with the real renderer too, which compiles every shader that they show.</summary>
-    private static readonly string[] Drawn = ["showroom", "city"];
+    /// <summary>
+    /// These are played with the real renderer too: the first two compile every shader that they show, and the soak counts what the
+    /// graphics card holds from trip to trip.
+    /// </summary>
+    private static readonly string[] Drawn = ["showroom", "city", "soak"];
 
     private static readonly SemaphoreSlim Cores = new(Environment.ProcessorCount);
     private static readonly Lazy<Dictionary<string, Task<(int ExitCode, string Errors)>>> Runs = new(() =>

@@ -8,8 +8,8 @@ public static class CityTextures
 
     private static readonly float[] Lattice = MakeLattice();
 
-    /// <summary>Tiling noise: broad in red, finer in green and blue, grain in alpha.</summary>
-    public static Texture Noise { get; } = Texture.Generate(NoiseSide, NoiseSide, uv => new Color(Clouds(uv, 4), Clouds(uv, 12), Clouds(uv, 32), Smooth(uv, 128)));
+    /// <summary>Tiling noise: broad in red, finer in green and blue, grain in alpha. Made on first use rather than with the class, whose other members the painting cores need.</summary>
+    public static Texture Noise => field ??= Painted(NoiseSide, uv => new Color(Clouds(uv, 4), Clouds(uv, 12), Clouds(uv, 32), Smooth(uv, 128)));
 
     /// <summary>Shop and window lights as wet ground smears them, by heading and height.</summary>
     public static Texture WetLights { get; } = Texture.Generate(256, 32, SmearedLights, mipmaps: false);
@@ -18,6 +18,23 @@ public static class CityTextures
     {
         var strength = Scalar.InverseLerp(0.55f, 0.95f, Smooth(uv with { Y = 0 }, 48)) * Scalar.InverseLerp(0.6f, 0.05f, uv.Y);
         return Color.Lerp(Palette.Neons[2], Palette.Neons[1], Smooth(uv with { Y = 0.5f }, 12) * 3 - 1.9f).Shaded(strength * 0.8f);
+    }
+
+    /// <summary>Paints a square row by row on every core, since the city, and the opening before it, wait for these while they load.</summary>
+    internal static Texture Painted(int side, Func<Vector2, Color> colorAt)
+    {
+        var colors = new Color[side * side];
+        Parallel.For(0, side, y =>
+        {
+            for (var x = 0; x < side; x++)
+                colors[y * side + x] = colorAt(new Vector2((x + 0.5f) / side, (y + 0.5f) / side));
+        });
+
+        var texture = new Texture(side, side);
+        var pixels = texture.Pixels;
+        for (var i = 0; i < colors.Length; i++)
+            pixels[i] = colors[i];
+        return texture;
     }
 
     private static float[] MakeLattice()

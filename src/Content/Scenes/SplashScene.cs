@@ -1,5 +1,6 @@
 using MoltriZevrin.Content.Animations;
 using MoltriZevrin.Content.Figures;
+using MoltriZevrin.Content.Hero;
 using MoltriZevrin.Content.Screens;
 using MoltriZevrin.Content.Shell;
 using MoltriZevrin.Content.Sounds;
@@ -10,23 +11,34 @@ namespace MoltriZevrin.Content.Scenes;
 /// <summary>The first scene: pigeons, the two studios, the hero on a rooftop, then consent, loading and the gates before the menu.</summary>
 public static class SplashScene
 {
-    private const int ShotOrder = 0, LogoOrder = 10, PanelOrder = 20, FaderOrder = 800;
-    private const float PigeonSize = 120;
+    private const int LogoOrder = 10, PanelOrder = 20, FaderOrder = 800;
     private const float StatusHeight = 34;
 
-    private static readonly Vector3 Eye = new(0, 0.75f, -5.2f);
-    private static readonly Vector3 WalkStart = new(-4.3f, 0, -0.4f);
+    /// <summary>The marks sit above the middle, over the sky, clear of the birds and the hero below them.</summary>
+    private const float LogoRise = 110;
 
-    /// <summary>A little away from the camera, so that he crosses the whole frame in the time the shot lasts.</summary>
-    private static readonly Vector3 WalkHeading = new(1, 0, 0.32f);
+    /// <summary>In the set's measurements: a little above the ledge where the pigeons sit, with the old town and downtown beyond.</summary>
+    private static readonly (Vector3 Eye, Vector3 Toward, float View) PigeonView = (new(0.35f, 1.22f, -2.3f), new(0.4f, 0.78f, 1), 34);
+
+    /// <summary>Standing easy, his head turned to the city on his left.</summary>
+    private static readonly Pose LookingOut = HeroPoses.Proud.Head(2, -40);
+
+    /// <summary>Where he starts, and how far he walks along the roof in front of the parapet before he stops to look out.</summary>
+    private static readonly Vector3 WalkStart = new(-5, 0, -3.2f);
+    private const float WalkLength = 8.5f;
+
+    /// <summary>A track alongside him that keeps him in the left third of the picture, clear of the partner's mark; the view at the start.</summary>
+    private static readonly (Vector3 Eye, Vector3 Toward, float View) HeroView = (new(-3.2f, 1.4f, -8.2f), new(-2.75f, 1.25f, 1), 42);
 
     public static void Build(SceneDraft scene)
     {
         KeptServices.AddTo(scene);
+        Task<(Texture, Texture)> suit = Task.Run(HeroFigures.Suit.Paint);
+        SplashSet.Add(scene, PigeonView, HeroView);
         UIGroup loaderPanel = AddLoader(scene);
-        UIGroup pigeons = AddPigeons(scene);
+        SceneObject pigeons = AddPigeons(scene);
         UIGroup studio = AddLogo(scene, "Kavor", SplashArt.StudioMark, "KAVOR", "games");
-        SceneObject heroShot = AddHeroShot(scene, out SoundSource walk);
+        SceneObject heroShot = AddHeroShot(scene, suit, out SoundSource walk);
         UIGroup partner = AddLogo(scene, "Pellwick", SplashArt.PartnerMark, "PELLWICK", "studios");
         UIGroup privacy = AddPrivacy(scene, out UIButton policy, out UIButton agree);
         UIGroup notice = AddAdBlockNotice(scene, out UIImage noticeBar);
@@ -35,7 +47,7 @@ public static class SplashScene
         SceneObject sounds = scene.Add("Sounds");
         SplashScreenManager splash = scene.Add("Splash").Add(new SplashScreenManager
         {
-            _pigeons = pigeons.Owner,
+            _pigeons = pigeons,
             _zevrin = heroShot,
             _foleySFX = sounds.AddChild("Foley").Add(new SoundSource { Clip = HeroSounds.Cloth }),
             _wooshSFX = sounds.AddChild("Whoosh").Add(new SoundSource { Clip = HeroSounds.Whooshes[2] }),
@@ -69,18 +81,20 @@ public static class SplashScene
         return panel;
     }
 
-    private static UIGroup AddPigeons(SceneDraft scene)
+    /// <summary>Five birds along the coping, which spring off over the city one after another.</summary>
+    private static SceneObject AddPigeons(SceneDraft scene)
     {
-        (Vector2 Perch, float TakeOff, float Drift)[] flock =
+        (float Along, float Yaw, float TakeOff, Vector3 Flight)[] flock =
         [
-            (new(-330, -170), 2.15f, 120), (new(-180, -178), 2.3f, 60), (new(-40, -172), 2.25f, 180), (new(130, -176), 2.4f, -40), (new(250, -171), 2.5f, 90),
+            (-0.55f, 70, 2.15f, new(-2.6f, 0.5f, 1.6f)), (-0.12f, 118, 2.3f, new(-1.3f, 0.8f, 2.3f)), (0.3f, -35, 2.22f, new(1, 0.6f, 2.6f)),
+            (0.82f, 200, 2.4f, new(2.4f, 0.5f, 1.7f)), (1.25f, 95, 2.5f, new(2.9f, 0.7f, 1.1f)),
         ];
-        List<PigeonFlock.Bird> birds = [];
-        UIGroup shot = Group("Pigeons", Picture(SplashArt.Rooftop()),
-            Layer("Flock", [.. flock.Select(bird => Icon(SplashArt.Pigeon[0], PigeonSize).At(Anchor.Centre, bird.Perch.X, bird.Perch.Y)
-                .Set(image => birds.Add(new(image, bird.Perch, bird.TakeOff, bird.Drift))))]));
-        shot.Owner.Add(new PigeonFlock { Frames = SplashArt.Pigeon, Birds = [.. birds] });
-        scene.Add(Canvas("Opening", ShotOrder, shot).Owner);
+        SceneObject shot = scene.Add("Pigeons", SplashSet.Origin, SplashSet.Facing);
+        AddCamera(shot, PigeonView);
+        shot.Add(new PigeonFlock
+        {
+            Birds = [.. flock.Select((bird, i) => PigeonFlock.Add(shot, new(bird.Along, SplashRoof.LedgeHeight, 0.02f), bird.Yaw, bird.TakeOff, bird.Flight, i))],
+        });
         return shot;
     }
 
@@ -90,44 +104,34 @@ public static class SplashScene
             Icon(Theme.Glow, 520, Theme.Night with { A = 0.55f }).Floating(),
             Icon(mark, 150, Theme.Amber),
             Title(word, 96).Centred(),
-            Caption(kind.ToUpperInvariant(), 26).Tinted(Theme.Paper).Centred()).Centred().Gap(6).At(Anchor.Centre));
+            Caption(kind.ToUpperInvariant(), 26).Tinted(Theme.Paper).Centred()).Centred().Gap(6).At(Anchor.Centre, 0, LogoRise));
         scene.Add(Canvas(name, LogoOrder, logo).Owner);
         return logo;
     }
 
-    /// <summary>Zevrin, backlit by the low sun, walks the length of a roof; the camera does not move.</summary>
-    private static SceneObject AddHeroShot(SceneDraft scene, out SoundSource walk)
+    /// <summary>Zevrin in his suit walks the length of his roof in the last of the sun, and stops to look out over the city.</summary>
+    private static SceneObject AddHeroShot(SceneDraft scene, Task<(Texture, Texture)> suit, out SoundSource walk)
     {
-        SceneObject shot = scene.Add("Hero Shot");
-        shot.AddChild("Camera", Eye, Quaternion.Looking(new Vector3(0, 1.25f, 0) - Eye)).Add(new Camera { IsMain = true, FieldOfView = 40, Far = 400 });
-        shot.AddChild("Sun", localRotation: Quaternion.Euler(12, 160, 0)).Add(new Light { Color = Color.Hex(0xffb27a), Intensity = 1.6f });
-        shot.AddChild("Fill", localRotation: Quaternion.Euler(40, -20, 0)).Add(new Light { Color = Color.Hex(0x6f7fc0), Intensity = 0.35f, Shadows = ShadowQuality.Off });
-        shot.AddChild("Sky").Add(new Atmosphere { Sky = Material.PanoramicSky(SplashArt.Panorama()) });
+        SceneObject shot = scene.Add("Hero Shot", SplashSet.Origin, SplashSet.Facing);
+        SceneObject hero = shot.AddChild("Zevrin", WalkStart, Quaternion.Looking(Vector3.Right));
+        AddCamera(shot, HeroView).Add(new Dolly { Subject = hero.Transform });
 
-        Material tar = Material.Lit(Color.Hex(0x3a3440)), brick = Material.Lit(Color.Hex(0x6b4a44)), metal = Material.Lit(Color.Hex(0x4a4f5c));
-        Block(shot, tar, new(0, -0.5f, 2), new(40, 1, 14));
-        Block(shot, brick, new(0, 0.35f, 4.2f), new(40, 0.7f, 0.4f));
-        Block(shot, metal, new(4.2f, 0.45f, 2.6f), new(1.2f, 0.9f, 1.2f));
-        Block(shot, metal, new(4.2f, 0.95f, 2.6f), new(0.5f, 0.2f, 0.5f));
-        Block(shot, metal, new(-5.6f, 2.4f, 7), new(2.6f, 1.8f, 2.6f));
-        foreach (float x in (float[])[-6.6f, -4.6f])
-            Block(shot, metal, new(x, 0.75f, 7), new(0.15f, 1.5f, 0.15f));
-        Block(shot, metal, new(2, 2.5f, 9), new(0.06f, 5, 0.06f));
-
-        SceneObject hero = shot.AddChild("Zevrin", WalkStart, Quaternion.Looking(WalkHeading));
-        var animator = hero.Add(new Animator { Graph = new("Stroll", new GraphLayer("Base", Gait.Walk.ToMove().State("Walk"))) });
-        Material backlit = Material.Lit(Color.Hex(0x2a2c34)).With(material => (material.Smoothness, material.Rim) = (0.3f, Color.Hex(0xffc08a, 0.9f)));
-        HeroFigures.Suit.AddTo(animator.Owner, backlit);
-        hero.Add(new Stroll { Speed = Gait.Walk.Speed });
+        var animator = hero.Add(new Animator { Graph = new("Stroll", new GraphLayer("Base", Gait.Walk.ToMove().State("Walk"), Move.Breathe(LookingOut, 3.6f).State("Look"))) });
+        Transform[] bones = HeroFigures.Suit.Physique.Armature.AddBones(hero);
+        SkinnedRenderer skin = hero.AddChild("Skin").Add(new SkinnedRenderer { Mesh = new Mesh("Suit"), Bones = bones, Material = HeroFigures.Suit.Surface, Enabled = false });
+        hero.Add(new SuitFitting { Figure = HeroFigures.Suit, Skin = skin, Painting = suit });
+        hero.Add(new Stroll { Speed = Gait.Walk.Speed, Distance = WalkLength, Animator = animator, Halt = "Look" });
+        hero.SetLayerOfTree(Layers.Player);
         walk = hero.AddChild("Footsteps").Add(new SoundSource { Clip = HeroSounds.Walking, Loop = true, PlayOnEnable = true });
         return shot;
     }
 
-    private static void Block(SceneObject shot, Material material, Vector3 centre, Vector3 size)
+    private static SceneObject AddCamera(SceneObject shot, (Vector3 Eye, Vector3 Toward, float View) view)
     {
-        SceneObject block = shot.AddChild("Block", centre);
-        block.Transform.LocalScale = size;
-        block.Add(new MeshRenderer { Mesh = Primitives.Cube, Material = material });
+        SceneObject camera = shot.AddChild("Camera", view.Eye, Quaternion.Looking(view.Toward - view.Eye));
+        CameraRig.AddCamera(camera);
+        camera.Require<Camera>().FieldOfView = view.View;
+        return camera;
     }
 
     private static UIGroup AddPrivacy(SceneDraft scene, out UIButton policy, out UIButton agree)

@@ -22,6 +22,9 @@ const int ARCADE = 16;
 #include "Windows.glsl"
 #include "DitherFade.glsl"
 
+// A tint over the paint, for a built thing that some copies wear differently, as ferries do.
+uniform vec4 _Color = vec4(1.0);
+
 // From BRICK on: the shape of the opening, and its panes across and up.
 const vec4 OPENINGS[9] = vec4[](
     vec4(0.22, 0.24, 0.78, 0.0), vec4(0.2, 0.16, 0.82, 0.14), vec4(0.35, 0.27, 0.82, 0.06),
@@ -58,7 +61,7 @@ void surface(Fragment f, inout Surface s)
     vec2 grimeAt = abs(f.normal.y) > 0.7 ? f.position.xz : vec2(f.position.x + f.position.z, f.position.y * 0.3);
     vec4 grime = texture(_MiscsMap, grimeAt / 46.0);
     float bond = courses(f, finish == SANDSTONE || finish == ARCADE ? vec2(1.3, 0.6) : vec2(0.5, 0.2));
-    s.albedo *= 0.86 + 0.2 * grime.r + 0.08 * grime.b;
+    s.albedo *= _Color.rgb * (0.86 + 0.2 * grime.r + 0.08 * grime.b);
 
     if (finish == MASONRY || finish == ARCADE || (finish >= BRICK && finish <= WAREHOUSE))
         s.albedo *= bond;

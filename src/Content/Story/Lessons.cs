@@ -7,7 +7,10 @@ namespace MoltriZevrin.Content.Storyline;
 /// <summary>The hint panels of the first lessons, worded for the keyboard and mouse.</summary>
 public static class Lessons
 {
-    private const float KeySize = 30;
+    private const float KeySize = 22;
+
+    /// <summary>Low and between the stick and the buttons, below the hero rather than over him.</summary>
+    private const float HintHeight = 36;
     private const int OverMenus = 20;
 
     public static Template<TutorialResponsible> Template { get; } = new("Tutorial", root =>
@@ -20,7 +23,7 @@ public static class Lessons
         canvas.Holding(overlay, steps);
         UIGroup Panel(string name, UIElement body, UIGroup? layer = null)
         {
-            UIGroup panel = New(name, new UIGroup { BlocksPointer = false }).Filling().Holding(body.At(Anchor.Bottom, 0, 150));
+            UIGroup panel = New(name, new UIGroup { BlocksPointer = false }).Filling().Holding(body.At(Anchor.Bottom, 0, HintHeight));
             (layer ?? overlay).Holding(panel);
             return panel;
         }
@@ -50,7 +53,7 @@ public static class Lessons
 
     /// <summary>A card with its keys, a short heading and one line of advice.</summary>
     private static UIElement Hint(string heading, string advice, params Key[] keys) =>
-        Row([.. keys.Select(key => KeyCap(key, KeySize)), Column(Caption(heading, 22).Tinted(Theme.Amber), Note(advice, 17).OneLine()).Gap(2)])
-            .Gap(10).Padded(18, 12).Aligned(Anchor.Centre)
+        Row([.. keys.Select(key => KeyCap(key, KeySize)), Column(Caption(heading, 16).Tinted(Theme.Amber), Note(advice, 13).OneLine()).Gap(1)])
+            .Gap(8).Padded(14, 9).Aligned(Anchor.Centre)
             .Backed(Theme.Card, Theme.Night with { A = 0.8f }).Backed(Theme.CardOutline, Theme.Amber with { A = 0.6f });
 }

@@ -12,6 +12,17 @@ internal sealed class GlCopies(GL gl) : IDisposable
 
     public int Count => _all.Count;
 
+    public DeviceObjects Live
+    {
+        get
+        {
+            DeviceObjects live = default;
+            foreach (GlCopy copy in _all)
+                live += copy.Holds;
+            return live;
+        }
+    }
+
     public GlMesh Of(Mesh mesh)
     {
         GlMesh copy = mesh.DeviceCopy as GlMesh ?? Adopt(mesh, new GlMesh(gl, mesh));

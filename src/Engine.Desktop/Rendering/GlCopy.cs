@@ -9,6 +9,9 @@ internal abstract class GlCopy(GraphicsResource original) : IDisposable
     /// <summary>The version of the original that was uploaded last.</summary>
     public int Version { get; set; }
 
+    /// <summary>The objects it keeps on the graphics card.</summary>
+    public abstract DeviceObjects Holds { get; }
+
     public bool IsAbandoned => _freed || !_original.TryGetTarget(out _);
 
     public void Dispose()

@@ -10,6 +10,8 @@ internal sealed class GlMaterials(GL gl, GlCopies copies) : IDisposable
     private GlProgram? _program;
     private RasterState? _state;
 
+    public DeviceObjects Live => new(0, 0, Programs: _programs.Values.Count(program => program is not null), 0);
+
     /// <summary>Gives null for a shader that does not compile, which is logged once and then left out of the picture.</summary>
     public GlProgram? Use(Shader shader, Material material, PropertyBlock? properties, Features features, RasterState state)
     {

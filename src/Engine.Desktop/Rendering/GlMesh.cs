@@ -26,6 +26,9 @@ internal sealed unsafe class GlMesh(GL gl, Mesh original) : GlCopy(original)
     private nint _filled;
     private nint _shapesStart;
 
+    /// <summary>The vertex array counts as a buffer.</summary>
+    public override DeviceObjects Holds => new(Textures: 0, Buffers: 3, Programs: 0, Framebuffers: 0);
+
     /// <summary>Sets what shaders read in place of the streams a mesh does not have.</summary>
     public static void SetStandIns(GL gl)
     {

@@ -34,6 +34,9 @@ public sealed class GlRenderer : IGraphicsDevice, IDisposable
     /// <summary>How many meshes and textures have a copy on the graphics card.</summary>
     internal int CopyCount => _copies.Count;
 
+    /// <summary>The copies, the pooled pictures, the compiled programs and the renderer's own buffers and vertex arrays.</summary>
+    public DeviceObjects Live => _copies.Live + _targets.Live + _materials.Live + OwnObjects;
+
     /// <summary>The up-to-date GL name of a texture: RGBA8, bottom row first, alpha not multiplied in.</summary>
     public uint TextureHandle(Texture texture) => _copies.Of(texture).Handle;
 
@@ -81,6 +84,9 @@ public sealed class GlRenderer : IGraphicsDevice, IDisposable
         _targets.Dispose();
         _copies.Dispose();
     }
+
+    // The frame block, the geometry's instance and skeleton buffers, and the post chain's empty vertex array.
+    private static DeviceObjects OwnObjects => new(Textures: 0, Buffers: 4, Programs: 0, Framebuffers: 0);
 
     private GlTarget? DrawShadows(DrawList list)
     {

@@ -9,6 +9,17 @@ internal sealed class GlTargetPool(GL gl) : IDisposable
 
     private readonly List<GlTarget> _targets = [];
 
+    public DeviceObjects Live
+    {
+        get
+        {
+            DeviceObjects live = default;
+            foreach (GlTarget target in _targets)
+                live += new DeviceObjects(Textures: (target.Format.Color is null ? 0 : 1) + (target.Format.Depth is null ? 0 : 1), 0, 0, Framebuffers: 1);
+            return live;
+        }
+    }
+
     public GlTarget Take(TargetFormat format)
     {
         foreach (GlTarget target in _targets)

@@ -11,6 +11,8 @@ internal sealed class GlTexture(GL gl, Texture original) : GlCopy(original)
 
     public uint Handle { get; } = gl.GenTexture();
 
+    public override DeviceObjects Holds => new(Textures: 1, Buffers: 0, Programs: 0, Framebuffers: _framebuffer == 0 ? 0 : 1);
+
     public uint Framebuffer
     {
         get

@@ -29,6 +29,16 @@ internal sealed class Playback(SoundSource source, Recording recording)
 
     public bool IsHeld => Listener.Paused && !Source.IgnoresPause;
 
+    /// <summary>Stands for the source while the playback waits to be reused, so that it keeps no scene alive.</summary>
+    private static readonly SoundSource Nobody = new();
+
+    /// <summary>Lets go of its source and clip, to wait in the pool.</summary>
+    public Playback Retire()
+    {
+        (Source, Recording, Voice) = (Nobody, Recording.Empty, null);
+        return this;
+    }
+
     public Playback Reuse(SoundSource newSource, Recording newRecording)
     {
         Source = newSource;

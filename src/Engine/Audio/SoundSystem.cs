@@ -13,6 +13,10 @@ public static class SoundSystem
     private static readonly Stack<Playback> Spare = [];
     private static Mixer? _mixer;
 
+    /// <summary>The paths of the sources that are playing now, once for each sound they play.</summary>
+    public static IEnumerable<string> NowPlaying =>
+        Playing.Where(playback => playback.State == PlaybackState.Playing).Select(playback => playback.Source.Owner.Path);
+
     /// <summary>Makes the game audible through a mixer, until the runtime ends.</summary>
     public static void Connect(Mixer output)
     {
@@ -118,7 +122,7 @@ public static class SoundSystem
             if (Playing[i].State == PlaybackState.Playing)
                 continue;
 
-            Spare.Push(Playing[i]);
+            Spare.Push(Playing[i].Retire());
             Playing.RemoveAt(i);
         }
     }

@@ -55,7 +55,13 @@ public static partial class PhysicsWorld
     }
 
     /// <summary>Puts the objects of moving rigid bodies where they are at this frame's moment between two steps.</summary>
-    internal static void PlaceBodies() => _solver?.Show(Clock.ShareOfFixedStep);
+    internal static void PlaceBodies()
+    {
+        _solver?.Show(Clock.ShareOfFixedStep);
+
+        // No query's answer outlives the call that asked it, and a collider kept here would keep its whole scene after a change.
+        Candidates.Clear();
+    }
 
     internal static void Forget(Collider collider)
     {

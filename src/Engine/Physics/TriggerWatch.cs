@@ -42,6 +42,7 @@ internal sealed class TriggerWatch
         _roaming.RemoveAll(static trigger => !trigger.IsRunning);
         foreach (var trigger in _roaming)
             NoticeSolidsInside(trigger);
+        _near.Clear();
 
         // A listener may move a character, whose new visits then belong to the next step.
         (_earlier, _reported, _noticed) = (_reported, _noticed, _earlier);

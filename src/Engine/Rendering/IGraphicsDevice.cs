@@ -5,6 +5,9 @@ public interface IGraphicsDevice
 {
     bool SupportsAmbientOcclusion { get; }
 
+    /// <summary>What the back end holds on the graphics card now, render buffers counted as textures.</summary>
+    DeviceObjects Live { get; }
+
     /// <summary>Draws a list into its target, or onto the screen.</summary>
     void Draw(DrawList list);
 

@@ -40,6 +40,14 @@ public sealed class Font
         return typeface is { GlyphCount: > 0 } ? new Font(typeface, data) : throw new InvalidDataException("The file is not a font.");
     }
 
+    /// <summary>Draws a few characters of this face, centred on a point, into a picture being painted.</summary>
+    public void PaintCentred(SKCanvas canvas, string text, Vector2 at, float size, Color color)
+    {
+        using var font = new SKFont(_skia.Typeface, size) { Subpixel = true, Edging = SKFontEdging.Antialias };
+        using var paint = new SKPaint { Color = Painter.ToSkia(color), IsAntialias = true };
+        canvas.DrawText(text, at.X, at.Y + CapHeight * size / 2, SKTextAlign.Center, font, paint);
+    }
+
     /// <summary>This face or the first fallback that has the character; this face, with its empty box, when none has.</summary>
     internal Font FaceFor(int codePoint)
     {

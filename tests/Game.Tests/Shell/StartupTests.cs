@@ -66,7 +66,7 @@ public sealed class StartupTests : EngineTest
         Launch(GameSetup.ReadSettings());
         AgreeWhenAsked();
 
-        Assert.True(Host.RunUntil(() => SceneLoader.ActiveIndex >= SceneIndex.Menu, OpeningSeconds), $"The menu never opened; the loader says \"{Unloaded.Instance?._debugTxt.Text}\".");
+        Assert.True(Host.RunUntil(() => SceneLoader.ActiveIndex >= SceneIndex.Menu, OpeningSeconds), $"The menu never opened; the loader says \"{Unloaded.Instance?.Status}\".");
         Assert.True(Host.RunUntil(() => MainMenuManager.Instance is { IsRunning: true }, OpeningSeconds), "The menu never came to life.");
         Assert.NotNull(Unloaded.Instance?.controller);
         Assert.False(Unloaded.Instance._debugTxt.Exists(), "The loader's panel outlived the opening.");
@@ -99,8 +99,8 @@ public sealed class StartupTests : EngineTest
 
         Unloaded loader = Unloaded.Instance!;
         Assert.Equal((SceneIndex.Splash, true), (SceneLoader.ActiveIndex, loader._loading));
-        Assert.StartsWith("<color=red>", loader._debugTxt.Text);
-        Assert.Contains(message, loader._debugTxt.Text);
+        Assert.StartsWith("<color=red>", loader.Status);
+        Assert.Contains(message, loader._debugTxt!.Text);
         Assert.True(loader._debugTxt.Rect.IsShowing);
         AssertLoggedError(damage == "missing" ? "Failed to read encrypted bundle" : "Cryptographic error");
     }

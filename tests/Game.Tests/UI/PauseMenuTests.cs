@@ -61,6 +61,20 @@ public sealed class PauseMenuTests : EngineTest
     }
 
     [Fact]
+    public void EscPausesWhileTheObjectiveBannerHasTuckedThePauseButtonAway()
+    {
+        Hub.Minimap.SetObjective(new ObjectiveData { _title = "Title", _objective = "Go" }, 0);
+        Host.Step(30);
+        Assert.False(Hub.Minimap._pauseMenuButton.IsReachable);
+
+        InputQueue.SetKey(Key.Escape, true);
+        Host.Step();
+        InputQueue.SetKey(Key.Escape, false);
+        Host.Step();
+        Assert.Equal((true, false, 0f), (Menu._pauseMenu, Hub.Minimap._showObjective, Clock.Speed));
+    }
+
+    [Fact]
     public void AnAppOpensItsPageOnceAndLeavingItBringsThePhoneBack()
     {
         Menu.TogglePhone(false);

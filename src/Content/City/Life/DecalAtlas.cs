@@ -27,29 +27,12 @@ internal static class DecalAtlas
     public static int BillboardCount => DecalRenderer.BillboardOffset.Count;
 
     // Made on first use rather than with the type, whose fields the painting threads read.
-    public static Texture Graffiti => field ??= Painted(GraffitiSide, uv => Cut(uv, DecalRenderer.GraffitiOffset, Tag));
+    public static Texture Graffiti => field ??= CityTextures.Painted(GraffitiSide, uv => Cut(uv, DecalRenderer.GraffitiOffset, Tag));
 
-    public static Texture Billboards => field ??= Painted(BillboardSide, uv => Cut(uv, DecalRenderer.BillboardOffset, Advert));
+    public static Texture Billboards => field ??= CityTextures.Painted(BillboardSide, uv => Cut(uv, DecalRenderer.BillboardOffset, Advert));
 
     /// <summary>Height over width of a piece as it should be painted.</summary>
     public static float GraffitiAspect(int piece) => DecalRenderer.GraffitiOffset[piece].Y / DecalRenderer.GraffitiOffset[piece].X;
-
-    // Row by row on every core, since the city waits for these while it loads.
-    private static Texture Painted(int side, Func<Vector2, Color> colorAt)
-    {
-        var colors = new Color[side * side];
-        Parallel.For(0, side, y =>
-        {
-            for (var x = 0; x < side; x++)
-                colors[y * side + x] = colorAt(new Vector2((x + 0.5f) / side, (y + 0.5f) / side));
-        });
-
-        var texture = new Texture(side, side);
-        var pixels = texture.Pixels;
-        for (var i = 0; i < colors.Length; i++)
-            pixels[i] = colors[i];
-        return texture;
-    }
 
     private static Color Cut(Vector2 uv, IReadOnlyList<Vector4> pieces, Func<int, Vector2, Vector2, Color> paint)
     {

@@ -14,7 +14,8 @@ internal static class Movers
     private const float FerrySpeed = 6;
 
     private static readonly Color TrainPaint = Color.Hex(0x41655d);
-    private static readonly Color[] Hulls = [Color.Hex(0x7c3434), Color.Hex(0x2f4763), Color.Hex(0x35363c), Color.Hex(0x2f5a50)];
+    /// <summary>Tints over the hull's paint, one drawn for each ferry: warm red, harbour blue, slate and sea green.</summary>
+    private static readonly Color[] Hulls = [Color.Hex(0xffd2c8), Color.Hex(0xc8d6f0), Color.Hex(0xd6d6dc), Color.Hex(0xc8ecdc)];
 
     /// <summary>Adds them all; the fireworks' root is returned, to be shown only by night.</summary>
     public static SceneObject Add(SceneDraft scene, CityPlan plan, CityMaterials materials)

@@ -1,3 +1,4 @@
+using SkiaSharp;
 using static MoltriZevrin.Content.Screens.Kit;
 
 namespace MoltriZevrin.Content.Screens;
@@ -9,16 +10,10 @@ public static partial class HudScreen
     /// <summary>How much of the full turn the strip shows at once.</summary>
     private const float CompassSpan = 1 / 3f;
 
-    // The strip is two pixels a degree, its rows counted from the bottom; its letters are drawn from a five-by-seven grid at three times that.
-    private const int StripWidth = 720, StripHeight = 32, LetterScale = 3;
+    // The strip is four pixels a degree, painted finely enough to stay sharp on a large screen.
+    private const int StripWidth = 1440, StripHeight = 96, LetterSize = 54;
 
-    private static readonly (float Heading, string[] Rows)[] Cardinals =
-    [
-        (0, ["#...#", "##..#", "#.#.#", "#..##", "#...#", "#...#", "#...#"]),
-        (90, ["#####", "#....", "#....", "####.", "#....", "#....", "#####"]),
-        (180, [".####", "#....", "#....", ".###.", "....#", "....#", "####."]),
-        (270, ["#...#", "#...#", "#...#", "#.#.#", "#.#.#", "##.##", "#...#"]),
-    ];
+    private static readonly (float Heading, string Letter)[] Cardinals = [(0, "N"), (90, "E"), (180, "S"), (270, "W")];
 
     private static Texture CompassStrip => field ??= PaintCompass();
 
@@ -32,38 +27,22 @@ public static partial class HudScreen
     /// <summary>Ticks every 15 degrees, taller every 45, and the four letters, laid out so that the strip's middle reads the heading.</summary>
     private static Texture PaintCompass()
     {
-        var texture = new Texture(StripWidth, StripHeight, mipmaps: false) { Wrap = TextureWrap.Repeat };
-        int Column(float heading) => (int)MathF.Round((heading / 360 + CompassSpan / 2) * StripWidth) % StripWidth;
-        Color mist = Theme.Mist with { A = 0.8f };
-
-        for (int heading = 0; heading < 360; heading += 15)
+        float Column(float heading) => (heading / 360 + CompassSpan / 2) % 1 * StripWidth;
+        Texture texture = Texture.Paint(StripWidth, StripHeight, canvas =>
         {
-            if (heading % 90 == 0)
-                continue;
-            int tall = heading % 45 == 0 ? 12 : 6;
-            for (int y = 4; y < 4 + tall; y++)
-                texture.SetPixel(Column(heading), y, mist);
-        }
-
-        foreach ((float heading, string[] rows) in Cardinals)
-        {
-            Color ink = heading == 0 ? Theme.Amber : Color.White;
-            int left = Column(heading) - rows[0].Length * LetterScale / 2, top = (StripHeight + rows.Length * LetterScale) / 2 - 1;
-            for (int row = 0; row < rows.Length; row++)
+            using var tick = new SKPaint { Color = new SKColor(0xd8, 0xd4, 0xe0, 0xc0), IsAntialias = true, StrokeWidth = 4, StrokeCap = SKStrokeCap.Round };
+            for (int heading = 0; heading < 360; heading += 15)
             {
-                for (int col = 0; col < rows[row].Length; col++)
-                {
-                    if (rows[row][col] != '#')
-                        continue;
-                    for (int dy = 0; dy < LetterScale; dy++)
-                    {
-                        for (int dx = 0; dx < LetterScale; dx++)
-                            texture.SetPixel((left + col * LetterScale + dx + StripWidth) % StripWidth, top - row * LetterScale - dy, ink);
-                    }
-                }
+                if (heading % 90 == 0)
+                    continue;
+                float tall = heading % 45 == 0 ? 30 : 16, x = Column(heading);
+                canvas.DrawLine(x, StripHeight / 2f - tall / 2, x, StripHeight / 2f + tall / 2, tick);
             }
-        }
 
+            foreach ((float heading, string letter) in Cardinals)
+                Theme.DisplayFont.PaintCentred(canvas, letter, new Vector2(Column(heading), StripHeight / 2f), LetterSize, heading == 0 ? Theme.Amber : Color.White);
+        });
+        texture.Wrap = TextureWrap.Repeat;
         return texture;
     }
 }

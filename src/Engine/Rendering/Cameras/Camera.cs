@@ -67,6 +67,13 @@ public sealed partial class Camera : Component
 
     protected override void OnDisable() => All.Remove(this);
 
+    // A picture that no frame has drawn yet would otherwise keep the whole list, and the scene it shows, after the camera is gone.
+    protected override void OnDestroy()
+    {
+        if (Target is { } target)
+            Graphics.Forget(target);
+    }
+
     // One listener's failure must cost neither the others their turn nor the player the frame.
     private void Raise(Delegate? listeners)
     {

@@ -7,6 +7,9 @@ public abstract class ShaderValues
 {
     private readonly List<Entry> _entries = [];
 
+    /// <summary>The names of the values that are set.</summary>
+    public IEnumerable<ShaderKey> Keys => _entries.Select(entry => entry.Key);
+
     public bool Has(ShaderKey key) => IndexOf(key) >= 0;
 
     public void SetFloat(ShaderKey key, float value) => SetVector(key, new Vector4(value, 0, 0, 0));

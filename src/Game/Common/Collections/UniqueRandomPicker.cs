@@ -12,6 +12,9 @@ public sealed class UniqueRandomPicker<T>
         Shuffle();
     }
 
+    /// <summary>Everything in the bag, in its present shuffled order.</summary>
+    public IReadOnlyList<T> Items => _items;
+
     public void Shuffle()
     {
         for (int i = _items.Length - 1; i > 0; i--)

@@ -58,6 +58,13 @@ public sealed partial class Zevrin : Component
 
     public static bool CanChangeLighting => Current is { interiorMode: false, cutsceneMode: false, forceNoCustomLighting: false };
 
+    // Lets the scene go with it, rather than keep it until another is asked for.
+    protected override void OnDestroy()
+    {
+        if (_current == this)
+            _current = null;
+    }
+
     public static string AirZipAnimation =>
         Current.IsHeadFirst ? "Front_Zip_Fall" : Current.isFallingBack ? "Front_Zip_FallBack" : "Front_Zip";
 

@@ -134,6 +134,13 @@ public sealed class ZevrinSkills : Component
         LoadUpgrades();
     }
 
+    // Lets the scene go with it, rather than keep it until another is asked for.
+    protected override void OnDestroy()
+    {
+        if (_current == this)
+            _current = null;
+    }
+
     protected override void OnFirstFrame() => UpdateZevrinSkills();
 
     private static string KeyOf(FieldInfo level) => SavePrefix + level.Name;

@@ -28,4 +28,11 @@ public sealed class ZevrinTracker : Component
     }
 
     protected override void OnWake() => Load();
+
+    // Lets the scene go with it, rather than keep it until another is asked for.
+    protected override void OnDestroy()
+    {
+        if (_current == this)
+            _current = null;
+    }
 }

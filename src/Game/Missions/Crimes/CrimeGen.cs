@@ -124,6 +124,13 @@ public sealed class CrimeGen : Component
         Instance = this;
     }
 
+    // Lets the scene go with it, rather than keep it until the next one wakes.
+    protected override void OnDestroy()
+    {
+        if (Instance == this)
+            Instance = null;
+    }
+
     protected override void OnFirstFrame()
     {
         // Free play has no story to switch the crimes on.

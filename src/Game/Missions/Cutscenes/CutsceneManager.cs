@@ -119,6 +119,13 @@ public sealed partial class CutsceneManager : Component
         _liveOverlay.Active = false;
     }
 
+    // Lets the scene go with it, rather than keep it until the next one wakes.
+    protected override void OnDestroy()
+    {
+        if (Instance == this)
+            Instance = null;
+    }
+
     protected override void OnLateFrame()
     {
         _fader.Alpha += ((_fade ? 1 : 0) - _fader.Alpha) * Scalar.Clamp01(_fadeSpeed * Clock.RealDelta);

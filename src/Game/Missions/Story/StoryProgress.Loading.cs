@@ -41,6 +41,8 @@ public sealed partial class StoryProgress
     {
         if (SceneGraph.Find<MinimapRenderer>() is { } map)
             map.TowerRevealed -= UnlockMapTower;
+        if (Instance == this)
+            Instance = null;
     }
 
     /// <summary>May open the city with one of four short scenes, which hold the stage back until they send "Active".</summary>

@@ -25,13 +25,25 @@ public sealed class Unloaded : KeptService<Unloaded>
     /// <summary>How a line that reports a loaded bundle begins: in dark grey, unlike the red of a failure.</summary>
     public const string SuccessColour = "<color=#2e2e2e>";
 
-    public required UIText _debugTxt;
+    /// <summary>The opening's status line and bar, let go once the bundles have loaded and the opening can end.</summary>
+    public UIText? _debugTxt;
     public UIImage? _progressBar;
     public required Crypter_Properties properties;
 
     public bool _loading;
     public AnimationGraph? controller;
     public readonly List<Texture> loadedTextures = [];
+
+    /// <summary>What the status line says; a red message stops the loading.</summary>
+    public string Status
+    {
+        get;
+        private set
+        {
+            field = value;
+            _debugTxt?.Text = value;
+        }
+    } = "";
 
     private static string SupportAddress => GameSettings.Current.SupportEmail;
 
@@ -97,14 +109,14 @@ public sealed class Unloaded : KeptService<Unloaded>
     public IEnumerator<Wait> LoadBundleFiles()
     {
         yield return Wait.For(LoadBundle(ControllerBundle, KeyOf(ControllerBundle), OpenController, ShowFailure));
-        if (_debugTxt.Text.Length > 0)
+        if (Status.Length > 0)
             yield break;
         yield return Wait.For(Success(0));
 
         for (int n = 1; n <= properties._materials.Length; n++)
         {
             Crypter_MaterialData data = properties._materials[n - 1];
-            _debugTxt.Text = "";
+            Status = "";
             _progressBar?.Fill = 0;
             float step = 1f / Math.Max(data.materials.Length, 1);
 
@@ -114,8 +126,8 @@ public sealed class Unloaded : KeptService<Unloaded>
             if (bundle is null)
             {
                 // A failed read or decipher has said so already, and more exactly.
-                if (_debugTxt.Text.Length == 0)
-                    _debugTxt.Text = "<color=red>Error: Invalid asset bundle data - " + data._bundleName + "</color>" + Report + "</color>";
+                if (Status.Length == 0)
+                    Status = "<color=red>Error: Invalid asset bundle data - " + data._bundleName + "</color>" + Report + "</color>";
                 yield break;
             }
 
@@ -123,7 +135,7 @@ public sealed class Unloaded : KeptService<Unloaded>
             {
                 if (bundle.Find(TextureType, single._textureName) is not { } entry || Texture.Decode(entry.Bytes) is not { } texture)
                 {
-                    _debugTxt.Text = "<color=red>Error: Texture Not Found! - " + single._textureName + "</color> > Failed to read data: "
+                    Status = "<color=red>Error: Texture Not Found! - " + single._textureName + "</color> > Failed to read data: "
                         + data._bundleName + " " + Report;
                     yield break;
                 }
@@ -147,31 +159,32 @@ public sealed class Unloaded : KeptService<Unloaded>
     private IEnumerator<Wait> Loading()
     {
         yield return Wait.For(LoadBundleFiles());
-        if (_debugTxt.Text.Length > 0)
+        if (Status.Length > 0)
             yield break;
-        (_loading, _debugTxt.Text) = (false, "");
+        (_loading, Status) = (false, "");
         _progressBar?.Fill = 1;
+        (_debugTxt, _progressBar) = (null, null);
     }
 
     private void OpenController(byte[] bytes)
     {
         if (Open(bytes) is not { } bundle)
         {
-            _debugTxt.Text = "<color=red>Error: Invalid asset bundle data - " + ControllerBundle + "</color>" + Report + "</color>";
+            Status = "<color=red>Error: Invalid asset bundle data - " + ControllerBundle + "</color>" + Report + "</color>";
             return;
         }
 
         controller = bundle.Find(GraphType, ControllerName) is { } entry ? GraphBytes.Read(entry.Bytes) : null;
         if (controller is null)
-            _debugTxt.Text = "<color=red>Error: Animation Controller Not Found!</color> > Failed to read data: " + ControllerBundle + " " + Report;
+            Status = "<color=red>Error: Animation Controller Not Found!</color> > Failed to read data: " + ControllerBundle + " " + Report;
     }
 
-    private void ShowFailure(string message) => _debugTxt.Text = "<color=red>" + message + "</color>" + Report + "</color>";
+    private void ShowFailure(string message) => Status = "<color=red>" + message + "</color>" + Report + "</color>";
 
     private IEnumerator<Wait> Success(int n)
     {
-        _debugTxt.Text = SuccessColour + $"Data Loaded Successfully ({n})";
+        Status = SuccessColour + $"Data Loaded Successfully ({n})";
         yield return Wait.Seconds(MessageSeconds);
-        _debugTxt.Text = "";
+        Status = "";
     }
 }

@@ -37,7 +37,12 @@ public sealed partial class GameManager : Component, ISceneHost
 
     protected override void OnFrame() => RefreshTimeScale();
 
-    protected override void OnDestroy() => SoundGroup.Effects.Lowpass = SoundGroup.FullBand;
+    protected override void OnDestroy()
+    {
+        SoundGroup.Effects.Lowpass = SoundGroup.FullBand;
+        if (Instance == this)
+            Instance = null;
+    }
 
     /// <summary>The scene's one component of a kind, looked up on first use so that the order of waking does not matter.</summary>
     private static T Found<T>(ref T? known) where T : Component => known = known.OrNull() ?? SceneGraph.Require<T>();

@@ -197,7 +197,12 @@ public sealed partial class MainMenuManager : Component, ISceneHost
         StartRoutine(OpeningAd());
     }
 
-    protected override void OnDestroy() => _characterRenderer?.Release();
+    protected override void OnDestroy()
+    {
+        _characterRenderer?.Release();
+        if (Instance == this)
+            Instance = null;
+    }
 
     private void OpenPage(SceneObject page)
     {

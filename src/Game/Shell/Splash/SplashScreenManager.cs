@@ -8,7 +8,7 @@ namespace MoltriZevrin.Game.Shell;
 /// </summary>
 public sealed class SplashScreenManager : Component
 {
-    private const string PrivacyKey = "_PrivacyPolicy";
+    public const string PrivacyKey = "_PrivacyPolicy";
     private const float FadeSpeed = 1.5f;
     private const float PrivacyFadeSpeed = 5;
     private const float NoticeSeconds = 60;

@@ -164,6 +164,13 @@ public sealed partial class Minimap
 
     private void SlidePauseButton()
     {
+        // The banner only borrows the button's corner for a few seconds; the button's key takes the banner in and pauses all the same.
+        if (_showPauseButton && _showObjective && Clock.Speed > 0 && _pauseMenuButton.Shortcuts.Any(Keyboard.Pressed))
+        {
+            _showObjective = false;
+            _pauseMenuButton.Click();
+        }
+
         bool tucked = !_showPauseButton || _showObjective;
         _pauseButton.Position = EaseReal(_pauseButton.Position, tucked ? _pauseHide : _pauseIni, 9);
     }

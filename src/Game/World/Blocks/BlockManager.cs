@@ -91,6 +91,13 @@ public sealed partial class BlockManager : Component
 
     protected override void OnDisable() => Camera.PreCull -= RateAndDraw;
 
+    // Lets the scene go with it, rather than keep it until the next one wakes.
+    protected override void OnDestroy()
+    {
+        if (Instance == this)
+            Instance = null;
+    }
+
     protected override void OnFixedStep()
     {
         if (Blocks.Length == 0 || !HadCamera())

@@ -7,7 +7,6 @@ public sealed class InteriorMapping : Component
 
     public static void SetInterior(Material mat, bool enabled)
     {
-        mat.SetInt("_INTERIOR", enabled ? 1 : 0);
         mat.SetKeyword("_INTERIOR_ON", enabled);
     }
 

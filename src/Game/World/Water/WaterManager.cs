@@ -56,6 +56,13 @@ public sealed class WaterManager : Component
         Instance = this;
     }
 
+    // Lets the scene go with it, rather than keep it until the next one wakes.
+    protected override void OnDestroy()
+    {
+        if (Instance == this)
+            Instance = null;
+    }
+
     protected override void OnFirstFrame()
     {
         _bounds = Bounds.FromSize(Transform.Position + Vector3.Down * (_size.Y / 2), _size);

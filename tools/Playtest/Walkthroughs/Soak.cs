@@ -1,0 +1,118 @@
+namespace MoltriZevrin.Playtest.Walkthroughs;
+
+/// <summary>
+/// Trip after trip between the main menu and the city, with some play in each: a sprint, a jump and a swing, the phone or the map,
+/// and the pause menu's way back. Back at the menu after the last, the game holds no more memory, graphics objects, sounds or
+/// subscriptions than after the first, and nothing of ours holds on to a destroyed object.
+/// </summary>
+public sealed class Soak : Walkthrough
+{
+    private const int Trips = 20;
+
+    /// <summary>
+    /// Managed memory that later trips may add, for caches that fill as they meet new things (type tables, pools, the shader values'
+    /// names): about 1.5 MB in all, reached by the ninth trip, where a city left behind would be tens.
+    /// </summary>
+    private const long ManagedSlackBytes = 4_000_000;
+
+    /// <summary>
+    /// What the graphics card may hold beyond the first trip's count: shader variants compile as the view first meets them, and the
+    /// textures and meshes that content makes once and keeps (portraits, atlases, shared models) upload when first drawn, which a later
+    /// trip's view may be.
+    /// </summary>
+    private static readonly DeviceObjects DeviceSlack = new(Textures: 2, Buffers: 9, Programs: 8, Framebuffers: 0);
+
+    /// <summary>Static tables that may hold a few more, such as the components' overrides, which learn a type when one is first made.</summary>
+    private const int StaticSlack = 4;
+
+    /// <summary>Pools that keep what they lent at the busiest moment so far, however long ago, and so may end a little fuller.</summary>
+    private static readonly string[] Pools = ["SoundSystem.Spare"];
+
+    private static PauseMenu Menu => GameManager.Current.PauseMenu;
+
+    public override string Name => "soak";
+
+    public override void PrepareProfile() => PastTheOpeningChapters();
+
+    public override void Play(Player player)
+    {
+        Census? first = null, last = null;
+        for (int trip = 1; trip <= Trips; trip++)
+        {
+            player.EnterFreePlay();
+            Roam(player, trip);
+            bool pictured = trip == 1 || trip == Trips;
+            if (pictured)
+                player.Picture($"city-{trip}");
+            LeaveForTheMenu(player);
+            if (pictured)
+                player.Picture($"menu-{trip}");
+
+            // The first count may be the first to touch some of the game's types, which then fill their caches.
+            if (trip == 1)
+                Census.Take();
+            last = Census.Take();
+            first ??= last;
+            Console.WriteLine($"After trip {trip}: {last}");
+        }
+
+        if (first is not null && last is not null)
+            Compare(player, first, last);
+    }
+
+    /// <summary>Sprints, jumps and swings a little way down the street, a new way each trip, and looks at the phone or the map.</summary>
+    private static void Roam(Player player, int trip)
+    {
+        player.WaitUntil("the pause menu is ready", () => GameManager.Instance?.PauseMenu is { _pauseMenu: false });
+
+        // The last trip goes the first one's way, so that their pictures, and what the graphics card holds for them, compare.
+        int way = trip % (Trips - 1);
+        float heading = Player.ViewYaw + 45 * way;
+        player.HoldFor(1.5f, () => player.Steer(heading, 10), Key.W, Key.Shift);
+        player.Tap(Key.Space);
+        player.HoldFor(2.5f, () => player.Steer(heading, 10), Key.W, Key.Shift);
+        player.Tap(Key.MouseLeft);
+        player.Wait(1);
+
+        Key app = way % 2 == 1 ? Key.Tab : Key.M;
+        player.Tap(app);
+        player.WaitUntil("the phone or the map opens", () => Menu._showPhone || Menu._pauseMenu, 3);
+        player.Wait(0.8f);
+        player.Tap(app == Key.Tab ? Key.Tab : Key.Escape);
+        player.WaitUntil("it closes and play goes on", () => !Menu._showPhone && !Menu._pauseMenu && Clock.Speed > 0, 3);
+        player.Wait(1);
+    }
+
+    private static void LeaveForTheMenu(Player player)
+    {
+        player.Tap(Key.Escape);
+        player.Click("Main Menu");
+        player.Click("Yes");
+        player.WaitUntil("the main menu opens", () => MainMenuManager.Instance is { IsRunning: true }, 30);
+        player.SitThroughAnyAd();
+        player.Wait(1);
+    }
+
+    private static void Compare(Player player, Census first, Census last)
+    {
+        player.Expect($"no static field of ours holds on to a destroyed object: {string.Join(", ", last.HeldDead)}", last.HeldDead.Length == 0);
+        string[] held = [.. Census.PathsToDestroyed()];
+        player.Expect($"nothing that lasts reaches a destroyed object: {string.Join("; ", held)}", held.Length == 0);
+        player.Expect($"managed memory returns to where it was ({first.ManagedBytes / 1e6:0.0} MB → {last.ManagedBytes / 1e6:0.0} MB)",
+            last.ManagedBytes <= first.ManagedBytes + ManagedSlackBytes);
+        if (first.Device is { } before && last.Device is { } after)
+        {
+            DeviceObjects most = before + DeviceSlack;
+            player.Expect($"the graphics card holds what it held ({before} → {after})", after.Textures <= most.Textures
+                && after.Buffers <= most.Buffers && after.Framebuffers <= most.Framebuffers && after.Programs <= most.Programs);
+        }
+
+        player.Expect($"the same sounds play at the menu ({string.Join(", ", first.Sounds)} → {string.Join(", ", last.Sounds)})",
+            first.Sounds.SequenceEqual(last.Sounds));
+        string[] added = [.. last.ObjectsGrownSince(first)];
+        player.Expect($"the menu has no more objects ({first.SceneObjects} → {last.SceneObjects}): {string.Join("; ", added)}", added.Length == 0);
+        player.Expect($"its objects have as many handlers ({first.SceneHandlers} → {last.SceneHandlers})", last.SceneHandlers == first.SceneHandlers);
+        string[] grown = [.. last.HoldsGrownSince(first, StaticSlack).Where(hold => !Pools.Any(pool => hold.StartsWith(pool + ":", StringComparison.Ordinal)))];
+        player.Expect($"no static subscription or list grows: {string.Join("; ", grown)}", grown.Length == 0);
+    }
+}
