@@ -9,7 +9,6 @@ public sealed partial class Player : IDisposable
 
     private readonly string _profile = Directory.CreateTempSubdirectory("moltri-playtest-").FullName;
     private readonly List<string> _errors = [];
-    private readonly List<string> _allowedErrors = [];
     private readonly Func<RuntimeOptions, RuntimeOptions> _configure;
     private readonly Photographer? _photographer;
     private HeadlessHost _host;
@@ -28,9 +27,6 @@ public sealed partial class Player : IDisposable
         get => 1 / _host.FrameTime;
         set => _host.FrameTime = 1 / value;
     }
-
-    /// <summary>Whether pictures are really taken, for scripts that can skip posing for them.</summary>
-    public bool TakesPictures => _photographer is not null;
 
     public void Step(int frames = 1, bool draw = false)
     {
@@ -68,9 +64,6 @@ public sealed partial class Player : IDisposable
         Picture("failure");
         throw new WalkthroughFailure(failure);
     }
-
-    /// <summary>From now on, logged errors that hold this text are part of the script.</summary>
-    public void AllowError(string fragment) => _allowedErrors.Add(fragment);
 
     /// <summary>Lets two frames pass, drawn so that effects that look back a frame have one, and saves the second.</summary>
     public void Picture(string name)
@@ -117,7 +110,7 @@ public sealed partial class Player : IDisposable
 
     private void Hear(LogLevel level, string message)
     {
-        if (level == LogLevel.Error && !_allowedErrors.Any(message.Contains))
+        if (level == LogLevel.Error)
             _errors.Add(message);
     }
 

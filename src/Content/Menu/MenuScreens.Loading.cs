@@ -8,10 +8,10 @@ public static partial class MenuScreens
     /// <summary>The tips that the loading screen deals out, one a load, none again until all have been shown.</summary>
     public static readonly string[] Hints =
     [
-        "Hold <color=#ffc600>Shift</color> in the air to catch a building. Let go at the bottom of the arc to keep the speed.",
-        "Tap <color=#ffc600>Space</color> twice to zip up to the nearest ledge.",
+        "Hold <color=#ffc600>Shift</color> in the air to catch a building. Ride the arc to its top for a flip that keeps the speed.",
+        "Tap <color=#ffc600>Space</color> twice in mid-air to zip forward along a line.",
         "Run at a wall to climb it. Jump off it to spring away from it.",
-        "A charged jump from a crouch reaches the lower rooftops in one go.",
+        "With Power Jump, hold <color=#ffc600>Space</color> to coil and let go to spring. A full charge clears five storeys.",
         "<color=#ffc600>E</color> zips you to the point under the crosshair, ready to launch off again.",
         "Dodge with <color=#ffc600>Q</color> when a thug's outline flashes. A perfect dodge slows the world for a moment.",
         "Every hit builds the combo. Past ten, a finisher is only a click away.",

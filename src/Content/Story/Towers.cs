@@ -12,7 +12,7 @@ public static class Towers
 
     private static Mesh Ring => field ??= new MeshBuilder().Floor(Vector3.Zero, RingRadius * 2, RingRadius * 2).ToMesh("Tower Ring");
 
-    private static Screenplay[] Scenes => Cutscenes.Towers.All;
+    private static Screenplay[] Scenes => TowerScenes.All;
 
     public static Template<MapUnlocker>[] All(CityPlan plan) =>
     [.. plan.BuildingsWith(Feature.MapTower).Select(tower => tower.RoofCentre).OrderBy(roof => plan.BlockAt(roof).Quarter)

@@ -1,4 +1,3 @@
-using MoltriZevrin.Content.City;
 using MoltriZevrin.Content.Storyline;
 
 namespace MoltriZevrin.Playtest.Walkthroughs;

@@ -13,8 +13,6 @@ public sealed class OpeningTour : Walkthrough
 
     public override string Name => "opening";
 
-    private static ZevrinController Hero => GameManager.Current.zevrin;
-
     private static TutorialResponsible? Lesson => SceneGraph.Find<TutorialResponsible>();
 
     public override void Play(Player player)

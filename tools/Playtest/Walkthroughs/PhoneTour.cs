@@ -58,11 +58,20 @@ public sealed class PhoneTour : Walkthrough
         return top - ground;
     }
 
+    /// <summary>How far right of the hero the camera rig stands, along its own right.</summary>
+    private static float SideStep()
+    {
+        Transform rig = GameManager.Current.CameraControl.Transform;
+        return Vector3.Dot(rig.Position - GameManager.Current.zevrin.Transform.Position, rig.Right);
+    }
+
     private static void BuyPowerJump(Player player)
     {
+        float aside = SideStep();
         player.Tap(Key.Tab);
         player.Wait(0.6f);
         player.Expect("Tab opens the phone", Menu._showPhone);
+        player.Expect($"the view steps aside for the phone ({aside:0.00} m, then {SideStep():0.00} m)", SideStep() > aside + 0.12f);
         player.Picture("phone");
 
         player.Click("Skills App");

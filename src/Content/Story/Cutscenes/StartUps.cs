@@ -1,7 +1,7 @@
 using MoltriZevrin.Content.Animations;
 using MoltriZevrin.Content.Figures;
 using static MoltriZevrin.Content.Cutscenes.Shot;
-using static MoltriZevrin.Content.Speech.StoryLines;
+using static MoltriZevrin.Content.Speech.CutsceneLines;
 
 namespace MoltriZevrin.Content.Cutscenes;
 

@@ -2,7 +2,7 @@ using MoltriZevrin.Content.Animations;
 using MoltriZevrin.Content.Catalogue;
 using MoltriZevrin.Content.City;
 using static MoltriZevrin.Content.Cutscenes.Shot;
-using static MoltriZevrin.Content.Speech.StoryLines;
+using static MoltriZevrin.Content.Speech.CutsceneLines;
 
 namespace MoltriZevrin.Content.Cutscenes;
 

@@ -29,9 +29,6 @@ public sealed partial class CamControl : Component
     public bool _cutscene;
     public bool ignoreColliders;
 
-    /// <summary>Set while the phone is out, to move the hero aside from it.</summary>
-    public bool MakesRoomForPhone;
-
     /// <summary>Something that the view leans toward, such as the boss.</summary>
     public Transform? ParallelTarget;
 
@@ -64,6 +61,9 @@ public sealed partial class CamControl : Component
     public Animator _cameraAnimator => camAnimation._animator;
 
     public float SetPitchSmooth { set => pitch = value; }
+
+    /// <summary>Whose phone, when it is out, the hero steps aside for.</summary>
+    private PauseMenu? pauseMenu => field = field.OrNull() ?? SceneGraph.Find<PauseMenu>(includeInactive: true);
 
     private static Zevrin Hero => Zevrin.Current;
 
@@ -121,7 +121,7 @@ public sealed partial class CamControl : Component
 
     public Vector3 OrbitPosition()
     {
-        _phoneOffset = Ease.Toward(_phoneOffset, MakesRoomForPhone ? PhoneSideStep : 0, 5);
+        _phoneOffset = Ease.Toward(_phoneOffset, pauseMenu is { _showPhone: true } ? PhoneSideStep : 0, 5);
         (Vector3 hero, Vector3 offset, float dolly) = (zevrin.Transform.Position, currentProperties.offset, DynamicFOV.TotalValue * PulseDolly);
         Vector3 desired = hero + originOffset + TowardTarget
             - Transform.Forward * (offset.Z + dolly) + Transform.Right * MathF.Max(offset.X, _phoneOffset) + Vector3.Up * (offset.Y - dolly);

@@ -1,12 +1,12 @@
 using MoltriZevrin.Content.Animations;
 using MoltriZevrin.Content.City;
 using static MoltriZevrin.Content.Cutscenes.Shot;
-using static MoltriZevrin.Content.Speech.StoryLines;
+using static MoltriZevrin.Content.Speech.CutsceneLines;
 
 namespace MoltriZevrin.Content.Cutscenes;
 
 /// <summary>What plays when Zevrin has tuned a quarter's map tower: a turn round the roof, and his word on the quarter.</summary>
-public static class Towers
+public static class TowerScenes
 {
     /// <summary>One for each quarter, in the order of <see cref="Quarter"/>, named "MapTower_" and the quarter.</summary>
     public static Screenplay[] All { get; } = [.. Enum.GetValues<Quarter>().Select(Tuned)];

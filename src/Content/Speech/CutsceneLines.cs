@@ -2,7 +2,7 @@ namespace MoltriZevrin.Content.Speech;
 
 /// <summary>What is said in the story's cutscenes, from the first stream to the first live patrol at the docks.</summary>
 [SpokenLines]
-public static class StoryLines
+public static class CutsceneLines
 {
     public static readonly SubtitleData Origin1 = Cast.Zevrin.Says("Is it on? | The little red dot is on. | Hello, Duskmere!");
     public static readonly SubtitleData Origin2 = Cast.Zevrin.Says("I'm Zevrin. | Six years of circus school, | and then the circus sold the tent.");
