@@ -1,3 +1,5 @@
+using System.Reflection;
+
 namespace MoltriZevrin.Game.Tests.World;
 
 public sealed class WorldComponentTests : EngineTest
@@ -5,6 +7,8 @@ public sealed class WorldComponentTests : EngineTest
     [Fact]
     public void ACarOnAStandstillPathTakesEachPaintOnceAndStaysPut()
     {
+        // Every car of the process deals from one bag of paints: start from a fresh one, whatever other tests have dealt.
+        typeof(SimplePathLoop).GetField("UniqueCarColor", BindingFlags.NonPublic | BindingFlags.Static)!.SetValue(null, null);
         var cars = Enumerable.Range(0, 5).Select(i => Spawn(new MeshRenderer { Mesh = Primitives.Quad }, new Vector3(i, 0, 0))).ToArray();
         foreach (var car in cars)
             car.Owner.Add(new SimplePathLoop { A = Vector3.Zero, B = Vector3.Zero, RandomCarColor = true });
