@@ -68,4 +68,17 @@ public sealed class UtilitiesTests : EngineTest
         pulses.Update(0.75f);
         Assert.Equal((0, 0), (pulses.TotalValue, pulses.pulseEvents.Count));
     }
+
+    public static TheoryData<Enum, string> Captions => new()
+    {
+        { GameOptions.Quality5.VeryLow, "Very Low" },
+        { GameOptions.Quality5.Low, "Low" },
+        { UpscalerQuality.NativeAA, "Native AA" },
+        { UpscalerQuality.UltraPerformance, "Ultra Performance" },
+        { GameOptions.QualitySubtitle.TextWithBG, "Text With BG" },
+    };
+
+    [Theory]
+    [MemberData(nameof(Captions))]
+    public void OptionCaptionsSpaceTheirWordsButKeepCapitalsTogether(Enum value, string caption) => Assert.Equal(caption, value.ToSpacedString());
 }

@@ -78,25 +78,25 @@ public sealed partial class GameOptionTexts
 
     private void RefreshChoices()
     {
-        Upscaler.Text = _options.Upscaler.ToString();
-        FrameRate.Text = _options.FrameRate.ToString();
-        Bloom.Text = _options.Bloom.ToString();
-        AmbientOcculsion.Text = _options.AmbientOcculsion.ToString();
+        Upscaler.Text = _options.Upscaler.ToSpacedString();
+        FrameRate.Text = _options.FrameRate.ToSpacedString();
+        Bloom.Text = _options.Bloom.ToSpacedString();
+        AmbientOcculsion.Text = _options.AmbientOcculsion.ToSpacedString();
         Subtitle.Text = SubtitleCaptions[(int)_options.Subtitle];
         SwingAssist.Text = _options.SwingAssist.ToSpacedString();
-        SpecialNPC.Text = _options.SpecialNPC.ToString();
-        TextureQuality.Text = _options.TextureQuality.ToString();
-        InteriorMapping.Text = _options.InteriorMapping.ToString();
-        ShadowQuality.Text = _options.Shadow.ToString();
-        ShadowResolution.Text = _options.ShadowResolution.ToString();
-        ShadowDistance.Text = _options.ShadowDistance.ToString();
-        LOD.Text = _options.LOD.ToString();
-        DrawDistance.Text = _options.DrawDistance.ToString();
+        SpecialNPC.Text = _options.SpecialNPC.ToSpacedString();
+        TextureQuality.Text = _options.TextureQuality.ToSpacedString();
+        InteriorMapping.Text = _options.InteriorMapping.ToSpacedString();
+        ShadowQuality.Text = _options.Shadow.ToSpacedString();
+        ShadowResolution.Text = _options.ShadowResolution.ToSpacedString();
+        ShadowDistance.Text = _options.ShadowDistance.ToSpacedString();
+        LOD.Text = _options.LOD.ToSpacedString();
+        DrawDistance.Text = _options.DrawDistance.ToSpacedString();
         AntiAliasing.Text = AntiAliasingCaptions[(int)_options.AntiAliasing];
-        WaterQuality.Text = _options.WaterQuality.ToString();
-        Difficulty.Text = _options.Difficulty.ToString();
-        Population.Text = _options.Population.ToString();
-        NPCVariation.Text = _options.NPCVariation.ToString();
+        WaterQuality.Text = _options.WaterQuality.ToSpacedString();
+        Difficulty.Text = _options.Difficulty.ToSpacedString();
+        Population.Text = _options.Population.ToSpacedString();
+        NPCVariation.Text = _options.NPCVariation.ToSpacedString();
     }
 
     private void WireChoices()

@@ -131,6 +131,12 @@ public sealed class MainMenuTests : EngineTest
         Assert.Equal((0, false, false, 0.5f), (GameOptions.GetSubtitle(), setUp.Subtitle.Active, setUp.SubtitleBG.Active, setUp.SubtitleBGGroup.Alpha));
         Assert.Equal(Zevrin.Colors.MainColor, setUp._presets[2].Color);
 
+        // The picture sliders start where the options of a fresh profile stand, so that what they show is what is played.
+        GameOptions stored = new();
+        stored.LoadVariables();
+        Assert.Equal((stored.Brightness, stored.Contrast, stored.Saturation, stored.Sharpen),
+            (setUp.BrightnessSlider.Value, setUp.ContrastSlider.Value, setUp.SaturationSlider.Value, setUp.SharpenSlider.Value));
+
         int[] seen = [.. new[] { 1, 2, 2, 1 }.Select(button =>
         {
             setUp.SubtitleButton_OnClick(button);
