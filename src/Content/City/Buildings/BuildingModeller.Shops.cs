@@ -27,8 +27,15 @@ internal sealed partial class BuildingModeller
         var paint = _building.Style == Architecture.CurtainWall ? _trim.Shaded(0.8f) : _paint.Shaded(0.84f);
         var bays = wall.Bays(GroundBay);
         _mesh.Windows(paint, finish, _building.Seed + (int)wall.Yaw, new Rect(-wall.Width / 2, 0, wall.Width, Storeys.Ground), bays, 1);
-        if (!(wall.FacesStreet || onSquare) || !_site.Near)
+        if (!_site.Near)
             return;
+        if (!(wall.FacesStreet || onSquare))
+        {
+            // Warehouses load from their yards too.
+            if (finish == Finish.Masonry && _building.Style == Architecture.Warehouse && _site.Close)
+                LoadingDoors(wall, dice);
+            return;
+        }
 
         if (_building.Feature == Feature.PizzaShop && wall.Yaw == 0)
             PizzaShop(wall);
@@ -121,7 +128,8 @@ internal sealed partial class BuildingModeller
 
     private void OfficeWindow(float x, string name)
     {
-        _mesh.Paint(Palette.LampGlow.Shaded(0.55f), Finish.Neon).Plate(new(x, 1.95f, -0.02f), 2.8f, 1.5f);
+        _mesh.Paint(Color.Hex(0x34495c)).Plate(new(x, 1.95f, -0.02f), 2.8f, 1.5f)
+            .Paint(Palette.LampGlow.Shaded(0.7f), Finish.Neon).Plate(new(x, 1.55f, -0.03f), 2.6f, 0.5f);
         _mesh.Paint(Palette.Iron).Relief(x, 1.1f, new(3.1f, 0.12f, 0.22f)).Relief(x, 2.7f, new(3.1f, 0.12f, 0.1f))
             .Relief(x, 1.2f, new(0.08f, 1.5f, 0.06f));
         if (!_site.Close)
