@@ -32,15 +32,22 @@ internal sealed partial class BlockPlanner
                     var foot = wall.Foot + Quaternion.Around(Vector3.Up, wall.Yaw) * new Vector3(along, 0, -(size.Z / 2 + 0.35f));
                     var turned = wall.Yaw % 180 != 0;
                     var box = Plot.Around(foot.X, foot.Z, turned ? size.Z : size.X, turned ? size.X : size.Z).Raised(0, size.Y);
-                    var room = Plot.Under(box).Inset(-0.3f);
-                    var clearOfFight = fight is not { } spot || !Covers(box, spot, CityBlock.FightRadius + 0.5f);
-                    var taken = design.Buildings.Select(other => other.Base).Concat(design.Fixtures.Select(other => other.Box));
-                    var onLot = MathF.Max(MathF.Abs(foot.X), MathF.Abs(foot.Z)) + size.X / 2 <= Edge;
-                    if (clearOfFight && onLot && !taken.Any(other => Plot.Under(other).Overlaps(room)))
-                        design.Fixtures.Add(new Fixture(kind, box));
+                    if (MathF.Max(MathF.Abs(foot.X), MathF.Abs(foot.Z)) + size.X / 2 <= Edge)
+                        Dress(kind, box, fight);
                 }
             }
         }
+    }
+
+    /// <summary>Adds a piece where it has room and keeps out of the fight.</summary>
+    private void Dress(FixtureKind kind, Bounds box, Vector3? fight)
+    {
+        var room = Plot.Under(box).Inset(-0.3f);
+        var clearOfFight = fight is not { } spot || !Covers(box, spot, CityBlock.FightRadius + 0.5f);
+        var taken = design.Buildings.Select(other => other.Base).Concat(design.Fixtures.Select(other => other.Box));
+        if (!clearOfFight || taken.Any(other => Plot.Under(other).Overlaps(room)))
+            return;
+        design.Fixtures.Add(new Fixture(kind, box));
     }
 
     private bool IsOpen(Vector3 point, float radius) =>
