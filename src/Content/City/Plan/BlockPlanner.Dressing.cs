@@ -43,7 +43,7 @@ internal sealed partial class BlockPlanner
     private void Dress(FixtureKind kind, Bounds box, Vector3? fight)
     {
         var room = Plot.Under(box).Inset(-0.3f);
-        var clearOfFight = fight is not { } spot || !Covers(box, spot, CityBlock.FightRadius + 0.5f);
+        var clearOfFight = fight is not { } spot || !CityBlock.Covers(box, spot, CityBlock.FightRadius + 0.5f);
         var taken = design.Buildings.Select(other => other.Base).Concat(design.Fixtures.Select(other => other.Box));
         if (!clearOfFight || taken.Any(other => Plot.Under(other).Overlaps(room)))
             return;
@@ -52,9 +52,6 @@ internal sealed partial class BlockPlanner
 
     private bool IsOpen(Vector3 point, float radius) =>
         MathF.Max(MathF.Abs(point.X), MathF.Abs(point.Z)) + radius <= Duskmere.KerbOffset
-        && !design.Buildings.Any(building => Covers(building.Base, point, radius))
-        && !design.Fixtures.Any(fixture => Covers(fixture.Box, point, radius));
-
-    private static bool Covers(Bounds box, Vector3 point, float margin) =>
-        MathF.Abs(point.X - box.Center.X) <= box.Extents.X + margin && MathF.Abs(point.Z - box.Center.Z) <= box.Extents.Z + margin;
+        && !design.Buildings.Any(building => CityBlock.Covers(building.Base, point, radius))
+        && !design.Fixtures.Any(fixture => CityBlock.Covers(fixture.Box, point, radius));
 }

@@ -93,6 +93,7 @@ public sealed class CityBlock
         .Where(tier => Covers(tier, point, 0))
         .Aggregate(Duskmere.PavementLevel, (height, tier) => MathF.Max(height, tier.Max.Y));
 
-    private static bool Covers(Bounds box, Vector3 point, float margin) =>
+    /// <summary>Whether a circle on the ground touches a box, seen from above.</summary>
+    internal static bool Covers(Bounds box, Vector3 point, float margin) =>
         MathF.Abs(point.X - box.Center.X) <= box.Extents.X + margin && MathF.Abs(point.Z - box.Center.Z) <= box.Extents.Z + margin;
 }
