@@ -50,6 +50,7 @@ public sealed class CityTour : Walkthrough
         ("railway-train", Dusk, () => Beside(Mover<BG_Train>("Outer train")._sectors[1], new(14, 7, -22), 2), 1),
         ("docks-ferry", Day, () => Beside(Mover<SimplePathLoop>("Ferry 0").Transform, new(-24, 7, 34), 5), 1),
         ("shipyard-crane", Dusk, () => OverOpenGround(Mover<TailSpringChain>("Crane").Transform.Parent!, [new(36, 20, 40), new(-36, 20, 40), new(40, 20, -30), new(-40, 20, -30), new(0, 24, 55), new(0, 24, -55)], new(0, 42, 10)), 1),
+        ("docks-yard", Dusk, YardView, 1),
         ("docks-graffiti", Day, () => Facing(Decal(block => block.GraffitiPoints, new(300, 35, -600)), 9), 1),
         ("oldtown-billboard", Dusk, () => Across(Decal(block => block.BillboardPoints, new(-400, 35, -290)), 21, 7, -1.5f), 1),
         ("downtown-ticker", Dusk, () => Corner(Mover<MaterialScroll>("News ticker").Owner.GetAllInTree<MeshRenderer>()[0].Bounds), 1),
@@ -126,6 +127,19 @@ public sealed class CityTour : Walkthrough
         place => PhysicsWorld.CastRay(place + Vector3.Up * 300, Vector3.Down, out var hit, 400) && hit.Point.Y < place.Y - 3, places[0]);
 
     // A decal looks into its wall, so the camera stands back along its -z.
+    /// <summary>A forklift in a warehouse yard near the waterfront, seen from across the yard and a little along its wall.</summary>
+    private static (Vector3 From, Vector3 Toward) YardView()
+    {
+        var (block, lift) = CityPlan.Standard.Blocks.Where(each => each.Use == BlockUse.Warehouses)
+            .SelectMany(each => each.Fixtures.Where(fixture => fixture.Kind == FixtureKind.Forklift).Select(fixture => (each, fixture)))
+            .MinBy(entry => Vector3.Distance(entry.fixture.Box.Center, new(300, 35, -600)));
+        var foot = lift.Box.Center;
+        var wall = block.Buildings.Select(building => building.Base).MinBy(box => box.DistanceSquared(foot));
+        var outward = (foot - wall.ClosestPoint(foot)).Flat.Normalized;
+        var along = Vector3.Cross(Vector3.Up, outward);
+        return (foot + outward * 10 + along * 6 + Vector3.Up * 0.9f, foot + along * -3 + Vector3.Up * 1.6f);
+    }
+
     private static (Vector3 From, Vector3 Toward) Facing(Transform decal, float distance) =>
         (decal.Position - decal.Forward * distance + Vector3.Down * (decal.Position.Y - 37.5f) * 0.5f, decal.Position);
 

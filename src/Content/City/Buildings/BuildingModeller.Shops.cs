@@ -11,6 +11,13 @@ internal sealed partial class BuildingModeller
         "TEA", "RADIO", "BIKES",
     ];
 
+    /// <summary>What the docks sell to the ships and to the people who work them.</summary>
+    private static readonly string[] Chandlery =
+    [
+        "CHANDLER", "FISH", "ROPES", "TACKLE", "CAFE", "DINER", "TAVERN", "SAILS", "OYSTERS", "PAINTS", "TOOLS", "MARINE",
+        "BAIT", "SUPPLY", "WELDING", "CHARTS",
+    ];
+
     private static readonly string[] Addresses = ["EXCHANGE", "ONE MERE", "ASSURANCE", "THE LEDGER", "NORTH TRUST", "CIVIC HOUSE"];
 
     private void GroundFloor(Wall wall, Dice dice)
@@ -20,8 +27,15 @@ internal sealed partial class BuildingModeller
         var paint = _building.Style == Architecture.CurtainWall ? _trim.Shaded(0.8f) : _paint.Shaded(0.84f);
         var bays = wall.Bays(GroundBay);
         _mesh.Windows(paint, finish, _building.Seed + (int)wall.Yaw, new Rect(-wall.Width / 2, 0, wall.Width, Storeys.Ground), bays, 1);
-        if (!(wall.FacesStreet || onSquare) || !_site.Near)
+        if (!_site.Near)
             return;
+        if (!(wall.FacesStreet || onSquare))
+        {
+            // Warehouses load from their yards too.
+            if (finish == Finish.Masonry && _building.Style == Architecture.Warehouse && _site.Close)
+                LoadingDoors(wall, dice);
+            return;
+        }
 
         if (_building.Feature == Feature.PizzaShop && wall.Yaw == 0)
             PizzaShop(wall);
@@ -49,7 +63,8 @@ internal sealed partial class BuildingModeller
         for (var i = 0; i < count; i++)
         {
             var (from, to) = (wall.Along(i * bays / count, bays), wall.Along((i + 1) * bays / count, bays));
-            var (paint, trade, neon) = (dice.Pick(Palette.Shops), dice.Pick(Trades), dice.Pick(Palette.Neons));
+            var trades = _building.Style == Architecture.Warehouse ? Chandlery : Trades;
+            var (paint, trade, neon) = (dice.Pick(Palette.Shops), dice.Pick(trades), dice.Pick(Palette.Neons));
             var (hasAwning, striped) = (dice.Chance(0.6f), dice.Chance(0.5f));
             var (x, width) = ((from + to) / 2, to - from - 0.5f);
             _mesh.Paint(paint).Relief(x, 3.75f, new(width, 1.05f, 0.2f));
@@ -85,18 +100,42 @@ internal sealed partial class BuildingModeller
             _mesh.Paint(Palette.LampGlow, Finish.Neon).Write(name, new(0, 4.15f, -2.64f), 0.45f);
     }
 
+    private static readonly string[] Offices = ["DOCK OFFICE", "WEIGHBRIDGE", "FREIGHT", "SHIPPING", "TALLY"];
+
+    /// <summary>Roller shutters with their numbers and guard posts, and a lit office window between them.</summary>
     private void LoadingDoors(Wall wall, Dice dice)
     {
-        var (bays, paint) = (wall.Bays(_style.Bay), dice.Pick(Palette.Cargo));
+        var (bays, paint, office) = (wall.Bays(_style.Bay), dice.Pick(Palette.Cargo), dice.Pick(Offices));
         for (var bay = 0; bay < bays; bay++)
         {
             var x = wall.Along(bay + 0.5f, bays);
             if (Math.Min(bay, bays - 1 - bay) % 2 == 0)
+            {
+                if (bay % 4 == 0 && bay > 0 && bay < bays - 1)
+                    OfficeWindow(x, office);
                 continue;
+            }
             _mesh.Paint(paint, Finish.Corrugated).Relief(x, 0, new(3.6f, 3.8f, 0.08f), BoxFaces.Back);
             _mesh.Paint(Palette.Iron).Relief(x, 3.8f, new(4, 0.3f, 0.6f));
             _mesh.Paint(Palette.LampGlow, Finish.Lamp).Relief(x, 4.4f, new(0.4f, 0.18f, 0.3f));
+            if (!_site.Close)
+                continue;
+            _mesh.Paint(Palette.Iron).Pilaster(x - 1.9f, 0, new(0.2f, 3.8f, 0.2f)).Pilaster(x + 1.9f, 0, new(0.2f, 3.8f, 0.2f));
+            _mesh.Paint(Palette.Ochre, Finish.Stripes).Relief(x - 2.25f, 0, new(0.22f, 1.1f, 0.3f)).Relief(x + 2.25f, 0, new(0.22f, 1.1f, 0.3f));
+            _mesh.Paint(Palette.White).Write(((char)('A' + bay % 26)).ToString(), new(x, 4.55f, -0.02f), 0.5f);
         }
+    }
+
+    private void OfficeWindow(float x, string name)
+    {
+        _mesh.Paint(Color.Hex(0x34495c)).Plate(new(x, 1.95f, -0.02f), 2.8f, 1.5f)
+            .Paint(Palette.LampGlow.Shaded(0.7f), Finish.Neon).Plate(new(x, 1.55f, -0.03f), 2.6f, 0.5f);
+        _mesh.Paint(Palette.Iron).Relief(x, 1.1f, new(3.1f, 0.12f, 0.22f)).Relief(x, 2.7f, new(3.1f, 0.12f, 0.1f))
+            .Relief(x, 1.2f, new(0.08f, 1.5f, 0.06f));
+        if (!_site.Close)
+            return;
+        _mesh.Paint(Palette.Shops[2]).Relief(x, 3.1f, new(3.4f, 0.6f, 0.08f));
+        _mesh.Paint(Palette.White).Write(name, new(x, 3.4f, -0.1f), 0.34f);
     }
 
     private void PizzaShop(Wall wall)

@@ -23,7 +23,7 @@ internal sealed partial class FixtureModeller
 
     public void Build()
     {
-        if (_fixture.IsLow && !_site.Near)
+        if ((_fixture.IsLow && !_site.Near) || (_fixture.IsSmall && !_site.Near))
             return;
 
         Action model = _fixture.Kind switch
@@ -41,11 +41,14 @@ internal sealed partial class FixtureModeller
             FixtureKind.Wheel => Wheel,
             FixtureKind.Glasshouse => Glasshouse,
             FixtureKind.Pond => Pond,
+            FixtureKind.Pallet => Pallet,
+            FixtureKind.Drums => Drums,
+            FixtureKind.Forklift => Forklift,
             _ => Obelisk,
         };
         using (_mesh.At(_foot, _turned ? 90 : 0))
             model();
-        if (_fixture.IsLow || _fixture.Kind is FixtureKind.Kiosk or FixtureKind.Container)
+        if (_fixture.IsLow || _fixture.Kind is FixtureKind.Kiosk or FixtureKind.Container or FixtureKind.Forklift)
             _site.Solids.Add(_fixture.Box);
     }
 

@@ -119,15 +119,12 @@ internal static class Movers
 
     private static void AddFerry(SceneObject root, CityMaterials materials, int index)
     {
-        var site = new Site(new MeshBuilder(), Quality.Medium);
-        void Put(FixtureKind kind, Plot plot, float bottom, float height) => new FixtureModeller(new Fixture(kind, plot.Raised(bottom, height)), site).Build();
-        Put(FixtureKind.Hull, Plot.Around(0, 0, 14, 46), -3, 7);
-        var hull = root.AddModel("Hull", site.Mesh.ToMesh("Ferry"), materials.Building).Owner;
+        var hull = root.AddModel("Hull", FerryModel.Build(), materials.Building).Owner;
         hull.Add(new RandomMaterialColor { Colors = Hulls, Renderers = [hull.Get<MeshRenderer>()!] });
         for (var i = 0; i < 6; i++)
         {
             var car = hull.AddModel($"Car {i}", CarModel.Body(), materials.Car).Owner;
-            car.Transform.LocalPosition = new Vector3(i % 2 == 0 ? -2.6f : 2.6f, 4.05f, -12 + i / 2 * 6);
+            car.Transform.LocalPosition = new Vector3((i % 3 - 1) * FerryModel.Lane, FerryModel.CarDeck, (i < 3 ? 1 : -1) * (i % 3 == 1 ? 19.2f : 15.6f));
             car.Add(new SimplePathLoop { A = Vector3.Zero, B = Vector3.Zero, RandomCarColor = true });
         }
         // The ends are in the ferry's own space, and it sails bow first.

@@ -18,6 +18,9 @@ internal sealed partial class BlockPlanner
         [FixtureKind.Glasshouse] = new(44, 12, 20),
         [FixtureKind.Pond] = new(46, 0.45f, 46),
         [FixtureKind.Obelisk] = new(14, 58, 14),
+        [FixtureKind.Pallet] = new(2.6f, 1.2f, 1.2f),
+        [FixtureKind.Drums] = new(1.5f, 1, 1.5f),
+        [FixtureKind.Forklift] = new(1.3f, 2.3f, 3.2f),
     };
 
     private void Park()

@@ -26,6 +26,7 @@ internal sealed partial class BlockPlanner(BlockDesign design, float heightLimit
         };
         layOut();
         AssignFeature();
+        DressYards();
     }
 
     private Architecture LocalStyle() => design.Quarter switch

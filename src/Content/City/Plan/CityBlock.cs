@@ -55,7 +55,7 @@ public sealed class CityBlock
     /// Where a fight on the block's open ground breaks out: the first spot clear for a fight, from the block's middle outward,
     /// or none on a block without such room.
     /// </summary>
-    public Vector3? FightSpot => field ??= Outline.Lift([Vector2.Zero, .. Outline.Circle(22, 8), .. Outline.Circle(36, 8)], Duskmere.KerbHeight)
+    public Vector3? FightSpot => field ??= Fixture.FightCandidates
         .Select(ToWorld).Where(spot => IsOpen(spot, FightRadius)).Cast<Vector3?>().FirstOrDefault();
 
     /// <summary>
@@ -93,6 +93,7 @@ public sealed class CityBlock
         .Where(tier => Covers(tier, point, 0))
         .Aggregate(Duskmere.PavementLevel, (height, tier) => MathF.Max(height, tier.Max.Y));
 
-    private static bool Covers(Bounds box, Vector3 point, float margin) =>
+    /// <summary>Whether a circle on the ground touches a box, seen from above.</summary>
+    internal static bool Covers(Bounds box, Vector3 point, float margin) =>
         MathF.Abs(point.X - box.Center.X) <= box.Extents.X + margin && MathF.Abs(point.Z - box.Center.Z) <= box.Extents.Z + margin;
 }

@@ -17,4 +17,7 @@ public enum FixtureKind
     Glasshouse,
     Pond,
     Obelisk,
+    Pallet,
+    Drums,
+    Forklift,
 }
