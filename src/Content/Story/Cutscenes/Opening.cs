@@ -33,7 +33,7 @@ public static class Opening
         .Zevrin(HeroCutscenes.Edge, Vector3.Zero)
         .Shot(Dolly((0.6f, 1.2f, -4.5f), (0.4f, 1.4f, -2.6f), 4.5f).Looking((0, 1.2f, 4))).Say(Leap1, 0.5f)
         .Shot(Hold((3, 1.2f, 0.4f), 4).Looking((0, 1.1f, 0.5f)).Through(40)).Say(Leap2, 0.2f)
-        .Shot(Dolly((-2.6f, 0.1f, 4.6f), (-2.2f, 0.4f, 4.1f), 2.6f).Looking((0, 1.2f, 0.6f), (0, 2, 2)).Through(58))
+        .Shot(Dolly((-2.6f, 0.1f, 4.6f), (-2.2f, 0.4f, 4.1f), 2.6f).Looking((0, 1.2f, 0.6f), (0, 1, 2)).Through(58))
         .EndingIn(0)
         .Ending(FirstFight.AfterLeap)
         .Signal("First-Swing");
