@@ -15,6 +15,9 @@ public static class CityFabric
             yield return 0.6f * designs[^1].Id / plan.Designs.Count;
         }
 
+        // The models are made: give back what their scaffolding took before the blocks are laid out.
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+
         var materials = new CityMaterials();
         new CityBlocks(plan, materials).Add(scene);
         scene.Add("Walkable Ground").Add(CityNavigation.Of(plan));

@@ -30,6 +30,9 @@ public static class CityScene
             yield return progress * WorldShare;
         cast.Wait();
 
+        // Modelling the blocks leaves a great deal of scaffolding behind: give its memory back before the rest is made.
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+
         GameManager hub = CityHub.AddTo(scene);
         hub.SkillDataInOrder = SkillBook.All;
         hub._specialNPCs = SpecialCharacters.AddTo(scene, plan);
