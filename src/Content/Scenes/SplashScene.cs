@@ -49,8 +49,8 @@ public static class SplashScene
         {
             _pigeons = pigeons,
             _zevrin = heroShot,
-            _foleySFX = sounds.AddChild("Foley").Add(new SoundSource { Clip = HeroSounds.Cloth }),
-            _wooshSFX = sounds.AddChild("Whoosh").Add(new SoundSource { Clip = HeroSounds.Whooshes[2] }),
+            _foleySFX = sounds.AddChild("Foley").AddSound(HeroSounds.Cloth),
+            _wooshSFX = sounds.AddChild("Whoosh").AddSound(HeroSounds.Whooshes[2]),
             _walkSFX = walk,
             _rozadozuzi = studio.Owner,
             _pellwickstudios = partner,
@@ -122,7 +122,7 @@ public static class SplashScene
         hero.Add(new SuitFitting { Figure = HeroFigures.Suit, Skin = skin, Painting = suit });
         hero.Add(new Stroll { Speed = Gait.Walk.Speed, Distance = WalkLength, Animator = animator, Halt = "Look" });
         hero.SetLayerOfTree(Layers.Player);
-        walk = hero.AddChild("Footsteps").Add(new SoundSource { Clip = HeroSounds.Walking, Loop = true, PlayOnEnable = true });
+        walk = hero.AddChild("Footsteps").AddLoop(HeroSounds.Walking, 1);
         return shot;
     }
 

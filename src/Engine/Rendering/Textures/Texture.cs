@@ -29,9 +29,6 @@ public partial class Texture : GraphicsResource
     /// <summary>The texels, row by row from the bottom. Call <see cref="Apply"/> after changing them.</summary>
     public Span<Pixel> Pixels => _pixels ??= new Pixel[Width * Height];
 
-    /// <summary>The contents of a texture made by <see cref="FromVectors"/>.</summary>
-    internal Vector4[]? Vectors { get; private init; }
-
     /// <summary>
     /// Makes a texture from the colour at each texel's centre, given as u and v in 0..1. <paramref name="onEveryCore"/> paints its
     /// rows on all cores at once, for a large texture whose <paramref name="colorAt"/> is safe to call from several threads.
@@ -55,13 +52,6 @@ public partial class Texture : GraphicsResource
         for (var y = 0; y < height; y++)
             PaintRow(y);
         return texture;
-    }
-
-    /// <summary>Makes a table of full-precision numbers for a shader, such as a baked animation.</summary>
-    public static Texture FromVectors(int width, int height, Vector4[] values)
-    {
-        ArgumentOutOfRangeException.ThrowIfNotEqual(values.Length, width * height);
-        return new Texture(width, height, mipmaps: false) { Vectors = values, Filter = TextureFilter.Nearest, Wrap = TextureWrap.Clamp };
     }
 
     public Color GetPixel(int x, int y) => Pixels[y * Width + x].ToColor();
