@@ -9,10 +9,11 @@ list.SetAction(_ => Console.WriteLine(string.Join('\n', Walkthrough.All.Select(w
 
 var name = new Argument<string>("name").AcceptOnlyFromAmong([.. Walkthrough.All.Select(walkthrough => walkthrough.Name)]);
 var tour = new Command("tour", "Play a walkthrough with the real renderer and save its pictures.") { name, output };
-tour.SetAction(given => Play(given.GetRequiredValue(name), given.GetRequiredValue(output)));
+tour.SetAction(given => Play(given.GetRequiredValue(name), given.GetRequiredValue(output), untilKilled: false));
 
-var play = new Command("play", "Play a walkthrough headless, as the tests do.") { name };
-play.SetAction(given => Play(given.GetRequiredValue(name), pictureFolder: null));
+var endless = new Option<bool>("--until-killed") { Description = "Once the goals are met, go on playing until the process is killed." };
+var play = new Command("play", "Play a walkthrough headless, as the tests do.") { name, endless };
+play.SetAction(given => Play(given.GetRequiredValue(name), pictureFolder: null, given.GetValue(endless)));
 
 var figure = new Argument<string>("figure").AcceptOnlyFromAmong([.. FigureSheet.All.Select(subject => subject.Name)]);
 var only = new Option<string[]>("--only") { Description = "Show only the clips whose names start so.", AllowMultipleArgumentsPerToken = true };
@@ -28,11 +29,11 @@ bench.SetAction(given => new MoltriZevrin.Playtest.Bench.CityBench { Profiles = 
 
 return new RootCommand("Plays the game from scripts.") { list, tour, play, sheet, bench }.Parse(args).Invoke();
 
-static int Play(string name, string? pictureFolder)
+static int Play(string name, string? pictureFolder, bool untilKilled)
 {
     try
     {
-        Walkthrough.All.Single(walkthrough => walkthrough.Name == name).Run(pictureFolder);
+        Walkthrough.All.Single(walkthrough => walkthrough.Name == name).Run(pictureFolder, untilKilled);
         return 0;
     }
     catch (Exception failure) when (failure is WalkthroughFailure or StartupException)

@@ -24,6 +24,9 @@ public abstract class Walkthrough
 
     public abstract void Play(Player player);
 
+    /// <summary>Goes on playing after the goals are met, for as long as the process lives: for a test that kills the game mid-play.</summary>
+    public virtual void PlayOn(Player player) => throw new WalkthroughFailure($"The {Name} walkthrough has no play to go on with.");
+
     /// <summary>A returning player whom the story has taken far enough to roam freely.</summary>
     public static void PastTheOpeningChapters()
     {
@@ -32,12 +35,15 @@ public abstract class Walkthrough
     }
 
     /// <summary>Plays on a fresh profile: headless, or with the real renderer when there is a folder for its pictures.</summary>
+    /// <param name="untilKilled">Plays on once the goals are met, and never quits.</param>
     /// <exception cref="WalkthroughFailure">A goal was missed, or the game logged an error.</exception>
-    public void Run(string? pictureFolder = null)
+    public void Run(string? pictureFolder = null, bool untilKilled = false)
     {
         using var player = new Player(Configure, pictureFolder);
         PrepareProfile();
         Play(player);
+        if (untilKilled)
+            PlayOn(player);
         player.Quit();
     }
 }

@@ -54,11 +54,11 @@ public sealed class KillTests : EngineTest
         }
     }
 
-    /// <summary>Plays a street fight in a process of its own, and kills it some seconds after it starts counting moves.</summary>
+    /// <summary>Plays a street fight and then plays on, in a process of its own, and kills it some seconds after it starts counting moves.</summary>
     private static Killed EarnUntilKilled(double waitSeconds, bool midWrite)
     {
         string scratch = Directory.CreateTempSubdirectory("moltri-killed-").FullName;
-        using var game = ChildProcess.Ours("MoltriZevrin.Playtest", ["play", "street-fight"], [("TMPDIR", scratch), .. Allocator]);
+        using var game = ChildProcess.Ours("MoltriZevrin.Playtest", ["play", "street-fight", "--until-killed"], [("TMPDIR", scratch), .. Allocator]);
         string? profile = null;
         State last = State.Empty;
         DateTime? earning = null;
@@ -66,7 +66,10 @@ public sealed class KillTests : EngineTest
         {
             Assert.True(DateTime.UtcNow < end, "The game never began to earn.");
             if (game.HasExited)
-                Assert.Fail($"The game ended before it was killed: {game.Finish().Errors}");
+            {
+                (int exitCode, string errors) = game.Finish();
+                Assert.Fail($"The game ended with {exitCode} before it was killed: {errors}");
+            }
             profile ??= Directory.GetDirectories(scratch, "moltri-playtest-*").SingleOrDefault();
             if (profile is not null && State.Read(Path.Combine(profile, "preferences.json")) is { } seen)
                 last = seen;

@@ -54,6 +54,18 @@ public sealed class StreetFight : Walkthrough
             TakeOnAGunman(player, moves, next);
     }
 
+    /// <summary>Swings back and forth across the city, each swing counted and saved, for as long as the game runs.</summary>
+    public override void PlayOn(Player player)
+    {
+        var moves = new StreetFightMoves(player);
+        Vector3[] ends = [new(350, 0, 350), new(-350, 0, -350)];
+        for (int leg = 0; ; leg++)
+        {
+            Vector3 end = ends[leg % ends.Length];
+            moves.TravelTo("the hero crosses the city", () => end, () => (end - GameManager.Current.zevrin.Transform.Position).Flat.Length() < 40, StreetFightMoves.TravelSeconds);
+        }
+    }
+
     /// <summary>Goes to the next fight, which has a gunman in it, and stays until he has taken aim.</summary>
     private static void TakeOnAGunman(Player player, StreetFightMoves moves, SingleCrime crime)
     {
