@@ -1,21 +1,29 @@
+using System.Collections.Concurrent;
+
 namespace MoltriZevrin.Content.City;
 
 /// <summary>Builds all of Duskmere that stands still: blocks, streets, railway, shore and sea, under its sky.</summary>
 public static class CityFabric
 {
     private const int DesignsPerStep = 12;
+    private const int StepsBetweenSweeps = 4;
     private const int DuskPreset = 1;
 
     /// <summary>Yields its own progress, from 0 to 1.</summary>
     public static IEnumerable<float> Build(SceneDraft scene, CityPlan plan)
     {
-        foreach (var designs in plan.Designs.Chunk(DesignsPerStep))
+        var builders = new ConcurrentBag<MeshBuilder>();
+        foreach (var (step, designs) in plan.Designs.Chunk(DesignsPerStep).Index())
         {
-            BlockModel.Prepare(designs);
+            BlockModel.Prepare(designs, builders);
+            // What the modellers throw away is mostly large arrays, which the collector leaves for long: sweep them now and then.
+            if (step % StepsBetweenSweeps == StepsBetweenSweeps - 1)
+                GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: false);
             yield return 0.6f * designs[^1].Id / plan.Designs.Count;
         }
 
         // The models are made: give back what their scaffolding took before the blocks are laid out.
+        builders.Clear();
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
 
         var materials = new CityMaterials();

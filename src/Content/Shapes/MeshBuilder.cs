@@ -123,7 +123,7 @@ public sealed partial class MeshBuilder
             Colors = CollectionsMarshal.AsSpan(_colors),
             Custom = CollectionsMarshal.AsSpan(_data),
         };
-        mesh.SetSubmeshes([.. _submeshes.Select(indices => indices.ToArray())]);
+        mesh.SetSubmeshes(_submeshes);
         return mesh;
     }
 

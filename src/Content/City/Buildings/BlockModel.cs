@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Runtime.CompilerServices;
 using static MoltriZevrin.Game.World.BlockManager;
 
@@ -27,16 +28,17 @@ public sealed class BlockModel
     public static BlockModel Of(BlockDesign design) => Models.GetValue(design, static design => new BlockModel(design));
 
     /// <summary>Makes every mesh of these designs now, on all cores.</summary>
-    public static void Prepare(IEnumerable<BlockDesign> designs) => Parallel.ForEach(
+    /// <param name="builders">Builders grown by earlier calls, which this one takes from and gives back to, so that no core grows its own anew.</param>
+    public static void Prepare(IEnumerable<BlockDesign> designs, ConcurrentBag<MeshBuilder> builders) => Parallel.ForEach(
         designs,
-        () => new MeshBuilder(),
+        () => builders.TryTake(out var builder) ? builder : new MeshBuilder(),
         (design, _, builder) =>
         {
             foreach (var detail in (ReadOnlySpan<Quality>)[Quality.Low, Quality.Medium, Quality.High])
                 Of(design).MeshAt(detail, builder);
             return builder;
         },
-        _ => { });
+        builders.Add);
 
     /// <param name="builder">One to reuse, which saves growing a new one.</param>
     public Mesh MeshAt(Quality detail, MeshBuilder? builder = null)

@@ -114,13 +114,18 @@ public sealed class Mesh : GraphicsResource
     }
 
     /// <summary>Replaces the triangles by one list for each material.</summary>
-    public void SetSubmeshes(params ReadOnlySpan<int[]> submeshes)
+    public void SetSubmeshes(IReadOnlyList<List<int>> submeshes)
     {
         _indices.Clear();
         _submeshes.Clear();
+        _submeshes.EnsureCapacity(submeshes.Count);
+        var total = 0;
+        foreach (var triangles in submeshes)
+            total += triangles.Count;
+        _indices.EnsureCapacity(total);
         foreach (var triangles in submeshes)
         {
-            _submeshes.Add(new Submesh(_indices.Count, triangles.Length));
+            _submeshes.Add(new Submesh(_indices.Count, triangles.Count));
             _indices.AddRange(triangles);
         }
 
