@@ -37,17 +37,61 @@ internal sealed partial class BlockPlanner
                 }
             }
         }
+
+        if (design.Use == BlockUse.Square)
+            DressSquare(fight);
+    }
+
+    /// <summary>
+    /// A docks square keeps a row of market stalls and the cargo waiting to go aboard round the open ground, leaving the way in
+    /// at the south-west corner and the middle free.
+    /// </summary>
+    private void DressSquare(Vector3? fight)
+    {
+        foreach (var x in (ReadOnlySpan<float>)[-40, -34, -28, -22])
+            Dress(FixtureKind.Kiosk, FixtureAt(FixtureKind.Kiosk, x, -38.5f, turned: false).Box, fight);
+        var container = FixtureSizes[FixtureKind.Container];
+        DressStacked(FixtureKind.Container, Plot.Around(37, 4, container.Z, container.X), 2, fight);
+        DressStacked(FixtureKind.Container, Plot.Around(33.6f, 4, container.Z, container.X), 1, fight);
+        Dress(FixtureKind.Forklift, FixtureAt(FixtureKind.Forklift, 30, -38, turned: false).Box, fight);
+        Stack(22, -33, fight);
+        Stack(29, -12, fight);
+        Stack(-24, -24, fight);
+    }
+
+    /// <summary>Crates two high with a pallet and drums beside them, as they wait on the quay.</summary>
+    private void Stack(float x, float z, Vector3? fight)
+    {
+        var crate = FixtureSizes[FixtureKind.Crate];
+        DressStacked(FixtureKind.Crate, Plot.Around(x, z, crate.X, crate.Z), 2, fight);
+        Dress(FixtureKind.Crate, FixtureAt(FixtureKind.Crate, x + 1.6f, z, turned: false).Box, fight);
+        Dress(FixtureKind.Pallet, FixtureAt(FixtureKind.Pallet, x, z - 2, turned: false).Box, fight);
+        Dress(FixtureKind.Drums, FixtureAt(FixtureKind.Drums, x + 2.4f, z - 2.2f, turned: false).Box, fight);
     }
 
     /// <summary>Adds a piece where it has room and keeps out of the fight.</summary>
     private void Dress(FixtureKind kind, Bounds box, Vector3? fight)
     {
+        if (HasRoom(box, fight))
+            design.Fixtures.Add(new Fixture(kind, box));
+    }
+
+    /// <summary>Adds pieces one on another, where the lowest has room and keeps out of the fight.</summary>
+    private void DressStacked(FixtureKind kind, Plot foot, int levels, Vector3? fight)
+    {
+        var height = FixtureSizes[kind].Y;
+        if (!HasRoom(foot.Raised(0, height * levels), fight))
+            return;
+        for (var level = 0; level < levels; level++)
+            design.Fixtures.Add(new Fixture(kind, foot.Raised(level * height, height)));
+    }
+
+    private bool HasRoom(Bounds box, Vector3? fight)
+    {
         var room = Plot.Under(box).Inset(-0.3f);
         var clearOfFight = fight is not { } spot || !CityBlock.Covers(box, spot, CityBlock.FightRadius + 0.5f);
         var taken = design.Buildings.Select(other => other.Base).Concat(design.Fixtures.Select(other => other.Box));
-        if (!clearOfFight || taken.Any(other => Plot.Under(other).Overlaps(room)))
-            return;
-        design.Fixtures.Add(new Fixture(kind, box));
+        return clearOfFight && !taken.Any(other => Plot.Under(other).Overlaps(room));
     }
 
     private bool IsOpen(Vector3 point, float radius) =>
