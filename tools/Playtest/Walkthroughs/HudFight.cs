@@ -31,7 +31,7 @@ public sealed class HudFight : Walkthrough
         var moves = new StreetFightMoves(player);
         Transform hero = GameManager.Current.zevrin.Transform;
         moves.TravelTo("the hero reaches the gang", () => crime.Transform.Position,
-            () => crime.TriggeredInsideRadius && Zevrin.Current.isGrounded && (hero.Position - crime.Transform.Position).Flat.Length() < 6, 90);
+            () => crime.TriggeredInsideRadius && Zevrin.Current.isGrounded && (hero.Position - crime.Transform.Position).Flat.Length() < 6, StreetFightMoves.TravelSeconds);
         player.Expect("the fighting controls replace the moving ones", player.CanClick("Attack") && !player.CanClick("Run"));
 
         BuildCombo(player, moves);

@@ -52,12 +52,19 @@ internal sealed class StreetFightMoves(Player player)
     public void TravelTo(string goal, Func<Vector3> target, Func<bool> arrived, float withinSeconds)
     {
         player.Hold(Key.W, Key.Shift);
-        int frame = 0;
+        int frame = 0, looked = 0;
+        Vector3 lastSeen = Hero.Transform.Position;
+        bool stuck = false;
         player.WaitUntil(goal, arrived, withinSeconds, () =>
         {
             Face(target());
             bool near = (target() - Hero.Transform.Position).Flat.Length() < 40;
-            if (near)
+            // Close by he walks, so as not to overshoot; but walking into a wall gets him nowhere, where running climbs it.
+            if (++looked % 30 == 0)
+                (stuck, lastSeen) = (near && Vector3.Distance(Hero.Transform.Position, lastSeen) < 0.3f, Hero.Transform.Position);
+            if (stuck)
+                player.Hold(Key.Shift);
+            else if (near)
                 player.Release(Key.Shift);
             if (!near && ++frame % 90 == 0 && Zevrin.Current.isGrounded)
                 player.Tap(Key.Space);
