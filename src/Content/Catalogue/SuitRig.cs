@@ -8,7 +8,7 @@ public static class SuitRig
     public const int PizzaProp = 0;
     public const int PhoneProp = 1;
 
-    private const float HeroDetailBias = 3;
+    private const float HeroDetailBias = 6;
 
     /// <summary>A rig that wears what it is told to, and has no abilities: turning one on is saved as the player's choice.</summary>
     public static SuitEquip AddMannequin(Animator animator, Material? effect = null)

@@ -14,7 +14,7 @@ public sealed partial class GameOptions
     /// <summary>By <see cref="LOD"/>; blocks count in blocks, the rest in metres. Figures are at their lightest beyond theirs.</summary>
     private static readonly (float NearBlocks, float FarBlocks, float Trees, float Traffic, float Pedestrians, float Decals, float Figures)[] DetailReaches =
     [
-        (1, 2, 45, 25, 20, 35, 3),
+        (1, 2, 45, 25, 20, 35, 1),
         (1.5f, 2.5f, 75, 45, 25, 50, 16),
         (2, 3, 180, 75, 40, 150, 24),
         (2.5f, 4, 250, 100, 80, 200, 32),
