@@ -99,8 +99,22 @@ internal sealed partial class BuildingModeller
     {
         if (!_site.Near)
             return;
-        _mesh.Paint(Palette.Concrete).Block(foot, new(4.2f, 0.25f, 2.6f));
-        _mesh.Paint(Palette.Glazing, Finish.Glass).Taper(foot + Vector3.Up * 0.25f, new(3.9f, 2.3f), new(2.6f, 0.1f), 0.55f);
+        const float Rise = 0.55f, Run = 1.1f, Curb = 0.25f;
+        _mesh.Paint(Palette.Concrete).Block(foot, new(4.2f, Curb, 2.6f));
+        _mesh.Paint(Palette.Glazing, Finish.Glass).Taper(foot + Vector3.Up * Curb, new(3.9f, 2.3f), new(2.6f, 0.1f), Rise);
+
+        // Glazing bars up both slopes and along the ridge, so that close by the glass reads as a roof light and not a pale slab.
+        var (slope, length) = (MathF.Atan2(Rise, Run), MathF.Sqrt(Rise * Rise + Run * Run));
+        _mesh.Paint(Palette.Iron);
+        foreach (var side in (ReadOnlySpan<float>)[-1, 1])
+        {
+            foreach (var x in (ReadOnlySpan<float>)[-1.3f, -0.45f, 0.45f, 1.3f])
+            {
+                using (_mesh.At(Matrix4x4.CreateRotationX(side * slope) * Matrix4x4.CreateTranslation(foot + new Vector3(x, Curb + Rise / 2 + 0.03f, side * (0.05f + Run / 2)))))
+                    _mesh.Box(Vector3.Zero, new(0.07f, 0.05f, length));
+            }
+        }
+        _mesh.Box(foot + new Vector3(0, Curb + Rise + 0.02f, 0), new(2.7f, 0.06f, 0.16f));
         _site.Solid(foot, new(3.4f, 0.5f, 1.8f));
     }
 
