@@ -53,13 +53,16 @@ public sealed partial class BlockManager : Component
     // Before the blocks, which draw on the manager as they wake.
     protected override int CallOrder => -1;
 
-    /// <summary>Casts straight down, even onto a block that is too far away to have its colliders switched on.</summary>
+    /// <summary>
+    /// Casts straight down, even onto a block that is too far away to have its colliders switched on. Tree crowns, which hold a web
+    /// but nobody's feet, are looked through to the ground below.
+    /// </summary>
     public bool ForceRaycastDownCheck(out CastHit hit, Vector3 from, float distance)
     {
         var data = Array.FindLast(Blocks, block => block.CheckInside2D(from))?.DATA;
         var wasActive = data?.Active ?? false;
         data?.Active = true;
-        var found = PhysicsWorld.CastRay(from, Vector3.Down, out hit, distance);
+        var found = PhysicsWorld.CastRay(from, Vector3.Down, out hit, distance, ~LayerMask.Of(Layers.Canopy));
         data?.Active = wasActive;
         return found;
     }
