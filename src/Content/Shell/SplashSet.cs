@@ -36,16 +36,7 @@ public static class SplashSet
         var plan = CityPlan.Standard;
         var seen = plan.Blocks.Where(block => views.Any(view => Sees(ToWorld(view.Eye), ToWorld(view.Toward), view.View, block)))
             .Select(block => (Block: block, Detail: DetailFor(block))).ToList();
-        Parallel.ForEach(
-            seen.GroupBy(block => block.Block.Design),
-            () => new MeshBuilder(),
-            (design, _, builder) =>
-            {
-                foreach (var detail in design.Select(block => block.Detail).Distinct())
-                    BlockModel.Of(design.Key).MeshAt(detail, builder);
-                return builder;
-            },
-            _ => { });
+        BlockModel.Prepare(seen.GroupBy(block => block.Block.Design, block => block.Detail).Select(design => (design.Key, design.Distinct())), []);
         var grounds = seen.Select(block => CityBlocks.GroundOf(block.Block.Design)).Distinct()
             .ToDictionary(ground => ground, ground => StreetGround.Of(ground.Quarter, ground.Use, kerbs: false));
 
