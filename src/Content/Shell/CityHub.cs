@@ -43,7 +43,7 @@ public static class CityHub
             _glideBox = Dialogs.GlideOffer,
             _adRewardBox = Dialogs.Reward,
             _celebBox = Dialogs.Celebration,
-            _waypointPrefab = Waypoints.Template,
+            _waypointTemplate = Waypoints.Template,
             _subtitle = SubtitleLines.AddTo(speech),
             _outOfBounds = HeroLines.OutOfBounds,
             _crimeSpotted = HeroLines.CrimeSpotted,

@@ -13,7 +13,7 @@ public sealed class CrimeGen : Component
     private const float NavigationRise = 50;
     private const float NavigationReach = 100;
 
-    public static CrimeGen? Instance { get => field.OrNull(); private set; }
+    public static CrimeGen? Instance => SceneSingleton<CrimeGen>.Instance;
 
     /// <summary>Whether crimes may come; the story switches it.</summary>
     public bool _active;
@@ -118,18 +118,9 @@ public sealed class CrimeGen : Component
     public static bool IsFarAndUnseen(Transform camera, Vector3 place) =>
         Vector3.Distance(camera.Position, place) >= FarEnough && Vector3.Dot(camera.Forward, (place - camera.Position).Normalized) <= OutOfViewDot;
 
-    protected override void OnWake()
-    {
-        Instance?.DestroyComponent();
-        Instance = this;
-    }
+    protected override void OnWake() => SceneSingleton<CrimeGen>.Replace(this);
 
-    // Lets the scene go with it, rather than keep it until the next one wakes.
-    protected override void OnDestroy()
-    {
-        if (Instance == this)
-            Instance = null;
-    }
+    protected override void OnDestroy() => SceneSingleton<CrimeGen>.Leave(this);
 
     protected override void OnFirstFrame()
     {

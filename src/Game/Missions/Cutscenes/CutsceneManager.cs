@@ -32,7 +32,7 @@ public sealed partial class CutsceneManager : Component
 
     public CutsceneSequence? _currentSequence;
 
-    public static CutsceneManager? Instance { get => field.OrNull(); private set; }
+    public static CutsceneManager? Instance => SceneSingleton<CutsceneManager>.Instance;
 
     /// <summary>Late, so that the live phone is aimed after everything that moves his hand has had its turn.</summary>
     protected override int CallOrder => 2000;
@@ -113,18 +113,12 @@ public sealed partial class CutsceneManager : Component
 
     protected override void OnWake()
     {
-        Instance?.DestroyComponent();
-        Instance = this;
+        SceneSingleton<CutsceneManager>.Replace(this);
         _gameplayNearClip = _mainCamera.Near;
         _liveOverlay.Active = false;
     }
 
-    // Lets the scene go with it, rather than keep it until the next one wakes.
-    protected override void OnDestroy()
-    {
-        if (Instance == this)
-            Instance = null;
-    }
+    protected override void OnDestroy() => SceneSingleton<CutsceneManager>.Leave(this);
 
     protected override void OnLateFrame()
     {

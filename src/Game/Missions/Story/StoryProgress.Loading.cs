@@ -8,8 +8,7 @@ public sealed partial class StoryProgress
     protected override void OnWake()
     {
         _traversalChallenges_internal = [];
-        Instance?.DestroyComponent();
-        Instance = this;
+        SceneSingleton<StoryProgress>.Replace(this);
 
         VariablePass flags = VariablePass.Current;
         KEY = StoryKey + (flags._storyModePlus ? "+" : "");
@@ -41,8 +40,7 @@ public sealed partial class StoryProgress
     {
         if (SceneGraph.Find<MinimapRenderer>() is { } map)
             map.TowerRevealed -= UnlockMapTower;
-        if (Instance == this)
-            Instance = null;
+        SceneSingleton<StoryProgress>.Leave(this);
     }
 
     /// <summary>May open the city with one of four short scenes, which hold the stage back until they send "Active".</summary>

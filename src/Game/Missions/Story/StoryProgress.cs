@@ -45,7 +45,7 @@ public sealed partial class StoryProgress : Component
         "The Reptile Hunt",
     ];
 
-    public static StoryProgress? Instance { get => field.OrNull(); private set; }
+    public static StoryProgress? Instance => SceneSingleton<StoryProgress>.Instance;
 
     /// <summary>The preference key of the stage in this run: the story, the second run or a replay.</summary>
     public static string KEY { get; private set; } = StoryKey;

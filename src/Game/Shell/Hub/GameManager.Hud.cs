@@ -2,7 +2,7 @@ namespace MoltriZevrin.Game.Shell;
 
 public sealed partial class GameManager
 {
-    public required Template<WaypointInstance> _waypointPrefab;
+    public required Template<WaypointInstance> _waypointTemplate;
 
     public BackgroundMusic BGM => Found(ref field);
 
@@ -14,7 +14,7 @@ public sealed partial class GameManager
     /// <summary>Marks a place on the map, on the HUD and in the world. Kinds are the constants of <see cref="WaypointInstance"/>.</summary>
     public WaypointInstance CreateWaypoint(int id, Vector3 target, Color color)
     {
-        WaypointInstance waypoint = _waypointPrefab.Spawn();
+        WaypointInstance waypoint = _waypointTemplate.Spawn();
         waypoint.Initiate(id, target, _camera, color);
         return waypoint;
     }

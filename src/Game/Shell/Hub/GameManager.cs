@@ -5,7 +5,7 @@ public sealed partial class GameManager : Component, ISceneHost
 {
     public required UserRewardedAd _rewardedAd;
 
-    public static GameManager? Instance { get => field.OrNull(); private set; }
+    public static GameManager? Instance => SceneSingleton<GameManager>.Instance;
 
     /// <summary>The hub, for code that only ever runs in the city.</summary>
     public static GameManager Current => Instance ?? throw new InvalidOperationException("This scene has no hub.");
@@ -24,8 +24,7 @@ public sealed partial class GameManager : Component, ISceneHost
 
     protected override void OnWake()
     {
-        Instance?.DestroyComponent();
-        Instance = this;
+        SceneSingleton<GameManager>.Replace(this);
         Graphics.FreeUnused();
         PrepareSounds();
         PrepareCrimes();
@@ -40,8 +39,7 @@ public sealed partial class GameManager : Component, ISceneHost
     protected override void OnDestroy()
     {
         SoundGroup.Effects.Lowpass = SoundGroup.FullBand;
-        if (Instance == this)
-            Instance = null;
+        SceneSingleton<GameManager>.Leave(this);
     }
 
     /// <summary>The scene's one component of a kind, looked up on first use so that the order of waking does not matter.</summary>

@@ -60,7 +60,7 @@ public sealed partial class MainMenuManager : Component, ISceneHost
     private Routine? _fadeIn;
     private bool _fadeSelection;
 
-    public static MainMenuManager? Instance { get => field.OrNull(); private set; }
+    public static MainMenuManager? Instance => SceneSingleton<MainMenuManager>.Instance;
 
     public required UIGroup _overallCanvas { get; init; }
 
@@ -146,7 +146,7 @@ public sealed partial class MainMenuManager : Component, ISceneHost
     {
         _fader.Alpha = 1;
         _fadeIn = StartRoutine(Utilities.CanvasFaderRoutine(_fader, true, FadeInSpeed));
-        Instance = this;
+        SceneSingleton<MainMenuManager>.Replace(this);
 
         bool completed = StoryProgress.isStoryCompleted();
         foreach (SceneObject mark in _storyCompleted)
@@ -200,8 +200,7 @@ public sealed partial class MainMenuManager : Component, ISceneHost
     protected override void OnDestroy()
     {
         _characterRenderer?.Release();
-        if (Instance == this)
-            Instance = null;
+        SceneSingleton<MainMenuManager>.Leave(this);
     }
 
     private void OpenPage(SceneObject page)

@@ -45,7 +45,7 @@ public sealed partial class BlockManager : Component
     private bool lightOnce;
     private int perFrameIndex;
 
-    public static BlockManager? Instance { get => field.OrNull(); private set; }
+    public static BlockManager? Instance => SceneSingleton<BlockManager>.Instance;
 
     /// <summary>Deals every car colour once before any comes again.</summary>
     public UniqueRandomPicker<int> UniqueCarColor { get; } = new([3, 4, 5, 6, 1]);
@@ -85,8 +85,7 @@ public sealed partial class BlockManager : Component
 
     protected override void OnWake()
     {
-        Instance?.DestroyComponent();
-        Instance = this;
+        SceneSingleton<BlockManager>.Replace(this);
         if (Blocks.Length == 0)
         {
             Log.Error("Blocks are empty! Please click Search");
@@ -112,12 +111,7 @@ public sealed partial class BlockManager : Component
 
     protected override void OnDisable() => Camera.PreCull -= RateAndDraw;
 
-    // Lets the scene go with it, rather than keep it until the next one wakes.
-    protected override void OnDestroy()
-    {
-        if (Instance == this)
-            Instance = null;
-    }
+    protected override void OnDestroy() => SceneSingleton<BlockManager>.Leave(this);
 
     protected override void OnFixedStep()
     {

@@ -25,7 +25,7 @@ public sealed class WaterManager : Component
     private ZevrinController? _zevrin;
     private Bounds _bounds;
 
-    public static WaterManager? Instance { get => field.OrNull(); private set; }
+    public static WaterManager? Instance => SceneSingleton<WaterManager>.Instance;
 
     public bool InsideWater(Vector3 _position, bool _inlcudeExcludedRegion)
     {
@@ -50,18 +50,9 @@ public sealed class WaterManager : Component
         return _pos with { Y = _y };
     }
 
-    protected override void OnWake()
-    {
-        Instance?.DestroyComponent();
-        Instance = this;
-    }
+    protected override void OnWake() => SceneSingleton<WaterManager>.Replace(this);
 
-    // Lets the scene go with it, rather than keep it until the next one wakes.
-    protected override void OnDestroy()
-    {
-        if (Instance == this)
-            Instance = null;
-    }
+    protected override void OnDestroy() => SceneSingleton<WaterManager>.Leave(this);
 
     protected override void OnFirstFrame()
     {
