@@ -132,7 +132,7 @@ public sealed class SurfacePixelTests : PixelTest
         Shader.Globals.SetColor("_FogColor", Amber);
         Shader.Globals.SetVector("_FogDistances", new Vector4(0, 9, 0, 0));
         AssertColor(Amber, Shoot().At(0, 0));
-        Shader.Globals.SetKeyword("KAVOR_FOG_DISABLE", true);
+        Shader.Globals.SetKeyword(Shader.FogOffKeyword, true);
         AssertColor(Color.Red, Shoot().At(0, 0));
     }
 

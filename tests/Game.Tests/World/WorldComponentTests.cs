@@ -31,4 +31,26 @@ public sealed class WorldComponentTests : EngineTest
         Assert.Equal(new Vector3(1, 2, 3), prop.Transform.Position);
         Assert.Equal(Vector3.One, prop.Transform.LocalScale);
     }
+
+    [Fact]
+    public void TheFogTakesAPresetsLookAndSwitchesItselfOutOfTheShadersByTheGamesName()
+    {
+        var direction = new SceneObject("Fog Direction");
+        SceneGraph.Spawn(direction);
+        KAVOR_FOG fog = Spawn(new MeshRenderer()).Owner.Add(new KAVOR_FOG { DirectionalFogDir = direction, mainCamera = Spawn(new Camera()) });
+        var preset = new CustomLighting { Name = "Haze", DirectionalFogDir = new(0, 90, 0), Fog = new() { FogDistance = (10, 500) } };
+        fog.LoadFromLighting(preset);
+        Host.Step();
+
+        Assert.Equal(new Vector4(10, 500, 60, 150), Shader.Globals.GetVector("_FogDistances"));
+        Assert.Equal(90, direction.Transform.EulerAngles.Y, 3);
+
+        foreach (bool shown in (bool[])[false, true])
+        {
+            fog.Enabled = shown;
+            Assert.Equal(!shown, Shader.Globals.HasKeyword("KAVOR_FOG_DISABLE"));
+            Assert.Equal(!shown, Shader.Globals.HasKeyword(Shader.FogOffKeyword));
+            Assert.Equal(shown, fog.Owner.Require<MeshRenderer>().Enabled);
+        }
+    }
 }

@@ -87,7 +87,7 @@ public static class SkylinePainting
         public readonly CustomLighting Preset = preset;
 
         /// <summary>How much of the farthest layer the haze swallows.</summary>
-        public readonly float Haze = Scalar.Clamp01(1400f / Math.Max(preset.FogDistance.Y, 400) * 0.55f + (preset.HeightFogIntensity > 3 ? 0.3f : 0));
+        public readonly float Haze = Scalar.Clamp01(1400f / Math.Max(preset.Fog.FogDistance.Y, 400) * 0.55f + (preset.Fog.HeightFogIntensity > 3 ? 0.3f : 0));
 
         /// <summary>The share of windows that are lit, in runs.</summary>
         public readonly float Lit = preset.Lights ? Scalar.Clamp01(preset.NightWindowEmission * 0.45f) : 0;
@@ -99,7 +99,7 @@ public static class SkylinePainting
         {
             Color sun = Preset.SunColor * (Preset.SunIntensity * (0.25f + 0.45f * SunUp + 0.4f * facing));
             Color lit = paint * (Preset.AmbientColor * 0.8f + sun * 0.6f);
-            return Color.Lerp(lit, Preset.FogColor, depth * Haze) with { A = 1 };
+            return Color.Lerp(lit, Preset.Fog.FogColor, depth * Haze) with { A = 1 };
         }
 
         public Color Window(Color wall, bool lit, float depth)
@@ -107,7 +107,7 @@ public static class SkylinePainting
             Color pane = lit
                 ? Palette.LampGlow * (0.75f + 0.25f * Scalar.Clamp01(Preset.NightWindowEmission))
                 : Color.Lerp(wall.Shaded(0.62f), Color.Hex(Sky.Middle), 0.3f);
-            return Color.Lerp(pane, Preset.FogColor, depth * Haze * (lit ? 0.5f : 1)) with { A = 1 };
+            return Color.Lerp(pane, Preset.Fog.FogColor, depth * Haze * (lit ? 0.5f : 1)) with { A = 1 };
         }
 
         public bool Snowy => Preset.Snow;
@@ -207,7 +207,7 @@ public static class SkylinePainting
     /// <summary>A glass face gives back the sky, brightest near its top, between dark floor bands.</summary>
     private static void Sheen(SKCanvas canvas, Hour look, float x, float top, float width, float height, float depth)
     {
-        Color sky = Color.Lerp(Color.Hex(look.Sky.Horizon), look.Preset.FogColor, depth * look.Haze);
+        Color sky = Color.Lerp(Color.Hex(look.Sky.Horizon), look.Preset.Fog.FogColor, depth * look.Haze);
         using var sheen = new SKPaint
         {
             Shader = SKShader.CreateLinearGradient(new(x, top), new(x + width * 0.6f, top + height * 0.7f),
@@ -219,12 +219,12 @@ public static class SkylinePainting
     /// <summary>Haze that gathers toward the street, thickest on a misty morning.</summary>
     private static void GroundFog(SKCanvas canvas, Hour look)
     {
-        float thickness = Scalar.Clamp01(look.Preset.HeightFogOpacity * look.Preset.HeightFogIntensity / 4.5f);
+        float thickness = Scalar.Clamp01(look.Preset.Fog.HeightFogOpacity * look.Preset.Fog.HeightFogIntensity / 4.5f);
         using var fog = new SKPaint
         {
             BlendMode = SKBlendMode.SrcATop,
             Shader = SKShader.CreateLinearGradient(new(0, Quay - 170), new(0, Quay),
-                [Sk(look.Preset.FogColor with { A = 0 }), Sk(look.Preset.FogColor with { A = thickness * 0.85f })], SKShaderTileMode.Clamp),
+                [Sk(look.Preset.Fog.FogColor with { A = 0 }), Sk(look.Preset.Fog.FogColor with { A = thickness * 0.85f })], SKShaderTileMode.Clamp),
         };
         canvas.DrawRect(0, 0, Width, Quay, fog);
     }

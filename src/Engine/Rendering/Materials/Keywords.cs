@@ -6,6 +6,7 @@ internal readonly record struct Keywords(UInt128 Bits)
     private const int Capacity = 128;
 
     private static readonly List<string> Known = [];
+    private static readonly Dictionary<string, string> Aliases = [];
 
     /// <summary>How many different keywords have been used so far.</summary>
     public static int KnownCount => Known.Count;
@@ -23,8 +24,17 @@ internal readonly record struct Keywords(UInt128 Bits)
 
     public Keywords With(string name, bool on) => new(on ? Bits | BitOf(name) : Bits & ~BitOf(name));
 
+    /// <summary>Lets a caller's own name for a keyword set and test the keyword that the shaders know.</summary>
+    public static void Alias(string alias, string name)
+    {
+        if (Aliases.TryGetValue(alias, out string? known) ? known != name : Known.Contains(alias))
+            throw new InvalidOperationException($"Shader keyword {alias} already means something else.");
+        Aliases[alias] = name;
+    }
+
     private static UInt128 BitOf(string name)
     {
+        name = Aliases.GetValueOrDefault(name, name);
         var index = Known.IndexOf(name);
         if (index >= 0)
             return UInt128.One << index;

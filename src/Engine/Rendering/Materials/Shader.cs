@@ -26,6 +26,16 @@ public sealed partial class Shader
     /// <summary>Values and keywords that every material sees.</summary>
     public static ShaderSettings Globals { get; } = new();
 
+    /// <summary>The global keyword that takes the fog out of every surface and sky.</summary>
+    public const string FogOffKeyword = "FOG_OFF";
+
+    /// <summary>Gives a keyword the shaders test a second name, by which it is set and read alike; returns that name.</summary>
+    public static string NameKeyword(string alias, string keyword)
+    {
+        Keywords.Alias(alias, keyword);
+        return alias;
+    }
+
     public string Name { get; }
 
     internal ShaderSource Source { get; }

@@ -17,7 +17,7 @@ vec3 fogColor(vec3 direction)
 
 float fogPresence()
 {
-#ifdef KAVOR_FOG_DISABLE
+#ifdef FOG_OFF
     return 0.0;
 #else
     return _FogDistances.y > _FogDistances.x ? fogAmount : 0.0;

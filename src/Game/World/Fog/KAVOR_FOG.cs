@@ -3,7 +3,8 @@ namespace MoltriZevrin.Game.World;
 /// <summary>The city's distance fog, height fog and directional glow: hands them to every shader and draws them over the sky.</summary>
 public sealed class KAVOR_FOG : Component
 {
-    private const string DisabledKeyword = "KAVOR_FOG_DISABLE";
+    // The game's name for the switch that takes the fog out of every shader.
+    private static readonly string DisabledKeyword = Shader.NameKeyword("KAVOR_FOG_DISABLE", Shader.FogOffKeyword);
 
     private static readonly ShaderKey FogColorKey = "_FogColor";
     private static readonly ShaderKey DirectionalColorKey = "_DirectionalColor";
@@ -11,22 +12,10 @@ public sealed class KAVOR_FOG : Component
     private static readonly ShaderKey DirectionKey = "_DirectionalDir";
     private static readonly ShaderKey MiscsKey = "_Miscs";
 
-    public Color FogColor;
-
-    /// <summary>Where the fog starts and where it is full.</summary>
-    public (int X, int Y) FogDistance = (-100, 1300);
-
-    public float HeightFogIntensity = 0.8f;
-    public float HeightFogOpacity = 0.6f;
-
-    /// <summary>The heights at which the height fog is full and gone.</summary>
-    public (int X, int Y) HightFogDistance = (60, 150);
-
-    /// <summary>Its alpha is the glow's strength.</summary>
-    public Color DirectionalFogColor;
+    /// <summary>Written by presets and by hand; the next frame carries it to the shaders.</summary>
+    public FogSettings Settings = new();
 
     public required SceneObject DirectionalFogDir;
-    public float DirectionalFallOff = 1;
 
     /// <summary>Pulls the fog in with the camera's far plane, so that a short draw distance still ends in fog.</summary>
     public bool dynamicDrawDistance;
@@ -39,14 +28,8 @@ public sealed class KAVOR_FOG : Component
 
     public void LoadFromLighting(CustomLighting preset)
     {
-        FogColor = preset.FogColor;
-        HeightFogIntensity = preset.HeightFogIntensity;
-        HeightFogOpacity = preset.HeightFogOpacity;
-        DirectionalFogColor = preset.DirectionalFogColor;
+        Settings = preset.Fog;
         DirectionalFogDir.Transform.EulerAngles = preset.DirectionalFogDir;
-        DirectionalFallOff = preset.DirectionalFallOff;
-        FogDistance = preset.FogDistance;
-        HightFogDistance = preset.HightFogDistance;
     }
 
     public void GetCamera() => mainCamera = mainCamera.OrNull() ?? Camera.Main;
@@ -79,12 +62,13 @@ public sealed class KAVOR_FOG : Component
         maxFarPlaneMultiplier = dynamicDrawDistance ? mainCamera.Far / maxFarPlane : 1;
 
         var globals = Shader.Globals;
-        var reach = new Vector2(FogDistance.X, FogDistance.Y) * maxFarPlaneMultiplier;
-        globals.SetColor(FogColorKey, FogColor);
-        globals.SetColor(DirectionalColorKey, DirectionalFogColor);
-        globals.SetVector(DistancesKey, new Vector4(reach, HightFogDistance.X, HightFogDistance.Y));
+        ref readonly FogSettings fog = ref Settings;
+        var reach = new Vector2(fog.FogDistance.X, fog.FogDistance.Y) * maxFarPlaneMultiplier;
+        globals.SetColor(FogColorKey, fog.FogColor);
+        globals.SetColor(DirectionalColorKey, fog.DirectionalFogColor);
+        globals.SetVector(DistancesKey, new Vector4(reach, fog.HightFogDistance.X, fog.HightFogDistance.Y));
         globals.SetVector(DirectionKey, new Vector4(DirectionalFogDir.Transform.Forward, 0));
-        globals.SetVector(MiscsKey, new Vector4(HeightFogIntensity, HeightFogOpacity, DirectionalFallOff, 0));
+        globals.SetVector(MiscsKey, new Vector4(fog.HeightFogIntensity, fog.HeightFogOpacity, fog.DirectionalFallOff, 0));
     }
 
     private void Show(bool shown)

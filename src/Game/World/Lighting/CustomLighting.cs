@@ -16,14 +16,8 @@ public sealed record CustomLighting
     public float FlareBrightness;
     public float FlareFadeSpeed;
 
-    public Color FogColor;
-    public (int X, int Y) FogDistance = (-100, 1300);
-    public float HeightFogIntensity = 0.8f;
-    public float HeightFogOpacity = 0.6f;
-    public (int X, int Y) HightFogDistance = (60, 150);
-    public Color DirectionalFogColor;
+    public FogSettings Fog = new();
     public Vector3 DirectionalFogDir;
-    public float DirectionalFallOff = 1;
 
     public float NightWindowEmission;
     public float _PuddleStrength;
