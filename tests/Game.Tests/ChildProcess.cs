@@ -25,7 +25,21 @@ internal sealed class ChildProcess : IDisposable
     public static ChildProcess Ours(string assembly, string[] arguments, params (string Name, string? Value)[] environment) =>
         new("dotnet", [Path.Combine(AppContext.BaseDirectory, assembly + ".dll"), .. arguments], environment);
 
-    public (int ExitCode, string Errors) Finish(int withinSeconds = 30)
+    /// <summary>How long a step of a program may take on a machine that is busy with other builds and tests.</summary>
+    public const int Deadline = 300;
+
+    /// <summary>Waits, polling, until the condition holds; fails if the program ends first or the deadline passes.</summary>
+    public void Until(Func<bool> condition, string failure, int seconds = Deadline, int pollMilliseconds = 250, Action? meanwhile = null)
+    {
+        for (DateTime end = DateTime.UtcNow.AddSeconds(seconds); !condition(); Thread.Sleep(pollMilliseconds))
+        {
+            Assert.True(!HasExited, $"{failure} It ended first.");
+            Assert.True(DateTime.UtcNow < end, $"{failure} Not within {seconds} s.");
+            meanwhile?.Invoke();
+        }
+    }
+
+    public (int ExitCode, string Errors) Finish(int withinSeconds = Deadline)
     {
         _ = Output.ReadToEndAsync();
         Assert.True(_process.WaitForExit(TimeSpan.FromSeconds(withinSeconds)), $"It still runs after {withinSeconds} s.");

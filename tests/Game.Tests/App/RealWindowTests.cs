@@ -18,32 +18,27 @@ public sealed class RealWindowTests : IDisposable
             ("MALLOC_TRIM_THRESHOLD_", "2000000000"), ("MALLOC_TOP_PAD_", "268435456"));
 
         // The privacy panel comes up some way into the opening; until then a click there lands on nothing.
-        for (DateTime end = DateTime.UtcNow.AddSeconds(90); !Logged("[Scene] Menu"); Thread.Sleep(1000))
-        {
-            Assert.True(DateTime.UtcNow < end && !game.HasExited, "The opening never gave way to the menu.");
-            desktop.Click(Agree);
-        }
+        game.Until(() => Logged("[Scene] Menu"), "The opening never gave way to the menu.", pollMilliseconds: 1000,
+            meanwhile: () => desktop.Click(Agree));
 
         Assert.Contains("_PrivacyPolicy", File.ReadAllText(Path.Combine(_profile, "preferences.json")), StringComparison.Ordinal);
-        WaitFor(game, "Initial Options", seconds: 60);
+        WaitFor(game, "Initial Options");
         byte[] setUp = desktop.Screenshot();
         desktop.Click(Play);
-        WaitFor(game, "[Scene] City", seconds: 120);
+        WaitFor(game, "[Scene] City");
 
         // The story opens on its first scenes, and hands the hero over when the first stage is done.
-        Thread.Sleep(8000);
-        Assert.True(VirtualDesktop.Difference(setUp, desktop.Screenshot()) > 0.3f, "The window still shows the menu.");
-        WaitFor(game, "[Cutscene] Cutscene_2", seconds: 120);
-        for (DateTime end = DateTime.UtcNow.AddSeconds(120); !HandedBack(); Thread.Sleep(250))
-            Assert.True(DateTime.UtcNow < end && !game.HasExited, "The leap never handed the hero over.");
-        Thread.Sleep(500);
+        game.Until(() => VirtualDesktop.Difference(setUp, desktop.Screenshot()) > 0.3f, "The window still shows the menu.");
+        WaitFor(game, "[Cutscene] Cutscene_2");
+        game.Until(HandedBack, "The leap never handed the hero over.");
         byte[] standing = desktop.Screenshot();
+        game.Until(() => Steady(desktop, ref standing), "The picture never settled once the hero was handed over.");
 
         desktop.Send("keydown w");
         desktop.Send("mousemove_relative -- 300 0");
-        Thread.Sleep(1500);
+        game.Until(() => VirtualDesktop.Difference(standing, desktop.Screenshot()) > 0.05f,
+            "The picture did not change while walking and looking round.");
         desktop.Send("keyup w");
-        Assert.True(VirtualDesktop.Difference(standing, desktop.Screenshot()) > 0.05f, "The picture did not change while walking and looking round.");
 
         using (var stop = new ChildProcess("kill", ["-TERM", game.Id.ToString(System.Globalization.CultureInfo.InvariantCulture)]))
             stop.Finish();
@@ -51,10 +46,15 @@ public sealed class RealWindowTests : IDisposable
         Assert.True(Logged("Closed"), "The game did not close cleanly.");
     }
 
-    private void WaitFor(ChildProcess game, string line, int seconds)
+    private void WaitFor(ChildProcess game, string line) => game.Until(() => Logged(line), $"The game never logged \"{line}\".");
+
+    /// <summary>Whether the picture has stopped changing much since the last look, which becomes this one.</summary>
+    private static bool Steady(VirtualDesktop desktop, ref byte[] last)
     {
-        for (DateTime end = DateTime.UtcNow.AddSeconds(seconds); !Logged(line); Thread.Sleep(250))
-            Assert.True(DateTime.UtcNow < end && !game.HasExited, $"The game never logged \"{line}\".");
+        byte[] now = desktop.Screenshot();
+        bool steady = VirtualDesktop.Difference(last, now) < 0.02f;
+        last = now;
+        return steady;
     }
 
     private bool Logged(string line) => ReadLog().Contains(line, StringComparison.Ordinal);
