@@ -14,7 +14,9 @@ public static class GameSetup
     public static string DefaultDataFolder { get; } = Path.Combine(
         Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), Title);
 
-    /// <summary>Versions that saved games of old were rolled back at; a build that claimed one would undo every player's progress.</summary>
+    /// <summary>
+    /// Versions that saved games of old were rolled back at; a build that claimed one would undo every player's progress.
+    /// </summary>
     private static readonly string[] RolledBackVersions = ["1.5", "1.51"];
 
     public static GameSettings ReadSettings(string? path = null)

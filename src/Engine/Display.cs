@@ -20,7 +20,8 @@ public static class Display
     public static bool KeepAwake { get; set; }
 
     /// <summary>For hosts, between frames.</summary>
-    public static void Resize(int width, int height, float dpi = DefaultDpi) => (Width, Height, Dpi) = (Math.Max(width, 1), Math.Max(height, 1), dpi);
+    public static void Resize(int width, int height, float dpi = DefaultDpi) =>
+        (Width, Height, Dpi) = (Math.Max(width, 1), Math.Max(height, 1), dpi);
 
     internal static void Reset()
     {

@@ -16,12 +16,15 @@ public static class FrameProfile
 
     /// <summary>Everything measured since the last <see cref="Clear"/>, the costliest first.</summary>
     public static IReadOnlyList<Entry> Entries => [.. Tallies
-        .Select(pair => new Entry(pair.Key.Of is null ? pair.Key.Part : $"{pair.Key.Of.Name}.{pair.Key.Part}", pair.Value.Ticks * 1000.0 / Stopwatch.Frequency, pair.Value.Bytes, pair.Value.Calls))
+        .Select(pair => new Entry(pair.Key.Of is null ? pair.Key.Part : $"{pair.Key.Of.Name}.{pair.Key.Part}",
+            pair.Value.Ticks * 1000.0 / Stopwatch.Frequency, pair.Value.Bytes, pair.Value.Calls))
         .OrderByDescending(entry => entry.Milliseconds)];
 
     public static void Clear() => Tallies.Clear();
 
-    /// <summary>Where a measured part begins, to be handed to <see cref="Stop"/> at its end; nothing is read while the profile is off.</summary>
+    /// <summary>
+    /// Where a measured part begins, to be handed to <see cref="Stop"/> at its end; nothing is read while the profile is off.
+    /// </summary>
     public static Mark Start() => Enabled ? new(Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread()) : default;
 
     public static void Stop(Mark mark, string part, Type? of = null)

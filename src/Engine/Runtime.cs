@@ -1,6 +1,8 @@
 namespace MoltriZevrin.Engine;
 
-/// <summary>One run of the game, stepped a frame at a time by its host. The engine's state is static, so there is one run at a time.</summary>
+/// <summary>
+/// One run of the game, stepped a frame at a time by its host. The engine's state is static, so there is one run at a time.
+/// </summary>
 public sealed class Runtime : IDisposable
 {
     private static Runtime? _current;
@@ -37,7 +39,8 @@ public sealed class Runtime : IDisposable
 
     /// <summary>A setting or an outside service that the host provides.</summary>
     public static T Service<T>() where T : class =>
-        Current.Options.Services.GetService(typeof(T)) as T ?? throw new InvalidOperationException($"The host provides no {typeof(T).Name}.");
+        Current.Options.Services.GetService(typeof(T)) as T
+            ?? throw new InvalidOperationException($"The host provides no {typeof(T).Name}.");
 
     /// <summary>Runs one frame. Without <paramref name="draw"/> only the pixels are left out.</summary>
     public void Step(float realSeconds, bool draw = true)

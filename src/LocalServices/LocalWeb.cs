@@ -26,6 +26,7 @@ public sealed class LocalWeb() : DelegatingHandler(new SocketsHttpHandler()), IR
             return Task.FromException<HttpResponseMessage>(new HttpRequestException("Cannot resolve destination host"));
 
         bool isProbe = path.StartsWith(ProbePath, StringComparison.Ordinal);
-        return Task.FromResult(new HttpResponseMessage(isProbe ? HttpStatusCode.NoContent : isAdScript ? HttpStatusCode.OK : HttpStatusCode.NotFound));
+        return Task.FromResult(new HttpResponseMessage(isProbe ? HttpStatusCode.NoContent : isAdScript ? HttpStatusCode.OK
+            : HttpStatusCode.NotFound));
     }
 }

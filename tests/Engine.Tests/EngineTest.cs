@@ -1,6 +1,8 @@
 namespace MoltriZevrin.Engine.Tests;
 
-/// <summary>Gives each test a headless run with an empty scene and a profile of its own, and fails it on any error it did not expect.</summary>
+/// <summary>
+/// Gives each test a headless run with an empty scene and a profile of its own, and fails it on any error it did not expect.
+/// </summary>
 public abstract class EngineTest : IDisposable
 {
     private readonly List<string> _errors = [];

@@ -5,7 +5,9 @@ using MoltriZevrin.Content.Shell;
 
 namespace MoltriZevrin.Game.Tests;
 
-/// <summary>An <see cref="EngineTest"/> with the game's settings and the services that its first scene brings, and perhaps a city after them.</summary>
+/// <summary>
+/// An <see cref="EngineTest"/> with the game's settings and the services that its first scene brings, and perhaps a city after them.
+/// </summary>
 public abstract class ServicesTest : EngineTest
 {
     /// <summary>The middle of the nine-block city, a metre above its street.</summary>

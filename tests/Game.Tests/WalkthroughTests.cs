@@ -38,7 +38,8 @@ public sealed class WalkthroughTests
         try
         {
             string[] arguments = command.Split(' ');
-            using var playtest = ChildProcess.Ours("MoltriZevrin.Playtest", arguments[0] == "tour" ? [.. arguments, "--out", pictures.FullName] : arguments);
+            using var playtest = ChildProcess.Ours("MoltriZevrin.Playtest",
+                arguments[0] == "tour" ? [.. arguments, "--out", pictures.FullName] : arguments);
             return playtest.Finish(LongestSeconds);
         }
         finally

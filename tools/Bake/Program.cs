@@ -11,7 +11,8 @@ var products = new Dictionary<string, Func<IEnumerable<BakedFile>>>
 {
     [SoundRecipe.Folder] = () =>
         SoundCatalogue.Recipes.Select(sound => new BakedFile(sound.FileName, () => WavFile.Write(sound.Synthesise()))),
-    [ShippedBundles.Folder] = () => Enciphered(SettingsFile.Read<GameSettings>(Environment.GetEnvironmentVariable("BAKE_SETTINGS") ?? "settings.json")),
+    [ShippedBundles.Folder] = () =>
+        Enciphered(SettingsFile.Read<GameSettings>(Environment.GetEnvironmentVariable("BAKE_SETTINGS") ?? "settings.json")),
 };
 
 switch (args)

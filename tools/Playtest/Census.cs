@@ -11,7 +11,8 @@ namespace MoltriZevrin.Playtest;
 /// from a cache that fills once.
 /// </summary>
 /// <param name="Objects">How many objects each of the scene's roots carries, by the root's name.</param>
-/// <param name="SceneHandlers">The handlers subscribed to the events of the scene's objects and their parts, summed over all of them.</param>
+/// <param name="SceneHandlers">The handlers subscribed to the events of the scene's objects and their parts, summed over all of
+/// them.</param>
 /// <param name="Holds">For each static field of ours that holds delegates or a collection, how many.</param>
 /// <param name="HeldDead">The static fields of ours that hold a destroyed object, themselves or among their elements.</param>
 public sealed record Census(
@@ -31,7 +32,8 @@ public sealed record Census(
     private const BindingFlags Instances = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
     /// <summary>The game's own assemblies, whose static fields outlive every scene.</summary>
-    private static readonly Assembly[] Ours = [typeof(Runtime).Assembly, typeof(GlRenderer).Assembly, typeof(GameManager).Assembly, typeof(Content.Scenes.GameScenes).Assembly];
+    private static readonly Assembly[] Ours =
+        [typeof(Runtime).Assembly, typeof(GlRenderer).Assembly, typeof(GameManager).Assembly, typeof(Content.Scenes.GameScenes).Assembly];
 
     private static readonly Dictionary<Type, FieldInfo[]> HandlerFields = [];
 
@@ -71,7 +73,8 @@ public sealed record Census(
 
     public override string ToString() =>
         $"managed {ManagedBytes / 1e6:0.0} MB, process {ProcessBytes / 1e6:0} MB, device {Device?.ToString() ?? "none"}, " +
-        $"{Sounds.Length} sounds playing, {SceneObjects} scene objects, {SceneHandlers} handlers on them, {Holds.Values.Sum()} static holds, {HeldDead.Length} holding destroyed objects";
+        $"{Sounds.Length} sounds playing, {SceneObjects} scene objects, {SceneHandlers} handlers on them, " +
+        $"{Holds.Values.Sum()} static holds, {HeldDead.Length} holding destroyed objects";
 
     /// <summary>The static subscriptions and lists that hold more now than in the earlier census, by more than the slack.</summary>
     public IEnumerable<string> HoldsGrownSince(Census earlier, int slack) => Grown(earlier.Holds, Holds, slack);
@@ -145,7 +148,8 @@ public sealed record Census(
             yield break;
         }
 
-        foreach (FieldInfo field in InstanceFields(value.GetType()).Where(field => !field.FieldType.IsPrimitive && !field.FieldType.IsPointer))
+        foreach (FieldInfo field in InstanceFields(value.GetType())
+            .Where(field => !field.FieldType.IsPrimitive && !field.FieldType.IsPointer))
         {
             if (field.GetValue(value) is { } child)
                 yield return (child, "." + field.Name);
@@ -170,7 +174,8 @@ public sealed record Census(
     private static int Handlers(object holder)
     {
         if (!HandlerFields.TryGetValue(holder.GetType(), out FieldInfo[]? fields))
-            HandlerFields[holder.GetType()] = fields = [.. InstanceFields(holder.GetType()).Where(field => field.FieldType.IsAssignableTo(typeof(Delegate)))];
+            HandlerFields[holder.GetType()] =
+                fields = [.. InstanceFields(holder.GetType()).Where(field => field.FieldType.IsAssignableTo(typeof(Delegate)))];
         return fields.Sum(field => (field.GetValue(holder) as Delegate)?.GetInvocationList().Length ?? 0);
     }
 

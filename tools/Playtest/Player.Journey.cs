@@ -10,7 +10,8 @@ public sealed partial class Player
     private const float CutsceneSeconds = 90;
 
     /// <summary>Goes from launch into the city: on a first run through its set-up, otherwise by going on with the story.</summary>
-    /// <param name="watchCutscenes">Leaves the scene that the story may open the city with to the walkthrough, instead of sitting through it.</param>
+    /// <param name="watchCutscenes">Leaves the scene that the story may open the city with to the walkthrough, instead of sitting through
+    /// it.</param>
     public void EnterCity(bool watchCutscenes = false) => Enter(freePlay: false, watchCutscenes);
 
     /// <summary>Goes from launch into the city in free play, which a profile that is past the opening chapters offers.</summary>

@@ -16,7 +16,11 @@ var play = new Command("play", "Play a walkthrough headless, as the tests do.") 
 play.SetAction(given => Play(given.GetRequiredValue(name), pictureFolder: null, given.GetValue(endless)));
 
 var figure = new Argument<string>("figure").AcceptOnlyFromAmong([.. FigureSheet.All.Select(subject => subject.Name)]);
-var only = new Option<string[]>("--only") { Description = "Show only the clips whose names start so.", AllowMultipleArgumentsPerToken = true };
+var only = new Option<string[]>("--only")
+{
+    Description = "Show only the clips whose names start so.",
+    AllowMultipleArgumentsPerToken = true
+};
 var yaw = new Option<float>("--yaw") { Description = "Which way the figure faces: 0 away, 90 right.", DefaultValueFactory = _ => 110 };
 var sheet = new Command("sheet", "Save each animation of a figure as a strip of poses.") { figure, output, only, yaw };
 sheet.SetAction(given => new SheetPrinter(

@@ -24,7 +24,9 @@ public abstract class Walkthrough
 
     public abstract void Play(Player player);
 
-    /// <summary>Goes on playing after the goals are met, for as long as the process lives: for a test that kills the game mid-play.</summary>
+    /// <summary>
+    /// Goes on playing after the goals are met, for as long as the process lives: for a test that kills the game mid-play.
+    /// </summary>
     public virtual void PlayOn(Player player) => throw new WalkthroughFailure($"The {Name} walkthrough has no play to go on with.");
 
     /// <summary>A returning player whom the story has taken far enough to roam freely.</summary>

@@ -19,17 +19,20 @@ public static class Poses
         .Arm(Left, 48, 22, 95, 12).Arm(Right, 28, 14, 128, 26).Fists();
 
     /// <summary>Knees half bent, as before a jump or after a drop.</summary>
-    public static Pose Dip { get; } = Stand.Hips(0, -0.26f, -0.1f).Turn(26).Spine(12).EyesFront(10).Feet(0.18f, 0, 0, turnOut: 16).Arms(10, 24, 45, 15);
+    public static Pose Dip { get; } = Stand.Hips(0, -0.26f, -0.1f).Turn(26).Spine(12).EyesFront(10)
+        .Feet(0.18f, 0, 0, turnOut: 16).Arms(10, 24, 45, 15);
 
     /// <summary>Down on the heels, arms between the knees.</summary>
-    public static Pose Squat { get; } = Stand.Hips(0, -0.58f, -0.1f).Turn(28).Spine(26).EyesFront(10).Feet(0.17f, 0, -0.04f, 28, 30).Arms(52, 6, 40, 25);
+    public static Pose Squat { get; } = Stand.Hips(0, -0.58f, -0.1f).Turn(28).Spine(26).EyesFront(10)
+        .Feet(0.17f, 0, -0.04f, 28, 30).Arms(52, 6, 40, 25);
 
     /// <summary>On the right knee.</summary>
     public static Pose Kneel { get; } = Stand.Hips(0, -0.47f, -0.05f).Turn(12).Spine(12)
         .Foot(Left, 0.14f, 0, 0.33f).Foot(Right, 0.12f, 0, -0.47f, 68, 0).Arm(Left, 40, 12, 55, 40).Arm(Right, 15, 14, 20);
 
     /// <summary>On a seat 0.45 m high, hands on the thighs.</summary>
-    public static Pose Sit { get; } = Stand.Hips(0, -0.41f, 0).Turn(-8).Spine(16).Feet(0.16f, 0, 0.42f).Hands(0.16f, 0.68f, 0.22f).Wrists(0, 80);
+    public static Pose Sit { get; } = Stand.Hips(0, -0.41f, 0).Turn(-8).Spine(16).Feet(0.16f, 0, 0.42f)
+        .Hands(0.16f, 0.68f, 0.22f).Wrists(0, 80);
 
     /// <summary>Curled into a ball, off the ground.</summary>
     public static Pose Tuck { get; } = Pose.Zero.Spine(48).Head(25).Legs(118, 10, 135, 40).Arms(48, 18, 70, 40).Grips(0.7f);

@@ -9,7 +9,8 @@ public static class SuitAbilities
 
     private static readonly HumanBone[] HandsAndFeet = [LeftHand, RightHand, LeftFoot, RightFoot];
 
-    public static SuitAbility CameraDrone { get; } = new("Camera Drone", 400, "A drone circles you and gets your good side.", On([Root], orbit =>
+    public static SuitAbility CameraDrone { get; } =
+        new("Camera Drone", 400, "A drone circles you and gets your good side.", On([Root], orbit =>
     {
         orbit.Add(new AutoRotMove { Degree = new(0, 55, 0), unscaledTime = true });
         SceneObject drone = SuitProps.Drone.Spawn(orbit.Transform);
@@ -17,7 +18,8 @@ public static class SuitAbilities
         drone.Add(new AutoRotMove { move = new(0, 0.14f, 0), moveLength = new(1.1f, 1), unscaledTime = true });
     }));
 
-    public static SuitAbility Headlamp { get; } = new("Headlamp", 300, "Lights up whatever you look at. Best after dark.", On([Head], lamp =>
+    public static SuitAbility Headlamp { get; } =
+        new("Headlamp", 300, "Lights up whatever you look at. Best after dark.", On([Head], lamp =>
     {
         var warm = Color.Hex(0xfff0d0);
         lamp.Transform.LocalPosition = new(0, 0.14f, 0.12f);
@@ -28,39 +30,47 @@ public static class SuitAbilities
     public static SuitAbility Confetti { get; } = new("Confetti", 350, "Every arrival is an occasion.", On([Chest], pack =>
     {
         foreach (uint color in (uint[])[0xff5c4d, 0xffd23c, 0x2ee6d0])
-            Shed(pack.AddChild("Confetti", new(0, 0.2f, -0.2f)), EffectMaterials.Matter(Texture.White), color, rate: 22, size: 0.045f, weight: 0.25f, speed: 2);
+            Shed(pack.AddChild("Confetti", new(0, 0.2f, -0.2f)), EffectMaterials.Matter(Texture.White), color, rate: 22, size: 0.045f,
+                weight: 0.25f, speed: 2);
     }));
 
-    public static SuitAbility Afterglow { get; } = new("Afterglow", 600, "Your hands and feet draw ribbons of light through the air.", On(HandsAndFeet, limb =>
+    public static SuitAbility Afterglow { get; } =
+        new("Afterglow", 600, "Your hands and feet draw ribbons of light through the air.", On(HandsAndFeet, limb =>
     {
         var lime = Color.Hex(0xb6ff2e);
         limb.Add(new Trail { Material = EffectMaterials.Beam(lime), Width = 0.09f, Lifetime = 0.35f, UsesRealTime = true });
         limb.Add(new Halo { Material = EffectMaterials.Glow(lime, 1.2f), Size = 0.28f });
     }));
 
-    public static SuitAbility EmberWake { get; } = new("Ember Wake", 900, "Sheds burning embers wherever you go.", On([.. HandsAndFeet, Chest], limb =>
+    public static SuitAbility EmberWake { get; } =
+        new("Ember Wake", 900, "Sheds burning embers wherever you go.", On([.. HandsAndFeet, Chest], limb =>
         Shed(limb, EffectMaterials.Light(EffectTextures.Drop, intensity: 5), 0xff6a14, rate: 26, size: 0.035f, weight: -0.12f)));
 
     public static SuitAbility BigHead { get; } = new("Big Head", 500, "Fame has gone to it.", bones => on =>
         bones[(int)Head].LocalScale = new(on ? BigHeadScale : 1));
 
-    public static SuitAbility ColdSnap { get; } = new("Cold Snap", 500, "Frost smokes from your fists and snow falls in your wake.", On([LeftHand, RightHand], hand =>
+    public static SuitAbility ColdSnap { get; } =
+        new("Cold Snap", 500, "Frost smokes from your fists and snow falls in your wake.", On([LeftHand, RightHand], hand =>
     {
-        Shed(hand.AddChild("Mist"), EffectMaterials.Matter(EffectTextures.Puff, Color.White with { A = 0.3f }), 0xcfefff, rate: 22, size: 0.2f, weight: 0.05f, speed: 0.2f);
-        Shed(hand.AddChild("Snow"), EffectMaterials.Light(EffectTextures.Star, intensity: 2), 0xcfefff, rate: 18, size: 0.08f, weight: 0.08f);
+        Shed(hand.AddChild("Mist"), EffectMaterials.Matter(EffectTextures.Puff, Color.White with { A = 0.3f }), 0xcfefff, rate: 22,
+            size: 0.2f, weight: 0.05f, speed: 0.2f);
+        Shed(hand.AddChild("Snow"), EffectMaterials.Light(EffectTextures.Star, intensity: 2), 0xcfefff, rate: 18,
+            size: 0.08f, weight: 0.08f);
     }));
 
     public static SuitAbility StaticCharge { get; } = new("Static Charge", 700, "You crackle with all the speed you have not used yet.",
         On([LeftForearm, RightForearm, LeftShin, RightShin, Chest], limb =>
         {
-            ParticleEmitter sparks = Shed(limb, EffectMaterials.Light(EffectTextures.Drop, intensity: 6), 0x7dffb8, rate: 45, size: 0.016f, weight: 0, speed: 4);
+            ParticleEmitter sparks =
+                Shed(limb, EffectMaterials.Light(EffectTextures.Drop, intensity: 6), 0x7dffb8, rate: 45, size: 0.016f, weight: 0, speed: 4);
             (sparks.Lifetime, sparks.Facing, sparks.CarriesParticles, sparks.Spin) = ((0.05f, 0.14f), ParticleFacing.Motion, true, 0);
         }));
 
     public static SuitAbility Blossom { get; } = new("Blossom", 600, "Petals follow you, whatever the season.", On([Chest, Hips], body =>
         Shed(body, EffectMaterials.Matter(EffectTextures.Leaf), 0xffb3c8, rate: 20, size: 0.085f, weight: 0.06f, speed: 1.2f)));
 
-    public static IReadOnlyList<SuitAbility> All { get; } = [CameraDrone, Headlamp, Confetti, Afterglow, EmberWake, BigHead, ColdSnap, StaticCharge, Blossom];
+    public static IReadOnlyList<SuitAbility> All { get; } =
+        [CameraDrone, Headlamp, Confetti, Afterglow, EmberWake, BigHead, ColdSnap, StaticCharge, Blossom];
 
     /// <summary>An ability that is an object on each of some bones, built when it is first turned on.</summary>
     private static Func<Transform[], Action<bool>> On(HumanBone[] carriers, Action<SceneObject> build) => bones =>
@@ -81,7 +91,8 @@ public static class SuitAbilities
         };
     };
 
-    private static ParticleEmitter Shed(SceneObject at, Material material, uint color, float rate, float size, float weight, float speed = 0.6f) =>
+    private static ParticleEmitter Shed(SceneObject at, Material material, uint color, float rate, float size,
+        float weight, float speed = 0.6f) =>
         at.Add(new ParticleEmitter
         {
             Material = material,

@@ -10,13 +10,22 @@ public static class SuitLooks
 {
     public static Ink Primer { get; } = Ink.Of(0xd9dade);
 
-    public static Figure Blank { get; } = InSuit(Acrobat, new SuitPattern { Cloth = Primer, Underlay = Primer.Shaded(0.93f), Panel = Primer, Fittings = Primer.Shaded(0.72f) }.Signature, 0.3f);
+    public static Figure Blank { get; } = InSuit(Acrobat, new SuitPattern
+    {
+        Cloth = Primer,
+        Underlay = Primer.Shaded(0.93f),
+        Panel = Primer,
+        Fittings = Primer.Shaded(0.72f)
+    }.Signature, 0.3f);
 
     public static Figure Prototype { get; } = Cut(
-        Suited(Garments.KneePads, Garments.ShoulderPads, Garments.Pack(0.2f, 0.22f, 0.05f)), PaintPrototype, 0xdedad0, 0xff6a1a, 0xff5030, smoothness: 0.2f);
+        Suited(Garments.KneePads, Garments.ShoulderPads, Garments.Pack(0.2f, 0.22f, 0.05f)), PaintPrototype, 0xdedad0, 0xff6a1a,
+        0xff5030, smoothness: 0.2f);
 
     public static Figure Courier { get; } = Cut(
-        new(Build.Athlete with { Top = 0.008f, Shoes = 0.007f, Muscle = 0.6f }, Face.Visor, Garments.Belt, Garments.Cap, Garments.Pack(0.32f, 0.36f, 0.13f)) { Detail = 2 },
+        new(Build.Athlete with { Top = 0.008f, Shoes = 0.007f, Muscle = 0.6f }, Face.Visor, Garments.Belt, Garments.Cap,
+            Garments.Pack(0.32f, 0.36f, 0.13f))
+        { Detail = 2 },
         PaintCourier, 0x12a39a, 0xff5c4d, 0xffffff, smoothness: 0.25f);
 
     public static Figure NightShift { get; } = Cut(Acrobat, PaintNightShift, 0x241c38, 0xb6ff2e, 0xb6ff2e, smoothness: 0.6f);
@@ -29,14 +38,17 @@ public static class SuitLooks
 
     public static Figure Jackpot { get; } = Cut(Acrobat, PaintJackpot, 0x5a1f96, 0xffc93c, 0xffe9a0, smoothness: 0.62f, metallic: 0.35f);
 
-    public static Figure Glacier { get; } = Cut(Suited(Garments.Spines(0.075f)), PaintGlacier, 0x2f6fc0, 0xeaf8ff, 0x8ff0ff, smoothness: 0.7f);
+    public static Figure Glacier { get; } =
+        Cut(Suited(Garments.Spines(0.075f)), PaintGlacier, 0x2f6fc0, 0xeaf8ff, 0x8ff0ff, smoothness: 0.7f);
 
-    public static Figure Slipstream { get; } = Cut(Suited(Garments.Antennae), PaintSlipstream, 0xf1f2f6, 0xf01e82, 0x7dffb8, smoothness: 0.6f);
+    public static Figure Slipstream { get; } =
+        Cut(Suited(Garments.Antennae), PaintSlipstream, 0xf1f2f6, 0xf01e82, 0x7dffb8, smoothness: 0.6f);
 
     public static Figure Inkwave { get; } = Cut(Suited(Garments.Scarf), PaintInkwave, 0x1f3266, 0xb02a4a, 0xffe6dc, smoothness: 0.15f);
 
     private static Figure Cut(
-        Physique physique, Func<SkinPoint, SuitPattern, Ink> painter, uint cloth, uint panel, uint light, float smoothness, float metallic = 0)
+        Physique physique, Func<SkinPoint, SuitPattern, Ink> painter, uint cloth, uint panel, uint light,
+        float smoothness, float metallic = 0)
     {
         var colors = new SuitPattern { Cloth = Ink.Of(cloth), Panel = Ink.Of(panel), Light = Ink.Of(light, glow: 1) };
         return InSuit(physique, p => colors.Fitted(p, painter(p, colors)), smoothness, metallic);
@@ -46,10 +58,12 @@ public static class SuitLooks
     private static Ink PaintPrototype(SkinPoint p, SuitPattern suit)
     {
         var tape = p.Is(Region.Arm) & Line(p.Reach, 0.19f, 0.06f) | p.Is(Region.Leg) & Line(p.Y, 0.74f, 0.07f) & p.Position.X > 0;
-        var ruler = p.Is(Region.Leg) & p.Position.X < 0 & p.Front & Stripes(p.Y, 0.03f, 0.005f) & Line(p.OutOfLeg, 0.03f, 0.03f) & Between(p.Y, 0.6f, 0.88f);
+        var ruler = p.Is(Region.Leg) & p.Position.X < 0 & p.Front & Stripes(p.Y, 0.03f, 0.005f) & Line(p.OutOfLeg, 0.03f, 0.03f)
+            & Between(p.Y, 0.6f, 0.88f);
         return suit.Cloth
             .Shaded(Stripes(p.Is(Region.Arm).Cover > 0 ? p.Reach : p.Y, 0.065f, 0.004f) | Line(p.X, 0, 0.005f), 0.78f)
-            .Over(p.Is(Region.Armour, Region.Pack) | tape | Chevron(p) & !Chevron(p, -0.009f) | p.Is(Region.Head) & Line(p.Position.X, 0.03f, 0.022f), suit.Panel)
+            .Over(p.Is(Region.Armour, Region.Pack) | tape | Chevron(p) & !Chevron(p, -0.009f) | p.Is(Region.Head)
+                & Line(p.Position.X, 0.03f, 0.022f), suit.Panel)
             .Over(tape & Stripes(p.Y + p.Z, 0.04f, 0.02f) | ruler, suit.Fittings)
             .Over(p.Is(Region.Hand, Region.Foot) | Below(p.Y, 0.22f), suit.Underlay);
     }
@@ -82,13 +96,15 @@ public static class SuitLooks
             | (arm | trunk) & Line(p.OnArm.Z, 0, Wire) & Above(p.OnArm.X, 0) & Above(p.X, 0.07f)
             | arm & Line(p.Reach - p.OnArm.X, 0.11f, Wire)
             | p.Is(Region.Head) & Line(p.X, 0.028f, Wire * 0.7f) & Above(p.Y - p.Z * 0.7f, 1.69f);
-        return suit.Cloth.Over(Chevron(p) | trunk & Above(p.X, 0.12f), Ink.Of(0x3a2c5e)).Over(wires | p.Is(Region.Hand) & Above(p.Reach, 0.71f), suit.Light);
+        return suit.Cloth.Over(Chevron(p) | trunk & Above(p.X, 0.12f), Ink.Of(0x3a2c5e))
+            .Over(wires | p.Is(Region.Hand) & Above(p.Reach, 0.71f), suit.Light);
     }
 
     /// <summary>Riveted plates, rusting, with the heat showing between them.</summary>
     private static Ink PaintFoundry(SkinPoint p, SuitPattern suit)
     {
-        var along = p.Is(Region.Arm, Region.Hand).Cover > 0 ? p.Reach + MathF.Abs(p.OnArm.Z) * 0.5f : p.Y - (p.Y < 0.95f ? MathF.Abs(p.OutOfLeg) : p.X) * 0.5f;
+        var along = p.Is(Region.Arm, Region.Hand)
+            .Cover > 0 ? p.Reach + MathF.Abs(p.OnArm.Z) * 0.5f : p.Y - (p.Y < 0.95f ? MathF.Abs(p.OutOfLeg) : p.X) * 0.5f;
         var plated = p.Is(Region.Torso) & Below(along, 1.25f) | p.Is(Region.Arm, Region.Leg);
         var rust = Above(Noise.At(p.Position.X * 16 + p.Z * 11 + 40, p.Y * 12), 0.62f, 0.25f);
         var plate = Scalar.Repeat(along, 0.11f);
@@ -106,11 +122,15 @@ public static class SuitLooks
     {
         var onArm = p.Region == Region.Arm;
         var (across, along) = onArm ? (p.OnArm.Z, p.Reach) : (p.Region == Region.Leg ? p.OutOfLeg : p.X, p.Y);
-        var diamonds = Below(MathF.Abs(Scalar.Repeat(across + 0.04f, 0.08f) - 0.04f) + MathF.Abs(Scalar.Repeat(along, 0.16f) - 0.08f) / 2, 0.04f);
-        var motley = p.Is(Region.Leg) & p.Position.X > 0 | onArm & p.Position.X < 0 | p.Is(Region.Torso) & Between(p.Vee(0.85f), 0.95f, 1.24f) & Above(p.Y, 1);
+        var diamonds = Below(MathF.Abs(Scalar.Repeat(across + 0.04f, 0.08f) - 0.04f)
+            + MathF.Abs(Scalar.Repeat(along, 0.16f) - 0.08f) / 2, 0.04f);
+        var motley = p.Is(Region.Leg) & p.Position.X > 0 | onArm & p.Position.X < 0 | p.Is(Region.Torso)
+            & Between(p.Vee(0.85f), 0.95f, 1.24f) & Above(p.Y, 1);
         return suit.Cloth
-            .Over(motley & diamonds | Chevron(p) | Below(p.Y - p.Z * 0.9f, 0.3f) | p.Is(Region.Head) & Below(p.X * 1.6f + MathF.Abs(p.Y - 1.76f), 0.028f), suit.Panel)
-            .Over(p.Is(Region.Hand) | p.Is(Region.Torso) & Above(p.Y + MathF.Abs(Scalar.Repeat(p.X, 0.06f) - 0.03f) * -1.6f - p.X * 0.3f, 1.42f), Ink.Of(0xfaf4ea));
+            .Over(motley & diamonds | Chevron(p) | Below(p.Y - p.Z * 0.9f, 0.3f) | p.Is(Region.Head)
+                & Below(p.X * 1.6f + MathF.Abs(p.Y - 1.76f), 0.028f), suit.Panel)
+            .Over(p.Is(Region.Hand) | p.Is(Region.Torso)
+                & Above(p.Y + MathF.Abs(Scalar.Repeat(p.X, 0.06f) - 0.03f) * -1.6f - p.X * 0.3f, 1.42f), Ink.Of(0xfaf4ea));
     }
 
     /// <summary>Facets that pale from deep blue at the feet to white at the shoulders.</summary>
@@ -134,8 +154,10 @@ public static class SuitLooks
         var spiral = p.Y + p.OutOfLeg * 2.4f;
         return suit.Cloth
             .Over((trunk | leg) & Below(sash, 1.2f) & (trunk | Above(spiral, 0.72f)) | p.Is(Region.Hand), navy)
-            .Over(trunk & (Between(sash, 1.22f, 1.33f) | Line(sash, 1.36f, 0.02f)) | leg & (Between(spiral, 0.58f, 0.7f) | Line(spiral, 0.54f, 0.025f)), suit.Panel)
-            .Over(arm & Above(p.Reach + p.OnArm.X * 2, 0.36f) | p.Is(Region.Spike, Region.Foot) | p.Is(Region.Head) & Below(p.X, 0.018f) & Above(p.Y - p.Z * 0.8f, 1.65f), suit.Panel)
+            .Over(trunk & (Between(sash, 1.22f, 1.33f) | Line(sash, 1.36f, 0.02f)) | leg
+                & (Between(spiral, 0.58f, 0.7f) | Line(spiral, 0.54f, 0.025f)), suit.Panel)
+            .Over(arm & Above(p.Reach + p.OnArm.X * 2, 0.36f) | p.Is(Region.Spike, Region.Foot) | p.Is(Region.Head) & Below(p.X, 0.018f)
+                & Above(p.Y - p.Z * 0.8f, 1.65f), suit.Panel)
             .Over(trunk & Line(sash, 1.21f, 0.008f) | leg & Line(spiral, 0.71f, 0.012f), suit.Light);
     }
 

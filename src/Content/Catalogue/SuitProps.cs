@@ -11,7 +11,8 @@ public static class SuitProps
     public static Template<SceneObject> Pizzas { get; } = Prop("Pizzas", shape =>
     {
         for (int i = 0; i < 3; i++)
-            shape.Paint(Color.Hex(0xf1e2c2).Shaded(1 - i % 2 * 0.12f)).BevelBox(new(i % 2 * 0.012f, 0, -0.025f - i * 0.047f), new(0.36f, 0.36f, 0.044f), 0.004f);
+            shape.Paint(Color.Hex(0xf1e2c2).Shaded(1 - i % 2 * 0.12f))
+                .BevelBox(new(i % 2 * 0.012f, 0, -0.025f - i * 0.047f), new(0.36f, 0.36f, 0.044f), 0.004f);
         shape.Paint(Tomato).Cylinder(new(0, 0, -0.14f), new(0, 0, -0.143f), 0.125f, 20);
         shape.Paint(Amber).Face(new(-0.06f, 0.07f, -0.144f), new(0.06f, 0.07f, -0.144f), new(0, -0.09f, -0.144f));
         shape.Paint(Dark).BothSides(side => side.Box(new(0.145f, 0, -0.07f), new(0.022f, 0.368f, 0.15f)));

@@ -29,7 +29,8 @@ public static class SuitRig
         suit._abilities = [.. SuitAbilities.All.Select(ability => Wire(ability.Name, ability.Fit(bones)))];
         suit._props =
         [
-            Carry(SuitProps.Pizzas, bones[(int)HumanBone.Chest], OnBack("", 0.12f), OnBack("Street", 0.2f), OnBack("Prototype", 0.15f), OnBack("Courier", 0.235f)),
+            Carry(SuitProps.Pizzas, bones[(int)HumanBone.Chest], OnBack("", 0.12f), OnBack("Street", 0.2f), OnBack("Prototype", 0.15f),
+                OnBack("Courier", 0.235f)),
             Carry(SuitProps.Phone, bones[(int)HumanBone.RightHand], new("", new(-0.03f, -0.085f, 0.02f), default)),
         ];
         return suit;

@@ -2,7 +2,9 @@ using static MoltriZevrin.Game.World.BlockManager;
 
 namespace MoltriZevrin.Content.City;
 
-/// <summary>The city as a picture behind a menu: its real skyline, sky and fog, with nothing alive and detail only near the viewer.</summary>
+/// <summary>
+/// The city as a picture behind a menu: its real skyline, sky and fog, with nothing alive and detail only near the viewer.
+/// </summary>
 public static class CityBackdrop
 {
     private const float CloseRange = 110;

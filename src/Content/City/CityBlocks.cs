@@ -3,7 +3,9 @@ using static MoltriZevrin.Game.World.BlockManager;
 
 namespace MoltriZevrin.Content.City;
 
-/// <summary>Stands the plan's blocks in a scene: their models, colliders, lamps and points of interest, and the ground under them.</summary>
+/// <summary>
+/// Stands the plan's blocks in a scene: their models, colliders, lamps and points of interest, and the ground under them.
+/// </summary>
 internal sealed class CityBlocks(CityPlan plan, CityMaterials materials)
 {
     private const float LeastHalfHeight = 45;
@@ -12,7 +14,8 @@ internal sealed class CityBlocks(CityPlan plan, CityMaterials materials)
     private readonly Material _lampGlow = EffectMaterials.Glow(Palette.LampGlow, 0.55f);
 
     /// <summary>The block by the bridge's landing, which drives the bridge's cars rather than its own round.</summary>
-    private CityBlock BridgeBlock => field ??= plan.Blocks.MinBy(block => Vector3.Distance(block.Centre, Bridge.Landing with { Y = RoadLevel }))!;
+    private CityBlock BridgeBlock =>
+        field ??= plan.Blocks.MinBy(block => Vector3.Distance(block.Centre, Bridge.Landing with { Y = RoadLevel }))!;
 
     /// <summary>Blocks of one quarter are paved alike, unless they are parks or squares.</summary>
     public static (Quarter Quarter, BlockUse Use) GroundOf(BlockDesign design) =>
@@ -22,7 +25,12 @@ internal sealed class CityBlocks(CityPlan plan, CityMaterials materials)
     {
         var root = scene.Add("Blocks");
         var furniture = Array.ConvertAll(Enum.GetValues<Quarter>(), StreetFurniture.Of);
-        var cones = new GPUInstance { mesh = StreetFurniture.LightCones(), material = materials.LampCone, shadowCasting = ShadowCasting.Off };
+        var cones = new GPUInstance
+        {
+            mesh = StreetFurniture.LightCones(),
+            material = materials.LampCone,
+            shadowCasting = ShadowCasting.Off
+        };
         AddGround(scene.Add("Ground"));
         var manager = root.Add(new BlockManager
         {
@@ -40,12 +48,22 @@ internal sealed class CityBlocks(CityPlan plan, CityMaterials materials)
 
     private GPUBlockSubmesh NearGround((Quarter Quarter, BlockUse Use) ground) => new()
     {
-        instance = new() { mesh = StreetGround.Of(ground.Quarter, ground.Use, true), material = [materials.Street], shadowCasting = ShadowCasting.Off },
+        instance = new()
+        {
+            mesh = StreetGround.Of(ground.Quarter, ground.Use, true),
+            material = [materials.Street],
+            shadowCasting = ShadowCasting.Off
+        },
     };
 
     private GPUBlock FarGround((Quarter Quarter, BlockUse Use) ground) => new()
     {
-        instance = new() { mesh = StreetGround.Of(ground.Quarter, ground.Use, false), material = materials.Street, shadowCasting = ShadowCasting.Off },
+        instance = new()
+        {
+            mesh = StreetGround.Of(ground.Quarter, ground.Use, false),
+            material = materials.Street,
+            shadowCasting = ShadowCasting.Off
+        },
     };
 
     // Far blocks have no colliders, so what everyone walks on belongs to no block.
@@ -140,7 +158,8 @@ internal sealed class CityBlocks(CityPlan plan, CityMaterials materials)
         where building.Feature == Feature.None
         from wall in Wall.Of(building.Base)
         where wall.FacesStreet
-        select new Place(block.ToWorld(wall.Foot + wall.Outward * 1.1f + Vector3.Up * KerbHeight), block.Rotation * wall.Outward)).TakeLast(1)
+        select new Place(block.ToWorld(wall.Foot + wall.Outward * 1.1f + Vector3.Up * KerbHeight),
+            block.Rotation * wall.Outward)).TakeLast(1)
         .DefaultIfEmpty(new Place(block.ToWorld(new Vector3(0, KerbHeight, LotOffset + 1.1f)), block.Rotation * Vector3.Forward));
 
     private static Transform Mark(SceneObject parent, string name, Place place)

@@ -36,5 +36,6 @@ public sealed class CityMaterials
     public static Material Textured(string shader) =>
         new Material(Shader.Named(shader)).With(material => material.SetTexture("_MiscsMap", CityTextures.Noise));
 
-    private static Material Decal(Texture atlas) => Textured("Decal").With(material => (material.MainTexture, material.Blend) = (atlas, BlendMode.Opaque));
+    private static Material Decal(Texture atlas) =>
+        Textured("Decal").With(material => (material.MainTexture, material.Blend) = (atlas, BlendMode.Opaque));
 }

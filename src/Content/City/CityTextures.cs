@@ -8,8 +8,12 @@ public static class CityTextures
 
     private static readonly float[] Lattice = MakeLattice();
 
-    /// <summary>Tiling noise: broad in red, finer in green and blue, grain in alpha. Made on first use rather than with the class, whose other members the painting cores need.</summary>
-    public static Texture Noise => field ??= Painted(NoiseSide, uv => new Color(Clouds(uv, 4), Clouds(uv, 12), Clouds(uv, 32), Smooth(uv, 128)));
+    /// <summary>
+    /// Tiling noise: broad in red, finer in green and blue, grain in alpha. Made on first use rather than with the class, whose other
+    /// members the painting cores need.
+    /// </summary>
+    public static Texture Noise =>
+        field ??= Painted(NoiseSide, uv => new Color(Clouds(uv, 4), Clouds(uv, 12), Clouds(uv, 32), Smooth(uv, 128)));
 
     /// <summary>Shop and window lights as wet ground smears them, by heading and height.</summary>
     public static Texture WetLights { get; } = Texture.Generate(256, 32, SmearedLights, mipmaps: false);
@@ -20,7 +24,9 @@ public static class CityTextures
         return Color.Lerp(Palette.Neons[2], Palette.Neons[1], Smooth(uv with { Y = 0.5f }, 12) * 3 - 1.9f).Shaded(strength * 0.8f);
     }
 
-    /// <summary>Paints a square row by row on every core, since the city, and the opening before it, wait for these while they load.</summary>
+    /// <summary>
+    /// Paints a square row by row on every core, since the city, and the opening before it, wait for these while they load.
+    /// </summary>
     internal static Texture Painted(int side, Func<Vector2, Color> colorAt) => Texture.Generate(side, side, colorAt, onEveryCore: true);
 
     private static float[] MakeLattice()
@@ -40,6 +46,7 @@ public static class CityTextures
         var blend = at - new Vector2(x, y);
         blend *= blend * (new Vector2(3) - 2 * blend);
         float Node(int i, int j) => Lattice[(j % cells + cells) * LatticeSide + i % cells];
-        return float.Lerp(float.Lerp(Node(x, y), Node(x + 1, y), blend.X), float.Lerp(Node(x, y + 1), Node(x + 1, y + 1), blend.X), blend.Y);
+        return float.Lerp(float.Lerp(Node(x, y), Node(x + 1, y), blend.X),
+            float.Lerp(Node(x, y + 1), Node(x + 1, y + 1), blend.X), blend.Y);
     }
 }

@@ -30,6 +30,7 @@ public static class Precipitation
         sizeRange = new Vector2(0.05f, 0.11f),
     });
 
-    private static Material Flakes(Color tint) => new Material(Shader.Named("Weather")) { Blend = BlendMode.Alpha, Sides = VisibleSides.Both }
+    private static Material Flakes(Color tint) =>
+        new Material(Shader.Named("Weather")) { Blend = BlendMode.Alpha, Sides = VisibleSides.Both }
         .With(material => material.SetColor("_TintColor", tint));
 }

@@ -11,7 +11,8 @@ public static class EnemyDirector
         return director.Add(new ManageEnemies
         {
             enemyFindRadius = 10,
-            _hitBoxs = [Reach(director, "Fist", new(0, 1.1f, 1.1f), new(1.2f, 1.4f, 1.8f)), Reach(director, "Claw", new(0, 0.6f, 0.9f), new(1.2f, 1, 1.6f))],
+            _hitBoxs = [Reach(director, "Fist", new(0, 1.1f, 1.1f), new(1.2f, 1.4f, 1.8f)),
+                Reach(director, "Claw", new(0, 0.6f, 0.9f), new(1.2f, 1, 1.6f))],
             _thugVariations = [.. ThugFigures.Brawlers.Select(figure => figure.Material.MainTexture!)],
         });
     }
@@ -27,8 +28,11 @@ public static class EnemyDirector
     /// <summary>Low lets the player breathe between blows; high keeps them coming and pays better.</summary>
     public static DifficultyData[] Difficulties { get; } =
     [
-        new() { Name = "Low", RewardRatio = 0.8f, MeleeCooldown = new(3, 4.5f), ShooterCooldown = new(7, 12), OffmeshWaitingTime = 9, OffmeshCooldown = 20 },
-        new() { Name = "Medium", RewardRatio = 1, MeleeCooldown = new(2, 3), ShooterCooldown = new(4.5f, 8), OffmeshWaitingTime = 6, OffmeshCooldown = 15 },
-        new() { Name = "High", RewardRatio = 1.3f, MeleeCooldown = new(1.2f, 2), ShooterCooldown = new(3, 5), OffmeshWaitingTime = 4, OffmeshCooldown = 10 },
+        new() { Name = "Low", RewardRatio = 0.8f, MeleeCooldown = new(3, 4.5f), ShooterCooldown = new(7, 12),
+            OffmeshWaitingTime = 9, OffmeshCooldown = 20 },
+        new() { Name = "Medium", RewardRatio = 1, MeleeCooldown = new(2, 3), ShooterCooldown = new(4.5f, 8),
+            OffmeshWaitingTime = 6, OffmeshCooldown = 15 },
+        new() { Name = "High", RewardRatio = 1.3f, MeleeCooldown = new(1.2f, 2), ShooterCooldown = new(3, 5),
+            OffmeshWaitingTime = 4, OffmeshCooldown = 10 },
     ];
 }

@@ -4,7 +4,9 @@ using MoltriZevrin.Content.Sounds;
 
 namespace MoltriZevrin.Content.Enemies;
 
-/// <summary>The gang's members as templates: each a figure with its controller, capsule, legs on the walkable ground, voice and way of fighting.</summary>
+/// <summary>
+/// The gang's members as templates: each a figure with its controller, capsule, legs on the walkable ground, voice and way of fighting.
+/// </summary>
 public static class Thugs
 {
     public const int FistReach = 0, ClawReach = 1;

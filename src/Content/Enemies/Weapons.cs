@@ -11,10 +11,12 @@ public static class Weapons
     private static readonly Color LaserRed = Color.Hex(0xff2a3a);
     private static readonly Color AcidGreen = Color.Hex(0x7cff4a);
 
-    public static Template<Granade> Grenade { get; } = new("Grenade", root => BuildGrenade(root, Granade.GranadeType.Generic, Color.Hex(0x4a5a2a)));
+    public static Template<Granade> Grenade { get; } =
+        new("Grenade", root => BuildGrenade(root, Granade.GranadeType.Generic, Color.Hex(0x4a5a2a)));
 
     /// <summary>A reptile's spat egg-sac, which bursts green.</summary>
-    public static Template<Granade> ReptileGrenade { get; } = new("Acid Sac", root => BuildGrenade(root, Granade.GranadeType.Reptile, Color.Hex(0x5aa83a)));
+    public static Template<Granade> ReptileGrenade { get; } =
+        new("Acid Sac", root => BuildGrenade(root, Granade.GranadeType.Reptile, Color.Hex(0x5aa83a)));
 
     public static Template<ParticleEmitter> Explosion { get; } = new("Explosion", root =>
     {
@@ -31,11 +33,19 @@ public static class Weapons
     /// <summary>A streak of hot light from the muzzle.</summary>
     public static Template<BulletTrail> Tracer { get; } = new("Bullet Trail", root =>
     {
-        root.Add(new Trail { Material = EffectMaterials.Beam(Color.Hex(0xffe0a0), 6), Width = 0.05f, Lifetime = 0.08f, Color = Color.Hex(0xffd890) });
+        root.Add(new Trail
+        {
+            Material = EffectMaterials.Beam(Color.Hex(0xffe0a0), 6),
+            Width = 0.05f,
+            Lifetime = 0.08f,
+            Color = Color.Hex(0xffd890)
+        });
         return root.Add(new BulletTrail { speed = 160 });
     });
 
-    /// <summary>A compact pistol with a laser sight, held in the right hand; its muzzle carries the sight, the flash and the shot.</summary>
+    /// <summary>
+    /// A compact pistol with a laser sight, held in the right hand; its muzzle carries the sight, the flash and the shot.
+    /// </summary>
     public static ShooterLine AddPistol(Transform hand, out ParticleEmitter muzzle)
     {
         SceneObject gun = hand.Owner.AddChild("Pistol", new Vector3(0, -0.02f, 0.06f), Quaternion.Euler(0, 0, 0));
@@ -44,7 +54,13 @@ public static class Weapons
         muzzle = Bursts.Flash(mouth, 0.7f);
         mouth.AddSound(CombatSounds.Gunshot, range: 90);
         SceneObject sight = gun.AddChild("Laser", new Vector3(0, 0.01f, 0.16f));
-        var ribbon = sight.Add(new Ribbon { Material = EffectMaterials.Beam(LaserRed, 4), Width = 0, StartColor = LaserRed, EndColor = LaserRed with { A = 0.2f } });
+        var ribbon = sight.Add(new Ribbon
+        {
+            Material = EffectMaterials.Beam(LaserRed, 4),
+            Width = 0,
+            StartColor = LaserRed,
+            EndColor = LaserRed with { A = 0.2f }
+        });
         sight.AddSound(null, 0.8f, range: 40);
         return sight.Add(new ShooterLine { _line = ribbon, _clips = CombatSounds.Bullets });
     }
@@ -63,7 +79,12 @@ public static class Weapons
     private static Granade BuildGrenade(SceneObject root, Granade.GranadeType type, Color colour)
     {
         root.Add(new MeshRenderer { Mesh = GrenadeMesh, Material = Material.Lit(colour).With(m => m.Emission = colour.Shaded(0.4f)) });
-        root.AddChild("Blink").Add(new Halo { Material = EffectMaterials.Glow(type == Granade.GranadeType.Reptile ? AcidGreen : LaserRed, 2), Size = 0.5f });
+        root.AddChild("Blink").Add(new Halo
+        {
+            Material = EffectMaterials.Glow(type == Granade.GranadeType.Reptile ? AcidGreen
+            : LaserRed, 2),
+            Size = 0.5f
+        });
         var tick = root.AddSound(CombatSounds.GrenadeBeep, 0.7f, range: 30);
         tick.Loop = true;
 

@@ -35,7 +35,8 @@ public sealed class Figure(Physique physique, Func<SkinPoint, Ink> painter)
     public Material Surface => field ??= Material.Lit(Color.White).With(material =>
     {
         (material.Smoothness, material.Metallic, material.Rim) = (Smoothness, Metallic, RimLight);
-        (material.MainTexture, material.EmissionTexture, material.Emission) = (Texture.White, Texture.White, Color.White.Shaded(GlowStrength));
+        (material.MainTexture, material.EmissionTexture, material.Emission) =
+            (Texture.White, Texture.White, Color.White.Shaded(GlowStrength));
     });
 
     public (Texture Colors, Texture Glow) Paint() => SkinPainter.Paint(Physique, Painter, TextureSize);
@@ -54,7 +55,9 @@ public sealed class Figure(Physique physique, Func<SkinPoint, Ink> painter)
         });
     }
 
-    /// <summary>Gives <paramref name="rig"/> the bones and the skin, as its children "Root" and "Skin"; the animator is the caller's to add.</summary>
+    /// <summary>
+    /// Gives <paramref name="rig"/> the bones and the skin, as its children "Root" and "Skin"; the animator is the caller's to add.
+    /// </summary>
     public SkinnedRenderer AddTo(SceneObject rig, Material? material = null)
     {
         var bones = Physique.Armature.AddBones(rig);

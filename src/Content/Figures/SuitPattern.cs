@@ -32,16 +32,21 @@ public sealed record SuitPattern
         var thigh = Above(p.OutOfLeg, 0) & Between(p.Z + (p.Y - 0.75f) * 0.16f, -0.004f - (p.Y - 0.53f) * 0.08f, (p.Y - 0.53f) * 0.08f);
 
         Mask Panels(float grow) =>
-            (trunk | arm) & Below(sleeve, 0.085f + grow) & Above(p.X, 0.122f - grow) & Above(p.Y, 1.3f) & Above(p.Vee(0.85f), 1.27f - grow * 1.3f)
+            (trunk | arm) & Below(sleeve, 0.085f + grow) & Above(p.X, 0.122f - grow) & Above(p.Y, 1.3f)
+                & Above(p.Vee(0.85f), 1.27f - grow * 1.3f)
             | arm & Above(cuff, 0.37f - grow)
             | leg & Below(boot, 0.36f + grow) & !Between(boot, 0.295f + grow, 0.315f - grow)
             | Chevron(p, grow)
-            | p.Is(Region.Head) & Above(p.Y - p.Z * 0.5f, 1.7f) & Below(p.X, (p.Z > 0 ? 0.03f - p.Z * 0.24f : 0.03f - (1.82f - p.Y) * 0.16f) + grow);
+            | p.Is(Region.Head) & Above(p.Y - p.Z * 0.5f, 1.7f)
+                & Below(p.X, (p.Z > 0 ? 0.03f - p.Z * 0.24f : 0.03f - (1.82f - p.Y) * 0.16f) + grow);
 
         var cloth = Cloth
-            .Over(trunk & Above(flank, 0) & Above(p.Y, 1) & Below(p.Vee(0.85f), 1.245f) | leg & Below(p.OutOfLeg + MathF.Max(0, p.Y - 0.7f) * 0.4f, -0.015f) | arm & Below(p.OnArm.X, -0.012f), Underlay)
-            .Shaded(trunk & Stripes(p.Vee(0.85f), 0.05f, 0.004f) & Between(p.Vee(0.85f), 1.03f, 1.23f) | trunk & Line(flank, 0, 0.004f) & Between(p.Y, 1, 1.33f), 0.65f)
-            .Shaded(leg & Stripes(p.Y, 0.022f, 0.004f) & Line(p.Y, 0.51f, 0.1f) | arm & Stripes(p.Reach, 0.02f, 0.004f) & Line(p.Reach, 0.29f, 0.07f), 0.7f)
+            .Over(trunk & Above(flank, 0) & Above(p.Y, 1) & Below(p.Vee(0.85f), 1.245f) | leg
+                & Below(p.OutOfLeg + MathF.Max(0, p.Y - 0.7f) * 0.4f, -0.015f) | arm & Below(p.OnArm.X, -0.012f), Underlay)
+            .Shaded(trunk & Stripes(p.Vee(0.85f), 0.05f, 0.004f) & Between(p.Vee(0.85f), 1.03f, 1.23f) | trunk & Line(flank, 0, 0.004f)
+                & Between(p.Y, 1, 1.33f), 0.65f)
+            .Shaded(leg & Stripes(p.Y, 0.022f, 0.004f) & Line(p.Y, 0.51f, 0.1f) | arm & Stripes(p.Reach, 0.02f, 0.004f)
+                & Line(p.Reach, 0.29f, 0.07f), 0.7f)
             .Over(Panels(0.005f), Fittings)
             .Over(Panels(0) | (leg | trunk) & thigh & Below(p.Y, 0.99f) | p.Is(Region.Foot), Panel)
             .Over(p.Is(Region.Hand) & Above(p.Reach, 0.655f), Panel);
@@ -53,7 +58,8 @@ public sealed record SuitPattern
     {
         Region.Eye => Light,
         Region.Visor => Glass,
-        Region.Belt => Fittings.Over(Disc(p.X * 0.6f, p.Y - 0.997f, 0.016f) & p.Front, Panel).Shaded(Stripes(p.X, 0.05f, 0.004f) & Above(p.X, 0.04f), 1.8f),
+        Region.Belt => Fittings.Over(Disc(p.X * 0.6f, p.Y - 0.997f, 0.016f) & p.Front, Panel)
+            .Shaded(Stripes(p.X, 0.05f, 0.004f) & Above(p.X, 0.04f), 1.8f),
         Region.Armour when p.Reach > 0.4f && p.Y > 0.9f => Fittings.Over(Line(p.Reach, 0.49f, 0.008f), Light),
         Region.Foot => cloth.Over(Below(p.Y, 0.02f + MathF.Max(0, 0.02f - p.Z * 0.4f)) | Above(p.Z, 0.15f), Fittings),
         _ => cloth,

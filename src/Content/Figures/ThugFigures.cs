@@ -2,7 +2,10 @@ using static MoltriZevrin.Content.Figures.Mask;
 
 namespace MoltriZevrin.Content.Figures;
 
-/// <summary>The Gutter Kings, Duskmere's street gang, in their colours: brawlers, bruisers and gunmen, and the reptile brood that hatches among them.</summary>
+/// <summary>
+/// The Gutter Kings, Duskmere's street gang, in their colours: brawlers, bruisers and gunmen, and the reptile brood that hatches among
+/// them.
+/// </summary>
 public static class ThugFigures
 {
     private static readonly Ink Crimson = Ink.Of(0xc8283c);
@@ -39,7 +42,8 @@ public static class ThugFigures
     public static Figure Bruiser { get; } = new(BruiserBody, PaintBruiser);
 
     /// <summary>Gunmen in a cap and a scarf, in two colours.</summary>
-    public static IReadOnlyList<Figure> Gunmen { get; } = [Gunman(Soot, Crimson, Ink.Of(0xc08a66)), Gunman(Denim, Mustard, Ink.Of(0x7a4e34))];
+    public static IReadOnlyList<Figure> Gunmen { get; } =
+        [Gunman(Soot, Crimson, Ink.Of(0xc08a66)), Gunman(Denim, Mustard, Ink.Of(0x7a4e34))];
 
     /// <summary>A young reptile, about the height of a child, that hatches from an egg.</summary>
     public static Figure Hatchling { get; } = new(HatchlingBody, PaintHatchling) { Scale = 0.62f, Smoothness = 0.4f };
@@ -67,7 +71,17 @@ public static class ThugFigures
 
     private static Figure Gunman(Ink jacket, Ink accent, Ink skin)
     {
-        var outfit = new Outfit { Skin = skin, Top = jacket, Shirt = Bone, Trim = accent, Trousers = Soot, Shoes = accent, Scowl = 0.75f, Beard = 0.5f };
+        var outfit = new Outfit
+        {
+            Skin = skin,
+            Top = jacket,
+            Shirt = Bone,
+            Trim = accent,
+            Trousers = Soot,
+            Shoes = accent,
+            Scowl = 0.75f,
+            Beard = 0.5f
+        };
         return new(GunmanBody, p => Emblem(p, outfit.Paint(p), accent)
             .Over(p.Is(Region.Hat), accent.Shaded(Below(p.Z, 0.09f), 0.7f))
             .Over(p.Is(Region.Scarf), accent.Shaded(Stripes(p.Y + p.X, 0.02f, 0.007f), 0.7f))
@@ -107,7 +121,8 @@ public static class ThugFigures
     {
         var scales = Stripes(p.Y * 1.3f + p.X * 0.6f, 0.03f, 0.008f) | Stripes(p.Y * 1.3f - p.X * 0.6f, 0.03f, 0.008f);
         var belly = p.Front & Below(p.X, 0.085f - MathF.Abs(p.Y - 1.2f) * 0.12f, 0.01f) & Between(p.Y, 0.88f, 1.52f);
-        var skin = Ink.Of(0x3e8a3a).Shaded(scales, 0.78f).Over(belly, Ink.Of(0xc9c46a).Shaded(Stripes(p.Y, 0.035f, 0.006f), 0.8f)).Over(p.Back & Below(p.X, 0.04f), Ink.Of(0x1f5a2a));
+        var skin = Ink.Of(0x3e8a3a).Shaded(scales, 0.78f).Over(belly, Ink.Of(0xc9c46a).Shaded(Stripes(p.Y, 0.035f, 0.006f), 0.8f))
+            .Over(p.Back & Below(p.X, 0.04f), Ink.Of(0x1f5a2a));
         return p.Region switch
         {
             Region.Eye => Ink.Of(0xf2d21c, 1.4f).Over(Line(p.Patch.X, 0.5f, 0.12f), Soot),

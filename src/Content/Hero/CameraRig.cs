@@ -63,12 +63,13 @@ public static class CameraRig
         Preset("Indoors", (0.4f, -0.3f, 2.1f), 58, 0.2f),
     ];
 
-    private static ViewProperties Preset(string name, (float Right, float Up, float Back) at, float fov, float perSpeed, float[]? extra = null) => new()
-    {
-        name = name,
-        offset = new Vector3(at.Right, at.Up, at.Back),
-        fov = fov,
-        fov_velocity_multiplier = perSpeed,
-        additionalValues = extra ?? [],
-    };
+    private static ViewProperties Preset(string name, (float Right, float Up, float Back) at, float fov, float perSpeed,
+        float[]? extra = null) => new()
+        {
+            name = name,
+            offset = new Vector3(at.Right, at.Up, at.Back),
+            fov = fov,
+            fov_velocity_multiplier = perSpeed,
+            additionalValues = extra ?? [],
+        };
 }

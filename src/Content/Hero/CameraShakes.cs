@@ -1,6 +1,8 @@
 namespace MoltriZevrin.Content.Hero;
 
-/// <summary>The camera's jolts, and under them the two rumbles whose weights the game drives. They only turn it, so it stays out of walls.</summary>
+/// <summary>
+/// The camera's jolts, and under them the two rumbles whose weights the game drives. They only turn it, so it stays out of walls.
+/// </summary>
 public static class CameraShakes
 {
     private const float KeysPerSecond = 90;
@@ -19,7 +21,9 @@ public static class CameraShakes
     private static GraphLayer Rumble(string name, float degrees, int hertz) =>
         new(name, new GraphState(name, new Clip(name, 2, Tremor(2, hertz, _ => degrees)) { Loops = true })) { Additive = true, Weight = 0 };
 
-    /// <summary>Two waves for each angle, all whole in two seconds so that a loop closes, and none in step so that no pattern shows.</summary>
+    /// <summary>
+    /// Two waves for each angle, all whole in two seconds so that a loop closes, and none in step so that no pattern shows.
+    /// </summary>
     private static Track Tremor(float seconds, int hertz, Func<float, float> strength)
     {
         return new Track("") { Rotation = Sampling.Bake(seconds, time => Quaternion.Euler(Angles(time) * strength(time)), KeysPerSecond) };

@@ -5,7 +5,9 @@ using static MoltriZevrin.Content.Animations.Poses;
 
 namespace MoltriZevrin.Content.Menu;
 
-/// <summary>Zevrin as the menu shows him: crouched on the parapet, rising to leap when play starts, and posing while the city loads.</summary>
+/// <summary>
+/// Zevrin as the menu shows him: crouched on the parapet, rising to leap when play starts, and posing while the city loads.
+/// </summary>
 public static class MenuHero
 {
     public const string Idle = "Idle", Intro = "Intro";

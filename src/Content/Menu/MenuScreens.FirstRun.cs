@@ -22,7 +22,8 @@ public static partial class MenuScreens
         UIText subtitle = Label("", 22).Named("Subtitle Preview").Centred().OneLine();
         UIText subtitleBox = Label("", 22).Named("Subtitle Box").Centred().OneLine();
         UIText subtitleState = Caption("OFF", 22), boxState = Caption("OFF", 22);
-        UIGroup boxGroup = Group("Box Option", ListRow("Dark box behind them", Toggle("Box", boxState)).Filling()).Sized(OptionColumnWidth, Theme.ControlHeight);
+        UIGroup boxGroup = Group("Box Option", ListRow("Dark box behind them", Toggle("Box", boxState)).Filling())
+            .Sized(OptionColumnWidth, Theme.ControlHeight);
 
         UIGroup page = Modal("First Run",
             Image(null, Theme.Night with { A = 0.35f }),
@@ -46,7 +47,8 @@ public static partial class MenuScreens
                         ListRow("Saturation", Slider(0.5f, 2, 1).As(out UISlider saturation)),
                         ListRow("Sharpen", Slider(0, 1, 0).As(out UISlider sharpen))).Gap(10).Growing()).Gap(28),
                 Space(4),
-                Row(Spring(), PrimaryButton("Play", Go(7), Icons.Play).OnKey(Key.Enter).Wide(260))).Gap(12).Wide(1100).At(Anchor.Centre, 0, 20),
+                Row(Spring(), PrimaryButton("Play", Go(7), Icons.Play).OnKey(Key.Enter).Wide(260))).Gap(12).Wide(1100)
+                    .At(Anchor.Centre, 0, 20),
             Layer("Subtitle Sample", subtitleBox, subtitle).Tall(40).Along(Anchor.Bottom).Moved(0, 40)).Hidden();
 
         screen = made = page.Owner.Add(new InitialMainMenu
@@ -66,7 +68,8 @@ public static partial class MenuScreens
         });
         return page;
 
-        static UIButton Toggle(string name, UIText state) => Clickable(name, null, Theme.Rounded, Theme.Night with { A = 0.55f }, Theme.Amber)
+        static UIButton Toggle(string name, UIText state) =>
+            Clickable(name, null, Theme.Rounded, Theme.Night with { A = 0.55f }, Theme.Amber)
             .With(new UIRow { Alignment = Anchor.Centre }).Sized(110, 36).Holding(state);
     }
 }

@@ -16,7 +16,8 @@ public static partial class MenuScreens
         ("Music and sound, synthesised note by note", ["Rafferty Quill"]),
         ("Voices", ["Zevrin and the townsfolk, spoken by the machine"]),
         ("Screens and words", ["Lucia Brannigan", "Kofi Haraldsen"]),
-        ("Typefaces", ["Bebas Neue, by Dharma Type", "Inter, by Rasmus Andersson", "Noto Sans Arabic, by Google", "All under the SIL Open Font License"]),
+        ("Typefaces", ["Bebas Neue, by Dharma Type", "Inter, by Rasmus Andersson", "Noto Sans Arabic, by Google",
+            "All under the SIL Open Font License"]),
         ("Thanks", ["Everyone who watched the patrol live", "and the pigeons, who were there first"]),
     ];
 

@@ -38,7 +38,8 @@ public static partial class MenuScreens
         UIImage freeLock = Icon(Icons.Lock, 30, Theme.Mist).At(Anchor.TopRight, -12, -12);
         free.Holding(freeLock);
 
-        UIImage frame = Image(Theme.CardOutline, Theme.Amber with { A = 0.5f }).Named("Outline").Sized(3 * CardWidth + 2 * 40 + 36, CardHeight);
+        UIImage frame = Image(Theme.CardOutline, Theme.Amber with { A = 0.5f }).Named("Outline")
+            .Sized(3 * CardWidth + 2 * 40 + 36, CardHeight);
         storyMarks = [storyTitle.Owner, completed.Owner];
         freeMode = [free.Owner, freeLock.Owner];
 

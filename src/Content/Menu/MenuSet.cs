@@ -57,7 +57,8 @@ public static class MenuSet
         Block(roof, "Vent", Material.Lit(Palette.Steel), new(3.2f, 0.45f, -3.5f), new(1.6f, 0.9f, 1.1f));
         Block(roof, "Vent Cap", iron, new(3.2f, 0.95f, -3.5f), new(1.8f, 0.1f, 1.3f));
         Block(roof, "Mast", iron, new(5.5f, 3, -1.2f), new(0.09f, 6, 0.09f));
-        roof.AddChild("Mast Light", new Vector3(5.5f, 6.05f, -1.2f)).Add(new Halo { Material = EffectMaterials.Glow(Palette.Beacon, 2), Size = 0.9f });
+        roof.AddChild("Mast Light", new Vector3(5.5f, 6.05f, -1.2f))
+            .Add(new Halo { Material = EffectMaterials.Glow(Palette.Beacon, 2), Size = 0.9f });
     }
 
     private static void Block(SceneObject parent, string name, Material material, Vector3 centre, Vector3 size)

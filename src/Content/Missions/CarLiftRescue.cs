@@ -28,7 +28,14 @@ public static class CarLiftRescue
 
         SceneObject cameraPath = root.AddChild("Camera Path", CameraAt(0).Position, CameraAt(0).Rotation);
         cameraPath.AddChild("FOV").Transform.LocalScale = new(1, 1, Fov);
-        KeyedMotion shots = cameraPath.Add(new KeyedMotion { Paths = new() { ["Cam2"] = [CameraAt(0), CameraAt(1)], ["Cam3"] = CameraThrow } });
+        KeyedMotion shots = cameraPath.Add(new KeyedMotion
+        {
+            Paths = new()
+            {
+                ["Cam2"] = [CameraAt(0), CameraAt(1)],
+                ["Cam3"] = CameraThrow
+            }
+        });
 
         SceneObject pinned = root.AddChild("Pinned", new Vector3(0.3f, 0, 1.9f), Quaternion.Euler(0, 90, 0));
         Animator npc = pinned.Add(new Animator { Graph = RescueGraph.Controller });
@@ -75,11 +82,13 @@ public static class CarLiftRescue
         Shot(4.2f, new(2.3f, 2.7f, -5.6f), new(0, 1, 5)),
     ];
 
-    private static KeyedMotion.Key Tipped(float time, float pitch, Vector3 offset) => new(time, Hinge + offset, Quaternion.Euler(pitch, 0, 0), Vector3.One);
+    private static KeyedMotion.Key Tipped(float time, float pitch, Vector3 offset) =>
+        new(time, Hinge + offset, Quaternion.Euler(pitch, 0, 0), Vector3.One);
 
     /// <summary>A low side view that rises with the car.</summary>
     private static KeyedMotion.Key CameraAt(float lift) =>
         Shot(lift, Vector3.Lerp(new(1.5f, 0.9f, -2.3f), new(1.4f, 1.6f, -3.1f), lift), CarLook + Vector3.Up * 0.6f * lift);
 
-    private static KeyedMotion.Key Shot(float time, Vector3 from, Vector3 toward) => new(time, from, Quaternion.Looking(toward - from), Vector3.One);
+    private static KeyedMotion.Key Shot(float time, Vector3 from, Vector3 toward) =>
+        new(time, from, Quaternion.Looking(toward - from), Vector3.One);
 }

@@ -26,7 +26,14 @@ public static class Prompts
     {
         var (group, fill, ring, hint) = Build(root, "Click Prompt", "Now", Icons.Bolt);
         hint.Alpha = 1;
-        return group.Owner.Add(new QTE_Click { Control = Control, Fill = fill, Ring = ring, RingExpand = ring.Transform, Overall_QTE_Time = 2 });
+        return group.Owner.Add(new QTE_Click
+        {
+            Control = Control,
+            Fill = fill,
+            Ring = ring,
+            RingExpand = ring.Transform,
+            Overall_QTE_Time = 2
+        });
     });
 
     private static (UIGroup Group, UIImage Fill, UIGroup Ring, UIGroup Hint) Build(SceneObject root, string name, string word, Sprite icon)
@@ -35,7 +42,8 @@ public static class Prompts
         fill.FillDirection = FillDirection.Clockwise;
         fill.Fill = 0;
         UIGroup ring = Group("Ring", Image(Theme.Ring, Theme.Paper)).Sized(Size + 30, Size + 30).At(Anchor.Centre);
-        UIGroup hint = Group("Hint", Row(Label(word, 20), KeyCap(Key.F, 22)).Gap(8).At(Anchor.Centre)).Sized(160, 30).At(Anchor.Bottom, 0, -34).Faded();
+        UIGroup hint = Group("Hint", Row(Label(word, 20), KeyCap(Key.F, 22)).Gap(8).At(Anchor.Centre)).Sized(160, 30)
+            .At(Anchor.Bottom, 0, -34).Faded();
         UIGroup prompt = Group(name,
             Image(Theme.ThickRing, Theme.Night with { A = 0.5f }).Sized(Size + 14, Size + 14).At(Anchor.Centre),
             fill,

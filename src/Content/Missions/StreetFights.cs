@@ -10,7 +10,8 @@ public static class StreetFights
 
     /// <summary>Near the middle of a spot, since a spot on a pavement has walls a few metres to one side.</summary>
     private static readonly (Template<DamageProp> Prop, float Bearing, float Distance, int Level)[] ClutterAround =
-        [(StreetProps.Crate, 60, 1.8f, 0), (StreetProps.Crate, 60, 1.8f, 1), (StreetProps.Drum, 185, 1.7f, 0), (StreetProps.Crate, 300, 1.9f, 0)];
+        [(StreetProps.Crate, 60, 1.8f, 0), (StreetProps.Crate, 60, 1.8f, 1), (StreetProps.Drum, 185, 1.7f, 0),
+            (StreetProps.Crate, 300, 1.9f, 0)];
 
     /// <summary>Three brawlers shaking somebody down on a corner.</summary>
     public static Template<SingleCrime> Corner { get; } = Fight("Corner Gang",
@@ -26,7 +27,8 @@ public static class StreetFights
 
     /// <summary>A dozen of them at once.</summary>
     public static Template<SingleCrime> Rumble { get; } = Fight("Rumble",
-        [.. Enumerable.Range(0, 12).Select(i => (i % 4 == 3 ? Thugs.Gunman(i % 2) : i == 0 ? Thugs.Bruiser : Thugs.Brawler, i * 30f, i % 4 == 3 ? 8f : 3.5f))]);
+        [.. Enumerable.Range(0, 12)
+            .Select(i => (i % 4 == 3 ? Thugs.Gunman(i % 2) : i == 0 ? Thugs.Bruiser : Thugs.Brawler, i * 30f, i % 4 == 3 ? 8f : 3.5f))]);
 
     /// <summary>Two brawlers guarding a clutch of reptile eggs, which hatch as the fight goes on.</summary>
     public static Template<SingleCrime> EggFight { get; } = new("Egg Fight", root =>

@@ -76,7 +76,8 @@ public static class StreetProps
         var mesh = new MeshBuilder();
         Vector3 foot = Vector3.Down * (DrumHeight / 2);
         float lean = dent * 0.04f;
-        mesh.Paint(dent == 0 ? Paint : Paint.Shaded(0.85f)).Cylinder(foot, foot + new Vector3(lean, DrumHeight, 0), DrumRadius - Math.Abs(dent) * 0.03f)
+        mesh.Paint(dent == 0 ? Paint : Paint.Shaded(0.85f))
+            .Cylinder(foot, foot + new Vector3(lean, DrumHeight, 0), DrumRadius - Math.Abs(dent) * 0.03f)
             .Paint(Rust);
         foreach (float hoop in (ReadOnlySpan<float>)[0.3f, 0.62f])
             mesh.Torus(foot + new Vector3(lean * hoop, DrumHeight * hoop, 0), DrumRadius, 0.02f);

@@ -31,10 +31,12 @@ public static class MenuScene
         UITexture selectionPreview = Picture(null), loadingPreview = Picture(null);
 
         UIRect start = MenuScreens.Start(out UIRect startBar);
-        UIGroup selection = MenuScreens.Selection(selectionPreview, out UIRect outline, out SceneObject[] storyMarks, out SceneObject[] freeMode);
+        UIGroup selection = MenuScreens.Selection(selectionPreview, out UIRect outline, out SceneObject[] storyMarks,
+            out SceneObject[] freeMode);
         UIElement[] overlays = [];
         UIElement[] developer = GameSettings.Current.Developer ? MenuScreens.Developer(camera, hero, out overlays) : [];
-        UIGroup side = MenuScreens.SideMenu(developer, out UIRect menuBar, out UIRect socialBar, out UIImage socialToggle, out Sprite[] toggleLooks);
+        UIGroup side = MenuScreens.SideMenu(developer, out UIRect menuBar, out UIRect socialBar, out UIImage socialToggle,
+            out Sprite[] toggleLooks);
         UIGroup credits = MenuScreens.Credits(), join = MenuScreens.Join();
         UIGroup firstRun = MenuScreens.FirstRun(optionTexts, out InitialMainMenu initial);
         UIGroup loading = MenuScreens.Loading(loadingPreview, out UIText hint, out UIImage progress);
@@ -45,7 +47,16 @@ public static class MenuScene
         scene.Add(Canvas("Fader", FaderOrder, Group("Black", Image(null, Color.Black).Blocking()).As(out UIGroup fader)).Owner);
 
         SceneObject music = scene.Add("Menu Music");
-        music.Add(new MenuMusic { audio = music.Add(new SoundSource { Clip = Music.Menu, Loop = true, PlayOnEnable = true, Group = SoundGroup.Music }) });
+        music.Add(new MenuMusic
+        {
+            audio = music.Add(new SoundSource
+            {
+                Clip = Music.Menu,
+                Loop = true,
+                PlayOnEnable = true,
+                Group = SoundGroup.Music
+            })
+        });
 
         SceneObject manager = scene.Add("Main Menu");
         manager.AddSound();

@@ -8,7 +8,9 @@ using static MoltriZevrin.Content.Screens.Kit;
 
 namespace MoltriZevrin.Content.Scenes;
 
-/// <summary>The first scene: pigeons, the two studios, the hero on a rooftop, then consent, loading and the gates before the menu.</summary>
+/// <summary>
+/// The first scene: pigeons, the two studios, the hero on a rooftop, then consent, loading and the gates before the menu.
+/// </summary>
 public static class SplashScene
 {
     private const int LogoOrder = 10, PanelOrder = 20, FaderOrder = 800;
@@ -27,7 +29,9 @@ public static class SplashScene
     private static readonly Vector3 WalkStart = new(-5, 0, -3.2f);
     private const float WalkLength = 8.5f;
 
-    /// <summary>A track alongside him that keeps him in the left third of the picture, clear of the partner's mark; the view at the start.</summary>
+    /// <summary>
+    /// A track alongside him that keeps him in the left third of the picture, clear of the partner's mark; the view at the start.
+    /// </summary>
     private static readonly (Vector3 Eye, Vector3 Toward, float View) HeroView = (new(-3.2f, 1.4f, -8.2f), new(-2.75f, 1.25f, 1), 42);
 
     public static void Build(SceneDraft scene)
@@ -42,7 +46,8 @@ public static class SplashScene
         UIGroup partner = AddLogo(scene, "Pellwick", SplashArt.PartnerMark, "PELLWICK", "studios");
         UIGroup privacy = AddPrivacy(scene, out UIButton policy, out UIButton agree);
         UIGroup notice = AddAdBlockNotice(scene, out UIImage noticeBar);
-        scene.Add(Canvas("Fader", FaderOrder, Group("Black", Image(null, Color.Black)).Set(fader => fader.Alpha = 0).As(out UIGroup fader)).Owner);
+        scene.Add(Canvas("Fader", FaderOrder, Group("Black", Image(null, Color.Black)).Set(fader => fader.Alpha = 0)
+            .As(out UIGroup fader)).Owner);
 
         SceneObject sounds = scene.Add("Sounds");
         SplashScreenManager splash = scene.Add("Splash").Add(new SplashScreenManager
@@ -73,8 +78,10 @@ public static class SplashScene
                 Heading("Unpacking Duskmere"),
                 Bar(out UIImage bar, 8).Wide(420).Set(_ => bar.Fill = 0),
                 Area(640, StatusHeight * 3,
-                    Image(Theme.Pill, Theme.Paper with { A = 0.9f }).Named("Status Plate").Wide(360).Tall(StatusHeight).At(Anchor.Top).As(out UIImage plate),
-                    Label("", 17).Named("Status").Aligned(Anchor.Top).Filling().Moved(0, -6).As(out UIText status))).Centred().Gap(18).At(Anchor.Centre));
+                    Image(Theme.Pill, Theme.Paper with { A = 0.9f }).Named("Status Plate").Wide(360).Tall(StatusHeight)
+                        .At(Anchor.Top).As(out UIImage plate),
+                    Label("", 17).Named("Status").Aligned(Anchor.Top).Filling().Moved(0, -6).As(out UIText status))).Centred()
+                        .Gap(18).At(Anchor.Centre));
         panel.Owner.Add(new LoaderStatusPlate { Status = status, Plate = plate });
         scene.Add(Canvas("Loader", PanelOrder, panel).Owner);
         scene.Add("Bundle Loader").Add(new Unloaded { _debugTxt = status, _progressBar = bar, properties = ShippedBundles.Properties });
@@ -86,14 +93,16 @@ public static class SplashScene
     {
         (float Along, float Yaw, float TakeOff, Vector3 Flight)[] flock =
         [
-            (-0.55f, 70, 2.15f, new(-2.6f, 0.5f, 1.6f)), (-0.12f, 118, 2.3f, new(-1.3f, 0.8f, 2.3f)), (0.3f, -35, 2.22f, new(1, 0.6f, 2.6f)),
+            (-0.55f, 70, 2.15f, new(-2.6f, 0.5f, 1.6f)), (-0.12f, 118, 2.3f, new(-1.3f, 0.8f, 2.3f)),
+            (0.3f, -35, 2.22f, new(1, 0.6f, 2.6f)),
             (0.82f, 200, 2.4f, new(2.4f, 0.5f, 1.7f)), (1.25f, 95, 2.5f, new(2.9f, 0.7f, 1.1f)),
         ];
         SceneObject shot = scene.Add("Pigeons", SplashSet.Origin, SplashSet.Facing);
         AddCamera(shot, PigeonView);
         shot.Add(new PigeonFlock
         {
-            Birds = [.. flock.Select((bird, i) => PigeonFlock.Add(shot, new(bird.Along, SplashRoof.LedgeHeight, 0.02f), bird.Yaw, bird.TakeOff, bird.Flight, i))],
+            Birds = [.. flock.Select((bird, i) => PigeonFlock.Add(shot, new(bird.Along, SplashRoof.LedgeHeight, 0.02f), bird.Yaw,
+                bird.TakeOff, bird.Flight, i))],
         });
         return shot;
     }
@@ -116,9 +125,14 @@ public static class SplashScene
         SceneObject hero = shot.AddChild("Zevrin", WalkStart, Quaternion.Looking(Vector3.Right));
         AddCamera(shot, HeroView).Add(new Dolly { Subject = hero.Transform });
 
-        var animator = hero.Add(new Animator { Graph = new("Stroll", new GraphLayer("Base", Gait.Walk.ToMove().State("Walk"), Move.Breathe(LookingOut, 3.6f).State("Look"))) });
+        var animator = hero.Add(new Animator
+        {
+            Graph = new("Stroll",
+            new GraphLayer("Base", Gait.Walk.ToMove().State("Walk"), Move.Breathe(LookingOut, 3.6f).State("Look")))
+        });
         Transform[] bones = HeroFigures.Suit.Physique.Armature.AddBones(hero);
-        SkinnedRenderer skin = hero.AddChild("Skin").Add(new SkinnedRenderer { Mesh = new Mesh("Suit"), Bones = bones, Material = HeroFigures.Suit.Surface, Enabled = false });
+        SkinnedRenderer skin = hero.AddChild("Skin")
+            .Add(new SkinnedRenderer { Mesh = new Mesh("Suit"), Bones = bones, Material = HeroFigures.Suit.Surface, Enabled = false });
         hero.Add(new SuitFitting { Figure = HeroFigures.Suit, Skin = skin, Painting = suit });
         hero.Add(new Stroll { Speed = Gait.Walk.Speed, Distance = WalkLength, Animator = animator, Halt = "Look" });
         hero.SetLayerOfTree(Layers.Player);

@@ -17,7 +17,8 @@ void weather(Fragment f, inout Surface s, float traffic)
     vec3 lights = toLinear(textureLod(_ReflectionTex, vec2(atan(mirrored.x, mirrored.z) / PI, mirrored.y), 0.0).rgb);
     float grazing = 1.0 - saturate(f.toCamera.y);
     float gloss = mix(0.22 * wet, 1.0, pool) * level * (0.08 + 0.8 * grazing * grazing * grazing) * _puddle_properties.y;
-    vec3 nearStreet = lampLight(f.position + mirrored * 5.0) * 0.8 + lights * _depth_invert * saturate(1.0 - (f.position.y - ROAD_LEVEL) / 8.0);
+    vec3 nearStreet = lampLight(f.position + mirrored * 5.0) * 0.8
+        + lights * _depth_invert * saturate(1.0 - (f.position.y - ROAD_LEVEL) / 8.0);
     s.albedo *= 1.0 - 0.3 * wet - 0.4 * pool;
     s.smoothness = mix(s.smoothness, 0.9, max(pool, 0.6 * wet * level));
     s.emission += (mirroredSky(mirrored) * 0.6 + nearStreet) * gloss;

@@ -121,7 +121,9 @@ public sealed partial class MeshBuilder
         return Face(underside).Face(rings[^1]);
     }
 
-    /// <summary>A placement whose origin is <paramref name="from"/> and whose y axis points at <paramref name="to"/>, with x level.</summary>
+    /// <summary>
+    /// A placement whose origin is <paramref name="from"/> and whose y axis points at <paramref name="to"/>, with x level.
+    /// </summary>
     private static Matrix4x4 Along(Vector3 from, Vector3 to)
     {
         var y = Unit(to - from);

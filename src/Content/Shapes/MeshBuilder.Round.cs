@@ -8,7 +8,9 @@ public sealed partial class MeshBuilder
     // The cosine of the sharpest bend in a lathe's profile that is still shaded as a curve.
     private const float SmoothBend = 0.75f;
 
-    /// <summary>Spins a profile of (radius, height) points, from the bottom upward, about the vertical through <paramref name="foot"/>.</summary>
+    /// <summary>
+    /// Spins a profile of (radius, height) points, from the bottom upward, about the vertical through <paramref name="foot"/>.
+    /// </summary>
     public MeshBuilder Lathe(Vector3 foot, ReadOnlySpan<Vector2> profile, int sides = DefaultSides)
     {
         for (var i = 1; i < profile.Length; i++)

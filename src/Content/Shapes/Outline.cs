@@ -32,7 +32,8 @@ public static class Outline
         return [.. points];
     }
 
-    public static Vector2[] Circle(float radius, int sides) => [.. Enumerable.Range(0, sides).Select(i => Bearing(360f * i / sides) * radius)];
+    public static Vector2[] Circle(float radius, int sides) =>
+        [.. Enumerable.Range(0, sides).Select(i => Bearing(360f * i / sides) * radius)];
 
     /// <summary>The plan as points in space at one height.</summary>
     public static Vector3[] Lift(ReadOnlySpan<Vector2> plan, float height)

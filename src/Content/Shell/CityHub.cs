@@ -81,7 +81,8 @@ public static class CityHub
 
     /// <summary>Clickable whenever the pointer is free: place a waypoint on the map, then jump there.</summary>
     private static void AddDeveloperControls(SceneDraft scene, GameManager hub) =>
-        scene.Add(Canvas("Developer", DeveloperOrder, Button("Teleport to Waypoint", hub.TeleportToWaypoint).At(Anchor.Bottom, 0, 40)).Owner);
+        scene.Add(Canvas("Developer", DeveloperOrder, Button("Teleport to Waypoint", hub.TeleportToWaypoint)
+            .At(Anchor.Bottom, 0, 40)).Owner);
 
     private static ParticleEmitter HitEffect(SceneObject owner)
     {

@@ -1,6 +1,8 @@
 namespace MoltriZevrin.Content.Shell;
 
-/// <summary>A camera on a track beside someone walking: it keeps its distance to them, a little behind, and eases to a stop with them.</summary>
+/// <summary>
+/// A camera on a track beside someone walking: it keeps its distance to them, a little behind, and eases to a stop with them.
+/// </summary>
 public sealed class Dolly : Component
 {
     private const float Lag = 0.45f;

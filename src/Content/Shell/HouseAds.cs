@@ -10,10 +10,13 @@ public sealed class HouseAds : IAdScreen
 
     private static readonly Poster[] Posters =
     [
-        new("Skyline Slice", "Thirty floors or it's free.", "Hot pizza, delivered to any ledge in Duskmere.", Icons.Pizza, Color.Hex(0xe8492b)),
-        new("Ledge & Daughters", "Footprints on the 40th floor?", "Window cleaning. We stopped asking questions.", Icons.Skyline, Color.Hex(0x1f8fb5)),
+        new("Skyline Slice", "Thirty floors or it's free.", "Hot pizza, delivered to any ledge in Duskmere.",
+            Icons.Pizza, Color.Hex(0xe8492b)),
+        new("Ledge & Daughters", "Footprints on the 40th floor?", "Window cleaning. We stopped asking questions.",
+            Icons.Skyline, Color.Hex(0x1f8fb5)),
         new("Soft Landings Mutual", "Was your car thrown?", "The only policy that covers acts of acrobat.", Icons.Car, Color.Hex(0x3c9d5c)),
-        new("Nightowl Mattresses", "Patrol ends. Mornings don't.", "Ninety nights to try it. Sleep through one.", Icons.Moon, Color.Hex(0x6b4fd0)),
+        new("Nightowl Mattresses", "Patrol ends. Mornings don't.", "Ninety nights to try it. Sleep through one.",
+            Icons.Moon, Color.Hex(0x6b4fd0)),
     ];
 
     private int _shown;

@@ -26,7 +26,8 @@ public static class KeptServices
         UIGroup spinner = Modal("Spinner", Image(null, Theme.Glass), Spinner(72)).Hidden();
         UIColumn download = Panel(Bar(out UIImage fill), Note("").Centred().As(out UIText progress))
             .Named("Download").Wide(460).At(Anchor.Bottom, 0, Theme.Margin).Hidden();
-        UIRow saving = Row(Spinner(22), Caption("Saving", 22).Outlined()).Named("Saving").Padded(14, 8).At(Anchor.BottomLeft, -150, -150).Hidden();
+        UIRow saving = Row(Spinner(22), Caption("Saving", 22).Outlined()).Named("Saving").Padded(14, 8)
+            .At(Anchor.BottomLeft, -150, -150).Hidden();
 
         scene.Add(Canvas("Internet Checker", OverlayOrder, saving, download, offline, spinner).Owner).Add(new InternetChecker
         {

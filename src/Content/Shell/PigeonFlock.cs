@@ -42,11 +42,13 @@ public sealed class PigeonFlock : Component
             return wing.Transform;
         }
 
-        return new Bird(body.Transform, head.Transform, legs, Wing("Right Wing", 1), Wing("Left Wing", -1), perch, yaw, takeOff, flight, seed);
+        return new Bird(body.Transform, head.Transform, legs, Wing("Right Wing", 1), Wing("Left Wing", -1), perch,
+            yaw, takeOff, flight, seed);
     }
 
     public sealed class Bird(
-        Transform body, Transform head, SceneObject legs, Transform right, Transform left, Vector3 perch, float yaw, float takeOff, Vector3 flight, int seed)
+        Transform body, Transform head, SceneObject legs, Transform right, Transform left, Vector3 perch, float yaw, float takeOff,
+        Vector3 flight, int seed)
     {
         private readonly float _pecking = 1.5f + seed % 3 * 0.35f, _offset = seed * 0.73f;
 

@@ -10,7 +10,8 @@ public static class PigeonParts
     public static readonly Vector3 Neck = new(0, 0.155f, 0.07f), RightShoulder = new(0.045f, 0.165f, 0.035f);
 
     private static readonly Color Plumage = Color.Hex(0x8d929f), Mantle = Color.Hex(0xa3a8b3), Breast = Color.Hex(0x8f8798);
-    private static readonly Color Sheen = Color.Hex(0x4f7d72), Violet = Color.Hex(0x6d5c86), Bar = Color.Hex(0x2c2d33), Coral = Color.Hex(0xd06a5c);
+    private static readonly Color Sheen = Color.Hex(0x4f7d72), Violet = Color.Hex(0x6d5c86), Bar = Color.Hex(0x2c2d33),
+        Coral = Color.Hex(0xd06a5c);
 
     public static Mesh Body => field ??= MakeBody();
 
@@ -23,7 +24,8 @@ public static class PigeonParts
     /// <summary>The right wing spread, its span along +x from <see cref="RightShoulder"/>; the left one is this turned over.</summary>
     public static Mesh Wing => field ??= MakeWing();
 
-    public static Material Material => field ??= Material.Lit(Color.White).With(feathers => (feathers.Smoothness, feathers.Rim) = (0.28f, Color.Hex(0xffd2a0, 0.35f)));
+    public static Material Material =>
+        field ??= Material.Lit(Color.White).With(feathers => (feathers.Smoothness, feathers.Rim) = (0.28f, Color.Hex(0xffd2a0, 0.35f)));
 
     private static Mesh MakeBody()
     {
@@ -32,7 +34,8 @@ public static class PigeonParts
             .Paint(Breast).Ellipsoid(new(0, 0.118f, 0.04f), new(0.054f, 0.06f, 0.065f), 12);
         using (mesh.At(new Vector3(0, 0.12f, -0.1f), Quaternion.Euler(-10, 0, 0)))
         {
-            mesh.Paint(Plumage.Shaded(0.92f)).Extrude([new(-0.12f, -0.01f), new(0, 0.016f), new(0.02f, -0.006f), new(-0.12f, -0.022f)], 0.07f);
+            mesh.Paint(Plumage.Shaded(0.92f))
+                .Extrude([new(-0.12f, -0.01f), new(0, 0.016f), new(0.02f, -0.006f), new(-0.12f, -0.022f)], 0.07f);
             mesh.Paint(Bar).Box(new(0, -0.004f, -0.108f), new(0.072f, 0.02f, 0.024f));
         }
 
@@ -87,9 +90,11 @@ public static class PigeonParts
     {
         var mesh = new MeshBuilder();
         Feathers(mesh, Mantle, [new(0, 0, 0.035f), new(0.12f, 0.012f, 0.03f), new(0.12f, 0.008f, -0.12f), new(0, 0, -0.1f)]);
-        Feathers(mesh, Plumage.Shaded(0.8f), [new(0.12f, 0.012f, 0.03f), new(0.3f, 0.002f, -0.02f), new(0.27f, 0, -0.1f), new(0.12f, 0.008f, -0.12f)]);
+        Feathers(mesh, Plumage.Shaded(0.8f),
+            [new(0.12f, 0.012f, 0.03f), new(0.3f, 0.002f, -0.02f), new(0.27f, 0, -0.1f), new(0.12f, 0.008f, -0.12f)]);
         foreach (var bar in (ReadOnlySpan<float>)[-0.045f, -0.08f])
-            Feathers(mesh, Bar, [new(0.015f, 0.003f, bar + 0.012f), new(0.11f, 0.014f, bar + 0.012f), new(0.11f, 0.014f, bar), new(0.015f, 0.003f, bar)]);
+            Feathers(mesh, Bar, [new(0.015f, 0.003f, bar + 0.012f), new(0.11f, 0.014f, bar + 0.012f), new(0.11f, 0.014f, bar),
+                new(0.015f, 0.003f, bar)]);
         return mesh.ToMesh("Pigeon Wing");
     }
 

@@ -10,7 +10,8 @@ public static class ShippedBundles
 
     /// <summary>The texture bundles in the order that start-up loads them, each with the textures that it holds.</summary>
     public static IEnumerable<(string Name, SuitTexture[] Textures)> Suits =>
-        SuitCatalogue.Figures.Select(suit => ("suit-" + suit.Key.ToLowerInvariant().Replace(' ', '-'), SuitTexture.Of(suit.Key, suit.Value).ToArray()));
+        SuitCatalogue.Figures.Select(suit => ("suit-" + suit.Key.ToLowerInvariant().Replace(' ', '-'),
+            SuitTexture.Of(suit.Key, suit.Value).ToArray()));
 
     /// <summary>The loader's list, with each bundle's key text from the settings.</summary>
     public static Crypter_Properties Properties => new()
@@ -21,7 +22,8 @@ public static class ShippedBundles
             {
                 _bundleName = bundle.Name,
                 _passCode = Unloaded.KeyOf(bundle.Name),
-                materials = [.. bundle.Textures.Select(texture => new Crypter_MaterialData.SingleMaterial(texture.Material, texture.Name, texture.Field))],
+                materials = [.. bundle.Textures.Select(texture => new Crypter_MaterialData.SingleMaterial(texture.Material,
+                    texture.Name, texture.Field))],
             }),
         ],
     };
@@ -29,8 +31,10 @@ public static class ShippedBundles
     /// <summary>Every bundle's plain bytes, by its name, made on demand.</summary>
     public static IEnumerable<(string Name, Func<byte[]> Make)> Contents =>
     [
-        (Unloaded.ControllerBundle, () => new Bundle(new BundleEntry(Unloaded.GraphType, Unloaded.ControllerName, HeroGraph.Controller.ToBytes())).ToBytes()),
+        (Unloaded.ControllerBundle,
+            () => new Bundle(new BundleEntry(Unloaded.GraphType, Unloaded.ControllerName, HeroGraph.Controller.ToBytes())).ToBytes()),
         .. Suits.Select(bundle => (bundle.Name, (Func<byte[]>)(() =>
-            new Bundle([.. bundle.Textures.Select(texture => new BundleEntry(Unloaded.TextureType, texture.Name, texture.Paint().EncodePng()))]).ToBytes()))),
+            new Bundle([.. bundle.Textures.Select(texture => new BundleEntry(Unloaded.TextureType, texture.Name, texture.Paint()
+                .EncodePng()))]).ToBytes()))),
     ];
 }

@@ -13,6 +13,7 @@ public static class SplashArt
     /// <summary>Pellwick's mark: a candle's flame in a ring.</summary>
     public static Sprite PartnerMark => field ??= new VectorSprite(100)
         .Stroke("M50 6a44 44 0 1 0 0.01 0Z", 5)
-        .Fill("M50 18C62 36 68 46 68 58A18 18 0 0 1 32 58C32 46 38 36 50 18Z").Cut("M50 40C56 50 58 55 58 61A8 8 0 0 1 42 61C42 55 44 50 50 40Z")
+        .Fill("M50 18C62 36 68 46 68 58A18 18 0 0 1 32 58C32 46 38 36 50 18Z")
+            .Cut("M50 40C56 50 58 55 58 61A8 8 0 0 1 42 61C42 55 44 50 50 40Z")
         .Fill("M47 78H53V90H47Z");
 }

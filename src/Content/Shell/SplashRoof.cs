@@ -11,7 +11,8 @@ public static class SplashRoof
     /// <summary>The top of the coping, where the pigeons sit.</summary>
     public const float LedgeHeight = 0.54f;
 
-    private static readonly Color Brick = Color.Hex(0x8c4a3c), Felt = Color.Hex(0x5c5a62), Loft = Color.Hex(0x4f7a72), Trim = Color.Hex(0xe8e0d0);
+    private static readonly Color Brick = Color.Hex(0x8c4a3c), Felt = Color.Hex(0x5c5a62), Loft = Color.Hex(0x4f7a72),
+        Trim = Color.Hex(0xe8e0d0);
 
     public static void Add(SceneObject roof, float halfWidth)
     {
@@ -22,7 +23,8 @@ public static class SplashRoof
         Vents(mesh);
         Aerial(mesh, new(8.6f, 0, -1.1f));
         roof.AddModel("Clutter", mesh.ToMesh("Rooftop"), Material.Lit(Color.White).With(surface => surface.Smoothness = 0.12f));
-        roof.AddChild("Aerial Light", new Vector3(8.6f, 7.25f, -1.1f)).Add(new Halo { Material = EffectMaterials.Glow(Palette.Beacon, 2), Size = 0.8f });
+        roof.AddChild("Aerial Light", new Vector3(8.6f, 7.25f, -1.1f))
+            .Add(new Halo { Material = EffectMaterials.Glow(Palette.Beacon, 2), Size = 0.8f });
     }
 
     private static void Parapets(MeshBuilder mesh, float halfWidth)
@@ -85,10 +87,12 @@ public static class SplashRoof
         using var _ = mesh.At(foot);
         mesh.Paint(Palette.Timber.Shaded(0.7f));
         foreach (var (x, z) in (ReadOnlySpan<(float, float)>)[(-1, -1), (1, -1), (1, 1), (-1, 1)])
-            mesh.Beam(new(x * (Width / 2 - 0.1f), 0, z * (Depth / 2 - 0.1f)), new(x * (Width / 2 - 0.1f), Legs, z * (Depth / 2 - 0.1f)), 0.1f, 0.1f, ends: true);
+            mesh.Beam(new(x * (Width / 2 - 0.1f), 0, z * (Depth / 2 - 0.1f)), new(x * (Width / 2 - 0.1f), Legs, z * (Depth / 2 - 0.1f)),
+                0.1f, 0.1f, ends: true);
 
         // The box, with its front to the camera side (-z) and the back against the parapet.
-        mesh.Paint(Loft).Extrude([new(-Depth / 2, Legs), new(-Depth / 2, Legs + Front - 0.05f), new(Depth / 2, Legs + Back - 0.05f), new(Depth / 2, Legs)], Width);
+        mesh.Paint(Loft).Extrude([new(-Depth / 2, Legs), new(-Depth / 2, Legs + Front - 0.05f), new(Depth / 2, Legs + Back - 0.05f),
+            new(Depth / 2, Legs)], Width);
         mesh.Paint(Loft.Shaded(0.85f));
         for (var plank = Legs + 0.2f; plank < Legs + Back; plank += 0.2f)
             mesh.Box(new(0, plank, -Depth / 2 - 0.004f), new(Width - 0.02f, 0.012f, 0.01f));
@@ -138,7 +142,8 @@ public static class SplashRoof
 
         mesh.Paint(Palette.Iron).Cylinder(new(1.3f, 0, -2.3f), new(1.3f, 1.6f, -2.3f), 0.09f, 10)
             .Cone(new(1.3f, 1.6f, -2.3f), new(1.3f, 1.72f, -2.3f), 0.16f, 0.16f, 10);
-        mesh.Paint(Palette.Rust.Shaded(0.8f)).Tube([new(-1.3f, 0.32f, -1.4f), new(-0.6f, 0.32f, -1.4f), new(-0.4f, 0.32f, -2.3f), new(1.22f, 0.32f, -2.3f)], 0.06f, 8);
+        mesh.Paint(Palette.Rust.Shaded(0.8f))
+            .Tube([new(-1.3f, 0.32f, -1.4f), new(-0.6f, 0.32f, -1.4f), new(-0.4f, 0.32f, -2.3f), new(1.22f, 0.32f, -2.3f)], 0.06f, 8);
         mesh.Paint(Palette.Iron);
         foreach (var x in (ReadOnlySpan<float>)[-0.9f, 0.3f, 1])
             mesh.Box(new(x, 0.13f, x < 0 ? -1.4f : -2.3f), new(0.08f, 0.26f, 0.2f));
@@ -157,7 +162,8 @@ public static class SplashRoof
             mesh.Beam(new(-0.4f - bar * 0.15f, height, 0), new(0.4f + bar * 0.15f, height, 0), 0.035f, 0.035f, ends: true);
         }
 
-        mesh.Beam(new(0, Height - 2.4f, 0), new(0, Height - 2.4f, 0.9f), 0.03f, 0.03f).Box(new(0, Height - 2.4f, 0.9f), new(0.3f, 0.3f, 0.06f));
+        mesh.Beam(new(0, Height - 2.4f, 0), new(0, Height - 2.4f, 0.9f), 0.03f, 0.03f)
+            .Box(new(0, Height - 2.4f, 0.9f), new(0.3f, 0.3f, 0.06f));
         mesh.Paint(Palette.Steel.Shaded(0.6f));
         foreach (var (x, z) in (ReadOnlySpan<(float, float)>)[(-2.2f, -2.6f), (2.2f, -2.6f), (0, 1)])
             mesh.Beam(new(0, Height - 1.2f, 0), new(x, LedgeHeight, z), 0.012f, 0.012f);

@@ -16,12 +16,16 @@ public static class SplashSet
 
     private static readonly Building Home = CityPlan.Standard.BuildingsWith(Feature.Home).Single();
 
-    /// <summary>The foot of the east parapet, the origin of the set's own measurements: metres right, up and ahead as one faces downtown.</summary>
+    /// <summary>
+    /// The foot of the east parapet, the origin of the set's own measurements: metres right, up and ahead as one faces downtown.
+    /// </summary>
     public static Vector3 Origin { get; } = new(Home.Top.Max.X - 0.2f, Home.RoofHeight, Home.Top.Center.Z);
 
     public static Quaternion Facing { get; } = Quaternion.Looking(Vector3.UnitX);
 
-    /// <summary>Low in the west-north-west, behind the cameras' left shoulders, so that it lights the hero and the towers he looks at.</summary>
+    /// <summary>
+    /// Low in the west-north-west, behind the cameras' left shoulders, so that it lights the hero and the towers he looks at.
+    /// </summary>
     private static readonly Vector3 Sun = new(8, 118, 0);
 
     /// <summary>How far the roof reaches to either side of the middle of the parapet.</summary>
@@ -36,17 +40,20 @@ public static class SplashSet
         var plan = CityPlan.Standard;
         var seen = plan.Blocks.Where(block => views.Any(view => Sees(ToWorld(view.Eye), ToWorld(view.Toward), view.View, block)))
             .Select(block => (Block: block, Detail: DetailFor(block))).ToList();
-        BlockModel.Prepare(seen.GroupBy(block => block.Block.Design, block => block.Detail).Select(design => (design.Key, design.Distinct())), []);
+        BlockModel.Prepare(seen.GroupBy(block => block.Block.Design, block => block.Detail)
+            .Select(design => (design.Key, design.Distinct())), []);
         var grounds = seen.Select(block => CityBlocks.GroundOf(block.Block.Design)).Distinct()
             .ToDictionary(ground => ground, ground => StreetGround.Of(ground.Quarter, ground.Use, kerbs: false));
 
         Task.WaitAll(painting);
         var (materials, root) = (new CityMaterials(), scene.Add("Backdrop"));
-        // Far off, the streets are hidden behind the blocks and the shadows too small to see; leaving them out brings the first picture sooner.
+        // Far off, the streets are hidden behind the blocks and the shadows too small to see;
+        // leaving them out brings the first picture sooner.
         foreach (var (block, detail) in seen)
         {
             var place = root.AddChild("Block", block.Centre, block.Rotation);
-            place.AddModel("Buildings", BlockModel.Of(block.Design).MeshAt(detail), materials.Building, detail == Quality.Low ? ShadowCasting.Off : ShadowCasting.On);
+            place.AddModel("Buildings", BlockModel.Of(block.Design).MeshAt(detail), materials.Building,
+                detail == Quality.Low ? ShadowCasting.Off : ShadowCasting.On);
             if (detail != Quality.Low)
                 place.AddModel("Ground", grounds[CityBlocks.GroundOf(block.Design)], materials.Street, ShadowCasting.Off);
         }

@@ -1,6 +1,8 @@
 namespace MoltriZevrin.Content.Shell;
 
-/// <summary>Walks its object straight ahead at a steady pace from where it stood when shown, and after a distance stops to take in the view.</summary>
+/// <summary>
+/// Walks its object straight ahead at a steady pace from where it stood when shown, and after a distance stops to take in the view.
+/// </summary>
 public sealed class Stroll : Component
 {
     private const float Settle = 0.5f;

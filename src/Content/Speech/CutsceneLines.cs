@@ -5,9 +5,11 @@ namespace MoltriZevrin.Content.Speech;
 public static class CutsceneLines
 {
     public static readonly SubtitleData Origin1 = Cast.Zevrin.Says("Is it on? | The little red dot is on. | Hello, Duskmere!");
-    public static readonly SubtitleData Origin2 = Cast.Zevrin.Says("I'm Zevrin. | Six years of circus school, | and then the circus sold the tent.");
+    public static readonly SubtitleData Origin2 =
+        Cast.Zevrin.Says("I'm Zevrin. | Six years of circus school, | and then the circus sold the tent.");
     public static readonly SubtitleData Origin3 = Cast.Zevrin.Says("So now I help people for free, | and stream it for, well, also free.");
-    public static readonly SubtitleData Origin4 = Cast.Zevrin.Says("Something is off at the docks. | Lights all night, and trucks with no plates.");
+    public static readonly SubtitleData Origin4 =
+        Cast.Zevrin.Says("Something is off at the docks. | Lights all night, and trucks with no plates.");
 
     public static readonly SubtitleData Leap1 = Cast.Zevrin.Says("Lines ready, shoes tied, | dignity optional.");
     public static readonly SubtitleData Leap2 = Cast.Zevrin.Says("Chat says jump. | Chat always says jump.");

@@ -38,13 +38,16 @@ public static class Lessons
         return root.Add(new TutorialResponsible
         {
             _swingTutorial = Panel("Swing Hint", Hint("Swing", "Hold Shift in the air to swing on a line", Key.Shift)),
-            _moveTutorial = Panel("Move Hint", Hint("Move", "W A S D to run, Space to jump, hold Shift to sprint", Key.W, Key.A, Key.S, Key.D)),
+            _moveTutorial = Panel("Move Hint",
+                Hint("Move", "W A S D to run, Space to jump, hold Shift to sprint", Key.W, Key.A, Key.S, Key.D)),
             _openPhoneTutorial = Panel("Phone Hint", Hint("Phone", "Press Tab to take out your phone", Key.Tab)),
             _openSkillTutorial = Panel("Skills App Hint", Hint("Skills", "Click the Skills app on your phone"), steps),
             _skillMenuTutorial = skills,
             _playHints = overlay,
-            _airZipTutorial = Panel("Air Zip Hint", Hint("Air Zip", "Tap Space twice in the air to pull yourself forward", Key.Space, Key.Space)),
-            _combatTutorial = Panel("Combat Hint", Hint("Attack", "Left mouse to punch, right mouse to dash in. Chain hits for a combo", Key.MouseLeft, Key.MouseRight)),
+            _airZipTutorial = Panel("Air Zip Hint",
+                Hint("Air Zip", "Tap Space twice in the air to pull yourself forward", Key.Space, Key.Space)),
+            _combatTutorial = Panel("Combat Hint",
+                Hint("Attack", "Left mouse to punch, right mouse to dash in. Chain hits for a combo", Key.MouseLeft, Key.MouseRight)),
             _dodgeTutorial = Panel("Dodge Hint", Hint("Dodge", "A thug is glowing: press Q to dodge now", Key.Q)),
             _notGettingThereFast = StoryLines.NotGettingThereFast,
             _firstEncounterPos = Places.FirstFight.Position with { Y = 0 },
@@ -53,7 +56,8 @@ public static class Lessons
 
     /// <summary>A card with its keys, a short heading and one line of advice.</summary>
     private static UIElement Hint(string heading, string advice, params Key[] keys) =>
-        Row([.. keys.Select(key => KeyCap(key, KeySize)), Column(Caption(heading, 16).Tinted(Theme.Amber), Note(advice, 13).OneLine()).Gap(1)])
+        Row([.. keys.Select(key => KeyCap(key, KeySize)),
+            Column(Caption(heading, 16).Tinted(Theme.Amber), Note(advice, 13).OneLine()).Gap(1)])
             .Gap(8).Padded(14, 9).Aligned(Anchor.Centre)
             .Backed(Theme.Card, Theme.Night with { A = 0.8f }).Backed(Theme.CardOutline, Theme.Amber with { A = 0.6f });
 }

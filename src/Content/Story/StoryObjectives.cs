@@ -3,7 +3,8 @@ namespace MoltriZevrin.Content.Storyline;
 /// <summary>The objective that the HUD shows at each stage of the story.</summary>
 public static class StoryObjectives
 {
-    private static readonly Color Street = new(1, 0.35f, 0.3f), Live = new(0.71f, 1, 0.31f), Tower = new(0.35f, 0.88f, 1), Reptile = new(0.4f, 0.95f, 0.45f);
+    private static readonly Color Street = new(1, 0.35f, 0.3f), Live = new(0.71f, 1, 0.31f), Tower = new(0.35f, 0.88f, 1),
+        Reptile = new(0.4f, 0.95f, 0.45f);
 
     public static ObjectiveData?[] All =>
     [
@@ -29,5 +30,6 @@ public static class StoryObjectives
         Objective("The Reptile Hunt", "Hunt the reptile\ndown for good", Reptile),
     ];
 
-    private static ObjectiveData Objective(string title, string objective, Color color) => new() { _title = title, _objective = objective, _color = color };
+    private static ObjectiveData Objective(string title, string objective, Color color) =>
+        new() { _title = title, _objective = objective, _color = color };
 }

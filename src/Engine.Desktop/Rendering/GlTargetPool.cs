@@ -15,7 +15,8 @@ internal sealed class GlTargetPool(GL gl) : IDisposable
         {
             DeviceObjects live = default;
             foreach (GlTarget target in _targets)
-                live += new DeviceObjects(Textures: (target.Format.Color is null ? 0 : 1) + (target.Format.Depth is null ? 0 : 1), 0, 0, Framebuffers: 1);
+                live += new DeviceObjects(Textures: (target.Format.Color is null ? 0 : 1)
+                    + (target.Format.Depth is null ? 0 : 1), 0, 0, Framebuffers: 1);
             return live;
         }
     }

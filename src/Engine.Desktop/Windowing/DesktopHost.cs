@@ -53,7 +53,8 @@ public static class DesktopHost
 
             Array.Sort(_steps, 0, _count);
             Array.Sort(_frames, 0, _count);
-            Log.Info($"[Frames] {_count} at {Display.Width}x{Display.Height}: step p50 {At(_steps, 0.5):0.0} ms, p99 {At(_steps, 0.99):0.0} ms;"
+            Log.Info($"[Frames] {_count} at {Display.Width}x{Display.Height}: step p50 {At(_steps, 0.5):0.0} ms, p99 "
+                + $"{At(_steps, 0.99):0.0} ms;"
                 + $" frame p50 {At(_frames, 0.5):0.0} ms, p99 {At(_frames, 0.99):0.0} ms");
             (_count, _seconds) = (0, 0);
         }

@@ -20,7 +20,8 @@ public static class InputQueue
 
     public static void SetKey(Key key, bool held) => Reports.Enqueue(new Report(Kind.Key, (int)key, held));
 
-    public static void MoveMouse(Vector2 position, Vector2 delta) => Reports.Enqueue(new Report(Kind.Move, Position: position, Delta: delta));
+    public static void MoveMouse(Vector2 position, Vector2 delta) =>
+        Reports.Enqueue(new Report(Kind.Move, Position: position, Delta: delta));
 
     public static void Type(string text) => Reports.Enqueue(new Report(Kind.Text, Text: text));
 

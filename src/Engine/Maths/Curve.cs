@@ -12,7 +12,8 @@ public sealed class Curve(params IEnumerable<CurveKey> keys)
         new(points.Select((point, i) => new CurveKey(point.Time, point.Value, Slope(points, i - 1, i), Slope(points, i, i + 1))));
 
     /// <summary>Comes to rest at every point.</summary>
-    public static Curve Eased(params (float Time, float Value)[] points) => new(points.Select(point => new CurveKey(point.Time, point.Value)));
+    public static Curve Eased(params (float Time, float Value)[] points) =>
+        new(points.Select(point => new CurveKey(point.Time, point.Value)));
 
     /// <summary>Flows through the points without overshooting a peak or a trough.</summary>
     public static Curve Smooth(params (float Time, float Value)[] points) => new(points.Select((point, i) =>

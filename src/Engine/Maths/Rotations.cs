@@ -14,7 +14,8 @@ public static class Rotations
         {
             get
             {
-                (Vector3 right, Vector3 up, Vector3 forward) = (rotation * Vector3.Right, rotation * Vector3.Up, rotation * Vector3.Forward);
+                (Vector3 right, Vector3 up, Vector3 forward) =
+                    (rotation * Vector3.Right, rotation * Vector3.Up, rotation * Vector3.Forward);
                 float level = forward.XZ.Length();
 
                 // Looking straight up or down, yaw and roll are the same turn: give it all to yaw.

@@ -47,7 +47,8 @@ public static class Vectors
         }
 
         public static Vector3 MoveTowards(Vector3 from, Vector3 to, float maxStep) =>
-            Vector3.Distance(from, to) is var distance && (distance == 0 || distance <= maxStep) ? to : from + (to - from) / distance * maxStep;
+            Vector3.Distance(from, to) is var distance
+                && (distance == 0 || distance <= maxStep) ? to : from + (to - from) / distance * maxStep;
 
         /// <summary>The unsigned angle between two directions; 0 when either is tiny.</summary>
         public static float Angle(Vector3 from, Vector3 to)

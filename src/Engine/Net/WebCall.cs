@@ -30,11 +30,14 @@ public sealed class WebCall
     public float Progress { get; private set; }
 
     private static HttpClient Client =>
-        _client ??= new HttpClient(_handler ?? new SocketsHttpHandler(), disposeHandler: _handler is null) { Timeout = Timeout.InfiniteTimeSpan };
+        _client ??= new HttpClient(_handler ?? new SocketsHttpHandler(),
+            disposeHandler: _handler is null)
+        { Timeout = Timeout.InfiniteTimeSpan };
 
     public static WebCall Get(string address, float timeoutSeconds = DefaultTimeout) => new(HttpMethod.Get, address, null, timeoutSeconds);
 
-    public static WebCall Head(string address, float timeoutSeconds = DefaultTimeout) => new(HttpMethod.Head, address, null, timeoutSeconds);
+    public static WebCall Head(string address, float timeoutSeconds = DefaultTimeout) =>
+        new(HttpMethod.Head, address, null, timeoutSeconds);
 
     public static WebCall Post(string address, IReadOnlyDictionary<string, string> form, float timeoutSeconds = DefaultTimeout) =>
         new(HttpMethod.Post, address, new FormUrlEncodedContent(form), timeoutSeconds);
@@ -62,9 +65,11 @@ public sealed class WebCall
             if (method != HttpMethod.Head)
                 Bytes = await Download(response.Content, timeout.Token);
             Progress = 1;
-            (Result, Error) = StatusCode < 400 ? (WebResult.Success, "") : (WebResult.ProtocolError, $"HTTP {StatusCode} {response.ReasonPhrase}");
+            (Result, Error) = StatusCode < 400 ? (WebResult.Success, "")
+                : (WebResult.ProtocolError, $"HTTP {StatusCode} {response.ReasonPhrase}");
         }
-        catch (Exception failure) when (failure is HttpRequestException or IOException or InvalidDataException or OperationCanceledException)
+        catch (Exception failure)
+            when (failure is HttpRequestException or IOException or InvalidDataException or OperationCanceledException)
         {
             (Result, Error) = (WebResult.ConnectionError, failure is OperationCanceledException ? "Request timeout" : failure.Message);
         }

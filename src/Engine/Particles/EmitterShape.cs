@@ -27,7 +27,8 @@ public readonly record struct EmitterShape
     public static EmitterShape Ball(float radius) => new(Kind.Ball, Vector3.UnitY, radius, 0);
 
     /// <summary>From a disc, within so many degrees of an axis.</summary>
-    public static EmitterShape Cone(Vector3 axis, float degrees, float radius = 0) => new(Kind.Cone, Vector3.Normalize(axis), radius, degrees);
+    public static EmitterShape Cone(Vector3 axis, float degrees, float radius = 0) =>
+        new(Kind.Cone, Vector3.Normalize(axis), radius, degrees);
 
     /// <summary>From the rim of a circle, leaning outward from its axis by so many degrees: 0 is a tube, 90 a flat burst.</summary>
     public static EmitterShape Ring(Vector3 axis, float degrees, float radius) => new(Kind.Ring, Vector3.Normalize(axis), radius, degrees);

@@ -24,7 +24,8 @@ public sealed class LensFlare : EffectRenderer
     /// <summary>The layers whose colliders put the flare out.</summary>
     public LayerMask HiddenBy { get; set; } = LayerMask.Of(0);
 
-    public override Bounds Bounds => Camera.Main is { } camera ? new Bounds(camera.Transform.Position, new Vector3(camera.Near * 4)) : default;
+    public override Bounds Bounds =>
+        Camera.Main is { } camera ? new Bounds(camera.Transform.Position, new Vector3(camera.Near * 4)) : default;
 
     private protected override bool IsEmpty => Flare is null || visibility <= 0;
 

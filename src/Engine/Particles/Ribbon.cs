@@ -60,7 +60,8 @@ public sealed class Ribbon : EffectRenderer
         {
             float along = (float)i / last;
             Vector3 tangent = points[Math.Min(i + 1, last)] - points[Math.Max(i - 1, 0)];
-            mesh.AddStripPoint(camera, points[i], tangent, Width * (Taper?.Evaluate(along) ?? 1), Color.Lerp(StartColor, EndColor, along), along);
+            mesh.AddStripPoint(camera, points[i], tangent, Width * (Taper?.Evaluate(along) ?? 1),
+                Color.Lerp(StartColor, EndColor, along), along);
         }
     }
 }

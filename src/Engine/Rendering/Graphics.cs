@@ -57,7 +57,9 @@ public static class Graphics
         int layer = 0) =>
         DrawInstanced(mesh, submesh, material, CollectionsMarshal.AsSpan(matrices), properties, shadows, receivesShadows, layer);
 
-    /// <summary>What the screen's list drew last, by mesh over all its passes, the most triangles first: for finding what weighs on a frame.</summary>
+    /// <summary>
+    /// What the screen's list drew last, by mesh over all its passes, the most triangles first: for finding what weighs on a frame.
+    /// </summary>
     public static IReadOnlyList<(string Mesh, int Calls, int Instances, int Triangles)> ScreenMeshes()
     {
         var passes = new List<DrawPass> { Screen.Main };

@@ -1,6 +1,8 @@
 namespace MoltriZevrin.Engine.Scenes;
 
-/// <summary>The dormant roots of a scene that is being built. The old scene is still running, so building must change nothing global.</summary>
+/// <summary>
+/// The dormant roots of a scene that is being built. The old scene is still running, so building must change nothing global.
+/// </summary>
 public sealed class SceneDraft
 {
     internal List<SceneObject> Roots { get; } = [];

@@ -9,7 +9,9 @@ public static class SceneGraph
 
     public static ReadOnlySpan<SceneObject> Roots => CollectionsMarshal.AsSpan(RootList);
 
-    /// <summary>Changes whenever an object is added, moved in the hierarchy, switched or removed, for systems that cache a walk of it.</summary>
+    /// <summary>
+    /// Changes whenever an object is added, moved in the hierarchy, switched or removed, for systems that cache a walk of it.
+    /// </summary>
     public static int HierarchyVersion { get; internal set; }
 
     /// <summary>Brings a dormant tree into the scene as a root, and wakes it.</summary>

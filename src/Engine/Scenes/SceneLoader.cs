@@ -36,5 +36,6 @@ public static class SceneLoader
         Loaded?.Invoke(load.Index);
     }
 
-    internal static void Reset(IReadOnlyList<SceneDefinition> scenes) => (_scenes, _pending, ActiveIndex, Loaded) = (scenes, null, -1, null);
+    internal static void Reset(IReadOnlyList<SceneDefinition> scenes) =>
+        (_scenes, _pending, ActiveIndex, Loaded) = (scenes, null, -1, null);
 }

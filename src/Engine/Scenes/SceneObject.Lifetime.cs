@@ -37,7 +37,9 @@ public sealed partial class SceneObject
         IsKept = true;
     }
 
-    /// <summary>Removes this object, its children and their routines at the end of the frame, or of the frame after a delay in game time.</summary>
+    /// <summary>
+    /// Removes this object, its children and their routines at the end of the frame, or of the frame after a delay in game time.
+    /// </summary>
     public void Destroy(float afterSeconds = 0) => Destruction.Schedule(this, afterSeconds);
 
     /// <summary>Brings a dormant tree into the scene without waking it yet.</summary>

@@ -96,7 +96,9 @@ public sealed partial class SceneObject : IDestructible
         return found;
     }
 
-    /// <summary>Every component of a type on this object and below it, depth first, appended to <paramref name="results"/> if given.</summary>
+    /// <summary>
+    /// Every component of a type on this object and below it, depth first, appended to <paramref name="results"/> if given.
+    /// </summary>
     public List<T> GetAllInTree<T>(bool includeInactive = false, List<T>? results = null) where T : class
     {
         results ??= [];

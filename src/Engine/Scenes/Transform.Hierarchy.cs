@@ -26,7 +26,9 @@ public sealed partial class Transform
         }
     }
 
-    /// <summary>Makes this the last child of another transform, or a root. A dormant tree wakes under a parent that is in the scene.</summary>
+    /// <summary>
+    /// Makes this the last child of another transform, or a root. A dormant tree wakes under a parent that is in the scene.
+    /// </summary>
     public void SetParent(Transform? parent, bool keepWorldPlace = true)
     {
         if (parent == Parent)

@@ -22,7 +22,8 @@ public static class Files
     public static string ReadText(string path) => File.ReadAllText(path);
 
     /// <summary>The paths of a folder's files in order; none when the folder is missing.</summary>
-    public static string[] List(string folder) => Directory.Exists(folder) ? [.. Directory.GetFiles(folder).Order(StringComparer.Ordinal)] : [];
+    public static string[] List(string folder) =>
+        Directory.Exists(folder) ? [.. Directory.GetFiles(folder).Order(StringComparer.Ordinal)] : [];
 
     public static void Write(string path, ReadOnlySpan<byte> bytes)
     {

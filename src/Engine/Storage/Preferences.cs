@@ -13,7 +13,8 @@ public static class Preferences
 
     public static string GetString(string key, string fallback = "") => _values.Strings.GetValueOrDefault(key) ?? fallback;
 
-    public static bool Has(string key) => _values.Ints.ContainsKey(key) || _values.Floats.ContainsKey(key) || _values.Strings.ContainsKey(key);
+    public static bool Has(string key) =>
+        _values.Ints.ContainsKey(key) || _values.Floats.ContainsKey(key) || _values.Strings.ContainsKey(key);
 
     public static void SetInt(string key, int value) => Set(_values.Ints, key, value);
 
@@ -21,7 +22,8 @@ public static class Preferences
 
     public static void SetString(string key, string value) => Set(_values.Strings, key, value);
 
-    public static void Delete(string key) => _changed |= _values.Ints.Remove(key) | _values.Floats.Remove(key) | _values.Strings.Remove(key);
+    public static void Delete(string key) =>
+        _changed |= _values.Ints.Remove(key) | _values.Floats.Remove(key) | _values.Strings.Remove(key);
 
     /// <summary>Writes any changes to disk. A failure is logged, and the next save tries again.</summary>
     public static void Save()

@@ -47,7 +47,8 @@ public abstract class UserAd(bool rewarded, UserAd.Wording wording) : Component,
     void IAdListener.OnLoadFailed(AdError error) => Fail($"{wording.LoadFailed} {error.Code}", $"{wording.LoadFailed} {error}");
 
     void IAdListener.OnDisplayFailed(AdError error) => Fail(
-        $"{wording.DisplayFailed} {error.Code} for {UnitId}", $"{wording.DisplayFailed} {error.Code} - {error.Message} for ad unit {UnitId}");
+        $"{wording.DisplayFailed} {error.Code} for {UnitId}",
+        $"{wording.DisplayFailed} {error.Code} - {error.Message} for ad unit {UnitId}");
 
     void IAdListener.OnClosed()
     {

@@ -1,6 +1,8 @@
 namespace MoltriZevrin.Game.Shell;
 
-/// <summary>The manager of a scene, which lends its dialogs and UI sounds to whatever runs there: the city's hub or the main menu.</summary>
+/// <summary>
+/// The manager of a scene, which lends its dialogs and UI sounds to whatever runs there: the city's hub or the main menu.
+/// </summary>
 public interface ISceneHost
 {
     /// <summary>The group above all of the scene's screens.</summary>

@@ -15,7 +15,8 @@ public sealed class InputManager : Component
     private float _lastZipInputTime;
     private int _zipInputCount;
 
-    public static InputManager Input => _input = _input.OrNull() ?? SceneGraph.Spawn("InputManager", new InputManager(), keepAcrossScenes: true);
+    public static InputManager Input =>
+        _input = _input.OrNull() ?? SceneGraph.Spawn("InputManager", new InputManager(), keepAcrossScenes: true);
 
     private static float Dpi => Display.Dpi > 0 ? Display.Dpi : Display.DefaultDpi;
 

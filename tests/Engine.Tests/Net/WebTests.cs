@@ -44,6 +44,7 @@ public sealed class WebTests : EngineTest
                 _ => Task.FromResult(new HttpResponseMessage(HttpStatusCode.NotFound)),
             };
 
-        private static Task<HttpResponseMessage> Reply(HttpContent content) => Task.FromResult(new HttpResponseMessage { Content = content });
+        private static Task<HttpResponseMessage> Reply(HttpContent content) =>
+            Task.FromResult(new HttpResponseMessage { Content = content });
     }
 }

@@ -110,7 +110,12 @@ public sealed class DrawListTests : RenderingTest
         (GraphicsQuality.ShadowDistance, GraphicsQuality.CascadeSplits) = (100, []);
         Sun(Vector3.Down);
         var caster = new Mesh("caster") { Positions = Primitives.Cube.Positions, Triangles = Primitives.Cube.Triangles };
-        var mesh = new Mesh("model") { Positions = Primitives.Cube.Positions, Triangles = Primitives.Cube.Triangles, ShadowCaster = caster };
+        var mesh = new Mesh("model")
+        {
+            Positions = Primitives.Cube.Positions,
+            Triangles = Primitives.Cube.Triangles,
+            ShadowCaster = caster
+        };
         Put(mesh, _plain, Eye.Transform.Position + new Vector3(0, 0, 50));
         Host.Step();
         Assert.Equal("model", Assert.Single(Calls).Mesh.Name);

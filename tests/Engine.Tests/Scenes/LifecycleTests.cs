@@ -62,7 +62,8 @@ public sealed class LifecycleTests : EngineTest
     [Fact]
     public void AFailingCallbackIsLoggedWithItsPathAndTheFrameGoesOn()
     {
-        Spawn(new Probe("root", [])).Owner.AddChild("Faulty").Add(new Probe("bad", [])).OnCall = call => _ = call == "frame" ? throw new InvalidOperationException() : 0;
+        Spawn(new Probe("root", [])).Owner.AddChild("Faulty").Add(new Probe("bad", [])).OnCall = call =>
+            _ = call == "frame" ? throw new InvalidOperationException() : 0;
         Spawn(new Probe("p", _journal));
         Host.Step();
 
@@ -73,7 +74,11 @@ public sealed class LifecycleTests : EngineTest
     [Fact]
     public void AHeldLoadStopsShortAndOnlyKeptObjectsSurviveIt()
     {
-        Restart(options => options with { Scenes = [SceneDefinition.AtOnce("First", _ => { }), new SceneDefinition("Second", _ => [0.5f, 1])] });
+        Restart(options => options with
+        {
+            Scenes = [SceneDefinition.AtOnce("First", _ => { }),
+            new SceneDefinition("Second", _ => [0.5f, 1])]
+        });
         Host.Step();
         Probe passing = Spawn(new Probe("passing", []));
         Probe kept = SceneGraph.Spawn("Kept", new Probe("kept", []), keepAcrossScenes: true);
@@ -105,7 +110,11 @@ public sealed class LifecycleTests : EngineTest
     [Fact]
     public void ReparentingKeepsTheWorldPlaceAndChildrenFollow()
     {
-        var parent = new SceneObject("Parent") { Transform = { Position = new(10, 0, 0), EulerAngles = new(0, 90, 0), LocalScale = new(2) } };
+        var parent = new SceneObject("Parent")
+        {
+            Transform = { Position = new(10, 0, 0), EulerAngles = new(0, 90, 0),
+            LocalScale = new(2) }
+        };
         var child = new SceneObject("Child") { Transform = { Position = new(12, 0, 0) } };
         child.Transform.SetParent(parent.Transform);
         AssertNear(new Vector3(0, 0, 1), child.Transform.LocalPosition);

@@ -14,5 +14,6 @@ public sealed class BundleTests
     }
 
     [Fact]
-    public void ABoundedReadStopsAtItsBound() => Assert.Throws<InvalidDataException>(() => Bounded.Read(new MemoryStream(new byte[101]), 100));
+    public void ABoundedReadStopsAtItsBound() =>
+        Assert.Throws<InvalidDataException>(() => Bounded.Read(new MemoryStream(new byte[101]), 100));
 }

@@ -19,7 +19,8 @@ public sealed class PreferencesTests : EngineTest
         Preferences.SetString("Name", "Zévrin \"Z\"\n");
         Restart();
 
-        Assert.Equal((0.1f, "Zévrin \"Z\"\n", 7), (Preferences.GetFloat("Volume"), Preferences.GetString("Name"), Preferences.GetInt("Name", 7)));
+        Assert.Equal((0.1f, "Zévrin \"Z\"\n", 7),
+            (Preferences.GetFloat("Volume"), Preferences.GetString("Name"), Preferences.GetInt("Name", 7)));
     }
 
     [Fact]

@@ -12,13 +12,15 @@ public sealed class KillTests : EngineTest
     private const int Runs = 4;
     private const double LongestWaitSeconds = 5;
 
-    private static readonly (string Name, string? Value)[] Allocator = [("MALLOC_TRIM_THRESHOLD_", "2000000000"), ("MALLOC_TOP_PAD_", "268435456")];
+    private static readonly (string Name, string? Value)[] Allocator =
+        [("MALLOC_TRIM_THRESHOLD_", "2000000000"), ("MALLOC_TOP_PAD_", "268435456")];
 
     [Fact]
     public void AProfileSurvivesTheGameBeingKilledAtAnyMoment()
     {
         var random = new Random(2031);
-        var plans = Enumerable.Range(0, Runs).Select(run => (Wait: random.NextDouble() * LongestWaitSeconds, MidWrite: run % 2 == 1)).ToArray();
+        var plans = Enumerable.Range(0, Runs)
+            .Select(run => (Wait: random.NextDouble() * LongestWaitSeconds, MidWrite: run % 2 == 1)).ToArray();
         // Side by side, each on a thread of its own; the profiles are loaded here afterwards, on the engine's thread.
         var runs = new Killed[Runs];
         Exception?[] failures = new Exception?[Runs];
@@ -54,11 +56,14 @@ public sealed class KillTests : EngineTest
         }
     }
 
-    /// <summary>Plays a street fight and then plays on, in a process of its own, and kills it some seconds after it starts counting moves.</summary>
+    /// <summary>
+    /// Plays a street fight and then plays on, in a process of its own, and kills it some seconds after it starts counting moves.
+    /// </summary>
     private static Killed EarnUntilKilled(double waitSeconds, bool midWrite)
     {
         string scratch = Directory.CreateTempSubdirectory("moltri-killed-").FullName;
-        using var game = ChildProcess.Ours("MoltriZevrin.Playtest", ["play", "street-fight", "--until-killed"], [("TMPDIR", scratch), .. Allocator]);
+        using var game = ChildProcess.Ours("MoltriZevrin.Playtest", ["play", "street-fight", "--until-killed"],
+            [("TMPDIR", scratch), .. Allocator]);
         string? profile = null;
         State last = State.Empty;
         DateTime? earning = null;
@@ -76,7 +81,8 @@ public sealed class KillTests : EngineTest
             earning ??= last.Tracker.Sum() > 0 ? DateTime.UtcNow : null;
             if (earning is null || DateTime.UtcNow < earning.Value.AddSeconds(waitSeconds))
                 continue;
-            if (!midWrite || File.Exists(Path.Combine(profile!, "preferences.json.tmp")) || DateTime.UtcNow > earning.Value.AddSeconds(waitSeconds + 2))
+            if (!midWrite || File.Exists(Path.Combine(profile!, "preferences.json.tmp"))
+                || DateTime.UtcNow > earning.Value.AddSeconds(waitSeconds + 2))
                 break;
         }
 
@@ -98,11 +104,14 @@ public sealed class KillTests : EngineTest
         public static State Of(Func<string, int, int> ints, Func<string, string> strings)
         {
             string tracker = strings("_Tracker");
-            int[] counts = tracker.Length > 0 ? JsonDocument.Parse(tracker).RootElement.GetProperty("values").Deserialize<int[]>() ?? [] : [];
+            int[] counts = tracker.Length > 0 ? JsonDocument.Parse(tracker).RootElement.GetProperty("values")
+                .Deserialize<int[]>() ?? [] : [];
             return new(ints("Money", 0), ints(MoltriZevrin.Game.Missions.StoryProgress.StoryKey, 0), counts);
         }
 
-        /// <summary>The state in a preferences file that another process is writing. A save replaces the whole file, so it must always read.</summary>
+        /// <summary>
+        /// The state in a preferences file that another process is writing. A save replaces the whole file, so it must always read.
+        /// </summary>
         public static State? Read(string path)
         {
             if (!File.Exists(path))

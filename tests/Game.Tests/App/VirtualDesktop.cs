@@ -11,7 +11,8 @@ internal sealed class VirtualDesktop : IDisposable
     public VirtualDesktop()
     {
         string size = $"{Display.DefaultWidth}x{Display.DefaultHeight}x24";
-        _server = new ChildProcess("Xvfb", ["-displayfd", "1", "-screen", "0", size, "-fbdir", _folder.FullName, "-nolisten", "tcp", "-noreset"]);
+        _server = new ChildProcess("Xvfb",
+            ["-displayfd", "1", "-screen", "0", size, "-fbdir", _folder.FullName, "-nolisten", "tcp", "-noreset"]);
         Variable = ("DISPLAY", ":" + _server.Output.ReadLine());
     }
 
@@ -37,7 +38,8 @@ internal sealed class VirtualDesktop : IDisposable
     {
         byte[] dump = File.ReadAllBytes(Path.Combine(_folder.FullName, "Xvfb_screen0"));
         const int ColorCountOffset = 76, ColorSize = 12;
-        int start = BinaryPrimitives.ReadInt32BigEndian(dump) + BinaryPrimitives.ReadInt32BigEndian(dump.AsSpan(ColorCountOffset)) * ColorSize;
+        int start = BinaryPrimitives.ReadInt32BigEndian(dump)
+            + BinaryPrimitives.ReadInt32BigEndian(dump.AsSpan(ColorCountOffset)) * ColorSize;
         return dump[start..];
     }
 

@@ -18,7 +18,8 @@ public sealed class CourtyardTests
         {
             Assert.True(planted.Block.IsOpen(planted.Tree, Trunk), $"a tree at {planted.Tree} stands in a house or a skip");
             if (planted.Block.FightSpot is { } fight)
-                Assert.True(Vector3.Distance(planted.Tree, fight) > CityBlock.FightRadius + Trunk, $"a tree at {planted.Tree} stands in the fight at {fight}");
+                Assert.True(Vector3.Distance(planted.Tree, fight) > CityBlock.FightRadius + Trunk,
+                    $"a tree at {planted.Tree} stands in the fight at {fight}");
         });
     }
 }

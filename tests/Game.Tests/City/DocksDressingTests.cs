@@ -17,18 +17,22 @@ public sealed class DocksDressingTests
         var dressing = docks.SelectMany(block => block.Fixtures.Where(IsDressing).Select(fixture => (block, fixture))).ToArray();
 
         Assert.True(dressing.Length >= 4 * docks.Length, $"only {dressing.Length} pieces in {docks.Length} docks blocks");
-        Assert.DoesNotContain(CityPlan.Standard.Blocks.Where(block => block.Quarter != Quarter.Docks), block => block.Fixtures.Any(IsDressing));
+        Assert.DoesNotContain(CityPlan.Standard.Blocks.Where(block => block.Quarter != Quarter.Docks),
+            block => block.Fixtures.Any(IsDressing));
         Assert.All(dressing, placed =>
         {
             var (block, fixture) = placed;
-            var others = block.Buildings.Select(building => building.Base).Concat(block.Fixtures.Where(other => other != fixture).Select(other => other.Box));
+            var others = block.Buildings.Select(building => building.Base)
+                .Concat(block.Fixtures.Where(other => other != fixture).Select(other => other.Box));
             Assert.DoesNotContain(others, other => Plot.Under(other).Overlaps(Plot.Under(fixture.Box)));
-            Assert.True(MathF.Max(MathF.Abs(fixture.Box.Center.X - block.Centre.X), MathF.Abs(fixture.Box.Center.Z - block.Centre.Z)) < Duskmere.LotOffset);
+            Assert.True(MathF.Max(MathF.Abs(fixture.Box.Center.X - block.Centre.X),
+                MathF.Abs(fixture.Box.Center.Z - block.Centre.Z)) < Duskmere.LotOffset);
         });
         Assert.All(docks, block =>
         {
             bool OpenWithoutDressing(Vector3 spot) =>
-                MathF.Max(MathF.Abs(spot.X - block.Centre.X), MathF.Abs(spot.Z - block.Centre.Z)) + CityBlock.FightRadius <= Duskmere.KerbOffset
+                MathF.Max(MathF.Abs(spot.X - block.Centre.X), MathF.Abs(spot.Z - block.Centre.Z))
+                    + CityBlock.FightRadius <= Duskmere.KerbOffset
                 && !block.Buildings.Any(building => Covers(building.Base, spot, CityBlock.FightRadius))
                 && !block.Fixtures.Where(fixture => !IsDressing(fixture)).Any(fixture => Covers(fixture.Box, spot, CityBlock.FightRadius));
             var undressed = Fixture.FightCandidates.Select(block.ToWorld).Where(OpenWithoutDressing).Cast<Vector3?>().FirstOrDefault();

@@ -5,7 +5,8 @@ public sealed class CollectionTests : EngineTest
     [Fact]
     public void APoolGoesRoundAndActivatesWhatItHandsOut()
     {
-        var pool = new ObjectPool<Item>(new Template<Item>("Item", root => root.Add(new Item())), 3, SceneGraph.Spawn(new SceneObject("Pool")).Transform);
+        var pool = new ObjectPool<Item>(new Template<Item>("Item", root => root.Add(new Item())), 3,
+            SceneGraph.Spawn(new SceneObject("Pool")).Transform);
         Assert.Null(SceneGraph.Find<Item>());
         Item[] taken = [pool.Get(), pool.Get(), pool.Get(), pool.Get()];
         Assert.Same(taken[0], taken[3]);
@@ -40,7 +41,8 @@ public sealed class CollectionTests : EngineTest
     {
         PrefsArray.SaveIntArray([0, 3, 12], "Ints");
         PrefsArray.SaveStringList("Texts", ["a", "b"]);
-        Assert.Equal(("""{"values":[0,3,12]}""", """{"items":["a","b"]}"""), (Preferences.GetString("Ints"), Preferences.GetString("Texts")));
+        Assert.Equal(("""{"values":[0,3,12]}""", """{"items":["a","b"]}"""),
+            (Preferences.GetString("Ints"), Preferences.GetString("Texts")));
         Assert.Equal([0, 3, 12, 7], PrefsArray.LoadIntArray("Ints", 4, 7));
         Assert.Equal([0, 3], PrefsArray.LoadIntArray("Ints", 2, 7));
 

@@ -22,7 +22,8 @@ public sealed class UtilitiesTests : EngineTest
     [InlineData(5000, 300, 5, 700, 300, -90)]
     [InlineData(-400, 2000, -5, 400, 100, -180)]
     [InlineData(1400, 1300, 5, 600, 500, -45)]
-    public void AnEdgeArrowSitsWhereTheLineToItsTargetLeavesTheScreen(float x, float y, float depth, float edgeX, float edgeY, float degrees)
+    public void AnEdgeArrowSitsWhereTheLineToItsTargetLeavesTheScreen(float x, float y, float depth, float edgeX,
+        float edgeY, float degrees)
     {
         (var position, float angle) = (new Vector3(x, y, depth), 0);
         Utilities.GetArrowIndicatorPositionAndAngle(ref position, ref angle, new Vector3(400, 300, 0), new Vector3(300, 200, 0));
@@ -80,5 +81,6 @@ public sealed class UtilitiesTests : EngineTest
 
     [Theory]
     [MemberData(nameof(Captions))]
-    public void OptionCaptionsSpaceTheirWordsButKeepCapitalsTogether(Enum value, string caption) => Assert.Equal(caption, value.ToSpacedString());
+    public void OptionCaptionsSpaceTheirWordsButKeepCapitalsTogether(Enum value, string caption) =>
+        Assert.Equal(caption, value.ToSpacedString());
 }

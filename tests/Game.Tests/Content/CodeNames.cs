@@ -15,7 +15,8 @@ public static class CodeNames
 
     private static readonly Assembly[] Scanned = [typeof(GameManager).Assembly, typeof(MoltriZevrin.Content.Scenes.GameScenes).Assembly];
 
-    private static readonly Lazy<Call[]> AllCalls = new(() => [.. Scanned.SelectMany(assembly => assembly.GetTypes()).SelectMany(Methods).SelectMany(CallsIn)]);
+    private static readonly Lazy<Call[]> AllCalls =
+        new(() => [.. Scanned.SelectMany(assembly => assembly.GetTypes()).SelectMany(Methods).SelectMany(CallsIn)]);
 
     /// <summary>One call in the game's code, with the literals that feed it.</summary>
     public sealed record Call(MethodBase Caller, MethodBase Callee, string[] Strings, int? Number)
@@ -34,8 +35,9 @@ public static class CodeNames
             .Where(step => step.Code == OpCodes.Ldstr).Select(step => step.Method.Module.ResolveString(step.Operand));
 
     private static IEnumerable<MethodBase> Methods(Type type) =>
-        type.GetMethods(BindingFlags.Instance | BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly)
-            .Cast<MethodBase>().Concat(type.GetConstructors(BindingFlags.Instance | BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic));
+        type.GetMethods(AnyMember | BindingFlags.DeclaredOnly).Cast<MethodBase>().Concat(type.GetConstructors(AnyMember));
+
+    private const BindingFlags AnyMember = BindingFlags.Instance | BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic;
 
     private static IEnumerable<Call> CallsIn(MethodBase method)
     {
@@ -47,7 +49,8 @@ public static class CodeNames
                 strings.Add(method.Module.ResolveString(step.Operand));
             else if (step.Number is { } literal)
                 number = literal;
-            else if (step.Code == OpCodes.Ret || step.Code.Name!.StartsWith("st", StringComparison.Ordinal) && !step.Code.Name.StartsWith("stelem", StringComparison.Ordinal))
+            else if (step.Code == OpCodes.Ret || step.Code.Name!.StartsWith("st", StringComparison.Ordinal)
+                && !step.Code.Name.StartsWith("stelem", StringComparison.Ordinal))
             {
                 // A literal that is returned or stored feeds no call here.
                 strings.Clear();
@@ -94,7 +97,8 @@ public static class CodeNames
             at += body[at] == 0xFE ? 2 : 1;
             OpCode code = Codes[value];
             int size = OperandSize(code, body, at);
-            int operand = size >= 4 ? BitConverter.ToInt32(body, at) : size == 1 ? (sbyte)body[at] : size == 2 ? BitConverter.ToInt16(body, at) : 0;
+            int operand = size >= 4 ? BitConverter.ToInt32(body, at) : size == 1 ? (sbyte)body[at] : size == 2
+                ? BitConverter.ToInt16(body, at) : 0;
             yield return new Step(method, code, operand, NumberOf(code, operand));
             at += size;
         }

@@ -30,7 +30,8 @@ public sealed class ContentLintTests(BuiltScenes scenes) : IClassFixture<BuiltSc
         ["Seq5"] = LaterLive,
         ["Custom1"] = "The hero's moonwalk switch, which nothing in the built game throws yet, so his graph has no moonwalk to play.",
         ["Lit: _Thumbnail"] = "A suit's portrait rides on its material for the wardrobe to read back; no shader draws it.",
-        ["Tree: _Distance"] = "The tree renderer hands its switching distance to every tree material; ours dissolve by the band it works out from it.",
+        ["Tree: _Distance"] =
+            "The tree renderer hands its switching distance to every tree material; ours dissolve by the band it works out from it.",
     };
 
     [Fact]
@@ -40,7 +41,8 @@ public sealed class ContentLintTests(BuiltScenes scenes) : IClassFixture<BuiltSc
         static bool Heros(CodeNames.Call call) => call.Caller.DeclaringType?.Namespace == typeof(ZevrinController).Namespace;
 
         AssertAllKnown("state of the hero", [.. StatesOf(hero)], AnimatorStateCalls.Where(Heros)
-            .Concat(CodeNames.CallsTo(typeof(ZevrinController), nameof(ZevrinController.isNamePlaying), nameof(ZevrinController.isNamePlayingAbs), nameof(ZevrinController.IsHeadingFor)))
+            .Concat(CodeNames.CallsTo(typeof(ZevrinController), nameof(ZevrinController.isNamePlaying),
+                nameof(ZevrinController.isNamePlayingAbs), nameof(ZevrinController.IsHeadingFor)))
             .Concat(CodeNames.CallsTo(typeof(ZevrinCombat), "PlayAttack"))
             .Concat(CodeNames.CallsTo(typeof(ZevrinWallCrawl), "Leave"))
             .Concat(CodeNames.CallsTo(typeof(ZevrinMovement), nameof(ZevrinMovement.PointLaunch)))
@@ -55,7 +57,8 @@ public sealed class ContentLintTests(BuiltScenes scenes) : IClassFixture<BuiltSc
     public void EveryStateAndParameterThatOtherCodeNamesIsInSomeGraph()
     {
         AssertAllKnown("animator state", [.. Graphs.SelectMany(StatesOf)], AnimatorStateCalls
-            .Concat(CodeNames.CallsTo(typeof(CutsceneAnimation), nameof(CutsceneAnimation.Play), nameof(CutsceneAnimation.CrossfadePlay), "PlayLater")));
+            .Concat(CodeNames.CallsTo(typeof(CutsceneAnimation), nameof(CutsceneAnimation.Play),
+                nameof(CutsceneAnimation.CrossfadePlay), "PlayLater")));
         AssertAllKnown("animator parameter", [.. Graphs.SelectMany(ParametersOf)], AnimatorParameterCalls);
     }
 
@@ -66,7 +69,8 @@ public sealed class ContentLintTests(BuiltScenes scenes) : IClassFixture<BuiltSc
         Assert.NotEmpty(thugs);
         string[] deaths = [.. scenes.All<ManageEnemies>().SelectMany(director => director.GenericDeadAnim.Items).Distinct()];
         Assert.NotEmpty(deaths);
-        string[] finishers = [.. scenes.All<ZevrinController>().SelectMany(hero => hero.combat._finisherMoves).Select(move => move.Animation + "_Hit").Distinct()];
+        string[] finishers = [.. scenes.All<ZevrinController>().SelectMany(hero => hero.combat._finisherMoves)
+            .Select(move => move.Animation + "_Hit").Distinct()];
         Assert.NotEmpty(finishers);
 
         foreach (EnemyNPC thug in thugs)
@@ -96,7 +100,8 @@ public sealed class ContentLintTests(BuiltScenes scenes) : IClassFixture<BuiltSc
         foreach (GraphLayer layer in Graphs.SelectMany(graph => graph.Layers))
         {
             HashSet<string> own = [.. layer.States.Select(state => state.Name)];
-            Assert.All(layer.States.SelectMany(state => state.Transitions), transition => Assert.True(own.Contains(transition.To), $"{layer.Name} leads to \"{transition.To}\"."));
+            Assert.All(layer.States.SelectMany(state => state.Transitions),
+                transition => Assert.True(own.Contains(transition.To), $"{layer.Name} leads to \"{transition.To}\"."));
         }
     }
 
@@ -104,8 +109,10 @@ public sealed class ContentLintTests(BuiltScenes scenes) : IClassFixture<BuiltSc
     public void EveryClipEventHasAReceiverOnItsFigure()
     {
         Animator[] animators = [.. scenes.All<Animator>().Where(animator => animator.Graph is not null)];
-        string[] unheard = [.. animators.SelectMany(animator => Events(animator.Graph!).Where(call => call.Receiver != "" && !animator.Owner.Components.ToArray()
-                .Any(component => component.GetType().GetMethod(call.Receiver, call.Argument is null ? [] : [call.Argument.GetType()]) is not null))
+        string[] unheard = [.. animators.SelectMany(animator => Events(animator.Graph!)
+            .Where(call => call.Receiver != "" && !animator.Owner.Components.ToArray()
+                .Any(component => component.GetType()
+                    .GetMethod(call.Receiver, call.Argument is null ? [] : [call.Argument.GetType()]) is not null))
             .Select(call => $"{animator.Graph!.Name}: {call.Receiver}({call.Argument}) on {animator.Owner.Path}")).Distinct()];
         Assert.True(animators.Sum(animator => Events(animator.Graph!).Count()) > 0, "No clip has an event, so the lint has lost its way.");
         Assert.True(unheard.Length == 0, "Nothing receives:\n" + string.Join('\n', unheard));
@@ -115,25 +122,29 @@ public sealed class ContentLintTests(BuiltScenes scenes) : IClassFixture<BuiltSc
     public void EverySoundThatTheHeroAsksForIsInItsBank()
     {
         GameManager hub = scenes.In<GameManager>(SceneIndex.City).Single();
-        int foley = hub._foleyEffect._clips.Length, misc = hub._miscsEffect._clips.Length, wooshes = hub._genericWoosh.Build(out _)._clips.Length;
+        int foley = hub._foleyEffect._clips.Length, misc = hub._miscsEffect._clips.Length,
+            wooshes = hub._genericWoosh.Build(out _)._clips.Length;
         ClipEvent[] calls = [.. Graphs.SelectMany(Events)];
         int?[] foleyAsked = [.. CodeNames.CallsTo(typeof(ZevrinController), nameof(ZevrinController.FoleySfx)).Select(call => call.Number),
             .. calls.Where(call => call.Receiver == nameof(ZevrinController.FoleySfx)).Select(call => (int?)call.Argument)];
         Assert.NotEmpty(foleyAsked);
         Assert.All(foleyAsked, index => Assert.InRange(index ?? -1, 0, foley - 1));
-        int?[] miscAsked = [.. CodeNames.CallsTo(typeof(ZevrinController), nameof(ZevrinController.PlayMiscSFX)).Select(call => call.Number)];
+        int?[] miscAsked = [.. CodeNames.CallsTo(typeof(ZevrinController), nameof(ZevrinController.PlayMiscSFX))
+            .Select(call => call.Number)];
         Assert.NotEmpty(miscAsked);
         Assert.All(miscAsked, index => Assert.InRange(index ?? -1, 0, misc - 1));
 
         // Wooshes count from 1, and 0 asks for any but the last, which takes two to choose from.
-        Assert.All(calls.Where(call => call.Receiver == nameof(ZevrinController.GenericWoosh)), call => Assert.InRange((int)call.Argument!, 0, wooshes));
+        Assert.All(calls.Where(call => call.Receiver == nameof(ZevrinController.GenericWoosh)),
+            call => Assert.InRange((int)call.Argument!, 0, wooshes));
         Assert.True(wooshes >= 2);
     }
 
     [Fact]
     public void EverySignalThatIsSentHasAReceiver()
     {
-        HashSet<string> received = [.. CodeNames.LiteralsIn(typeof(StoryProgress), nameof(StoryProgress.ReceiveSignal), "ReceiveReptileSignal")];
+        HashSet<string> received =
+            [.. CodeNames.LiteralsIn(typeof(StoryProgress), nameof(StoryProgress.ReceiveSignal), "ReceiveReptileSignal")];
         IEnumerable<CodeNames.Call> sent = CodeNames.CallsTo(typeof(StoryProgress), nameof(StoryProgress.ReceiveSignal))
             .Concat(CodeNames.CallsTo(typeof(CutsceneSequence), nameof(CutsceneSequence.SendSignalToStory)))
             .Concat(CodeNames.CallsTo(typeof(Screenplay), nameof(Screenplay.Signal)));
@@ -147,7 +158,8 @@ public sealed class ContentLintTests(BuiltScenes scenes) : IClassFixture<BuiltSc
         AssertAllKnown("cutscene", Listed(nameof(CutsceneList._cutscenes)),
             CodeNames.CallsTo(typeof(CutsceneManager), nameof(CutsceneManager.CreateAndFadeToCutscene))
                 .Concat(CodeNames.CallsTo(typeof(CutsceneList), nameof(CutsceneList.FindByName)))
-                .Concat(CodeNames.CallsTo(typeof(CutsceneSequence), nameof(CutsceneSequence.PlayAnotherCutscene), nameof(CutsceneSequence.PlayAnotherCutsceneSudden))));
+                .Concat(CodeNames.CallsTo(typeof(CutsceneSequence), nameof(CutsceneSequence.PlayAnotherCutscene),
+                    nameof(CutsceneSequence.PlayAnotherCutsceneSudden))));
         CutsceneWaypoint[] waypoints = [.. scenes.All<CutsceneWaypoint>()];
         Assert.NotEmpty(waypoints);
         Assert.All(waypoints, waypoint => Assert.Contains(waypoint._cutscene, Listed(nameof(CutsceneList._cutscenes))));
@@ -172,7 +184,8 @@ public sealed class ContentLintTests(BuiltScenes scenes) : IClassFixture<BuiltSc
         foreach ((int scene, SoundClip[] bank) in banks)
             Assert.All(scenes.In<UISound>(scene), sound => Assert.InRange(sound.UI_Index, 0, bank.Length - 1));
 
-        int[] played = [.. CodeNames.CallsTo(typeof(GameManager), nameof(GameManager.PlayUISound)).Select(call => call.Number).OfType<int>()];
+        int[] played = [.. CodeNames.CallsTo(typeof(GameManager), nameof(GameManager.PlayUISound))
+            .Select(call => call.Number).OfType<int>()];
         Assert.NotEmpty(played);
         Assert.All(played, index => Assert.InRange(index, 0, banks[1].Bank.Length - 1));
     }
@@ -180,7 +193,8 @@ public sealed class ContentLintTests(BuiltScenes scenes) : IClassFixture<BuiltSc
     [Fact]
     public void EveryShaderValueThatAMaterialSetsIsReadByItsShader()
     {
-        (Material Material, string Path)[] materials = [.. scenes.All<Component>().SelectMany(component => MaterialsOf(component).Select(material => (material, component.Owner.Path)))
+        (Material Material, string Path)[] materials =
+            [.. scenes.All<Component>().SelectMany(component => MaterialsOf(component).Select(material => (material, component.Owner.Path)))
             .DistinctBy(use => use.material)];
         Assert.NotEmpty(materials);
         string[] unread = [.. materials.SelectMany(use => use.Material.Keys.Where(key => !use.Material.Shader.Mentions(key.Name))
@@ -194,7 +208,8 @@ public sealed class ContentLintTests(BuiltScenes scenes) : IClassFixture<BuiltSc
     {
         for (Type? type = component.GetType(); type is not null && type != typeof(Component); type = type.BaseType)
         {
-            foreach (FieldInfo field in type.GetFields(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly))
+            foreach (FieldInfo field in type.GetFields(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic
+                | BindingFlags.DeclaredOnly))
             {
                 IEnumerable<Material> held = field.GetValue(component) switch
                 {
@@ -216,7 +231,8 @@ public sealed class ContentLintTests(BuiltScenes scenes) : IClassFixture<BuiltSc
 
     private AnimationGraph[] Graphs => [.. scenes.All<Animator>().Select(animator => animator.Graph).OfType<AnimationGraph>().Distinct()];
 
-    private static IEnumerable<string> StatesOf(AnimationGraph graph) => graph.Layers.SelectMany(layer => layer.States).Select(state => state.Name);
+    private static IEnumerable<string> StatesOf(AnimationGraph graph) =>
+        graph.Layers.SelectMany(layer => layer.States).Select(state => state.Name);
 
     private static IEnumerable<ClipEvent> Events(AnimationGraph graph) => graph.Clips.SelectMany(clip => clip.Events);
 
@@ -233,7 +249,8 @@ public sealed class ContentLintTests(BuiltScenes scenes) : IClassFixture<BuiltSc
     {
         calls = [.. calls];
         Assert.True(calls.SelectMany(call => call.Strings).Any(), $"The code names no {kind} at all, so the scan has lost its way.");
-        string[] missing = [.. calls.SelectMany(call => call.Strings.Where(name => name != "" && !known.Contains(name) && !Exempt.ContainsKey(name))
+        string[] missing = [.. calls.SelectMany(call => call.Strings.Where(name => name != "" && !known.Contains(name)
+            && !Exempt.ContainsKey(name))
             .Select(name => $"\"{name}\" in {call.Caller.DeclaringType?.FullName}.{call.Caller.Name}")).Distinct().Order()];
         Assert.True(missing.Length == 0, $"No such {kind}:\n{string.Join('\n', missing)}");
     }

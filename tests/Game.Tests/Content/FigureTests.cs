@@ -54,7 +54,8 @@ public sealed class FigureTests
                 return new PosedBones(move.PoseAt(time)).FrameOf(HumanBone.LeftToes).Position + Vector3.UnitZ * gait.Speed * time;
             }
 
-            Assert.All((float[])[0.1f, 0.3f, 0.7f, 0.9f], share => Assert.True(Vector3.Distance(Ball(share), Ball(0.5f)) < 0.03f, $"{gait.Speed} m/s, at {share}"));
+            Assert.All((float[])[0.1f, 0.3f, 0.7f, 0.9f],
+                share => Assert.True(Vector3.Distance(Ball(share), Ball(0.5f)) < 0.03f, $"{gait.Speed} m/s, at {share}"));
         }
     }
 
@@ -64,9 +65,11 @@ public sealed class FigureTests
         AnimationGraph graph = HeroGraph.Controller;
         foreach (GraphLayer layer in graph.Layers)
             Assert.All(layer.States.SelectMany(state => state.Transitions), transition => Assert.NotNull(layer.Find(transition.To)));
-        Assert.All(HeroSwings.Forward.Concat(HeroSwings.Backward).SelectMany(style => style.Ends), end => Assert.NotNull(graph.Layers[1].Find(end)));
+        Assert.All(HeroSwings.Forward.Concat(HeroSwings.Backward).SelectMany(style => style.Ends),
+            end => Assert.NotNull(graph.Layers[1].Find(end)));
         Assert.All(graph.Clips.SelectMany(clip => clip.Events), call => Assert.NotNull(typeof(ZevrinController).GetMethod(call.Receiver)));
-        Assert.All(graph.Clips, clip => Assert.Equal(1f, clip.Events.LastOrDefault(call => call.Receiver == "TimeControl")?.Argument ?? 1f));
+        Assert.All(graph.Clips, clip => Assert.Equal(1f,
+            clip.Events.LastOrDefault(call => call.Receiver == "TimeControl")?.Argument ?? 1f));
 
         // A bone that turns half way round between two keys has flipped rather than moved.
         Assert.Empty(

@@ -19,7 +19,8 @@ public sealed class ShippedBundleTests : EngineTest
             Encoding.UTF8.GetBytes(settings.Bundles.Keys[name]), iv))!;
 
         // A bake that missed a change to the hero's moves would hand him the old ones.
-        Assert.Equal(HeroGraph.Controller.ToBytes(), Open(Unloaded.ControllerBundle).Find(Unloaded.GraphType, Unloaded.ControllerName)!.Bytes);
+        Assert.Equal(HeroGraph.Controller.ToBytes(), Open(Unloaded.ControllerBundle)
+            .Find(Unloaded.GraphType, Unloaded.ControllerName)!.Bytes);
         Assert.All(ShippedBundles.Suits, suit => Assert.Equal(
             suit.Textures.Select(texture => (Unloaded.TextureType, texture.Name)),
             Open(suit.Name).Entries.Select(entry => (entry.Type, entry.Name))));

@@ -19,7 +19,8 @@ public sealed class CameraTests : FightTest
         wall.Transform.Place(Hero.Transform.Position + back * 0.6f + Vector3.Up * 2, Quaternion.Looking(back));
         wall.Add(new BoxCollider { Size = new Vector3(20, 8, 0.2f) });
         Play(1);
-        Assert.True(Hero.camControl.IsInsideHero(view.Position), $"the camera is at {view.Position}, the hero at {Hero.Transform.Position}");
+        Assert.True(Hero.camControl.IsInsideHero(view.Position),
+            $"the camera is at {view.Position}, the hero at {Hero.Transform.Position}");
         Assert.Equal(ShadowCasting.ShadowsOnly, body.Shadows);
 
         wall.Destroy();

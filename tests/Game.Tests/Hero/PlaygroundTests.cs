@@ -16,12 +16,14 @@ public sealed class PlaygroundTests
     public void EveryRoofHasAPerchLineRoundItsEdge()
     {
         List<ZevrinZipPoints> perches = Built.Value.GetAllInTree<ZevrinZipPoints>();
-        Assert.Equal(Plan.Blocks.SelectMany(block => block.Buildings).Count(building => building.RoofHeight >= Duskmere.RoadLevel + 8), perches.Count);
+        Assert.Equal(Plan.Blocks.SelectMany(block => block.Buildings)
+            .Count(building => building.RoofHeight >= Duskmere.RoadLevel + 8), perches.Count);
         foreach (ZevrinZipPoints perch in perches)
         {
             Vector3[] line = [.. perch._points.Select(perch.Transform.PointToWorld)];
             Assert.Equal(line[0], line[^1]);
-            Assert.All(line, point => Assert.Contains(Tiers, tier => tier.Grown(Margin).Contains(point) && MathF.Abs(tier.Max.Y - point.Y) < 0.01f));
+            Assert.All(line, point => Assert.Contains(Tiers, tier => tier.Grown(Margin).Contains(point)
+                && MathF.Abs(tier.Max.Y - point.Y) < 0.01f));
         }
     }
 
@@ -29,7 +31,8 @@ public sealed class PlaygroundTests
     public void ZipRoutesFlyThroughOpenAir()
     {
         ZevrinZipMove.MovePath[] routes = [.. Built.Value.GetAllInTree<ZevrinZipMove>().SelectMany(move => move.paths.Select(path =>
-            new ZevrinZipMove.MovePath(move.Transform.PointToWorld(path.A), move.Transform.PointToWorld(path.B), path.WebAttach, path.UI)))];
+            new ZevrinZipMove.MovePath(move.Transform.PointToWorld(path.A), move.Transform.PointToWorld(path.B),
+                path.WebAttach, path.UI)))];
         Assert.True(routes.Length >= 12, $"only {routes.Length} routes");
         foreach (ZevrinZipMove.MovePath route in routes)
         {
@@ -48,20 +51,23 @@ public sealed class PlaygroundTests
             .. Built.Value.GetAllInTree<ZevrinWindBlow>().Select(draft => draft.Transform.Parent!),
             .. Built.Value.GetAllInTree<BoxCollider>().Where(box => box.Owner.Name == "Planter").Select(box => box.Transform)];
         Assert.True(spots.Length >= 3 * 6, $"only {spots.Length} pieces");
-        Assert.All(spots, spot => Assert.True(Plan.BlockAt(spot.Position).IsOpen(spot.Position, 2), $"{spot.Owner.Name} at {spot.Position} is not in the open"));
+        Assert.All(spots, spot => Assert.True(Plan.BlockAt(spot.Position).IsOpen(spot.Position, 2),
+            $"{spot.Owner.Name} at {spot.Position} is not in the open"));
     }
 
     [Fact]
     public void ParkTreesStandOnOpenGroundWithCrownsThatOnlyHoldWebs()
     {
-        List<SceneObject> trees = [.. Built.Value.GetAllInTree<CapsuleCollider>().Select(trunk => trunk.Owner).Where(tree => tree.Name == "Plane tree")];
+        List<SceneObject> trees =
+            [.. Built.Value.GetAllInTree<CapsuleCollider>().Select(trunk => trunk.Owner).Where(tree => tree.Name == "Plane tree")];
         Assert.Equal(Plan.Blocks.Count(block => block.Use == BlockUse.Park) * 16, trees.Count);
         foreach (SceneObject tree in trees)
         {
             Vector3 foot = tree.Transform.Position;
             Assert.True(Plan.BlockAt(foot) is { Use: BlockUse.Park } park && park.IsOpen(foot, 1), $"a tree at {foot} is not in the open");
             BoxCollider crown = tree.GetInTree<BoxCollider>()!;
-            Assert.True(crown.Owner.Layer == Layers.Canopy && Masks.WebAttach.Contains(Layers.Canopy) && !Masks.Ground.Contains(Layers.Canopy));
+            Assert.True(crown.Owner.Layer == Layers.Canopy && Masks.WebAttach.Contains(Layers.Canopy)
+                && !Masks.Ground.Contains(Layers.Canopy));
             Assert.True(crown.Bounds.Max.Y > Duskmere.RoadLevel + 30, $"a crown at {foot} tops out at {crown.Bounds.Max.Y}");
         }
     }

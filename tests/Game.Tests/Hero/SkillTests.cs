@@ -20,7 +20,8 @@ public sealed class SkillTests : ServicesTest
             Assert.All(skill._preview, film => Assert.True(film.Duration > 0));
         });
         Assert.Equal(0, book.Single(skill => skill._identifier == nameof(ZevrinSkills.AirZip))._cost[0]);
-        Assert.All(book.SelectMany(skill => skill._cost.Skip(skill._identifier == nameof(ZevrinSkills.AirZip) ? 1 : 0)), cost => Assert.True(cost > 0));
+        Assert.All(book.SelectMany(skill => skill._cost.Skip(skill._identifier == nameof(ZevrinSkills.AirZip) ? 1 : 0)),
+            cost => Assert.True(cost > 0));
     }
 
     [Fact]

@@ -5,7 +5,9 @@ using static MoltriZevrin.Content.Cutscenes.Shot;
 
 namespace MoltriZevrin.Game.Tests.Missions;
 
-/// <summary>Cutscenes in a city of nine blocks: handing play over and back, the fader, the live camera, and the story's own scenes.</summary>
+/// <summary>
+/// Cutscenes in a city of nine blocks: handing play over and back, the fader, the live camera, and the story's own scenes.
+/// </summary>
 public sealed class CutsceneTests : ServicesTest
 {
     private const int Second = 60;
@@ -79,7 +81,8 @@ public sealed class CutsceneTests : ServicesTest
         Host.Step(2);
         Transform lens = Manager._mainCamera.Transform;
         Vector3 face = Hub.zevrin.anim.Bone(HumanBone.Head).Position;
-        Assert.True(Vector3.Dot(lens.Forward, Vector3.Normalize(face - lens.Position)) > 0.95f, $"The phone looks along {lens.Forward}, not at his face {face - lens.Position} away.");
+        Assert.True(Vector3.Dot(lens.Forward, Vector3.Normalize(face - lens.Position)) > 0.95f,
+            $"The phone looks along {lens.Forward}, not at his face {face - lens.Position} away.");
         Assert.InRange(Vector3.Distance(face, lens.Position), 0.5f, 1.2f);
         UIText[] chat = Manager._liveOverlay.Require<RandomLivechats>()._images;
         string newest = chat[0].Text;
@@ -106,7 +109,8 @@ public sealed class CutsceneTests : ServicesTest
         AssertLoggedError("Cutscene Miscs name Not found in the list");
 
         // A waypoint whose cutscene is missing says so once and then goes, rather than at every step.
-        CutsceneWaypoint lost = Screenplay.Waypoint("Lost", "Nowhere", Hub.zevrin.Transform.Position, WaypointInstance.MapTap).Spawn(Vector3.Zero, Quaternion.Identity);
+        CutsceneWaypoint lost = Screenplay.Waypoint("Lost", "Nowhere", Hub.zevrin.Transform.Position, WaypointInstance.MapTap)
+            .Spawn(Vector3.Zero, Quaternion.Identity);
         Host.Step(Second);
         AssertLoggedError("Cutscene name Not found in the list");
         Host.Step(Second);
@@ -134,11 +138,13 @@ public sealed class CutsceneTests : ServicesTest
             Assert.InRange(play.Length, 10, 40);
             Assert.All(play.Actings, acting => Assert.Contains(acting, acted));
             if (play.Next is { } next)
-                Assert.False(written.Single(other => other.Name == next).StartsItself, $"{next} would start itself as well as being started by {play.Name}.");
+                Assert.False(written.Single(other => other.Name == next).StartsItself,
+                    $"{next} would start itself as well as being started by {play.Name}.");
         }
 
         string[] listed = [.. Manager._list._cutscenes.Select(template => template.Name)];
-        Assert.Subset(listed.ToHashSet(), new HashSet<string>(["Cutscene_1", "Cutscene_2", "Cutscene_2_C", "Start1", "Start2", "Start3", "Start4", "SuitUp", "Seq3_A"]));
+        Assert.Subset(listed.ToHashSet(),
+            new HashSet<string>(["Cutscene_1", "Cutscene_2", "Cutscene_2_C", "Start1", "Start2", "Start3", "Start4", "SuitUp", "Seq3_A"]));
         Assert.All(Manager._list._waypoints, waypoint => Assert.Contains(waypoint.Build(out _)._cutscene, listed));
     }
 

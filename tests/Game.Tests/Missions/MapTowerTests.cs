@@ -94,7 +94,8 @@ public sealed class MapTowerTests : ServicesTest
             Host.Step();
         for (DateTime end = DateTime.UtcNow.AddMinutes(2); tower.Exists() && DateTime.UtcNow < end;)
             Host.Step();
-        Assert.Equal((4, "0"), (StoryProgress.Instance!.currentProgress, Preferences.GetString(StoryProgress.StoryKey + StoryProgress.MAP_TOWER_KEY)));
+        Assert.Equal((4, "0"), (StoryProgress.Instance!.currentProgress,
+            Preferences.GetString(StoryProgress.StoryKey + StoryProgress.MAP_TOWER_KEY)));
         Assert.False(tower.Exists());
     }
 
@@ -120,7 +121,8 @@ public sealed class MapTowerTests : ServicesTest
     {
         TutorialResponsible lesson = Hub.CreateTutorial(0)!;
         Host.Step(2);
-        (lesson._current, lesson._firstEncounterPos, GameManager.TutorialSlowMo) = (TutorialResponsible.Tutorial.Movement, Hero.Transform.Position, 1);
+        (lesson._current, lesson._firstEncounterPos, GameManager.TutorialSlowMo) =
+            (TutorialResponsible.Tutorial.Movement, Hero.Transform.Position, 1);
         Host.Step(Second);
         Assert.Equal(TutorialResponsible.Tutorial.Movement, lesson._current);
         Assert.True(Hub._subtitle.isPlaying);
@@ -173,6 +175,7 @@ public sealed class MapTowerTests : ServicesTest
     {
         foreach (float progress in NineBlocks(scene))
             yield return progress;
-        scene.Require<StoryProgress>()._mapTowerUnlock = Towers.At([.. Enumerable.Range(0, 4).Select(id => Start + new Vector3(-30 + 20 * id, -0.9f, 25))]);
+        scene.Require<StoryProgress>()._mapTowerUnlock =
+            Towers.At([.. Enumerable.Range(0, 4).Select(id => Start + new Vector3(-30 + 20 * id, -0.9f, 25))]);
     }
 }

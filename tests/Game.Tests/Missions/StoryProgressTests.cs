@@ -198,7 +198,9 @@ public sealed class StoryProgressTests : ServicesTest
     {
         if (stored is not null)
             Preferences.SetString(StoryProgress.VERSION, stored);
-        Restart(options => GameSetup.Compose(DataFolder, GameSetup.ReadSettings() with { Version = running }) with { Scenes = options.Scenes });
+        Restart(options => GameSetup.Compose(DataFolder,
+            GameSetup.ReadSettings() with { Version = running }) with
+        { Scenes = options.Scenes });
         Host.Step();
         Launch(stage);
         Assert.Equal((loaded, loaded), (Story.currentProgress, Preferences.GetInt(StoryProgress.StoryKey)));
@@ -222,7 +224,8 @@ public sealed class StoryProgressTests : ServicesTest
             Preferences.SetInt(StoryProgress.StoryKey, saved);
         StoryProgress? before = StoryProgress.Instance;
         SceneLoader.Load(1);
-        for (int frame = 0; (StoryProgress.Instance is null || StoryProgress.Instance == before || !StoryProgress.Instance.IsRunning) && frame < 20 * Second; frame++)
+        for (int frame = 0; (StoryProgress.Instance is null || StoryProgress.Instance == before || !StoryProgress.Instance.IsRunning)
+            && frame < 20 * Second; frame++)
             Host.Step();
         Host.Step(3);
         // The start-up scene here never ends, so its end is played out by sending what it would send.
@@ -234,11 +237,13 @@ public sealed class StoryProgressTests : ServicesTest
     {
         foreach (float progress in NineBlocks(scene))
             yield return progress;
-        scene.Require<StoryProgress>()._mapTowerUnlock = Towers.At([.. Enumerable.Range(0, 4).Select(id => new Vector3(30 + 20 * id, 35, 20))]);
+        scene.Require<StoryProgress>()._mapTowerUnlock =
+            Towers.At([.. Enumerable.Range(0, 4).Select(id => new Vector3(30 + 20 * id, 35, 20))]);
 
         // Start-up scenes that last until the test ends them.
         CutsceneList list = scene.Require<CutsceneList>();
-        list._cutscenes = [.. list._cutscenes.Where(known => !known.Name.StartsWith("Start", StringComparison.Ordinal)), .. Enumerable.Range(1, 4).Select(n => "Start" + n)
+        list._cutscenes = [.. list._cutscenes.Where(known => !known.Name.StartsWith("Start", StringComparison.Ordinal)),
+            .. Enumerable.Range(1, 4).Select(n => "Start" + n)
             .Select(name => new Template<CutsceneSequence>(name, root => root.Add(new CutsceneSequence { duration = 600 })))];
     }
 }

@@ -72,7 +72,8 @@ public sealed class HubTests : ServicesTest
         Host.Run(1.5f);
         Assert.Equal(1, Hub._fader.Alpha);
         Assert.Equal((true, true), (Hub.CameraControl._deadCam, Hub.State.cutsceneMode));
-        Assert.Equal([first, second], Hub.Minimap._deathScreen.Owner.GetAllInTree<UIText>(includeInactive: true).Take(2).Select(line => line.Text));
+        Assert.Equal([first, second], Hub.Minimap._deathScreen.Owner.GetAllInTree<UIText>(includeInactive: true).Take(2)
+            .Select(line => line.Text));
     }
 
     /// <summary>Below 35 health the red pulse grows, and muffles the other sounds with it.</summary>

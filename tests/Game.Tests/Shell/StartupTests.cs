@@ -4,7 +4,9 @@ using MoltriZevrin.Content.Shell;
 
 namespace MoltriZevrin.Game.Tests.Shell;
 
-/// <summary>The real game from launch: whatever the profile holds it reaches the menu, and a damaged bundle stops it in the opening.</summary>
+/// <summary>
+/// The real game from launch: whatever the profile holds it reaches the menu, and a damaged bundle stops it in the opening.
+/// </summary>
 public sealed class StartupTests : EngineTest
 {
     private const float OpeningSeconds = 45;
@@ -66,7 +68,8 @@ public sealed class StartupTests : EngineTest
         Launch(GameSetup.ReadSettings());
         AgreeWhenAsked();
 
-        Assert.True(Host.RunUntil(() => SceneLoader.ActiveIndex >= SceneIndex.Menu, OpeningSeconds), $"The menu never opened; the loader says \"{Unloaded.Instance?.Status}\".");
+        Assert.True(Host.RunUntil(() => SceneLoader.ActiveIndex >= SceneIndex.Menu, OpeningSeconds),
+            $"The menu never opened; the loader says \"{Unloaded.Instance?.Status}\".");
         Assert.True(Host.RunUntil(() => MainMenuManager.Instance is { IsRunning: true }, OpeningSeconds), "The menu never came to life.");
         Assert.NotNull(Unloaded.Instance?.controller);
         Assert.False(Unloaded.Instance._debugTxt.Exists(), "The loader's panel outlived the opening.");
@@ -89,7 +92,8 @@ public sealed class StartupTests : EngineTest
                 File.WriteAllBytes(path, File.ReadAllBytes(path)[..^7]);
                 break;
             default:
-                settings = settings with { Bundles = settings.Bundles with { Keys = new(settings.Bundles.Keys) { [bundle] = new string('k', 32) } } };
+                var keys = new Dictionary<string, string>(settings.Bundles.Keys) { [bundle] = new string('k', 32) };
+                settings = settings with { Bundles = settings.Bundles with { Keys = keys } };
                 break;
         }
 
@@ -113,7 +117,8 @@ public sealed class StartupTests : EngineTest
 
     private void AgreeWhenAsked()
     {
-        Host.RunUntil(() => SceneGraph.Find<SplashScreenManager>()?._privacy.Alpha >= 1 || SceneLoader.ActiveIndex >= SceneIndex.Menu, OpeningSeconds);
+        Host.RunUntil(() => SceneGraph.Find<SplashScreenManager>()?._privacy.Alpha >= 1
+            || SceneLoader.ActiveIndex >= SceneIndex.Menu, OpeningSeconds);
         SceneGraph.Find<SplashScreenManager>()?.AgreePolicy();
     }
 }

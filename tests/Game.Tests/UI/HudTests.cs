@@ -86,7 +86,12 @@ public sealed class HudTests : EngineTest
     [Fact]
     public void TheBannerRunsOutForALineObjectiveOnlyWhenAskedAndNeverBackAfterABlank()
     {
-        var objective = new ObjectiveData { _title = "Stop the Train", _objective = "Catch it\nbefore the bridge", _subObjective = ["Board it"] };
+        var objective = new ObjectiveData
+        {
+            _title = "Stop the Train",
+            _objective = "Catch it\nbefore the bridge",
+            _subObjective = ["Board it"]
+        };
         Hud.SetObjective(objective, 1);
         Host.Step();
         Assert.False(Hud._showObjective);

@@ -13,7 +13,11 @@ public sealed class OptionsTests : ServicesTest
     public void TheStoredPresetIsShownAndOneThatNoLongerExistsReadsAsCustom(int stored, string caption)
     {
         Preferences.SetInt(GameOptionTexts.PresetKey, stored);
-        Restart(options => options with { Scenes = [SceneDefinition.AtOnce("Options", scene => scene.Add(OptionsScreen.AddTo(scene, () => { }).Owner))] });
+        Restart(options => options with
+        {
+            Scenes = [SceneDefinition.AtOnce("Options",
+            scene => scene.Add(OptionsScreen.AddTo(scene, () => { }).Owner))]
+        });
         Host.Step(2);
 
         GameOptionTexts texts = SceneGraph.Require<GameOptionTexts>();

@@ -12,7 +12,8 @@ public sealed class PauseMenuTests : ServicesTest
         // Free play, and past the short scene that opens the city: the menu stays shut while the screen is black.
         VariablePass.Current._freeMode = true;
         SceneLoader.Load(1);
-        for (int frame = 0; frame < 60 * Seconds && (GameManager.Instance?.PauseMenu is not { _pauseMenu: false } || StoryProgress.Instance is not { active: true }
+        for (int frame = 0; frame < 60 * Seconds
+            && (GameManager.Instance?.PauseMenu is not { _pauseMenu: false } || StoryProgress.Instance is not { active: true }
             || CutsceneManager.Instance is not { _fade: false }); frame++)
             Host.Step();
         Host.Step(5);
@@ -105,7 +106,8 @@ public sealed class PauseMenuTests : ServicesTest
     [InlineData(75, 3, 2, 5, "01:15", "5\n2\n3", 369)]
     [InlineData(42, 0, 0, 1, "00:42", "1\n0\n0", 120)]
     [InlineData(-5, -1, -2, -3, "00:00", "0\n0\n0", 80)]
-    public void ACrimePaysAtOnceAndItsAdPaysTwiceThatOnce(int time, int dodges, int finishers, int defeated, string clock, string score, int pay)
+    public void ACrimePaysAtOnceAndItsAdPaysTwiceThatOnce(int time, int dodges, int finishers, int defeated,
+        string clock, string score, int pay)
     {
         Menu.OpenCrimeApp(time, dodges, finishers, defeated);
         Assert.Equal((clock, score, pay), (Menu._crimeTime.Text, Menu._crimeScore.Text, MetaManager.GetCurrentMoney()));
@@ -136,7 +138,8 @@ public sealed class PauseMenuTests : ServicesTest
         page.UpgradeButton();
         Assert.Equal((1, 700), (ZevrinSkills.Current.Swing, MetaManager.GetCurrentMoney()));
         Assert.StartsWith("<color=white><size=120%>Lv. 1 of 5</size></color>", page._description.Text);
-        Assert.Equal(2 / 5f, page._skillButtons[Swing].Owner.GetAllInTree<UIImage>().First(image => image.Owner.Name == "Highlighter").Fill);
+        Assert.Equal(2 / 5f, page._skillButtons[Swing].Owner.GetAllInTree<UIImage>()
+            .First(image => image.Owner.Name == "Highlighter").Fill);
 
         ZevrinSkills.Current.Swing = 5;
         page.OnSkillClick(Swing);
@@ -180,7 +183,8 @@ public sealed class PauseMenuTests : ServicesTest
         Zevrin.Current.interiorMode = true;
         Assert.False(Menu.OpenTimeOfDay());
         Assert.Equal(OptionMenu.HomeTab, Hub.OptionMenu._currentTab);
-        Assert.Contains("inside a room", Assert.Single(SceneGraph.FindAll<MessageBox>(), box => box._title.Text == "Action Not Allowed")._content.Text);
+        Assert.Contains("inside a room",
+            Assert.Single(SceneGraph.FindAll<MessageBox>(), box => box._title.Text == "Action Not Allowed")._content.Text);
 
         Zevrin.Current.interiorMode = false;
         Assert.True(Menu.OpenTimeOfDay());

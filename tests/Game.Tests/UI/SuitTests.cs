@@ -12,7 +12,8 @@ public sealed class SuitTests : ServicesTest
     {
         Assert.Equal(Enum.GetValues<SuitData.UnlockMethodType>(), Suits.Select(suit => suit.UnlockMethod).Distinct().Order());
         Assert.Distinct(Suits.Select(suit => suit.SuitName));
-        Assert.Equal(SuitAbilities.All.Select(ability => ability.Name).Order(), Suits.Where(suit => suit.Ability).Select(suit => suit.AbilityName).Order());
+        Assert.Equal(SuitAbilities.All.Select(ability => ability.Name).Order(), Suits.Where(suit => suit.Ability)
+            .Select(suit => suit.AbilityName).Order());
 
         SpawnHero();
         Assert.Equal(["Street"], Suits.Where(SuitStatus).Select(suit => suit.SuitName));

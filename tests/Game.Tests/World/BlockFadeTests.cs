@@ -25,7 +25,13 @@ public sealed class BlockFadeTests : EngineTest
             return detail;
         }
 
-        _block = root.Add(new SingleBlock { bounds = new Bounds(Vector3.Zero, Extents), LOD0 = Detail("High"), LOD1 = Detail("Medium"), DATA = root.AddChild("Data") });
+        _block = root.Add(new SingleBlock
+        {
+            bounds = new Bounds(Vector3.Zero, Extents),
+            LOD0 = Detail("High"),
+            LOD1 = Detail("Medium"),
+            DATA = root.AddChild("Data")
+        });
         city.Add(new BlockManager { Blocks = [_block] });
         SceneGraph.Spawn(city);
     }

@@ -12,7 +12,13 @@ public sealed class BlockProbeTests : EngineTest
         var crown = data.AddChild("Crown", new Vector3(0, 30, 0));
         crown.Add(new BoxCollider { Size = new Vector3(6, 4, 6) });
         crown.Layer = Layers.Canopy;
-        var block = root.Add(new SingleBlock { bounds = new Bounds(new Vector3(0, 10, 0), new Vector3(5, 10, 5)), LOD0 = root.AddChild("High"), LOD1 = root.AddChild("Medium"), DATA = data });
+        var block = root.Add(new SingleBlock
+        {
+            bounds = new Bounds(new Vector3(0, 10, 0), new Vector3(5, 10, 5)),
+            LOD0 = root.AddChild("High"),
+            LOD1 = root.AddChild("Medium"),
+            DATA = data
+        });
         var blocks = city.Add(new BlockManager { Blocks = [block] });
         SceneGraph.Spawn(city);
         Host.Step();

@@ -48,7 +48,8 @@ public sealed class BlockRatingTests
         Quality[] Rated(Bounds[]? groups)
         {
             var results = new Quality[boxes.Length];
-            new BoundsVisibilityJob(boxes, planes, results, new float[boxes.Length], 1, 3, 100, eye.Transform.Position, sizes, groups).Run();
+            new BoundsVisibilityJob(boxes, planes, results, new float[boxes.Length], 1, 3, 100,
+                eye.Transform.Position, sizes, groups).Run();
             return results;
         }
 

@@ -44,7 +44,12 @@ public sealed class StreetLifeTests : EngineTest
         var feathers = new Template<ParticleEmitter>("Feathers", root => root.Add(new ParticleEmitter()));
         var birds = Spawn(new BirdsRenderer
         {
-            _pigeon = new GPUAnimationData { bakedMesh = Primitives.Quad, bakedMaterial = Material.Lit(Color.Grey), animationFrameData = [Vector3.Zero, Vector3.One] },
+            _pigeon = new GPUAnimationData
+            {
+                bakedMesh = Primitives.Quad,
+                bakedMaterial = Material.Lit(Color.Grey),
+                animationFrameData = [Vector3.Zero, Vector3.One]
+            },
             _featherParticle = Spawn(new ParticlePool { template = feathers, initialSize = 1 }),
             individualParentTemplate = new("Flock", root => root.Transform),
         });

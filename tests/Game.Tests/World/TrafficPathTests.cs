@@ -3,7 +3,8 @@ namespace MoltriZevrin.Game.Tests.World;
 public sealed class TrafficPathTests
 {
     // A straight road 100 m long out along +x, and a square of side 20 round the origin.
-    private static readonly TrafficPath Road = Path(TrafficPath.PathSampleType.Warp2Lane, [Vector3.Zero, new(60, 0, 0), new(100, 0, 0)], [60, 40]);
+    private static readonly TrafficPath Road =
+        Path(TrafficPath.PathSampleType.Warp2Lane, [Vector3.Zero, new(60, 0, 0), new(100, 0, 0)], [60, 40]);
     private static readonly TrafficPath Square = Path(
         TrafficPath.PathSampleType.RoundLoop, [new(-10, 0, -10), new(10, 0, -10), new(10, 0, 10), new(-10, 0, 10)], [20, 20, 20, 20]);
 

@@ -24,7 +24,13 @@ public sealed class WorldComponentTests : EngineTest
     [Fact]
     public void AMotionWithNoLengthOfTimeIsLeftOut()
     {
-        var prop = Spawn(new AutoRotMove { move = new(0, 2, 0), moveLength = new(0, 1), scale = Vector3.One, scaleLength = new(1, 0) }, new Vector3(1, 2, 3));
+        var prop = Spawn(new AutoRotMove
+        {
+            move = new(0, 2, 0),
+            moveLength = new(0, 1),
+            scale = Vector3.One,
+            scaleLength = new(1, 0)
+        }, new Vector3(1, 2, 3));
 
         Host.Step(30);
 
@@ -37,7 +43,8 @@ public sealed class WorldComponentTests : EngineTest
     {
         var direction = new SceneObject("Fog Direction");
         SceneGraph.Spawn(direction);
-        KAVOR_FOG fog = Spawn(new MeshRenderer()).Owner.Add(new KAVOR_FOG { DirectionalFogDir = direction, mainCamera = Spawn(new Camera()) });
+        KAVOR_FOG fog = Spawn(new MeshRenderer())
+            .Owner.Add(new KAVOR_FOG { DirectionalFogDir = direction, mainCamera = Spawn(new Camera()) });
         var preset = new CustomLighting { Name = "Haze", DirectionalFogDir = new(0, 90, 0), Fog = new() { FogDistance = (10, 500) } };
         fog.LoadFromLighting(preset);
         Host.Step();

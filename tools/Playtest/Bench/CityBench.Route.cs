@@ -81,7 +81,9 @@ public sealed partial class CityBench
         return seconds;
     }
 
-    /// <summary>Sets the twelve on the hero in the nearest street, and trades blows with them, kept alive, while the frames are timed.</summary>
+    /// <summary>
+    /// Sets the twelve on the hero in the nearest street, and trades blows with them, kept alive, while the frames are timed.
+    /// </summary>
     private static void Fight(Player player, Ridden ridden)
     {
         // The hero has to come down to them.
@@ -93,7 +95,8 @@ public sealed partial class CityBench
             Zevrin.Current.health = 100;
             frame++;
             var director = SceneGraph.Require<ManageEnemies>();
-            var nearest = director._npcs.Where(enemy => !enemy.isDead).MinBy(enemy => Vector3.Distance(enemy.Transform.Position, Player.HeroPosition));
+            var nearest = director._npcs.Where(enemy => !enemy.isDead)
+                .MinBy(enemy => Vector3.Distance(enemy.Transform.Position, Player.HeroPosition));
             if (nearest is not null)
             {
                 player.SteerToward(nearest.Transform.Position, 8);
@@ -116,7 +119,8 @@ public sealed partial class CityBench
 
     private static Vector3 NearestStreet(Vector3 point)
     {
-        static float Snap(float along) => MathF.Round((along - Duskmere.StreetOffset) / Duskmere.BlockPitch) * Duskmere.BlockPitch + Duskmere.StreetOffset;
+        static float Snap(float along) =>
+            MathF.Round((along - Duskmere.StreetOffset) / Duskmere.BlockPitch) * Duskmere.BlockPitch + Duskmere.StreetOffset;
         var (x, z) = (Snap(point.X), Snap(point.Z));
         return MathF.Abs(x - point.X) < MathF.Abs(z - point.Z) ? new(x, Duskmere.RoadLevel, point.Z) : new(point.X, Duskmere.RoadLevel, z);
     }
@@ -129,7 +133,10 @@ public sealed partial class CityBench
             player.Release(key);
     }
 
-    /// <summary>Round the corners, steering with the mouse: running holds Run on the ground only; swinging jumps into the air now and then and holds it there.</summary>
+    /// <summary>
+    /// Round the corners, steering with the mouse: running holds Run on the ground only; swinging jumps into the air now and then and holds
+    /// it there.
+    /// </summary>
     private sealed class Route(Player player)
     {
         private readonly Sample _sample = new();

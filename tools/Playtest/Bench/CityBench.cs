@@ -52,7 +52,9 @@ public sealed partial class CityBench
 
     private void Report(string name, double value) => _results.Add((name, value));
 
-    /// <summary>The frame times of a camera flight over a city without the hero, the same stretch timed after one unmeasured pass.</summary>
+    /// <summary>
+    /// The frame times of a camera flight over a city without the hero, the same stretch timed after one unmeasured pass.
+    /// </summary>
     private Figures Fly(CityPlan plan, string stretch)
     {
         var profile = Directory.CreateTempSubdirectory("moltri-bench-").FullName;
@@ -74,7 +76,8 @@ public sealed partial class CityBench
             var cpu = FlyOver(host);
             EndProfile(stretch, cpu.Count);
             if (Profiles)
-                Console.Error.WriteLine(string.Create(CultureInfo.InvariantCulture, $"# {stretch}: cpu p50 {cpu.Percentile(0.5):0.0000} ms, p90 {cpu.Percentile(0.9):0.0000} ms"));
+                Console.Error.WriteLine(string.Create(CultureInfo.InvariantCulture,
+                    $"# {stretch}: cpu p50 {cpu.Percentile(0.5):0.0000} ms, p90 {cpu.Percentile(0.9):0.0000} ms"));
             return cpu;
         }
         finally

@@ -12,7 +12,8 @@ internal sealed class SheetPrinter(FigureSheet sheet, string[] only, float yaw, 
     private const int PosesPerStrip = 8;
     private static readonly Vector2 Cell = new(1.7f, 2.65f);
 
-    private readonly SKTypeface _typeface = SKTypeface.FromFile(Path.Combine(AppContext.BaseDirectory, "assets", "fonts", "Inter-Medium.otf"));
+    private readonly SKTypeface _typeface =
+        SKTypeface.FromFile(Path.Combine(AppContext.BaseDirectory, "assets", "fonts", "Inter-Medium.otf"));
     private readonly SceneObject _studio = new("Studio");
     private SceneObject _page = new("Page");
 
@@ -36,7 +37,14 @@ internal sealed class SheetPrinter(FigureSheet sheet, string[] only, float yaw, 
         scene.Add(_studio);
         _studio.Add(new Atmosphere { AmbientColor = new(0.58f, 0.62f, 0.72f) });
         _studio.AddChild("Sun", default, Quaternion.Euler(35, 35, 0)).Add(new Light { Color = new(1, 0.95f, 0.86f), ShadowStrength = 0 });
-        _studio.AddChild("Camera").Add(new Camera { IsMain = true, Orthographic = true, Backdrop = Backdrop.Color, Background = Color.Hex(0x7d8796), ShowsFog = false });
+        _studio.AddChild("Camera").Add(new Camera
+        {
+            IsMain = true,
+            Orthographic = true,
+            Backdrop = Backdrop.Color,
+            Background = Color.Hex(0x7d8796),
+            ShowsFog = false
+        });
     }
 
     private void Turnaround(Player player, Figure figure)

@@ -9,5 +9,6 @@ public sealed class ThugSheet : FigureSheet
     public override IEnumerable<Figure> Figures =>
         [.. ThugFigures.Brawlers, ThugFigures.Bruiser, .. ThugFigures.Gunmen, ThugFigures.Hatchling, PasserbyFigures.Commuter];
 
-    public override IEnumerable<Clip> Clips => EnemyGraph.Brawler.Clips.Concat(EnemyGraph.Gunman.Clips).Concat(EnemyGraph.Hatchling.Clips).DistinctBy(clip => clip.Name);
+    public override IEnumerable<Clip> Clips =>
+        EnemyGraph.Brawler.Clips.Concat(EnemyGraph.Gunman.Clips).Concat(EnemyGraph.Hatchling.Clips).DistinctBy(clip => clip.Name);
 }

@@ -16,10 +16,12 @@ public sealed class SuitsExhibit : Exhibit
     public override void Build(SceneDraft scene)
     {
         _ = new Courtyard(scene, eye: new(0, 1.7f, -8.6f), lookAt: new(0, 1.1f, 0));
-        Clip[] stances = [Move.Breathe(HeroPoses.Proud).Bake("Proud"), HeroGround.Idle.Bake("Idle"), Move.Breathe(Poses.Guard).Bake("Guard")];
+        Clip[] stances = [Move.Breathe(HeroPoses.Proud).Bake("Proud"), HeroGround.Idle.Bake("Idle"),
+            Move.Breathe(Poses.Guard).Bake("Guard")];
         for (var place = 0; place <= Catalogue.AllSuits.Length; place++)
         {
-            var rig = scene.Add("Mannequin", Vector3.Right * (place - Catalogue.AllSuits.Length / 2f) * Spacing, Quaternion.Euler(0, 170, 0));
+            var rig = scene.Add("Mannequin", Vector3.Right * (place - Catalogue.AllSuits.Length / 2f) * Spacing,
+                Quaternion.Euler(0, 170, 0));
             var standing = new GraphLayer("Base", new GraphState("Stand", stances[place % stances.Length]));
             SuitRig.AddMannequin(rig.Add(new Animator { Graph = new("Mannequin", standing) }));
         }
@@ -40,7 +42,8 @@ public sealed class SuitsExhibit : Exhibit
         player.Wait(1.5f);
         player.Picture("suits");
 
-        var portraits = Catalogue.AllSuits.Select(suit => suit.Thumbnail).Concat(Catalogue.SuitStudioAccessories.Select(accessory => accessory.Thumbnail));
+        var portraits = Catalogue.AllSuits.Select(suit => suit.Thumbnail)
+            .Concat(Catalogue.SuitStudioAccessories.Select(accessory => accessory.Thumbnail));
         SceneGraph.Spawn(Canvas("Catalogue", 0, Image(null, Theme.Slate), Column(
             Grid(8, 130, [.. portraits.Select(portrait => Image(portrait.Value, Color.White))]),
             Grid(5, 140, [.. Catalogue.AllSuits.Where(suit => suit.Ability).Select(suit => Video(suit.AbilityPreview))])).Filling()).Owner);

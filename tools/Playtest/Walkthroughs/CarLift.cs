@@ -1,6 +1,9 @@
 namespace MoltriZevrin.Playtest.Walkthroughs;
 
-/// <summary>Free play until a car-lift rescue comes up: goes to the car, takes hold of it with F, taps F to heave it off the one pinned under it, and is paid.</summary>
+/// <summary>
+/// Free play until a car-lift rescue comes up: goes to the car, takes hold of it with F, taps F to heave it off the one pinned under it,
+/// and is paid.
+/// </summary>
 public sealed class CarLift : Walkthrough
 {
     public override string Name => "car-lift";
@@ -16,9 +19,11 @@ public sealed class CarLift : Walkthrough
         player.Wait(1);
         player.Picture("rescue-alert");
 
-        moves.TravelTo("the hero reaches the car", () => rescue.Transform.Position, () => hero.interations.liftCar == rescue && Zevrin.Current.isGrounded, StreetFightMoves.TravelSeconds);
+        moves.TravelTo("the hero reaches the car", () => rescue.Transform.Position, () => hero.interations.liftCar == rescue
+            && Zevrin.Current.isGrounded, StreetFightMoves.TravelSeconds);
         player.WaitUntil("the hero stands on his feet by the car", () => Zevrin.Current.State == Zevrin.state.Locomotion, 5);
-        player.WaitUntil("the action button offers to help", () => GameManager.Current.Minimap.currentActionIndex == Minimap.InteractAction, 3);
+        player.WaitUntil("the action button offers to help",
+            () => GameManager.Current.Minimap.currentActionIndex == Minimap.InteractAction, 3);
         player.Picture("by-the-car");
         player.Tap(Key.F);
         player.WaitUntil("the tap prompt comes up", () => player.Sees("Tap"), 5);
@@ -44,7 +49,8 @@ public sealed class CarLift : Walkthrough
         player.Wait(0.8f);
         player.Picture("throw");
         player.WaitUntil("the phone shows the rescue", () => player.Sees("Crime Stopped"), 15);
-        player.Expect("the hero has his camera and HUD back", !hero.camControl._cutscene && GameManager.Current._gameplayCanvas.Alpha > 0.5f);
+        player.Expect("the hero has his camera and HUD back", !hero.camControl._cutscene
+            && GameManager.Current._gameplayCanvas.Alpha > 0.5f);
         player.Picture("thanks");
         player.Tap(Key.Tab);
         player.WaitUntil("the phone is put away", () => !GameManager.Current.PauseMenu._showPhone, 3);
@@ -64,12 +70,14 @@ public sealed class CarLift : Walkthrough
 
         for (int crimes = 0; crimes < 6; crimes++)
         {
-            player.WaitUntil("a crime breaks out", () => CrimeGen.Instance is { CurrentlySpawned: not null } or { CurrentlySpawnedCarLift: not null }, 100);
+            player.WaitUntil("a crime breaks out", () => CrimeGen.Instance is { CurrentlySpawned: not null }
+                or { CurrentlySpawnedCarLift: not null }, 100);
             if (CrimeGen.Instance!.CurrentlySpawnedCarLift is { } rescue)
                 return rescue;
 
             SingleCrime fight = CrimeGen.Instance.CurrentlySpawned!;
-            moves.TravelTo("the hero reaches the fight", () => fight.Transform.Position, () => fight.TriggeredInsideRadius, StreetFightMoves.TravelSeconds);
+            moves.TravelTo("the hero reaches the fight", () => fight.Transform.Position, () => fight.TriggeredInsideRadius,
+                StreetFightMoves.TravelSeconds);
             int fought = crimes;
             moves.Fight(fight, 100, moment => Picture(moment, fought));
             player.WaitUntil("the phone shows the result", () => player.Sees("Crime Stopped"), 10);

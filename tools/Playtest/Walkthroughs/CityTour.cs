@@ -4,7 +4,9 @@ using MoltriZevrin.Content.Scenes;
 
 namespace MoltriZevrin.Playtest.Walkthroughs;
 
-/// <summary>Carries a camera round Duskmere in every light. The variable VIEWS narrows the tour to names that hold one of its words.</summary>
+/// <summary>
+/// Carries a camera round Duskmere in every light. The variable VIEWS narrows the tour to names that hold one of its words.
+/// </summary>
 public sealed class CityTour : Walkthrough
 {
     private const int Day = 0;
@@ -46,16 +48,19 @@ public sealed class CityTour : Walkthrough
     private static readonly (string Name, int Preset, Func<(Vector3 From, Vector3 Toward)> Aim, float Seconds)[] Subjects =
     [
         ("oldtown-people", Day, () => Beside(Pedestrian(NPCRenderer.NPCState.Talk, new(-400, 35, -290)), new(1.8f, 1.55f, 3.2f), 1.35f), 1),
-        ("parkside-bench", Dusk, () => Beside(Pedestrian(NPCRenderer.NPCState.BenchSit, new(540, 35, 300)), new(-3.2f, 1.6f, 3.6f), 0.8f), 1),
+        ("parkside-bench", Dusk,
+            () => Beside(Pedestrian(NPCRenderer.NPCState.BenchSit, new(540, 35, 300)), new(-3.2f, 1.6f, 3.6f), 0.8f), 1),
         ("railway-train", Dusk, () => Beside(Mover<BG_Train>("Outer train")._sectors[1], new(14, 7, -22), 2), 1),
         ("docks-ferry", Day, () => Beside(Mover<SimplePathLoop>("Ferry 0").Transform, new(-24, 7, 34), 5), 1),
-        ("shipyard-crane", Dusk, () => OverOpenGround(Mover<TailSpringChain>("Crane").Transform.Parent!, [new(36, 20, 40), new(-36, 20, 40), new(40, 20, -30), new(-40, 20, -30), new(0, 24, 55), new(0, 24, -55)], new(0, 42, 10)), 1),
+        ("shipyard-crane", Dusk, () => OverOpenGround(Mover<TailSpringChain>("Crane").Transform.Parent!,
+            [new(36, 20, 40), new(-36, 20, 40), new(40, 20, -30), new(-40, 20, -30), new(0, 24, 55), new(0, 24, -55)], new(0, 42, 10)), 1),
         ("docks-yard", Dusk, YardView, 1),
         ("docks-graffiti", Day, () => Facing(Decal(block => block.GraffitiPoints, new(300, 35, -600)), 9), 1),
         ("oldtown-billboard", Dusk, () => Across(Decal(block => block.BillboardPoints, new(-400, 35, -290)), 21, 7, -1.5f), 1),
         ("downtown-ticker", Dusk, () => Corner(Mover<MaterialScroll>("News ticker").Owner.GetAllInTree<MeshRenderer>()[0].Bounds), 1),
         ("parkside-pigeons", Dusk, () => Beside(Decal(block => block.BirdsPoint, new(420, 35, 420)), new(3.4f, 0.7f, 4.8f), 0.9f), 1),
-        ("fireworks", Night, () => (new(-10, 22, -Duskmere.Shoreline - 400), Mover<FireworkParticles>("Fireworks").Transform.Position + Vector3.Up * 62), 4.3f),
+        ("fireworks", Night, () => (new(-10, 22, -Duskmere.Shoreline - 400), Mover<FireworkParticles>("Fireworks")
+            .Transform.Position + Vector3.Up * 62), 4.3f),
     ];
 
     public override string Name => "city";
@@ -110,7 +115,8 @@ public sealed class CityTour : Walkthrough
         var crimes = SceneGraph.Require<CrimeGen>();
         player.Expect($"cars drive past at {street}", manager.trafficRenderer?.NearCars.Count > 0);
         // How near people are drawn in full is an option, so any pedestrian in view will do.
-        player.Expect($"people are about at {street}", manager.npcRenderer?.npcVarients.Any(model => model.NearCoords.Count + model.FarCoords.Count > 0) == true);
+        player.Expect($"people are about at {street}",
+            manager.npcRenderer?.npcVarients.Any(model => model.NearCoords.Count + model.FarCoords.Count > 0) == true);
         player.Expect("every block offers a crime", crimes.SpawnPoints.Count >= manager.Blocks.Length && crimes.CarLiftPoints.Count > 0);
         player.Expect("every block has a door for pizza", manager.Blocks.All(block => block.PizzaSpawnPoints.Length > 0));
     }

@@ -1,6 +1,8 @@
 namespace MoltriZevrin.Playtest.Walkthroughs;
 
-/// <summary>A new player, on a fresh profile: through the opening, the set-up of the picture and the subtitles, and into the city.</summary>
+/// <summary>
+/// A new player, on a fresh profile: through the opening, the set-up of the picture and the subtitles, and into the city.
+/// </summary>
 public sealed class FirstRun : Walkthrough
 {
     public override string Name => "first-run";

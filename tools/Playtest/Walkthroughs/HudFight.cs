@@ -31,7 +31,8 @@ public sealed class HudFight : Walkthrough
         var moves = new StreetFightMoves(player);
         Transform hero = GameManager.Current.zevrin.Transform;
         moves.TravelTo("the hero reaches the gang", () => crime.Transform.Position,
-            () => crime.TriggeredInsideRadius && Zevrin.Current.isGrounded && (hero.Position - crime.Transform.Position).Flat.Length() < 6, StreetFightMoves.TravelSeconds);
+            () => crime.TriggeredInsideRadius && Zevrin.Current.isGrounded && (hero.Position - crime.Transform.Position).Flat.Length() < 6,
+            StreetFightMoves.TravelSeconds);
         player.Expect("the fighting controls replace the moving ones", player.CanClick("Attack") && !player.CanClick("Run"));
 
         BuildCombo(player, moves);
@@ -71,5 +72,6 @@ public sealed class HudFight : Walkthrough
         player.Wait(0.3f);
     }
 
-    private static float Distance(EnemyNPC enemy) => Vector3.Distance(enemy.Transform.Position, GameManager.Current.zevrin.Transform.Position);
+    private static float Distance(EnemyNPC enemy) =>
+        Vector3.Distance(enemy.Transform.Position, GameManager.Current.zevrin.Transform.Position);
 }

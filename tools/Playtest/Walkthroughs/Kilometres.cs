@@ -3,7 +3,8 @@ using MoltriZevrin.Content.City;
 namespace MoltriZevrin.Playtest.Walkthroughs;
 
 /// <summary>
-/// From a standstill on avenues all over the city, along both axes and both ways, the railway's among them, a jump and held Run alone carry the
+/// From a standstill on avenues all over the city, along both axes and both ways, the railway's among them, a jump and held Run alone carry
+/// the
 /// hero a kilometre within a minute, never touching the street. He walks the streets from each finish to the next start.
 /// </summary>
 public sealed class Kilometres : Walkthrough
@@ -18,7 +19,9 @@ public sealed class Kilometres : Walkthrough
     private const float South = 180;
     private const float West = 270;
 
-    /// <summary>Where each kilometre starts, on the middle of a street, and which way it goes; each finish is a short walk from the next start.</summary>
+    /// <summary>
+    /// Where each kilometre starts, on the middle of a street, and which way it goes; each finish is a short walk from the next start.
+    /// </summary>
     private static readonly (float X, float Z, float Heading)[] Starts =
     [
         (-380, -300, East), (580, -300, West),
@@ -41,7 +44,8 @@ public sealed class Kilometres : Walkthrough
     public override void Play(Player player)
     {
         player.EnterFreePlay();
-        player.WaitUntil("the hero stands in the street", () => GameManager.Instance?.zevrin is not null && Player.HeroState == Zevrin.state.Locomotion, 20);
+        player.WaitUntil("the hero stands in the street", () => GameManager.Instance?.zevrin is not null
+            && Player.HeroState == Zevrin.state.Locomotion, 20);
         player.Wait(1);
         var missed = new List<string>();
         foreach ((float x, float z, float heading) in Starts)
@@ -50,14 +54,17 @@ public sealed class Kilometres : Walkthrough
             WalkTheStreetsTo(player, start, heading);
             (bool there, float seconds, float lowest, float underWay) = SwingAKilometre(player, heading);
             string leg = $"{Compass(heading)} from ({x:0}, {z:0})";
-            Console.WriteLine($"{leg}: {(there ? $"{seconds:0.0} s" : "not there in a minute")}, never lower than {lowest - Duskmere.RoadLevel:0.0} m over the road, {underWay - Duskmere.RoadLevel:0.0} m after the first swing.");
+            string time = there ? $"{seconds:0.0} s" : "not there in a minute";
+            Console.WriteLine($"{leg}: {time}, never lower than {lowest - Duskmere.RoadLevel:0.0} m over the road, "
+                + $"{underWay - Duskmere.RoadLevel:0.0} m after the first swing.");
             player.Picture($"{Compass(heading)}-from-{x:0}-{z:0}");
             if (!there || lowest <= Duskmere.PavementLevel + 1)
                 missed.Add(leg);
             Land(player);
         }
 
-        player.Expect($"every kilometre takes at most a minute, clear of the street; missed {string.Join(", ", missed)}", missed.Count == 0);
+        player.Expect($"every kilometre takes at most a minute, clear of the street; missed {string.Join(", ", missed)}",
+            missed.Count == 0);
     }
 
     /// <summary>Jumps from a standstill and holds Run, steering the view along the street and nothing else.</summary>
@@ -102,7 +109,9 @@ public sealed class Kilometres : Walkthrough
         player.Wait(1);
     }
 
-    /// <summary>Goes along the middle of the streets to a start, and comes up to it from behind so that he stands facing the way to go.</summary>
+    /// <summary>
+    /// Goes along the middle of the streets to a start, and comes up to it from behind so that he stands facing the way to go.
+    /// </summary>
     private static void WalkTheStreetsTo(Player player, Vector3 start, float heading)
     {
         Vector3 here = Player.HeroPosition;
@@ -125,7 +134,8 @@ public sealed class Kilometres : Walkthrough
         corners.Add(start - along * RunUp);
         foreach (Vector3 corner in corners)
         {
-            for (Vector3 from = Player.HeroPosition.Flat; Vector3.Distance(from, corner.Flat) > LongestWalk; from = Player.HeroPosition.Flat)
+            for (Vector3 from = Player.HeroPosition.Flat; Vector3.Distance(from,
+                corner.Flat) > LongestWalk; from = Player.HeroPosition.Flat)
                 player.WalkTo(from + (corner.Flat - from).Normalized * LongestWalk, 3, sprint: true);
             player.WalkTo(corner, 3, sprint: true);
         }

@@ -6,7 +6,9 @@ public sealed partial class Monkey
 {
     private const float LowestGround = Duskmere.SeaBedLevel - 0.5f;
 
-    /// <summary>How far inside a building's box counts as inside it: the hero's capsule and the camera's sphere touch walls, and stop there.</summary>
+    /// <summary>
+    /// How far inside a building's box counts as inside it: the hero's capsule and the camera's sphere touch walls, and stop there.
+    /// </summary>
     private const float WallDepth = 0.25f;
 
     /// <summary>What was last seen to change.</summary>
@@ -26,7 +28,9 @@ public sealed partial class Monkey
         player.Expect($"the camera's place is a number, not {camera}", float.IsFinite(camera.X + camera.Y + camera.Z));
         player.Expect($"the hero stays above the ground, not at {hero} in {Player.HeroState}", hero.Y > LowestGround);
         player.Expect($"the hero stays out of buildings, not at {hero} in {Player.HeroState}", !InsideBuilding(body));
-        player.Expect($"the camera stays out of buildings, not at {camera} with the hero at {hero} in {Player.HeroState}, ignoring walls {Player.Hero.camControl.ignoreColliders}, colliding {Player.Hero.camControl.collision.colliding}", !InsideBuilding(camera));
+        player.Expect($"the camera stays out of buildings, not at {camera} with the hero at {hero} in {Player.HeroState}, "
+            + $"ignoring walls {Player.Hero.camControl.ignoreColliders}, colliding {Player.Hero.camControl.collision.colliding}",
+            !InsideBuilding(camera));
 
         if (Player.HeroState != watch.State || Vector3.Distance(hero, watch.Position) > 1)
             (watch.State, watch.Position, watch.Since) = (Player.HeroState, hero, Clock.RealTime);

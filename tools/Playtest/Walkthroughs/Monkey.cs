@@ -13,9 +13,12 @@ public sealed partial class Monkey : Walkthrough
 
     private static readonly int[] FrameRates = [20, 30, 60];
 
-    private static readonly Key[] Controls = [Key.W, Key.A, Key.S, Key.D, Key.Shift, Key.Space, Key.E, Key.F, Key.Q, Key.MouseLeft, Key.MouseRight];
+    private static readonly Key[] Controls =
+        [Key.W, Key.A, Key.S, Key.D, Key.Shift, Key.Space, Key.E, Key.F, Key.Q, Key.MouseLeft, Key.MouseRight];
 
-    /// <summary>How often, per second, each control changes: movement and Run are held for long, the rest tapped, fighting less often.</summary>
+    /// <summary>
+    /// How often, per second, each control changes: movement and Run are held for long, the rest tapped, fighting less often.
+    /// </summary>
     private static readonly float[] Fickleness = [0.6f, 0.8f, 0.8f, 0.8f, 0.5f, 2, 1, 0.7f, 0.5f, 0.4f, 0.3f];
 
     private readonly Dice _dice = new(Seed);
@@ -33,7 +36,8 @@ public sealed partial class Monkey : Walkthrough
     public override void Play(Player player)
     {
         player.EnterFreePlay();
-        player.WaitUntil("the hero stands in the street", () => GameManager.Instance?.zevrin is not null && Player.HeroState == Zevrin.state.Locomotion);
+        player.WaitUntil("the hero stands in the street", () => GameManager.Instance?.zevrin is not null
+            && Player.HeroState == Zevrin.state.Locomotion);
         Traversal.UnlockGliding(player);
         float minutes = float.TryParse(Environment.GetEnvironmentVariable("MONKEY_MINUTES"), out float given) ? given : DefaultMinutes;
         foreach (int rate in FrameRates)
@@ -72,7 +76,8 @@ public sealed partial class Monkey : Walkthrough
         }
 
         LetGo(player);
-        Console.WriteLine($"{seconds / 60:0.#} game minutes at {player.FramesPerSecond:0} frames a second: {travelled:0} m through {string.Join(", ", visited)}.");
+        Console.WriteLine($"{seconds / 60:0.#} game minutes at {player.FramesPerSecond:0} frames a second: {travelled:0} m through "
+            + $"{string.Join(", ", visited)}.");
     }
 
     /// <summary>Takes the hands off the controls for a few seconds, and says how long.</summary>

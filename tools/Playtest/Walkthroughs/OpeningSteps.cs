@@ -30,7 +30,10 @@ internal sealed class OpeningSteps(Player player)
         player.WaitUntil("the objective shows", () => player.Sees(objective), 10);
     }
 
-    /// <summary>Runs and swings to a roof, climbs onto it and walks to its middle, until <paramref name="arrived"/>, such as a waypoint's scene starting.</summary>
+    /// <summary>
+    /// Runs and swings to a roof, climbs onto it and walks to its middle, until <paramref name="arrived"/>, such as a waypoint's scene
+    /// starting.
+    /// </summary>
     public void Reach(string goal, Vector3 roof, Func<bool> arrived)
     {
         ClimbOnto(roof, arrived);
@@ -59,11 +62,13 @@ internal sealed class OpeningSteps(Player player)
     {
         float Away() => (Hero.Transform.Position - roof).Flat.Length();
         _moves.TravelTo("the hero reaches the building", () => roof, () => sooner?.Invoke() == true
-            || (Zevrin.Current.State == Zevrin.state.WallCrawling && Away() < TowerReach) || Away() < AtTheFoot, StreetFightMoves.TravelSeconds);
+            || (Zevrin.Current.State == Zevrin.state.WallCrawling && Away() < TowerReach) || Away() < AtTheFoot,
+                StreetFightMoves.TravelSeconds);
 
         int frame = 0;
         player.Hold(Key.W, Key.Shift);
-        player.WaitUntil("he is up on the roof", () => sooner?.Invoke() == true || (Zevrin.Current.isGrounded && Hero.Transform.Position.Y > roof.Y - 1),
+        player.WaitUntil("he is up on the roof", () => sooner?.Invoke() == true
+            || (Zevrin.Current.isGrounded && Hero.Transform.Position.Y > roof.Y - 1),
             ClimbSeconds, () =>
             {
                 _moves.Face(roof);
@@ -91,7 +96,8 @@ internal sealed class OpeningSteps(Player player)
             if (away < Towers.RingRadius - 1 && (settled += Clock.RealDelta) > 1)
             {
                 player.Hold(Key.S);
-                player.WaitUntil("he steps out of the ring", () => (Hero.Transform.Position - ring).Flat.Length() > Towers.RingRadius + 2, 5);
+                player.WaitUntil("he steps out of the ring", () => (Hero.Transform.Position - ring)
+                    .Flat.Length() > Towers.RingRadius + 2, 5);
                 player.Release(Key.S);
                 settled = 0;
             }
@@ -124,7 +130,8 @@ internal sealed class OpeningSteps(Player player)
         player.WaitUntil("the frequency is matched", () => tower._done, withinSeconds, () =>
         {
             Vector2 off = phone._currentFrequency - phone._originalFrequency;
-            string button = MathF.Abs(off.X) > 0.05f ? (off.X > 0 ? "Fewer Waves" : "More Waves") : (off.Y > 0 ? "Lower Height" : "Higher Height");
+            string button = MathF.Abs(off.X) > 0.05f ? (off.X > 0 ? "Fewer Waves" : "More Waves")
+                : (off.Y > 0 ? "Lower Height" : "Higher Height");
             player.Click(button);
             player.Wait(0.1f);
         });

@@ -43,12 +43,14 @@ public sealed class OpeningTour : Walkthrough
 
         // On the way to the docks he finds he is too slow, and buys Air Zip on the phone.
         Vector3 docks = Places.FirstFight.Position;
-        moves.TravelTo("the skill lesson starts", () => docks, () => Lesson is { _current: TutorialResponsible.Tutorial.Skill } && Clock.Speed == 0,
+        moves.TravelTo("the skill lesson starts", () => docks,
+            () => Lesson is { _current: TutorialResponsible.Tutorial.Skill } && Clock.Speed == 0,
             StreetFightMoves.TravelSeconds);
         player.WaitUntil("the lesson points to the phone", () => Lesson!._openPhoneTutorial.Alpha > 0.9f, 3);
         player.Picture("skill-lesson");
         player.Tap(Key.Tab);
-        player.WaitUntil("the phone points to the skills app", () => GameManager.Current.PauseMenu.tutorialMode == PauseMenu.TutorialSkillsApp, 3);
+        player.WaitUntil("the phone points to the skills app",
+            () => GameManager.Current.PauseMenu.tutorialMode == PauseMenu.TutorialSkillsApp, 3);
         player.Wait(0.6f);
         player.Click("Skills App");
         player.WaitToSee("Air Zip", 5);

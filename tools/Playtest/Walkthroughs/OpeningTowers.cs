@@ -39,7 +39,8 @@ internal static class OpeningTowers
         player.WaitUntil("he sniffs at himself", () => GameManager.Current.zevrin.anim.Current(HeroLayer.Scripted).Name == "Sniff", 20);
         player.Wait(0.8f);
         player.Picture("sniff");
-        player.WaitUntil("he smells himself", () => GameManager.Current._subtitle is { isPlaying: true, _subtitle: var line } && line == StoryLines.IStink, 20);
+        player.WaitUntil("he smells himself", () => GameManager.Current._subtitle is { isPlaying: true, _subtitle: var line }
+            && line == StoryLines.IStink, 20);
         player.WaitUntil("he is sent home", () => !Zevrin.Current.dontMove && player.Sees("Suit Up"), 20);
         player.Picture("suit-up-objective");
 

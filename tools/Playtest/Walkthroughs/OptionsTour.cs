@@ -6,7 +6,9 @@ using static MoltriZevrin.Content.Screens.Kit;
 
 namespace MoltriZevrin.Playtest.Walkthroughs;
 
-/// <summary>Steps each graphics option on a street in Duskmere, with a picture after each change, and checks that they outlast a restart.</summary>
+/// <summary>
+/// Steps each graphics option on a street in Duskmere, with a picture after each change, and checks that they outlast a restart.
+/// </summary>
 public sealed class OptionsTour : Walkthrough
 {
     private static readonly Vector3 Eye = new(63, 38, 215), Toward = new(50, 66, 60);
@@ -81,7 +83,8 @@ public sealed class OptionsTour : Walkthrough
 
     /// <summary>"Anti-Aliasing On - 2x" as "anti-aliasing-on-2x".</summary>
     private static string Slug(string words) =>
-        string.Join('-', words.ToLowerInvariant().Split((char[])[' ', '\n'], StringSplitOptions.RemoveEmptyEntries).Where(word => word != "-"));
+        string.Join('-', words.ToLowerInvariant().Split((char[])[' ', '\n'], StringSplitOptions.RemoveEmptyEntries)
+            .Where(word => word != "-"));
 
     private static void OpenGraphics(Player player)
     {

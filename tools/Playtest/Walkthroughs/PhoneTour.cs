@@ -26,14 +26,16 @@ public sealed class PhoneTour : Walkthrough
         player.WaitUntil("the pause menu is ready", () => GameManager.Instance?.PauseMenu is { _pauseMenu: false });
         TimeOfDayMenu hours = GameManager.Current.TimeOfDayMenu;
         player.Expect($"free play starts at the hour of the player's clock, {Clock.Now:HH:mm}", hours.cityLighting.TimeBased
-            && hours.currentLighting == CityLighting.GetTimePeriod() && hours.cityLighting.CurrentLightingPreset == hours._lightings[hours.currentLighting]);
+            && hours.currentLighting == CityLighting.GetTimePeriod()
+                && hours.cityLighting.CurrentLightingPreset == hours._lightings[hours.currentLighting]);
         player.Wait(1);
         player.Picture("city");
         float plainJump = ChargedJump(player);
 
         BuyPowerJump(player);
         float powerJump = ChargedJump(player);
-        player.Expect($"the bought power jump lifts higher ({powerJump:0.0} m) than a plain one ({plainJump:0.0} m)", powerJump > plainJump + 1);
+        player.Expect($"the bought power jump lifts higher ({powerJump:0.0} m) than a plain one ({plainJump:0.0} m)",
+            powerJump > plainJump + 1);
 
         SwitchToNight(player);
         OpenTimeOfDayFromThePhone(player);
@@ -113,7 +115,8 @@ public sealed class PhoneTour : Walkthrough
         player.WaitUntil("the city turns to night", () => GameManager.Current.CityLighting.CurrentLightingPreset?.Name == "Night");
 
         player.Tap(Key.Escape);
-        player.WaitUntil("Esc on the page goes back to the options", () => GameManager.Current.OptionMenu._currentTab == OptionMenu.HomeTab);
+        player.WaitUntil("Esc on the page goes back to the options",
+            () => GameManager.Current.OptionMenu._currentTab == OptionMenu.HomeTab);
         player.Tap(Key.Escape);
         player.WaitUntil("then to the menu's home", () => Menu.currentTab == PauseMenu.HomeTab && Menu._pauseMenu);
         player.Tap(Key.Escape);
@@ -175,7 +178,8 @@ public sealed class PhoneTour : Walkthrough
     private static void ExpectMenuMusic(Player player)
     {
         SoundSource? music = SceneGraph.Find<MenuMusic>()?.audio;
-        player.Expect("the menu's music plays out loud", music is { IsPlaying: true } && !Listener.Paused && Listener.Volume > 0 && Clock.Speed > 0);
+        player.Expect("the menu's music plays out loud", music is { IsPlaying: true } && !Listener.Paused
+            && Listener.Volume > 0 && Clock.Speed > 0);
     }
 
     /// <summary>Every page at the smallest window, a 21:9 one, a 4:3 one and the usual size.</summary>

@@ -22,7 +22,9 @@ public sealed class Soak : Walkthrough
     /// </summary>
     private static readonly DeviceObjects DeviceSlack = new(Textures: 2, Buffers: 9, Programs: 8, Framebuffers: 0);
 
-    /// <summary>Static tables that may hold a few more, such as the components' overrides, which learn a type when one is first made.</summary>
+    /// <summary>
+    /// Static tables that may hold a few more, such as the components' overrides, which learn a type when one is first made.
+    /// </summary>
     private const int StaticSlack = 4;
 
     /// <summary>Pools that keep what they lent at the busiest moment so far, however long ago, and so may end a little fuller.</summary>
@@ -95,7 +97,8 @@ public sealed class Soak : Walkthrough
 
     private static void Compare(Player player, Census first, Census last)
     {
-        player.Expect($"no static field of ours holds on to a destroyed object: {string.Join(", ", last.HeldDead)}", last.HeldDead.Length == 0);
+        player.Expect($"no static field of ours holds on to a destroyed object: {string.Join(", ", last.HeldDead)}",
+            last.HeldDead.Length == 0);
         string[] held = [.. Census.PathsToDestroyed()];
         player.Expect($"nothing that lasts reaches a destroyed object: {string.Join("; ", held)}", held.Length == 0);
         player.Expect($"managed memory returns to where it was ({first.ManagedBytes / 1e6:0.0} MB → {last.ManagedBytes / 1e6:0.0} MB)",
@@ -110,9 +113,12 @@ public sealed class Soak : Walkthrough
         player.Expect($"the same sounds play at the menu ({string.Join(", ", first.Sounds)} → {string.Join(", ", last.Sounds)})",
             first.Sounds.SequenceEqual(last.Sounds));
         string[] added = [.. last.ObjectsGrownSince(first)];
-        player.Expect($"the menu has no more objects ({first.SceneObjects} → {last.SceneObjects}): {string.Join("; ", added)}", added.Length == 0);
-        player.Expect($"its objects have as many handlers ({first.SceneHandlers} → {last.SceneHandlers})", last.SceneHandlers == first.SceneHandlers);
-        string[] grown = [.. last.HoldsGrownSince(first, StaticSlack).Where(hold => !Pools.Any(pool => hold.StartsWith(pool + ":", StringComparison.Ordinal)))];
+        player.Expect($"the menu has no more objects ({first.SceneObjects} → {last.SceneObjects}): {string.Join("; ", added)}",
+            added.Length == 0);
+        player.Expect($"its objects have as many handlers ({first.SceneHandlers} → {last.SceneHandlers})",
+            last.SceneHandlers == first.SceneHandlers);
+        string[] grown = [.. last.HoldsGrownSince(first, StaticSlack)
+            .Where(hold => !Pools.Any(pool => hold.StartsWith(pool + ":", StringComparison.Ordinal)))];
         player.Expect($"no static subscription or list grows: {string.Join("; ", grown)}", grown.Length == 0);
     }
 }

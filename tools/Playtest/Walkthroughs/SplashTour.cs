@@ -54,7 +54,8 @@ public sealed class SplashTour : Walkthrough
 
         player.Relaunch();
         bool asked = false;
-        player.WaitUntil("the second opening ends", () => SceneLoader.ActiveIndex > SceneIndex.Splash, 120, () => asked |= player.CanClick("Agree"));
+        player.WaitUntil("the second opening ends", () => SceneLoader.ActiveIndex > SceneIndex.Splash, 120,
+            () => asked |= player.CanClick("Agree"));
         player.Expect("the privacy policy is asked once only", !asked);
     }
 }

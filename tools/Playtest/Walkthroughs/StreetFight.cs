@@ -16,11 +16,13 @@ public sealed class StreetFight : Walkthrough
         var moves = new StreetFightMoves(player);
         player.WaitUntil("a crime breaks out", () => CrimeGen.Instance?.CurrentlySpawned is not null, 100);
         SingleCrime crime = CrimeGen.Instance!.CurrentlySpawned!;
-        player.Expect("its marker shows", SceneGraph.FindAll<WaypointInstance>().Exists(marker => marker.Marked && marker.Waypoint == crime.Transform.Position));
+        player.Expect("its marker shows", SceneGraph.FindAll<WaypointInstance>()
+            .Exists(marker => marker.Marked && marker.Waypoint == crime.Transform.Position));
         player.Wait(1);
         player.Picture("crime-alert");
 
-        moves.TravelTo("the hero reaches the crime", () => crime.Transform.Position, () => crime.TriggeredInsideRadius, StreetFightMoves.TravelSeconds);
+        moves.TravelTo("the hero reaches the crime", () => crime.Transform.Position, () => crime.TriggeredInsideRadius,
+            StreetFightMoves.TravelSeconds);
         int dodges = ZevrinTracker.Current[HeroAction.PerfectDodge];
         int finishers = ZevrinTracker.Current[HeroAction.Finisher];
         moves.Fight(crime, 100, player.Picture);
@@ -47,7 +49,8 @@ public sealed class StreetFight : Walkthrough
         player.WaitUntil("the old crime goes once the hero is far off", () => !crime.Exists(), 90, () =>
             moves.Face(2 * GameManager.Current.zevrin.Transform.Position - crime.Transform.Position));
         player.Release(Key.W, Key.Shift);
-        player.WaitUntil("the next crime comes", () => CrimeGen.Instance is { CurrentlySpawned: not null } or { CurrentlySpawnedCarLift: not null }, 100);
+        player.WaitUntil("the next crime comes", () => CrimeGen.Instance is { CurrentlySpawned: not null }
+            or { CurrentlySpawnedCarLift: not null }, 100);
         player.Wait(1);
         player.Picture("next-crime");
         if (CrimeGen.Instance.CurrentlySpawned is { } next && next._npcs.Any(enemy => enemy.type == EnemyNPC.Type.Shooter))
@@ -62,14 +65,16 @@ public sealed class StreetFight : Walkthrough
         for (int leg = 0; ; leg++)
         {
             Vector3 end = ends[leg % ends.Length];
-            moves.TravelTo("the hero crosses the city", () => end, () => (end - GameManager.Current.zevrin.Transform.Position).Flat.Length() < 40, StreetFightMoves.TravelSeconds);
+            moves.TravelTo("the hero crosses the city", () => end, () => (end - GameManager.Current.zevrin.Transform.Position)
+                .Flat.Length() < 40, StreetFightMoves.TravelSeconds);
         }
     }
 
     /// <summary>Goes to the next fight, which has a gunman in it, and stays until he has taken aim.</summary>
     private static void TakeOnAGunman(Player player, StreetFightMoves moves, SingleCrime crime)
     {
-        moves.TravelTo("the hero reaches the next fight", () => crime.Transform.Position, () => crime.TriggeredInsideRadius, StreetFightMoves.TravelSeconds);
+        moves.TravelTo("the hero reaches the next fight", () => crime.Transform.Position, () => crime.TriggeredInsideRadius,
+            StreetFightMoves.TravelSeconds);
         bool aimed = false;
         moves.Fight(crime, 60, moment =>
         {

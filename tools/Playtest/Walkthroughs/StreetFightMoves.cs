@@ -1,6 +1,9 @@
 namespace MoltriZevrin.Playtest.Walkthroughs;
 
-/// <summary>How a player gets about Duskmere and fights its gangs: turning the view with the mouse, running and swinging toward a place, and trading blows.</summary>
+/// <summary>
+/// How a player gets about Duskmere and fights its gangs: turning the view with the mouse, running and swinging toward a place, and trading
+/// blows.
+/// </summary>
 internal sealed class StreetFightMoves(Player player)
 {
     /// <summary>A crime may break out anywhere in Duskmere, a kilometre or more away.</summary>
@@ -72,7 +75,9 @@ internal sealed class StreetFightMoves(Player player)
         player.Release(Key.W, Key.Shift);
     }
 
-    /// <summary>Fights until the gang is down: dodges whoever shows the red outline, dashes at the far ones, and otherwise punches the nearest.</summary>
+    /// <summary>
+    /// Fights until the gang is down: dodges whoever shows the red outline, dashes at the far ones, and otherwise punches the nearest.
+    /// </summary>
     /// <param name="moment">Told of the first telegraph, the first shot aimed and the first finisher, to take a picture of.</param>
     /// <param name="enough">Ends the fight early, won or not, once it holds.</param>
     public void Fight(SingleCrime crime, float withinSeconds, Action<string>? moment = null, Func<bool>? enough = null)
@@ -136,7 +141,8 @@ internal sealed class StreetFightMoves(Player player)
         player.Release(Key.W, Key.Shift);
         if (!won)
         {
-            string gang = string.Join("; ", crime._npcs.Where(enemy => !enemy.isDead).Select(enemy => $"{enemy.Owner.Name} {enemy.Transform.Position} {enemy.state}"));
+            string gang = string.Join("; ", crime._npcs.Where(enemy => !enemy.isDead)
+                .Select(enemy => $"{enemy.Owner.Name} {enemy.Transform.Position} {enemy.state}"));
             player.Expect($"the gang is beaten (hero at {Hero.Transform.Position}, health {Zevrin.Current.health}; left: {gang})", false);
         }
     }
@@ -146,7 +152,8 @@ internal sealed class StreetFightMoves(Player player)
         || (outlinedFor > BlowDodgeDelay && Vector3.Distance(enemy.Transform.Position, Hero.Transform.Position) < enemy._idleRange.Y);
 
     private static EnemyNPC? Nearest(ManageEnemies director) =>
-        director._npcs.Where(enemy => !enemy.isDead).MinBy(enemy => Vector3.DistanceSquared(enemy.Transform.Position, Hero.Transform.Position));
+        director._npcs.Where(enemy => !enemy.isDead)
+            .MinBy(enemy => Vector3.DistanceSquared(enemy.Transform.Position, Hero.Transform.Position));
 
     private void Calibrate()
     {

@@ -2,7 +2,9 @@ using MoltriZevrin.Content.Enemies;
 
 namespace MoltriZevrin.Playtest.Walkthroughs;
 
-/// <summary>Goes to a street crime and lets the gang do as it likes: on the middle difficulty a hero who neither hits nor dodges goes down.</summary>
+/// <summary>
+/// Goes to a street crime and lets the gang do as it likes: on the middle difficulty a hero who neither hits nor dodges goes down.
+/// </summary>
 public sealed class StreetFightStandStill : Walkthrough
 {
     public override string Name => "street-fight-stand-still";
@@ -17,7 +19,8 @@ public sealed class StreetFightStandStill : Walkthrough
         SingleCrime crime = CrimeGen.Instance!.CurrentlySpawned!;
         Transform hero = GameManager.Current.zevrin.Transform;
         new StreetFightMoves(player).TravelTo("the hero stands in the middle of the gang", () => crime.Transform.Position,
-            () => crime.TriggeredInsideRadius && Zevrin.Current.isGrounded && (hero.Position - crime.Transform.Position).Flat.Length() < 4, StreetFightMoves.TravelSeconds);
+            () => crime.TriggeredInsideRadius && Zevrin.Current.isGrounded && (hero.Position - crime.Transform.Position).Flat.Length() < 4,
+            StreetFightMoves.TravelSeconds);
 
         player.WaitUntil("the outline warns of a blow", () => SceneGraph.Require<ManageEnemies>()._outlinedNPC.Count > 0, 20);
         var moves = new StreetFightMoves(player);

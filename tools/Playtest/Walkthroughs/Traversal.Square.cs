@@ -10,7 +10,8 @@ public sealed partial class Traversal
         CatapullArea sling = NearestSlingshot();
         CityBlock square = CityPlan.Standard.BlockAt(sling.Transform.Position);
         float avenue = square.Centre.X - Duskmere.StreetOffset;
-        float street = MathF.Round((Player.HeroPosition.Z - Duskmere.StreetOffset) / Duskmere.BlockPitch) * Duskmere.BlockPitch + Duskmere.StreetOffset;
+        float street = MathF.Round((Player.HeroPosition.Z - Duskmere.StreetOffset) / Duskmere.BlockPitch) * Duskmere.BlockPitch
+            + Duskmere.StreetOffset;
         float south = square.Centre.Z - Duskmere.StreetOffset;
         SwingAlong(player, [new(Player.HeroPosition.X, 0, street), new(avenue, 0, street), new(avenue, 0, south)]);
 
@@ -56,7 +57,8 @@ public sealed partial class Traversal
         player.Picture("slingshot");
         player.Wait(0.4f);
 
-        ZevrinWindBlow updraft = SceneGraph.FindAll<ZevrinWindBlow>().MinBy(each => Vector3.Distance(each.Transform.Position, sling.Transform.Position))!;
+        ZevrinWindBlow updraft = SceneGraph.FindAll<ZevrinWindBlow>()
+            .MinBy(each => Vector3.Distance(each.Transform.Position, sling.Transform.Position))!;
         Vector3 vent = updraft.Transform.Position with { Y = Duskmere.PavementLevel };
         player.WaitUntil("he comes down from the slingshot", () => Hero.isGrounded && Player.HeroState == Zevrin.state.Locomotion, 15, () =>
         {
@@ -66,12 +68,14 @@ public sealed partial class Traversal
         player.WalkTo(vent + (Player.HeroPosition - vent).Flat.Normalized * 14, 2);
         player.Face(Player.HeadingTo(vent));
         player.HoldFor(1.4f, null, Key.Space);
-        player.WaitUntil("he rises high", () => Player.HeroPosition.Y > Duskmere.PavementLevel + 12 && Player.Hero.characterController.Velocity.Y < 4, 4);
+        player.WaitUntil("he rises high", () => Player.HeroPosition.Y > Duskmere.PavementLevel + 12
+            && Player.Hero.characterController.Velocity.Y < 4, 4);
         player.Tap(Key.F);
         player.WaitUntil("F in the air spreads the wings", () => Player.HeroState == Zevrin.state.Gliding, 2);
         player.HoldFor(WingsOpen, () => player.SteerToward(vent, 20), Key.W);
         player.Picture("glide");
-        player.WaitUntil("he glides into the updraft, which lifts him", () => Player.Hero.anim.Current(HeroLayer.Glide).Name == "GlideUp", 10, () =>
+        player.WaitUntil("he glides into the updraft, which lifts him", () => Player.Hero.anim.Current(HeroLayer.Glide)
+            .Name == "GlideUp", 10, () =>
         {
             player.SteerToward(vent, 20);
             player.Hold(Key.W);

@@ -4,7 +4,10 @@ namespace MoltriZevrin.Playtest.Walkthroughs;
 
 public sealed partial class Traversal
 {
-    /// <summary>Glides on from the last swing out over the sea and lands in it surfing, swims on, and heads out until the edge of the world throws him back.</summary>
+    /// <summary>
+    /// Glides on from the last swing out over the sea and lands in it surfing, swims on, and heads out until the edge of the world throws
+    /// him back.
+    /// </summary>
     private static void IntoTheSea(Player player)
     {
         player.Release(Key.Shift);
@@ -41,7 +44,8 @@ public sealed partial class Traversal
     private static void LeapAndGlide(Player player)
     {
         player.HoldFor(1.4f, null, Key.Space);
-        if (player.TryWaitUntil(() => Player.HeroPosition.Y > Duskmere.PavementLevel + 12 && Player.Hero.characterController.Velocity.Y < 4, 4))
+        if (player.TryWaitUntil(() => Player.HeroPosition.Y > Duskmere.PavementLevel + 12
+            && Player.Hero.characterController.Velocity.Y < 4, 4))
             player.Tap(Key.F);
     }
 }

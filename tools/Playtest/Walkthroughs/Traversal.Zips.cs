@@ -31,7 +31,8 @@ public sealed partial class Traversal
     private const float AimLift = 0.1f;
 
     /// <summary>The nearest point of another roof's perch line that lies within a range, and that the view can reach.</summary>
-    private static Vector3 PerchInView(Player player, float nearest, float furthest, Vector3? awayFrom = null, float steepest = float.MaxValue)
+    private static Vector3 PerchInView(Player player, float nearest, float furthest, Vector3? awayFrom = null,
+        float steepest = float.MaxValue)
     {
         Vector3 eye = Player.HeroPosition + Vector3.Up * 1.6f;
         Vector3 camera = Player.Hero.cam.Transform.Position;
@@ -43,7 +44,8 @@ public sealed partial class Traversal
                 Vector3 point = ZevrinZipToPoint.GetClosestPointOnFiniteLine(eye, perch._points[i - 1], perch._points[i]);
                 float distance = Vector3.Distance(point, eye);
                 bool elsewhere = awayFrom is not { } far || Vector3.Distance(point, far) > 8;
-                if (distance >= nearest && distance <= furthest && elsewhere && (best is null || distance < Vector3.Distance(best.Value, eye))
+                if (distance >= nearest && distance <= furthest && elsewhere
+                    && (best is null || distance < Vector3.Distance(best.Value, eye))
                     && point.Y > Player.HeroPosition.Y + 3 && point.Y - eye.Y < steepest * (point - eye).Flat.Length()
                     && InSight(camera, point) && InSight(eye, point + Vector3.Up * 0.5f))
                     best = point;
@@ -55,11 +57,13 @@ public sealed partial class Traversal
     }
 
     private static bool InSight(Vector3 from, Vector3 to) =>
-        !PhysicsWorld.CastSphere(from, 1, to - from, out CastHit hit, Vector3.Distance(from, to), Masks.ZipTarget) || hit.Distance > Vector3.Distance(from, to) - 2;
+        !PhysicsWorld.CastSphere(from, 1, to - from, out CastHit hit, Vector3.Distance(from, to), Masks.ZipTarget)
+            || hit.Distance > Vector3.Distance(from, to) - 2;
 
     /// <summary>Turns the view onto a point until the zip's crosshair takes it.</summary>
     private static void AimAt(Player player, Vector3 point) =>
-        player.WaitUntil("the crosshair finds the point", () => Player.Hero.zipToPoint.Target is { } target && Vector3.Distance(target, point) < 6, 5,
+        player.WaitUntil("the crosshair finds the point", () => Player.Hero.zipToPoint.Target is { } target
+            && Vector3.Distance(target, point) < 6, 5,
             () => Aim(player, point));
 
     /// <summary>Turns the view so that the zip, which looks a little above its middle, looks at a point.</summary>
@@ -79,7 +83,8 @@ public sealed partial class Traversal
     /// </summary>
     private static void Route(Player player)
     {
-        ZevrinZipMove routes = SceneGraph.FindAll<ZevrinZipMove>().MinBy(each => each.paths.Min(path => Vector3.Distance(path.A.Flat, Player.HeroPosition.Flat)))!;
+        ZevrinZipMove routes = SceneGraph.FindAll<ZevrinZipMove>()
+            .MinBy(each => each.paths.Min(path => Vector3.Distance(path.A.Flat, Player.HeroPosition.Flat)))!;
         ZevrinZipMove.MovePath route = routes.paths.MinBy(path => Vector3.Distance(path.A.Flat, Player.HeroPosition.Flat))!;
         Vector3 run = (route.B - route.A).Flat;
         Vector3 along = MathF.Abs(run.X) > MathF.Abs(run.Z) ? new Vector3(MathF.Sign(run.X), 0, 0) : new Vector3(0, 0, MathF.Sign(run.Z));
@@ -91,7 +96,8 @@ public sealed partial class Traversal
         Vector3 below = (corner - along * 40 + outward * 8) with { Y = Player.HeroPosition.Y };
         SwingAlong(player, [below]);
         player.WalkTo(below, 2);
-        player.WaitUntil("the crosshair finds the route", () => Player.Hero.zipToPoint.CurrentActiveMovePath == route, 5, () => Aim(player, mark));
+        player.WaitUntil("the crosshair finds the route", () => Player.Hero.zipToPoint.CurrentActiveMovePath == route, 5,
+            () => Aim(player, mark));
         player.Tap(Key.E);
         player.WaitUntil("E zips him to the route and spins him along it", () => Hero.isZipSpin, 6);
         // Once the camera, which lets him go on ahead at the start, has caught up.

@@ -29,7 +29,8 @@ public sealed partial class Traversal : Walkthrough
     public override void Play(Player player)
     {
         player.EnterFreePlay();
-        player.WaitUntil("the hero stands", () => GameManager.Instance?.zevrin is not null && Player.HeroState == Zevrin.state.Locomotion, 20);
+        player.WaitUntil("the hero stands", () => GameManager.Instance?.zevrin is not null
+            && Player.HeroState == Zevrin.state.Locomotion, 20);
         player.Wait(1);
         ComeDownToTheDoor(player);
         player.Picture("front-door");
@@ -53,7 +54,8 @@ public sealed partial class Traversal : Walkthrough
         if (Player.HeroPosition.Y >= Duskmere.PavementLevel + 2)
         {
             player.WalkTo(door + Places.Home.Forward * 14 + Vector3.Cross(Places.Home.Forward, Vector3.Up) * 25, 3);
-            player.WaitUntil("he comes down in the street", () => Hero.isGrounded && Player.HeroState == Zevrin.state.Locomotion && Player.HeroPosition.Y < Duskmere.PavementLevel + 1, 8);
+            player.WaitUntil("he comes down in the street", () => Hero.isGrounded && Player.HeroState == Zevrin.state.Locomotion
+                && Player.HeroPosition.Y < Duskmere.PavementLevel + 1, 8);
         }
 
         player.WalkTo(door + Places.Home.Forward * 2, 1.5f);
@@ -64,13 +66,15 @@ public sealed partial class Traversal : Walkthrough
     private static void LookAtTheCradle(Player player)
     {
         player.WalkTo(Player.HeroPosition + Vector3.Back * 22, 1.5f);
-        Transform cradle = SceneGraph.FindAll<OvalPathMover>().Where(mover => mover.Owner.Tag == Tags.MovingPlatform).Select(mover => mover.Transform).MinBy(each => Vector3.Distance(each.Position, Player.HeroPosition))!;
+        Transform cradle = SceneGraph.FindAll<OvalPathMover>().Where(mover => mover.Owner.Tag == Tags.MovingPlatform)
+            .Select(mover => mover.Transform).MinBy(each => Vector3.Distance(each.Position, Player.HeroPosition))!;
         Vector3 from = cradle.Position;
 
         // A little to the left of it, so that he does not stand in front of it.
         float Beside() => Player.HeadingTo(cradle.Position) - CradleAside;
         player.WaitUntil("the view turns to the cradle", () => MathF.Abs(Scalar.DeltaAngle(Player.ViewYaw, Beside())) < 3, 3,
-            () => player.Steer(Beside(), -float.RadiansToDegrees(MathF.Atan2(cradle.Position.Y - Player.HeroPosition.Y, (cradle.Position - Player.HeroPosition).Flat.Length()))));
+            () => player.Steer(Beside(), -float.RadiansToDegrees(MathF.Atan2(cradle.Position.Y - Player.HeroPosition.Y,
+                (cradle.Position - Player.HeroPosition).Flat.Length()))));
         player.Wait(1);
         player.Picture("cradle");
         player.WaitUntil("the cradle moves", () => Vector3.Distance(from, cradle.Position) > 0.5f, 8);

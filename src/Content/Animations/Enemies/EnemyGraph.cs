@@ -34,7 +34,9 @@ public static partial class EnemyGraph
             Recoil(stance).State("Shoot").Then("Locomotion", 0.15f),
         ]),
         new GraphLayer("Hurt", [new GraphState("Null") { Tag = "Null" }, .. Flinches(stance)]),
-        new GraphLayer("Aim", [new GraphState("Aiming", armed ? Aim(name, stance) : Move.Hold(stance).BakeAdditive(name + "_Level"))]) { Additive = true })
+        new GraphLayer("Aim", [new GraphState("Aiming", armed ? Aim(name, stance) : Move.Hold(stance)
+            .BakeAdditive(name + "_Level"))])
+        { Additive = true })
     {
         Defaults = [("HitStop", 1)],
     };
@@ -43,7 +45,8 @@ public static partial class EnemyGraph
     private static Blend Strafe(string name, Pose stance)
     {
         Clip Step(string way, float heading) =>
-            (Gait.Jog with { Speed = Pace, Heading = heading, Lean = 6, ArmSwing = 0 }).ToMove().Each(pose => pose.ArmsOf(stance).Plus(Pose.Zero.Hips(0, -0.06f, 0)))
+            (Gait.Jog with { Speed = Pace, Heading = heading, Lean = 6, ArmSwing = 0 }).ToMove()
+                .Each(pose => pose.ArmsOf(stance).Plus(Pose.Zero.Hips(0, -0.06f, 0)))
                 .Bake($"{name}_Strafe{way}");
         var idle = Move.Breathe(stance, 2.4f, depth: 1.6f).Bake(name + "_Idle");
         var across = new Blend("AxisX", (-Pace, Step("Left", -90)), (0, idle), (Pace, Step("Right", 90)));
@@ -57,11 +60,13 @@ public static partial class EnemyGraph
         (string Name, Move Move)[] deaths =
         [
             ("Death1", Move.Through((0, stance), (0.12f, stance.Hips(0, -0.05f, -0.2f).Turn(-20).Spine(-25).Head(-30).Arms(60, 40, 30)),
-                (0.45f, Dip.Hips(0, -0.45f, -0.5f).Turn(-50).Spine(-20).Head(-20).Arms(90, 50, 20)), (0.75f, slump.Legs(40, 10, 40)), (1.2f, slump))),
+                (0.45f, Dip.Hips(0, -0.45f, -0.5f).Turn(-50).Spine(-20).Head(-20).Arms(90, 50, 20)),
+                (0.75f, slump.Legs(40, 10, 40)), (1.2f, slump))),
             ("Death2", Move.Through((0, stance), (0.15f, stance.Hips(0, -0.1f, 0.1f).Spine(40).Head(30).Arms(10, 20, 90)),
                 (0.55f, Kneel.Spine(45).Head(25).Arms(20, 15, 60)), (0.9f, face.Legs(10, 6, 60)), (1.3f, face))),
             ("Death3", Move.Through((0, stance), (0.1f, stance.Turn(0, 40, 15).Spine(10, 40, 20).Head(0, 50)),
-                (0.4f, Star.Hips(0, -0.2f, 0).Turn(-30, 160, 40)), (0.7f, face.Turn(90, 250).Hips(0, -0.84f, -0.3f)), (1.1f, face.Turn(90, 270).Hips(0, -0.84f, -0.4f)))),
+                (0.4f, Star.Hips(0, -0.2f, 0).Turn(-30, 160, 40)), (0.7f, face.Turn(90, 250).Hips(0, -0.84f, -0.3f)),
+                (1.1f, face.Turn(90, 270).Hips(0, -0.84f, -0.4f)))),
         ];
         return deaths.Select(death => death.Move.Event(0.7f, "EffortSFX").State(death.Name, "Dead") with { Ease = 0.05f });
     }
@@ -69,7 +74,8 @@ public static partial class EnemyGraph
     private static IEnumerable<GraphState> Flinches(Pose stance)
     {
         Move Flinch(int way) => Move.Through(
-            (0, stance), (0.06f, stance.Hips(0.08f * way, -0.06f, -0.06f).Turn(-8, -25 * way, 12 * way).Spine(-18, -30 * way, 18 * way).Head(-25, -35 * way, 20 * way)),
+            (0, stance), (0.06f, stance.Hips(0.08f * way, -0.06f, -0.06f).Turn(-8, -25 * way, 12 * way).Spine(-18, -30 * way, 18 * way)
+                .Head(-25, -35 * way, 20 * way)),
             (0.4f, stance));
         return [(Flinch(1).State("Hit_L", "Hurt") with { Ease = 0.05f, SpeedParameter = "HitStop" }).Then("Null", 0.12f),
             (Flinch(-1).State("Hit_R", "Hurt") with { Ease = 0.05f, SpeedParameter = "HitStop" }).Then("Null", 0.12f)];
@@ -83,13 +89,16 @@ public static partial class EnemyGraph
     }
 
     private static Move Recoil(Pose stance) => Move.Through(
-        (0, stance), (0.04f, stance.Spine(-6, 4).Head(-4).Hand(Right, 0.04f, 1.5f, 0.42f, 0).Hand(Left, -0.02f, 1.46f, 0.38f, 0)), (0.3f, stance));
+        (0, stance), (0.04f, stance.Spine(-6, 4).Head(-4).Hand(Right, 0.04f, 1.5f, 0.42f, 0)
+            .Hand(Left, -0.02f, 1.46f, 0.38f, 0)), (0.3f, stance));
 
     /// <summary>Raises and lowers the gun by the "Aim" angle: positive when the hero is below.</summary>
     private static Blend Aim(string name, Pose stance)
     {
-        Clip Tilted(string suffix, float degrees) => Move.Hold(stance).Each(pose => pose.Spine(6 + degrees * 0.5f, -24).Head(4 + degrees * 0.5f)
-            .Hand(Right, 0.04f, 1.42f - degrees * 0.008f, 0.5f, 0).Hand(Left, -0.02f, 1.38f - degrees * 0.008f, 0.44f, 0)).BakeAdditive($"{name}_Aim{suffix}", stance);
+        Clip Tilted(string suffix, float degrees) =>
+            Move.Hold(stance).Each(pose => pose.Spine(6 + degrees * 0.5f, -24).Head(4 + degrees * 0.5f)
+            .Hand(Right, 0.04f, 1.42f - degrees * 0.008f, 0.5f, 0).Hand(Left, -0.02f, 1.38f - degrees * 0.008f, 0.44f, 0))
+                .BakeAdditive($"{name}_Aim{suffix}", stance);
         return new("Aim", (-40, Tilted("Up", -40)), (0, Tilted("Level", 0)), (40, Tilted("Down", 40)));
     }
 }

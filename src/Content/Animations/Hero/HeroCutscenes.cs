@@ -7,7 +7,8 @@ namespace MoltriZevrin.Content.Animations;
 /// <summary>How Zevrin acts in the story's cutscenes: one state of his scripted layer for each mark that a cutscene pins him to.</summary>
 public static class HeroCutscenes
 {
-    public const string Stream = "Origin_Stream", Edge = "Leap_Edge", Lookout = "Docks_Lookout", Stretch = "Start_Stretch", Snack = "Start_Snack",
+    public const string Stream = "Origin_Stream", Edge = "Leap_Edge", Lookout = "Docks_Lookout",
+        Stretch = "Start_Stretch", Snack = "Start_Snack",
         Scan = "Start_Scan", Stance = "Start_Stance", Tune = "Tower_Tune", Change = "SuitUp_Change", Vlog = "Live_Vlog";
 
     /// <summary>The phone up in the right hand, filming his own face.</summary>
@@ -16,7 +17,8 @@ public static class HeroCutscenes
     private static Pose Wave(Pose body, float swing) => body.Arm(Left, 150, 35 + swing, 35 + swing).Grip(Left, 0);
 
     /// <summary>The left palm turned up and out, making a point.</summary>
-    private static Pose Palm(Pose body, float reach = 0) => body.Arm(Left, 35 + reach, 38, 85 - reach).Wrist(Left, -25, -70).Grip(Left, 0.1f);
+    private static Pose Palm(Pose body, float reach = 0) =>
+        body.Arm(Left, 35 + reach, 38, 85 - reach).Wrist(Left, -25, -70).Grip(Left, 0.1f);
 
     private static Pose Pointing(Pose body) => body.Arm(Left, 95, 28, 6).Wrist(Left, 0, -20).Grip(Left, 0.7f).Head(-4, -32);
 
@@ -25,26 +27,32 @@ public static class HeroCutscenes
         Pose idle = Ready.Head(2, -25);
         Pose talk = Selfie(Ready);
         yield return Act(Stream,
-            (0, idle), (3.6f, idle.Head(6, -35)), (4.4f, talk), (5, Wave(talk, 0)), (5.4f, Wave(talk, 20)), (5.8f, Wave(talk, 0)), (6.2f, Wave(talk, 20)),
+            (0, idle), (3.6f, idle.Head(6, -35)), (4.4f, talk), (5, Wave(talk, 0)), (5.4f, Wave(talk, 20)),
+            (5.8f, Wave(talk, 0)), (6.2f, Wave(talk, 20)),
             (6.9f, talk), (9.6f, Palm(talk)), (11, Palm(talk, 20).Shrug(4)), (13.2f, Palm(talk).Shrug(14).Spine(-4)), (14.2f, talk),
-            (16, talk.Hand(Left, 0.06f, 1.3f, 0.16f).Grip(Left, 0.2f)), (18.5f, talk.Hand(Left, 0.06f, 1.3f, 0.16f).Spine(-6).Shrug(8)), (20, talk),
+            (16, talk.Hand(Left, 0.06f, 1.3f, 0.16f).Grip(Left, 0.2f)),
+            (18.5f, talk.Hand(Left, 0.06f, 1.3f, 0.16f).Spine(-6).Shrug(8)), (20, talk),
             (21.5f, Pointing(talk)), (24, Pointing(talk).Spine(-3, -6)), (25.5f, Pointing(talk)));
 
         Pose lookDown = Ready.Spine(14).Head(32, 8);
         yield return Act(Edge,
-            (0, Ready.Head(0, -10)), (1.2f, Ready.Arms(-10, 20, 30).Spine(-5).Head(-6)), (2.4f, Ready.Arm(Left, 20, 40, 100).Shrug(6)), (4.4f, lookDown),
+            (0, Ready.Head(0, -10)), (1.2f, Ready.Arms(-10, 20, 30).Spine(-5).Head(-6)),
+            (2.4f, Ready.Arm(Left, 20, 40, 100).Shrug(6)), (4.4f, lookDown),
             (6.5f, lookDown.Head(36, -12)), (8.4f, Ready.Head(-4)), (9.2f, Dip.Arms(-40, 20, 20)), (9.9f, Squat.Arms(-50, 18, 15)),
             (10.5f, Spring.Travel(0.6f)), (11.2f, Leap.Travel(2.2f)));
 
         Pose crouched = Squat.Arms(45, 10, 55).Head(-10);
         yield return Act(Lookout,
-            (0, crouched), (2.2f, crouched.Head(-4, 20)), (3.6f, crouched.Head(-10, -8)), (4.8f, Dip), (5.6f, Ready.Head(0, 8)), (7.2f, Proud),
+            (0, crouched), (2.2f, crouched.Head(-4, 20)), (3.6f, crouched.Head(-10, -8)), (4.8f, Dip),
+            (5.6f, Ready.Head(0, 8)), (7.2f, Proud),
             (8.6f, Palm(Proud.Arm(Right, 35, 40, 85).Wrist(Right, -25, -70)).Spine(-6)), (10.5f, Proud), (12.5f, Guard), (14, Guard));
 
         Pose reach = Stand.Arms(175, 12, 10).Spine(-10).Head(-15).Grips(0);
         yield return Act(Stretch,
-            (0, Stand), (1.2f, reach), (2.2f, reach.Spine(-10, 0, 12)), (3.2f, reach.Spine(-10, 0, -12)), (4.2f, Stand.Spine(20).Arms(10, 8, 20)),
-            (5.6f, Stand.Spine(4, 30).Arms(80, 40, 120)), (6.8f, Stand.Spine(4, -30).Arms(80, 40, 120)), (8, Selfie(Ready)), (10.5f, Selfie(Ready).Shrug(6)),
+            (0, Stand), (1.2f, reach), (2.2f, reach.Spine(-10, 0, 12)), (3.2f, reach.Spine(-10, 0, -12)),
+            (4.2f, Stand.Spine(20).Arms(10, 8, 20)),
+            (5.6f, Stand.Spine(4, 30).Arms(80, 40, 120)), (6.8f, Stand.Spine(4, -30).Arms(80, 40, 120)), (8, Selfie(Ready)),
+            (10.5f, Selfie(Ready).Shrug(6)),
             (12, Ready));
 
         // Crouched on his heels, the carton in his left hand and the right hand going from it to his mouth.
@@ -57,20 +65,24 @@ public static class HeroCutscenes
 
         Pose shading = Ready.Arm(Right, 150, 18, 125, 20).Wrist(Right, 30, 80).Grip(Right, 0.1f).Head(-8, 18);
         yield return Act(Scan,
-            (0, Ready), (1.4f, shading), (3.8f, shading.Head(-8, -28).Spine(0, -10)), (6.2f, shading.Head(-4, 30).Spine(0, 10)), (7.6f, Ready),
+            (0, Ready), (1.4f, shading), (3.8f, shading.Head(-8, -28).Spine(0, -10)),
+            (6.2f, shading.Head(-4, 30).Spine(0, 10)), (7.6f, Ready),
             (8.6f, Selfie(Ready)), (10.6f, Selfie(Ready).Shrug(6)), (12, Ready));
 
         yield return Act(Stance,
-            (0, Ready), (1.5f, Proud), (4, Proud.Head(-4, 25)), (6.5f, Proud.Head(4, -20)), (8, Selfie(Proud)), (10.5f, Selfie(Proud).Shrug(5)), (12, Ready));
+            (0, Ready), (1.5f, Proud), (4, Proud.Head(-4, 25)), (6.5f, Proud.Head(4, -20)), (8, Selfie(Proud)),
+            (10.5f, Selfie(Proud).Shrug(5)), (12, Ready));
 
         Pose phoneOut = Ready.Hand(Right, 0.12f, 1.3f, 0.52f, 20).Wrist(Right, 10, 80).Grip(Right, 0.8f).Head(18, 10);
         yield return Act(Tune,
             (0, phoneOut), (1.5f, phoneOut.Hand(Right, 0.16f, 1.45f, 0.55f)), (3, phoneOut.Head(10, 20)), (4.2f, phoneOut),
-            (5, Ready.Arm(Left, 170, 10, 25).Fists().Spine(-8).Head(-20)), (5.6f, Ready.Arm(Left, 140, 20, 90).Fists()), (6.4f, Proud), (10, Proud));
+            (5, Ready.Arm(Left, 170, 10, 25).Fists().Spine(-8).Head(-20)), (5.6f, Ready.Arm(Left, 140, 20, 90).Fists()),
+            (6.4f, Proud), (10, Proud));
 
         yield return Act(Change,
             (0, Ready), (2.6f, Ready.Arm(Right, 60, 20, 130).Head(15)), (4.2f, Ready.Arms(60, 20, 130).Spine(10).Head(20)),
-            (5.2f, Tuck.Hips(0, -0.5f, 0)), (6.2f, Squat.Twirl(0)), (6.8f, Squat), (7.8f, Gather.Hips(0, 0.3f, 0).Twirl(180)), (8.8f, Impact),
+            (5.2f, Tuck.Hips(0, -0.5f, 0)), (6.2f, Squat.Twirl(0)), (6.8f, Squat),
+            (7.8f, Gather.Hips(0, 0.3f, 0).Twirl(180)), (8.8f, Impact),
             (10.2f, Impact.Head(-10)), (11.4f, Proud), (13.5f, Proud.Head(-4, 20)), (15, Proud));
 
         Pose vlog = Ready.Arm(Right, 78, 24, 28, 10).Wrist(Right, 0, 30).Grip(Right, 0.85f).Head(-8, 30);

@@ -7,7 +7,8 @@ namespace MoltriZevrin.Content.Animations;
 public static class RescueGraph
 {
     public static AnimationGraph Controller => field ??= new("Rescued", new GraphLayer("Body",
-        Move.Loop(1.6f, Pinned, Pinned.Spine(-8).Head(-20).Arm(Left, 80, 30, 30).Arm(Right, 95, 25, 20), Pinned.Head(10, 20).Arm(Right, 40, 40, 60))
+        Move.Loop(1.6f, Pinned, Pinned.Spine(-8).Head(-20).Arm(Left, 80, 30, 30).Arm(Right, 95, 25, 20), Pinned.Head(10, 20)
+            .Arm(Right, 40, 40, 60))
             .State("Pinned").Then("Pinned"),
         GetUp.State("NPC_GetUp").Then("Thanks", 0.2f),
         Move.Loop(1.2f, Stand.Arm(Right, 150, 30, 30).Head(-6), Stand.Arm(Right, 150, 10, 60).Head(-6, 10)).State("Thanks")));

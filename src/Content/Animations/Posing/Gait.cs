@@ -79,12 +79,14 @@ public sealed record Gait
         var (ahead, behind) = (sweep * 0.38f, -sweep * 0.62f);
         var running = Math.Clamp(Lift / 0.5f, 0, 1);
         var landing = float.Lerp(-14, 6, running);
-        (float, Pose) Key(float swing, float heel, float height, float z) => (Contact + swing * (1 - Contact), Pose.Zero.Hips(heel, height, z));
+        (float, Pose) Key(float swing, float heel, float height, float z) =>
+            (Contact + swing * (1 - Contact), Pose.Zero.Hips(heel, height, z));
 
         var swing = new PoseSpline(
         [
             (0, Pose.Zero.Hips(0, 0, ahead)), Key(0, 50, 0, behind), Key(0.16f, 50 + 55 * running, Lift * 0.45f, behind - Lift * 0.36f),
-            Key(0.4f, 25 + 100 * running, Lift * 0.82f, behind * 0.55f - Lift * 0.2f), Key(0.66f, 8 + 40 * running, Lift * 0.55f, ahead * 0.55f),
+            Key(0.4f, 25 + 100 * running, Lift * 0.82f, behind * 0.55f - Lift * 0.2f),
+            Key(0.66f, 8 + 40 * running, Lift * 0.55f, ahead * 0.55f),
             Key(0.86f, landing - 6, Lift * 0.26f, ahead + Lift * 0.24f), Key(1, landing, 0, ahead),
         ], loops: false);
 
@@ -92,7 +94,8 @@ public sealed record Gait
         {
             var down = phase / Contact;
             if (down < 1)
-                return new(landing * MathF.Max(0, 1 - down * 4) + 50 * MathF.Pow(MathF.Max(0, down * 2 - 1), 2), 0, float.Lerp(ahead, behind, down));
+                return new(landing * MathF.Max(0, 1 - down * 4) + 50 * MathF.Pow(MathF.Max(0, down * 2 - 1), 2), 0,
+                    float.Lerp(ahead, behind, down));
             var pose = swing.At(phase);
             return new(pose[Pose.Trunk.X], pose[Pose.Trunk.Y], pose[Pose.Trunk.Z]);
         };
@@ -118,7 +121,8 @@ public sealed record Gait
             var foot = stride((phase + (side == Side.Left ? 0 : 0.5f)) % 1);
             var swing = lead * (int)side;
             pose = pose
-                .Foot(side, Width + foot.Y * 0.05f + foot.Z * across * (int)side, foot.Y, foot.Z * along, foot.X * MathF.Max(along, 0.3f), 4)
+                .Foot(side, Width + foot.Y * 0.05f + foot.Z * across * (int)side, foot.Y, foot.Z * along,
+                    foot.X * MathF.Max(along, 0.3f), 4)
                 .Arm(side, ArmSwing * (swing - 0.15f) + Lean * 0.3f, 11 - 3 * swing, Elbow * (1 + 0.24f * swing), 10 + 8 * swing);
         }
 

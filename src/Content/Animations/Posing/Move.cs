@@ -2,7 +2,9 @@ using MoltriZevrin.Content.Figures;
 
 namespace MoltriZevrin.Content.Animations;
 
-/// <summary>A figure's clip as its author writes it: poses over time, with events. <see cref="Bake(string)"/> makes the engine's clip.</summary>
+/// <summary>
+/// A figure's clip as its author writes it: poses over time, with events. <see cref="Bake(string)"/> makes the engine's clip.
+/// </summary>
 public sealed record Move(float Length, Func<float, Pose> PoseAt)
 {
     private const float KeysPerSecond = 40;
@@ -19,7 +21,8 @@ public sealed record Move(float Length, Func<float, Pose> PoseAt)
         new(length, new PoseSpline([.. keys, (length, keys[0].Pose)], loops: true).At) { Loops = true };
 
     /// <summary>Loops through poses evenly spaced.</summary>
-    public static Move Loop(float length, params Pose[] poses) => Loop(length, [.. poses.Select((pose, i) => (length * i / poses.Length, pose))]);
+    public static Move Loop(float length, params Pose[] poses) =>
+        Loop(length, [.. poses.Select((pose, i) => (length * i / poses.Length, pose))]);
 
     /// <summary>Loops through poses and then through their mirror images: half a stride is enough.</summary>
     public static Move Alternate(float length, params Pose[] poses) => Loop(length, [.. poses, .. poses.Select(pose => pose.Mirrored())]);
@@ -31,7 +34,8 @@ public sealed record Move(float Length, Func<float, Pose> PoseAt)
     public static Move Hold(Pose pose, float length = 1) => new(length, _ => pose) { Loops = true };
 
     /// <summary>Calls <paramref name="receiver"/> on the animated object at a time in seconds.</summary>
-    public Move Event(float time, string receiver, object? argument = null) => this with { Events = [.. Events, new(time, receiver, argument)] };
+    public Move Event(float time, string receiver, object? argument = null) =>
+        this with { Events = [.. Events, new(time, receiver, argument)] };
 
     public Move Each(Func<Pose, Pose> change) => this with { PoseAt = time => change(PoseAt(time)) };
 
@@ -85,6 +89,11 @@ public sealed record Move(float Length, Func<float, Pose> PoseAt)
             Position = bone == HumanBone.Hips ? Keyed([.. frames.Select(hips)]) : null,
         });
         var travels = frames.Any(frame => frame.Travel != Vector3.Zero);
-        return new(name, Length, [.. tracks]) { Loops = Loops, Events = Events, Travel = travels ? Keyed([.. frames.Select(frame => frame.Travel)]) : null };
+        return new(name, Length, [.. tracks])
+        {
+            Loops = Loops,
+            Events = Events,
+            Travel = travels ? Keyed([.. frames.Select(frame => frame.Travel)]) : null
+        };
     }
 }

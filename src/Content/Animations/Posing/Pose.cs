@@ -13,7 +13,8 @@ public sealed partial class Pose
     internal const int ChannelCount = TrunkCount + 4 * LimbCount;
 
     private static readonly Trunk[] Lateral =
-        [Trunk.X, Trunk.Yaw, Trunk.Roll, Trunk.Twirl, Trunk.Twist, Trunk.Lean, Trunk.HeadTurn, Trunk.HeadTilt, Trunk.TravelX, Trunk.TailSway];
+        [Trunk.X, Trunk.Yaw, Trunk.Roll, Trunk.Twirl, Trunk.Twist, Trunk.Lean, Trunk.HeadTurn, Trunk.HeadTilt,
+            Trunk.TravelX, Trunk.TailSway];
 
     internal Pose(float[] channels) => Channels = channels;
 
@@ -59,7 +60,8 @@ public sealed partial class Pose
 
     /// <summary>Turns the head so that it looks ahead, or <paramref name="nod"/> degrees below, whatever the body does.</summary>
     public Pose EyesFront(float nod = 0) =>
-        Head(Math.Clamp(nod - this[Trunk.Pitch] - this[Trunk.Bend], -65, 50), -this[Trunk.Yaw] - this[Trunk.Twist], this[Trunk.Roll] - this[Trunk.Lean]);
+        Head(Math.Clamp(nod - this[Trunk.Pitch] - this[Trunk.Bend], -65, 50), -this[Trunk.Yaw] - this[Trunk.Twist],
+            this[Trunk.Roll] - this[Trunk.Lean]);
 
     public Pose Tail(float lift, float sway = 0) => With((int)Trunk.TailLift, lift, sway);
 
@@ -73,7 +75,8 @@ public sealed partial class Pose
     public Pose Tipped(float pitch, float up, float forward) => With((int)Trunk.Tip, pitch, up, forward);
 
     /// <summary>Swings an arm forward (180 is overhead) and out, bends the elbow and twists the forearm in across the body.</summary>
-    public Pose Arm(Side side, float forward, float outward, float elbow, float twist = 0) => With(ArmAt(side), forward, outward, elbow, twist, 0);
+    public Pose Arm(Side side, float forward, float outward, float elbow, float twist = 0) =>
+        With(ArmAt(side), forward, outward, elbow, twist, 0);
 
     /// <summary>Swings a leg forward and out, bends the knee, points the toes and turns the knee outward.</summary>
     public Pose Leg(Side side, float forward, float outward, float knee, float toes = 35, float twist = 0) =>
@@ -96,7 +99,8 @@ public sealed partial class Pose
     /// <summary>Closes a hand: 0 is flat, 1 a fist.</summary>
     public Pose Grip(Side side, float amount) => With(ArmAt(side) + (int)Limb.Grip, amount);
 
-    public Pose Shrug(float degrees) => With(ArmAt(Side.Left) + (int)Limb.Shrug, degrees).With(ArmAt(Side.Right) + (int)Limb.Shrug, degrees);
+    public Pose Shrug(float degrees) =>
+        With(ArmAt(Side.Left) + (int)Limb.Shrug, degrees).With(ArmAt(Side.Right) + (int)Limb.Shrug, degrees);
 
     /// <summary>Takes both arms from another pose.</summary>
     public Pose ArmsOf(Pose other) => With(TrunkCount, other.Channels.AsSpan(TrunkCount, 2 * LimbCount));

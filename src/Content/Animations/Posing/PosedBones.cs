@@ -12,7 +12,8 @@ public sealed class PosedBones
 
     private static readonly (HumanBone Bone, Vector3 Offset, float Radius)[] Contacts =
     [
-        (Hips, new(0, -0.03f, -0.01f), 0.12f), (Spine, new(0, 0.05f, 0), 0.1f), (Chest, new(0, 0.12f, 0), 0.125f), (Head, new(0, 0.1f, 0), 0.1f),
+        (Hips, new(0, -0.03f, -0.01f), 0.12f), (Spine, new(0, 0.05f, 0), 0.1f), (Chest, new(0, 0.12f, 0), 0.125f),
+        (Head, new(0, 0.1f, 0), 0.1f),
         (RightUpperArm, default, 0.06f), (RightForearm, default, 0.04f), (RightHand, default, 0.03f), (RightShin, default, 0.055f),
         (RightFoot, new(0, -0.05f, -0.02f), 0.035f), (RightToes, new(0, 0, 0.03f), 0.025f),
     ];
@@ -152,7 +153,8 @@ public sealed class PosedBones
     }
 
     private float Lowest() => Contacts.Min(contact =>
-        MathF.Min(Seen(contact.Bone, Side.Left).Place(contact.Offset).Y, Seen(contact.Bone, Side.Right).Place(contact.Offset).Y) - contact.Radius);
+        MathF.Min(Seen(contact.Bone, Side.Left).Place(contact.Offset).Y, Seen(contact.Bone, Side.Right)
+            .Place(contact.Offset).Y) - contact.Radius);
 
     private Frame Seen(HumanBone bone, Side side)
     {

@@ -28,13 +28,15 @@ public sealed class BlockModel
     public static BlockModel Of(BlockDesign design) => Models.GetValue(design, static design => new BlockModel(design));
 
     /// <summary>Makes every mesh of these designs now, on all cores.</summary>
-    /// <param name="builders">Builders grown by earlier calls, which this one takes from and gives back to, so that no core grows its own anew.</param>
+    /// <param name="builders">Builders grown by earlier calls, which this one takes from and gives back to, so that no core grows its own
+    /// anew.</param>
     public static void Prepare(IEnumerable<BlockDesign> designs, ConcurrentBag<MeshBuilder> builders) =>
         Prepare(designs.Select(design => (design, (IEnumerable<Quality>)[Quality.Low, Quality.Medium, Quality.High])), builders);
 
     /// <summary>Makes the given levels of these designs now, on all cores.</summary>
     /// <param name="builders">Builders to take from and give back to, as for every level.</param>
-    public static void Prepare(IEnumerable<(BlockDesign Design, IEnumerable<Quality> Details)> work, ConcurrentBag<MeshBuilder> builders) => Parallel.ForEach(
+    public static void Prepare(IEnumerable<(BlockDesign Design, IEnumerable<Quality> Details)> work,
+        ConcurrentBag<MeshBuilder> builders) => Parallel.ForEach(
         work,
         () => builders.TryTake(out var builder) ? builder : new MeshBuilder(),
         (job, _, builder) =>

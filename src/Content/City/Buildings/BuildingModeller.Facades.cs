@@ -189,7 +189,8 @@ internal sealed partial class BuildingModeller
         const float eaves = 2.4f;
         Vector3 ridge = new(0, eaves + 0.6f, 0), left = new(-half, eaves, 0), right = new(half, eaves, 0), back = new(0, 0, 1.1f);
         _mesh.Windows(_trim, Finish.Sandstone, _building.Seed + index, new Rect(-half, 0, 2 * half, eaves), 1, 1);
-        _mesh.Paint(_trim).Face(left, ridge, right).Face(left with { Y = 0 }, left + back, left).Face(right with { Y = 0 }, right, right + back);
+        _mesh.Paint(_trim).Face(left, ridge, right).Face(left with { Y = 0 }, left + back, left)
+            .Face(right with { Y = 0 }, right, right + back);
         _mesh.Paint(slate).Face(left, left + back, ridge + back, ridge).Face(ridge, ridge + back, right + back, right);
     }
 }

@@ -125,7 +125,8 @@ internal sealed partial class BuildingModeller
         var radius = roof.Y / 2 - 3;
         using (_mesh.At(foot))
         {
-            _mesh.Paint(Palette.LampGlow.Shaded(0.55f), Finish.Neon).Cylinder(Vector3.Zero, Vector3.Up * drum, radius - 1.8f, 20, ends: false);
+            _mesh.Paint(Palette.LampGlow.Shaded(0.55f), Finish.Neon)
+                .Cylinder(Vector3.Zero, Vector3.Up * drum, radius - 1.8f, 20, ends: false);
             _mesh.Paint(_trim).Around(20, column => column.Block(new(0, 0, radius - 1), new(2.6f, drum, 1.6f)));
             _mesh.Cylinder(Vector3.Up * drum, Vector3.Up * (drum + 2), radius + 0.6f, 20);
             _mesh.Paint(Palette.Verdigris).Dome(Vector3.Up * (drum + 2), radius - 0.5f, radius, 20);
@@ -146,9 +147,11 @@ internal sealed partial class BuildingModeller
             for (var band = 0; band < bands; band++)
             {
                 Vector2 Rim(int level) => new(4.2f - 0.25f * level, level * bandHeight);
-                _mesh.Paint(band < 3 ? Palette.Concrete : band % 2 == 0 ? Palette.White : Palette.Rust).Lathe(at, [Rim(band), Rim(band + 1)]);
+                _mesh.Paint(band < 3 ? Palette.Concrete : band % 2 == 0 ? Palette.White : Palette.Rust)
+                    .Lathe(at, [Rim(band), Rim(band + 1)]);
             }
-            _mesh.Paint(Palette.Iron).Cylinder(at + Vector3.Up * (bands * bandHeight - 1), at + Vector3.Up * (bands * bandHeight + 0.1f), 3);
+            _mesh.Paint(Palette.Iron)
+                .Cylinder(at + Vector3.Up * (bands * bandHeight - 1), at + Vector3.Up * (bands * bandHeight + 0.1f), 3);
             _site.Solid(at, new(5.4f, bands * bandHeight, 5.4f));
         }
     }

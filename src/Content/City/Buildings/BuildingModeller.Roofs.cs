@@ -110,7 +110,8 @@ internal sealed partial class BuildingModeller
         {
             foreach (var x in (ReadOnlySpan<float>)[-1.3f, -0.45f, 0.45f, 1.3f])
             {
-                using (_mesh.At(Matrix4x4.CreateRotationX(side * slope) * Matrix4x4.CreateTranslation(foot + new Vector3(x, Curb + Rise / 2 + 0.03f, side * (0.05f + Run / 2)))))
+                using (_mesh.At(Matrix4x4.CreateRotationX(side * slope)
+                    * Matrix4x4.CreateTranslation(foot + new Vector3(x, Curb + Rise / 2 + 0.03f, side * (0.05f + Run / 2)))))
                     _mesh.Box(Vector3.Zero, new(0.07f, 0.05f, length));
             }
         }

@@ -121,7 +121,8 @@ internal sealed partial class BuildingModeller
             if (!_site.Close)
                 continue;
             _mesh.Paint(Palette.Iron).Pilaster(x - 1.9f, 0, new(0.2f, 3.8f, 0.2f)).Pilaster(x + 1.9f, 0, new(0.2f, 3.8f, 0.2f));
-            _mesh.Paint(Palette.Ochre, Finish.Stripes).Relief(x - 2.25f, 0, new(0.22f, 1.1f, 0.3f)).Relief(x + 2.25f, 0, new(0.22f, 1.1f, 0.3f));
+            _mesh.Paint(Palette.Ochre, Finish.Stripes).Relief(x - 2.25f, 0, new(0.22f, 1.1f, 0.3f))
+                .Relief(x + 2.25f, 0, new(0.22f, 1.1f, 0.3f));
             _mesh.Paint(Palette.White).Write(((char)('A' + bay % 26)).ToString(), new(x, 4.55f, -0.02f), 0.5f);
         }
     }

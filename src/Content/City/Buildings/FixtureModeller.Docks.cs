@@ -52,7 +52,8 @@ internal sealed partial class FixtureModeller
             var tiers = _dice.Range(1, 4);
             Solid(new(x, deck, 0), new(12.2f, tiers * 2.6f, 15));
             for (var i = 0; i < tiers * 3; i++)
-                _mesh.Paint(_dice.Pick(Palette.Cargo), Finish.Corrugated).Block(new(x, deck + i / 3 * 2.6f, (i % 3 - 1) * 5), new(12.2f, 2.55f, 4.9f));
+                _mesh.Paint(_dice.Pick(Palette.Cargo), Finish.Corrugated)
+                    .Block(new(x, deck + i / 3 * 2.6f, (i % 3 - 1) * 5), new(12.2f, 2.55f, 4.9f));
         }
     }
 

@@ -18,7 +18,8 @@ internal sealed partial class FixtureModeller
     {
         const float plinth = 5;
         var shaft = _size.Y - plinth - 4;
-        _mesh.Paint(Palette.Stone, Finish.Masonry).Block(Vector3.Zero, _size with { Y = 1.1f }).Block(Vector3.Zero, new(7.5f, plinth, 7.5f));
+        _mesh.Paint(Palette.Stone, Finish.Masonry).Block(Vector3.Zero, _size with { Y = 1.1f })
+            .Block(Vector3.Zero, new(7.5f, plinth, 7.5f));
         _mesh.Paint(Palette.White).Taper(Vector3.Up * plinth, new(5.4f), new(3.6f), shaft);
         _mesh.Paint(Palette.Gilt, Finish.Neon).Taper(Vector3.Up * (plinth + shaft), new(3.6f), new(0.05f), 4);
         Solid(Vector3.Zero, _size with { Y = 1.1f });

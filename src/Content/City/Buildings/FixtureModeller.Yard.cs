@@ -35,12 +35,14 @@ internal sealed partial class FixtureModeller
     private void Drums()
     {
         var paint = _dice.Pick(Palette.Cargo);
-        foreach (var (x, z, tall) in (ReadOnlySpan<(float, float, bool)>)[(-0.36f, -0.36f, true), (0.36f, -0.36f, true), (-0.36f, 0.36f, true), (0.4f, 0.42f, false)])
+        foreach (var (x, z, tall) in (ReadOnlySpan<(float, float, bool)>)[(-0.36f, -0.36f, true), (0.36f, -0.36f, true),
+            (-0.36f, 0.36f, true), (0.4f, 0.42f, false)])
         {
             var foot = new Vector3(x, 0, z);
             var height = tall ? _size.Y : 0.62f;
             _mesh.Paint(paint).Cylinder(foot, foot + Vector3.Up * height, 0.33f, 10)
-                .Paint(paint.Shaded(0.7f)).Cylinder(foot + Vector3.Up * (height * 0.33f), foot + Vector3.Up * (height * 0.33f + 0.05f), 0.345f, 10, ends: false)
+                .Paint(paint.Shaded(0.7f))
+                    .Cylinder(foot + Vector3.Up * (height * 0.33f), foot + Vector3.Up * (height * 0.33f + 0.05f), 0.345f, 10, ends: false)
                 .Cylinder(foot + Vector3.Up * (height * 0.66f), foot + Vector3.Up * (height * 0.66f + 0.05f), 0.345f, 10, ends: false);
         }
     }

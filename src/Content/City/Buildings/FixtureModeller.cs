@@ -1,6 +1,8 @@
 namespace MoltriZevrin.Content.City;
 
-/// <summary>Models what stands on open ground. Each thing is built about its foot with its length along x, then turned to fit its box.</summary>
+/// <summary>
+/// Models what stands on open ground. Each thing is built about its foot with its length along x, then turned to fit its box.
+/// </summary>
 internal sealed partial class FixtureModeller
 {
     private readonly Fixture _fixture;

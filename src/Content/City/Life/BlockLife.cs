@@ -53,12 +53,14 @@ internal sealed class BlockLife
     {
         var life = new BlockLife(root, block) { TrafficAnchor = root.AddChild("Traffic").Transform };
         life.Trees = [.. life.TreePlaces().Select(place => life.Mark("Tree", place, new Vector3(life._dice.Range(0.85f, 1.15f))))];
-        life.Parked = [.. Traffic.ParkingPlaces(block.Id).Select(place => life.Mark("Parked car", place with { Position = block.Centre + place.Position }))];
+        life.Parked = [.. Traffic.ParkingPlaces(block.Id)
+            .Select(place => life.Mark("Parked car", place with { Position = block.Centre + place.Position }))];
         life.Graffiti = [.. life.GraffitiPlaces()];
         life.Billboards = [.. life.BillboardPlaces()];
         life.People = [.. life.Pedestrians()];
         life.BirdSpots = [.. life.BirdPlaces()];
-        life.Flock = block.Id % 3 == 1 ? life.Mark("Flock", new(block.Centre + Vector3.Up * life._dice.Range(24f, 44f), Vector3.Right), new(1, 3.5f, 50)) : null;
+        life.Flock = block.Id % 3 == 1
+            ? life.Mark("Flock", new(block.Centre + Vector3.Up * life._dice.Range(24f, 44f), Vector3.Right), new(1, 3.5f, 50)) : null;
         life.Trees = [.. life.Trees, .. life.YardTrees()];
         return life;
     }
@@ -94,7 +96,8 @@ internal sealed class BlockLife
     /// would be without them.
     /// </summary>
     private IEnumerable<Transform> YardTrees() => _block.YardTrees().Select((spot, i) =>
-        Mark("Tree", new Place(spot, Quaternion.Around(Vector3.Up, 70 * i + _block.Id) * Vector3.Forward), new Vector3(1.1f + 0.1f * (i % 2))));
+        Mark("Tree", new Place(spot, Quaternion.Around(Vector3.Up, 70 * i + _block.Id) * Vector3.Forward),
+            new Vector3(1.1f + 0.1f * (i % 2))));
 
     private IEnumerable<NPC> Pedestrians()
     {
@@ -111,7 +114,8 @@ internal sealed class BlockLife
             if (_dice.Chance(busy * 0.7f))
             {
                 yield return Person(OnSide(side, station - 0.45f, StandLine, Vector3.Right), State.Talk);
-                yield return Person(OnSide(side, station + 0.45f, StandLine, Vector3.Left), _dice.Chance(0.5f) ? State.Talk : State.Listening);
+                yield return Person(OnSide(side, station + 0.45f, StandLine, Vector3.Left),
+                    _dice.Chance(0.5f) ? State.Talk : State.Listening);
             }
             if (_dice.Chance(busy * 0.5f))
                 yield return Person(OnSide(side, station + 9, LotOffset + 0.35f, Vector3.Back), State.Lean);
@@ -122,7 +126,8 @@ internal sealed class BlockLife
         if (_block.Use is BlockUse.Park or BlockUse.Square)
         {
             foreach (var spot in OpenSpots(10, 1.5f).Take(6))
-                yield return Person(new(spot - _block.Centre, Quaternion.Around(Vector3.Up, _dice.Range(0f, 360f)) * Vector3.Forward), _dice.Chance(0.5f) ? State.Listening : State.Talk);
+                yield return Person(new(spot - _block.Centre, Quaternion.Around(Vector3.Up, _dice.Range(0f, 360f)) * Vector3.Forward),
+                    _dice.Chance(0.5f) ? State.Listening : State.Talk);
         }
     }
 
@@ -147,7 +152,8 @@ internal sealed class BlockLife
             var picture = _dice.Range(0, pictures);
             var width = MathF.Min(wall.Width * 0.6f, _dice.Range(4.5f, 7f));
             var height = width * DecalAtlas.GraffitiAspect(picture);
-            var at = wall.Foot + Vector3.Transform(new Vector3(_dice.Range(-0.2f, 0.2f) * wall.Width, (paintable ? 1.2f : 0.8f) + height / 2, 0), Quaternion.Around(Vector3.Up, wall.Yaw));
+            var at = wall.Foot + Vector3.Transform(new Vector3(_dice.Range(-0.2f, 0.2f) * wall.Width,
+                (paintable ? 1.2f : 0.8f) + height / 2, 0), Quaternion.Around(Vector3.Up, wall.Yaw));
 
             // Nobody sprays over the pizza shop's sign or the hero's porch; the dice are rolled all the same, so that the
             // rest of the block is dealt as before.
@@ -174,12 +180,14 @@ internal sealed class BlockLife
 
     // The point looks into the wall, so that its +z goes through it.
     private Transform Decal(string picture, Vector3 centre, Wall wall, float width, float height) =>
-        Mark(picture, new Place(_block.ToWorld(centre + wall.Outward * ReliefDepth), Vector3.Transform(-wall.Outward, _block.Rotation)), new Vector3(width, height, 1));
+        Mark(picture, new Place(_block.ToWorld(centre + wall.Outward * ReliefDepth), Vector3.Transform(-wall.Outward, _block.Rotation)),
+            new Vector3(width, height, 1));
 
     private IEnumerable<Transform> BirdPlaces()
     {
         var spots = OpenSpots(16, 2.5f).Take(_block.Use is BlockUse.Park or BlockUse.Square ? 4 : 1)
-            .Concat(Enumerable.Range(0, 4).Where(_ => _dice.Chance(0.35f)).Select(side => _block.Centre + OnSide(side, _dice.Range(-30f, 30f), WalkLine + 0.6f, Vector3.Forward).Position));
+            .Concat(Enumerable.Range(0, 4).Where(_ => _dice.Chance(0.35f))
+                .Select(side => _block.Centre + OnSide(side, _dice.Range(-30f, 30f), WalkLine + 0.6f, Vector3.Forward).Position));
         return spots.Select(spot => Mark("Birds", new Place(spot, Vector3.Forward)));
     }
 

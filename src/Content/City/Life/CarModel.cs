@@ -32,10 +32,12 @@ internal static class CarModel
         .Paint(Tint, Of(Part.Glass)).Taper(new(0, 1.04f, -0.25f), new(1.62f, 2.42f), new(1.36f, 1.5f), 0.44f)
         .Paint(Color.White, Of(Part.Paint)).BevelBox(new(0, 1.5f, -0.3f), new(1.4f, 0.07f, 1.52f), 0.03f)
         .Paint(Rubber, Of(Part.Trim))
-        .Box(new(0, 0.5f, Length / 2 + 0.02f), new(Width - 0.1f, 0.2f, 0.12f)).Box(new(0, 0.5f, -Length / 2 - 0.02f), new(Width - 0.1f, 0.2f, 0.12f))
+        .Box(new(0, 0.5f, Length / 2 + 0.02f), new(Width - 0.1f, 0.2f, 0.12f))
+            .Box(new(0, 0.5f, -Length / 2 - 0.02f), new(Width - 0.1f, 0.2f, 0.12f))
         .Paint(Chrome, Of(Part.Trim)).Box(new(0, 0.78f, Length / 2 + 0.01f), new(0.7f, 0.16f, 0.04f))
         .Paint(Color.White, Of(Part.HeadLamp)).BothSides(side => side.Box(new(0.64f, 0.82f, Length / 2 + 0.005f), new(0.3f, 0.14f, 0.04f)))
-        .Paint(Color.White, Of(Part.TailLamp)).BothSides(side => side.Box(new(0.66f, 0.86f, -Length / 2 - 0.005f), new(0.28f, 0.12f, 0.04f)))
+        .Paint(Color.White, Of(Part.TailLamp))
+            .BothSides(side => side.Box(new(0.66f, 0.86f, -Length / 2 - 0.005f), new(0.28f, 0.12f, 0.04f)))
         .ToMesh("Car");
 
     public static Mesh Distant() => new MeshBuilder()
@@ -52,7 +54,8 @@ internal static class CarModel
             mesh.Cylinder(wheel - Vector3.UnitX * 0.12f, wheel + Vector3.UnitX * 0.12f, 0.34f, 10);
         mesh.Paint(Chrome, Of(Part.Trim));
         foreach (var wheel in Wheels)
-            mesh.Cylinder(wheel + Vector3.UnitX * MathF.Sign(wheel.X) * 0.1f, wheel + Vector3.UnitX * MathF.Sign(wheel.X) * 0.125f, 0.2f, 8);
+            mesh.Cylinder(wheel + Vector3.UnitX * MathF.Sign(wheel.X) * 0.1f,
+                wheel + Vector3.UnitX * MathF.Sign(wheel.X) * 0.125f, 0.2f, 8);
         return mesh.ToMesh("Tyres");
     }
 

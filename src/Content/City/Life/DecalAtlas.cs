@@ -1,6 +1,8 @@
 namespace MoltriZevrin.Content.City;
 
-/// <summary>The two pictures that the city's decals are cut from: sprayed tags, and painted adverts in two columns and three rows.</summary>
+/// <summary>
+/// The two pictures that the city's decals are cut from: sprayed tags, and painted adverts in two columns and three rows.
+/// </summary>
 internal static class DecalAtlas
 {
     private const int GraffitiSide = 1024;
@@ -20,7 +22,8 @@ internal static class DecalAtlas
     private static readonly ((Vector2 From, Vector2 To)[] Brand, (Vector2 From, Vector2 To)[] Line)[] SloganStrokes =
         [.. Slogans.Select(slogan => (Spelled(slogan.Brand, 5.4f), Spelled(slogan.Line, 5.6f)))];
 
-    private static readonly Color[] Adverts = [Color.Hex(0x2f4763), Color.Hex(0x7c3434), Color.Hex(0xcf9c3f), Color.Hex(0x2f5a50), Color.Hex(0x35363c), Color.Hex(0x5b3d55)];
+    private static readonly Color[] Adverts =
+        [Color.Hex(0x2f4763), Color.Hex(0x7c3434), Color.Hex(0xcf9c3f), Color.Hex(0x2f5a50), Color.Hex(0x35363c), Color.Hex(0x5b3d55)];
 
     public static int GraffitiCount => DecalRenderer.GraffitiOffset.Count;
 
@@ -72,7 +75,8 @@ internal static class DecalAtlas
 
     /// <summary>The strokes of a line of capitals, each letter <paramref name="advance"/> grid units after the last.</summary>
     private static (Vector2 From, Vector2 To)[] Spelled(string text, float advance) =>
-        [.. text.SelectMany((letter, i) => letter == ' ' ? [] : Lettering.Strokes(letter).Select(stroke => (stroke.From + new Vector2(i * advance, 0), stroke.To + new Vector2(i * advance, 0))))];
+        [.. text.SelectMany((letter, i) => letter == ' ' ? [] : Lettering.Strokes(letter)
+            .Select(stroke => (stroke.From + new Vector2(i * advance, 0), stroke.To + new Vector2(i * advance, 0))))];
 
     /// <summary>How near a point of a letter grid is to the nearest stroke.</summary>
     private static float Nearest(Vector2 at, (Vector2 From, Vector2 To)[] strokes)

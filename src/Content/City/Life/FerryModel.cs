@@ -55,7 +55,8 @@ internal static class FerryModel
 
         // The bulwark rises toward both ends, which gives the hull its sheer.
         var deck = Ring(1, 1, CarDeck);
-        var top = Array.ConvertAll(deck, point => point with { Y = CarDeck + 0.5f + 0.8f * MathF.Pow(MathF.Abs(point.X) / (Length / 2), 2) });
+        var top = Array.ConvertAll(deck,
+            point => point with { Y = CarDeck + 0.5f + 0.8f * MathF.Pow(MathF.Abs(point.X) / (Length / 2), 2) });
         mesh.Paint(Hull);
         for (var i = 0; i < deck.Length; i++)
         {
@@ -80,7 +81,8 @@ internal static class FerryModel
         // Side cabins with windows down both sides, and the deck they hold up over the cars.
         mesh.Around(2, side =>
         {
-            side.Paint(Palette.White).Box(new(0, (CarDeck + Cabins) / 2, cabin / 2 - inner), new(span, Cabins - CarDeck, cabin), BoxFaces.Sides);
+            side.Paint(Palette.White)
+                .Box(new(0, (CarDeck + Cabins) / 2, cabin / 2 - inner), new(span, Cabins - CarDeck, cabin), BoxFaces.Sides);
             using (side.At(new(0, CarDeck, -inner - 0.02f)))
                 side.Windows(Palette.White, Finish.Ribbon, 11, new Rect(-span / 2, 0.4f, span, Cabins - CarDeck - 0.6f), 10, 1);
         });
@@ -100,14 +102,16 @@ internal static class FerryModel
         // The wheelhouse on top, with its windows looking out over both ends, the funnel behind it and a mast with a lamp.
         var wheelhouse = Bounds.FromSize(new(3, Saloon + 0.24f + 1.1f, 0), new(4.4f, 2.2f, 7));
         mesh.Paint(Palette.White).Box(wheelhouse.Center, wheelhouse.Size, BoxFaces.Sides);
-        mesh.Paint(Color.Hex(0x1e2a36)).Box(wheelhouse.Center + Vector3.Up * 0.35f, wheelhouse.Size + new Vector3(0.04f, -1.3f, 0.04f), BoxFaces.Sides);
+        mesh.Paint(Color.Hex(0x1e2a36))
+            .Box(wheelhouse.Center + Vector3.Up * 0.35f, wheelhouse.Size + new Vector3(0.04f, -1.3f, 0.04f), BoxFaces.Sides);
         mesh.Paint(Palette.White).Box(new(3, wheelhouse.Max.Y + 0.1f, 0), new(5.4f, 0.2f, 8.6f));
         var funnel = new Vector3(-5, Saloon + 0.24f, 0);
         mesh.Paint(Palette.Ochre).Taper(funnel, new(3.2f, 2.2f), new(2.6f, 1.8f), 3.4f);
         mesh.Paint(Palette.Iron).Taper(funnel + Vector3.Up * 3.4f, new(2.6f, 1.8f), new(2.5f, 1.7f), 0.7f);
         mesh.Paint(Palette.Shops[1]).Taper(funnel + Vector3.Up * 2.2f, new(2.78f, 1.93f), new(2.7f, 1.87f), 0.6f);
         var mast = new Vector3(3, wheelhouse.Max.Y + 0.2f, 0);
-        mesh.Paint(Palette.Iron).Beam(mast, mast + Vector3.Up * 3.2f, 0.14f, 0.14f).Beam(mast + new Vector3(0, 2.4f, -1.3f), mast + new Vector3(0, 2.4f, 1.3f), 0.1f, 0.1f);
+        mesh.Paint(Palette.Iron).Beam(mast, mast + Vector3.Up * 3.2f, 0.14f, 0.14f)
+            .Beam(mast + new Vector3(0, 2.4f, -1.3f), mast + new Vector3(0, 2.4f, 1.3f), 0.1f, 0.1f);
         mesh.Paint(Palette.LampGlow, Finish.Lamp).Box(mast + Vector3.Up * 3.3f, new(0.3f));
 
         // Lifebuoys on the cabins, and a lifeboat either side of the saloon.
@@ -123,7 +127,8 @@ internal static class FerryModel
     /// <summary>A railing right round a deck, stood on its edge.</summary>
     private static void Rail(MeshBuilder mesh, float halfLength, float halfBeam, float y)
     {
-        Vector3[] corners = [new(-halfLength, y, -halfBeam), new(halfLength, y, -halfBeam), new(halfLength, y, halfBeam), new(-halfLength, y, halfBeam)];
+        Vector3[] corners = [new(-halfLength, y, -halfBeam), new(halfLength, y, -halfBeam), new(halfLength, y, halfBeam),
+            new(-halfLength, y, halfBeam)];
         mesh.Paint(Palette.White);
         for (var i = 0; i < corners.Length; i++)
             mesh.Railing(corners[i], corners[(i + 1) % corners.Length], 1.05f, 1.6f);

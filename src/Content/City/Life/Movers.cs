@@ -40,7 +40,8 @@ internal static class Movers
         var body = TrainCar(engine: false);
         var engine = TrainCar(engine: true);
         // Inside the near car's body, so that where both are drawn only the near one shows.
-        var plain = new MeshBuilder().Paint(TrainPaint, CarModel.Of(Part.Trim)).Box(new(0, 2.3f, 0), new(2.7f, 2.6f, TrainCarLength - 0.4f)).ToMesh("Distant train car");
+        var plain = new MeshBuilder().Paint(TrainPaint, CarModel.Of(Part.Trim)).Box(new(0, 2.3f, 0), new(2.7f, 2.6f, TrainCarLength - 0.4f))
+            .ToMesh("Distant train car");
         Transform Car(int i) => root.AddModel($"Car {i}", i == 0 ? engine : body, materials.Car).Owner.Transform;
         var cars = Enumerable.Range(0, TrainCars).Select(Car).ToArray();
         var far = cars.Select((_, i) => root.AddModel($"Far car {i}", plain, materials.Car, ShadowCasting.Off).Owner.Transform).ToArray();
@@ -76,11 +77,13 @@ internal static class Movers
         if (engine)
         {
             mesh.Paint(Color.White, CarModel.Of(Part.Glass)).Box(new(0, 2.85f, half + 0.005f), new(2.2f, 1, 0.02f));
-            mesh.Paint(Color.White, CarModel.Of(Part.HeadLamp)).BothSides(side => side.Box(new(0.95f, 1.5f, half + 0.01f), new(0.35f, 0.2f, 0.02f)));
+            mesh.Paint(Color.White, CarModel.Of(Part.HeadLamp))
+                .BothSides(side => side.Box(new(0.95f, 1.5f, half + 0.01f), new(0.35f, 0.2f, 0.02f)));
         }
         else
         {
-            mesh.Paint(Color.White, CarModel.Of(Part.TailLamp)).BothSides(side => side.Box(new(0.95f, 1.5f, -half - 0.01f), new(0.25f, 0.16f, 0.02f)));
+            mesh.Paint(Color.White, CarModel.Of(Part.TailLamp))
+                .BothSides(side => side.Box(new(0.95f, 1.5f, -half - 0.01f), new(0.25f, 0.16f, 0.02f)));
         }
         return mesh.ToMesh(engine ? "Train engine" : "Train car");
     }
@@ -124,7 +127,8 @@ internal static class Movers
         for (var i = 0; i < 6; i++)
         {
             var car = hull.AddModel($"Car {i}", CarModel.Body(), materials.Car).Owner;
-            car.Transform.LocalPosition = new Vector3((i % 3 - 1) * FerryModel.Lane, FerryModel.CarDeck, (i < 3 ? 1 : -1) * (i % 3 == 1 ? 19.2f : 15.6f));
+            car.Transform.LocalPosition =
+                new Vector3((i % 3 - 1) * FerryModel.Lane, FerryModel.CarDeck, (i < 3 ? 1 : -1) * (i % 3 == 1 ? 19.2f : 15.6f));
             car.Add(new SimplePathLoop { A = Vector3.Zero, B = Vector3.Zero, RandomCarColor = true });
         }
         // The ends are in the ferry's own space, and it sails bow first.
@@ -136,23 +140,28 @@ internal static class Movers
     private static void AddShipping(SceneObject root, CityMaterials materials)
     {
         var site = new Site(new MeshBuilder(), Quality.Low);
-        void Put(FixtureKind kind, Plot plot, float bottom, float height) => new FixtureModeller(new Fixture(kind, plot.Raised(bottom, height)), site).Build();
+        void Put(FixtureKind kind, Plot plot, float bottom, float height) =>
+            new FixtureModeller(new Fixture(kind, plot.Raised(bottom, height)), site).Build();
         Put(FixtureKind.Hull, Plot.Around(0, 0, 150, 24), -4, 26);
         for (var i = 0; i < 7; i++)
             Put(FixtureKind.Container, Plot.Around(-45 + i * 13, 0, 12, 20), 9, 5.2f);
         var ship = site.Mesh.ToMesh("Cargo ship");
-        var ships = Enumerable.Range(0, 3).Select(i => root.AddModel($"Ship {i}", ship, materials.Building, ShadowCasting.Off).Owner.Transform).ToArray();
+        var ships = Enumerable.Range(0, 3)
+            .Select(i => root.AddModel($"Ship {i}", ship, materials.Building, ShadowCasting.Off).Owner.Transform).ToArray();
         root.Add(new MetroLoop { parts = ships, distances = 900, speed = 5, direction = Vector3.UnitX });
     }
 
-    /// <summary>A tower crane in the shipyard, when the city has one, whose jib slews back and forth with a hook swinging behind it.</summary>
+    /// <summary>
+    /// A tower crane in the shipyard, when the city has one, whose jib slews back and forth with a hook swinging behind it.
+    /// </summary>
     private static void AddCrane(SceneObject root, CityPlan plan, CityMaterials materials)
     {
         const float height = 52;
         const float jib = 38;
         if (plan.Blocks.FirstOrDefault(block => block.Use == BlockUse.Shipyard) is not { } yard)
             return;
-        var spot = Enumerable.Range(0, 40).Select(i => yard.Centre + new Vector3(MathF.Cos(i) * i, 0, MathF.Sin(i) * i)).First(point => yard.IsOpen(point, 4));
+        var spot = Enumerable.Range(0, 40).Select(i => yard.Centre + new Vector3(MathF.Cos(i) * i, 0, MathF.Sin(i) * i))
+            .First(point => yard.IsOpen(point, 4));
         var tower = LatticeTower(height).ToMesh("Crane tower");
         var arm = LatticeJib(jib).ToMesh("Crane jib");
         var crane = root.AddModel("Crane", tower, materials.Building).Owner;
@@ -178,7 +187,9 @@ internal static class Movers
     private const float Brace = 0.16f;
     private const float Mast = 2.4f;
 
-    /// <summary>The mast: four chords braced in a zigzag on every face, on a concrete footing, with a cab and an A-frame at the top.</summary>
+    /// <summary>
+    /// The mast: four chords braced in a zigzag on every face, on a concrete footing, with a cab and an A-frame at the top.
+    /// </summary>
     private static MeshBuilder LatticeTower(float height)
     {
         const float bay = 3;
@@ -199,7 +210,9 @@ internal static class Movers
         return mesh;
     }
 
-    /// <summary>The slewing part: a braced jib of three chords out to +z, a counter-jib with its weights, the cab, and ties from the A-frame.</summary>
+    /// <summary>
+    /// The slewing part: a braced jib of three chords out to +z, a counter-jib with its weights, the cab, and ties from the A-frame.
+    /// </summary>
     private static MeshBuilder LatticeJib(float jib)
     {
         const float bay = 2.6f;
@@ -277,7 +290,12 @@ internal static class Movers
             BurstsOnDeath = [burst],
             Wake = trail,
         });
-        root.Add(new FireworkParticles { _explosionSound = CitySounds.FireworkBangs, _crackleSound = CitySounds.FireworkCrackles, audioDistance = 900 });
+        root.Add(new FireworkParticles
+        {
+            _explosionSound = CitySounds.FireworkBangs,
+            _crackleSound = CitySounds.FireworkCrackles,
+            audioDistance = 900
+        });
         return root;
     }
 }

@@ -67,15 +67,20 @@ internal static class PedestrianModel
             var left = side < 0;
             Vector3 At(float x, float y, float z) => new(side * x, y, z);
             var legs = model == 1 ? Slot.Skin : Slot.Bottom;
-            Paint(mesh, model, left ? Part.ThighLeft : Part.ThighRight, legs).Cone(At(0.1f, 0.95f, 0), At(0.1f, 0.5f, 0.02f), 0.085f, 0.06f, sides);
-            Paint(mesh, model, left ? Part.ShinLeft : Part.ShinRight, legs).Cone(At(0.1f, 0.5f, 0.02f), At(0.1f, 0.09f, 0), 0.06f, 0.042f, sides);
-            Paint(mesh, model, left ? Part.ShinLeft : Part.ShinRight, Slot.Shoes).BevelBox(At(0.1f, 0.045f, 0.05f), new(0.095f, 0.09f, 0.25f), 0.03f);
+            Paint(mesh, model, left ? Part.ThighLeft : Part.ThighRight, legs)
+                .Cone(At(0.1f, 0.95f, 0), At(0.1f, 0.5f, 0.02f), 0.085f, 0.06f, sides);
+            Paint(mesh, model, left ? Part.ShinLeft : Part.ShinRight, legs)
+                .Cone(At(0.1f, 0.5f, 0.02f), At(0.1f, 0.09f, 0), 0.06f, 0.042f, sides);
+            Paint(mesh, model, left ? Part.ShinLeft : Part.ShinRight, Slot.Shoes)
+                .BevelBox(At(0.1f, 0.045f, 0.05f), new(0.095f, 0.09f, 0.25f), 0.03f);
 
             var sleeve = model == 3 ? Slot.Accent : Slot.Top;
-            Paint(mesh, model, left ? Part.UpperArmLeft : Part.UpperArmRight, Slot.Top).Cone(At(0.2f, 1.44f, 0), At(0.22f, 1.14f, -0.02f), 0.055f, 0.045f, 6);
+            Paint(mesh, model, left ? Part.UpperArmLeft : Part.UpperArmRight, Slot.Top)
+                .Cone(At(0.2f, 1.44f, 0), At(0.22f, 1.14f, -0.02f), 0.055f, 0.045f, 6);
             Paint(mesh, model, left ? Part.ForearmLeft : Part.ForearmRight, model == 1 ? Slot.Skin : sleeve)
                 .Cone(At(0.22f, 1.14f, -0.02f), At(0.22f, 0.9f, 0.0f), 0.045f, 0.035f, 6);
-            Paint(mesh, model, left ? Part.ForearmLeft : Part.ForearmRight, Slot.Skin).Ellipsoid(At(0.22f, 0.85f, 0.01f), new(0.032f, 0.06f, 0.045f), 6);
+            Paint(mesh, model, left ? Part.ForearmLeft : Part.ForearmRight, Slot.Skin)
+                .Ellipsoid(At(0.22f, 0.85f, 0.01f), new(0.032f, 0.06f, 0.045f), 6);
         }
         return mesh;
     }

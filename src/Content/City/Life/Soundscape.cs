@@ -14,9 +14,11 @@ internal static class Soundscape
     {
         var root = scene.Add("Ambience");
         var island = (plan.Radius + 0.5f) * BlockPitch;
-        var city = Region(root.AddChild("City", new Vector3(0, RoadLevel + StreetHeight / 2, 0)), new(island, StreetHeight / 2 + 40, island), ShellWidth);
+        var city = Region(root.AddChild("City", new Vector3(0, RoadLevel + StreetHeight / 2, 0)),
+            new(island, StreetHeight / 2 + 40, island), ShellWidth);
         var parks = plan.Blocks.Where(block => block.Use == BlockUse.Park)
-            .Select(block => Region(root.AddChild("Park", block.Centre + Vector3.Up * 30), new(LotOffset, 40, LotOffset), ParkShell)).ToArray();
+            .Select(block => Region(root.AddChild("Park", block.Centre + Vector3.Up * 30),
+                new(LotOffset, 40, LotOffset), ParkShell)).ToArray();
         var passby = root.AddChild("Passing car").AddLoop(AmbienceSounds.PassingCar, 0);
         var rain = root.AddChild("Rain").AddSound(AmbienceSounds.Rain, 0);
         rain.Loop = true;

@@ -16,7 +16,9 @@ public static class SpecialCharacters
 
     private const float Pavement = 3;
 
-    /// <summary>The characters of a plan, each made inactive so that the player's option decides; a plan without their places gets fewer.</summary>
+    /// <summary>
+    /// The characters of a plan, each made inactive so that the player's option decides; a plan without their places gets fewer.
+    /// </summary>
     public static SceneObject[] AddTo(SceneDraft scene, CityPlan plan)
     {
         SceneObject root = scene.Add("Special characters");
@@ -48,15 +50,42 @@ public static class SpecialCharacters
 
     private static Figure Busker => field ??= new(
         new(Build.Slim.Clothed(), Face.Bare, Garments.Ears, Garments.Beanie, Garments.Scarf),
-        new Outfit { Top = Ink.Of(0x6a4a7a), Shirt = Ink.Of(0xd8c8a0), Trousers = Ink.Of(0x3a3a48), Trim = Ink.Of(0x2f6f6a), Beard = 0.5f, Scowl = 0, Skin = Ink.Of(0x8a5a40) }.Paint);
+        new Outfit
+        {
+            Top = Ink.Of(0x6a4a7a),
+            Shirt = Ink.Of(0xd8c8a0),
+            Trousers = Ink.Of(0x3a3a48),
+            Trim = Ink.Of(0x2f6f6a),
+            Beard = 0.5f,
+            Scowl = 0,
+            Skin = Ink.Of(0x8a5a40)
+        }.Paint);
 
     private static Figure Seller => field ??= new(
         new(Build.Heavy.Clothed(), Face.Bare, Garments.Ears, Garments.Cap, Garments.Belt),
-        new Outfit { Top = Ink.Of(0xe8e0d0), Trousers = Ink.Of(0x4a5a6a), Trim = Ink.Of(0xd8503a), Sleeves = Outfit.ShortSleeves, Scowl = 0, Skin = Ink.Of(0xd0a080) }.Paint);
+        new Outfit
+        {
+            Top = Ink.Of(0xe8e0d0),
+            Trousers = Ink.Of(0x4a5a6a),
+            Trim = Ink.Of(0xd8503a),
+            Sleeves = Outfit.ShortSleeves,
+            Scowl = 0,
+            Skin = Ink.Of(0xd0a080)
+        }.Paint);
 
     private static Figure Painter => field ??= new(
         new(Build.Average.Clothed(), Face.Bare, Garments.Ears, Garments.LongHair),
-        new Outfit { Top = Ink.Of(0x3a6a9a), Shirt = Ink.Of(0xf0e8d8), Trousers = Ink.Of(0x6a5a48), Trim = Ink.Of(0xc0a050), Hair = Ink.Of(0x8a4a2a), Sleeves = Outfit.ShortSleeves, Scowl = 0, Skin = Ink.Of(0xe0b090) }.Paint);
+        new Outfit
+        {
+            Top = Ink.Of(0x3a6a9a),
+            Shirt = Ink.Of(0xf0e8d8),
+            Trousers = Ink.Of(0x6a5a48),
+            Trim = Ink.Of(0xc0a050),
+            Hair = Ink.Of(0x8a4a2a),
+            Sleeves = Outfit.ShortSleeves,
+            Scowl = 0,
+            Skin = Ink.Of(0xe0b090)
+        }.Paint);
 
     /// <summary>Strums with a nod of the head, and now and then sways into the tune.</summary>
     private static AnimationGraph BuskerGraph => field ??= new("Busker", new GraphLayer("Body",
@@ -107,16 +136,20 @@ public static class SpecialCharacters
     private static Mesh Cart => field ??= new MeshBuilder()
         .Paint(Cream).Box(new(0, 0.62f, 0.9f), new(1.4f, 0.62f, 0.7f))
         .Paint(Awning).Box(new(0, 0.95f, 0.9f), new(1.44f, 0.04f, 0.74f))
-        .Paint(Steel).Cylinder(new(-0.55f, 0.95f, 0.9f), new(-0.55f, 2.05f, 0.9f), 0.02f).Cylinder(new(0.55f, 0.95f, 0.9f), new(0.55f, 2.05f, 0.9f), 0.02f)
+        .Paint(Steel).Cylinder(new(-0.55f, 0.95f, 0.9f), new(-0.55f, 2.05f, 0.9f), 0.02f)
+            .Cylinder(new(0.55f, 0.95f, 0.9f), new(0.55f, 2.05f, 0.9f), 0.02f)
         .Paint(Awning).Box(new(-0.45f, 2.08f, 0.9f), new(0.35f, 0.05f, 1.1f)).Box(new(0.25f, 2.08f, 0.9f), new(0.35f, 0.05f, 1.1f))
         .Paint(Cream).Box(new(-0.1f, 2.08f, 0.9f), new(0.35f, 0.05f, 1.1f)).Box(new(0.6f, 2.08f, 0.9f), new(0.35f, 0.05f, 1.1f))
-        .Paint(DarkWood).Cylinder(new(-0.74f, 0.3f, 0.9f), new(-0.7f, 0.3f, 0.9f), 0.3f).Cylinder(new(0.7f, 0.3f, 0.9f), new(0.74f, 0.3f, 0.9f), 0.3f)
-        .Paint(Color.Hex(0xe0a040)).Sphere(new(-0.3f, 1.02f, 0.85f), 0.07f).Sphere(new(-0.12f, 1.02f, 0.95f), 0.07f).Sphere(new(0.3f, 1.02f, 0.9f), 0.07f)
+        .Paint(DarkWood).Cylinder(new(-0.74f, 0.3f, 0.9f), new(-0.7f, 0.3f, 0.9f), 0.3f)
+            .Cylinder(new(0.7f, 0.3f, 0.9f), new(0.74f, 0.3f, 0.9f), 0.3f)
+        .Paint(Color.Hex(0xe0a040)).Sphere(new(-0.3f, 1.02f, 0.85f), 0.07f).Sphere(new(-0.12f, 1.02f, 0.95f), 0.07f)
+            .Sphere(new(0.3f, 1.02f, 0.9f), 0.07f)
         .ToMesh("Snack cart");
 
     /// <summary>An easel on three legs with a half-painted view of the bay, and a stool for the paints.</summary>
     private static Mesh Easel => field ??= new MeshBuilder()
-        .Paint(Wood).Beam(new(-0.3f, 0, 0.8f), new(-0.05f, 1.75f, 0.68f), 0.04f, 0.03f).Beam(new(0.3f, 0, 0.8f), new(0.05f, 1.75f, 0.68f), 0.04f, 0.03f)
+        .Paint(Wood).Beam(new(-0.3f, 0, 0.8f), new(-0.05f, 1.75f, 0.68f), 0.04f, 0.03f)
+            .Beam(new(0.3f, 0, 0.8f), new(0.05f, 1.75f, 0.68f), 0.04f, 0.03f)
         .Beam(new(0, 0, 1.2f), new(0, 1.7f, 0.72f), 0.04f, 0.03f).Beam(new(-0.3f, 1.1f, 0.66f), new(0.3f, 1.1f, 0.66f), 0.05f, 0.04f)
         .Paint(Canvas).Box(new(0, 1.42f, 0.64f), new(0.72f, 0.56f, 0.03f))
         .Paint(Color.Hex(0x4a78b0)).Box(new(0, 1.32f, 0.62f), new(0.64f, 0.2f, 0.01f))

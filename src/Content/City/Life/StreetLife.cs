@@ -75,8 +75,10 @@ internal static class StreetLife
             variant.Add(new GPUAnimator());
             return variant.Add(new SingleNPC
             {
-                _npcVarient = new GPUAnimationData { bakedMesh = PedestrianModel.Near(model), bakedMaterial = materials.Pedestrian, animationFrameData = PedestrianModel.Poses },
-                _npcLOD = new GPUInstance { mesh = PedestrianModel.Far(model), material = materials.StandingPedestrian, shadowCasting = ShadowCasting.Off },
+                _npcVarient = new GPUAnimationData { bakedMesh = PedestrianModel.Near(model), bakedMaterial = materials.Pedestrian,
+                    animationFrameData = PedestrianModel.Poses },
+                _npcLOD = new GPUInstance { mesh = PedestrianModel.Far(model), material = materials.StandingPedestrian,
+                    shadowCasting = ShadowCasting.Off },
             });
         })];
         return renderer;
@@ -90,7 +92,12 @@ internal static class StreetLife
 
     private static BirdsRenderer Birds(SceneObject root, CityMaterials materials)
     {
-        var pigeon = new GPUAnimationData { bakedMesh = PigeonModel.Mesh(), bakedMaterial = materials.Pigeon, animationFrameData = PigeonModel.Animations };
+        var pigeon = new GPUAnimationData
+        {
+            bakedMesh = PigeonModel.Mesh(),
+            bakedMaterial = materials.Pigeon,
+            animationFrameData = PigeonModel.Animations
+        };
         var feathers = new Template<ParticleEmitter>("Feathers", burst =>
         {
             burst.AddSound(CitySounds.BirdsScatter, 0.8f, range: 35);

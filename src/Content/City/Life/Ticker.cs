@@ -3,7 +3,9 @@ namespace MoltriZevrin.Content.City;
 /// <summary>The running news band round the tallest tower by the middle of downtown.</summary>
 internal static class Ticker
 {
-    private const string News = "DUSKMERE EVENING LINE   TIDE HIGH AT NINE   LATE FERRIES TO THE SHIPYARD   FOG ROLLING IN OFF THE BAY   THE GLASS MILE STAYS OPEN ALL NIGHT   ";
+    private const string News =
+        "DUSKMERE EVENING LINE   TIDE HIGH AT NINE   LATE FERRIES TO THE SHIPYARD   FOG ROLLING IN OFF THE BAY   THE GLASS MILE STAYS OPEN "
+        + "ALL NIGHT   ";
     private const int LampsAcross = 6;
     private const int LampsUp = 9;
     private const float LampPitch = 0.26f;
@@ -11,7 +13,8 @@ internal static class Ticker
 
     public static void Add(SceneObject root, CityPlan plan)
     {
-        var block = plan.Blocks.Where(block => block.Quarter == Quarter.Downtown).MinBy(block => Vector3.Distance(block.Centre, new Vector3(0, 0, 120)))!;
+        var block = plan.Blocks.Where(block => block.Quarter == Quarter.Downtown)
+            .MinBy(block => Vector3.Distance(block.Centre, new Vector3(0, 0, 120)))!;
         var tower = block.Buildings.MaxBy(building => building.Tiers[^1].Max.Y)!;
         var top = tower.Tiers[0].Max.Y - 2.2f;
         var bottom = top - LampsUp * LampPitch;
@@ -51,7 +54,9 @@ internal static class Ticker
         return mesh.ToMesh("News ticker");
     }
 
-    /// <summary>One texel a lamp: each capital on a grid five lamps wide and seven high, with a lamp between letters and one above and below.</summary>
+    /// <summary>
+    /// One texel a lamp: each capital on a grid five lamps wide and seven high, with a lamp between letters and one above and below.
+    /// </summary>
     private static Texture Lamps()
     {
         var width = News.Length * LampsAcross;

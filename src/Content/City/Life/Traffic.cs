@@ -2,7 +2,9 @@ using static MoltriZevrin.Content.City.Duskmere;
 
 namespace MoltriZevrin.Content.City;
 
-/// <summary>The moving and parked cars: three routes round a block, which every block drives one of, and the car that they all share.</summary>
+/// <summary>
+/// The moving and parked cars: three routes round a block, which every block drives one of, and the car that they all share.
+/// </summary>
 internal static class Traffic
 {
     private const float CarHeight = 1.5f;
@@ -49,8 +51,20 @@ internal static class Traffic
             paths = routes,
             car = new GPUInstance { mesh = CarModel.Body(), material = body },
             car_LOD = new GPUInstance { mesh = CarModel.Distant(), material = body, shadowCasting = ShadowCasting.Off },
-            car_shadow = new GPUInstance { mesh = CarModel.Shadow(), material = shadow, shadowCasting = ShadowCasting.Off, receiveShadows = false },
-            car_light = new GPUInstance { mesh = CarModel.Beams(), material = beams, shadowCasting = ShadowCasting.Off, receiveShadows = false },
+            car_shadow = new GPUInstance
+            {
+                mesh = CarModel.Shadow(),
+                material = shadow,
+                shadowCasting = ShadowCasting.Off,
+                receiveShadows = false
+            },
+            car_light = new GPUInstance
+            {
+                mesh = CarModel.Beams(),
+                material = beams,
+                shadowCasting = ShadowCasting.Off,
+                receiveShadows = false
+            },
             tyre = new GPUInstance { mesh = CarModel.Tyres(), material = body },
             tyre_static = new GPUInstance { mesh = CarModel.Tyres(), material = body, shadowCasting = ShadowCasting.Off },
             _collisionTemplate = Moving,
@@ -100,12 +114,18 @@ internal static class Traffic
     {
         var outward = Bridge.RoadLine.ToArray();
         var keepLeft = Vector3.Cross(Vector3.Up, outward[0] - outward[1]).Normalized * BridgeLaneOffset;
-        Vector3[] points = [.. outward.Prepend(outward[0] with { X = -RingRoad, Y = RoadLevel }).Select(point => point - anchor + keepLeft)];
+        Vector3[] points = [.. outward.Prepend(outward[0] with { X = -RingRoad, Y = RoadLevel })
+            .Select(point => point - anchor + keepLeft)];
         float[] lengths = [.. points.Zip(points.Skip(1), Vector3.Distance)];
         var total = lengths.Sum();
         return new TrafficPath
         {
-            fakePath = new GPUInstance { mesh = BridgeStrip(points, lengths, -2 * keepLeft), material = BridgeStripCars(strip, total), shadowCasting = ShadowCasting.Off },
+            fakePath = new GPUInstance
+            {
+                mesh = BridgeStrip(points, lengths, -2 * keepLeft),
+                material = BridgeStripCars(strip, total),
+                shadowCasting = ShadowCasting.Off
+            },
             sampleType = TrafficPath.PathSampleType.Warp2Lane,
             points = points,
             segmentLengths = lengths,
@@ -117,9 +137,12 @@ internal static class Traffic
     }
 
     // The bridge is long, so its far strip needs more slots than a block's round to keep its boxes car-sized.
-    private static Material BridgeStripCars(Material strip, float length) => strip.Copy().With(material => material.SetFloat("_Cars", MathF.Round(length / BridgeCarSpacing)));
+    private static Material BridgeStripCars(Material strip, float length) =>
+        strip.Copy().With(material => material.SetFloat("_Cars", MathF.Round(length / BridgeCarSpacing)));
 
-    /// <summary>The bridge's two lanes as ribbons whose uv.x falls from 1 to 0 the way each lane drives: out on one, back on the other.</summary>
+    /// <summary>
+    /// The bridge's two lanes as ribbons whose uv.x falls from 1 to 0 the way each lane drives: out on one, back on the other.
+    /// </summary>
     private static Mesh BridgeStrip(Vector3[] points, float[] lengths, Vector3 toOncoming)
     {
         var mesh = new MeshBuilder();
@@ -163,7 +186,12 @@ internal static class Traffic
         var size = new Vector3(CarModel.Width, CarHeight, CarModel.Length);
         root.Add(new BoxCollider { Center = Vector3.Up * (size.Y / 2), Size = size });
         if (moving)
-            root.Add(new BoxCollider { Center = new Vector3(0, size.Y / 2, 0.5f), Size = size + new Vector3(0.6f, 0.4f, 1.6f), IsTrigger = true });
+            root.Add(new BoxCollider
+            {
+                Center = new Vector3(0, size.Y / 2, 0.5f),
+                Size = size + new Vector3(0.6f, 0.4f, 1.6f),
+                IsTrigger = true
+            });
         return root.Add(new CarCollider { _useImapctAnimation = true, _instantDead = false });
     }
 }

@@ -16,7 +16,12 @@ public static class CityLights
             DirectionalLight = sun,
             LensFlare = sun.Owner.AddChild("Flare").Add(new LensFlare()),
             Fog = fog,
-            DepthFog = root.Add(new DepthFog { _base = 0.62f, _height = new(Duskmere.RoadLevel, Duskmere.RoadLevel + 42), _cameraHeight = 50 }),
+            DepthFog = root.Add(new DepthFog
+            {
+                _base = 0.62f,
+                _height = new(Duskmere.RoadLevel, Duskmere.RoadLevel + 42),
+                _cameraHeight = 50
+            }),
             NightEmissionMaterials = [materials.Building],
             MiscsMaterials = [.. materials.Weathered],
             Trees = [materials.Tree],

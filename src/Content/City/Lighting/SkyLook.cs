@@ -1,7 +1,8 @@
 namespace MoltriZevrin.Content.City;
 
 /// <summary>The colours of one sky, from which both its material and its picture on the phone are made.</summary>
-public sealed record SkyLook(uint Zenith, uint Middle, uint Horizon, Color Glow, uint CloudLit, uint CloudShade, float CloudCover, float Stars = 0)
+public sealed record SkyLook(uint Zenith, uint Middle, uint Horizon, Color Glow, uint CloudLit, uint CloudShade,
+    float CloudCover, float Stars = 0)
 {
     public Material ToMaterial()
     {

@@ -26,7 +26,8 @@ public static class SkylinePainting
     {
         using var gradient = new SKPaint
         {
-            Shader = SKShader.CreateLinearGradient(new(0, 0), new(0, Quay), [Sk(Color.Hex(sky.Zenith)), Sk(Color.Hex(sky.Middle)), Sk(Color.Hex(sky.Horizon))],
+            Shader = SKShader.CreateLinearGradient(new(0, 0), new(0, Quay),
+                [Sk(Color.Hex(sky.Zenith)), Sk(Color.Hex(sky.Middle)), Sk(Color.Hex(sky.Horizon))],
                 [0, 0.55f, 1], SKShaderTileMode.Clamp),
         };
         canvas.DrawRect(0, 0, Width, Height, gradient);
@@ -34,7 +35,8 @@ public static class SkylinePainting
         Stars(canvas, sky.Stars);
         using var glow = new SKPaint
         {
-            Shader = SKShader.CreateRadialGradient(sun, 260, [Sk(sky.Glow with { A = 0.55f }), Sk(sky.Glow with { A = 0 })], SKShaderTileMode.Clamp),
+            Shader = SKShader.CreateRadialGradient(sun, 260, [Sk(sky.Glow with { A = 0.55f }), Sk(sky.Glow with { A = 0 })],
+                SKShaderTileMode.Clamp),
         };
         canvas.DrawRect(0, 0, Width, Height, glow);
         Clouds(canvas, sky, sun);
@@ -87,7 +89,8 @@ public static class SkylinePainting
         public readonly CustomLighting Preset = preset;
 
         /// <summary>How much of the farthest layer the haze swallows.</summary>
-        public readonly float Haze = Scalar.Clamp01(1400f / Math.Max(preset.Fog.FogDistance.Y, 400) * 0.55f + (preset.Fog.HeightFogIntensity > 3 ? 0.3f : 0));
+        public readonly float Haze =
+            Scalar.Clamp01(1400f / Math.Max(preset.Fog.FogDistance.Y, 400) * 0.55f + (preset.Fog.HeightFogIntensity > 3 ? 0.3f : 0));
 
         /// <summary>The share of windows that are lit, in runs.</summary>
         public readonly float Lit = preset.Lights ? Scalar.Clamp01(preset.NightWindowEmission * 0.45f) : 0;
@@ -141,7 +144,8 @@ public static class SkylinePainting
         for (float x = 150; x < 600; x += dice.Range(26f, 40f))
         {
             float width = dice.Range(30f, 46f);
-            Tower(canvas, look, x, width, 60 + 70 * Bulge(x) * dice.Range(0.5f, 1f), dice.Pick([Glass, Ribbon, BlueGlass, Sand]), depth: 0.45f,
+            Tower(canvas, look, x, width, 60 + 70 * Bulge(x) * dice.Range(0.5f, 1f),
+                dice.Pick([Glass, Ribbon, BlueGlass, Sand]), depth: 0.45f,
                 seed: (int)x + 91);
         }
     }
@@ -174,14 +178,16 @@ public static class SkylinePainting
         }
 
         for (float x = 560; x < Width; x += dice.Range(40f, 60f))
-            Tower(canvas, look, x, dice.Range(44f, 62f), dice.Range(34f, 58f), dice.Pick([Color.Hex(0x7a6259), Color.Hex(0x8d9294), Color.Hex(0x667780)]),
+            Tower(canvas, look, x, dice.Range(44f, 62f), dice.Range(34f, 58f),
+                dice.Pick([Color.Hex(0x7a6259), Color.Hex(0x8d9294), Color.Hex(0x667780)]),
                 depth: 0.25f, seed: (int)x + 3, cornice: true);
 
         Gantry(canvas, look, 660, 94);
     }
 
     /// <summary>One block of the skyline: its face, its sunny edge, its windows in lit runs, its roof.</summary>
-    private static void Tower(SKCanvas canvas, Hour look, float x, float width, float height, Color paint, float depth, int seed, bool cornice = false)
+    private static void Tower(SKCanvas canvas, Hour look, float x, float width, float height, Color paint, float depth,
+        int seed, bool cornice = false)
     {
         float top = Quay - height;
         Color face = look.Wall(paint, 0.45f, depth);
@@ -224,13 +230,15 @@ public static class SkylinePainting
         {
             BlendMode = SKBlendMode.SrcATop,
             Shader = SKShader.CreateLinearGradient(new(0, Quay - 170), new(0, Quay),
-                [Sk(look.Preset.Fog.FogColor with { A = 0 }), Sk(look.Preset.Fog.FogColor with { A = thickness * 0.85f })], SKShaderTileMode.Clamp),
+                [Sk(look.Preset.Fog.FogColor with { A = 0 }), Sk(look.Preset.Fog.FogColor with { A = thickness * 0.85f })],
+                SKShaderTileMode.Clamp),
         };
         canvas.DrawRect(0, 0, Width, Quay, fog);
     }
 
     /// <summary>Windows mirrored across the face, lit in runs that change every few floors.</summary>
-    private static void Windows(SKCanvas canvas, Hour look, float x, float top, float width, float height, Color wall, float depth, int seed)
+    private static void Windows(SKCanvas canvas, Hour look, float x, float top, float width, float height,
+        Color wall, float depth, int seed)
     {
         const float Column = 5, Floor = 6;
         int columns = (int)((width - 6) / Column), floors = (int)((height - 8) / Floor);
@@ -284,7 +292,12 @@ public static class SkylinePainting
     {
         Tower(canvas, look, x, width, height - 24, paint, 0.7f, seed: 321);
         float top = Quay - height + 24;
-        using var glass = new SKPaint { Color = Sk(Color.Lerp(look.Wall(paint, 1, 0.7f), Color.Hex(look.Sky.Horizon), 0.35f)), IsAntialias = true };
+        using var glass = new SKPaint
+        {
+            Color = Sk(Color.Lerp(look.Wall(paint, 1, 0.7f), Color.Hex(look.Sky.Horizon),
+            0.35f)),
+            IsAntialias = true
+        };
         Polygon(canvas, glass, new(x, top + 0.5f), new(x, top - 4), new(x + width, top - 26), new(x + width, top + 0.5f));
     }
 
@@ -371,7 +384,8 @@ public static class SkylinePainting
             float y = dice.Range(Quay + 10, Height), spread = (y - Quay) * 0.9f + 8;
             bool sunny = dice.Chance(0.45f) && look.Sky.Glow.A > 0.05f;
             float x = sunny ? Width * SunAcross + dice.Range(-spread, spread) : dice.Range(0f, Width);
-            Color color = sunny ? look.Sky.Glow with { A = 0.6f } : (dice.Chance(look.Lit) ? Palette.LampGlow with { A = 0.55f } : Color.Hex(look.Sky.Middle, 0.35f));
+            Color color = sunny ? look.Sky.Glow with { A = 0.6f }
+                : (dice.Chance(look.Lit) ? Palette.LampGlow with { A = 0.55f } : Color.Hex(look.Sky.Middle, 0.35f));
             glint.Color = Sk(color);
             canvas.DrawRect(x, y, dice.Range(4f, 16f), 1.2f, glint);
         }
@@ -400,7 +414,9 @@ public static class SkylinePainting
         {
             float y = dice.Range(20f, Quay - 80), x = dice.Range(-60f, Width), length = dice.Range(70f, 220f) * (0.6f + sky.CloudCover);
             float nearSun = Scalar.InverseLerp(320, 0, MathF.Abs(x + length / 2 - sun.X));
-            cloud.Color = Sk(Color.Lerp(Color.Hex(sky.CloudShade), Color.Hex(sky.CloudLit), 0.35f + 0.5f * nearSun) with { A = 0.55f + 0.35f * sky.CloudCover });
+            cloud.Color = Sk(Color.Lerp(Color.Hex(sky.CloudShade), Color.Hex(sky.CloudLit),
+                0.35f + 0.5f * nearSun) with
+            { A = 0.55f + 0.35f * sky.CloudCover });
             canvas.DrawOval(x + length / 2, y, length / 2, dice.Range(5f, 12f) * (0.7f + sky.CloudCover), cloud);
         }
     }
@@ -408,7 +424,12 @@ public static class SkylinePainting
     /// <summary>The sun in its glow, or the moon with its seas.</summary>
     private static void Disc(SKCanvas canvas, SKPoint at, bool moon, float brightness)
     {
-        using var halo = new SKPaint { Color = new SKColor(255, 244, 220, (byte)(120 * brightness)), IsAntialias = true, MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 14) };
+        using var halo = new SKPaint
+        {
+            Color = new SKColor(255, 244, 220, (byte)(120 * brightness)),
+            IsAntialias = true,
+            MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 14)
+        };
         canvas.DrawCircle(at, moon ? 20 : 26, halo);
         using var disc = new SKPaint { Color = moon ? new SKColor(0xee, 0xf0, 0xf6) : new SKColor(0xff, 0xf6, 0xe0), IsAntialias = true };
         canvas.DrawCircle(at, moon ? 13 : 16, disc);
@@ -432,5 +453,6 @@ public static class SkylinePainting
     private static float Bulge(float x) => Scalar.Clamp01(1 - MathF.Abs(x / Width - 0.46f) * 2.1f);
 
     private static SKColor Sk(Color color) =>
-        new((byte)(Scalar.Clamp01(color.R) * 255), (byte)(Scalar.Clamp01(color.G) * 255), (byte)(Scalar.Clamp01(color.B) * 255), (byte)(Scalar.Clamp01(color.A) * 255));
+        new((byte)(Scalar.Clamp01(color.R) * 255), (byte)(Scalar.Clamp01(color.G) * 255), (byte)(Scalar.Clamp01(color.B) * 255),
+            (byte)(Scalar.Clamp01(color.A) * 255));
 }

@@ -1,6 +1,8 @@
 namespace MoltriZevrin.Content.City;
 
-/// <summary>What stands on a block, measured from its centre at road level; several blocks share a design, each turned its own way.</summary>
+/// <summary>
+/// What stands on a block, measured from its centre at road level; several blocks share a design, each turned its own way.
+/// </summary>
 public sealed class BlockDesign
 {
     /// <summary>A park's round walk; four straight walks cross it along the axes.</summary>

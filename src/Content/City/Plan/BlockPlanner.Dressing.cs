@@ -6,7 +6,8 @@ internal sealed partial class BlockPlanner
     private const float DressingStep = 6.5f;
 
     private static readonly FixtureKind[] Dressing =
-        [FixtureKind.Pallet, FixtureKind.Drums, FixtureKind.Pallet, FixtureKind.Forklift, FixtureKind.Pallet, FixtureKind.Drums, FixtureKind.Pallet];
+        [FixtureKind.Pallet, FixtureKind.Drums, FixtureKind.Pallet, FixtureKind.Forklift, FixtureKind.Pallet,
+            FixtureKind.Drums, FixtureKind.Pallet];
 
     /// <summary>
     /// Lines the walls that face no street. It rolls none of the block's dice and keeps clear of the block's fight, so that

@@ -72,7 +72,8 @@ internal sealed partial class BlockPlanner
             {
                 var stacked = _dice.Range(0, 5);
                 for (var level = 0; level < stacked; level++)
-                    design.Fixtures.Add(new Fixture(FixtureKind.Container, Plot.Around(x, z, size.X, size.Z).Raised(level * size.Y, size.Y)));
+                    design.Fixtures.Add(new Fixture(FixtureKind.Container, Plot.Around(x, z, size.X, size.Z)
+                        .Raised(level * size.Y, size.Y)));
             }
         }
         Scatter(6, FixtureKind.Crate, FixtureKind.Barrier);
@@ -93,7 +94,8 @@ internal sealed partial class BlockPlanner
         var height = SomeHeight(0.7f, 0.95f);
         for (var i = 0; i < Math.Min(across * along, 6); i++)
         {
-            var silo = Plot.Around(plot.East - diameter * (i % across + 0.5f), plot.North - diameter * (i / across + 0.5f), diameter, diameter);
+            var silo = Plot.Around(plot.East - diameter * (i % across + 0.5f),
+                plot.North - diameter * (i / across + 0.5f), diameter, diameter);
             design.Fixtures.Add(new Fixture(FixtureKind.Silo, silo.Raised(0, height)));
         }
     }
@@ -106,7 +108,8 @@ internal sealed partial class BlockPlanner
         const float clearance = 1.6f;
         for (var attempt = 0; attempt < 120 && count > 0; attempt++)
         {
-            var fixture = FixtureAt(_dice.Pick(kinds), _dice.Range(3 - Edge, Edge - 3), _dice.Range(3 - Edge, Edge - 3), _dice.Chance(0.5f));
+            var fixture = FixtureAt(_dice.Pick(kinds), _dice.Range(3 - Edge, Edge - 3),
+                _dice.Range(3 - Edge, Edge - 3), _dice.Chance(0.5f));
             var room = Plot.Under(fixture.Box).Inset(-clearance);
             var taken = design.Buildings.Select(building => building.Base).Concat(design.Fixtures.Select(other => other.Box));
             if (taken.Any(box => Plot.Under(box).Overlaps(room)))

@@ -78,7 +78,9 @@ public sealed class CityPlan
     public IEnumerable<Building> BuildingsWith(Feature feature) =>
         _blocks.SelectMany(block => block.Buildings).Where(building => building.Feature == feature);
 
-    /// <summary>The tallest a block's buildings may be: highest in the middle, and falling in steps so that blocks can share designs.</summary>
+    /// <summary>
+    /// The tallest a block's buildings may be: highest in the middle, and falling in steps so that blocks can share designs.
+    /// </summary>
     private static int HeightLimit(char letter, int column, int row)
     {
         var distance = MathF.Sqrt(column * column + row * row);

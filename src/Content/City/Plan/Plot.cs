@@ -12,7 +12,8 @@ public readonly record struct Plot(float West, float South, float East, float No
 
     public Vector3 Centre => new((West + East) / 2, 0, (South + North) / 2);
 
-    public static Plot Around(float x, float z, float width, float depth) => new(x - width / 2, z - depth / 2, x + width / 2, z + depth / 2);
+    public static Plot Around(float x, float z, float width, float depth) =>
+        new(x - width / 2, z - depth / 2, x + width / 2, z + depth / 2);
 
     public static Plot Under(Bounds box) => new(box.Min.X, box.Min.Z, box.Max.X, box.Max.Z);
 

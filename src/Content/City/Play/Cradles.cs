@@ -79,10 +79,14 @@ internal static class Cradles
         var mesh = new MeshBuilder();
         mesh.BothSides(side => side
             .Paint(Palette.Iron).Box(new Vector3(RopeAt, roof + 0.3f, wall + DavitSetBack + 0.6f), new Vector3(0.9f, 0.6f, 1.2f))
-            .Paint(Palette.Steel).Cylinder(new Vector3(RopeAt, roof, wall + DavitSetBack), new Vector3(RopeAt, roof + DavitHeight, wall + DavitSetBack), 0.12f, 8)
-            .Beam(new Vector3(RopeAt, roof + DavitHeight, wall + DavitSetBack + 0.3f), new Vector3(RopeAt, roof + DavitHeight, -0.2f), 0.18f, 0.24f)
-            .Paint(Zevrin.Colors.MainColor, Stripes).Box(new Vector3(RopeAt, roof + DavitHeight, wall * 0.4f), new Vector3(0.2f, 0.26f, 0.8f))
-            .Paint(Palette.Iron).Cylinder(new Vector3(RopeAt, roof + DavitHeight - 0.1f, 0), new Vector3(RopeAt, foot, 0), 0.03f, 4, ends: false));
+            .Paint(Palette.Steel).Cylinder(new Vector3(RopeAt, roof, wall + DavitSetBack),
+                new Vector3(RopeAt, roof + DavitHeight, wall + DavitSetBack), 0.12f, 8)
+            .Beam(new Vector3(RopeAt, roof + DavitHeight, wall + DavitSetBack + 0.3f),
+                new Vector3(RopeAt, roof + DavitHeight, -0.2f), 0.18f, 0.24f)
+            .Paint(Zevrin.Colors.MainColor, Stripes)
+                .Box(new Vector3(RopeAt, roof + DavitHeight, wall * 0.4f), new Vector3(0.2f, 0.26f, 0.8f))
+            .Paint(Palette.Iron).Cylinder(new Vector3(RopeAt, roof + DavitHeight - 0.1f, 0), new Vector3(RopeAt, foot, 0),
+                0.03f, 4, ends: false));
         return mesh.ToMesh("Cradle rig");
     }
 

@@ -1,7 +1,8 @@
 namespace MoltriZevrin.Content.City;
 
 /// <summary>
-/// Old plane trees that line the park's edges, tall enough to swing from: a web catches in a crown, which the hero passes through, while the
+/// Old plane trees that line the park's edges, tall enough to swing from: a web catches in a crown, which the hero passes through, while
+/// the
 /// trunk stands firm.
 /// </summary>
 internal static class ParkTrees
@@ -52,7 +53,9 @@ internal static class ParkTrees
         }
     }
 
-    /// <summary>A flared trunk that forks into four limbs under a broad crown of clumps; its coarser versions have fewer sides to each part.</summary>
+    /// <summary>
+    /// A flared trunk that forks into four limbs under a broad crown of clumps; its coarser versions have fewer sides to each part.
+    /// </summary>
     private static Mesh Model(int variant, int detail)
     {
         var sides = Roundness[detail];
@@ -74,7 +77,8 @@ internal static class ParkTrees
             var way = Quaternion.Around(Vector3.Up, clump * 360f / 7 + dice.Range(-15f, 15f)) * Vector3.Forward;
             var centre = way * dice.Range(4.5f, 5.5f) + Vector3.Up * dice.Range(19.5f, 23.5f);
             var radius = dice.Range(3.6f, 4.4f);
-            mesh.Paint(Foliage.Shaded(dice.Range(0.82f, 1)), Leaves).Ellipsoid(centre, new Vector3(radius, radius * 0.85f, radius), Sides(9));
+            mesh.Paint(Foliage.Shaded(dice.Range(0.82f, 1)), Leaves)
+                .Ellipsoid(centre, new Vector3(radius, radius * 0.85f, radius), Sides(9));
         }
         for (var clump = 0; clump < 3; clump++)
         {

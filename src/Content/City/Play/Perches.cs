@@ -16,7 +16,8 @@ internal static class Perches
     public static Dictionary<Bounds, SceneObject> Add(SceneObject parent, CityPlan plan)
     {
         var perches = new Dictionary<Bounds, SceneObject>();
-        foreach (var top in plan.Blocks.SelectMany(block => block.Buildings).Select(building => building.Top).Where(top => top.Max.Y >= LowestRoof))
+        foreach (var top in plan.Blocks.SelectMany(block => block.Buildings).Select(building => building.Top)
+            .Where(top => top.Max.Y >= LowestRoof))
         {
             var perch = parent.AddChild("Perch", top.Center with { Y = top.Max.Y });
             perch.Layer = Layers.Perch;

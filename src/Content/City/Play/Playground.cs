@@ -1,6 +1,9 @@
 namespace MoltriZevrin.Content.City;
 
-/// <summary>What the city offers a traceur beyond its walls and roofs: perches, zip routes, slingshots, hurdles, updrafts, cradles and trees to swing from.</summary>
+/// <summary>
+/// What the city offers a traceur beyond its walls and roofs: perches, zip routes, slingshots, hurdles, updrafts, cradles and trees to
+/// swing from.
+/// </summary>
 public static class Playground
 {
     /// <summary>How far apart a slingshot and its hurdles stand.</summary>
@@ -21,7 +24,8 @@ public static class Playground
                 continue;
             // Each with room of its own, so that one can be run at without meeting another.
             var sling = Slingshots.Aimed(plan, ground);
-            var updraft = Updrafts.Clearest(block, ground.Where(spot => Vector3.Distance(spot.Position, sling.Position) >= Apart).DefaultIfEmpty(ground[^1]));
+            var updraft = Updrafts.Clearest(block, ground.Where(spot => Vector3.Distance(spot.Position, sling.Position) >= Apart)
+                .DefaultIfEmpty(ground[^1]));
             var hurdles = ground.FirstOrDefault(spot => Vector3.Distance(spot.Position, sling.Position) >= Apart
                 && Vector3.Distance(spot.Position, updraft.Position) >= Apart, ground[1]);
             Slingshots.Add(root.AddChild("Slingshot"), sling, materials.Building);

@@ -1,6 +1,8 @@
 namespace MoltriZevrin.Content.City;
 
-/// <summary>Two springy posts on open ground: stand behind them, hold the button to draw back, and let go to be flung over the street.</summary>
+/// <summary>
+/// Two springy posts on open ground: stand behind them, hold the button to draw back, and let go to be flung over the street.
+/// </summary>
 internal static class Slingshots
 {
     private const float PostGap = 4.2f;
@@ -14,7 +16,9 @@ internal static class Slingshots
     /// <summary>How much lower than his flight anything under it must stay.</summary>
     private const float Headroom = 4;
 
-    /// <summary>A good long draw's flight as played: metres over the ground at each ten metres out, until he is nearly down again.</summary>
+    /// <summary>
+    /// A good long draw's flight as played: metres over the ground at each ten metres out, until he is nearly down again.
+    /// </summary>
     private static readonly float[] Flight = [0, 6, 12, 18, 24, 30, 36, 42, 48, 54, 58, 60, 57, 16];
 
     private const float FlightStep = 10;
@@ -27,7 +31,8 @@ internal static class Slingshots
 
     private static readonly Lazy<Mesh> BaseMesh = new(() => new MeshBuilder()
         .Paint(Palette.Concrete).BevelBox(new Vector3(0, 0.08f, -1.4f), new Vector3(PostGap + 1.4f, 0.16f, 4.4f), 0.06f)
-        .Paint(Zevrin.Colors.MainColor, new Vector4((int)Finish.Stripes, 0, 0, 0)).Box(new Vector3(0, 0.165f, -3), new Vector3(2.6f, 0.01f, 0.25f))
+        .Paint(Zevrin.Colors.MainColor, new Vector4((int)Finish.Stripes, 0, 0, 0))
+            .Box(new Vector3(0, 0.165f, -3), new Vector3(2.6f, 0.01f, 0.25f))
         .Paint(Palette.Iron).BothSides(side => side.Box(new Vector3(PostGap / 2, 0.3f, 0), new Vector3(0.5f, 0.3f, 0.5f)))
         .ToMesh("Slingshot base"));
 
@@ -61,7 +66,8 @@ internal static class Slingshots
         Dictionary<int, Bounds[]> standing = [];
         Bounds[] StandingIn(CityBlock block) => standing.TryGetValue(block.Id, out var boxes)
             ? boxes
-            : standing[block.Id] = [.. block.Buildings.SelectMany(building => building.Tiers), .. block.Fixtures.Select(fixture => fixture.Box)];
+            : standing[block.Id] = [.. block.Buildings.SelectMany(building => building.Tiers),
+                .. block.Fixtures.Select(fixture => fixture.Box)];
 
         float ClearFor(Vector3 from, Vector3 way)
         {
@@ -72,7 +78,8 @@ internal static class Slingshots
                 var height = Scalar.Lerp(Flight[(int)step], Flight[(int)step + 1], step - (int)step) + Duskmere.PavementLevel - Headroom;
                 foreach (var box in StandingIn(plan.BlockAt(point)))
                 {
-                    if (box.Max.Y > height && MathF.Abs(point.X - box.Center.X) <= box.Extents.X && MathF.Abs(point.Z - box.Center.Z) <= box.Extents.Z)
+                    if (box.Max.Y > height && MathF.Abs(point.X - box.Center.X) <= box.Extents.X
+                        && MathF.Abs(point.Z - box.Center.Z) <= box.Extents.Z)
                         return distance;
                 }
             }
@@ -80,7 +87,8 @@ internal static class Slingshots
             return float.MaxValue;
         }
 
-        var ways = Enumerable.Range(0, Headings).Select(i => Quaternion.Around(Vector3.Up, i * 360f / Headings) * Vector3.Forward).ToArray();
+        var ways = Enumerable.Range(0, Headings)
+            .Select(i => Quaternion.Around(Vector3.Up, i * 360f / Headings) * Vector3.Forward).ToArray();
         return spots.SelectMany((spot, order) => ways.Select(way => (
                 Place: spot with { Forward = way },
                 Clear: ClearFor(spot.Position, way),

@@ -13,15 +13,20 @@ internal static class Updrafts
         mesh.Paint(Palette.Iron).Lathe(Vector3.Up * 0.2f, [new(1.9f, 0), new(0, 0)], 16);
         for (var slat = -3; slat <= 3; slat++)
             mesh.Box(new Vector3(slat * 0.5f, 0.24f, 0), new Vector3(0.08f, 0.06f, 3.5f - MathF.Abs(slat) * 0.3f));
-        return mesh.Paint(Zevrin.Colors.MainColor, new Vector4((int)Finish.Stripes, 0, 0, 0)).Torus(Vector3.Up * 0.24f, 2.1f, 0.06f, 24, 4).ToMesh("Updraft vent");
+        return mesh.Paint(Zevrin.Colors.MainColor, new Vector4((int)Finish.Stripes, 0, 0, 0)).Torus(Vector3.Up * 0.24f, 2.1f, 0.06f, 24, 4)
+            .ToMesh("Updraft vent");
     });
 
-    /// <summary>Of these spots on a block's open ground, the one farthest from its walls and tall things, so that he rises through open air.</summary>
+    /// <summary>
+    /// Of these spots on a block's open ground, the one farthest from its walls and tall things, so that he rises through open air.
+    /// </summary>
     public static Place Clearest(CityBlock block, IEnumerable<Place> spots)
     {
-        var walls = block.Buildings.Select(building => building.Base).Concat(block.Fixtures.Where(fixture => !fixture.IsLow).Select(fixture => fixture.Box));
+        var walls = block.Buildings.Select(building => building.Base)
+            .Concat(block.Fixtures.Where(fixture => !fixture.IsLow).Select(fixture => fixture.Box));
         float Room(Vector3 spot) => walls.Select(wall => MathF.Sqrt(wall.DistanceSquared(spot with { Y = wall.Center.Y })))
-            .Append(Duskmere.LotOffset - MathF.Max(MathF.Abs(spot.X - block.Centre.X), MathF.Abs(spot.Z - block.Centre.Z)) + 2 * (Duskmere.StreetOffset - Duskmere.LotOffset))
+            .Append(Duskmere.LotOffset - MathF.Max(MathF.Abs(spot.X - block.Centre.X), MathF.Abs(spot.Z - block.Centre.Z))
+                + 2 * (Duskmere.StreetOffset - Duskmere.LotOffset))
             .Min();
         return spots.MaxBy(spot => Room(spot.Position));
     }

@@ -46,7 +46,8 @@ public static class StreetFurniture
         var top = Vector3.Up * LampHeight;
         var lantern = new Vector3(0, LampHeight - 0.85f, -LampReach);
         mesh.Paint(Palette.Iron).Lathe(Vector3.Zero, [new(0.2f, 0), new(0.1f, 1.1f), new(0.06f, LampHeight)], 5);
-        mesh.Beam(top, top with { Z = -LampReach - 0.2f }, 0.08f, 0.08f).Slat(top + Vector3.Down, top with { Z = -0.9f }, Vector3.Up * 0.09f);
+        mesh.Beam(top, top with { Z = -LampReach - 0.2f }, 0.08f, 0.08f)
+            .Slat(top + Vector3.Down, top with { Z = -0.9f }, Vector3.Up * 0.09f);
         mesh.Lathe(lantern, [new(0.44f, 0.55f), new(0, 0.85f)], 4);
         mesh.Paint(Palette.LampGlow, Finish.Lamp).Lathe(lantern, [new(0, 0), new(0.2f, 0), new(0.36f, 0.55f)], 4);
     }
@@ -71,7 +72,8 @@ public static class StreetFurniture
     {
         const float height = 5.4f;
         var head = new Vector3(0, height - 0.1f, -3.6f);
-        mesh.Paint(Palette.Iron).Lathe(Vector3.Zero, [new(0.11f, 0), new(0.08f, height + 0.2f)], 5).Beam(head with { Z = 0 }, head, 0.09f, 0.09f);
+        mesh.Paint(Palette.Iron).Lathe(Vector3.Zero, [new(0.11f, 0), new(0.08f, height + 0.2f)], 5)
+            .Beam(head with { Z = 0 }, head, 0.09f, 0.09f);
         mesh.Paint(Palette.Ochre.Shaded(0.8f)).Box(head, new(0.3f, 1.1f, 0.42f));
         mesh.Paint(Palette.Neons[4], Finish.Neon).Panel(head + new Vector3(0.16f, -0.33f, 0), Vector3.Forward * 0.24f, Vector3.Up * 0.24f);
         mesh.Paint(Palette.Beacon, Finish.Neon).Panel(head + new Vector3(-0.16f, 0.33f, 0), Vector3.Back * 0.24f, Vector3.Up * 0.24f);

@@ -13,7 +13,8 @@ internal static class StreetGround
 
     extension(MeshBuilder mesh)
     {
-        public MeshBuilder Pave(Color color, Paving paving, float slabSize = 1.25f) => mesh.Paint(color, new Vector4((int)paving, slabSize, 0, 0));
+        public MeshBuilder Pave(Color color, Paving paving, float slabSize = 1.25f) =>
+            mesh.Paint(color, new Vector4((int)paving, slabSize, 0, 0));
 
         public MeshBuilder PaveRoad() => mesh.Pave(Asphalt, Paving.Road);
 

@@ -29,7 +29,8 @@ internal static class Viaduct
             for (var i = 1; i <= pieces; i++)
             {
                 var place = root.AddChild("Piece", Vector3.Lerp(from, to, (float)i / pieces), Quaternion.Looking(to - from));
-                var beside = Outline.Lift(Outline.Rectangle(1, 1), 0).Select(nudge => blocks[plan.BlockAt(place.Transform.Position + nudge).Id]);
+                var beside = Outline.Lift(Outline.Rectangle(1, 1), 0)
+                    .Select(nudge => blocks[plan.BlockAt(place.Transform.Position + nudge).Id]);
                 (i == pieces ? bend : i % 2 == 0 ? crossing : span).Erect(place, [.. beside.Distinct()], materials.Building, navigation);
             }
         }
@@ -46,10 +47,12 @@ internal static class Viaduct
     private static void Deck(MeshBuilder mesh, float length, bool close)
     {
         const float half = Railway.DeckWidth / 2;
-        mesh.Paint(Palette.Timber.Shaded(0.62f), Finish.Corrugated).Box(Vector3.Down * 0.25f, new(2 * half, 0.5f, length), BoxFaces.Top | BoxFaces.Bottom);
+        mesh.Paint(Palette.Timber.Shaded(0.62f), Finish.Corrugated)
+            .Box(Vector3.Down * 0.25f, new(2 * half, 0.5f, length), BoxFaces.Top | BoxFaces.Bottom);
         mesh.BothSides(side =>
         {
-            side.Paint(Palette.RailGreen).Box(new(half, 0.15f - GirderDepth / 2, 0), new(0.3f, GirderDepth, length), ~(BoxFaces.Front | BoxFaces.Back));
+            side.Paint(Palette.RailGreen)
+                .Box(new(half, 0.15f - GirderDepth / 2, 0), new(0.3f, GirderDepth, length), ~(BoxFaces.Front | BoxFaces.Back));
             if (!close)
                 return;
             side.Paint(Palette.RailGreen.Shaded(1.2f));
@@ -92,7 +95,8 @@ internal static class Viaduct
             place.Add(new MultiBlockChild { _relative = beside, _lod0 = close, _lod1 = distant, _lod2 = distant });
 
             foreach (var (middle, heading, length) in Stretches)
-                place.AddChild("Deck", middle, heading).AddSolid(Bounds.FromSize(Vector3.Down * 0.65f, new(Railway.DeckWidth, 1.3f, length)));
+                place.AddChild("Deck", middle, heading)
+                    .AddSolid(Bounds.FromSize(Vector3.Down * 0.65f, new(Railway.DeckWidth, 1.3f, length)));
             var posts = place.AddChild("Piers");
             posts.Layer = Layers.LightPole;
             foreach (var foot in piers.SelectMany(z => new Vector3[] { new(-PierReach, 0, z), new(PierReach, 0, z) }))

@@ -23,7 +23,8 @@ internal static class FarShore
     private static Mesh Town()
     {
         var (mesh, dice) = (new MeshBuilder(), new Dice(5));
-        mesh.Paint(Color.Hex(0x5c6a5a)).Taper(new(0, SeaBedLevel, -Distance - 300), new(2 * HalfLength + 160, 640), new(2 * HalfLength, 600), 4.4f);
+        mesh.Paint(Color.Hex(0x5c6a5a))
+            .Taper(new(0, SeaBedLevel, -Distance - 300), new(2 * HalfLength + 160, 640), new(2 * HalfLength, 600), 4.4f);
         for (var i = 0; i < Houses; i++)
         {
             var x = HalfLength * (2f * i / Houses - 1) + dice.Range(0f, 14f);

@@ -3,7 +3,9 @@ using static MoltriZevrin.Game.World.BlockManager;
 
 namespace MoltriZevrin.Content.City;
 
-/// <summary>What stands out in the water: piers with cranes and ships, the corner bastions with their lighthouses, and the bridge.</summary>
+/// <summary>
+/// What stands out in the water: piers with cranes and ships, the corner bastions with their lighthouses, and the bridge.
+/// </summary>
 internal static class Harbour
 {
     private const float PierWidth = 30;
@@ -46,7 +48,8 @@ internal static class Harbour
         var quay = plot.Raised(SeaBedLevel, PavementLevel - SeaBedLevel);
         site.Mesh.Paint(Palette.Concrete.Shaded(0.86f), Finish.Masonry).Box(quay.Center, quay.Size, BoxFaces.Sides);
         site.Mesh.Paint(Palette.Concrete.Shaded(0.9f)).Box(quay.Center, quay.Size, BoxFaces.Top);
-        site.Mesh.Paint(Palette.Ochre).Moulding(plot, new(0.1f, PavementLevel - 0.3f), new(0.1f, PavementLevel + 0.06f), new(-0.4f, PavementLevel + 0.06f));
+        site.Mesh.Paint(Palette.Ochre)
+            .Moulding(plot, new(0.1f, PavementLevel - 0.3f), new(0.1f, PavementLevel + 0.06f), new(-0.4f, PavementLevel + 0.06f));
         site.Solids.Add(quay);
     }
 
@@ -80,7 +83,8 @@ internal static class Harbour
         }
 
         var gallery = foot + Vector3.Up * LanternHeight;
-        mesh.Paint(Palette.Iron).Cylinder(gallery + Vector3.Down * 0.4f, gallery, 3.8f).Lathe(gallery, [new(0, 3), new(2.5f, 3), new(0, 5)]);
+        mesh.Paint(Palette.Iron).Cylinder(gallery + Vector3.Down * 0.4f, gallery, 3.8f)
+            .Lathe(gallery, [new(0, 3), new(2.5f, 3), new(0, 5)]);
         mesh.Paint(Palette.LampGlow, Finish.Lamp).Cylinder(gallery, gallery + Vector3.Up * 3, 1.8f, ends: false);
         site.Solid(foot, new(5.4f, LanternHeight, 5.4f));
         site.Solid(gallery, new(3, 4, 3));

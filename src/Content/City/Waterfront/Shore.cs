@@ -24,8 +24,10 @@ internal static class Shore
             .PaveKerb().Moulding(Island, new(kerb + 0.3f, PavementLevel), new(kerb, PavementLevel), new(kerb, RoadLevel))
             .Pave(Color.Hex(0xb8ab98), Paving.Slabs).Moulding(Island, new(-1.2f, PavementLevel), new(kerb + 0.3f, PavementLevel))
             .PaveKerb().Moulding(Island, new(0, PavementLevel), new(-1.2f, PavementLevel))
-            .Pave(Color.Hex(0x85837c), Paving.Slabs, 1).Moulding(Island, new(WallReach / 2, (WallFoot + PavementLevel) / 2), new(0, PavementLevel))
-            .Pave(Color.Hex(0x4a5448), Paving.Slabs, 1).Moulding(Island, new(WallReach, WallFoot), new(WallReach / 2, (WallFoot + PavementLevel) / 2))
+            .Pave(Color.Hex(0x85837c), Paving.Slabs, 1)
+                .Moulding(Island, new(WallReach / 2, (WallFoot + PavementLevel) / 2), new(0, PavementLevel))
+            .Pave(Color.Hex(0x4a5448), Paving.Slabs, 1)
+                .Moulding(Island, new(WallReach, WallFoot), new(WallReach / 2, (WallFoot + PavementLevel) / 2))
             .ToMesh("Shore");
     }
 
@@ -44,7 +46,13 @@ internal static class Shore
                 var stretch = root.AddChild("Promenade", turn * new Vector3(column * BlockPitch, PavementLevel, -Kerb), turn);
                 var near = stretch.AddModel("Near", furniture, materials.Building).Owner;
                 var far = stretch.AddModel("Far", lampsOnly, materials.Building, ShadowCasting.Off).Owner;
-                stretch.Add(new SingleBlockChild { _relative = blocks[plan.BlockAt(stretch.Transform.Position).Id], _lod0 = near, _lod1 = near, _lod2 = far });
+                stretch.Add(new SingleBlockChild
+                {
+                    _relative = blocks[plan.BlockAt(stretch.Transform.Position).Id],
+                    _lod0 = near,
+                    _lod1 = near,
+                    _lod2 = far
+                });
             }
         }
     }
@@ -54,7 +62,8 @@ internal static class Shore
         const float thickness = 4;
         var (top, foot) = (new Vector3(0, PavementLevel, -Shoreline), new Vector3(0, WallFoot, -Shoreline - WallReach));
         var size = new Vector3(2 * Shoreline, thickness, Vector3.Distance(top, foot));
-        side.AddChild("Slope", (top + foot) / 2, Quaternion.Looking(top - foot)).AddSolid(Bounds.FromSize(Vector3.Down * (thickness / 2), size));
+        side.AddChild("Slope", (top + foot) / 2, Quaternion.Looking(top - foot))
+            .AddSolid(Bounds.FromSize(Vector3.Down * (thickness / 2), size));
     }
 
     /// <summary>One block's length of the south promenade, measured from its kerb.</summary>

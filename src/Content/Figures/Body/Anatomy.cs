@@ -2,7 +2,9 @@ using static MoltriZevrin.Engine.Animation.HumanBone;
 
 namespace MoltriZevrin.Content.Figures;
 
-/// <summary>Lofts the cage of a body: one closed surface in which the arms grow from holes in the chest and the hips fork into legs.</summary>
+/// <summary>
+/// Lofts the cage of a body: one closed surface in which the arms grow from holes in the chest and the hips fork into legs.
+/// </summary>
 internal static class Anatomy
 {
     private const int TrunkPoints = 12;
@@ -14,7 +16,8 @@ internal static class Anatomy
         var cage = new Cage();
         int[][] trunk = [.. Trunk(build).Select(ring => cage.Loop(ring, TrunkPoints, Frame.Origin, Side.Right))];
         cage.Tube(Region.Torso, trunk, (row, column) => row is ArmpitRow or ArmpitRow + 1 && column is 2 or 3 or 8 or 9);
-        cage.Tube(Region.Head, cage.Closed([trunk[^1], .. Skull(build).Select(ring => cage.Loop(ring, TrunkPoints, Frame.Origin, Side.Right))]));
+        cage.Tube(Region.Head, cage.Closed([trunk[^1], .. Skull(build)
+            .Select(ring => cage.Loop(ring, TrunkPoints, Frame.Origin, Side.Right))]));
 
         var crotch = cage.Add(new(0, 0.835f - build.Trousers, -0.005f), new Binding(Hips, Hips, 0).Weights(Side.Right));
         foreach (var side in Enum.GetValues<Side>())
@@ -33,7 +36,8 @@ internal static class Anatomy
                 Carried(ArmpitRow + 1, 4, (RightShoulder, RightUpperArm, 0.15f)), Carried(ArmpitRow, 4, (Chest, RightShoulder, 0.3f)),
                 Carried(ArmpitRow, 3, (Chest, RightUpperArm, 0.1f)), Carried(ArmpitRow, 2, (Chest, RightShoulder, 0.2f)),
             ];
-            int[] legHole = [.. Enumerable.Range(1, 5).Select(column => Carried(0, column, (Hips, RightThigh, 0.35f))), At(0, 6), crotch, At(0, 0)];
+            int[] legHole = [.. Enumerable.Range(1, 5).Select(column => Carried(0, column, (Hips, RightThigh, 0.35f))),
+                At(0, 6), crotch, At(0, 0)];
             AddArm(cage, armhole, build, armature, side);
             AddLeg(cage, legHole, build, armature, side);
         }
@@ -48,15 +52,18 @@ internal static class Anatomy
         var collar = (build.Neck + build.Chest) / 2;
         return
         [
-            new Ring(0.905f, 0.166f, 0.092f, 0.124f, Hips) { Saddle = 0.035f, Square = 0.2f }.Scaled(build.Hips).Padded(build.Trousers * 0.6f),
+            new Ring(0.905f, 0.166f, 0.092f, 0.124f, Hips) { Saddle = 0.035f, Square = 0.2f }.Scaled(build.Hips)
+                .Padded(build.Trousers * 0.6f),
             new Ring(1.00f, 0.152f, 0.092f, 0.108f, Hips) { Square = 0.2f }.Scaled((build.Hips + build.Waist) / 2).Padded(build.Top),
             new Ring(1.075f, 0.130f, 0.090f, 0.076f, (Hips, Spine, 0.5f)) { Square = 0.2f }.Scaled(build.Waist).Padded(build.Top * 1.7f),
             new Ring(1.16f, 0.134f, 0.098f, 0.078f, Spine) { Square = 0.25f }.Scaled(build.Waist).Padded(build.Top * 1.6f),
             new Ring(1.25f, 0.158f, 0.110f, 0.100f, (Spine, Chest, 0.6f)) { Square = 0.3f }.Scaled(belly).Padded(build.Top),
             new Ring(1.335f, 0.170f, 0.122f, 0.114f, Chest) { Square = 0.4f }.Scaled(build.Chest).Padded(build.Top * 0.6f),
             new Ring(1.42f, 0.180f, 0.112f, 0.118f, Chest) { Square = 0.4f }.Scaled(build.Chest).Padded(build.Top * 0.6f),
-            new Ring(1.486f, 0.19f, 0.074f, 0.098f, Chest) { Z = -0.008f, Saddle = 0.03f, Square = 0.3f, Pitch = 8 }.Scaled(build.Chest).Padded(build.Top * 0.6f),
-            new Ring(1.527f, 0.098f, 0.06f, 0.072f, (Chest, Neck, 0.3f)) { Z = -0.016f, Saddle = 0.012f, Pitch = 18 }.Scaled(collar).Padded(build.Top * 0.5f),
+            new Ring(1.486f, 0.19f, 0.074f, 0.098f, Chest) { Z = -0.008f, Saddle = 0.03f, Square = 0.3f, Pitch = 8 }.Scaled(build.Chest)
+                .Padded(build.Top * 0.6f),
+            new Ring(1.527f, 0.098f, 0.06f, 0.072f, (Chest, Neck, 0.3f)) { Z = -0.016f, Saddle = 0.012f, Pitch = 18 }.Scaled(collar)
+                .Padded(build.Top * 0.5f),
             new Ring(1.562f, 0.058f, 0.056f, 0.059f, Neck) { Z = -0.012f, Pitch = 16 }.Scaled(build.Neck),
         ];
     }
@@ -78,7 +85,8 @@ internal static class Anatomy
 
     private static void AddArm(Cage cage, int[] armhole, Build build, Armature armature, Side side)
     {
-        int[][] Loops(HumanBone bone, IEnumerable<Ring> rings) => [.. rings.Select(ring => cage.Loop(ring, LimbPoints, armature.Modelled(bone), side))];
+        int[][] Loops(HumanBone bone, IEnumerable<Ring> rings) =>
+            [.. rings.Select(ring => cage.Loop(ring, LimbPoints, armature.Modelled(bone), side))];
 
         Ring[] arm =
         [
@@ -129,7 +137,8 @@ internal static class Anatomy
 
     private static void AddLeg(Cage cage, int[] legHole, Build build, Armature armature, Side side)
     {
-        int[][] Loops(HumanBone bone, IEnumerable<Ring> rings) => [.. rings.Select(ring => cage.Loop(ring, LimbPoints, armature.Modelled(bone), side))];
+        int[][] Loops(HumanBone bone, IEnumerable<Ring> rings) =>
+            [.. rings.Select(ring => cage.Loop(ring, LimbPoints, armature.Modelled(bone), side))];
 
         Ring[] leg =
         [
@@ -155,6 +164,7 @@ internal static class Anatomy
             new(-0.062f, 0.048f, 0.022f, 0.022f, (RightFoot, RightToes, 0.5f)) { Pitch = -90, Z = 0.128f, Square = 0.7f },
             new(-0.069f, 0.034f, 0.014f, 0.014f, RightToes) { Pitch = -90, Z = 0.19f, X = -0.005f, Square = 0.6f },
         ];
-        cage.Tube(Region.Foot, cage.Closed([trousers[^1], .. Loops(RightFoot, foot.Select(ring => ring.Padded(build.Shoes) with { Y = ring.Y + build.Shoes }))]));
+        cage.Tube(Region.Foot, cage.Closed([trousers[^1],
+            .. Loops(RightFoot, foot.Select(ring => ring.Padded(build.Shoes) with { Y = ring.Y + build.Shoes }))]));
     }
 }

@@ -11,7 +11,8 @@ internal sealed class Atlas
     public Atlas(Cage cage)
     {
         (int Chart, Vector2 Size)[] charts =
-            [.. cage.Quads.Select(quad => quad.Chart).Distinct().Select(chart => (chart, cage.Charts[chart])).OrderByDescending(c => c.Item2.Y)];
+            [.. cage.Quads.Select(quad => quad.Chart).Distinct().Select(chart => (chart, cage.Charts[chart]))
+                .OrderByDescending(c => c.Item2.Y)];
         var scale = 1 / MathF.Sqrt(charts.Sum(chart => chart.Size.X * chart.Size.Y));
         while (!TryPack(charts, scale))
             scale *= Shrink;

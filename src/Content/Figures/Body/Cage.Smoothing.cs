@@ -2,7 +2,9 @@ namespace MoltriZevrin.Content.Figures;
 
 public sealed partial class Cage
 {
-    /// <summary>One round of Catmull-Clark subdivision; bone weights are smoothed with the points, which is what blends the joints.</summary>
+    /// <summary>
+    /// One round of Catmull-Clark subdivision; bone weights are smoothed with the points, which is what blends the joints.
+    /// </summary>
     public void Smooth()
     {
         var (oldPoints, oldWeights, oldQuads) = (Points, Weights, Quads);
@@ -34,7 +36,8 @@ public sealed partial class Cage
                 var (next, previous) = ((i + 1) % 4, (i + 3) % 4);
                 Quads.Add(quad with
                 {
-                    Corners = [corners[i], edgePoints[Edge(corners[i], corners[next])], centre, edgePoints[Edge(corners[previous], corners[i])]],
+                    Corners = [corners[i], edgePoints[Edge(corners[i], corners[next])], centre,
+                        edgePoints[Edge(corners[previous], corners[i])]],
                     Uvs = [uvs[i], (uvs[i] + uvs[next]) / 2, (uvs[0] + uvs[1] + uvs[2] + uvs[3]) / 4, (uvs[previous] + uvs[i]) / 2],
                 });
             }

@@ -84,7 +84,8 @@ public sealed partial class Cage
         {
             for (var c = 0; c + 1 < rows[r].Length; c++)
             {
-                Vector2[] uvs = [new Vector2(c, r) * step, new Vector2(c + 1, r) * step, new Vector2(c + 1, r + 1) * step, new Vector2(c, r + 1) * step];
+                Vector2[] uvs = [new Vector2(c, r) * step, new Vector2(c + 1, r) * step, new Vector2(c + 1, r + 1) * step,
+                    new Vector2(c, r + 1) * step];
                 Quads.Add(new([rows[r][c], rows[r][c + 1], rows[r + 1][c + 1], rows[r + 1][c]], uvs, Charts.Count, region));
             }
         }
@@ -140,7 +141,9 @@ public sealed partial class Cage
 
     private Vector3 Middle(int[] loop) => loop.Aggregate(Vector3.Zero, (sum, i) => sum + Points[i]) / loop.Length;
 
-    private float Perimeter(int[] loop) => loop.Select((point, i) => Vector3.Distance(Points[point], Points[loop[(i + 1) % loop.Length]])).Sum();
+    private float Perimeter(int[] loop) =>
+        loop.Select((point, i) => Vector3.Distance(Points[point], Points[loop[(i + 1) % loop.Length]])).Sum();
 
-    private float Gap(int[] near, int[] far) => near.Select((point, i) => Vector3.Distance(Points[point], Points[far[i % far.Length]])).Average();
+    private float Gap(int[] near, int[] far) =>
+        near.Select((point, i) => Vector3.Distance(Points[point], Points[far[i % far.Length]])).Average();
 }

@@ -34,7 +34,9 @@ internal sealed class FaceParts
 
     public Dictionary<int, Vector3> Blinking { get; } = [];
 
-    /// <summary>A patch's outline: from (-1..1, -1..1) and how far it has moved (0 or 1) to degrees round the head, height and lift.</summary>
+    /// <summary>
+    /// A patch's outline: from (-1..1, -1..1) and how far it has moved (0 or 1) to degrees round the head, height and lift.
+    /// </summary>
     private delegate Vector3 Outline(float u, float v, float moved);
 
     private static float Lens(float u) => MathF.Sqrt(1.02f - u * u);
@@ -50,8 +52,10 @@ internal sealed class FaceParts
         static float Middle(float u) => EyeLine - 0.006f + 0.03f * MathF.Abs(u) - 0.012f * u * u;
         static float Thickness(float u) => 0.85f + 0.75f * MathF.Min(MathF.Abs(u), 0.55f) - 1.7f * MathF.Max(MathF.Abs(u) - 0.55f, 0);
 
-        Patch(Region.Visor, 6, 2, null, (u, v, _) => new(u * 92, Middle(u) + v * 0.022f * Thickness(u * 0.85f), 0.001f + 0.004f * (1 - MathF.Pow(v, 6)) * (1 - MathF.Pow(u, 16))));
-        Patch(Region.Eye, 6, 1, Blinking, (u, v, shut) => new(u * 62, Middle(u * 0.67f) + v * 0.0085f * Thickness(u) * (1 - 0.9f * shut), 0.0062f));
+        Patch(Region.Visor, 6, 2, null, (u, v, _) => new(u * 92, Middle(u) + v * 0.022f * Thickness(u * 0.85f),
+            0.001f + 0.004f * (1 - MathF.Pow(v, 6)) * (1 - MathF.Pow(u, 16))));
+        Patch(Region.Eye, 6, 1, Blinking,
+            (u, v, shut) => new(u * 62, Middle(u * 0.67f) + v * 0.0085f * Thickness(u) * (1 - 0.9f * shut), 0.0062f));
     }
 
     private void AddEyes(float bearing, float width, float height, float slant, float line)
@@ -64,7 +68,8 @@ internal sealed class FaceParts
     }
 
     private void AddMouth(float width, float gap) => Patch(Region.Mouth, 3, 1, Speaking, (u, v, open) =>
-        new(u * width * (1 - 0.12f * open), MouthLine + u * u * 0.002f + (v * gap + (v - 0.7f) * open * 0.009f) * Lens(u), 0.0016f + 0.002f * open));
+        new(u * width * (1 - 0.12f * open), MouthLine + u * u * 0.002f + (v * gap + (v - 0.7f) * open * 0.009f) * Lens(u),
+            0.0016f + 0.002f * open));
 
     private void Patch(Region region, int columns, int rows, Dictionary<int, Vector3>? shape, Outline outline)
     {
@@ -76,7 +81,8 @@ internal sealed class FaceParts
         }
 
         static IEnumerable<float> Steps(int count) => Enumerable.Range(0, count + 1).Select(step => 2f * step / count - 1);
-        _cage.Sheet(region, [.. Steps(rows * _fineness).Select(v => Steps(columns * _fineness).Select(u => Point(u, v)).ToArray())], Vector3.UnitZ);
+        _cage.Sheet(region, [.. Steps(rows * _fineness)
+            .Select(v => Steps(columns * _fineness).Select(u => Point(u, v)).ToArray())], Vector3.UnitZ);
     }
 
     private Vector3 OnHead(Vector3 place)

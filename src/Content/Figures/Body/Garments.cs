@@ -69,7 +69,8 @@ public static class Garments
     /// <summary>A cloth wound round the neck.</summary>
     public static void Scarf(Cage cage, Build build, Armature armature)
     {
-        Ring At(float y, float radius, Binding bones) => new Ring(y, radius, radius, radius, bones) { Z = -0.008f, Pitch = 18 }.Scaled(build.Neck);
+        Ring At(float y, float radius, Binding bones) =>
+            new Ring(y, radius, radius, radius, bones) { Z = -0.008f, Pitch = 18 }.Scaled(build.Neck);
         cage.Band(Region.Scarf, Round, Frame.Origin, Side.Right,
             At(1.49f, 0.075f, Chest), At(1.52f, 0.105f, Chest), At(1.55f, 0.08f, Neck), At(1.58f, 0.084f, Neck), At(1.595f, 0.05f, Neck));
     }
@@ -86,7 +87,8 @@ public static class Garments
     /// <summary>Cuffs on the forearms: the hero's web launchers.</summary>
     public static void Bracers(Cage cage, Build build, Armature armature)
     {
-        Ring At(float y, float width, float depth) => new Ring(y, width, depth, depth, RightForearm) { Square = 0.2f }.Scaled(build.Arms).Padded(build.Sleeves);
+        Ring At(float y, float width, float depth) =>
+            new Ring(y, width, depth, depth, RightForearm) { Square = 0.2f }.Scaled(build.Arms).Padded(build.Sleeves);
         foreach (var side in Sides)
         {
             cage.Band(Region.Armour, 8, armature.Modelled(RightForearm), side,
@@ -102,7 +104,8 @@ public static class Garments
         foreach (var side in Sides)
         {
             cage.Loft(Region.Armour, 8, armature.Modelled(RightUpperArm), side,
-                At(-0.1f, 0.01f, 0.04f), At(-0.115f, 0.025f, 0.068f), At(-0.09f, 0.028f, 0.074f), At(-0.01f, 0.036f, 0.078f), At(0.05f, 0.045f, 0.045f));
+                At(-0.1f, 0.01f, 0.04f), At(-0.115f, 0.025f, 0.068f), At(-0.09f, 0.028f, 0.074f), At(-0.01f, 0.036f, 0.078f),
+                At(0.05f, 0.045f, 0.045f));
         }
     }
 
@@ -122,15 +125,22 @@ public static class Garments
     {
         var back = -0.1f * build.Chest - build.Top;
         Ring At(float drop, float girth, float z) =>
-            new Ring(1.47f - height * drop, width / 2, 0.03f, depth, (Chest, Spine, drop * 0.4f)) { Z = back + z, Square = 0.8f }.Scaled(girth);
-        cage.Loft(Region.Pack, 8, At(1, 0.1f, 0.01f), At(1, 0.75f, 0.01f), At(0.85f, 0.85f, 0), At(0.25f, 1, 0), At(0.03f, 0.95f, 0.01f), At(0, 0.6f, 0.02f));
+            new Ring(1.47f - height * drop, width / 2, 0.03f, depth, (Chest, Spine, drop * 0.4f))
+            {
+                Z = back + z,
+                Square = 0.8f
+            }.Scaled(girth);
+        cage.Loft(Region.Pack, 8, At(1, 0.1f, 0.01f), At(1, 0.75f, 0.01f), At(0.85f, 0.85f, 0), At(0.25f, 1, 0),
+            At(0.03f, 0.95f, 0.01f), At(0, 0.6f, 0.02f));
     };
 
     public static void LongTail(Cage cage, Build build, Armature armature)
     {
-        Ring At(float y, float z, float radius, Binding bones) => new Ring(y, radius, radius, radius, bones) { Z = z, Pitch = 60 }.Scaled(build.Hips);
+        Ring At(float y, float z, float radius, Binding bones) =>
+            new Ring(y, radius, radius, radius, bones) { Z = z, Pitch = 60 }.Scaled(build.Hips);
         cage.Loft(Region.Tail, 8,
-            At(1.02f, -0.01f, 0.08f, Hips), At(0.93f, -0.18f, 0.09f, (Hips, Tail, 0.8f)), At(0.78f, -0.43f, 0.07f, (Tail, TailMiddle, 0.5f)),
+            At(1.02f, -0.01f, 0.08f, Hips), At(0.93f, -0.18f, 0.09f, (Hips, Tail, 0.8f)),
+            At(0.78f, -0.43f, 0.07f, (Tail, TailMiddle, 0.5f)),
             At(0.58f, -0.8f, 0.045f, (TailMiddle, TailTip, 0.5f)), At(0.5f, -1.05f, 0.025f, TailTip), At(0.48f, -1.25f, 0.006f, TailTip));
     }
 
@@ -142,7 +152,8 @@ public static class Garments
         (float Reach, Binding Arm, float Y, float X, Binding Body)[] ribs =
         [
             (0.05f, RightUpperArm, 1.38f, 0.14f, Chest), (0.17f, RightUpperArm, 1.22f, 0.12f, (Spine, Chest, 0.4f)),
-            (0.29f, (RightUpperArm, RightForearm, 0.5f), 1.06f, 0.11f, (Hips, Spine, 0.5f)), (0.41f, RightForearm, 0.88f, 0.15f, (Hips, RightThigh, 0.6f)),
+            (0.29f, (RightUpperArm, RightForearm, 0.5f), 1.06f, 0.11f, (Hips, Spine, 0.5f)),
+            (0.41f, RightForearm, 0.88f, 0.15f, (Hips, RightThigh, 0.6f)),
             (0.53f, RightForearm, 0.62f, 0.15f, RightThigh),
         ];
         foreach (var side in Sides)
@@ -152,7 +163,8 @@ public static class Garments
                 var (reach, onArm, y, x, onBody) = ribs[rib];
                 var hollow = new Vector3(-0.1f, 0.08f, -0.03f) * (MathF.Sin(along * MathF.PI) * rib * rib / (Steps * Steps));
                 var point = Vector3.Lerp(arm.Place(new(0, -reach, -0.01f)), new(x, y, -0.015f), along) + hollow;
-                return cage.Add(Cage.Reflect(point, side), [.. onArm.Weights(side).Zip(onBody.Weights(side), (a, b) => float.Lerp(a, b, along))]);
+                return cage.Add(Cage.Reflect(point, side),
+                    [.. onArm.Weights(side).Zip(onBody.Weights(side), (a, b) => float.Lerp(a, b, along))]);
             }
 
             int[] Row(int rib) => [.. Enumerable.Range(0, Steps + 1).Select(step => Point(rib, (float)step / Steps))];
@@ -179,9 +191,11 @@ public static class Garments
             Fin(cage, Head, new(0.076f, 1.7f, 0), -52, 0.17f, side, thickness: 0.05f);
     }
 
-    private static void Fin(Cage cage, HumanBone bone, Vector3 foot, float pitch, float length, Side side = Side.Right, float thickness = 0.14f)
+    private static void Fin(Cage cage, HumanBone bone, Vector3 foot, float pitch, float length, Side side = Side.Right,
+        float thickness = 0.14f)
     {
-        Ring At(float along, float girth) => new Ring(length * along, length * thickness, length * thickness * 3, length * thickness * 3, bone).Scaled(girth);
+        Ring At(float along, float girth) =>
+            new Ring(length * along, length * thickness, length * thickness * 3, length * thickness * 3, bone).Scaled(girth);
         var frame = new Frame(foot, Quaternion.CreateFromAxisAngle(Vector3.UnitX, float.DegreesToRadians(pitch)));
         cage.Loft(Region.Spike, 4, frame, side, At(-0.15f, 0.6f), At(0.15f, 1), At(0.95f, 0.12f));
     }

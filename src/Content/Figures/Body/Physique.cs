@@ -54,8 +54,10 @@ public sealed class Physique(Build build, Face face, params Garment[] garments)
             Triangles = triangles,
         };
 
-        var tucked = cage.Quads.Where(quad => quad.Region is Region.Torso or Region.Arm or Region.Pack).SelectMany(quad => quad.Corners).ToHashSet();
-        mesh.AddBlendShape("Tuck", [.. corners.Select(corner => tucked.Contains(corner.Point) ? normals[corner.Point] * -TuckDepth : default)]);
+        var tucked = cage.Quads.Where(quad => quad.Region is Region.Torso or Region.Arm or Region.Pack)
+            .SelectMany(quad => quad.Corners).ToHashSet();
+        mesh.AddBlendShape("Tuck",
+            [.. corners.Select(corner => tucked.Contains(corner.Point) ? normals[corner.Point] * -TuckDepth : default)]);
         mesh.AddBlendShape("Mouth", [.. corners.Select(corner => faceParts.Speaking.GetValueOrDefault(corner.Point))]);
         mesh.AddBlendShape("Blink", [.. corners.Select(corner => faceParts.Blinking.GetValueOrDefault(corner.Point))]);
 

@@ -1,6 +1,8 @@
 namespace MoltriZevrin.Content.Figures;
 
-/// <summary>One cross-section of a lofted piece: level at height <paramref name="Y"/> unless pitched, with half extents in metres.</summary>
+/// <summary>
+/// One cross-section of a lofted piece: level at height <paramref name="Y"/> unless pitched, with half extents in metres.
+/// </summary>
 public readonly record struct Ring(float Y, float Width, float Front, float Back, Binding Bones)
 {
     public float X { get; init; }

@@ -52,7 +52,8 @@ public sealed record Outfit
         Region.Torso or Region.Arm => PaintTop(p),
         Region.Hand => Gloves ?? Skin,
         Region.Leg => PaintTrousers(p),
-        Region.Foot => Shoes.Over(Below(p.Y, 0.024f) | Stripes(p.Z, 0.018f, 0.006f) & Between(p.Z, 0.05f, 0.125f) & Line(p.X, 0.15f, 0.04f) & Below(p.Y, 0.1f), OffWhite),
+        Region.Foot => Shoes.Over(Below(p.Y, 0.024f) | Stripes(p.Z, 0.018f, 0.006f) & Between(p.Z, 0.05f, 0.125f) & Line(p.X, 0.15f, 0.04f)
+            & Below(p.Y, 0.1f), OffWhite),
         Region.Hood => Top.Shaded(Line(p.X, 0, 0.005f), 0.75f).Over(Below(p.Patch.Y, 0.24f), Trim),
         _ => Trim,
     };
@@ -69,7 +70,8 @@ public sealed record Outfit
             .Over(jaw * Beard, Hair)
             .Over(face & lips * 0.45f, Ink.Of(0x9a4a42))
             .Over(face & brow & Between(p.X, 0.013f, 0.058f), Hair)
-            .Over(Bandana is not null & Below(p.Y + p.X * p.X * 3, 1.688f), (Bandana ?? Skin).Shaded(Stripes(p.Vee(0.5f), 0.03f, 0.004f), 0.85f));
+            .Over(Bandana is not null & Below(p.Y + p.X * p.X * 3, 1.688f), (Bandana ?? Skin)
+                .Shaded(Stripes(p.Vee(0.5f), 0.03f, 0.004f), 0.85f));
     }
 
     private Ink PaintEye(Vector2 at) => OffWhite
@@ -83,13 +85,15 @@ public sealed record Outfit
         var arm = p.Is(Region.Arm);
         return Top
             .Over(Shirt is not null & p.Front & Below(p.X, 0.04f + (p.Y - 1) * 0.04f), Shirt ?? Top)
-            .Shaded(arm & (Line(p.Reach, 0.05f, 0.004f) | Stripes(p.Reach + p.OnArm.X * 0.3f, 0.028f, 0.005f) & Line(p.Reach, 0.29f, 0.08f)), 0.85f)
+            .Shaded(arm & (Line(p.Reach, 0.05f, 0.004f) | Stripes(p.Reach + p.OnArm.X * 0.3f, 0.028f, 0.005f)
+                & Line(p.Reach, 0.29f, 0.08f)), 0.85f)
             .Over(arm & Above(p.Reach, Sleeves - 0.035f), Trim)
             .Over(arm & Above(p.Reach, Sleeves) | neckline, Skin)
             .Over(!arm & Below(p.Y, 1.01f), PaintTrousers(p));
     }
 
     private Ink PaintTrousers(SkinPoint p) => Trousers
-        .Shaded(Line(p.Z, 0, 0.005f) | Stripes(p.Y + p.OutOfLeg * 0.3f, 0.035f, 0.006f) & (Line(p.Y, 0.5f, 0.09f) | Below(p.Y, 0.2f)), 0.82f)
+        .Shaded(Line(p.Z, 0, 0.005f) | Stripes(p.Y + p.OutOfLeg * 0.3f, 0.035f, 0.006f)
+            & (Line(p.Y, 0.5f, 0.09f) | Below(p.Y, 0.2f)), 0.82f)
         .Over(Below(p.Y, 0.13f), Shoes);
 }

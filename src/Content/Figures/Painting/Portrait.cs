@@ -28,7 +28,8 @@ public static class Portrait
         var mesh = figure.Physique.Mesh;
         var pose = new PosedBones(Poses.Stand.Spine(-4).Head(4, 8));
         Matrix4x4[] bones = [.. Skeleton.Bones.Select(pose.FrameOf).Select((bone, i) => mesh.BindPoses[i]
-            * Matrix4x4.CreateFromQuaternion(bone.Rotation) * Matrix4x4.CreateTranslation(bone.Position) * Matrix4x4.CreateFromQuaternion(ThreeQuarters))];
+            * Matrix4x4.CreateFromQuaternion(bone.Rotation) * Matrix4x4.CreateTranslation(bone.Position)
+                * Matrix4x4.CreateFromQuaternion(ThreeQuarters))];
 
         (Vector3, Vector3) Skinned(int i)
         {
@@ -45,7 +46,8 @@ public static class Portrait
         var (mesh, points) = figure.Physique.Surface;
         var picture = new Texture(Canvas, Canvas);
         float[] nearest = [.. Enumerable.Repeat(float.MaxValue, Canvas * Canvas)];
-        Vector2 OnCanvas(int i) => (new Vector2(posed[i].Position.X, posed[i].Position.Y) - centre) / metres * Canvas + new Vector2(Canvas / 2f);
+        Vector2 OnCanvas(int i) =>
+            (new Vector2(posed[i].Position.X, posed[i].Position.Y) - centre) / metres * Canvas + new Vector2(Canvas / 2f);
 
         for (var first = 0; first < mesh.Triangles.Length; first += 3)
         {

@@ -24,13 +24,21 @@ public static partial class HudScreen
             Image(Theme.Pill, Theme.Amber).Sized(4, 8).At(Anchor.Bottom, 0, -7).Named("Ahead"))
         .Backed(Theme.Card, Theme.Night with { A = 0.45f }).Named("Compass").At(Anchor.Top, 0, -Edge);
 
-    /// <summary>Ticks every 15 degrees, taller every 45, and the four letters, laid out so that the strip's middle reads the heading.</summary>
+    /// <summary>
+    /// Ticks every 15 degrees, taller every 45, and the four letters, laid out so that the strip's middle reads the heading.
+    /// </summary>
     private static Texture PaintCompass()
     {
         float Column(float heading) => (heading / 360 + CompassSpan / 2) % 1 * StripWidth;
         Texture texture = Texture.Paint(StripWidth, StripHeight, canvas =>
         {
-            using var tick = new SKPaint { Color = new SKColor(0xd8, 0xd4, 0xe0, 0xc0), IsAntialias = true, StrokeWidth = 4, StrokeCap = SKStrokeCap.Round };
+            using var tick = new SKPaint
+            {
+                Color = new SKColor(0xd8, 0xd4, 0xe0, 0xc0),
+                IsAntialias = true,
+                StrokeWidth = 4,
+                StrokeCap = SKStrokeCap.Round
+            };
             for (int heading = 0; heading < 360; heading += 15)
             {
                 if (heading % 90 == 0)
@@ -40,7 +48,8 @@ public static partial class HudScreen
             }
 
             foreach ((float heading, string letter) in Cardinals)
-                Theme.DisplayFont.PaintCentred(canvas, letter, new Vector2(Column(heading), StripHeight / 2f), LetterSize, heading == 0 ? Theme.Amber : Color.White);
+                Theme.DisplayFont.PaintCentred(canvas, letter, new Vector2(Column(heading), StripHeight / 2f), LetterSize,
+                    heading == 0 ? Theme.Amber : Color.White);
         });
         texture.Wrap = TextureWrap.Repeat;
         return texture;

@@ -28,7 +28,8 @@ public static partial class HudScreen
     /// <summary>The dash button's icon over a ring that fills as the dash recharges.</summary>
     private static UIImage DashFace(out UIImage fill)
     {
-        fill = Image(Theme.ThickRing, Theme.Amber).Named("Recharge").Set(ring => (ring.FillDirection, ring.Fill) = (FillDirection.Clockwise, 1));
+        fill = Image(Theme.ThickRing, Theme.Amber).Named("Recharge")
+            .Set(ring => (ring.FillDirection, ring.Fill) = (FillDirection.Clockwise, 1));
         return Icon(Icons.Dash, 19).Holding(Layer("Ring", fill).Filling(-6, -6));
     }
 
@@ -50,7 +51,8 @@ public static partial class HudScreen
     {
         fill = Image(Theme.Pill, Theme.Amber).Named("Fill").Set(bar => bar.FillDirection = FillDirection.Up);
         percentage = Caption("0%", 11).Named("Percentage").Outlined().At(Anchor.Bottom, 0, -12);
-        UIImage bar = Image(Theme.Pill, Theme.Glass).Named("Bar").Sized(6, MinimapHeight).At(Anchor.TopRight, -5, -12).Holding(fill, percentage);
+        UIImage bar = Image(Theme.Pill, Theme.Glass).Named("Bar").Sized(6, MinimapHeight).At(Anchor.TopRight, -5, -12)
+            .Holding(fill, percentage);
         return Area(20, MinimapHeight + 30, bar).Named("Side Bar").At(Anchor.TopRight, 50, 0);
     }
 
@@ -125,11 +127,16 @@ public static partial class HudScreen
         Image(Theme.Vignette, Theme.Danger with { A = 0.5f }),
         Title("", 64).Named("Death Title").Tinted(Theme.Danger).Centred().OneLine().Sized(760, 80).At(Anchor.Centre, 0, 34)
             .With(new ImageBlink { colorA = Theme.Danger, colorB = Theme.Danger.Shaded(0.6f), blinkSpeed = 0.8f }),
-        Title("", 190).Named("Death Reason").Tinted(Theme.Danger with { A = 0.08f }).Centred().OneLine().Sized(790, 220).At(Anchor.Centre, 0, 20),
+        Title("", 190).Named("Death Reason").Tinted(Theme.Danger with { A = 0.08f }).Centred().OneLine().Sized(790, 220)
+            .At(Anchor.Centre, 0, 20),
         PrimaryButton("Back to the Menu").Named("Death Button").Scaled(Theme.HudScale).At(Anchor.Centre, 0, -40))
         .Faded().Hidden();
 
     /// <summary>Soft diagonal stripes that drift behind the death screen's words.</summary>
     private static Texture Hatching => field ??= Texture.Generate(48, 48, uv =>
-        Color.White with { A = Scalar.SmoothStep(0, 1, Scalar.InverseLerp(0.4f, 0.6f, MathF.Abs(Scalar.Repeat(uv.X + uv.Y, 1) - 0.5f) * 2)) });
+        Color.White with
+        {
+            A = Scalar.SmoothStep(0, 1,
+            Scalar.InverseLerp(0.4f, 0.6f, MathF.Abs(Scalar.Repeat(uv.X + uv.Y, 1) - 0.5f) * 2))
+        });
 }

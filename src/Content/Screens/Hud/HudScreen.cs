@@ -5,7 +5,9 @@ using static MoltriZevrin.Content.Screens.Kit;
 
 namespace MoltriZevrin.Content.Screens;
 
-/// <summary>The in-game display, in HUD units: the controls with their keys, the objective, the minimap and everything that pops up over play.</summary>
+/// <summary>
+/// The in-game display, in HUD units: the controls with their keys, the objective, the minimap and everything that pops up over play.
+/// </summary>
 public static partial class HudScreen
 {
     private const float Edge = 14;
@@ -19,7 +21,8 @@ public static partial class HudScreen
             HudButton(ControlNames.Run, Icon(Icons.Swing, 29).As(out UIImage swingRun), 52, Key.Shift)
                 .Set(run => run.TakesHeldKey = true).At(Anchor.BottomRight, -20, 22),
             HudButton(ControlNames.ZipPoint, Icons.Target, 34, Key.E).At(Anchor.BottomRight, -28, 92).As(out TouchButton zipPoint),
-            HudButton(ControlNames.ZipPoint, Icons.ZipUp, 34, Key.E).Named("Zip Up").At(Anchor.BottomRight, -132, 22).As(out TouchButton zipUp));
+            HudButton(ControlNames.ZipPoint, Icons.ZipUp, 34, Key.E).Named("Zip Up").At(Anchor.BottomRight, -132, 22)
+                .As(out TouchButton zipUp));
         UIGroup combat = Group("Combat Controls",
             HudButton(ControlNames.Attack, Icons.Fist, 52, Key.MouseLeft).At(Anchor.BottomRight, -20, 22),
             HudButton(ControlNames.Dash, DashFace(out UIImage dashFill), 34, Key.MouseRight).At(Anchor.BottomRight, -28, 92),

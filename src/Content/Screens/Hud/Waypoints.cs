@@ -2,7 +2,9 @@ using static MoltriZevrin.Content.Screens.Kit;
 
 namespace MoltriZevrin.Content.Screens;
 
-/// <summary>The waypoint that the hub makes copies of: a map icon, a HUD marker with its edge arrow and pulse ring, and a beam of light.</summary>
+/// <summary>
+/// The waypoint that the hub makes copies of: a map icon, a HUD marker with its edge arrow and pulse ring, and a beam of light.
+/// </summary>
 public static class Waypoints
 {
     private const float MarkerSize = 22;
@@ -45,7 +47,8 @@ public static class Waypoints
 
         UIImage marker = Icon(null, MarkerSize).Named("Waypoint Marker");
         UIImage arrowImage = Icon(Screens.Icons.Up, 22).Named("Arrow Head").At(Anchor.Centre, 0, 2);
-        UIGroup chevron = New("Chevron", new UIGroup()).Sized(16, 16).Holding(Icon(Screens.Icons.Up, 16, Theme.Paper)).At(Anchor.Centre, 0, 14);
+        UIGroup chevron = New("Chevron", new UIGroup()).Sized(16, 16).Holding(Icon(Screens.Icons.Up, 16, Theme.Paper))
+            .At(Anchor.Centre, 0, 14);
         UIRect arrow = Area(30, 30, chevron, arrowImage).Named("Edge Arrow").Backed(Theme.Pill, Theme.Glass).At(Anchor.Centre);
         UIGroup ring = New("Pulse", new UIGroup()).Sized(46, 46).Backed(Theme.ThickRing, Color.White).At(Anchor.Centre).Hidden();
         root.AddChild(marker.Holding(arrow, ring).Owner);

@@ -66,7 +66,8 @@ public static class MapModel
                 Color roof = Color.Lerp(low, high, height);
                 map.Paint(Color.Lerp(roof, Color.Black, 0.35f))
                     .Floor(box.Center with { Y = Level + (4 + 2 * tier) * Lift }, 2 * box.Extents.X, 2 * box.Extents.Z);
-                map.Paint(roof).Floor(box.Center with { Y = Level + (5 + 2 * tier) * Lift }, 2 * box.Extents.X - 2.5f, 2 * box.Extents.Z - 2.5f);
+                map.Paint(roof).Floor(box.Center with { Y = Level + (5 + 2 * tier) * Lift }, 2 * box.Extents.X - 2.5f,
+                    2 * box.Extents.Z - 2.5f);
             }
         }
     }

@@ -22,13 +22,21 @@ public static class MapScreen
         var material = new Material(Shader.Named("CityMap")) { Sides = VisibleSides.Both };
         SceneObject model = scene.Add("City Map");
         model.Layer = Layers.Map;
-        model.Add(new MeshRenderer { Mesh = MapModel.Build(plan), Material = material, Shadows = ShadowCasting.Off, ReceivesShadows = false });
+        model.Add(new MeshRenderer
+        {
+            Mesh = MapModel.Build(plan),
+            Material = material,
+            Shadows = ShadowCasting.Off,
+            ReceivesShadows = false
+        });
 
         // One reveal per map tower, in the order of the quarters that they stand in.
-        Transform[] towers = [.. plan.BuildingsWith(Feature.MapTower).Select(tower => tower.RoofCentre).OrderBy(roof => plan.BlockAt(roof).Quarter)
+        Transform[] towers = [.. plan.BuildingsWith(Feature.MapTower).Select(tower => tower.RoofCentre)
+            .OrderBy(roof => plan.BlockAt(roof).Quarter)
             .Select(roof => scene.Add($"{plan.BlockAt(roof).Quarter} Reveal", roof).Transform)];
         var texture = new RenderTexture(205, 123);
-        UIGroup page = Page(texture, out UIRect picture, out UIRect names, out UIRect marker, out UIRect pin, out UIGroup controls, out UIButton close);
+        UIGroup page = Page(texture, out UIRect picture, out UIRect names, out UIRect marker, out UIRect pin,
+            out UIGroup controls, out UIButton close);
         pauseCanvas.Holding(page.Hidden());
 
         SceneObject owner = scene.Add("Minimap Renderer");
@@ -62,7 +70,8 @@ public static class MapScreen
         Texture texture, out UIRect picture, out UIRect names, out UIRect marker, out UIRect pin, out UIGroup controls, out UIButton close)
     {
         picture = Picture(texture).Named("Map Picture").Blocking().Rect;
-        marker = Icon(Icons.Arrow, 22, Theme.Amber).Named("Map Hero").Anchored(Anchor.BottomLeft, Anchor.BottomLeft, Anchor.Centre).Floating().Rect;
+        marker = Icon(Icons.Arrow, 22, Theme.Amber).Named("Map Hero")
+            .Anchored(Anchor.BottomLeft, Anchor.BottomLeft, Anchor.Centre).Floating().Rect;
         pin = Area(34, 34).Named("Waypoint Hit Area").Anchored(Anchor.BottomLeft, Anchor.BottomLeft, Anchor.Centre).Floating().Hidden();
         close = IconButton("Close Map", Icons.Close, null, 34);
         controls = Group("Map Controls",
@@ -80,12 +89,18 @@ public static class MapScreen
 
     /// <summary>Each quarter's name over the middle of its blocks.</summary>
     private static IEnumerable<UIText> QuarterNames(CityPlan plan, MinimapRenderer renderer) =>
-        plan.Blocks.GroupBy(block => block.Quarter).Select(quarter => Heading(Spaced(quarter.Key.ToString()), 30).Named($"{quarter.Key} Name")
+        plan.Blocks.GroupBy(block => block.Quarter)
+            .Select(quarter => Heading(Spaced(quarter.Key.ToString()), 30).Named($"{quarter.Key} Name")
             .Outlined().Anchored(Anchor.BottomLeft, Anchor.BottomLeft, Anchor.Centre).Floating()
             .Set(name => name.Color = Theme.Paper with { A = 0.8f })
-            .With(new MapLabel { _renderer = renderer, place = quarter.Aggregate(Vector3.Zero, (sum, block) => sum + block.Centre) / quarter.Count() }));
+            .With(new MapLabel
+            {
+                _renderer = renderer,
+                place = quarter.Aggregate(Vector3.Zero, (sum, block) => sum + block.Centre) / quarter.Count()
+            }));
 
-    private static string Spaced(string name) => string.Concat(name.Select((letter, i) => i > 0 && char.IsUpper(letter) ? $" {letter}" : $"{letter}"));
+    private static string Spaced(string name) =>
+        string.Concat(name.Select((letter, i) => i > 0 && char.IsUpper(letter) ? $" {letter}" : $"{letter}"));
 
     private static UIRow KeyHintSmall(Sprite icon, string hint) => Row(Icon(icon, 14, Theme.Amber), Note(hint, 12).OneLine()).Gap(6);
 

@@ -50,7 +50,8 @@ internal sealed class OptionTab(string title, bool explainsInRows = false)
         Help._descriptions.Add(help);
         Help._previews.Add(picture);
 
-        UIButton row = (explainsInRows ? ListRow(name, Note(help).OneLine(), Space(8), control) : ListRow(name, control)).Named($"{name} Row");
+        UIButton row = (explainsInRows ? ListRow(name, Note(help).OneLine(), Space(8), control)
+            : ListRow(name, control)).Named($"{name} Row");
         row.Clicked += () => Pointed?.Invoke(index);
         foreach (UIControl part in row.Owner.GetAllInTree<UIControl>(includeInactive: true))
             part.Hovered += () => Pointed?.Invoke(index);

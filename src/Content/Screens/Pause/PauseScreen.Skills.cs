@@ -25,10 +25,13 @@ public static partial class PauseScreen
         [nameof(ZevrinSkills.SlingShot)] = Icons.Slingshot,
     };
 
-    /// <summary>The skills tab, in the hub's order of skills: the list at the left, the chosen skill's film, figure, words and price at the right.</summary>
+    /// <summary>
+    /// The skills tab, in the hub's order of skills: the list at the left, the chosen skill's film, figure, words and price at the right.
+    /// </summary>
     private static UIGroup SkillsPage(SceneObject controllers, SkillDescriptionData[] skills, Action back)
     {
-        UIButton[] buttons = [.. skills.Select(skill => SkillButton(Utilities.AddSpaceBeforeCapital(skill._title)!, SkillIcons[skill._identifier]))];
+        UIButton[] buttons = [.. skills.Select(skill => SkillButton(Utilities.AddSpaceBeforeCapital(skill._title)!,
+            SkillIcons[skill._identifier]))];
         SkillMenuUI Skills() => controllers.Require<SkillMenuUI>();
 
         UIRect film = Area(FilmWidth, FilmHeight,
@@ -64,7 +67,8 @@ public static partial class PauseScreen
         Clickable(name, null, Theme.Rounded, Theme.Slate with { A = 0.7f }, Theme.Amber, pressedScale: 0.98f)
             .With(new UIRow { Spacing = 14, Alignment = Anchor.Left }).Padded(16, 0).Tall(56)
             .Holding(
-                Image(Theme.Pill, Theme.Amber).Named("Level").Tall(4).Along(Anchor.Bottom).Moved(0, 7).Set(bar => (bar.Fill, bar.Rect.Size) = (0, new(-32, 4))),
+                Image(Theme.Pill, Theme.Amber).Named("Level").Tall(4).Along(Anchor.Bottom).Moved(0, 7)
+                    .Set(bar => (bar.Fill, bar.Rect.Size) = (0, new(-32, 4))),
                 Icon(icon, 26, Theme.Amber),
                 Caption(name, 26).Growing());
 }

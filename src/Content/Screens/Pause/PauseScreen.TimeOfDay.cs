@@ -37,7 +37,8 @@ public static partial class PauseScreen
             Layer("Weather", weather),
             Image(Theme.FadeLeft, Color.White with { A = 0.35f }).Sized(180, PictureHeight * 1.6f).Turned(-12).At(Anchor.Centre, -800, 0)
                 .Named("Shine").As(out UIImage shine),
-            Area(0, 0, Area(0, 0, Label("Pick an hour for Duskmere", 17).Centred().Filling()).Sized(250, 34).At(Anchor.TopLeft, 16, PromptLift)
+            Area(0, 0, Area(0, 0, Label("Pick an hour for Duskmere", 17).Centred().Filling()).Sized(250, 34)
+                .At(Anchor.TopLeft, 16, PromptLift)
                 .Backed(Theme.Pill, Theme.Night with { A = 0.72f })).Named("Prompt").Tall(34).Along(Anchor.Top).As(out UIRect prompt),
             Bar(out UIImage progress, 8).Wide(PictureWidth - 80).At(Anchor.Bottom, 0, 22).Hidden()).Clipped(12)
             .Backed(Theme.CardOutline, Theme.Hairline);

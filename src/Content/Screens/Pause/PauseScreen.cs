@@ -32,7 +32,8 @@ public static partial class PauseScreen
             Row(Caption("", 34).Named("Credits").As(out UIText money)).At(Anchor.TopRight, -Theme.Margin, -36)).FreeingCursor();
         // The phone lies under the menu, which covers it as it slides away; the circle that opens an app covers both.
         PhoneParts phone = PhoneScreen.AddTo(hub._pauseCanvas, () => Menu());
-        hub._pauseCanvas.Holding(Canvas("Pause Screen", 0, LetterBox(out UIRect upper, out UIRect lower), root), Canvas("App Circle", 0, phone.Circle));
+        hub._pauseCanvas.Holding(Canvas("Pause Screen", 0, LetterBox(out UIRect upper, out UIRect lower), root),
+            Canvas("App Circle", 0, phone.Circle));
         HudParts hud = HudControls(scene, hub._gameplayCanvas, Menu);
 
         return controllers.Add(new PauseMenu

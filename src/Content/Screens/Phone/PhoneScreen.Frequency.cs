@@ -18,7 +18,8 @@ public static partial class PhoneScreen
             Picture(Wave).Tinted(Theme.Amber).Named("Your Wave").As(out mine))
             .Clipped(0).Backed(Theme.Card, Theme.Night with { A = 0.7f });
 
-        UIElement Tuner(string name, int type, Key key, Sprite icon) => Clickable(name, () => menu().FrequencyButton(type), Theme.Pill, Theme.Slate, Theme.Amber)
+        UIElement Tuner(string name, int type, Key key, Sprite icon) =>
+            Clickable(name, () => menu().FrequencyButton(type), Theme.Pill, Theme.Slate, Theme.Amber)
             .OnKey(key).With(new UIRow { Spacing = 6, Alignment = Anchor.Centre }).Padded(10, 0).Sized(118, 40)
             .Holding(KeyCap(key, 18), Icon(icon, 18, Color.White), Caption(name.Split(' ')[0], 17));
 
@@ -29,11 +30,14 @@ public static partial class PhoneScreen
             band,
             Space(6),
             Note("Waves", 15).Tinted(Theme.Mist),
-            Row(Tuner("Fewer Waves", PauseMenu.FrequencyDown, Key.Digit1, Icons.Minus), Tuner("More Waves", PauseMenu.FrequencyUp, Key.Digit2, Icons.Plus)).Gap(8),
+            Row(Tuner("Fewer Waves", PauseMenu.FrequencyDown, Key.Digit1, Icons.Minus),
+                Tuner("More Waves", PauseMenu.FrequencyUp, Key.Digit2, Icons.Plus)).Gap(8),
             Note("Height", 15).Tinted(Theme.Mist),
-            Row(Tuner("Lower Height", PauseMenu.HeightDown, Key.Digit3, Icons.Minus), Tuner("Higher Height", PauseMenu.HeightUp, Key.Digit4, Icons.Plus)).Gap(8),
+            Row(Tuner("Lower Height", PauseMenu.HeightDown, Key.Digit3, Icons.Minus),
+                Tuner("Higher Height", PauseMenu.HeightUp, Key.Digit4, Icons.Plus)).Gap(8),
             Spring(),
-            Note("Step off the ring or put the phone away to give up.", 14).Tinted(Theme.Mist).Centred()).Gap(8).Named("Match Frequency").Filling();
+            Note("Step off the ring or put the phone away to give up.", 14).Tinted(Theme.Mist).Centred()).Gap(8)
+                .Named("Match Frequency").Filling();
     }
 
     private static Texture PaintWave()

@@ -8,7 +8,8 @@ public static partial class PhoneScreen
     {
         UIRow counts = Row(
             Label("Defeated\nFinishers\nDodges", 17).Tinted(Theme.Mist).Growing(),
-            Label("", 17).Named("Crime Score").Set(text => text.Font = Theme.BoldFont).Aligned(Anchor.Right).As(out UIText score)).Padded(16, 10)
+            Label("", 17).Named("Crime Score").Set(text => text.Font = Theme.BoldFont).Aligned(Anchor.Right)
+                .As(out UIText score)).Padded(16, 10)
             .Backed(Theme.Card, Theme.Night with { A = 0.55f });
         screen = Result("Crime Result", Icons.Siren, "Crime Stopped", "Duskmere owes you one.", counts,
             out UIText time, out UIText reward, out UIButton bonus, "×3");
@@ -20,7 +21,8 @@ public static partial class PhoneScreen
         UIColumn band = Column(
             Icon(Icons.Trophy, 58, Theme.Amber).Named("Badge").As(out UIImage badge),
             Label("", 16).Named("Quote").Centred().As(out UIText quote)).Gap(8).Aligned(Anchor.Top);
-        screen = Result("Course Result", Icons.Flag, "Course Complete", "", band, out UIText time, out UIText reward, out UIButton bonus, "×2");
+        screen = Result("Course Result", Icons.Flag, "Course Complete", "", band, out UIText time, out UIText reward,
+            out UIButton bonus, "×2");
         return new ChallengeParts(time, reward, bonus, badge, quote);
     }
 

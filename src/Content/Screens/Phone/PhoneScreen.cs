@@ -47,7 +47,8 @@ public static partial class PhoneScreen
             .Blocking().FreeingCursor().Named("Phone").Hidden();
 
         UIGroup circle = New("App Circle", new UIGroup()).Sized(AppSize, AppSize).Holding(Image(Theme.Pill, Theme.Amber)).Floating();
-        pauseCanvas.Holding(Canvas("Phone Screen", 0, Area(Width, Height, body.At(Anchor.Centre)).Named("Dock").At(Anchor.BottomRight, DockRight, DockBottom)));
+        pauseCanvas.Holding(Canvas("Phone Screen", 0, Area(Width, Height, body.At(Anchor.Centre)).Named("Dock")
+            .At(Anchor.BottomRight, DockRight, DockBottom)));
 
         return new PhoneParts
         {

@@ -7,4 +7,5 @@ public record ResultParts(UIText Time, UIText Reward, UIButton Bonus);
 public sealed record CrimeParts(UIText Time, UIText Reward, UIButton Bonus, UIText Score) : ResultParts(Time, Reward, Bonus);
 
 /// <summary>A course's result, with the badge and the quote of its band.</summary>
-public sealed record ChallengeParts(UIText Time, UIText Reward, UIButton Bonus, UIImage Badge, UIText Quote) : ResultParts(Time, Reward, Bonus);
+public sealed record ChallengeParts(UIText Time, UIText Reward, UIButton Bonus, UIImage Badge,
+    UIText Quote) : ResultParts(Time, Reward, Bonus);

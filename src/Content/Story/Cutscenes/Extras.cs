@@ -6,7 +6,9 @@ using static MoltriZevrin.Content.Figures.Side;
 
 namespace MoltriZevrin.Content.Cutscenes;
 
-/// <summary>The people of Duskmere who stand about in the story's street scenes, how they stand there, and what stands round them.</summary>
+/// <summary>
+/// The people of Duskmere who stand about in the story's street scenes, how they stand there, and what stands round them.
+/// </summary>
 public static class Extras
 {
     private static readonly Material Timber = Material.Lit(Palette.Timber).With(wood => wood.Smoothness = 0.05f);

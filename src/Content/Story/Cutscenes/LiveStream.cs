@@ -21,5 +21,6 @@ public static class LiveStream
         .Signal("Live-2");
 
     /// <summary>Where the stream is to be made.</summary>
-    public static Template<CutsceneWaypoint> Waypoint { get; } = Screenplay.Waypoint("Seq3_A", Seq3A.Name, Lookout, WaypointInstance.MapTap);
+    public static Template<CutsceneWaypoint> Waypoint { get; } =
+        Screenplay.Waypoint("Seq3_A", Seq3A.Name, Lookout, WaypointInstance.MapTap);
 }

@@ -3,7 +3,8 @@ namespace MoltriZevrin.Content.Cutscenes;
 /// <summary>Every cutscene of the story and the waypoints that lead to them, as the city's cutscene list holds them.</summary>
 public static class Screenplays
 {
-    public static IEnumerable<Screenplay> Written => [Opening.Origin, Opening.Leap, Opening.Docks, .. StartUps.All, .. TowerScenes.All, SuitUp.Scene, LiveStream.Seq3A];
+    public static IEnumerable<Screenplay> Written =>
+        [Opening.Origin, Opening.Leap, Opening.Docks, .. StartUps.All, .. TowerScenes.All, SuitUp.Scene, LiveStream.Seq3A];
 
     public static IEnumerable<Template<CutsceneSequence>> All => Written.Select(play => play.Template);
 

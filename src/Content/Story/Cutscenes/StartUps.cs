@@ -25,7 +25,8 @@ public static class StartUps
     /// <summary>Breakfast on the kerb.</summary>
     public static Screenplay Snack { get; } = new Screenplay("Start2").WhereHeStands()
         .Zevrin(HeroCutscenes.Snack, Vector3.Zero).OnHisStreet()
-        .Shot(Dolly((-2.2f, 1.5f, 2.6f), (-1.5f, 1.1f, 2), 5).Looking((0, 0.75f, 0.2f)).Through(45)).Say(Start2, 1).Holding(Extras.Noodles, 0.5f)
+        .Shot(Dolly((-2.2f, 1.5f, 2.6f), (-1.5f, 1.1f, 2), 5).Looking((0, 0.75f, 0.2f)).Through(45)).Say(Start2, 1)
+            .Holding(Extras.Noodles, 0.5f)
         .Shot(Hold((1.3f, 0.75f, 1.9f), 6).Looking((0, 0.85f, 0.2f)).Through(40))
         .BackToPlay()
         .Signal(Resume);

@@ -19,5 +19,6 @@ public static class SuitUp
         .Signal("SuitUp-Completed");
 
     /// <summary>Where the suit-up is waiting: the roof of his own house.</summary>
-    public static Template<CutsceneWaypoint> Waypoint { get; } = Screenplay.Waypoint("SuitUp_Waypoint", Scene.Name, Places.HomeRoof, WaypointInstance.Apartment);
+    public static Template<CutsceneWaypoint> Waypoint { get; } =
+        Screenplay.Waypoint("SuitUp_Waypoint", Scene.Name, Places.HomeRoof, WaypointInstance.Apartment);
 }

@@ -11,7 +11,8 @@ public static class TowerScenes
     /// <summary>One for each quarter, in the order of <see cref="Quarter"/>, named "MapTower_" and the quarter.</summary>
     public static Screenplay[] All { get; } = [.. Enum.GetValues<Quarter>().Select(Tuned)];
 
-    private static Screenplay Tuned(Quarter quarter, int index) => new Screenplay($"MapTower_{quarter}").On(Places.MapTowerRoof(quarter), 90 * index + 45)
+    private static Screenplay Tuned(Quarter quarter, int index) =>
+        new Screenplay($"MapTower_{quarter}").On(Places.MapTowerRoof(quarter), 90 * index + 45)
         .Zevrin(HeroCutscenes.Tune, (0, 0, -4))
         .Shot(Orbit((0, 1.3f, -4), 3.2f, 0.4f, 220, 150, 4.5f).Through(42)).Holding(Extras.Phone)
         .Shot(Dolly((0, 2.5f, -9), (0, 9, -16), 5.5f).Looking((0, 1.5f, -4), (0, 4, 0)).Through(55)).Say(Tower[index], 0.6f);

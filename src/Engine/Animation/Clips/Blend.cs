@@ -1,6 +1,8 @@
 namespace MoltriZevrin.Engine.Animation;
 
-/// <summary>Mixes the two motions on either side of a parameter's value, keeping them in step; nest blends for a second dimension.</summary>
+/// <summary>
+/// Mixes the two motions on either side of a parameter's value, keeping them in step; nest blends for a second dimension.
+/// </summary>
 public sealed class Blend(string parameter, params (float At, Motion Motion)[] stops) : Motion
 {
     public string Parameter { get; } = parameter;

@@ -85,7 +85,8 @@ internal static class DrawListBuilder
         Add(renderer, shadowed, placement, pose, mirrored, distance, passes & ~MainPassBit, list);
     }
 
-    private static void Add(Renderer renderer, Mesh mesh, in Affine placement, int pose, bool mirrored, float distance, int passes, DrawList list)
+    private static void Add(Renderer renderer, Mesh mesh, in Affine placement, int pose, bool mirrored, float distance,
+        int passes, DrawList list)
     {
         if (passes == 0)
             return;

@@ -91,7 +91,9 @@ public sealed class Mesh : GraphicsResource
     /// </summary>
     public Mesh? Coarser { get; set; }
 
-    /// <summary>A lighter mesh of the same shape that casts this one's shadows in its stead, where it has no <see cref="Coarser"/> version.</summary>
+    /// <summary>
+    /// A lighter mesh of the same shape that casts this one's shadows in its stead, where it has no <see cref="Coarser"/> version.
+    /// </summary>
     public Mesh? ShadowCaster { get; set; }
 
     /// <summary>While a pass is sorted: how near the nearest use of this mesh is.</summary>

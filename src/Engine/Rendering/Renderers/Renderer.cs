@@ -24,7 +24,9 @@ public abstract class Renderer : Component
 
     public bool ReceivesShadows { get; set; } = true;
 
-    /// <summary>How many times farther than other things this keeps each level of its mesh's detail: more than 1 for what the camera follows.</summary>
+    /// <summary>
+    /// How many times farther than other things this keeps each level of its mesh's detail: more than 1 for what the camera follows.
+    /// </summary>
     public float DetailBias { get; set; } = 1;
 
     /// <summary>The box in the world that holds everything drawn.</summary>

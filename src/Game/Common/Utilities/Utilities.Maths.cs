@@ -10,7 +10,8 @@ public static partial class Utilities
     public static float ClampInverseOne(float t) => 0.5f + 0.5f * Scalar.Clamp(t, -1, 1);
 
     /// <summary>Reads an angle above 180 as the short way round, with its sign or without.</summary>
-    public static float ExactEulerAngles(float angle, bool includeNegative) => angle <= 180 ? angle : includeNegative ? angle - 360 : 360 - angle;
+    public static float ExactEulerAngles(float angle, bool includeNegative) =>
+        angle <= 180 ? angle : includeNegative ? angle - 360 : 360 - angle;
 
     /// <summary>A throw that rises <paramref name="height"/> above the straight line, and keeps falling past its end.</summary>
     public static Vector3 ParabolaLerp(Vector3 start, Vector3 end, float height, float t) =>
@@ -20,7 +21,8 @@ public static partial class Utilities
         (1 - t) * (1 - t) * p0 + 2 * (1 - t) * t * p1 + t * t * p2;
 
     /// <summary>The normal is taken to be of unit length.</summary>
-    public static Vector3 ProjectVectorOnPlane(Vector3 planeNormal, Vector3 vector) => vector - planeNormal * Vector3.Dot(planeNormal, vector);
+    public static Vector3 ProjectVectorOnPlane(Vector3 planeNormal, Vector3 vector) =>
+        vector - planeNormal * Vector3.Dot(planeNormal, vector);
 
     public static Vector3 ClosestPointOnVerticalCylinder(Vector3 point, Vector3 baseCenter, float height, float radius)
     {
@@ -43,7 +45,8 @@ public static partial class Utilities
     }
 
     /// <summary>The three placements nearest to the camera, nearest first; the identity where there are too few.</summary>
-    public static void GetTop3NearestMatrix4x4(ReadOnlySpan<Matrix4x4> list, Vector3 camPos, out Matrix4x4 a, out Matrix4x4 b, out Matrix4x4 c)
+    public static void GetTop3NearestMatrix4x4(ReadOnlySpan<Matrix4x4> list, Vector3 camPos, out Matrix4x4 a,
+        out Matrix4x4 b, out Matrix4x4 c)
     {
         a = b = c = Matrix4x4.Identity;
         (float toA, float toB, float toC) = (float.MaxValue, float.MaxValue, float.MaxValue);

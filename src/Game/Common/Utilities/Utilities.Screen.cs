@@ -11,7 +11,8 @@ public static partial class Utilities
     /// <summary>Moves an off-screen target to where the line towards it leaves a rectangle, and points an arrow that way.</summary>
     /// <param name="angle">In radians, anticlockwise from straight up.</param>
     /// <param name="screenBounds">Half the rectangle's width and height.</param>
-    public static void GetArrowIndicatorPositionAndAngle(ref Vector3 screenPosition, ref float angle, Vector3 screenCentre, Vector3 screenBounds)
+    public static void GetArrowIndicatorPositionAndAngle(ref Vector3 screenPosition, ref float angle,
+        Vector3 screenCentre, Vector3 screenBounds)
     {
         Vector3 offset = (screenPosition.Z < 0 ? -screenPosition : screenPosition) - screenCentre;
         float bearing = MathF.Atan2(offset.Y, offset.X);

@@ -30,7 +30,8 @@ public static partial class Utilities
     {
         if (string.IsNullOrEmpty(filePath) || !Files.Exists(filePath))
         {
-            Log.Warning(string.IsNullOrEmpty(filePath) ? "[FileUtility] File path is null or empty." : "[FileUtility] File not found: " + filePath);
+            Log.Warning(string.IsNullOrEmpty(filePath) ? "[FileUtility] File path is null or empty."
+                : "[FileUtility] File not found: " + filePath);
             return false;
         }
 

@@ -180,7 +180,8 @@ public sealed partial class ZevrinCombat : HeroModule
         _HitStop = zevrin.StartRoutine(HitStop());
         Hero.AddCombo();
         Vector3 waist = enemy.Transform.Position + Vector3.Up;
-        Hub.PlayHitParticle(Utilities.ClosestPointOnVerticalCylinder(box.Transform.Position, waist, enemy.agent.Height, enemy.agent.Radius));
+        Hub.PlayHitParticle(Utilities.ClosestPointOnVerticalCylinder(box.Transform.Position, waist,
+            enemy.agent.Height, enemy.agent.Radius));
     }
 
     private IEnumerator<Wait> HitStop()

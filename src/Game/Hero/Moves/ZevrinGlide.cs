@@ -193,7 +193,8 @@ public sealed class ZevrinGlide : HeroModule
         }
 
         _pitch = Ease.Toward(_pitch, targetPitch, 5);
-        transform.Rotation = Ease.Toward(transform.Rotation, Quaternion.Euler(transform.EulerAngles with { X = Scalar.Clamp(_pitch, -75, 75) }), 6);
+        transform.Rotation = Ease.Toward(transform.Rotation,
+            Quaternion.Euler(transform.EulerAngles with { X = Scalar.Clamp(_pitch, -75, 75) }), 6);
 
         Anim.EaseTo("Lean", transform.DirectionToLocal(heading).Normalized.X, 4);
         Anim.StepTo("WindAdd", momentum / 15 + 1, 4);

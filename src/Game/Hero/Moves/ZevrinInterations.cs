@@ -38,7 +38,8 @@ public sealed partial class ZevrinInterations : HeroModule
     {
         if (!IsOnFoot || Hero.isVaulting)
             return false;
-        if (!PhysicsWorld.CastRay(transform.Position + Vector3.Up * 0.5f, transform.Forward, out CastHit face, vault_front, vault_checkMask))
+        if (!PhysicsWorld.CastRay(transform.Position + Vector3.Up * 0.5f, transform.Forward, out CastHit face,
+            vault_front, vault_checkMask))
             return false;
 
         Vector3 above = face.Point with { Y = transform.Position.Y + vault_height } - face.Normal.Flat.Normalized * 0.4f;

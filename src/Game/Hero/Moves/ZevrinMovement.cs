@@ -44,7 +44,8 @@ public sealed partial class ZevrinMovement : HeroModule
         bool frozen = hero.dontMove || zevrin.isNamePlayingAbs("Land_Impact", HeroLayer.Base);
         bool busy = frozen || hero.isFighting || hero.isDodging || hero.isHurting;
         bool blockMove = busy || IsCharging || hero.State == Interaction || hero.isQuickZip;
-        bool blockTurn = busy || hero.isWallCrash || hero.isPointLaunch || hero.isZapTop || zevrin.isTagPlayingAbs("Catapul", HeroLayer.Air);
+        bool blockTurn = busy || hero.isWallCrash || hero.isPointLaunch || hero.isZapTop
+            || zevrin.isTagPlayingAbs("Catapul", HeroLayer.Air);
         moveDir = directionInput.Flat;
 
         Turn(steering: !blockMove && !blockTurn, water);

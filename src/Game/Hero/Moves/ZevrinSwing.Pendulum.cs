@@ -51,7 +51,9 @@ public sealed partial class ZevrinSwing
         ZevrinTracker.Count(HeroAction.SwingStarted);
     }
 
-    /// <summary>Moves the pendulum on, and gives the way from the hand to its path, how he should hang, and its time from -1 to 1.</summary>
+    /// <summary>
+    /// Moves the pendulum on, and gives the way from the hand to its path, how he should hang, and its time from -1 to 1.
+    /// </summary>
     public (Vector3 Offset, Quaternion Rotation, float Time) SwingMechanism(
         Transform from, Vector3 inputDir, float inputMag, float previousTime, float speedMultiplier)
     {
@@ -73,7 +75,8 @@ public sealed partial class ZevrinSwing
     }
 
     /// <summary>A point of the sagging path between two ends, lifted softly off the street.</summary>
-    public Vector3 Parabola3D(Vector3 start, Vector3 end, Vector3 down, float height, float t, float roadHeight, float groundMargin, float softBlend)
+    public Vector3 Parabola3D(Vector3 start, Vector3 end, Vector3 down, float height, float t, float roadHeight,
+        float groundMargin, float softBlend)
     {
         Vector3 point = Vector3.LerpClamped(start, end, t) + down.Normalized * (swingPathCurve.Evaluate(Scalar.Clamp01(t)) * height);
         float depth = roadHeight + groundMargin - point.Y;
@@ -87,7 +90,8 @@ public sealed partial class ZevrinSwing
         Vector3 middle = Vector3.LerpClamped(tether.Position, sub_tether.Position, swingAssist);
         Vector3 reach = Vector3.LerpClamped(tether.Forward, sub_tether.Forward, swingAssist) * tetherLength;
         Vector3 down = Vector3.LerpClamped(-tether.Up, Vector3.Down, swingAssist);
-        return Parabola3D(middle + reach, middle - reach, down, tetherLength, t, zevrin.ground._hitPoint.Y + RoadClearance, GroundMargin, 1);
+        return Parabola3D(middle + reach, middle - reach, down, tetherLength, t,
+            zevrin.ground._hitPoint.Y + RoadClearance, GroundMargin, 1);
     }
 
     /// <summary>Turns the swing's plane with the stick, and gives the roll that he leans into the turn with.</summary>

@@ -141,7 +141,8 @@ public sealed partial class ZevrinSwing : HeroModule
         Hero.isSwinging = true;
         bool rightHanded = Anim.Bool("SwingMirror");
         Transform hand = rightHanded ? zevrin._rightHand : zevrin._leftHand;
-        (Vector3 toPath, Quaternion hang, float time) = SwingMechanism(hand, direction, strength, Anim.Float("Swing"), swingSpeedMultiplier);
+        (Vector3 toPath, Quaternion hang, float time) =
+            SwingMechanism(hand, direction, strength, Anim.Float("Swing"), swingSpeedMultiplier);
 
         swingLerp = Ease.Toward(swingLerp, 1, 0.25f);
         swingIKLerp = Ease.Toward(swingIKLerp, 1, 5);

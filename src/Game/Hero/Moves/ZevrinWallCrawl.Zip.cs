@@ -33,7 +33,8 @@ public sealed partial class ZevrinWallCrawl
 
         Vector3 Anchor(Vector3 side)
         {
-            (Vector3 origin, Vector3 way) = isTop ? (_from + side, Vector3.Down) : (_from + side - transform.Forward * 0.1f, transform.Forward);
+            (Vector3 origin, Vector3 way) =
+                isTop ? (_from + side, Vector3.Down) : (_from + side - transform.Forward * 0.1f, transform.Forward);
             return PhysicsWorld.CastRay(origin, way, out CastHit hit, 1, layerMask) ? hit.Point : _from;
         }
     }

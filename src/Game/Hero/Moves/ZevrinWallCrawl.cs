@@ -2,7 +2,9 @@ using static MoltriZevrin.Game.Hero.Zevrin.state;
 
 namespace MoltriZevrin.Game.Hero;
 
-/// <summary>Sticks the hero to walls: he crawls, runs, slides and zips on them, and leaves by a jump, over the top or at the bottom.</summary>
+/// <summary>
+/// Sticks the hero to walls: he crawls, runs, slides and zips on them, and leaves by a jump, over the top or at the bottom.
+/// </summary>
 public sealed partial class ZevrinWallCrawl : HeroModule
 {
     private const float checkRadius = 0.15f;

@@ -29,7 +29,8 @@ public sealed partial class ZevrinZipToPoint
     {
         Vector3 line = lineEnd - lineStart;
         float lengthSquared = line.LengthSquared();
-        return lengthSquared == 0 ? lineStart : Vector3.LerpClamped(lineStart, lineEnd, Vector3.Dot(point - lineStart, line) / lengthSquared);
+        return lengthSquared == 0 ? lineStart
+            : Vector3.LerpClamped(lineStart, lineEnd, Vector3.Dot(point - lineStart, line) / lengthSquared);
     }
 
     public void UpdateZipPoint(bool input)
@@ -60,7 +61,9 @@ public sealed partial class ZevrinZipToPoint
         StartZipPoint(target);
     }
 
-    /// <summary>Of the perches among these components, the point nearest the hit that he can see and reach; zero when there is none.</summary>
+    /// <summary>
+    /// Of the perches among these components, the point nearest the hit that he can see and reach; zero when there is none.
+    /// </summary>
     public Vector3 GetZipPoint(ReadOnlySpan<Component> _points, Vector3 hitPoint, out ZevrinZipPoints? sourceZipPoint)
     {
         (Vector3 best, float bestDistance, sourceZipPoint) = (Vector3.Zero, float.MaxValue, null);

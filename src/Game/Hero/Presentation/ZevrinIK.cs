@@ -31,7 +31,8 @@ public sealed class ZevrinIK : HeroModule
     private Transform neckBone => Anim.Bone(HumanBone.Neck);
 
     private bool IsAtEase =>
-        Hero is { cutsceneMode: false, dontMove: false, isGrounded: true, isJumpHold: false, isHurting: false } && Anim.Float("Speed") < 0.1f
+        Hero is { cutsceneMode: false, dontMove: false, isGrounded: true, isJumpHold: false, isHurting: false }
+            && Anim.Float("Speed") < 0.1f
         && (Hero.State == Crouch || (Hero.State == Locomotion && zevrin.isNamePlaying("Locomotion", HeroLayer.Base)));
 
     /// <summary>Each pass uses the weight of the pass before, so the hand reaches out once the swing's pose shows.</summary>

@@ -38,5 +38,6 @@ public sealed class ZevrinWings : Component
         _wingsuit.Owner.Active = !away;
     }
 
-    private void Show(float dissolved) => (_wingsuit.Properties ??= new PropertyBlock()).SetFloat(_dissolvePropID, _dissolveLerp = dissolved);
+    private void Show(float dissolved) =>
+        (_wingsuit.Properties ??= new PropertyBlock()).SetFloat(_dissolvePropID, _dissolveLerp = dissolved);
 }

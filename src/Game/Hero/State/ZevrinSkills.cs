@@ -17,7 +17,8 @@ public sealed class ZevrinSkills : Component
     private static readonly float[] _swingSpeed = [3, 4, 6, 8, 10, 10];
 
     private static readonly FieldInfo[] Levels =
-        [.. typeof(ZevrinSkills).GetFields().Where(level => level.IsDefined(typeof(IntStepperAttribute))).OrderBy(level => level.MetadataToken)];
+        [.. typeof(ZevrinSkills).GetFields().Where(level => level.IsDefined(typeof(IntStepperAttribute)))
+            .OrderBy(level => level.MetadataToken)];
 
     private static ZevrinSkills? _current;
 

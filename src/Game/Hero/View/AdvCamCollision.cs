@@ -40,17 +40,22 @@ public sealed class AdvCamCollision
         return solved ?? to;
     }
 
-    private Vector2 NearExtents(Camera camera) => camera.Near * MathF.Tan(camera.FieldOfView / factorPI) * new Vector2(1, 1 / camera.Aspect);
+    private Vector2 NearExtents(Camera camera) =>
+        camera.Near * MathF.Tan(camera.FieldOfView / factorPI) * new Vector2(1, 1 / camera.Aspect);
 
     private Vector3? CastLine(Vector3 from, Vector3 to, Camera camera) => PhysicsWorld.CastLine(from, to, out CastHit hit, mask)
-        ? hit.Point - hit.Normal.Along(Vector3.Up) * NearExtents(camera).Y - hit.Normal.Along(camera.Transform.Right) * NearExtents(camera).X
+        ? hit.Point - hit.Normal.Along(Vector3.Up) * NearExtents(camera).Y
+            - hit.Normal.Along(camera.Transform.Right) * NearExtents(camera).X
         : null;
 
-    /// <summary>A sphere that starts against a wall finds nothing beyond it, so right by a wall a ray does the work, and stops short of it.</summary>
+    /// <summary>
+    /// A sphere that starts against a wall finds nothing beyond it, so right by a wall a ray does the work, and stops short of it.
+    /// </summary>
     private Vector3? CastSphere(Vector3 from, Vector3 to)
     {
         bool againstWall = PhysicsWorld.OverlapSphere(from, factorPI, mask).Length > 0;
-        return PhysicsWorld.CastSphere(from, againstWall ? 0 : factorPI, (to - from).Normalized, out CastHit hit, Vector3.Distance(from, to), mask)
+        return PhysicsWorld.CastSphere(from, againstWall ? 0 : factorPI, (to - from).Normalized, out CastHit hit,
+            Vector3.Distance(from, to), mask)
             ? Vector3.MoveTowards(from, to, MathF.Max(hit.Distance - (againstWall ? factorPI : 0), 0))
             : null;
     }

@@ -2,7 +2,9 @@ namespace MoltriZevrin.Game.Hero;
 
 public sealed partial class CamControl
 {
-    /// <summary>Each part of him as a bone to bone segment, and how near the camera may come to it before it would look out through him.</summary>
+    /// <summary>
+    /// Each part of him as a bone to bone segment, and how near the camera may come to it before it would look out through him.
+    /// </summary>
     private static readonly (HumanBone From, HumanBone To, float Clearance)[] BodyParts =
     [
         (HumanBone.Hips, HumanBone.Head, 0.85f),

@@ -142,7 +142,8 @@ public sealed partial class CamControl
     {
         _dontRotate = Hero.isPerfomingFinisher;
         (ViewProperties preset, float finisher) = (Preset(View.Combat), _dontRotate ? 1 : 0);
-        (preset.offset.Z, preset.fov, preset.offset.Y) = (preset.Between(0, finisher), preset.Between(2, finisher), preset.Between(4, finisher));
+        (preset.offset.Z, preset.fov, preset.offset.Y) =
+            (preset.Between(0, finisher), preset.Between(2, finisher), preset.Between(4, finisher));
         if (Hero.isPerfomingFinisher)
         {
             yaw += _finisherDrive.X * Clock.Delta;

@@ -122,12 +122,15 @@ public sealed partial class CamControl : Component
     public Vector3 OrbitPosition()
     {
         _phoneOffset = Ease.Toward(_phoneOffset, pauseMenu is { _showPhone: true } ? PhoneSideStep : 0, 5);
-        (Vector3 hero, Vector3 offset, float dolly) = (zevrin.Transform.Position, currentProperties.offset, DynamicFOV.TotalValue * PulseDolly);
+        (Vector3 hero, Vector3 offset, float dolly) =
+            (zevrin.Transform.Position, currentProperties.offset, DynamicFOV.TotalValue * PulseDolly);
         Vector3 desired = hero + originOffset + TowardTarget
-            - Transform.Forward * (offset.Z + dolly) + Transform.Right * MathF.Max(offset.X, _phoneOffset) + Vector3.Up * (offset.Y - dolly);
+            - Transform.Forward * (offset.Z + dolly) + Transform.Right * MathF.Max(offset.X, _phoneOffset)
+                + Vector3.Up * (offset.Y - dolly);
         // Seen from the middle of his capsule, which the mover keeps out of walls even when a swing tilts him so far that his feet are not.
         Vector3 body = zevrin.Transform.PointToWorld(zevrin.characterController.Center);
-        Vector3 solved = collision.CameraCollision(body + Vector3.Up * (originOffset.Y - zevrin.characterController.Center.Y), desired, mainCam);
+        Vector3 solved = collision.CameraCollision(body
+            + Vector3.Up * (originOffset.Y - zevrin.characterController.Center.Y), desired, mainCam);
 
         if (_cutsceneLerp <= 1)
             _cutsceneLerp += 2 * Clock.Delta;
@@ -181,7 +184,8 @@ public sealed partial class CamControl : Component
             (yaw, pitch) = (yaw + look.X, pitch + look.Y);
         }
 
-        _parallelFOV = ParallelTarget.Exists() ? Scalar.Clamp01(Vector3.Dot(TowardTarget, Transform.Forward)) * 10 : Ease.Toward(_parallelFOV, 0, 3);
+        _parallelFOV = ParallelTarget.Exists() ? Scalar.Clamp01(Vector3.Dot(TowardTarget, Transform.Forward)) * 10
+            : Ease.Toward(_parallelFOV, 0, 3);
         Transform.Rotation = Ease.Toward(Transform.Rotation, Quaternion.Euler(pitch + swingPitch, yaw, roll), 10);
         Transform.Position = OrbitPosition();
 

@@ -62,7 +62,8 @@ public sealed partial class WebLine : Component
     public void CreateFake(Ribbon line) => _template.Spawn().Owner.Add(new FakeWebLine()).Initialize(line);
 
     /// <summary>Passes the lines that show to the other hand, or back.</summary>
-    public void SetMirror(bool mirror) => (_leftHand.mirror, _rightHand.mirror) = (mirror && _leftHand.animate, mirror && _rightHand.animate);
+    public void SetMirror(bool mirror) =>
+        (_leftHand.mirror, _rightHand.mirror) = (mirror && _leftHand.animate, mirror && _rightHand.animate);
 
     public void SetGrappleSpeed(float speed) => _speedMultiplier = speed;
 

@@ -1,6 +1,8 @@
 namespace MoltriZevrin.Game.Missions;
 
-/// <summary>Plays a spoken line: its voice, the hero's mouth moving with it, and its subtitles, on a dark band if the options ask.</summary>
+/// <summary>
+/// Plays a spoken line: its voice, the hero's mouth moving with it, and its subtitles, on a dark band if the options ask.
+/// </summary>
 public sealed class SubtitlePlayer : Component
 {
     public const string MissingDubNotice = "<color=#ffc600>(Audio Track Unavailable)</color>";

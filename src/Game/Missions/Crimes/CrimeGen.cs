@@ -44,7 +44,9 @@ public sealed class CrimeGen : Component
 
     public void ResetTimer() => Timer = Dice.Shared.Range(SpawnInterval.X, SpawnInterval.Y);
 
-    /// <summary>A street fight at a far spot, or where the template itself stands when it is given without <paramref name="_randomPoint"/>.</summary>
+    /// <summary>
+    /// A street fight at a far spot, or where the template itself stands when it is given without <paramref name="_randomPoint"/>.
+    /// </summary>
     public SingleCrime? SpawnCrime(Template<SingleCrime>? _varient, bool _randomPoint)
     {
         // A fight that stands where its template put it needs no spot of its own.
@@ -60,7 +62,8 @@ public sealed class CrimeGen : Component
             return null;
         }
 
-        Vector3 place = NavigationGround.TryFindNearest(spot.Position + Vector3.Up * NavigationRise, NavigationReach, out Vector3 ground) ? ground : spot.Position;
+        Vector3 place = NavigationGround.TryFindNearest(spot.Position + Vector3.Up * NavigationRise, NavigationReach, out Vector3 ground)
+            ? ground : spot.Position;
         AlreadySpawned = true;
         return CurrentlySpawned = (_varient ?? _enemyVariation.GetNext()!).Spawn(place, Quaternion.Identity);
     }
@@ -114,9 +117,12 @@ public sealed class CrimeGen : Component
         return Dice.Shared.Pick(hidden.Count > 0 ? hidden : points);
     }
 
-    /// <summary>Whether a place is far enough from a camera, and far enough from its line of sight, for something to appear or vanish there.</summary>
+    /// <summary>
+    /// Whether a place is far enough from a camera, and far enough from its line of sight, for something to appear or vanish there.
+    /// </summary>
     public static bool IsFarAndUnseen(Transform camera, Vector3 place) =>
-        Vector3.Distance(camera.Position, place) >= FarEnough && Vector3.Dot(camera.Forward, (place - camera.Position).Normalized) <= OutOfViewDot;
+        Vector3.Distance(camera.Position, place) >= FarEnough
+            && Vector3.Dot(camera.Forward, (place - camera.Position).Normalized) <= OutOfViewDot;
 
     protected override void OnWake() => SceneSingleton<CrimeGen>.Replace(this);
 

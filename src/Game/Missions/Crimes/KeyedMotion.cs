@@ -1,6 +1,8 @@
 namespace MoltriZevrin.Game.Missions;
 
-/// <summary>Moves an object through named paths of keyed places, turns and scales in its parent's space: a camera move, a car being heaved.</summary>
+/// <summary>
+/// Moves an object through named paths of keyed places, turns and scales in its parent's space: a camera move, a car being heaved.
+/// </summary>
 public sealed class KeyedMotion : Component
 {
     /// <summary>One place on a path.</summary>
@@ -54,7 +56,8 @@ public sealed class KeyedMotion : Component
         (Key from, Key to) = (keys[next - 1], keys[next]);
         float t = (time - from.Time) / MathF.Max(to.Time - from.Time, 1e-4f);
         t = t * t * (3 - 2 * t);
-        Apply(new(time, Vector3.Lerp(from.Position, to.Position, t), Quaternion.Slerp(from.Rotation, to.Rotation, t), Vector3.Lerp(from.Scale, to.Scale, t)));
+        Apply(new(time, Vector3.Lerp(from.Position, to.Position, t), Quaternion.Slerp(from.Rotation, to.Rotation, t),
+            Vector3.Lerp(from.Scale, to.Scale, t)));
     }
 
     private void Apply(Key key)

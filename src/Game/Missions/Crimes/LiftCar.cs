@@ -12,7 +12,9 @@ public sealed partial class LiftCar : Component
 
     public required CustomSphereBoundHelper bound;
 
-    /// <summary>The camera's moves "Cam2" (seeked by the lift) and "Cam3" (the throw); its first child's scale z is the field of view.</summary>
+    /// <summary>
+    /// The camera's moves "Cam2" (seeked by the lift) and "Cam3" (the throw); its first child's scale z is the field of view.
+    /// </summary>
     public required KeyedMotion cameraAnimation;
 
     /// <summary>The car's moves "Car2" and "Car3".</summary>
@@ -132,7 +134,8 @@ public sealed partial class LiftCar : Component
         {
             _progress = Scalar.MoveTowards(_progress, QTE.progress, LiftRate * Clock.Delta);
             if (_liftingSFX is { } strain)
-                strain.Volume += (QTE.LastTapped(0.2f) ? StrainVolume - strain.Volume : -strain.Volume) * Math.Clamp(StrainEase * Clock.Delta, 0, 1);
+                strain.Volume += (QTE.LastTapped(0.2f) ? StrainVolume - strain.Volume : -strain.Volume)
+                    * Math.Clamp(StrainEase * Clock.Delta, 0, 1);
         }
         else
         {
@@ -157,7 +160,8 @@ public sealed partial class LiftCar : Component
         (rig._cutscene, _holdsHero) = (true, true);
         hero.anim.FadeTo("CarLift_1", 0.1f);
 
-        (Vector3 cameraFrom, Quaternion cameraTurnFrom, float fovFrom) = (camera.Transform.Position, camera.Transform.Rotation, camera.FieldOfView);
+        (Vector3 cameraFrom, Quaternion cameraTurnFrom, float fovFrom) =
+            (camera.Transform.Position, camera.Transform.Rotation, camera.FieldOfView);
         (Vector3 heroFrom, Quaternion heroTurnFrom) = (hero.Transform.Position, hero.Transform.Rotation);
         _shakeHome = rig.camAnimation.Transform.Parent;
         rig.camAnimation.SetParent(cameraAnimation.Transform);

@@ -94,7 +94,8 @@ public sealed partial class SingleCrime : Component
         if (waypoint)
         {
             bool reptiles = Owner.Get<ReptileCrimeAdd>() is not null;
-            _waypoint = Hub.CreateWaypoint(reptiles ? WaypointInstance.Reptile : WaypointInstance.Crime, Transform.Position, reptiles ? Color.Green : Color.Red);
+            _waypoint = Hub.CreateWaypoint(reptiles ? WaypointInstance.Reptile : WaypointInstance.Crime, Transform.Position,
+                reptiles ? Color.Green : Color.Red);
             _waypoint.SetVisible(true, true);
             _waypoint.IndicateOnce();
             Hub.PlayUISound(AlertSound);

@@ -12,7 +12,8 @@ public sealed class CutsceneList : Component
 
     public Template<SceneObject>? FindMiscByName(string name) => Find(_cutsceneMiscs, name, "Cutscene Miscs name Not found in the list");
 
-    public Template<CutsceneWaypoint>? FindWaypointByName(string name) => Find(_waypoints, name, "Cutscene Waypoint name Not found in the list");
+    public Template<CutsceneWaypoint>? FindWaypointByName(string name) =>
+        Find(_waypoints, name, "Cutscene Waypoint name Not found in the list");
 
     /// <summary>A copy of the named waypoint at the world origin, which then places its own marker; null when there is none.</summary>
     public CutsceneWaypoint? CreateWaypoint(string name) => FindWaypointByName(name)?.Spawn(Vector3.Zero, Quaternion.Identity);

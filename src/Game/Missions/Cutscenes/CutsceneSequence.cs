@@ -58,7 +58,8 @@ public sealed partial class CutsceneSequence : Component
     private bool _started;
     private bool _ending;
 
-    private static CutsceneManager Manager => CutsceneManager.Instance ?? throw new InvalidOperationException("This scene has no cutscene manager.");
+    private static CutsceneManager Manager =>
+        CutsceneManager.Instance ?? throw new InvalidOperationException("This scene has no cutscene manager.");
 
     private static GameManager Hub => GameManager.Current;
 

@@ -83,7 +83,9 @@ public sealed partial class EnemyNPC : ZevrinHitTarget
 
     public int AttackDamage() => Dice.Shared.Range(attackPower.X, attackPower.Y);
 
-    /// <summary>Answers whether the blow killed it; with <paramref name="_finisherWait"/> it then waits for the finisher to fell it.</summary>
+    /// <summary>
+    /// Answers whether the blow killed it; with <paramref name="_finisherWait"/> it then waits for the finisher to fell it.
+    /// </summary>
     public bool Hit(bool _right, bool _finisherWait)
     {
         if (isDead)

@@ -89,7 +89,8 @@ public sealed class Granade : Component
     private void Blast(Vector3 at)
     {
         GameManager hub = GameManager.Current;
-        var effect = (Type == GranadeType.Reptile ? hub.greenExplosion : hub.explosion).Spawn(at + Vector3.Up * EffectLift, Quaternion.Identity);
+        var effect = (Type == GranadeType.Reptile ? hub.greenExplosion : hub.explosion)
+            .Spawn(at + Vector3.Up * EffectLift, Quaternion.Identity);
         effect.Play();
         effect.Owner.Destroy(EffectSeconds);
         hub.CameraShakeOnce(GameManager.HeavyShake);

@@ -21,14 +21,17 @@ public sealed partial class ManageEnemies
                 continue;
 
             float score = 0.3f * (1 - distance / maxDistance) + 0.7f * alignment;
-            if (score > bestScore && !PhysicsWorld.CastRay(from.Position + Vector3.Up * EyeHeight, way.Normalized, out _, distance, obstacleMask))
+            if (score > bestScore && !PhysicsWorld.CastRay(from.Position + Vector3.Up * EyeHeight, way.Normalized, out _,
+                distance, obstacleMask))
                 (best, bestScore) = (enemy, score);
         }
 
         return best;
     }
 
-    /// <summary>The enemy around a point that lies the given way; with <paramref name="near"/> the nearest such, else the last within reach.</summary>
+    /// <summary>
+    /// The enemy around a point that lies the given way; with <paramref name="near"/> the nearest such, else the last within reach.
+    /// </summary>
     public EnemyNPC? FindEnemyTarget(Vector3 from, Vector3 dirInput, bool near)
     {
         if (dirInput.IsNear(Vector3.Zero))
@@ -57,7 +60,9 @@ public sealed partial class ManageEnemies
         return choice;
     }
 
-    /// <summary>The way straight away from the nearest enemy about to strike, and where it stands; with none, the way given and zero.</summary>
+    /// <summary>
+    /// The way straight away from the nearest enemy about to strike, and where it stands; with none, the way given and zero.
+    /// </summary>
     public Vector3 DodgeDirection(out Vector3 _point, Vector3 _default)
     {
         _point = Vector3.Zero;

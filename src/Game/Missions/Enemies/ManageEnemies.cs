@@ -1,6 +1,8 @@
 namespace MoltriZevrin.Game.Missions;
 
-/// <summary>The enemy director: knows every enemy in the fight, says who may attack when, and picks the hero's targets among them.</summary>
+/// <summary>
+/// The enemy director: knows every enemy in the fight, says who may attack when, and picks the hero's targets among them.
+/// </summary>
 public sealed partial class ManageEnemies : Component
 {
     /// <summary>Beyond this the gang cannot reach a hero who hides off the ground.</summary>
@@ -19,7 +21,9 @@ public sealed partial class ManageEnemies : Component
     public LayerMask m_ShooterMask = Masks.LineOfFire;
     public LayerMask m_GranadeMask = Masks.Sight;
 
-    /// <summary>The reach of each kind of enemy strike, by <see cref="EnemyNPC.HitBoxIndex"/>; each is a child of its own carrier.</summary>
+    /// <summary>
+    /// The reach of each kind of enemy strike, by <see cref="EnemyNPC.HitBoxIndex"/>; each is a child of its own carrier.
+    /// </summary>
     public HitBox[] _hitBoxs = [];
 
     /// <summary>Skins for thugs that ask for one.</summary>
@@ -92,7 +96,8 @@ public sealed partial class ManageEnemies : Component
         foreach (EnemyNPC enemy in _npcs)
         {
             float distance = Vector3.Distance(enemy.Transform.Position, hero.Transform.Position);
-            if (enemy != engaged && enemy.state == EnemyNPC.State.Wait && !enemy.isDead && distance < enemy.attackRadius && distance < nearestDistance)
+            if (enemy != engaged && enemy.state == EnemyNPC.State.Wait && !enemy.isDead && distance < enemy.attackRadius
+                && distance < nearestDistance)
                 (nearest, nearestDistance) = (enemy, distance);
         }
 
@@ -109,7 +114,8 @@ public sealed partial class ManageEnemies : Component
         _availableShooter.Clear();
         foreach (EnemyNPC enemy in _npcs)
         {
-            if (enemy != hero.combat._attackingNPC && enemy.state == EnemyNPC.State.Wait && enemy.type == EnemyNPC.Type.Shooter && !enemy.isDead)
+            if (enemy != hero.combat._attackingNPC && enemy.state == EnemyNPC.State.Wait
+                && enemy.type == EnemyNPC.Type.Shooter && !enemy.isDead)
                 _availableShooter.Add(enemy);
         }
 

@@ -60,7 +60,8 @@ public sealed class MeleeThug : ThugBehaviour
         if (_zevrin is { } hero)
             enemy.agent.Destination = hero.Transform.Position;
         yield return Wait.FixedStep;
-        yield return Wait.Until(() => enemy.isDead || enemy._manager.Dodged || enemy.isHurting || enemy.agent.RemainingDistance < enemy._idleRange.X);
+        yield return Wait.Until(() => enemy.isDead || enemy._manager.Dodged || enemy.isHurting
+            || enemy.agent.RemainingDistance < enemy._idleRange.X);
 
         if (!enemy.isDead)
         {

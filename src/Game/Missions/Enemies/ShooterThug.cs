@@ -1,6 +1,8 @@
 namespace MoltriZevrin.Game.Missions;
 
-/// <summary>A gunman: keeps its distance on a ring round the hero, and on its turn stands, aims a thinning laser at him and fires.</summary>
+/// <summary>
+/// A gunman: keeps its distance on a ring round the hero, and on its turn stands, aims a thinning laser at him and fires.
+/// </summary>
 public sealed class ShooterThug : ThugBehaviour
 {
     private const float AimTurnRate = 15;

@@ -2,7 +2,9 @@ using System.Diagnostics.CodeAnalysis;
 
 namespace MoltriZevrin.Game.Missions;
 
-/// <summary>What every way of fighting shares: the enemy it drives, and the hero, taken from the director on its first step in a fight.</summary>
+/// <summary>
+/// What every way of fighting shares: the enemy it drives, and the hero, taken from the director on its first step in a fight.
+/// </summary>
 public abstract class ThugBehaviour : Component
 {
     protected EnemyNPC _manager => field ??= Owner.Require<EnemyNPC>();

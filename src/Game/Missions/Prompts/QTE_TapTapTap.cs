@@ -1,6 +1,8 @@
 namespace MoltriZevrin.Game.Missions;
 
-/// <summary>A prompt that wants quick taps, each filling a bar that steadily drains. A failed one stays, frozen, for its owner to remove.</summary>
+/// <summary>
+/// A prompt that wants quick taps, each filling a bar that steadily drains. A failed one stays, frozen, for its owner to remove.
+/// </summary>
 public sealed class QTE_TapTapTap : QuickTimePrompt
 {
     /// <summary>The hint to tap, which shows after a while without one.</summary>

@@ -48,7 +48,8 @@ public sealed partial class StoryProgress
     {
         if (autoLoad)
             currentProgress = Preferences.GetInt(KEY);
-        if ((SkipStartupsIn.Contains(currentProgress) && !freeMode) || !startups || (currentProgress == 16 && ReptileSampleCollected() == 0))
+        if ((SkipStartupsIn.Contains(currentProgress) && !freeMode) || !startups
+            || (currentProgress == 16 && ReptileSampleCollected() == 0))
             return;
 
         // Only the scene's end sends "Active", so a scene that cannot play must not hold the stage back.
@@ -125,7 +126,9 @@ public sealed partial class StoryProgress
             hud.SetObjective(objective, _pop ? PoppedObjective : QuietObjective);
     }
 
-    /// <summary>Versions 1.5 and 1.51 rebuilt the later stages, so a profile saved past stage 10 by another version goes back to it.</summary>
+    /// <summary>
+    /// Versions 1.5 and 1.51 rebuilt the later stages, so a profile saved past stage 10 by another version goes back to it.
+    /// </summary>
     private void CheckVersion()
     {
         string running = GameSettings.Current.Version;

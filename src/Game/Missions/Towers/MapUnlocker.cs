@@ -25,7 +25,8 @@ public sealed class MapUnlocker : Component
     private static Zevrin Hero => Zevrin.Current;
 
     /// <summary>Measured here rather than read off the ring, which has not measured yet on the tower's first frames.</summary>
-    private bool HeroInRing => Vector3.Distance(GameManager.Current.zevrin.Transform.Position, _marker.Marker.Transform.Position) < _marker._radius;
+    private bool HeroInRing =>
+        Vector3.Distance(GameManager.Current.zevrin.Transform.Position, _marker.Marker.Transform.Position) < _marker._radius;
 
     /// <summary>Cancels a tuning: the ring and the waypoint come back.</summary>
     public void Terminate()

@@ -46,7 +46,8 @@ public sealed class TutorialResponsible : Component
 
     private static readonly Tutorial[] ByType = [Tutorial.FirstSwing, Tutorial.FirstCombat, Tutorial.Swing];
 
-    private UIGroup[] Panels => [_swingTutorial, _moveTutorial, _openPhoneTutorial, _openSkillTutorial, _skillMenuTutorial, _airZipTutorial, _combatTutorial, _dodgeTutorial];
+    private UIGroup[] Panels => [_swingTutorial, _moveTutorial, _openPhoneTutorial, _openSkillTutorial, _skillMenuTutorial, _airZipTutorial,
+        _combatTutorial, _dodgeTutorial];
 
     private static bool Paused => Clock.Speed <= 0;
 

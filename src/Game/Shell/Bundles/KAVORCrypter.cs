@@ -10,7 +10,8 @@ public static class KAVORCrypter
         /// <summary>The vector that starts every bundle's cipher, read from the settings when first needed.</summary>
         public static byte[] ivBase => field ??= Convert.FromBase64String(GameSettings.Current.Bundles.IvBase);
 
-        /// <exception cref="CryptographicException">The key has the wrong size, or is not the one the bytes were enciphered with.</exception>
+        /// <exception cref="CryptographicException">The key has the wrong size, or is not the one the bytes were enciphered
+        /// with.</exception>
         public static byte[] Decrypt(byte[] cipherText, byte[] key, byte[] iv)
         {
             using Aes aes = Prepare(key, iv);

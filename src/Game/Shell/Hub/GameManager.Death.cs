@@ -24,7 +24,8 @@ public sealed partial class GameManager
     /// <summary>The hero's wounds show as a red pulse with a heartbeat, and muffle every other sound.</summary>
     protected override void OnFixedStep()
     {
-        SoundGroup.Effects.Lowpass = SoundGroup.FullBand - (SoundGroup.FullBand - MuffledCutoff) * Scalar.Clamp01(Minimap._damagePulse.Alpha);
+        SoundGroup.Effects.Lowpass =
+            SoundGroup.FullBand - (SoundGroup.FullBand - MuffledCutoff) * Scalar.Clamp01(Minimap._damagePulse.Alpha);
         Minimap.SetDamagePulse(Scalar.Clamp01((State.health - HurtHealth) / (CriticalHealth - HurtHealth)));
     }
 

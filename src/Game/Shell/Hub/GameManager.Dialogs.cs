@@ -15,7 +15,8 @@ public sealed partial class GameManager
 
     public MessageBox CreateGlideBox() => _glideBox.Spawn(_overallCanvas.Transform);
 
-    public void CreateCelebrationBox(string _contentText, int _type = 0) => _celebBox.Spawn(_overallCanvas.Transform).SetContent(_contentText, _type);
+    public void CreateCelebrationBox(string _contentText, int _type = 0) =>
+        _celebBox.Spawn(_overallCanvas.Transform).SetContent(_contentText, _type);
 
     /// <summary>Shows the credits that an ad has earned, with the other screens out of the way meanwhile.</summary>
     public void CreateAdReward(int _reward)

@@ -29,7 +29,9 @@ public sealed partial class GameManager
             return;
         }
 
-        string text = "The game data was not loaded properly or may be corrupted. \nIf this issue continues, please contact the developer at: <color=#ffc600>"
+        string text =
+            "The game data was not loaded properly or may be corrupted. \nIf this issue continues, please contact the developer at: "
+            + "<color=#ffc600>"
             + GameSettings.Current.SupportEmail;
         MessageBox box = CreateMessageBox();
         box.SetContent("Game Data Error", text, "Restart", "", MessageBox.WarningIcon);

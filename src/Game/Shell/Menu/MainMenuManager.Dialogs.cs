@@ -34,8 +34,9 @@ public sealed partial class MainMenuManager
 
         Ask(
             "Story Mode - Chapter 2 [COMPLETED]",
-            $"You have already {Gold}completed Story Mode</color>. There’s nothing left to finish.\nYou can replay the last mission or continue in "
-                + $"{Gold}Free Mode</color>.\n\nThe next chapter will be coming soon in future updates, stay tuned!",
+            $"You have already {Gold}completed Story Mode</color>. There’s nothing left to finish.\n"
+                + $"You can replay the last mission or continue in {Gold}Free Mode</color>.\n\n"
+                + "The next chapter will be coming soon in future updates, stay tuned!",
             "Cancel",
             "Replay Last Mission",
             yes: () => SwitchScreen(1),
@@ -57,8 +58,9 @@ public sealed partial class MainMenuManager
         {
             Ask(
                 "StoryMode+ [COMPLETED]",
-                $"You have already {Gold}Completed StoryMode+</color>. There’s nothing more to finish. You can delete the StoryMode+ save to "
-                    + $"start again (your original Story Mode will not be affected), or continue playing in {Gold}Free Mode.</color>",
+                $"You have already {Gold}Completed StoryMode+</color>. There’s nothing more to finish. "
+                    + "You can delete the StoryMode+ save to start again (your original Story Mode will not be affected), "
+                    + $"or continue playing in {Gold}Free Mode.</color>",
                 "Cancel",
                 "<color=red>DELETE</color>",
                 yes: () => SwitchScreen(1),

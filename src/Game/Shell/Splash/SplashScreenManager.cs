@@ -36,7 +36,8 @@ public sealed class SplashScreenManager : Component
 
     protected override void OnWake()
     {
-        foreach (SceneObject shot in (SceneObject[])[_pigeons, _zevrin, _bundleLoader, _rozadozuzi, _pellwickstudios.Owner, _privacy.Owner, _dnsDetected])
+        foreach (SceneObject shot in (SceneObject[])[_pigeons, _zevrin, _bundleLoader, _rozadozuzi, _pellwickstudios.Owner,
+            _privacy.Owner, _dnsDetected])
             shot.Active = false;
         _privacy.Alpha = 0;
     }

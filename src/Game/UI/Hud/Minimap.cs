@@ -98,7 +98,8 @@ public sealed partial class Minimap : Component
     }
 
     /// <summary>An ease on the real clock, which runs while the game is paused.</summary>
-    private static Vector2 EaseReal(Vector2 value, Vector2 target, float rate) => Vector2.LerpClamped(value, target, rate * Clock.RealDelta);
+    private static Vector2 EaseReal(Vector2 value, Vector2 target, float rate) =>
+        Vector2.LerpClamped(value, target, rate * Clock.RealDelta);
 
     private static float EaseReal(float value, float target, float rate) => Scalar.Lerp(value, target, rate * Clock.RealDelta);
 

@@ -79,7 +79,9 @@ public sealed partial class MinimapRenderer
 
     private Vector2 ScreenToTexture(Vector2 screenPoint) => screenPoint / TextureToScreen;
 
-    /// <summary>A tap on another waypoint's icon marks or unmarks it; a tap on the personal one removes it; anywhere else moves it there.</summary>
+    /// <summary>
+    /// A tap on another waypoint's icon marks or unmarks it; a tap on the personal one removes it; anywhere else moves it there.
+    /// </summary>
     public void TryPlaceWaypoint(Vector2 screenPoint)
     {
         if (_waypoint is not { } waypoint || CheckAnotherWaypoint(screenPoint))

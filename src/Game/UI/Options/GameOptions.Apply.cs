@@ -12,7 +12,8 @@ public sealed partial class GameOptions
     private static readonly (float FarPlane, float Blocks)[] DrawReaches = [(500, 4), (800, 8), (2500, 100)];
 
     /// <summary>By <see cref="LOD"/>; blocks count in blocks, the rest in metres. Figures are at their lightest beyond theirs.</summary>
-    private static readonly (float NearBlocks, float FarBlocks, float Trees, float Traffic, float Pedestrians, float Decals, float Figures)[] DetailReaches =
+    private static readonly (float NearBlocks, float FarBlocks, float Trees, float Traffic, float Pedestrians, float Decals,
+        float Figures)[] DetailReaches =
     [
         (1, 2, 45, 25, 20, 35, 1),
         (1.5f, 2.5f, 75, 45, 25, 50, 16),
@@ -21,7 +22,9 @@ public sealed partial class GameOptions
         (3, 5, 350, 175, 125, 300, 48),
     ];
 
-    /// <summary>Applies the resolution, which on a desktop scales the 3D picture and leaves the screens sharp, and the frame rate.</summary>
+    /// <summary>
+    /// Applies the resolution, which on a desktop scales the 3D picture and leaves the screens sharp, and the frame rate.
+    /// </summary>
     public static void UpdateScreenNeeds()
     {
         GraphicsQuality.RenderScale = GetResolution() / 100f;
@@ -30,7 +33,8 @@ public sealed partial class GameOptions
 
     public static bool AO_Support() => Graphics.Device?.SupportsAmbientOcclusion ?? true;
 
-    public static void SetVolumeMixer(SoundGroup group, float volume) => group.Volume = 20 * MathF.Log10(Math.Clamp(volume, QuietestVolume, 1));
+    public static void SetVolumeMixer(SoundGroup group, float volume) =>
+        group.Volume = 20 * MathF.Log10(Math.Clamp(volume, QuietestVolume, 1));
 
     /// <summary>Pushes every option into the engine and into whichever of the game's services this scene has.</summary>
     public void RefreshOptions()
@@ -128,7 +132,10 @@ public sealed partial class GameOptions
         blocks.billboardRenderer?.lod1Distance = detail.Decals;
     }
 
-    /// <summary>The painted walls keep smaller copies of their atlas, made for the texture quality; the rest of the textures follow it as they are drawn.</summary>
+    /// <summary>
+    /// The painted walls keep smaller copies of their atlas, made for the texture quality; the rest of the textures follow it as they are
+    /// drawn.
+    /// </summary>
     private static void RegenerateDecals()
     {
         foreach (DecalRenderer decals in SceneGraph.FindAll<DecalRenderer>())

@@ -52,7 +52,9 @@ public sealed partial class GameOptions : Component
 
     public enum QualityAntiAliasing { Off, x2, x4, x8 }
 
-    /// <summary>Copies a preset's ten quality options, and with <paramref name="copyAll"/> most others. It neither saves nor applies.</summary>
+    /// <summary>
+    /// Copies a preset's ten quality options, and with <paramref name="copyAll"/> most others. It neither saves nor applies.
+    /// </summary>
     public void SetPreset(GameOptions newPreset, bool copyAll)
     {
         TextureQuality = newPreset.TextureQuality;

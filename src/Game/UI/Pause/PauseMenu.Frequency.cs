@@ -74,7 +74,8 @@ public sealed partial class PauseMenu
     }
 
     /// <summary>A frequency on the tenth grid within the tuner's range.</summary>
-    public static Vector2 RandomFrequency(Dice dice) => new(OnGrid(dice.Range(FrequencyMin.X, FrequencyMax.X)), OnGrid(dice.Range(FrequencyMin.Y, FrequencyMax.Y)));
+    public static Vector2 RandomFrequency(Dice dice) =>
+        new(OnGrid(dice.Range(FrequencyMin.X, FrequencyMax.X)), OnGrid(dice.Range(FrequencyMin.Y, FrequencyMax.Y)));
 
     public static Vector2 RandomCurrent(Vector2 target, Dice dice)
     {

@@ -74,7 +74,9 @@ public sealed partial class PauseMenu
         OfferBonus(_challenge2X, reward, ChallengeBonus, "Traversal");
     }
 
-    /// <summary>Readies the rewarded ad to pay <paramref name="rewardAmount"/> once, and to show <paramref name="showAmount"/> as the prize.</summary>
+    /// <summary>
+    /// Readies the rewarded ad to pay <paramref name="rewardAmount"/> once, and to show <paramref name="showAmount"/> as the prize.
+    /// </summary>
     public void ShowRewarded(int rewardAmount, int showAmount, string type)
     {
         UserRewardedAd ad = Hub._rewardedAd;

@@ -50,5 +50,6 @@ public sealed class SuitData
     public int AbilityAmount { get; init; }
 
     /// <summary>An object fixed to a bone while the suit is worn; its rotation is in degrees.</summary>
-    public sealed record SuitAttachment(Template<SceneObject> _attachment, HumanBone _attachedBone, Vector3 _position, Vector3 _rotation = default);
+    public sealed record SuitAttachment(Template<SceneObject> _attachment, HumanBone _attachedBone, Vector3 _position,
+        Vector3 _rotation = default);
 }

@@ -77,7 +77,8 @@ public sealed partial class SuitEquip : Component
         CacheBones();
         TakeOff();
         SkinnedRenderer worn = Created_SkinnedMeshRender = Wear(data.SuitMesh, Default_SkinnedMeshRender.Transform.Parent);
-        worn.Materials = [.. data.Materials.Select(material => EffectMaterial is null ? material : Pictured(EffectMaterial, material.MainTexture))];
+        worn.Materials = [.. data.Materials.Select(material => EffectMaterial is null ? material
+            : Pictured(EffectMaterial, material.MainTexture))];
         Default_SkinnedMeshRender.Owner.Active = false;
 
         if (_talk is not null)
@@ -111,7 +112,8 @@ public sealed partial class SuitEquip : Component
     {
         SkinnedRenderer suit = Created_SkinnedMeshRender ?? throw new InvalidOperationException("An accessory needs a suit under it.");
         SkinnedRenderer worn = Wear(accessory.CYS_Skin, suit.Transform);
-        worn.Materials = [Pictured(EffectMaterial ?? accessory.CYS_Mesh.Build(out _).Material, Utilities.GetTextureFromPath(texture, true))];
+        worn.Materials = [Pictured(EffectMaterial ?? accessory.CYS_Mesh.Build(out _).Material,
+            Utilities.GetTextureFromPath(texture, true))];
         if (EffectMaterial is not null)
             worn.Material.Queue = EffectMaterial.Queue - 1;
         FixAccessory(accessory);

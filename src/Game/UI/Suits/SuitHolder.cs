@@ -12,5 +12,6 @@ public sealed class SuitHolder
     public required SuitData[] AllSuits { get; init; }
 
     /// <summary>Something to paint and wear over a studio suit: a still mesh for the studio and a skinned one for rigs.</summary>
-    public sealed record SuitStudioAccessory(string Name, Lazy<Sprite> Thumbnail, Template<MeshRenderer> CYS_Mesh, Template<SkinnedRenderer> CYS_Skin);
+    public sealed record SuitStudioAccessory(string Name, Lazy<Sprite> Thumbnail, Template<MeshRenderer> CYS_Mesh,
+        Template<SkinnedRenderer> CYS_Skin);
 }

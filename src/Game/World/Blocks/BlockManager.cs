@@ -154,7 +154,8 @@ public sealed partial class BlockManager : Component
     {
         viewer.GetFrustumPlanes(frustumPlanes);
         var job = new BoundsVisibilityJob(
-            boundsArray, frustumPlanes, lodResults, lodDistances, lod1Distance, lod2Distance, cullDistance, viewer.Transform.Position, sizeScales, groupBounds);
+            boundsArray, frustumPlanes, lodResults, lodDistances, lod1Distance, lod2Distance, cullDistance, viewer.Transform.Position,
+            sizeScales, groupBounds);
         job.Run();
 
         if (excludeBlockID >= 0)

@@ -25,7 +25,10 @@ public readonly struct BoundsVisibilityJob(
         Whole,
     }
 
-    /// <summary>A box round each run of <see cref="GroupSize"/> blocks, which spares the blocks of a run that is wholly in or out of view their own tests.</summary>
+    /// <summary>
+    /// A box round each run of <see cref="GroupSize"/> blocks, which spares the blocks of a run that is wholly in or out of view their own
+    /// tests.
+    /// </summary>
     public static Bounds[] Groups(Bounds[] boxes) =>
         [.. boxes.Chunk(GroupSize).Select(run => run.Aggregate((all, box) => all.Including(box)))];
 

@@ -55,7 +55,8 @@ public sealed partial class SingleBlock
         Manager.graffitiRenderer, _graffitiData, _graffitiOffsetData, ref _graffitiDataGiven, FeedFor(nonGPU, cull, MaxGraffitiDistance));
 
     public void UpdateBillboardData(bool nonGPU, bool cull) => UpdateDecals(
-        Manager.billboardRenderer, _billboardData, _billboardOffsetData, ref _billboardDataGiven, FeedFor(nonGPU, cull, MaxBillboardDistance));
+        Manager.billboardRenderer, _billboardData, _billboardOffsetData, ref _billboardDataGiven,
+        FeedFor(nonGPU, cull, MaxBillboardDistance));
 
     public void UpdateTrafficData(bool nonGPU, bool cull)
     {

@@ -126,13 +126,20 @@ public sealed class DecalRenderer : CityRenderer
 
         int limit = GraphicsQuality.MipLimit;
         material.MainTexture?.Release();
-        material.MainTexture = Utilities.ResizeTextureWithMipMaps(atlas, Math.Max(1, size.Width >> limit), Math.Max(1, size.Height >> limit));
+        material.MainTexture = Utilities.ResizeTextureWithMipMaps(atlas, Math.Max(1, size.Width >> limit),
+            Math.Max(1, size.Height >> limit));
     }
 
     private GPUInstance CopyOfDecal(Material material)
     {
         Material copy = material.Copy();
         copy.MainTexture = null;
-        return new GPUInstance { mesh = decal.mesh, material = copy, shadowCasting = decal.shadowCasting, receiveShadows = decal.receiveShadows };
+        return new GPUInstance
+        {
+            mesh = decal.mesh,
+            material = copy,
+            shadowCasting = decal.shadowCasting,
+            receiveShadows = decal.receiveShadows
+        };
     }
 }

@@ -86,7 +86,8 @@ public sealed class TreeRenderer : CityRenderer
         if (_coordinates.Count == 0 || Camera.Main is not { } camera)
             return;
 
-        RateTrees(new TreeLODJob(camera.Transform.Position, camera.Transform.Forward, lod1Distance, safeZoneDistance), camera.Transform.Position);
+        RateTrees(new TreeLODJob(camera.Transform.Position, camera.Transform.Forward, lod1Distance, safeZoneDistance),
+            camera.Transform.Position);
         MoveColliders(HeroWhereabouts.Position(camera));
         Vector3 hips = HeroWhereabouts.Hips(camera);
         foreach (SingleTree collider in _colliders)

@@ -10,7 +10,8 @@ public sealed class GPUInstance
     public ShadowCasting shadowCasting = ShadowCasting.On;
     public bool receiveShadows = true;
 
-    public void DrawMesh(List<Matrix4x4>? matrices, PropertyBlock? properties = null) => Draw(CollectionsMarshal.AsSpan(matrices), properties);
+    public void DrawMesh(List<Matrix4x4>? matrices, PropertyBlock? properties = null) =>
+        Draw(CollectionsMarshal.AsSpan(matrices), properties);
 
     public void DrawMesh(Matrix4x4[]? matrices) => Draw(matrices, null);
 

@@ -28,7 +28,9 @@ public sealed partial class CityLighting
 
     private bool IsRaining => RainLighting is { rain: true };
 
-    /// <summary>Steps the weather from none to rain to snow and round again, unless only asked for the <paramref name="current"/> one.</summary>
+    /// <summary>
+    /// Steps the weather from none to rain to snow and round again, unless only asked for the <paramref name="current"/> one.
+    /// </summary>
     public string ToggleParticles(bool current)
     {
         if (!current)

@@ -16,7 +16,10 @@ public sealed class NPC : Component
     public bool RenderIndividually;
     public NPCRenderer.NPCColorVarient color;
 
-    /// <summary>How far into the walk, in walk lengths from 0 to 2, a walker is when the crowd's clock reads 0, so that walkers who share a street turn at different moments.</summary>
+    /// <summary>
+    /// How far into the walk, in walk lengths from 0 to 2, a walker is when the crowd's clock reads 0, so that walkers who share a street
+    /// turn at different moments.
+    /// </summary>
     public float walkOffset;
 
     /// <summary>Where they were placed.</summary>

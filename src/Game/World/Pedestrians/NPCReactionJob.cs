@@ -14,7 +14,8 @@ public readonly struct NPCReactionJob(NPCRenderer crowd, Vector3 hero, Vector3 s
 
         Vector3 away = position - hero;
         float distance = away.Length();
-        bool waves = distance < crowd.waveDistance && (distance < TouchingDistance || Vector3.Dot(away / distance, forward) < -InFrontCosine);
+        bool waves = distance < crowd.waveDistance
+            && (distance < TouchingDistance || Vector3.Dot(away / distance, forward) < -InFrontCosine);
         return waves ? NPCRenderer.NPCState.Wave : null;
     }
 

@@ -128,7 +128,8 @@ public sealed class MainMenuTests : EngineTest
         OpenMenu(initialRun: true);
         Host.Run(0.5f);
         InitialMainMenu setUp = Menu._initialManager;
-        Assert.Equal((0, false, false, 0.5f), (GameOptions.GetSubtitle(), setUp.Subtitle.Active, setUp.SubtitleBG.Active, setUp.SubtitleBGGroup.Alpha));
+        Assert.Equal((0, false, false, 0.5f),
+            (GameOptions.GetSubtitle(), setUp.Subtitle.Active, setUp.SubtitleBG.Active, setUp.SubtitleBGGroup.Alpha));
         Assert.Equal(Zevrin.Colors.MainColor, setUp._presets[2].Color);
 
         // The picture sliders start where the options of a fresh profile stand, so that what they show is what is played.

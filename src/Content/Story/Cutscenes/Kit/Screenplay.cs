@@ -126,7 +126,8 @@ public sealed class Screenplay(string name)
     /// A last shot over his shoulder, looking his way and a little down as the chase camera does when the city opens, so that play
     /// resumes from it without a jump.
     /// </summary>
-    public Screenplay BackToPlay(float seconds = 1.5f) => Shot(Cutscenes.Shot.Hold((0.35f, 1.95f, -3.6f), seconds).Looking((0.35f, 0.56f, 6.3f)).Through(55));
+    public Screenplay BackToPlay(float seconds = 1.5f) =>
+        Shot(Cutscenes.Shot.Hold((0.35f, 1.95f, -3.6f), seconds).Looking((0.35f, 0.56f, 6.3f)).Through(55));
 
     /// <summary>A line, spoken with its subtitles, some seconds into the shot just added.</summary>
     public Screenplay Say(SubtitleData line, float after = 0.3f)
@@ -201,13 +202,14 @@ public sealed class Screenplay(string name)
     public Template<CutsceneSequence> Template => new(name, Build);
 
     /// <summary>A waypoint that plays a cutscene when Zevrin comes within a few metres of a place. Its root stands at the origin.</summary>
-    public static Template<CutsceneWaypoint> Waypoint(string name, string cutscene, Vector3 place, int kind) => new(name, root => root.Add(new CutsceneWaypoint
-    {
-        _cutscene = cutscene,
-        _waypoint = root.AddChild("Target", place).Transform,
-        _radius = ArrivalRadius,
-        _waypointID = kind,
-    }));
+    public static Template<CutsceneWaypoint> Waypoint(string name, string cutscene, Vector3 place, int kind) =>
+        new(name, root => root.Add(new CutsceneWaypoint
+        {
+            _cutscene = cutscene,
+            _waypoint = root.AddChild("Target", place).Transform,
+            _radius = ArrivalRadius,
+            _waypointID = kind,
+        }));
 
 
     private CutsceneSequence Build(SceneObject root)

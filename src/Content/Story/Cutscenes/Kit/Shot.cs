@@ -27,7 +27,9 @@ public sealed record Shot(float Length, Func<float, Vector3> Eye)
 
     /// <summary>Circles round a point at a radius and height, from one bearing to another (0 is behind it, 90 to its right).</summary>
     public static Shot Orbit(Spot centre, float radius, float height, float fromDegrees, float toDegrees, float seconds) =>
-        new(seconds, t => (Vector3)centre + Bearing(Scalar.Lerp(fromDegrees, toDegrees, t)) * radius + Vector3.Up * height) { Target = _ => centre };
+        new(seconds, t => (Vector3)centre + Bearing(Scalar.Lerp(fromDegrees, toDegrees, t)) * radius
+            + Vector3.Up * height)
+        { Target = _ => centre };
 
     /// <summary>Stays put and turns from one point to another.</summary>
     public static Shot Pan(Spot eye, Spot from, Spot to, float seconds) =>
