@@ -2,7 +2,7 @@ namespace MoltriZevrin.Engine.Scenes;
 
 /// <summary>A named recipe for an object tree.</summary>
 /// <param name="build">Fills the fresh dormant root that it is given, and returns the component by which the copy is handled.</param>
-public sealed class Template<T>(string name, Func<SceneObject, T> build) where T : class
+public sealed class Template<T>(string name, Func<SceneObject, T> build) : ITemplate<T> where T : class
 {
     public string Name => name;
 

@@ -54,6 +54,42 @@ public sealed class StreetCrimeTests : FightTest
         Assert.Equal((true, placed), (Generator.AlreadySpawned, Generator.CurrentlySpawned));
     }
 
+    // A rescue needs the city's blocks, so the car-lift walkthrough breaks out the third kind.
+    [Fact]
+    public void EachFightBreaksOutUnturnedOnTheGroundByAStreetPointAndGoesTheSameWay()
+    {
+        Generator.ReptileFriesPrefab = StreetFights.EggFight;
+        Transform street = SceneGraph.Spawn(new SceneObject("Corner") { Transform = { Position = Crossing + new Vector3(60, 1, 0) } })
+            .Transform;
+        Transform kerb = SceneGraph.Spawn(new SceneObject("CarLift") { Transform = { Position = Crossing - new Vector3(60, 0, 0) } })
+            .Transform;
+        Generator.SpawnPoints.Clear();
+        Generator.CarLiftPoints.Clear();
+        Generator.SpawnPoints.Add(street);
+        Generator.CarLiftPoints.Add(kerb);
+
+        (string Kind, Func<StreetCrime?> Spawn)[] kinds =
+        [
+            ("street fight", () => Generator.SpawnCrime(StreetFights.Shakedown, _randomPoint: true)),
+            ("egg fight", () => { Generator.SpawnReptileFries(); return Generator.Current; }),
+        ];
+        int waypoints = SceneGraph.FindAll<WaypointInstance>().Count;
+        foreach ((string kind, Func<StreetCrime?> spawn) in kinds)
+        {
+            StreetCrime crime = spawn()!;
+            Host.Step(2);
+            Assert.True(Generator.Current == crime && Generator.AlreadySpawned, kind);
+            Assert.Equal(waypoints + 1, SceneGraph.FindAll<WaypointInstance>().Count);
+            Assert.True(Vector3.Distance(crime.Transform.Position, street.Position - Vector3.UnitY) < 1, kind);
+            Assert.Equal(Quaternion.Identity, crime.Transform.Rotation);
+
+            crime.DestoryCrime();
+            Host.Step();
+            Assert.True(Generator.Current is null && !Generator.AlreadySpawned && !crime.Exists(), kind);
+            Assert.Equal(waypoints, SceneGraph.FindAll<WaypointInstance>().Count);
+        }
+    }
+
     [Theory]
     [InlineData(12.5f, 12)]
     [InlineData(13.5f, 14)]

@@ -1,3 +1,5 @@
+using System.Reflection;
+
 namespace MoltriZevrin.Game.Tests.UI;
 
 /// <summary>The pause menu, the phone and their pages, in a city of nine blocks with the hero at its middle.</summary>
@@ -21,6 +23,24 @@ public sealed class PauseMenuTests : ServicesTest
 
     private static GameManager Hub => GameManager.Current;
     private static PauseMenu Menu => Hub.PauseMenu;
+
+    [Fact]
+    public void EveryScreenThePhoneNamesIsThereAndShowsAlone()
+    {
+        int[] named = [.. typeof(PauseMenu).GetFields(BindingFlags.Public | BindingFlags.Static)
+            .Where(field => field.IsLiteral && field.Name.EndsWith("Screen", StringComparison.Ordinal))
+            .Select(field => (int)field.GetRawConstantValue()!)];
+        Assert.True(named.Length >= 6);
+        foreach (int screen in named)
+        {
+            Assert.True(Menu._phoneScreens[screen] is not null, $"No phone screen {screen}.");
+            Menu.SwitchPhoneScreen(screen);
+            Assert.Equal([Menu._phoneScreens[screen]], Menu._phoneScreens.Where(shown => shown is { Active: true }));
+        }
+
+        Menu.SwitchPhoneScreen(PauseMenu.PhoneScreenCount);
+        Assert.DoesNotContain(Menu._phoneScreens, shown => shown is { Active: true });
+    }
 
     [Fact]
     public void TheMenuPausesTheGameAndTheFirstBackOnAPageGoesHome()
@@ -69,7 +89,7 @@ public sealed class PauseMenuTests : ServicesTest
     {
         Menu.TogglePhone(false);
         Menu.OnAppClick(0, PauseMenu.SkillsApp);
-        Menu.OnAppClick(2, PauseMenu.OptionsTab);
+        Menu.OnAppClick(2, AppAction.Tab(PauseMenu.OptionsTab));
         Host.Step(Seconds / 2);
         Assert.Equal((true, PauseMenu.SkillsTab, false), (Menu._pauseMenu, Menu.currentTab, Menu._showPhone));
 
@@ -88,7 +108,7 @@ public sealed class PauseMenuTests : ServicesTest
         Menu.TogglePhone(false);
         Assert.Equal((true, PauseMenu.TutorialSkillsApp), (Menu._showPhone, Menu.tutorialMode));
 
-        Menu.OnAppClick(2, PauseMenu.OptionsTab);
+        Menu.OnAppClick(2, AppAction.Tab(PauseMenu.OptionsTab));
         Host.Step(Seconds / 2);
         Assert.False(Menu._pauseMenu);
         Menu.OnAppClick(0, PauseMenu.SkillsApp);

@@ -29,7 +29,8 @@ public sealed partial class CityBench
 
     /// <summary>
     /// Plays the real game as a trained player would: from launch into free play, a minute round the middle of the city on
-    /// foot and on the web, then a stand against the twelve of the biggest street fight; then on round the route on the lowest preset.
+    /// foot and on the web while a street fight and a car-lift rescue break out far off, then a stand against the twelve of the
+    /// biggest street fight; then on round the route on the lowest preset.
     /// </summary>
     private Ridden Ride()
     {
@@ -45,9 +46,12 @@ public sealed partial class CityBench
         route.Go(WarmUpSeconds / 2, swinging: true, measure: null);
         route.Go(WarmUpSeconds / 2, swinging: false, measure: null);
         BeginProfile();
+        CrimeGen crimes = CrimeGen.Instance ?? throw new InvalidOperationException("The city has no crimes.");
+        crimes.Timer = RunningSeconds / 2;
         route.Go(RunningSeconds, swinging: false, ridden.Frames);
-        route.Go(SwingingSeconds, swinging: true, ridden.Frames);
+        route.Go(SwingingSeconds, swinging: true, ridden.Frames, halfway: () => BreakOutTheOtherKind(crimes));
         EndProfile("route", ridden.Frames);
+        crimes.DestroyCrime();
         BeginProfile();
         Fight(player, ridden);
         EndProfile("fight", ridden.Fight);
@@ -117,6 +121,17 @@ public sealed partial class CityBench
             throw new InvalidOperationException($"The twelve did not fight: {crime._npcs.Length} came.");
     }
 
+    /// <summary>The countdown broke out one kind of crime while the hero ran; this clears it away and breaks out the other.</summary>
+    private static void BreakOutTheOtherKind(CrimeGen crimes)
+    {
+        bool rescue = crimes.CurrentlySpawnedCarLift is not null;
+        if (!rescue && crimes.CurrentlySpawned is null)
+            throw new InvalidOperationException("No crime broke out along the route.");
+        crimes.DestroyCrime();
+        if ((rescue ? (Component?)crimes.SpawnCrime(null, false) : crimes.SpawnCarLift()) is null)
+            throw new InvalidOperationException("The second crime found nowhere to break out.");
+    }
+
     private static Vector3 NearestStreet(Vector3 point)
     {
         static float Snap(float along) =>
@@ -143,11 +158,13 @@ public sealed partial class CityBench
         private int _corner = -1;
         private int _frame;
 
-        public void Go(float seconds, bool swinging, Frames? measure)
+        /// <param name="halfway">Done halfway, timed with the frame that follows it.</param>
+        public void Go(float seconds, bool swinging, Frames? measure, Action? halfway = null)
         {
             if (_corner < 0)
                 _corner = Array.IndexOf(Corners, Corners.MinBy(corner => (corner - Player.HeroPosition).Flat.Length()));
             player.Hold(Key.W);
+            var halfwayStep = (int)(seconds / FrameTime / 2);
             for (var step = 0; step < seconds / FrameTime; step++)
             {
                 // Run held in the air is a swing.
@@ -157,7 +174,7 @@ public sealed partial class CityBench
                     _corner = (_corner + 1) % Corners.Length;
                 player.SteerToward(Corners[_corner], 5);
                 Press(player, Key.Space, swinging && Zevrin.Current.isGrounded && ++_frame % JumpEveryFrames < 3);
-                _sample.Take(player, measure);
+                _sample.Take(player, measure, step == halfwayStep ? halfway : null);
             }
 
             player.Release(Key.W, Key.Shift, Key.Space);
@@ -169,13 +186,14 @@ public sealed partial class CityBench
     {
         private readonly Stopwatch _clock = new();
 
-        public void Take(Player player, Frames? into)
+        public void Take(Player player, Frames? into, Action? first = null)
         {
             FrameProfile.Enabled = _profiling && into is not null;
             var before = FrameProfile.Enabled ? FrameProfile.Entries : null;
             var allocated = GC.GetAllocatedBytesForCurrentThread();
             var gen2 = GC.CollectionCount(2);
             _clock.Restart();
+            first?.Invoke();
             player.Step();
             var cpu = _clock.Elapsed.TotalMilliseconds;
             if (into is null)

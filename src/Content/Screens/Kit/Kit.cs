@@ -68,6 +68,23 @@ public static partial class Kit
         Backdrop(),
         Column(Row(BackButton(back), Title(title).Named("Page Title")).Gap(20), body.Growing()).Gap(20).Filling(Theme.Margin, 32));
 
+    /// <summary>
+    /// Pages by the numbers that the rules switch between, such as a menu's tabs or the phone's screens; numbers that no page
+    /// has stay empty, and one given twice is a mistake.
+    /// </summary>
+    public static SceneObject?[] Numbered(int count, params (int Number, UIElement Page)[] pages)
+    {
+        var numbered = new SceneObject?[count];
+        foreach ((int number, UIElement page) in pages)
+        {
+            if (numbered[number] is not null)
+                throw new ArgumentException($"Two pages are numbered {number}.", nameof(pages));
+            numbered[number] = page.Owner;
+        }
+
+        return numbered;
+    }
+
     /// <summary>Darkens the scene behind a page, with a few broad amber strokes in a corner.</summary>
     public static UIRect Backdrop(float darkness = 0.9f) => Layer("Backdrop",
         Image(null, Theme.Night with { A = darkness }),

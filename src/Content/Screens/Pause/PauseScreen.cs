@@ -24,9 +24,8 @@ public static partial class PauseScreen
 
         UIGroup map = MapTab(scene);
 
-        SceneObject?[] tabs = new SceneObject?[TabCount];
-        (tabs[PauseMenu.HomeTab], tabs[PauseMenu.OptionsTab], tabs[PauseMenu.SkillsTab], tabs[PauseMenu.MapTab]) =
-            (home.Owner, options.Owner, skills.Owner, map.Owner);
+        SceneObject?[] tabs = Numbered(TabCount, (PauseMenu.HomeTab, home), (PauseMenu.OptionsTab, options), (PauseMenu.SkillsTab, skills),
+            (PauseMenu.MapTab, map));
 
         UIGroup root = Group("Menu", Backdrop(), home, options, skills, map,
             Row(Caption("", 34).Named("Credits").As(out UIText money)).At(Anchor.TopRight, -Theme.Margin, -36)).FreeingCursor();

@@ -33,14 +33,17 @@ public static partial class PhoneScreen
         ResultParts pizza = PizzaResult(out UIElement pizzaScreen);
         UIElement failed = PizzaFailed();
         UIElement frequency = FrequencyMatch(menu, out UITexture mine, out UITexture tower);
-        UIElement?[] screens = [home, frequency, crimeScreen, challengeScreen, null, null, pizzaScreen, failed];
+        SceneObject?[] screens = Numbered(PauseMenu.PhoneScreenCount,
+            (PauseMenu.HomeScreen, home), (PauseMenu.FrequencyScreen, frequency), (PauseMenu.CrimeScreen, crimeScreen),
+            (PauseMenu.ChallengeScreen, challengeScreen), (PauseMenu.PizzaCompletedScreen, pizzaScreen),
+            (PauseMenu.PizzaFailedScreen, failed));
 
         UIRect body = Area(Width, Height,
             Layer("Screen",
                 Image(Theme.FadeDown, Theme.Slate),
                 Image(Theme.Slab, Theme.Amber with { A = 0.06f }).Sized(90, 900).Turned(-24).At(Anchor.Centre, 60, 0),
                 StatusBar(out UIText clock, out UIText money),
-                Layer("Apps", [.. screens.OfType<UIElement>()]).Filling(14, 80, 14, 62),
+                Layer("Apps", home, frequency, crimeScreen, challengeScreen, pizzaScreen, failed).Filling(14, 80, 14, 62),
                 back.At(Anchor.Bottom, 0, 16)).Filling(Bezel, Bezel).Clipped(Case.Radius - Bezel),
             Image(Theme.Pill, Color.Black).Sized(74, 20).At(Anchor.Top, 0, -16).Named("Camera"))
             .Backed(CaseShadow, Color.Black with { A = 0.55f }).Backed(Case, Theme.Night).Backed(CaseRim, Theme.Steel)
@@ -60,7 +63,7 @@ public static partial class PhoneScreen
             Temperature = temperature,
             Weather = weather,
             Apps = apps,
-            Screens = [.. screens.Select(screen => screen?.Owner)],
+            Screens = screens,
             Crime = crime,
             Challenge = challenge,
             Pizza = pizza,
@@ -82,12 +85,12 @@ public static partial class PhoneScreen
                 .As(out weather), Spring(), Title("", 50).Named("Temperature").As(out temperature)).Tall(58),
             Space(22)).Padded(16, 12).Gap(2).Backed(Theme.Card, Theme.Night with { A = 0.55f });
 
-        (string Name, Sprite Icon, int Action)[] shelf =
+        (string Name, Sprite Icon, AppAction Action)[] shelf =
         [
             ("Skills", Icons.Skills, PauseMenu.SkillsApp),
-            ("Map", Icons.Map, PauseMenu.MapTab),
-            ("Weather", Icons.Dusk, PauseMenu.TimeOfDayApp),
-            ("Settings", Icons.Gear, PauseMenu.OptionsTab),
+            ("Map", Icons.Map, AppAction.Tab(PauseMenu.MapTab)),
+            ("Weather", Icons.Dusk, AppAction.TimeOfDay),
+            ("Settings", Icons.Gear, AppAction.Tab(PauseMenu.OptionsTab)),
         ];
         apps = [.. shelf.Select(app => new AppIcon(AppButton(app.Name, app.Icon), app.Action))];
         UIGrid grid = Grid(3, AppSize + 30, [.. apps.Select((app, i) => Column(app._button, Note(shelf[i].Name, 15).Centred()).Gap(6)

@@ -13,6 +13,9 @@ public sealed class CrimeGen : Component
     private const float NavigationRise = 50;
     private const float NavigationReach = 100;
 
+    /// <summary>The kinds that the countdown deals, by the number drawn from <see cref="crimeType"/>.</summary>
+    private static readonly CrimeKind[] Dealt = [CrimeKind.StreetFight, CrimeKind.CarLift];
+
     public static CrimeGen? Instance => SceneSingleton<CrimeGen>.Instance;
 
     /// <summary>Whether crimes may come; the story switches it.</summary>
@@ -36,9 +39,17 @@ public sealed class CrimeGen : Component
     private readonly UniqueRandomPicker<int> crimeType = new(0, 0, 1);
     private UniqueRandomPicker<Template<SingleCrime>> _enemyVariation = new();
 
-    public SingleCrime? CurrentlySpawned { get => field.OrNull(); private set; }
+    // Every template is built once ahead, so that a crime breaks out without stalling its frame; a copy taken is built again in a
+    // later frame.
+    private readonly TemplateStock<StreetCrime> _stock = new();
+    private int _spawnedInFrame;
 
-    public LiftCar? CurrentlySpawnedCarLift { get => field.OrNull(); private set; }
+    /// <summary>The crime that is running, of whatever kind; none once its object is gone.</summary>
+    public StreetCrime? Current { get => field.OrNull(); private set; }
+
+    public SingleCrime? CurrentlySpawned => Current as SingleCrime;
+
+    public LiftCar? CurrentlySpawnedCarLift => Current as LiftCar;
 
     private static Zevrin _state => Zevrin.Current;
 
@@ -47,38 +58,10 @@ public sealed class CrimeGen : Component
     /// <summary>
     /// A street fight at a far spot, or where the template itself stands when it is given without <paramref name="_randomPoint"/>.
     /// </summary>
-    public SingleCrime? SpawnCrime(Template<SingleCrime>? _varient, bool _randomPoint)
-    {
-        // A fight that stands where its template put it needs no spot of its own.
-        if (_varient is not null && !_randomPoint)
-        {
-            AlreadySpawned = true;
-            return CurrentlySpawned = _varient.Spawn();
-        }
+    public SingleCrime? SpawnCrime(Template<SingleCrime>? _varient, bool _randomPoint) =>
+        (SingleCrime?)Spawn(CrimeKind.StreetFight, _varient, standsAsBuilt: _varient is not null && !_randomPoint);
 
-        if (_BestSpotForCrime(SpawnPoints) is not { } spot)
-        {
-            Log.Warning("There is nowhere for a street fight to break out.");
-            return null;
-        }
-
-        Vector3 place = NavigationGround.TryFindNearest(spot.Position + Vector3.Up * NavigationRise, NavigationReach, out Vector3 ground)
-            ? ground : spot.Position;
-        AlreadySpawned = true;
-        return CurrentlySpawned = (_varient ?? _enemyVariation.GetNext()!).Spawn(place, Quaternion.Identity);
-    }
-
-    public LiftCar? SpawnCarLift()
-    {
-        if (CarLift_Prefab is null || _BestSpotForCrime(CarLiftPoints) is not { } spot)
-        {
-            Log.Warning("There is nowhere for a car-lift rescue to happen.");
-            return null;
-        }
-
-        AlreadySpawned = true;
-        return CurrentlySpawnedCarLift = CarLift_Prefab.Spawn(spot.Position, spot.Rotation);
-    }
+    public LiftCar? SpawnCarLift() => (LiftCar?)Spawn(CrimeKind.CarLift);
 
     public SingleCrime? SpawnSpecificVarient(Template<SingleCrime> _varient, bool _randomPoint)
     {
@@ -89,20 +72,16 @@ public sealed class CrimeGen : Component
     public void SpawnReptileFries()
     {
         DestroyCrime();
-        SpawnCrime(ReptileFriesPrefab, true);
+        Spawn(CrimeKind.EggFight);
     }
 
-    public void DestroyCrime()
-    {
-        CurrentlySpawned?.DestoryCrime();
-        CurrentlySpawnedCarLift?.DestoryCrime();
-    }
+    public void DestroyCrime() => Current?.DestoryCrime();
 
     /// <summary>Makes a crime that already stands in the scene the running one.</summary>
     public void RegisterStoryCrime(SingleCrime crime)
     {
         DestroyCrime();
-        CurrentlySpawned = crime;
+        Current = crime;
     }
 
     /// <summary>A spot far from the camera and out of its sight, or any when none is.</summary>
@@ -117,14 +96,24 @@ public sealed class CrimeGen : Component
         return Dice.Shared.Pick(hidden.Count > 0 ? hidden : points);
     }
 
-    /// <summary>
-    /// Whether a place is far enough from a camera, and far enough from its line of sight, for something to appear or vanish there.
-    /// </summary>
+    /// <summary>Whether a place is far enough from a camera, and from its line of sight, for something to appear or vanish there.</summary>
     public static bool IsFarAndUnseen(Transform camera, Vector3 place) =>
         Vector3.Distance(camera.Position, place) >= FarEnough
-            && Vector3.Dot(camera.Forward, (place - camera.Position).Normalized) <= OutOfViewDot;
+        && Vector3.Dot(camera.Forward, (place - camera.Position).Normalized) <= OutOfViewDot;
 
-    protected override void OnWake() => SceneSingleton<CrimeGen>.Replace(this);
+    /// <summary>The next of the street fights, each dealt once before any comes again.</summary>
+    internal Template<SingleCrime>? NextFight() => _enemyVariation.GetNext();
+
+    protected override void OnWake()
+    {
+        SceneSingleton<CrimeGen>.Replace(this);
+        foreach (Template<SingleCrime> fight in EnemyPrefab)
+            _stock.Keep(fight);
+        if (ReptileFriesPrefab is not null)
+            _stock.Keep(ReptileFriesPrefab);
+        if (CarLift_Prefab is not null)
+            _stock.Keep(CarLift_Prefab);
+    }
 
     protected override void OnDestroy() => SceneSingleton<CrimeGen>.Leave(this);
 
@@ -136,9 +125,15 @@ public sealed class CrimeGen : Component
         ResetTimer();
     }
 
+    protected override void OnFrame()
+    {
+        if (Clock.Frame > _spawnedInFrame)
+            _stock.RestockOne();
+    }
+
     protected override void OnFixedStep()
     {
-        if (AlreadySpawned || CurrentlySpawned is not null || CurrentlySpawnedCarLift is not null)
+        if (AlreadySpawned || Current is not null)
             return;
         if (_state.cutsceneMode || _state.missionMode || _state.interiorMode || !_active)
         {
@@ -153,9 +148,41 @@ public sealed class CrimeGen : Component
             return;
 
         Timer = 0;
+        // Two draws a crime, the first thrown away: a bag of three is then dealt across the crimes rather than three at a time, so
+        // that the next kind cannot be told from the last ones (two rescues may come together, or many fights in a row) while one
+        // crime in three is still a rescue in the long run.
         crimeType.GetNext();
-        bool spawned = crimeType.GetNext() == 1 ? SpawnCarLift() is not null : SpawnCrime(null, false) is not null;
-        if (!spawned)
+        if (Spawn(Dealt[crimeType.GetNext()]) is null)
             ResetTimer();
     }
+
+    /// <summary>Breaks out a crime of a kind at one of its points, or where its template stands.</summary>
+    /// <param name="template">In place of the kind's own.</param>
+    private StreetCrime? Spawn(CrimeKind kind, ITemplate<StreetCrime>? template = null, bool standsAsBuilt = false)
+    {
+        // One that stands where its template put it needs no spot of its own.
+        Transform? spot = standsAsBuilt ? null : _BestSpotForCrime(kind.Points(this));
+        if (!standsAsBuilt && spot is null)
+        {
+            Log.Warning($"There is nowhere for a {kind.Name} to break out.");
+            return null;
+        }
+
+        if ((template ?? kind.Template(this)) is not { } made)
+        {
+            Log.Warning($"The scene gives the crimes no {kind.Name}.");
+            return null;
+        }
+
+        AlreadySpawned = true;
+        _spawnedInFrame = Clock.Frame;
+        if (spot is null)
+            return Current = _stock.Spawn(made);
+        return Current = kind.OnGround
+            ? _stock.Spawn(made, Ground(spot.Position), Quaternion.Identity)
+            : _stock.Spawn(made, spot.Position, spot.Rotation);
+    }
+
+    private static Vector3 Ground(Vector3 spot) =>
+        NavigationGround.TryFindNearest(spot + Vector3.Up * NavigationRise, NavigationReach, out Vector3 ground) ? ground : spot;
 }

@@ -3,7 +3,7 @@ using static MoltriZevrin.Game.Hero.Zevrin.state;
 namespace MoltriZevrin.Game.Missions;
 
 /// <summary>A pedestrian pinned under a car, whom the hero frees by tapping to heave the car off.</summary>
-public sealed partial class LiftCar : Component
+public sealed partial class LiftCar : StreetCrime
 {
     private const float BlendRate = 1.5f;
     private const float LiftRate = 0.45f;
@@ -34,7 +34,6 @@ public sealed partial class LiftCar : Component
     private bool _completed;
     private float _progress = -1;
     private Transform? _fovDrive;
-    private WaypointInstance? _waypoint;
     private float _timer;
     private Transform? _shakeHome;
     private bool _holdsHero;
@@ -44,21 +43,11 @@ public sealed partial class LiftCar : Component
     /// <summary>Lift progress from 0 to 1; below 0 before the lift.</summary>
     public float Progress => _progress;
 
-    private static GameManager Hub => GameManager.Current;
-
-    /// <summary>Removes the rescue at once, giving back the hero, the HUD and the camera if it had them.</summary>
-    public void DestoryCrime()
+    /// <summary>A rescue cut short gives back the hero, the HUD and the camera if it had them.</summary>
+    protected override void OnRemoving()
     {
-        _waypoint.OrNull()?.DestoryWaypoint();
-        if (CrimeGen.Instance is { } generator)
-        {
-            generator.AlreadySpawned = false;
-            generator.ResetTimer();
-        }
-
         if (_holdsHero)
             HandBack();
-        Owner.Destroy();
     }
 
     protected override void OnFirstFrame()
@@ -79,10 +68,7 @@ public sealed partial class LiftCar : Component
             car.Properties.SetInt("_Index", Hub.BlockManager.UniqueCarColor.GetNext());
         }
 
-        _waypoint = Hub.CreateWaypoint(WaypointInstance.Crime, Transform.Position, Color.Red);
-        _waypoint.SetVisible(true, true);
-        _waypoint.IndicateOnce();
-        Hub.PlayUISound(16);
+        Announce(WaypointInstance.Crime, Color.Red);
     }
 
     protected override void OnFrame()
@@ -95,8 +81,8 @@ public sealed partial class LiftCar : Component
             WaitForHero(hero);
         else if (!_completed)
             UpdateLift(hero);
-        else if (Camera.Main is { } camera && CrimeGen.IsFarAndUnseen(camera.Transform, Transform.Position))
-            DestoryCrime();
+        else
+            RemoveOnceOutOfSight();
     }
 
     /// <summary>Offers the context action while the hero stands by the car, and starts the rescue when he takes it on his feet.</summary>
@@ -156,7 +142,7 @@ public sealed partial class LiftCar : Component
         Hub._gameplayCanvas.SetVisibleX(false);
         hero.interations.liftCar = null;
         hero.anim.Set("Hold", 0);
-        _waypoint.OrNull()?.DestoryWaypoint();
+        TakeDownWaypoint();
         (rig._cutscene, _holdsHero) = (true, true);
         hero.anim.FadeTo("CarLift_1", 0.1f);
 

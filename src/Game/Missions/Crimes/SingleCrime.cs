@@ -1,9 +1,8 @@
 namespace MoltriZevrin.Game.Missions;
 
 /// <summary>A street fight: a gang idling round a spot until the hero arrives, then fighting him until the last of them is down.</summary>
-public sealed partial class SingleCrime : Component
+public sealed partial class SingleCrime : StreetCrime
 {
-    private const int AlertSound = 16;
     private const int CrimeSpottedVoice = 2;
     private const float VoiceDelay = 1;
 
@@ -33,15 +32,10 @@ public sealed partial class SingleCrime : Component
     private ZevrinController? _zevrin;
     private bool _defeated;
     private bool _started;
-    private WaypointInstance? _waypoint;
 
     public bool TriggeredInsideRadius => _started;
 
     public bool IsWon => _defeated;
-
-    private static GameManager Hub => GameManager.Current;
-
-    private Camera? _camera => Camera.Main;
 
     /// <summary>Adds an enemy that joined the fight late, such as a hatchling.</summary>
     public void AddNPC_Runtime(EnemyNPC enemyNPC)
@@ -62,20 +56,11 @@ public sealed partial class SingleCrime : Component
             Win();
     }
 
-    /// <summary>Ends the crime at once, taking its gang out of the fight first.</summary>
-    public void DestoryCrime()
+    /// <summary>The gang leaves the fight before the crime goes.</summary>
+    protected override void OnRemoving()
     {
-        _waypoint.OrNull()?.DestoryWaypoint();
         if (SceneGraph.Find<ManageEnemies>() is { } director)
             director.RemoveEnemies(_npcs);
-        if (CrimeGen.Instance is { } generator)
-        {
-            generator.AlreadySpawned = false;
-            generator.ResetTimer();
-        }
-
-        Hub.ResetNPC_Hider();
-        Owner.Destroy();
     }
 
     public void Delayed_ExitCombatMode(float _delay) => StartRoutine(ExitCombatLater(_delay));
@@ -94,15 +79,11 @@ public sealed partial class SingleCrime : Component
         if (waypoint)
         {
             bool reptiles = Owner.Get<ReptileCrimeAdd>() is not null;
-            _waypoint = Hub.CreateWaypoint(reptiles ? WaypointInstance.Reptile : WaypointInstance.Crime, Transform.Position,
-                reptiles ? Color.Green : Color.Red);
-            _waypoint.SetVisible(true, true);
-            _waypoint.IndicateOnce();
-            Hub.PlayUISound(AlertSound);
+            Announce(reptiles ? WaypointInstance.Reptile : WaypointInstance.Crime, reptiles ? Color.Green : Color.Red);
         }
 
         if (PedestrianHideRadius > 0)
-            Hub.SetNPC_Hider(Transform.Position, PedestrianHideRadius);
+            HidePedestrians(PedestrianHideRadius);
         if (storyCrime)
         {
             Zevrin.Current.missionMode = true;
@@ -118,8 +99,7 @@ public sealed partial class SingleCrime : Component
     {
         if (_defeated)
         {
-            if (_camera is { } camera && CrimeGen.IsFarAndUnseen(camera.Transform, Transform.Position))
-                Remove();
+            RemoveOnceOutOfSight();
             return;
         }
 
@@ -156,7 +136,7 @@ public sealed partial class SingleCrime : Component
         _started = true;
         foreach (EnemyNPC enemy in _npcs)
             enemy.combatBehaviour = true;
-        _waypoint.OrNull()?.DestoryWaypoint();
+        TakeDownWaypoint();
         notedDodge = ZevrinTracker.Current[HeroAction.PerfectDodge];
         notedFinisher = ZevrinTracker.Current[HeroAction.Finisher];
         notedTime = Clock.Time;
@@ -178,13 +158,6 @@ public sealed partial class SingleCrime : Component
         CrimeGen.Instance?.AlreadySpawned = false;
         StartRoutine(FinalSlowMotion());
         _onEnd?.Invoke();
-    }
-
-    private void Remove()
-    {
-        Hub.ResetNPC_Hider();
-        CrimeGen.Instance?.ResetTimer();
-        Owner.Destroy();
     }
 
     private IEnumerator<Wait> SpotIt()

@@ -28,5 +28,11 @@ public sealed partial class GameManager
         // Filled now, so that nothing is built during play.
         _ = (GenericWoosh, CombatWoosh, Honk);
         _uiSource.IgnoresPause = true;
+
+        // Read in the background now, so that the first alert or remark of a crime does not stall its frame reading a file.
+        foreach (SoundClip clip in _uiSFX)
+            clip.Preload();
+        foreach (SubtitleData line in (SubtitleData[])[.. _crimeSpotted, .. _crimeCompleted])
+            line.audioClip.Preload();
     }
 }

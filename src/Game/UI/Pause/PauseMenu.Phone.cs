@@ -2,14 +2,18 @@ namespace MoltriZevrin.Game.UI;
 
 public sealed partial class PauseMenu
 {
-    public const int HomeScreen = 0, FrequencyScreen = 1, CrimeScreen = 2, ChallengeScreen = 3, ChallengeLevelScreen = 4,
-        PizzaLevelScreen = 5, PizzaCompletedScreen = 6, PizzaFailedScreen = 7;
+    /// <summary>
+    /// The phone's screens by number, each filled by this name where the phone is built; 4 and 5, the traversal and pizza level
+    /// lists, come with their challenges.
+    /// </summary>
+    public const int HomeScreen = 0, FrequencyScreen = 1, CrimeScreen = 2, ChallengeScreen = 3,
+        PizzaCompletedScreen = 6, PizzaFailedScreen = 7;
+
+    /// <summary>Screens are numbered below this; any other number hides them all.</summary>
+    public const int PhoneScreenCount = 8;
 
     /// <summary>The app whose page the skills tutorial waits for.</summary>
-    public const int SkillsApp = SkillsTab;
-
-    /// <summary>The time-of-day page, which lives inside the options.</summary>
-    public const int TimeOfDayApp = -1;
+    public static AppAction SkillsApp => AppAction.Tab(SkillsTab);
 
     private const int AppSound = 2, CircleSound = 3, PhoneSound = 6;
     private const float PhoneDrop = 400, PhoneTilt = 45, PhoneEasing = 7;
@@ -26,7 +30,7 @@ public sealed partial class PauseMenu
     public required UIGroup _phoneTransition;
     public float _phoneT = CircleIdle;
 
-    /// <summary>Phone screens by index; one shows at a time. A screen this city has no use for yet is empty.</summary>
+    /// <summary>Phone screens by number; one shows at a time. A number that no screen has yet is empty.</summary>
     public required SceneObject?[] _phoneScreens;
     public required List<AppIcon> _appIcons;
 
@@ -57,7 +61,7 @@ public sealed partial class PauseMenu
             _phoneScreens[i]?.Active = i == index;
     }
 
-    public void OnAppClick(int index, int action)
+    public void OnAppClick(int index, AppAction action)
     {
         bool allowed = tutorialMode == NoTutorial || (tutorialMode == TutorialSkillsApp && action == SkillsApp);
         if (!allowed || _phoneT <= 1)
@@ -88,7 +92,7 @@ public sealed partial class PauseMenu
     {
         for (int i = 0; i < _appIcons.Count; i++)
         {
-            (int index, int action) = (i, _appIcons[i]._action);
+            (int index, AppAction action) = (i, _appIcons[i]._action);
             _appIcons[i]._button.Clicked += () => OnAppClick(index, action);
         }
 
@@ -96,19 +100,19 @@ public sealed partial class PauseMenu
         _phoneT = CircleIdle;
     }
 
-    private IEnumerator<Wait> OpenApp(int action)
+    private IEnumerator<Wait> OpenApp(AppAction action)
     {
         yield return Wait.EndOfFrame;
         yield return Wait.Until(() => CircleScale >= CircleCovers);
 
         if (tutorialMode == TutorialSkillsApp)
             Internal_TogglePauseMenu();
-        if (action > 0)
+        if (action.OpensTab is { } tab)
         {
             TogglePauseMenu();
-            SwitchTabs(action);
+            SwitchTabs(tab);
         }
-        else if (action == TimeOfDayApp)
+        else if (action.OpensTimeOfDay)
         {
             TogglePauseMenu();
             SwitchTabs(OptionsTab);
