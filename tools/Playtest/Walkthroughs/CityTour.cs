@@ -47,6 +47,8 @@ public sealed class CityTour : Walkthrough
     [
         ("oldtown-people", Day, () => Beside(Pedestrian(NPCRenderer.NPCState.Talk, new(-400, 35, -290)), new(1.8f, 1.55f, 3.2f), 1.35f), 1),
         ("parkside-bench", Dusk, () => Beside(Pedestrian(NPCRenderer.NPCState.BenchSit, new(540, 35, 300)), new(-3.2f, 1.6f, 3.6f), 0.8f), 1),
+        ("oldtown-walkers", Dusk, () => Beside(Pedestrian(NPCRenderer.NPCState.Walk, new(-400, 35, -290)), new(-2.5f, 1.7f, 6), 1.1f), 1),
+        ("oldtown-parked-car", Day, () => Beside(Decal(block => block.ParkedPoints, new(-400, 35, -290)), new(3.4f, 1.3f, 4.2f), 0.6f), 1),
         ("railway-train", Dusk, () => Beside(Mover<BG_Train>("Outer train")._sectors[1], new(14, 7, -22), 2), 1),
         ("docks-ferry", Day, () => Beside(Mover<SimplePathLoop>("Ferry 0").Transform, new(-24, 7, 34), 5), 1),
         ("shipyard-crane", Dusk, () => OverOpenGround(Mover<TailSpringChain>("Crane").Transform.Parent!, [new(36, 20, 40), new(-36, 20, 40), new(40, 20, -30), new(-40, 20, -30), new(0, 24, 55), new(0, 24, -55)], new(0, 42, 10)), 1),
@@ -100,6 +102,22 @@ public sealed class CityTour : Walkthrough
                 player.Step();
             }
             player.Picture(subject.Name);
+        }
+
+        LowestPreset(player, options, camera, wanted);
+    }
+
+    /// <summary>The streets again with the lightest drawing, as on a machine without a graphics card.</summary>
+    private static void LowestPreset(Player player, GameOptions options, Transform camera, string[] wanted)
+    {
+        (options.InteriorMapping, options.LOD, options.Shadow) = (GameOptions.OnOff.Off, GameOptions.Quality5.VeryLow, GameOptions.QualityShadow.Off);
+        options.RefreshOptions();
+        foreach (var view in Views.Where(view => view.Name.EndsWith("-street", StringComparison.Ordinal) && wanted.Any($"{view.Name}-lowest".Contains)))
+        {
+            SceneGraph.Require<TimeOfDayMenu>().SwitchLightingInstant(view.Preset);
+            camera.Place(view.From, Quaternion.Looking(view.Toward - view.From));
+            player.Wait(1);
+            player.Picture($"{view.Name}-lowest");
         }
     }
 

@@ -32,6 +32,8 @@ internal sealed partial class FixtureModeller
         }
     });
 
+    private const int DrumSides = 16;
+
     private void Drums()
     {
         var paint = _dice.Pick(Palette.Cargo);
@@ -39,9 +41,12 @@ internal sealed partial class FixtureModeller
         {
             var foot = new Vector3(x, 0, z);
             var height = tall ? _size.Y : 0.62f;
-            _mesh.Paint(paint).Cylinder(foot, foot + Vector3.Up * height, 0.33f, 10)
-                .Paint(paint.Shaded(0.7f)).Cylinder(foot + Vector3.Up * (height * 0.33f), foot + Vector3.Up * (height * 0.33f + 0.05f), 0.345f, 10, ends: false)
-                .Cylinder(foot + Vector3.Up * (height * 0.66f), foot + Vector3.Up * (height * 0.66f + 0.05f), 0.345f, 10, ends: false);
+            // A steel drum: a rolled body with two hoops, a rim standing round a lid that sits a little lower, and a bung.
+            _mesh.Paint(paint).Cylinder(foot, foot + Vector3.Up * (height - 0.03f), 0.33f, DrumSides)
+                .Lathe(foot + Vector3.Up * (height - 0.03f), [new(0.33f, 0), new(0.335f, 0.03f), new(0.3f, 0.03f), new(0.3f, 0.005f), new(0, 0.005f)], DrumSides)
+                .Paint(paint.Shaded(0.7f)).Cylinder(foot + Vector3.Up * (height * 0.33f), foot + Vector3.Up * (height * 0.33f + 0.05f), 0.345f, DrumSides, ends: false)
+                .Cylinder(foot + Vector3.Up * (height * 0.66f), foot + Vector3.Up * (height * 0.66f + 0.05f), 0.345f, DrumSides, ends: false)
+                .Cylinder(foot + new Vector3(0.16f, height - 0.03f, 0.08f), foot + new Vector3(0.16f, height + 0.005f, 0.08f), 0.035f, 6, ends: false);
         }
     }
 

@@ -103,8 +103,8 @@ public static class PedestrianModel
         var mesh = new MeshBuilder();
         MeshBuilder On(HumanBone bone) => mesh.Paint(Color.White, new Vector4((int)bone, 0, 0, 0));
 
-        On(Hips).Cone(new(0, 0.8f, 0), new(0, 1.1f, 0), 0.15f, 0.14f, 5);
-        On(Chest).Cone(new(0, 1.1f, 0), new(0, 1.5f, -0.01f), 0.14f, 0.18f, 5);
+        On(Hips).Cone(new(0, 0.8f, 0), new(0, 1.1f, 0), 0.16f, 0.15f, 4);
+        On(Chest).Cone(new(0, 1.1f, 0), new(0, 1.5f, -0.01f), 0.15f, 0.19f, 4);
         On(Head).Ellipsoid(Joint(Head) + new Vector3(0, 0.09f, 0.01f), new(0.085f, 0.11f, 0.1f), 5);
         foreach (var side in (ReadOnlySpan<Side>)[Side.Left, Side.Right])
         {
@@ -112,8 +112,7 @@ public static class PedestrianModel
             On(Of(RightUpperArm)).Cone(Joint(Of(RightUpperArm)), Joint(Of(RightForearm)), 0.055f, 0.045f, 3, ends: false);
             On(Of(RightForearm)).Cone(Joint(Of(RightForearm)), Joint(Of(RightFingers)), 0.045f, 0.03f, 3, ends: false);
             On(Of(RightThigh)).Cone(Joint(Of(RightThigh)), Joint(Of(RightShin)), 0.085f, 0.06f, 3, ends: false);
-            On(Of(RightShin)).Cone(Joint(Of(RightShin)), Joint(Of(RightFoot)), 0.06f, 0.045f, 3, ends: false);
-            On(Of(RightFoot)).Cone(Joint(Of(RightFoot)), Joint(Of(RightToes)) + new Vector3(0, -0.03f, 0.05f), 0.045f, 0.035f, 3);
+            On(Of(RightShin)).Cone(Joint(Of(RightShin)), Joint(Of(RightFoot)) + new Vector3(0, -0.06f, 0.04f), 0.06f, 0.05f, 3, ends: false);
         }
 
         var far = mesh.ToMesh($"Distant pedestrian {model}");
