@@ -110,9 +110,11 @@ public sealed class CityTour : Walkthrough
     /// <summary>The streets again with the lightest drawing, as on a machine without a graphics card.</summary>
     private static void LowestPreset(Player player, GameOptions options, Transform camera, string[] wanted)
     {
-        (options.InteriorMapping, options.LOD, options.Shadow) = (GameOptions.OnOff.Off, GameOptions.Quality5.VeryLow, GameOptions.QualityShadow.Off);
+        (options.InteriorMapping, options.LOD) = (GameOptions.OnOff.Off, GameOptions.Quality5.VeryLow);
+        options.Shadow = GameOptions.QualityShadow.Off;
         options.RefreshOptions();
-        foreach (var view in Views.Where(view => view.Name.EndsWith("-street", StringComparison.Ordinal) && wanted.Any($"{view.Name}-lowest".Contains)))
+        var streets = Views.Where(view => view.Name.EndsWith("-street", StringComparison.Ordinal));
+        foreach (var view in streets.Where(view => wanted.Any($"{view.Name}-lowest".Contains)))
         {
             SceneGraph.Require<TimeOfDayMenu>().SwitchLightingInstant(view.Preset);
             camera.Place(view.From, Quaternion.Looking(view.Toward - view.From));

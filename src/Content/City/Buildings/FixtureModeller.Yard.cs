@@ -42,11 +42,13 @@ internal sealed partial class FixtureModeller
             var foot = new Vector3(x, 0, z);
             var height = tall ? _size.Y : 0.62f;
             // A steel drum: a rolled body with two hoops, a rim standing round a lid that sits a little lower, and a bung.
-            _mesh.Paint(paint).Cylinder(foot, foot + Vector3.Up * (height - 0.03f), 0.33f, DrumSides)
-                .Lathe(foot + Vector3.Up * (height - 0.03f), [new(0.33f, 0), new(0.335f, 0.03f), new(0.3f, 0.03f), new(0.3f, 0.005f), new(0, 0.005f)], DrumSides)
-                .Paint(paint.Shaded(0.7f)).Cylinder(foot + Vector3.Up * (height * 0.33f), foot + Vector3.Up * (height * 0.33f + 0.05f), 0.345f, DrumSides, ends: false)
-                .Cylinder(foot + Vector3.Up * (height * 0.66f), foot + Vector3.Up * (height * 0.66f + 0.05f), 0.345f, DrumSides, ends: false)
-                .Cylinder(foot + new Vector3(0.16f, height - 0.03f, 0.08f), foot + new Vector3(0.16f, height + 0.005f, 0.08f), 0.035f, 6, ends: false);
+            var lid = foot + Vector3.Up * (height - 0.03f);
+            Vector3 Hoop(float share) => foot + Vector3.Up * (height * share);
+            _mesh.Paint(paint).Cylinder(foot, lid, 0.33f, DrumSides)
+                .Lathe(lid, [new(0.33f, 0), new(0.335f, 0.03f), new(0.3f, 0.03f), new(0.3f, 0.005f), new(0, 0.005f)], DrumSides)
+                .Paint(paint.Shaded(0.7f)).Cylinder(Hoop(0.33f), Hoop(0.33f) + Vector3.Up * 0.05f, 0.345f, DrumSides, ends: false)
+                .Cylinder(Hoop(0.66f), Hoop(0.66f) + Vector3.Up * 0.05f, 0.345f, DrumSides, ends: false)
+                .Cylinder(lid + new Vector3(0.16f, 0, 0.08f), lid + new Vector3(0.16f, 0.035f, 0.08f), 0.035f, 6, ends: false);
         }
     }
 

@@ -97,16 +97,16 @@ internal static class CarModel
         var mesh = new MeshBuilder().Paint(Rubber, Of(Part.Trim));
         foreach (var wheel in Wheels)
             mesh.Cylinder(wheel - Vector3.UnitX * 0.12f, wheel + Vector3.UnitX * 0.12f, WheelRadius, 18);
-        mesh.Paint(Chrome, Of(Part.Trim));
         foreach (var wheel in Wheels)
-            mesh.Cylinder(wheel + Vector3.UnitX * MathF.Sign(wheel.X) * 0.1f, wheel + Vector3.UnitX * MathF.Sign(wheel.X) * 0.125f, 0.2f, 12);
-        mesh.Paint(Rubber, Of(Part.Trim));
-        foreach (var wheel in Wheels)
-            mesh.Cylinder(wheel + Vector3.UnitX * MathF.Sign(wheel.X) * 0.12f, wheel + Vector3.UnitX * MathF.Sign(wheel.X) * 0.13f, 0.07f, 6);
+        {
+            var outward = Vector3.UnitX * MathF.Sign(wheel.X);
+            mesh.Paint(Chrome, Of(Part.Trim)).Cylinder(wheel + outward * 0.1f, wheel + outward * 0.125f, 0.2f, 12)
+                .Paint(Rubber, Of(Part.Trim)).Cylinder(wheel + outward * 0.12f, wheel + outward * 0.13f, 0.07f, 6);
+        }
         return mesh.ToMesh("Tyres");
     }
 
-    /// <summary>The corners of a tyre's flat face, clockwise as seen from the side <paramref name="outward"/> (+1 right, -1 left).</summary>
+    /// <summary>The corners of a tyre's flat face, clockwise as seen from the side <paramref name="outward"/>: +1 right, -1 left.</summary>
     private static Vector3[] Hexagon(Vector3 centre, float outward) =>
         [.. Enumerable.Range(0, 6).Select(corner =>
         {

@@ -21,31 +21,157 @@ public static class PedestrianModel
     [
         new(new(Build.Average.Clothed(), Face.Bare, Garments.Ears, Garments.ShortHair, Garments.Scarf) { Detail = 0 },
         [
-            new() { Top = Ink.Of(0x3d4f63), Shirt = Ink.Of(0xe6e0d2), Trousers = Ink.Of(0x2e2c30), Trim = Ink.Of(0x9b3b36), Skin = Ink.Of(0xc99572), Scowl = 0.1f },
-            new() { Top = Ink.Of(0x6b7a52), Trousers = Ink.Of(0x4a4038), Trim = Ink.Of(0xcfc4ae), Skin = Ink.Of(0x7a4e34), Hair = Ink.Of(0x141010), Beard = 0.6f },
-            new() { Top = Ink.Of(0x7c3b3f), Shirt = Ink.Of(0xd8dde2), Trousers = Ink.Of(0x3a4456), Trim = Ink.Of(0x2f3640), Skin = Ink.Of(0xe0b394), Hair = Ink.Of(0x8a6a48) },
-            new() { Top = Ink.Of(0x5e6670), Trousers = Ink.Of(0x25282e), Trim = Ink.Of(0x4f7d86), Skin = Ink.Of(0xa8704c), Hair = Ink.Of(0x9a968f), Beard = 0.25f },
+            new()
+            {
+                Top = Ink.Of(0x3d4f63),
+                Shirt = Ink.Of(0xe6e0d2),
+                Trousers = Ink.Of(0x2e2c30),
+                Trim = Ink.Of(0x9b3b36),
+                Skin = Ink.Of(0xc99572),
+                Scowl = 0.1f,
+            },
+            new()
+            {
+                Top = Ink.Of(0x6b7a52),
+                Trousers = Ink.Of(0x4a4038),
+                Trim = Ink.Of(0xcfc4ae),
+                Skin = Ink.Of(0x7a4e34),
+                Hair = Ink.Of(0x141010),
+                Beard = 0.6f,
+            },
+            new()
+            {
+                Top = Ink.Of(0x7c3b3f),
+                Shirt = Ink.Of(0xd8dde2),
+                Trousers = Ink.Of(0x3a4456),
+                Trim = Ink.Of(0x2f3640),
+                Skin = Ink.Of(0xe0b394),
+                Hair = Ink.Of(0x8a6a48),
+            },
+            new()
+            {
+                Top = Ink.Of(0x5e6670),
+                Trousers = Ink.Of(0x25282e),
+                Trim = Ink.Of(0x4f7d86),
+                Skin = Ink.Of(0xa8704c),
+                Hair = Ink.Of(0x9a968f),
+                Beard = 0.25f,
+            },
         ]),
         new(new(Build.Slim.Clothed(), Face.Bare, Garments.Ears, Garments.LongHair) { Detail = 0 },
         [
-            new() { Top = Ink.Of(0xb86b77), Trim = Ink.Of(0xe6d8c4), Trousers = Ink.Of(0x4c4f5a), Skin = Ink.Of(0x9a6646), Hair = Ink.Of(0x1c1512), Scowl = 0.05f },
-            new() { Top = Ink.Of(0x2f5e66), Trim = Ink.Of(0xd9d2c2), Trousers = Ink.Of(0x2a2a33), Skin = Ink.Of(0xe2b89a), Hair = Ink.Of(0x6e3f24), Sleeves = Outfit.ShortSleeves },
-            new() { Top = Ink.Of(0xd8d0bf), Trim = Ink.Of(0x7d4b5c), Trousers = Ink.Of(0x5a6c86), Skin = Ink.Of(0xc48d68), Hair = Ink.Of(0x2a1d16), Scowl = 0 },
-            new() { Top = Ink.Of(0x5b4a6e), Shirt = Ink.Of(0xe8e2d4), Trousers = Ink.Of(0x30303a), Skin = Ink.Of(0x5e3b28), Hair = Ink.Of(0x0e0c0c) },
+            new()
+            {
+                Top = Ink.Of(0xb86b77),
+                Trim = Ink.Of(0xe6d8c4),
+                Trousers = Ink.Of(0x4c4f5a),
+                Skin = Ink.Of(0x9a6646),
+                Hair = Ink.Of(0x1c1512),
+                Scowl = 0.05f,
+            },
+            new()
+            {
+                Top = Ink.Of(0x2f5e66),
+                Trim = Ink.Of(0xd9d2c2),
+                Trousers = Ink.Of(0x2a2a33),
+                Skin = Ink.Of(0xe2b89a),
+                Hair = Ink.Of(0x6e3f24),
+                Sleeves = Outfit.ShortSleeves,
+            },
+            new()
+            {
+                Top = Ink.Of(0xd8d0bf),
+                Trim = Ink.Of(0x7d4b5c),
+                Trousers = Ink.Of(0x5a6c86),
+                Skin = Ink.Of(0xc48d68),
+                Hair = Ink.Of(0x2a1d16),
+                Scowl = 0,
+            },
+            new()
+            {
+                Top = Ink.Of(0x5b4a6e),
+                Shirt = Ink.Of(0xe8e2d4),
+                Trousers = Ink.Of(0x30303a),
+                Skin = Ink.Of(0x5e3b28),
+                Hair = Ink.Of(0x0e0c0c),
+            },
         ]),
         new(new(Build.Heavy.Clothed(), Face.Bare, Garments.Ears, Garments.Cap, Garments.Belt) { Detail = 0 },
         [
-            new() { Top = Ink.Of(0x2f3e52), Trim = Ink.Of(0xa33a32), Trousers = Ink.Of(0x3b3731), Skin = Ink.Of(0xd19c7a), Hair = Ink.Of(0x77716a), Beard = 0.7f, Scowl = 0.4f },
-            new() { Top = Ink.Of(0x8a8f96), Trim = Ink.Of(0x2b3a4f), Trousers = Ink.Of(0x41506a), Skin = Ink.Of(0x8c5c3e), Beard = 0.2f, Sleeves = Outfit.ShortSleeves },
-            new() { Top = Ink.Of(0x5c4332), Trim = Ink.Of(0x3d6b4f), Trousers = Ink.Of(0x2c2a28), Skin = Ink.Of(0xb07a56), Hair = Ink.Of(0x3a2a1e), Beard = 0.9f },
-            new() { Top = Ink.Of(0x3f6a5a), Shirt = Ink.Of(0xdedbd2), Trim = Ink.Of(0x1f2226), Trousers = Ink.Of(0x54504a), Skin = Ink.Of(0xe8c2a4), Hair = Ink.Of(0xb0aaa0) },
+            new()
+            {
+                Top = Ink.Of(0x2f3e52),
+                Trim = Ink.Of(0xa33a32),
+                Trousers = Ink.Of(0x3b3731),
+                Skin = Ink.Of(0xd19c7a),
+                Hair = Ink.Of(0x77716a),
+                Beard = 0.7f,
+                Scowl = 0.4f,
+            },
+            new()
+            {
+                Top = Ink.Of(0x8a8f96),
+                Trim = Ink.Of(0x2b3a4f),
+                Trousers = Ink.Of(0x41506a),
+                Skin = Ink.Of(0x8c5c3e),
+                Beard = 0.2f,
+                Sleeves = Outfit.ShortSleeves,
+            },
+            new()
+            {
+                Top = Ink.Of(0x5c4332),
+                Trim = Ink.Of(0x3d6b4f),
+                Trousers = Ink.Of(0x2c2a28),
+                Skin = Ink.Of(0xb07a56),
+                Hair = Ink.Of(0x3a2a1e),
+                Beard = 0.9f,
+            },
+            new()
+            {
+                Top = Ink.Of(0x3f6a5a),
+                Shirt = Ink.Of(0xdedbd2),
+                Trim = Ink.Of(0x1f2226),
+                Trousers = Ink.Of(0x54504a),
+                Skin = Ink.Of(0xe8c2a4),
+                Hair = Ink.Of(0xb0aaa0),
+            },
         ]),
         new(new(Build.Average.Clothed(), Face.Bare, Garments.Ears, Garments.Beanie) { Detail = 0 },
         [
-            new() { Top = Ink.Of(0x7a5a3a), Trim = Ink.Of(0x35506e), Trousers = Ink.Of(0x2c3444), Skin = Ink.Of(0x8c5c3e), Beard = 0.3f, Sleeves = Outfit.ShortSleeves },
-            new() { Top = Ink.Of(0x24303c), Trim = Ink.Of(0xb8432e), Trousers = Ink.Of(0x6a6258), Skin = Ink.Of(0xd7a584), Hair = Ink.Of(0x5a3c22) },
-            new() { Top = Ink.Of(0x8c4a5e), Shirt = Ink.Of(0x2a2a2e), Trim = Ink.Of(0x2a2a2e), Trousers = Ink.Of(0x3c4a5e), Skin = Ink.Of(0x6a4430) },
-            new() { Top = Ink.Of(0x9aa3a8), Trim = Ink.Of(0x6b3f2c), Trousers = Ink.Of(0x3a3430), Skin = Ink.Of(0xf0c8aa), Hair = Ink.Of(0xc8a070), Scowl = 0 },
+            new()
+            {
+                Top = Ink.Of(0x7a5a3a),
+                Trim = Ink.Of(0x35506e),
+                Trousers = Ink.Of(0x2c3444),
+                Skin = Ink.Of(0x8c5c3e),
+                Beard = 0.3f,
+                Sleeves = Outfit.ShortSleeves,
+            },
+            new()
+            {
+                Top = Ink.Of(0x24303c),
+                Trim = Ink.Of(0xb8432e),
+                Trousers = Ink.Of(0x6a6258),
+                Skin = Ink.Of(0xd7a584),
+                Hair = Ink.Of(0x5a3c22),
+            },
+            new()
+            {
+                Top = Ink.Of(0x8c4a5e),
+                Shirt = Ink.Of(0x2a2a2e),
+                Trim = Ink.Of(0x2a2a2e),
+                Trousers = Ink.Of(0x3c4a5e),
+                Skin = Ink.Of(0x6a4430),
+            },
+            new()
+            {
+                Top = Ink.Of(0x9aa3a8),
+                Trim = Ink.Of(0x6b3f2c),
+                Trousers = Ink.Of(0x3a3430),
+                Skin = Ink.Of(0xf0c8aa),
+                Hair = Ink.Of(0xc8a070),
+                Scowl = 0,
+            },
         ]),
     ];
 
@@ -81,12 +207,13 @@ public static class PedestrianModel
         var size = OutfitSize * 2;
         var atlas = new Texture(size, size) { Name = $"Pedestrians {model}" };
         var paintings = new Texture[Outfits];
-        Parallel.For(0, Outfits, outfit => paintings[outfit] = SkinPainter.Paint(kind.Physique, kind.Outfits[outfit].Paint, OutfitSize).Colors);
+        Parallel.For(0, Outfits, outfit =>
+            paintings[outfit] = SkinPainter.Paint(kind.Physique, kind.Outfits[outfit].Paint, OutfitSize).Colors);
         for (var outfit = 0; outfit < Outfits; outfit++)
         {
-            var corner = OutfitCorner(outfit) * size;
-            for (var y = 0; y < OutfitSize; y++)
-                paintings[outfit].Pixels.Slice(y * OutfitSize, OutfitSize).CopyTo(atlas.Pixels[(((int)corner.Y + y) * size + (int)corner.X)..]);
+            var (x, y) = ((int)(OutfitCorner(outfit).X * size), (int)(OutfitCorner(outfit).Y * size));
+            for (var row = 0; row < OutfitSize; row++)
+                paintings[outfit].Pixels.Slice(row * OutfitSize, OutfitSize).CopyTo(atlas.Pixels[((y + row) * size + x)..]);
         }
 
         return atlas;
@@ -112,7 +239,8 @@ public static class PedestrianModel
             On(Of(RightUpperArm)).Cone(Joint(Of(RightUpperArm)), Joint(Of(RightForearm)), 0.055f, 0.045f, 3, ends: false);
             On(Of(RightForearm)).Cone(Joint(Of(RightForearm)), Joint(Of(RightFingers)), 0.045f, 0.03f, 3, ends: false);
             On(Of(RightThigh)).Cone(Joint(Of(RightThigh)), Joint(Of(RightShin)), 0.085f, 0.06f, 3, ends: false);
-            On(Of(RightShin)).Cone(Joint(Of(RightShin)), Joint(Of(RightFoot)) + new Vector3(0, -0.06f, 0.04f), 0.06f, 0.05f, 3, ends: false);
+            var ankle = Joint(Of(RightFoot)) + new Vector3(0, -0.06f, 0.04f);
+            On(Of(RightShin)).Cone(Joint(Of(RightShin)), ankle, 0.06f, 0.05f, 3, ends: false);
         }
 
         var far = mesh.ToMesh($"Distant pedestrian {model}");

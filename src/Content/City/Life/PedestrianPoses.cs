@@ -20,7 +20,9 @@ public static class PedestrianPoses
 
     private static readonly Pose Seated = Sit.Turn(-4).Spine(10).Head(6);
 
-    /// <summary>In the order of the pedestrians' poses: listening, walking, on a bench, at a table, leaning, talking, cowering, waving.</summary>
+    /// <summary>
+    /// In the order of the pedestrians' poses: listening, walking, on a bench, at a table, leaning, talking, cowering, waving.
+    /// </summary>
     private static readonly Move[] Moves =
     [
         Move.Breathe(Folded.Turn(0, -8).Spine(-3).Head(-4, 12), 3.4f),
@@ -36,8 +38,9 @@ public static class PedestrianPoses
 
     public static int Count => Moves.Length;
 
-    /// <summary>For each way of standing, the numbers by which the shader finds it: its first row, its rows and its rounds a second.</summary>
-    public static Vector3[] Entries { get; } = [.. Moves.Select((move, i) => new Vector3(i * FramesPerMove, FramesPerMove, 1 / move.Length))];
+    /// <summary>For each way of standing, the numbers by which the shader finds it: its first row, its rows, its rounds a second.</summary>
+    public static Vector3[] Entries { get; } =
+        [.. Moves.Select((move, i) => new Vector3(i * FramesPerMove, FramesPerMove, 1 / move.Length))];
 
     /// <summary>The moves as clips, for looking at them on a sheet.</summary>
     public static IEnumerable<Clip> Clips =>
@@ -64,7 +67,8 @@ public static class PedestrianPoses
                         HumanBone.Hips => new(posed.HipsPosition, posed.Rotations[b]),
                         _ => frames[(int)Skeleton.ParentOf(bone)].Child(body.Armature.Offset(bone), posed.Rotations[b]),
                     };
-                    var bending = bindPoses[b] * Matrix4x4.CreateFromQuaternion(frames[b].Rotation) * Matrix4x4.CreateTranslation(frames[b].Position);
+                    var placed = Matrix4x4.CreateFromQuaternion(frames[b].Rotation) * Matrix4x4.CreateTranslation(frames[b].Position);
+                    var bending = bindPoses[b] * placed;
                     texture.Values[row + b * TexelsPerBone] = new(bending.M11, bending.M21, bending.M31, bending.M41);
                     texture.Values[row + b * TexelsPerBone + 1] = new(bending.M12, bending.M22, bending.M32, bending.M42);
                     texture.Values[row + b * TexelsPerBone + 2] = new(bending.M13, bending.M23, bending.M33, bending.M43);

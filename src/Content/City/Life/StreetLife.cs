@@ -90,7 +90,12 @@ internal static class StreetLife
                     bakedTexture = look.Poses,
                     animationFrameData = PedestrianPoses.Entries,
                 },
-                _npcLOD = new GPUInstance { mesh = look.Far, material = materials.StandingPedestrians[model], shadowCasting = ShadowCasting.Off },
+                _npcLOD = new GPUInstance
+                {
+                    mesh = look.Far,
+                    material = materials.StandingPedestrians[model],
+                    shadowCasting = ShadowCasting.Off,
+                },
             });
         })];
         return renderer;
