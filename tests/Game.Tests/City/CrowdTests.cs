@@ -35,7 +35,8 @@ public sealed class CrowdTests
                 Vector4.Dot(baked.Values[row * baked.Width + bone * 3], point),
                 Vector4.Dot(baked.Values[row * baked.Width + bone * 3 + 1], point),
                 Vector4.Dot(baked.Values[row * baked.Width + bone * 3 + 2], point));
-            Assert.True(Vector3.Distance(bent, expected) < 0.01f, $"{clip.Name}: {(HumanBone)bone} puts point {vertex} at {bent}, not {expected}");
+            Assert.True(Vector3.Distance(bent, expected) < 0.01f,
+                $"{clip.Name}: {(HumanBone)bone} puts point {vertex} at {bent}, not {expected}");
         }
     }
 }
