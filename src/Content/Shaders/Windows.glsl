@@ -34,7 +34,7 @@ vec3 room(vec2 cell, vec3 sight, float taste, bool shop)
     vec3 paint = mix(vec3(0.95, 0.8, 0.62), vec3(0.62, 0.78, 0.8), fract(taste * 7.0));
     float column = floor(cell.x * (shop ? 9.0 : 4.0));
     float lamp = 1.0 - smoothstep(0.05, 0.4, length((cell - vec2(0.5, 0.92)) * vec2(1.0, 2.2)));
-    vec3 picture = paint * 0.58 * (0.55 + 0.6 * cell.y) * (1.0 + 1.2 * lamp);
+    vec3 picture = paint * 0.7 * (0.55 + 0.6 * cell.y) * (1.0 + 1.2 * lamp);
     if (!shop)
         return mix(picture, picture * 0.38, step(cell.y, 0.2 + 0.25 * hash(vec2(column, taste * 91.0)) * step(0.4, fract(cell.x * 4.0))));
 
@@ -42,9 +42,9 @@ vec3 room(vec2 cell, vec3 sight, float taste, bool shop)
     float shelved = step(0.3, cell.y) * step(cell.y, 0.86);
     float goods = shelved * step(0.12, level) * step(level, 0.55 + 0.3 * hash(vec2(column, floor(cell.y * 4.0) + taste))) *
         step(0.35, hash(vec2(column * 1.7, floor(cell.y * 4.0) + taste * 53.0)));
-    vec3 ware = mix(vec3(0.72, 0.3, 0.24), vec3(0.3, 0.52, 0.62), hash(vec2(column, taste * 17.0 + floor(cell.y * 4.0))));
-    picture = mix(picture, ware * (0.8 + 0.6 * lamp), goods);
-    picture = mix(picture, vec3(0.26, 0.19, 0.14), shelved * step(level, 0.1));
+    vec3 ware = mix(vec3(0.86, 0.28, 0.2), vec3(0.22, 0.56, 0.72), hash(vec2(column, taste * 17.0 + floor(cell.y * 4.0))));
+    picture = mix(picture, ware * (1.0 + 0.6 * lamp), goods);
+    picture = mix(picture, vec3(0.16, 0.11, 0.08), shelved * step(level, 0.1));
     return mix(picture, vec3(0.34, 0.24, 0.17) * (0.7 + 0.3 * cell.y / 0.26), step(cell.y, 0.26));
 #endif
 }

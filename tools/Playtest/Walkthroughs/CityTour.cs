@@ -1,6 +1,7 @@
 using MoltriZevrin.Content.City;
 using MoltriZevrin.Content.Hero;
 using MoltriZevrin.Content.Scenes;
+using Subject = (string Name, int Preset, System.Func<(System.Numerics.Vector3 From, System.Numerics.Vector3 Toward)> Aim, float Seconds);
 
 namespace MoltriZevrin.Playtest.Walkthroughs;
 
@@ -43,7 +44,7 @@ public sealed class CityTour : Walkthrough
     ];
 
     /// <summary>Views of what moves, aimed where it is when the tour reaches it.</summary>
-    private static readonly (string Name, int Preset, Func<(Vector3 From, Vector3 Toward)> Aim, float Seconds)[] Subjects =
+    private static readonly Subject[] Subjects =
     [
         ("oldtown-people", Day, () => Beside(Pedestrian(NPCRenderer.NPCState.Talk, new(-400, 35, -290)), new(1.8f, 1.55f, 3.2f), 1.35f), 1),
         ("parkside-bench", Dusk, () => Beside(Pedestrian(NPCRenderer.NPCState.BenchSit, new(540, 35, 300)), new(-3.2f, 1.6f, 3.6f), 0.8f), 1),
@@ -92,7 +93,29 @@ public sealed class CityTour : Walkthrough
                 ExpectLife(player, view.Name);
         }
 
-        foreach (var subject in Subjects.Where(view => wanted.Any(view.Name.Contains)))
+        Film(player, camera, Subjects.Where(view => wanted.Any(view.Name.Contains)), "");
+
+        // The streets and their people again with the lightest drawing, as on a machine without a graphics card.
+        (options.InteriorMapping, options.LOD) = (GameOptions.OnOff.Off, GameOptions.Quality5.VeryLow);
+        options.Shadow = GameOptions.QualityShadow.Off;
+        options.RefreshOptions();
+        bool Lowest(string name) => wanted.Any($"{name}-lowest".Contains);
+        foreach (var view in Views.Where(view => view.Name.EndsWith("-street", StringComparison.Ordinal) && Lowest(view.Name)))
+        {
+            SceneGraph.Require<TimeOfDayMenu>().SwitchLightingInstant(view.Preset);
+            camera.Place(view.From, Quaternion.Looking(view.Toward - view.From));
+            player.Wait(1);
+            player.Picture($"{view.Name}-lowest");
+        }
+
+        var close = Subjects.Where(view => view.Name.StartsWith("oldtown-", StringComparison.Ordinal) && Lowest(view.Name));
+        Film(player, camera, close, "-lowest");
+    }
+
+    /// <summary>Follows each subject with the camera for its seconds, then takes its picture.</summary>
+    private static void Film(Player player, Transform camera, IEnumerable<Subject> subjects, string suffix)
+    {
+        foreach (var subject in subjects)
         {
             SceneGraph.Require<TimeOfDayMenu>().SwitchLightingInstant(subject.Preset);
             for (var frame = 0; frame < subject.Seconds * player.FramesPerSecond; frame++)
@@ -101,25 +124,7 @@ public sealed class CityTour : Walkthrough
                 camera.Place(from, Quaternion.Looking(toward - from));
                 player.Step();
             }
-            player.Picture(subject.Name);
-        }
-
-        LowestPreset(player, options, camera, wanted);
-    }
-
-    /// <summary>The streets again with the lightest drawing, as on a machine without a graphics card.</summary>
-    private static void LowestPreset(Player player, GameOptions options, Transform camera, string[] wanted)
-    {
-        (options.InteriorMapping, options.LOD) = (GameOptions.OnOff.Off, GameOptions.Quality5.VeryLow);
-        options.Shadow = GameOptions.QualityShadow.Off;
-        options.RefreshOptions();
-        var streets = Views.Where(view => view.Name.EndsWith("-street", StringComparison.Ordinal));
-        foreach (var view in streets.Where(view => wanted.Any($"{view.Name}-lowest".Contains)))
-        {
-            SceneGraph.Require<TimeOfDayMenu>().SwitchLightingInstant(view.Preset);
-            camera.Place(view.From, Quaternion.Looking(view.Toward - view.From));
-            player.Wait(1);
-            player.Picture($"{view.Name}-lowest");
+            player.Picture(subject.Name + suffix);
         }
     }
 

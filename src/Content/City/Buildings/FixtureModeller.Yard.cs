@@ -56,7 +56,7 @@ internal sealed partial class FixtureModeller
     private void Forklift()
     {
         var (half, width) = (_size.X / 2, _size.Z);
-        _mesh.Paint(Palette.Ochre).BevelBox(new(-0.2f, 0.75f, 0), new(_size.X - 1.3f, 0.9f, width), 0.12f)
+        _mesh.Paint(Palette.Machinery).BevelBox(new(-0.2f, 0.75f, 0), new(_size.X - 1.3f, 0.9f, width), 0.12f)
             .Paint(Palette.Iron).Block(new(-half + 0.45f, 0.3f, 0), new(0.8f, 0.95f, width - 0.1f));
         foreach (var (x, radius) in (ReadOnlySpan<(float, float)>)[(0.65f, 0.34f), (-half + 0.75f, 0.3f)])
         {

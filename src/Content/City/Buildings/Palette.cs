@@ -12,6 +12,9 @@ public static class Palette
     public static readonly Color Timber = Color.Hex(0x8a6444);
     public static readonly Color Rust = Color.Hex(0xa5503a);
     public static readonly Color Ochre = Color.Hex(0xcf9c3f);
+
+    /// <summary>The docks' machines: a workshop green, since amber is the hero's alone.</summary>
+    public static readonly Color Machinery = Color.Hex(0x4f7a5c);
     public static readonly Color White = Color.Hex(0xe4e0d6);
     public static readonly Color Gilt = Color.Hex(0xd9b45a);
     public static readonly Color Hedge = Color.Hex(0x4f7440);

@@ -62,11 +62,12 @@ public static class PedestrianModel
         [
             new()
             {
-                Top = Ink.Of(0xb86b77),
-                Trim = Ink.Of(0xe6d8c4),
-                Trousers = Ink.Of(0x4c4f5a),
-                Skin = Ink.Of(0x9a6646),
-                Hair = Ink.Of(0x1c1512),
+                Top = Ink.Of(0x9c5a6a),
+                Shirt = Ink.Of(0xeae4d6),
+                Trim = Ink.Of(0x40363c),
+                Trousers = Ink.Of(0x2e3440),
+                Skin = Ink.Of(0xb07850),
+                Hair = Ink.Of(0x3a2418),
                 Scowl = 0.05f,
             },
             new()
@@ -100,11 +101,11 @@ public static class PedestrianModel
         [
             new()
             {
-                Top = Ink.Of(0x2f3e52),
+                Top = Ink.Of(0x394a40),
                 Trim = Ink.Of(0xa33a32),
-                Trousers = Ink.Of(0x3b3731),
-                Skin = Ink.Of(0xd19c7a),
-                Hair = Ink.Of(0x77716a),
+                Trousers = Ink.Of(0x45403a),
+                Skin = Ink.Of(0xc89070),
+                Hair = Ink.Of(0x5a5450),
                 Beard = 0.7f,
                 Scowl = 0.4f,
             },

@@ -1,5 +1,4 @@
 using MoltriZevrin.Content.Animations;
-using MoltriZevrin.Content.Cutscenes;
 using MoltriZevrin.Content.Figures;
 using static MoltriZevrin.Content.Animations.Poses;
 using static MoltriZevrin.Content.Figures.Side;
