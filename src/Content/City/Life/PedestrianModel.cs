@@ -233,7 +233,7 @@ public static class PedestrianModel
 
         On(Hips).Cone(new(0, 0.8f, 0), new(0, 1.1f, 0), 0.16f, 0.15f, 4);
         On(Chest).Cone(new(0, 1.1f, 0), new(0, 1.5f, -0.01f), 0.15f, 0.19f, 4);
-        On(Head).Ellipsoid(Joint(Head) + new Vector3(0, 0.09f, 0.01f), new(0.085f, 0.11f, 0.1f), 5);
+        On(Head).Ellipsoid(Joint(Head) + new Vector3(0, 0.07f, 0.01f), new(0.085f, 0.14f, 0.1f), 6);
         foreach (var side in (ReadOnlySpan<Side>)[Side.Left, Side.Right])
         {
             HumanBone Of(HumanBone bone) => Armature.Twin(bone, side);
