@@ -12,6 +12,7 @@ public static class CityFabric
     /// <summary>Yields its own progress, from 0 to 1.</summary>
     public static IEnumerable<float> Build(SceneDraft scene, CityPlan plan)
     {
+        _ = PedestrianModel.Prepare();
         var builders = new ConcurrentBag<MeshBuilder>();
         foreach (var (step, designs) in plan.Designs.Chunk(DesignsPerStep).Index())
         {

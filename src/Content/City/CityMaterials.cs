@@ -19,9 +19,11 @@ public sealed class CityMaterials
 
     public Material Tree { get; } = Textured("Tree");
 
-    public Material Pedestrian { get; } = Textured("Pedestrian");
+    /// <summary>A material for each kind of passer-by near, and one for the same far and still; the crowd sets their textures.</summary>
+    public Material[] Pedestrians { get; } = [.. Enumerable.Range(0, PedestrianModel.Count).Select(_ => Textured("Pedestrian"))];
 
-    public Material StandingPedestrian { get; } = Textured("Pedestrian").With(material => material.SetKeyword("STANDING", true));
+    public Material[] StandingPedestrians { get; } = [.. Enumerable.Range(0, PedestrianModel.Count)
+        .Select(_ => Textured("Pedestrian").With(material => material.SetKeyword("STANDING", true)))];
 
     public Material Pigeon { get; } = Textured("Pigeon");
 
@@ -30,7 +32,8 @@ public sealed class CityMaterials
     public Material Billboard { get; } = Decal(DecalAtlas.Billboards);
 
     /// <summary>Everything outdoors that rain wets and snow settles on.</summary>
-    public IEnumerable<Material> Weathered => [Building, Street, Car, Tree, Pedestrian, StandingPedestrian, Pigeon, Graffiti, Billboard];
+    public IEnumerable<Material> Weathered =>
+        [Building, Street, Car, Tree, .. Pedestrians, .. StandingPedestrians, Pigeon, Graffiti, Billboard];
 
     /// <summary>A material of a shader that draws its variety from the shared noise.</summary>
     public static Material Textured(string shader) =>

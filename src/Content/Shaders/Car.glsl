@@ -17,7 +17,7 @@ vec3 paint(float index)
     if (i == 3) return vec3(0.018, 0.02, 0.024);
     if (i == 4) return vec3(0.04, 0.1, 0.24);
     if (i == 5) return vec3(0.36, 0.03, 0.025);
-    if (i == 6) return vec3(0.62, 0.22, 0.03);
+    if (i == 6) return vec3(0.38, 0.13, 0.05);
     return vec3(0.26, 0.27, 0.28);
 }
 

@@ -1,180 +1,56 @@
-// A pedestrian, posed here rather than skinned, so that a crowd is one draw. custom.x is the body part and custom.y the
-// colour slot, as in PedestrianModel.cs; custom.z is the model. "_Data" is (pose, cycles a second, 0, outfit); a distant
-// pedestrian has only "_Index", its outfit, and stands still.
+// A passer-by of the crowd: a figure of the kit, bent by the bones baked into _Poses rather than by a skeleton of its own, so
+// that a whole crowd is one draw. A row of _Poses is one moment of one move, and holds each bone's matrix as three texels.
+// "_Data" is (first row, rows, rounds a second, outfit); a distant pedestrian has only "_Index", outfit + 4 × move, and holds
+// the first moment of its move. The outfits lie two by two in the texture.
 #pragma instanced _Data _Index
 #include "GroundCover.glsl"
 
-const int BODY = 0;
-const int THIGH_L = 1;
-const int THIGH_R = 2;
-const int SHIN_L = 3;
-const int SHIN_R = 4;
-const int UPPER_ARM_L = 5;
-const int UPPER_ARM_R = 6;
-const int FOREARM_L = 7;
-const int FOREARM_R = 8;
+uniform sampler2D _Poses;
+uniform float _FramesPerMove = 16.0;
 
-const int LISTENING = 0;
-const int WALK = 1;
-const int BENCH_SIT = 2;
-const int TABLE_SIT = 3;
-const int LEAN = 4;
-const int TALK = 5;
-const int SCARE = 6;
-const int WAVE = 7;
+const float OUTFITS = 4.0;
 
-// The joints, in metres from the feet; x is to the right.
-const vec3 HIP = vec3(0.1, 0.92, 0.0);
-const vec3 KNEE = vec3(0.1, 0.5, 0.02);
-const vec3 SHOULDER = vec3(0.2, 1.43, 0.0);
-const vec3 ELBOW = vec3(0.22, 1.14, -0.02);
-
-const vec3 SKINS[4] = vec3[](vec3(0.85, 0.62, 0.48), vec3(0.55, 0.36, 0.25), vec3(0.93, 0.74, 0.62), vec3(0.34, 0.22, 0.15));
-const vec3 TOPS[8] = vec3[](vec3(0.16, 0.27, 0.36), vec3(0.55, 0.22, 0.18), vec3(0.78, 0.7, 0.55), vec3(0.2, 0.34, 0.26),
-    vec3(0.42, 0.3, 0.48), vec3(0.82, 0.6, 0.25), vec3(0.3, 0.3, 0.33), vec3(0.62, 0.42, 0.33));
-const vec3 BOTTOMS[4] = vec3[](vec3(0.12, 0.13, 0.16), vec3(0.26, 0.3, 0.42), vec3(0.42, 0.36, 0.28), vec3(0.2, 0.19, 0.18));
-const vec3 HAIRS[4] = vec3[](vec3(0.08, 0.06, 0.05), vec3(0.32, 0.2, 0.1), vec3(0.6, 0.5, 0.35), vec3(0.55, 0.55, 0.56));
-const vec3 ACCENTS[4] = vec3[](vec3(0.7, 0.18, 0.16), vec3(0.9, 0.72, 0.3), vec3(0.2, 0.42, 0.55), vec3(0.35, 0.28, 0.22));
-
-struct Pose
+mat3x4 boneAt(int bone, int row)
 {
-    vec2 hip; // Forward swing of each thigh.
-    vec2 knee; // Bend of each knee.
-    vec2 shoulder; // Forward swing of each arm.
-    vec2 raise; // Outward lift of each arm.
-    vec2 elbow;
-    float drop; // How far the hips sink.
-    float lean; // Backward tilt of the whole body about the feet.
-};
-
-// Positive angles swing a hanging limb forward.
-vec3 swing(vec3 d, float a) { return vec3(d.x, d.y * cos(a) + d.z * sin(a), -d.y * sin(a) + d.z * cos(a)); }
-vec3 roll(vec3 d, float a) { return vec3(d.x * cos(a) - d.y * sin(a), d.x * sin(a) + d.y * cos(a), d.z); }
-
-Pose posed(int pose, float t)
-{
-    Pose p = Pose(vec2(0.0), vec2(0.0), vec2(0.0), vec2(0.06), vec2(0.12), 0.0, 0.0);
-    float breath = sin(t * 1.7);
-    if (pose == WALK)
-    {
-        float s = sin(t);
-        p.hip = vec2(0.42, -0.42) * s;
-        p.knee = vec2(max(0.0, -sin(t - 0.9)), max(0.0, sin(t - 0.9))) * 0.75 + 0.05;
-        p.shoulder = vec2(-0.34, 0.34) * s;
-        p.elbow = vec2(0.3 - 0.15 * s, 0.3 + 0.15 * s);
-        p.drop = 0.03 * abs(cos(t));
-    }
-    else if (pose == BENCH_SIT || pose == TABLE_SIT)
-    {
-        p.hip = vec2(1.5, 1.45);
-        p.knee = vec2(1.45, 1.55);
-        p.drop = 0.42;
-        p.shoulder = pose == TABLE_SIT ? vec2(0.55, 0.6 + 0.08 * sin(t * 0.6)) : vec2(0.22, 0.25);
-        p.elbow = pose == TABLE_SIT ? vec2(1.3, 1.1) : vec2(0.8, 0.75);
-        p.lean = pose == TABLE_SIT ? -0.06 : 0.08;
-    }
-    else if (pose == LEAN)
-    {
-        p.hip = vec2(0.0, 0.32);
-        p.knee = vec2(0.0, 0.8);
-        p.shoulder = vec2(0.35);
-        p.raise = vec2(-0.25);
-        p.elbow = vec2(1.75);
-        p.lean = 0.11;
-    }
-    else if (pose == TALK)
-    {
-        p.shoulder = vec2(0.1, 0.4 + 0.2 * sin(t * 1.3));
-        p.elbow = vec2(0.2, 1.2 + 0.35 * sin(t * 2.1));
-        p.raise = vec2(0.06, 0.15 + 0.1 * sin(t * 0.9));
-    }
-    else if (pose == SCARE)
-    {
-        p.hip = vec2(0.7);
-        p.knee = vec2(1.2);
-        p.drop = 0.2;
-        p.shoulder = vec2(2.2) + 0.05 * sin(t * 13.0);
-        p.elbow = vec2(1.4);
-        p.raise = vec2(-0.35);
-        p.lean = -0.12;
-    }
-    else if (pose == WAVE)
-    {
-        p.raise = vec2(0.06, 2.5 + 0.3 * sin(t * 8.0));
-        p.elbow = vec2(0.12, 0.35);
-    }
-    else
-    {
-        p.shoulder = vec2(0.03 * breath);
-    }
-    return p;
+    return mat3x4(texelFetch(_Poses, ivec2(bone * 3, row), 0), texelFetch(_Poses, ivec2(bone * 3 + 1, row), 0),
+        texelFetch(_Poses, ivec2(bone * 3 + 2, row), 0));
 }
 
-// Where a point of the body goes in a pose, and which way its normal turns with it.
-void place(inout vec3 position, inout vec3 normal, int part, Pose p)
+mat3x4 bentAt(vec4 bones, vec4 weights, int row)
 {
-    float side = (part == THIGH_L || part == SHIN_L || part == UPPER_ARM_L || part == FOREARM_L) ? -1.0 : 1.0;
-    int k = side < 0.0 ? 0 : 1;
-    vec3 mirror = vec3(side, 1.0, 1.0);
-    if (part >= THIGH_L && part <= SHIN_R)
-    {
-        vec3 hip = HIP * mirror;
-        vec3 local = position - hip;
-        if (part >= SHIN_L)
-        {
-            vec3 knee = KNEE * mirror;
-            local = (knee - hip) + swing(position - knee, -p.knee[k]);
-            normal = swing(normal, -p.knee[k]);
-        }
-        position = hip + swing(local, p.hip[k]);
-        normal = swing(normal, p.hip[k]);
-    }
-    else if (part >= UPPER_ARM_L)
-    {
-        vec3 shoulder = SHOULDER * mirror;
-        vec3 local = position - shoulder;
-        if (part >= FOREARM_L)
-        {
-            vec3 elbow = ELBOW * mirror;
-            local = (elbow - shoulder) + swing(position - elbow, p.elbow[k]);
-            normal = swing(normal, p.elbow[k]);
-        }
-        local = roll(swing(local, p.shoulder[k]), side * p.raise[k]);
-        normal = roll(swing(normal, p.shoulder[k]), side * p.raise[k]);
-        position = shoulder + local;
-    }
-    position.y -= p.drop;
-    position = swing(position, -p.lean);
-    normal = swing(normal, -p.lean);
+    ivec4 b = ivec4(bones + 0.5);
+    weights /= max(dot(weights, vec4(1.0)), 1e-5);
+    return boneAt(b.x, row) * weights.x + boneAt(b.y, row) * weights.y + boneAt(b.z, row) * weights.z + boneAt(b.w, row) * weights.w;
 }
 
 void vertex(inout Vertex v)
 {
-#ifndef STANDING
-    float phase = hash(v.model[3].xz) * 40.0;
-    Pose p = posed(int(v.instance.x + 0.5), realTime * v.instance.y * 6.2832 + phase);
-    place(v.position, v.normal, int(v.custom.x + 0.5), p);
+#ifdef STANDING
+    mat3x4 bent = bentAt(v.bones, v.boneWeights, int(floor(v.instance.x / OUTFITS + 0.01) * _FramesPerMove));
+#else
+    float rows = v.instance.y;
+    float moment = fract(realTime * v.instance.z + hash(v.model[3].xz)) * rows;
+    int first = int(v.instance.x + 0.5);
+    int row = int(moment);
+    mat3x4 from = bentAt(v.bones, v.boneWeights, first + row);
+    mat3x4 to = bentAt(v.bones, v.boneWeights, first + (row + 1) % int(rows + 0.5));
+    mat3x4 bent = from + (to - from) * fract(moment);
 #endif
+    mat4 bend = mat4(transpose(bent));
+    v.position = (bend * vec4(v.position, 1.0)).xyz;
+    v.normal = mat3(bend) * v.normal;
 }
 
 void surface(Fragment f, inout Surface s)
 {
 #ifdef STANDING
-    int outfit = int(f.instance.x + 0.5);
+    float outfit = mod(floor(f.instance.x + 0.5), OUTFITS);
 #else
-    int outfit = int(f.instance.w + 0.5);
+    float outfit = floor(f.instance.w + 0.5);
 #endif
-    int model = int(f.custom.z + 0.5);
-    int slot = int(f.custom.y + 0.5);
-    int look = (outfit + model * 3) % 4;
-    vec3 paint = slot == 0 ? SKINS[(outfit + model) % 4]
-        : slot == 1 ? TOPS[(outfit * 2 + model) % 8]
-        : slot == 2 ? BOTTOMS[look]
-        : slot == 3 ? HAIRS[(look + model) % 4]
-        : slot == 4 ? vec3(0.06, 0.05, 0.05)
-        : ACCENTS[(outfit + 2 * model) % 4];
-    s.albedo = paint * f.color.rgb;
-    s.smoothness = slot == 0 ? 0.35 : 0.15;
+    vec2 corner = vec2(mod(outfit, 2.0), floor(outfit / 2.0)) * 0.5;
+    s.albedo = mainTexture(f.uv * 0.5 + corner).rgb;
+    s.smoothness = 0.15;
     s.rim = vec3(0.25);
     weather(f, s, 0.0);
     streetDepth(f, s);

@@ -12,7 +12,7 @@ float opening(vec2 cell, vec4 shape, vec2 pixel)
 }
 
 // Follows the line of sight into a box of a room behind the glass and returns the shade of what it meets.
-vec3 room(vec2 cell, vec3 sight, float taste)
+vec3 room(vec2 cell, vec3 sight, float taste, bool shop)
 {
 #ifdef _INTERIOR_ON
     vec3 ray = vec3(sight.xy, sight.z / 4.5) + 1e-5;
@@ -29,7 +29,23 @@ vec3 room(vec2 cell, vec3 sight, float taste)
     vec3 level = ray.y > 0.0 ? vec3(0.8 + 1.6 * lamp) : vec3(0.5, 0.36, 0.26);
     return (nearest == reach.y ? level : wall) * (1.1 - 0.35 * hit.z);
 #else
-    return vec3(0.4 + 0.45 * cell.y);
+    // Without the room's depth, a flat picture of one: its back wall, furniture along the foot of it and the glow of a ceiling
+    // lamp; a shop has shelves of goods over a counter instead.
+    vec3 paint = mix(vec3(0.95, 0.8, 0.62), vec3(0.62, 0.78, 0.8), fract(taste * 7.0));
+    float column = floor(cell.x * (shop ? 9.0 : 4.0));
+    float lamp = 1.0 - smoothstep(0.05, 0.4, length((cell - vec2(0.5, 0.92)) * vec2(1.0, 2.2)));
+    vec3 picture = paint * 0.7 * (0.55 + 0.6 * cell.y) * (1.0 + 1.2 * lamp);
+    if (!shop)
+        return mix(picture, picture * 0.38, step(cell.y, 0.2 + 0.25 * hash(vec2(column, taste * 91.0)) * step(0.4, fract(cell.x * 4.0))));
+
+    float level = fract(cell.y * 4.0);
+    float shelved = step(0.3, cell.y) * step(cell.y, 0.86);
+    float goods = shelved * step(0.12, level) * step(level, 0.55 + 0.3 * hash(vec2(column, floor(cell.y * 4.0) + taste))) *
+        step(0.35, hash(vec2(column * 1.7, floor(cell.y * 4.0) + taste * 53.0)));
+    vec3 ware = mix(vec3(0.86, 0.28, 0.2), vec3(0.22, 0.56, 0.72), hash(vec2(column, taste * 17.0 + floor(cell.y * 4.0))));
+    picture = mix(picture, ware * (1.0 + 0.6 * lamp), goods);
+    picture = mix(picture, vec3(0.16, 0.11, 0.08), shelved * step(level, 0.1));
+    return mix(picture, vec3(0.34, 0.24, 0.17) * (0.7 + 0.3 * cell.y / 0.26), step(cell.y, 0.26));
 #endif
 }
 
@@ -106,7 +122,7 @@ void windows(Fragment f, inout Surface s, int finish, vec2 pixel)
     vec3 lit = roomLight(index, seed, offices ? 4.0 : ground ? 2.0 : 1.0, share);
     lit = mix(lit, vec3(1.0, 0.62, 0.3) * share, smoothstep(0.7, 1.6, max(pixel.x, pixel.y)));
     float blind = ground ? 0.0 : step(shape.z - span.y * max(taste * 1.7 - 0.9, 0.0), inner.y) * (1.0 - far);
-    vec3 inside = mix(mix(room(inner, sight, taste), vec3(0.62), far), vec3(0.9, 0.8, 0.62), blind);
+    vec3 inside = mix(mix(room(inner, sight, taste, ground), vec3(0.62), far), vec3(0.9, 0.8, 0.62), blind);
 
     vec3 tint = finish == CURTAIN_WALL ? f.color.rgb * 1.5 + 0.1 : vec3(0.42, 0.56, 0.62);
     float edge = 1.0 - facing;

@@ -34,7 +34,10 @@ internal sealed class GlTexture(GL gl, Texture original) : GlCopy(original)
         (uint width, uint height) = ((uint)texture.Width, (uint)texture.Height);
         gl.BindTexture(Flat, Handle);
         gl.PixelStore(PixelStoreParameter.UnpackRowLength, 0);
-        gl.TexImage2D<Pixel>(Flat, 0, InternalFormat.Rgba8, width, height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, texture.Pixels);
+        if (texture is DataTexture data)
+            gl.TexImage2D<Vector4>(Flat, 0, InternalFormat.Rgba32f, width, height, 0, PixelFormat.Rgba, PixelType.Float, data.Values);
+        else
+            gl.TexImage2D<Pixel>(Flat, 0, InternalFormat.Rgba8, width, height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, texture.Pixels);
 
         gl.TexParameter(Flat, TextureParameterName.TextureMinFilter, (int)TextureMinFilter.Linear);
         if (texture.HasMipmaps)

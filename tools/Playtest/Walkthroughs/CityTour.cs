@@ -1,6 +1,7 @@
 using MoltriZevrin.Content.City;
 using MoltriZevrin.Content.Hero;
 using MoltriZevrin.Content.Scenes;
+using Subject = (string Name, int Preset, System.Func<(System.Numerics.Vector3 From, System.Numerics.Vector3 Toward)> Aim, float Seconds);
 
 namespace MoltriZevrin.Playtest.Walkthroughs;
 
@@ -45,11 +46,13 @@ public sealed class CityTour : Walkthrough
     ];
 
     /// <summary>Views of what moves, aimed where it is when the tour reaches it.</summary>
-    private static readonly (string Name, int Preset, Func<(Vector3 From, Vector3 Toward)> Aim, float Seconds)[] Subjects =
+    private static readonly Subject[] Subjects =
     [
         ("oldtown-people", Day, () => Beside(Pedestrian(NPCRenderer.NPCState.Talk, new(-400, 35, -290)), new(1.8f, 1.55f, 3.2f), 1.35f), 1),
-        ("parkside-bench", Dusk,
-            () => Beside(Pedestrian(NPCRenderer.NPCState.BenchSit, new(540, 35, 300)), new(-3.2f, 1.6f, 3.6f), 0.8f), 1),
+        ("parkside-bench", Dusk, () => Beside(Pedestrian(NPCRenderer.NPCState.BenchSit, new(540, 35, 300)), new(-3.2f, 1.6f, 3.6f), 0.8f),
+            1),
+        ("oldtown-walkers", Dusk, () => Beside(Pedestrian(NPCRenderer.NPCState.Walk, new(-400, 35, -290)), new(-2.5f, 1.7f, 6), 1.1f), 1),
+        ("oldtown-parked-car", Day, () => Beside(Decal(block => block.ParkedPoints, new(-400, 35, -290)), new(3.4f, 1.3f, 4.2f), 0.6f), 1),
         ("railway-train", Dusk, () => Beside(Mover<BG_Train>("Outer train")._sectors[1], new(14, 7, -22), 2), 1),
         ("docks-ferry", Day, () => Beside(Mover<SimplePathLoop>("Ferry 0").Transform, new(-24, 7, 34), 5), 1),
         ("shipyard-crane", Dusk, () => OverOpenGround(Mover<TailSpringChain>("Crane").Transform.Parent!,
@@ -59,8 +62,9 @@ public sealed class CityTour : Walkthrough
         ("oldtown-billboard", Dusk, () => Across(Decal(block => block.BillboardPoints, new(-400, 35, -290)), 21, 7, -1.5f), 1),
         ("downtown-ticker", Dusk, () => Corner(Mover<MaterialScroll>("News ticker").Owner.GetAllInTree<MeshRenderer>()[0].Bounds), 1),
         ("parkside-pigeons", Dusk, () => Beside(Decal(block => block.BirdsPoint, new(420, 35, 420)), new(3.4f, 0.7f, 4.8f), 0.9f), 1),
-        ("fireworks", Night, () => (new(-10, 22, -Duskmere.Shoreline - 400), Mover<FireworkParticles>("Fireworks")
-            .Transform.Position + Vector3.Up * 62), 4.3f),
+        ("fireworks", Night,
+            () => (new(-10, 22, -Duskmere.Shoreline - 400),
+                Mover<FireworkParticles>("Fireworks").Transform.Position + Vector3.Up * 62), 4.3f),
     ];
 
     public override string Name => "city";
@@ -95,7 +99,29 @@ public sealed class CityTour : Walkthrough
                 ExpectLife(player, view.Name);
         }
 
-        foreach (var subject in Subjects.Where(view => wanted.Any(view.Name.Contains)))
+        Film(player, camera, Subjects.Where(view => wanted.Any(view.Name.Contains)), "");
+
+        // The streets and their people again with the lightest drawing, as on a machine without a graphics card.
+        (options.InteriorMapping, options.LOD) = (GameOptions.OnOff.Off, GameOptions.Quality5.VeryLow);
+        options.Shadow = GameOptions.QualityShadow.Off;
+        options.RefreshOptions();
+        bool Lowest(string name) => wanted.Any($"{name}-lowest".Contains);
+        foreach (var view in Views.Where(view => view.Name.EndsWith("-street", StringComparison.Ordinal) && Lowest(view.Name)))
+        {
+            SceneGraph.Require<TimeOfDayMenu>().SwitchLightingInstant(view.Preset);
+            camera.Place(view.From, Quaternion.Looking(view.Toward - view.From));
+            player.Wait(1);
+            player.Picture($"{view.Name}-lowest");
+        }
+
+        var close = Subjects.Where(view => view.Name.StartsWith("oldtown-", StringComparison.Ordinal) && Lowest(view.Name));
+        Film(player, camera, close, "-lowest");
+    }
+
+    /// <summary>Follows each subject with the camera for its seconds, then takes its picture.</summary>
+    private static void Film(Player player, Transform camera, IEnumerable<Subject> subjects, string suffix)
+    {
+        foreach (var subject in subjects)
         {
             SceneGraph.Require<TimeOfDayMenu>().SwitchLightingInstant(subject.Preset);
             for (var frame = 0; frame < subject.Seconds * player.FramesPerSecond; frame++)
@@ -104,7 +130,7 @@ public sealed class CityTour : Walkthrough
                 camera.Place(from, Quaternion.Looking(toward - from));
                 player.Step();
             }
-            player.Picture(subject.Name);
+            player.Picture(subject.Name + suffix);
         }
     }
 

@@ -32,18 +32,25 @@ internal sealed partial class FixtureModeller
         }
     });
 
+    private const int DrumSides = 16;
+
     private void Drums()
     {
         var paint = _dice.Pick(Palette.Cargo);
-        foreach (var (x, z, tall) in (ReadOnlySpan<(float, float, bool)>)[(-0.36f, -0.36f, true), (0.36f, -0.36f, true),
-            (-0.36f, 0.36f, true), (0.4f, 0.42f, false)])
+        ReadOnlySpan<(float, float, bool)> drums =
+            [(-0.36f, -0.36f, true), (0.36f, -0.36f, true), (-0.36f, 0.36f, true), (0.4f, 0.42f, false)];
+        foreach (var (x, z, tall) in drums)
         {
             var foot = new Vector3(x, 0, z);
             var height = tall ? _size.Y : 0.62f;
-            _mesh.Paint(paint).Cylinder(foot, foot + Vector3.Up * height, 0.33f, 10)
-                .Paint(paint.Shaded(0.7f))
-                    .Cylinder(foot + Vector3.Up * (height * 0.33f), foot + Vector3.Up * (height * 0.33f + 0.05f), 0.345f, 10, ends: false)
-                .Cylinder(foot + Vector3.Up * (height * 0.66f), foot + Vector3.Up * (height * 0.66f + 0.05f), 0.345f, 10, ends: false);
+            // A steel drum: a rolled body with two hoops, a rim standing round a lid that sits a little lower, and a bung.
+            var lid = foot + Vector3.Up * (height - 0.03f);
+            Vector3 Hoop(float share) => foot + Vector3.Up * (height * share);
+            _mesh.Paint(paint).Cylinder(foot, lid, 0.33f, DrumSides)
+                .Lathe(lid, [new(0.33f, 0), new(0.335f, 0.03f), new(0.3f, 0.03f), new(0.3f, 0.005f), new(0, 0.005f)], DrumSides)
+                .Paint(paint.Shaded(0.7f)).Cylinder(Hoop(0.33f), Hoop(0.33f) + Vector3.Up * 0.05f, 0.345f, DrumSides, ends: false)
+                .Cylinder(Hoop(0.66f), Hoop(0.66f) + Vector3.Up * 0.05f, 0.345f, DrumSides, ends: false)
+                .Cylinder(lid + new Vector3(0.16f, 0, 0.08f), lid + new Vector3(0.16f, 0.035f, 0.08f), 0.035f, 6, ends: false);
         }
     }
 
@@ -51,7 +58,7 @@ internal sealed partial class FixtureModeller
     private void Forklift()
     {
         var (half, width) = (_size.X / 2, _size.Z);
-        _mesh.Paint(Palette.Ochre).BevelBox(new(-0.2f, 0.75f, 0), new(_size.X - 1.3f, 0.9f, width), 0.12f)
+        _mesh.Paint(Palette.Machinery).BevelBox(new(-0.2f, 0.75f, 0), new(_size.X - 1.3f, 0.9f, width), 0.12f)
             .Paint(Palette.Iron).Block(new(-half + 0.45f, 0.3f, 0), new(0.8f, 0.95f, width - 0.1f));
         foreach (var (x, radius) in (ReadOnlySpan<(float, float)>)[(0.65f, 0.34f), (-half + 0.75f, 0.3f)])
         {

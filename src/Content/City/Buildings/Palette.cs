@@ -12,6 +12,9 @@ public static class Palette
     public static readonly Color Timber = Color.Hex(0x8a6444);
     public static readonly Color Rust = Color.Hex(0xa5503a);
     public static readonly Color Ochre = Color.Hex(0xcf9c3f);
+
+    /// <summary>The docks' machines: a workshop green, since amber is the hero's alone.</summary>
+    public static readonly Color Machinery = Color.Hex(0x4f7a5c);
     public static readonly Color White = Color.Hex(0xe4e0d6);
     public static readonly Color Gilt = Color.Hex(0xd9b45a);
     public static readonly Color Hedge = Color.Hex(0x4f7440);
@@ -22,7 +25,7 @@ public static class Palette
 
     public static readonly Color[] Roofs = Paints(0x77757a, 0x8a857e, 0x6b6e76, 0x968d82, 0x7d6f68);
     public static readonly Color[] Shops = Paints(0x2f5a50, 0x7c3434, 0x2f4763, 0x35363c, 0x9b7136, 0x5b3d55, 0x3f6a72);
-    public static readonly Color[] Cargo = Paints(0xa5503a, 0x3d6884, 0xc4953f, 0x4d7a66, 0xb9b6ad, 0x7c3a3f);
+    public static readonly Color[] Cargo = Paints(0xa5503a, 0x3d6884, 0x8c6a4f, 0x4d7a66, 0xb9b6ad, 0x7c3a3f);
     public static readonly Color[] Neons = Paints(0xff6a55, 0x58d8e8, 0xffc24a, 0xff74b0, 0x86f0a8, 0xffe6c0);
 
     private static readonly Dictionary<Architecture, Color[]> WallPaints = new()

@@ -1,113 +1,287 @@
+using MoltriZevrin.Content.Figures;
+using static MoltriZevrin.Engine.Animation.HumanBone;
+
 namespace MoltriZevrin.Content.City;
 
-/// <summary>The four kinds of passer-by. Each part of the body is marked for the pedestrian shader, which poses and dresses it.</summary>
-internal static class PedestrianModel
+/// <summary>
+/// The four kinds of passer-by, people of the figure kit: each a body with its own build, hair and headgear, dressed in four
+/// outfits painted side by side into one texture. Near, the crowd's shader poses the figure's own mesh by the bones that
+/// <see cref="PedestrianPoses"/> bakes; far, a few limbs bound to the same bones stand in for it, coloured from the same texture.
+/// </summary>
+public static class PedestrianModel
 {
     public const int Count = 4;
 
-    /// <summary>For each pose of Pedestrian.glsl in the order of its constants: its number and how many cycles it runs a second.</summary>
-    public static readonly Vector3[] Poses = [new(0, 0.3f, 0), new(1, 0.85f, 0), new(2, 0.2f, 0), new(3, 0.25f, 0),
-        new(4, 0.2f, 0), new(5, 0.4f, 0), new(6, 0.5f, 0), new(7, 0.4f, 0)];
+    /// <summary>Outfits a kind; the texture holds them two by two.</summary>
+    public const int Outfits = 4;
 
-    private enum Part
+    private const int OutfitSize = 256;
+
+    private static readonly Kind[] Kinds =
+    [
+        new(new(Build.Average.Clothed(), Face.Bare, Garments.Ears, Garments.ShortHair, Garments.Scarf) { Detail = 0 },
+        [
+            new()
+            {
+                Top = Ink.Of(0x3d4f63),
+                Shirt = Ink.Of(0xe6e0d2),
+                Trousers = Ink.Of(0x2e2c30),
+                Trim = Ink.Of(0x9b3b36),
+                Skin = Ink.Of(0xc99572),
+                Scowl = 0.1f,
+            },
+            new()
+            {
+                Top = Ink.Of(0x6b7a52),
+                Trousers = Ink.Of(0x4a4038),
+                Trim = Ink.Of(0xcfc4ae),
+                Skin = Ink.Of(0x7a4e34),
+                Hair = Ink.Of(0x141010),
+                Beard = 0.6f,
+            },
+            new()
+            {
+                Top = Ink.Of(0x7c3b3f),
+                Shirt = Ink.Of(0xd8dde2),
+                Trousers = Ink.Of(0x3a4456),
+                Trim = Ink.Of(0x2f3640),
+                Skin = Ink.Of(0xe0b394),
+                Hair = Ink.Of(0x8a6a48),
+            },
+            new()
+            {
+                Top = Ink.Of(0x5e6670),
+                Trousers = Ink.Of(0x25282e),
+                Trim = Ink.Of(0x4f7d86),
+                Skin = Ink.Of(0xa8704c),
+                Hair = Ink.Of(0x9a968f),
+                Beard = 0.25f,
+            },
+        ]),
+        new(new(Build.Slim.Clothed(), Face.Bare, Garments.Ears, Garments.LongHair) { Detail = 0 },
+        [
+            new()
+            {
+                Top = Ink.Of(0x9c5a6a),
+                Shirt = Ink.Of(0xeae4d6),
+                Trim = Ink.Of(0x40363c),
+                Trousers = Ink.Of(0x2e3440),
+                Skin = Ink.Of(0xb07850),
+                Hair = Ink.Of(0x3a2418),
+                Scowl = 0.05f,
+            },
+            new()
+            {
+                Top = Ink.Of(0x2f5e66),
+                Trim = Ink.Of(0xd9d2c2),
+                Trousers = Ink.Of(0x2a2a33),
+                Skin = Ink.Of(0xe2b89a),
+                Hair = Ink.Of(0x6e3f24),
+                Sleeves = Outfit.ShortSleeves,
+            },
+            new()
+            {
+                Top = Ink.Of(0xd8d0bf),
+                Trim = Ink.Of(0x7d4b5c),
+                Trousers = Ink.Of(0x5a6c86),
+                Skin = Ink.Of(0xc48d68),
+                Hair = Ink.Of(0x2a1d16),
+                Scowl = 0,
+            },
+            new()
+            {
+                Top = Ink.Of(0x5b4a6e),
+                Shirt = Ink.Of(0xe8e2d4),
+                Trousers = Ink.Of(0x30303a),
+                Skin = Ink.Of(0x5e3b28),
+                Hair = Ink.Of(0x0e0c0c),
+            },
+        ]),
+        new(new(Build.Heavy.Clothed(), Face.Bare, Garments.Ears, Garments.Cap, Garments.Belt) { Detail = 0 },
+        [
+            new()
+            {
+                Top = Ink.Of(0x394a40),
+                Trim = Ink.Of(0xa33a32),
+                Trousers = Ink.Of(0x45403a),
+                Skin = Ink.Of(0xc89070),
+                Hair = Ink.Of(0x5a5450),
+                Beard = 0.7f,
+                Scowl = 0.4f,
+            },
+            new()
+            {
+                Top = Ink.Of(0x8a8f96),
+                Trim = Ink.Of(0x2b3a4f),
+                Trousers = Ink.Of(0x41506a),
+                Skin = Ink.Of(0x8c5c3e),
+                Beard = 0.2f,
+                Sleeves = Outfit.ShortSleeves,
+            },
+            new()
+            {
+                Top = Ink.Of(0x5c4332),
+                Trim = Ink.Of(0x3d6b4f),
+                Trousers = Ink.Of(0x2c2a28),
+                Skin = Ink.Of(0xb07a56),
+                Hair = Ink.Of(0x3a2a1e),
+                Beard = 0.9f,
+            },
+            new()
+            {
+                Top = Ink.Of(0x3f6a5a),
+                Shirt = Ink.Of(0xdedbd2),
+                Trim = Ink.Of(0x1f2226),
+                Trousers = Ink.Of(0x54504a),
+                Skin = Ink.Of(0xe8c2a4),
+                Hair = Ink.Of(0xb0aaa0),
+            },
+        ]),
+        new(new(Build.Average.Clothed(), Face.Bare, Garments.Ears, Garments.Beanie) { Detail = 0 },
+        [
+            new()
+            {
+                Top = Ink.Of(0x7a5a3a),
+                Trim = Ink.Of(0x35506e),
+                Trousers = Ink.Of(0x2c3444),
+                Skin = Ink.Of(0x8c5c3e),
+                Beard = 0.3f,
+                Sleeves = Outfit.ShortSleeves,
+            },
+            new()
+            {
+                Top = Ink.Of(0x24303c),
+                Trim = Ink.Of(0xb8432e),
+                Trousers = Ink.Of(0x6a6258),
+                Skin = Ink.Of(0xd7a584),
+                Hair = Ink.Of(0x5a3c22),
+            },
+            new()
+            {
+                Top = Ink.Of(0x8c4a5e),
+                Shirt = Ink.Of(0x2a2a2e),
+                Trim = Ink.Of(0x2a2a2e),
+                Trousers = Ink.Of(0x3c4a5e),
+                Skin = Ink.Of(0x6a4430),
+            },
+            new()
+            {
+                Top = Ink.Of(0x9aa3a8),
+                Trim = Ink.Of(0x6b3f2c),
+                Trousers = Ink.Of(0x3a3430),
+                Skin = Ink.Of(0xf0c8aa),
+                Hair = Ink.Of(0xc8a070),
+                Scowl = 0,
+            },
+        ]),
+    ];
+
+    private static Task<Look[]>? _looks;
+
+    /// <summary>Starts making the crowd's meshes, outfits and poses on other threads, once; they are kept for every later city.</summary>
+    public static Task<Look[]> Prepare() => _looks ??= Task.Run(() =>
     {
-        Body,
-        ThighLeft,
-        ThighRight,
-        ShinLeft,
-        ShinRight,
-        UpperArmLeft,
-        UpperArmRight,
-        ForearmLeft,
-        ForearmRight,
+        var looks = new Look[Count];
+        Parallel.For(0, Count, model => looks[model] = new(Near(model), Far(model), Outfitted(model), PedestrianPoses.Bake(Body(model))));
+        return looks;
+    });
+
+    /// <summary>What a kind of passer-by looks like, waiting for it if it is still being made.</summary>
+    public static Look LookOf(int model) => Prepare().Result[model];
+
+    /// <summary>Where each outfit starts in the shared texture, in its order: a quarter each.</summary>
+    public static Vector2 OutfitCorner(int outfit) => new(outfit % 2 * 0.5f, outfit / 2 * 0.5f);
+
+    public static Physique Body(int model) => Kinds[model].Physique;
+
+    /// <summary>Every kind in every outfit, each as a figure of its own, for looking at them one by one.</summary>
+    public static IEnumerable<Figure> Figures =>
+        Kinds.SelectMany(kind => kind.Outfits.Select(outfit => new Figure(kind.Physique, outfit.Paint) { TextureSize = OutfitSize }));
+
+    /// <summary>The figure's own mesh, whose bones the crowd's shader bends.</summary>
+    public static Mesh Near(int model) => Body(model).Mesh;
+
+    /// <summary>The four outfits of a kind, each painted where <see cref="OutfitCorner"/> says.</summary>
+    public static Texture Outfitted(int model)
+    {
+        var kind = Kinds[model];
+        var size = OutfitSize * 2;
+        var atlas = new Texture(size, size) { Name = $"Pedestrians {model}" };
+        var paintings = new Texture[Outfits];
+        Parallel.For(0, Outfits, outfit =>
+            paintings[outfit] = SkinPainter.Paint(kind.Physique, kind.Outfits[outfit].Paint, OutfitSize).Colors);
+        for (var outfit = 0; outfit < Outfits; outfit++)
+        {
+            var (x, y) = ((int)(OutfitCorner(outfit).X * size), (int)(OutfitCorner(outfit).Y * size));
+            for (var row = 0; row < OutfitSize; row++)
+                paintings[outfit].Pixels.Slice(row * OutfitSize, OutfitSize).CopyTo(atlas.Pixels[((y + row) * size + x)..]);
+        }
+
+        return atlas;
     }
 
-    private enum Slot
-    {
-        Skin,
-        Top,
-        Bottom,
-        Hair,
-        Shoes,
-        Accent,
-    }
-
-    /// <summary>0 wears a long coat, 1 a dress, 2 a jacket and cap, 3 a hat and scarf.</summary>
-    public static Mesh Near(int model) => Build(model, sides: 8).ToMesh($"Pedestrian {model}");
-
-    /// <summary>A few boxes in the same colours, standing.</summary>
+    /// <summary>
+    /// A head, a trunk and limbs, each bound to one bone and modelled in the stance the figure was, so that the same poses bend it;
+    /// every corner takes the texture place of the figure's nearest point on the same bone, so that it wears the same outfit.
+    /// </summary>
     public static Mesh Far(int model)
     {
+        var armature = Body(model).Armature;
+        Vector3 Joint(HumanBone bone) => armature.Modelled(bone).Position;
         var mesh = new MeshBuilder();
-        Paint(mesh, model, Part.Body, Slot.Bottom).Taper(new(0, 0.05f, 0), new(0.36f, 0.22f), new(0.34f, 0.2f), model == 1 ? 0.9f : 0.87f);
-        Paint(mesh, model, Part.Body, Slot.Top).Taper(new(0, 0.9f, 0), new(0.36f, 0.22f), new(0.46f, 0.26f), 0.56f);
-        Paint(mesh, model, Part.Body, Slot.Skin).Box(new(0, 1.62f, 0), new(0.2f, 0.24f, 0.22f));
-        Paint(mesh, model, Part.Body, Slot.Hair).Box(new(0, 1.77f, -0.01f), new(0.22f, 0.07f, 0.24f));
-        return mesh.ToMesh($"Distant pedestrian {model}");
-    }
+        MeshBuilder On(HumanBone bone) => mesh.Paint(Color.White, new Vector4((int)bone, 0, 0, 0));
 
-    private static MeshBuilder Build(int model, int sides)
-    {
-        var mesh = new MeshBuilder();
-        Paint(mesh, model, Part.Body, model == 1 ? Slot.Top : Slot.Bottom).Ellipsoid(new(0, 0.95f, 0), new(0.19f, 0.14f, 0.12f), sides);
-        Paint(mesh, model, Part.Body, Slot.Top)
-            .Cone(new(0, 0.95f, 0), new(0, 1.46f, 0), 0.16f, 0.2f, sides)
-            .Ellipsoid(new(0, 1.43f, 0), new(0.24f, 0.08f, 0.13f), sides);
-        Paint(mesh, model, Part.Body, Slot.Skin)
-            .Cylinder(new(0, 1.46f, 0), new(0, 1.56f, 0), 0.055f, 6)
-            .Ellipsoid(new(0, 1.64f, 0.01f), new(0.1f, 0.125f, 0.11f), sides);
-        Paint(mesh, model, Part.Body, Slot.Skin).Box(new(0, 1.625f, 0.115f), new(0.03f, 0.05f, 0.04f));
-        Paint(mesh, model, Part.Body, Slot.Shoes).BothSides(eye => eye.Box(new(0.037f, 1.66f, 0.104f), new(0.026f, 0.016f, 0.012f)));
-        Paint(mesh, model, Part.Body, Slot.Hair).Dome(new(0, 1.66f, -0.01f), 0.11f, 0.11f, sides)
-            .Ellipsoid(new(0, 1.63f, -0.04f), new(0.1f, 0.1f, 0.08f), sides);
-        Dress(mesh, model, sides);
-
-        foreach (var side in (ReadOnlySpan<float>)[-1, 1])
+        On(Hips).Cone(new(0, 0.8f, 0), new(0, 1.1f, 0), 0.16f, 0.15f, 4);
+        On(Chest).Cone(new(0, 1.1f, 0), new(0, 1.5f, -0.01f), 0.15f, 0.19f, 4);
+        On(Head).Ellipsoid(Joint(Head) + new Vector3(0, 0.07f, 0.01f), new(0.085f, 0.14f, 0.1f), 6);
+        foreach (var side in (ReadOnlySpan<Side>)[Side.Left, Side.Right])
         {
-            var left = side < 0;
-            Vector3 At(float x, float y, float z) => new(side * x, y, z);
-            var legs = model == 1 ? Slot.Skin : Slot.Bottom;
-            Paint(mesh, model, left ? Part.ThighLeft : Part.ThighRight, legs)
-                .Cone(At(0.1f, 0.95f, 0), At(0.1f, 0.5f, 0.02f), 0.085f, 0.06f, sides);
-            Paint(mesh, model, left ? Part.ShinLeft : Part.ShinRight, legs)
-                .Cone(At(0.1f, 0.5f, 0.02f), At(0.1f, 0.09f, 0), 0.06f, 0.042f, sides);
-            Paint(mesh, model, left ? Part.ShinLeft : Part.ShinRight, Slot.Shoes)
-                .BevelBox(At(0.1f, 0.045f, 0.05f), new(0.095f, 0.09f, 0.25f), 0.03f);
-
-            var sleeve = model == 3 ? Slot.Accent : Slot.Top;
-            Paint(mesh, model, left ? Part.UpperArmLeft : Part.UpperArmRight, Slot.Top)
-                .Cone(At(0.2f, 1.44f, 0), At(0.22f, 1.14f, -0.02f), 0.055f, 0.045f, 6);
-            Paint(mesh, model, left ? Part.ForearmLeft : Part.ForearmRight, model == 1 ? Slot.Skin : sleeve)
-                .Cone(At(0.22f, 1.14f, -0.02f), At(0.22f, 0.9f, 0.0f), 0.045f, 0.035f, 6);
-            Paint(mesh, model, left ? Part.ForearmLeft : Part.ForearmRight, Slot.Skin)
-                .Ellipsoid(At(0.22f, 0.85f, 0.01f), new(0.032f, 0.06f, 0.045f), 6);
+            HumanBone Of(HumanBone bone) => Armature.Twin(bone, side);
+            On(Of(RightUpperArm)).Cone(Joint(Of(RightUpperArm)), Joint(Of(RightForearm)), 0.055f, 0.045f, 3, ends: false);
+            On(Of(RightForearm)).Cone(Joint(Of(RightForearm)), Joint(Of(RightFingers)), 0.045f, 0.03f, 3, ends: false);
+            On(Of(RightThigh)).Cone(Joint(Of(RightThigh)), Joint(Of(RightShin)), 0.085f, 0.06f, 3, ends: false);
+            var ankle = Joint(Of(RightFoot)) + new Vector3(0, -0.06f, 0.04f);
+            On(Of(RightShin)).Cone(Joint(Of(RightShin)), ankle, 0.06f, 0.05f, 3, ends: false);
         }
-        return mesh;
+
+        var far = mesh.ToMesh($"Distant pedestrian {model}");
+        Dress(far, Near(model));
+        return far;
     }
 
-    private static void Dress(MeshBuilder mesh, int model, int sides)
+    /// <summary>Binds each corner of <paramref name="far"/> to its bone and gives it the texture place of the near figure there.</summary>
+    private static void Dress(Mesh far, Mesh near)
     {
-        switch (model)
+        var bones = new int[far.Positions.Length];
+        var uvs = new Vector2[bones.Length];
+        var skin = new BoneWeights[bones.Length];
+        for (var i = 0; i < bones.Length; i++)
         {
-            case 0:
-                Paint(mesh, model, Part.Body, Slot.Top).Cone(new(0, 0.72f, 0), new(0, 1.0f, 0), 0.22f, 0.18f, sides);
-                break;
-            case 1:
-                Paint(mesh, model, Part.Body, Slot.Top).Cone(new(0, 0.6f, 0), new(0, 1.02f, 0), 0.25f, 0.16f, sides);
-                Paint(mesh, model, Part.Body, Slot.Hair).Ellipsoid(new(0, 1.6f, -0.06f), new(0.11f, 0.14f, 0.08f), sides);
-                break;
-            case 2:
-                Paint(mesh, model, Part.Body, Slot.Accent).Dome(new(0, 1.7f, -0.005f), 0.112f, 0.07f, sides)
-                    .Box(new(0, 1.705f, 0.1f), new(0.16f, 0.015f, 0.1f));
-                break;
-            default:
-                Paint(mesh, model, Part.Body, Slot.Accent).Cylinder(new(0, 1.47f, 0), new(0, 1.53f, 0), 0.09f, sides);
-                Paint(mesh, model, Part.Body, Slot.Hair).Cylinder(new(0, 1.71f, 0), new(0, 1.8f, 0), 0.1f, sides)
-                    .Cylinder(new(0, 1.71f, 0), new(0, 1.725f, 0), 0.17f, sides);
-                break;
+            var bone = (int)far.Custom[i].X;
+            (uvs[i], skin[i]) = (near.Uvs[Nearest(near, far.Positions[i], bone)], BoneWeights.Rigid(bone));
         }
+
+        far.Uvs = uvs;
+        far.Skin = skin;
+        far.BindPoses = near.BindPoses;
     }
 
-    private static MeshBuilder Paint(MeshBuilder mesh, int model, Part part, Slot slot) =>
-        mesh.Paint(Color.White, new Vector4((int)part, (int)slot, model, 0));
+    /// <summary>The near figure's point closest to <paramref name="point"/> among those that follow <paramref name="bone"/> most.</summary>
+    private static int Nearest(Mesh near, Vector3 point, int bone)
+    {
+        var (best, nearest) = (float.MaxValue, 0);
+        for (var j = 0; j < near.Positions.Length; j++)
+        {
+            var distance = Vector3.DistanceSquared(near.Positions[j], point);
+            if (near.Skin[j].Bone0 == bone && distance < best)
+                (best, nearest) = (distance, j);
+        }
+
+        return nearest;
+    }
+
+    /// <summary>The meshes near and far, the texture of the four outfits, and the bones of every moment of every move.</summary>
+    public sealed record Look(Mesh Near, Mesh Far, Texture Outfits, DataTexture Poses);
+
+    private sealed record Kind(Physique Physique, Outfit[] Outfits);
 }

@@ -70,15 +70,32 @@ internal static class StreetLife
         });
         renderer.npcVarients = [.. Enumerable.Range(0, PedestrianModel.Count).Select(model =>
         {
+            var look = PedestrianModel.LookOf(model);
+            foreach (var material in (ReadOnlySpan<Material>)[materials.Pedestrians[model], materials.StandingPedestrians[model]])
+            {
+                material.MainTexture = look.Outfits;
+                material.SetTexture("_Poses", look.Poses);
+                material.SetFloat("_FramesPerMove", PedestrianPoses.FramesPerMove);
+            }
+
             var variant = root.AddChild($"Model {model}");
             // Its people are posed in the shader, which the marker tells whoever looks for their animation.
             variant.Add(new GPUAnimator());
             return variant.Add(new SingleNPC
             {
-                _npcVarient = new GPUAnimationData { bakedMesh = PedestrianModel.Near(model), bakedMaterial = materials.Pedestrian,
-                    animationFrameData = PedestrianModel.Poses },
-                _npcLOD = new GPUInstance { mesh = PedestrianModel.Far(model), material = materials.StandingPedestrian,
-                    shadowCasting = ShadowCasting.Off },
+                _npcVarient = new GPUAnimationData
+                {
+                    bakedMesh = look.Near,
+                    bakedMaterial = materials.Pedestrians[model],
+                    bakedTexture = look.Poses,
+                    animationFrameData = PedestrianPoses.Entries,
+                },
+                _npcLOD = new GPUInstance
+                {
+                    mesh = look.Far,
+                    material = materials.StandingPedestrians[model],
+                    shadowCasting = ShadowCasting.Off,
+                },
             });
         })];
         return renderer;
@@ -96,7 +113,7 @@ internal static class StreetLife
         {
             bakedMesh = PigeonModel.Mesh(),
             bakedMaterial = materials.Pigeon,
-            animationFrameData = PigeonModel.Animations
+            animationFrameData = PigeonModel.Animations,
         };
         var feathers = new Template<ParticleEmitter>("Feathers", burst =>
         {

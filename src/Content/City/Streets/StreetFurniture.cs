@@ -63,10 +63,18 @@ public static class StreetFurniture
             thing(mesh);
     }
 
-    private static void Lamp(MeshBuilder mesh) => mesh
-        .Paint(Palette.Slate).Lathe(Vector3.Zero, [new(0.14f, 0), new(0.07f, LampHeight)], 5)
-        .Box(new(0, LampHeight - 0.07f, -0.9f), new(0.3f, 0.14f, 2.1f))
-        .Paint(Palette.LampGlow, Finish.Lamp).Box(new(0, LampHeight - 0.2f, -LampReach), new(0.26f, 0.12f, 0.9f), ~BoxFaces.Top);
+    /// <summary>A tapered mast whose arm rises to a long head: a slate hood over a bowl of glass that glows.</summary>
+    private static void Lamp(MeshBuilder mesh)
+    {
+        var head = new Vector3(0, LampHeight - 0.12f, -LampReach);
+        mesh.Paint(Palette.Slate).Lathe(Vector3.Zero, [new(0.14f, 0), new(0.07f, LampHeight - 0.3f)], 5)
+            .Beam(new(0, LampHeight - 0.35f, 0), head + new Vector3(0, 0.06f, 0.45f), 0.09f, 0.09f);
+        using (mesh.At(head, Quaternion.Identity, new Vector3(1, 1, 2.4f)))
+        {
+            mesh.Lathe(Vector3.Zero, [new(0.2f, 0), new(0.15f, 0.1f), new(0, 0.15f)], 6);
+            mesh.Paint(Palette.LampGlow, Finish.Lamp).Lathe(Vector3.Zero, [new(0, -0.07f), new(0.17f, 0.005f)], 6);
+        }
+    }
 
     private static void Signal(MeshBuilder mesh)
     {

@@ -14,6 +14,8 @@ struct Vertex
     vec4 instance; // The value named by #pragma instanced.
     mat4 model; // From the mesh to the world. Make it mat4(1.0) to give a position in the world.
     int index;
+    vec4 bones; // The four bones of Mesh.Skin, for a shader that poses the mesh itself.
+    vec4 boneWeights;
 };
 
 struct Fragment

@@ -28,6 +28,8 @@ layout(location = 2) in vec2 inUv;
 layout(location = 3) in vec2 inUv2;
 layout(location = 4) in vec4 inColor;
 layout(location = 5) in vec4 inCustom;
+layout(location = 6) in vec4 inBones;
+layout(location = 7) in vec4 inBoneWeights;
 layout(location = 8) in mat3x4 inPlacement;
 layout(location = 11) in vec4 inInstance;
 
@@ -37,8 +39,6 @@ uniform vec4 shapeWeights;
 #endif
 
 #ifdef SKINNED
-layout(location = 6) in vec4 inBones;
-layout(location = 7) in vec4 inBoneWeights;
 layout(std140) uniform Skeleton { mat3x4 bones[128]; };
 
 mat3x4 placementRows()
@@ -70,7 +70,8 @@ vec3 worldNormal(mat3 m, vec3 normal)
 void main()
 {
     vec4 color = vec4(toLinear(inColor.rgb), inColor.a);
-    Vertex v = Vertex(inPosition, inNormal, inUv, inUv2, color, inCustom, inInstance, mat4(transpose(placementRows())), gl_VertexID);
+    Vertex v = Vertex(inPosition, inNormal, inUv, inUv2, color, inCustom, inInstance, mat4(transpose(placementRows())), gl_VertexID,
+        inBones, inBoneWeights);
 #ifdef BLEND_SHAPES
     v.position += inShapeOffsets * shapeWeights;
 #endif

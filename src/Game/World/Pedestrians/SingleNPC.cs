@@ -9,6 +9,9 @@ public sealed class SingleNPC : Component
     private const NPCState DontPush = NPCState.BenchSit | NPCState.TableSit | NPCState.Lean;
     private const NPCState DontReact = NPCState.Walk | NPCState.TableSit;
 
+    // A distant pedestrian's one value tells the outfit and, so that he still sits or leans, the pose: outfit + 4 × its entry.
+    private const int Outfits = 4;
+
     public required GPUAnimationData _npcVarient;
     public required GPUInstance _npcLOD;
 
@@ -80,12 +83,14 @@ public sealed class SingleNPC : Component
             if (detail == Detail.Near)
                 _near.Add(coord, AnimationOf(npc));
             else
-                _far.Add(coord, (int)npc.color);
+                _far.Add(coord, StandingOf(npc));
         }
 
         foreach (NPC npc in lowQ_npcs)
-            _far.Add(npc._data, (int)npc.color);
+            _far.Add(npc._data, StandingOf(npc));
     }
+
+    private static float StandingOf(NPC npc) => (int)npc.color + Outfits * Utilities.PowerOfTwoToIndex((int)npc.state);
 
     private Vector4 AnimationOf(NPC npc) =>
         new(_npcVarient.animationFrameData[Utilities.PowerOfTwoToIndex((int)npc.currentState)], (int)npc.color);
