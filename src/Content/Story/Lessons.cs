@@ -12,6 +12,7 @@ public static class Lessons
     /// <summary>Low and between the stick and the buttons, below the hero rather than over him.</summary>
     private const float HintHeight = 36;
     private const int OverMenus = 20;
+    private const float SkillsHintTop = 12;
 
     public static Template<TutorialResponsible> Template { get; } = new("Tutorial", root =>
     {
@@ -28,11 +29,12 @@ public static class Lessons
             return panel;
         }
 
-        // The skills page's hint shows one of its three steps at a time.
+        // The skills page's hint shows one of its three steps at a time, in the page's header beside its title, clear of the
+        // list of skills and of the chosen skill's words that it talks about.
         UIGroup skills = New("Skills Page Hint", new UIGroup { BlocksPointer = false }).Filling().Holding(
-            Hint("Pick", "Choose Air Zip from the list of skills").Named("Choose").At(Anchor.Top, 0, -110),
-            Hint("Buy", "Click Upgrade: the first level is free").Named("Buy").At(Anchor.Top, 0, -110),
-            Hint("Done", "Air Zip is yours. Press Esc to get back out there").Named("Done").At(Anchor.Top, 0, -110));
+            Hint("Pick", "Choose Air Zip from the list of skills").Named("Choose").At(Anchor.Top, 0, -SkillsHintTop),
+            Hint("Buy", "Click Upgrade: the first level is free").Named("Buy").At(Anchor.Top, 0, -SkillsHintTop),
+            Hint("Done", "Air Zip is yours. Press Esc to get back out there").Named("Done").At(Anchor.Top, 0, -SkillsHintTop));
         steps.Holding(skills);
 
         return root.Add(new TutorialResponsible
