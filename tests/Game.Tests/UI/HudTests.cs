@@ -83,6 +83,46 @@ public sealed class HudTests : EngineTest
         Assert.True(waypoint.ReachedDestination(waypoint.Waypoint + new Vector3(2, 40, 0), 3));
     }
 
+    // Targets off screen toward the stick, the E button, the right-hand buttons, the minimap and the pause button, in the
+    // camera's metres ahead, to the right and up; and one straight below, where nothing is in the way.
+    [Theory]
+    [InlineData(10, -20, -12)]
+    [InlineData(10, 30, -9.4f)]
+    [InlineData(10, 24, -14)]
+    [InlineData(10, 30, 15)]
+    [InlineData(10, -30, 17)]
+    [InlineData(10, 0, -30)]
+    public void AnEdgeArrowStepsAsideFromTheOnScreenControls(float ahead, float right, float up)
+    {
+        Transform camera = Hub._camera!.Transform;
+        Vector3 target = camera.Position + camera.Forward * ahead + camera.Right * right + camera.Up * up;
+        WaypointInstance waypoint = Hub.CreateWaypoint(WaypointInstance.MapTap, target, Color.White);
+        Host.Step(2);
+        Assert.True(waypoint.Waypoint2DArrow.Owner.IsActiveInScene);
+
+        Vector2 arrow = waypoint.Waypoint2D.Rect.ScreenPosition;
+        Assert.InRange(arrow.X, Minimap.EdgeMargin - 1, Display.Width - Minimap.EdgeMargin + 1);
+        Assert.InRange(arrow.Y, Minimap.EdgeMargin - 1, Display.Height - Minimap.EdgeMargin + 1);
+        foreach (UIRect control in Hud._keepClear.Where(control => control.IsShowing))
+        {
+            Vector2 min = Vector2.Min(control.ScreenPointAt(Vector2.Zero), control.ScreenPointAt(Vector2.One));
+            Vector2 max = Vector2.Max(control.ScreenPointAt(Vector2.Zero), control.ScreenPointAt(Vector2.One));
+            Assert.False(arrow.X > min.X && arrow.X < max.X && arrow.Y > min.Y && arrow.Y < max.Y, $"The arrow at {arrow} is under {control.Owner.Path}.");
+        }
+    }
+
+    [Fact]
+    public void AWaypointIsReachedWithinTheRingOfLightRoundItsFoot()
+    {
+        WaypointInstance waypoint = Hub.CreateWaypoint(WaypointInstance.Crime, Ground + new Vector3(0, 0, 200), Color.Red);
+        Host.Step();
+        MeshRenderer foot = waypoint.WaypointFoot.Owner.Require<MeshRenderer>();
+        Assert.True(foot.Owner.IsActiveInScene);
+        Assert.Equal(waypoint.ArrivalRadius, foot.Bounds.Extents.X, 0.1f);
+        Assert.Equal((true, false), (waypoint.ReachedDestination(waypoint.Waypoint + new Vector3(0, 30, waypoint.ArrivalRadius - 0.5f), waypoint.ArrivalRadius),
+            waypoint.ReachedDestination(waypoint.Waypoint + new Vector3(waypoint.ArrivalRadius + 0.5f, 0, 0), waypoint.ArrivalRadius)));
+    }
+
     [Fact]
     public void TheBannerRunsOutForALineObjectiveOnlyWhenAskedAndNeverBackAfterABlank()
     {
