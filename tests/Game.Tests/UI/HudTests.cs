@@ -194,6 +194,28 @@ public sealed class HudTests : EngineTest
         Assert.False(map._material.HasKeyword("LOCK"));
     }
 
+    [Fact]
+    public void TheFullMapsDistrictNamesStepAsideFromTheIconsOnThem()
+    {
+        MinimapRenderer map = Hud._renderer;
+        map.SwitchMode(false);
+        map._mapPage.Owner.Active = true;
+        Host.Step(2);
+        List<MapLabel> names = SceneGraph.FindAll<MapLabel>();
+        Assert.NotEmpty(names);
+        foreach (MapLabel name in names)
+            Hub.CreateWaypoint(WaypointInstance.MapTower, name.place, Color.White);
+        Host.Step(30);
+
+        foreach (MapLabel name in names)
+        {
+            Vector2 icon = map.WorldToMinimap(name.place).XY;
+            Vector2 min = Vector2.Min(name.Rect.ScreenPointAt(Vector2.Zero), name.Rect.ScreenPointAt(Vector2.One));
+            Vector2 max = Vector2.Max(name.Rect.ScreenPointAt(Vector2.Zero), name.Rect.ScreenPointAt(Vector2.One));
+            Assert.False(icon.Y > min.Y - 4 && icon.Y < max.Y + 4, $"{name.Owner.Name} lies on its icon at {icon}, from {min} to {max}.");
+        }
+    }
+
     private sealed class Vector2Comparer(float tolerance) : IEqualityComparer<Vector2>
     {
         public bool Equals(Vector2 a, Vector2 b) => Vector2.Distance(a, b) <= tolerance;
