@@ -14,6 +14,12 @@ public static class Lessons
     private const int OverMenus = 20;
     private const float SkillsHintTop = 12;
 
+    /// <summary>
+    /// The widest a card's advice runs, so that a card in the middle of the bottom edge stays clear of the stick at its left and
+    /// of the buttons at its right, Q's among them, in the narrowest window.
+    /// </summary>
+    private const float AdviceWidth = 300;
+
     public static Template<TutorialResponsible> Template { get; } = new("Tutorial", root =>
     {
         // The steps through the phone's pages are drawn over them, on a canvas of their own; the hints of play go under the
@@ -46,7 +52,7 @@ public static class Lessons
             _skillMenuTutorial = skills,
             _playHints = overlay,
             _airZipTutorial = Panel("Air Zip Hint", Hint("Air Zip", "Tap Space twice in the air to pull yourself forward", Key.Space, Key.Space)),
-            _combatTutorial = Panel("Combat Hint", Hint("Attack", "Left mouse to punch, right mouse to dash in. Chain hits for a combo", Key.MouseLeft, Key.MouseRight)),
+            _combatTutorial = Panel("Combat Hint", Hint("Attack", "Left mouse to punch, right mouse to dash in.\nChain hits for a combo", Key.MouseLeft, Key.MouseRight)),
             _dodgeTutorial = Panel("Dodge Hint", Hint("Dodge", "A thug is glowing: press Q to dodge now", Key.Q)),
             _notGettingThereFast = StoryLines.NotGettingThereFast,
             _firstEncounterPos = Places.FirstFight.Position with { Y = 0 },
@@ -55,7 +61,7 @@ public static class Lessons
 
     /// <summary>A card with its keys, a short heading and one line of advice.</summary>
     private static UIElement Hint(string heading, string advice, params Key[] keys) =>
-        Row([.. keys.Select(key => KeyCap(key, KeySize)), Column(Caption(heading, 16).Tinted(Theme.Amber), Note(advice, 13).OneLine()).Gap(1)])
+        Row([.. keys.Select(key => KeyCap(key, KeySize)), Column(Caption(heading, 16).Tinted(Theme.Amber), Note(advice, 13).AtMost(AdviceWidth)).Gap(1)])
             .Gap(8).Padded(14, 9).Aligned(Anchor.Centre)
             .Backed(Theme.Card, Theme.Night with { A = 0.8f }).Backed(Theme.CardOutline, Theme.Amber with { A = 0.6f });
 }
