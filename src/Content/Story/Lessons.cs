@@ -52,7 +52,8 @@ public static class Lessons
             _skillMenuTutorial = skills,
             _playHints = overlay,
             _airZipTutorial = Panel("Air Zip Hint", Hint("Air Zip", "Tap Space twice in the air to pull yourself forward", Key.Space, Key.Space)),
-            _combatTutorial = Panel("Combat Hint", Hint("Attack", "Left mouse to punch, right mouse to dash in.\nChain hits for a combo", Key.MouseLeft, Key.MouseRight)),
+            _combatTutorial = Panel("Combat Hint",
+                Hint("Attack", "Left mouse to punch, right mouse to dash in.\nChain hits for a combo", Key.MouseLeft, Key.MouseRight)),
             _dodgeTutorial = Panel("Dodge Hint", Hint("Dodge", "A thug is glowing: press Q to dodge now", Key.Q)),
             _notGettingThereFast = StoryLines.NotGettingThereFast,
             _firstEncounterPos = Places.FirstFight.Position with { Y = 0 },
@@ -61,7 +62,9 @@ public static class Lessons
 
     /// <summary>A card with its keys, a short heading and one line of advice.</summary>
     private static UIElement Hint(string heading, string advice, params Key[] keys) =>
-        Row([.. keys.Select(key => KeyCap(key, KeySize)), Column(Caption(heading, 16).Tinted(Theme.Amber), Note(advice, 13).AtMost(AdviceWidth)).Gap(1)])
+        Row([
+                .. keys.Select(key => KeyCap(key, KeySize)),
+                Column(Caption(heading, 16).Tinted(Theme.Amber), Note(advice, 13).AtMost(AdviceWidth)).Gap(1)])
             .Gap(8).Padded(14, 9).Aligned(Anchor.Centre)
             .Backed(Theme.Card, Theme.Night with { A = 0.8f }).Backed(Theme.CardOutline, Theme.Amber with { A = 0.6f });
 }

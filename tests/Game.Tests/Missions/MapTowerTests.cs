@@ -223,19 +223,19 @@ public sealed class MapTowerTests : ServicesTest
         Display.Resize(width, height);
         TutorialResponsible lesson = Hub.CreateTutorial(1)!;
         Host.Step(2);
-        foreach (UIGroup panel in (UIGroup[])[lesson._swingTutorial, lesson._moveTutorial, lesson._airZipTutorial, lesson._combatTutorial, lesson._dodgeTutorial])
+        UIGroup[] cards =
+            [lesson._swingTutorial, lesson._moveTutorial, lesson._airZipTutorial, lesson._combatTutorial, lesson._dodgeTutorial];
+        foreach (UIGroup panel in cards)
         {
-            (Vector2 min, Vector2 max) card = Box(panel.Transform.Children[0].Owner.Require<UIRect>());
+            (Vector2 min, Vector2 max) card = panel.Transform.Children[0].Owner.Require<UIRect>().ScreenBox;
             foreach (UIRect control in Hub.Minimap._keepClear)
             {
-                (Vector2 min, Vector2 max) under = Box(control);
-                bool overlaps = card.min.X < under.max.X && under.min.X < card.max.X && card.min.Y < under.max.Y && under.min.Y < card.max.Y;
-                Assert.False(overlaps, $"{panel.Owner.Name} covers {control.Owner.Name} at {width}x{height}.");
+                (Vector2 min, Vector2 max) under = control.ScreenBox;
+                bool across = card.min.X < under.max.X && under.min.X < card.max.X;
+                bool down = card.min.Y < under.max.Y && under.min.Y < card.max.Y;
+                Assert.False(across && down, $"{panel.Owner.Name} covers {control.Owner.Name} at {width}x{height}.");
             }
         }
-
-        static (Vector2, Vector2) Box(UIRect rect) =>
-            (Vector2.Min(rect.ScreenPointAt(Vector2.Zero), rect.ScreenPointAt(Vector2.One)), Vector2.Max(rect.ScreenPointAt(Vector2.Zero), rect.ScreenPointAt(Vector2.One)));
     }
 
     [Fact]

@@ -105,9 +105,9 @@ public sealed class HudTests : EngineTest
         Assert.InRange(arrow.Y, Minimap.EdgeMargin - 1, Display.Height - Minimap.EdgeMargin + 1);
         foreach (UIRect control in Hud._keepClear.Where(control => control.IsShowing))
         {
-            Vector2 min = Vector2.Min(control.ScreenPointAt(Vector2.Zero), control.ScreenPointAt(Vector2.One));
-            Vector2 max = Vector2.Max(control.ScreenPointAt(Vector2.Zero), control.ScreenPointAt(Vector2.One));
-            Assert.False(arrow.X > min.X && arrow.X < max.X && arrow.Y > min.Y && arrow.Y < max.Y, $"The arrow at {arrow} is under {control.Owner.Path}.");
+            (Vector2 min, Vector2 max) = control.ScreenBox;
+            bool under = arrow.X > min.X && arrow.X < max.X && arrow.Y > min.Y && arrow.Y < max.Y;
+            Assert.False(under, $"The arrow at {arrow} is under {control.Owner.Path}.");
         }
     }
 
@@ -119,8 +119,9 @@ public sealed class HudTests : EngineTest
         MeshRenderer foot = waypoint.WaypointFoot.Owner.Require<MeshRenderer>();
         Assert.True(foot.Owner.IsActiveInScene);
         Assert.Equal(waypoint.ArrivalRadius, foot.Bounds.Extents.X, 0.1f);
-        Assert.Equal((true, false), (waypoint.ReachedDestination(waypoint.Waypoint + new Vector3(0, 30, waypoint.ArrivalRadius - 0.5f), waypoint.ArrivalRadius),
-            waypoint.ReachedDestination(waypoint.Waypoint + new Vector3(waypoint.ArrivalRadius + 0.5f, 0, 0), waypoint.ArrivalRadius)));
+        float radius = waypoint.ArrivalRadius;
+        Assert.True(waypoint.ReachedDestination(waypoint.Waypoint + new Vector3(0, 30, radius - 0.5f), radius));
+        Assert.False(waypoint.ReachedDestination(waypoint.Waypoint + new Vector3(radius + 0.5f, 0, 0), radius));
     }
 
     [Fact]
@@ -168,10 +169,7 @@ public sealed class HudTests : EngineTest
     [Fact]
     public void TheMapPutsAWaypointWhereItIsTappedTakesItAwayOnASecondTapAndLocksUntilEveryTowerIsRevealed()
     {
-        MinimapRenderer map = Hud._renderer;
-        map.SwitchMode(false);
-        map._mapPage.Owner.Active = true;
-        Host.Step(2);
+        MinimapRenderer map = OpenFullMap();
         Assert.Equal(Scalar.RoundToInt(0.75f * Display.Width), map._minimapTexture.Width);
 
         Vector3 spot = Hub.zevrin.Transform.Position + new Vector3(120, 0, 80);
@@ -197,10 +195,7 @@ public sealed class HudTests : EngineTest
     [Fact]
     public void TheFullMapsDistrictNamesStepAsideFromTheIconsOnThem()
     {
-        MinimapRenderer map = Hud._renderer;
-        map.SwitchMode(false);
-        map._mapPage.Owner.Active = true;
-        Host.Step(2);
+        MinimapRenderer map = OpenFullMap();
         List<MapLabel> names = SceneGraph.FindAll<MapLabel>();
         Assert.NotEmpty(names);
         foreach (MapLabel name in names)
@@ -210,10 +205,18 @@ public sealed class HudTests : EngineTest
         foreach (MapLabel name in names)
         {
             Vector2 icon = map.WorldToMinimap(name.place).XY;
-            Vector2 min = Vector2.Min(name.Rect.ScreenPointAt(Vector2.Zero), name.Rect.ScreenPointAt(Vector2.One));
-            Vector2 max = Vector2.Max(name.Rect.ScreenPointAt(Vector2.Zero), name.Rect.ScreenPointAt(Vector2.One));
+            (Vector2 min, Vector2 max) = name.Rect.ScreenBox;
             Assert.False(icon.Y > min.Y - 4 && icon.Y < max.Y + 4, $"{name.Owner.Name} lies on its icon at {icon}, from {min} to {max}.");
         }
+    }
+
+    private MinimapRenderer OpenFullMap()
+    {
+        MinimapRenderer map = Hud._renderer;
+        map.SwitchMode(false);
+        map._mapPage.Owner.Active = true;
+        Host.Step(2);
+        return map;
     }
 
     private sealed class Vector2Comparer(float tolerance) : IEqualityComparer<Vector2>

@@ -66,7 +66,8 @@ public sealed class OpeningTour : Walkthrough
         steps.Watch("docks", () => CrimeGen.Instance?.CurrentlySpawned is { storyCrime: true });
         SingleCrime gang = CrimeGen.Instance!.CurrentlySpawned!;
         moves.TravelTo("the hero takes on the gang", () => gang.Transform.Position, () => gang.TriggeredInsideRadius, 30);
-        player.WaitUntil("the attack lesson shows", () => Lesson is { _current: TutorialResponsible.Tutorial.FirstCombat, _combatTutorial.Alpha: > 0.9f }, 5);
+        player.WaitUntil("the attack lesson shows",
+            () => Lesson is { _current: TutorialResponsible.Tutorial.FirstCombat, _combatTutorial.Alpha: > 0.9f }, 5);
         player.Picture("attack-lesson");
         moves.Fight(gang, FightSeconds, moment => player.Picture("fight-" + moment));
         player.WaitUntil("the towers open", () => StoryProgress.Instance!.currentProgress == 3, 10);

@@ -22,12 +22,14 @@ public static partial class HudScreen
             HudButton(ControlNames.ZipPoint, Icons.ZipUp, 34, Key.E).Named("Zip Up").At(Anchor.BottomRight, -132, 22).As(out TouchButton zipUp));
         UIGroup combat = Group("Combat Controls",
             HudButton(ControlNames.Attack, Icons.Fist, 52, Key.MouseLeft).At(Anchor.BottomRight, -20, 22).As(out TouchButton attack),
-            HudButton(ControlNames.Dash, DashFace(out UIImage dashFill), 34, Key.MouseRight).At(Anchor.BottomRight, -28, 92).As(out TouchButton dash),
+            HudButton(ControlNames.Dash, DashFace(out UIImage dashFill), 34, Key.MouseRight).At(Anchor.BottomRight, -28, 92)
+                .As(out TouchButton dash),
             HudButton(ControlNames.Dodge, Icons.Dodge, 34, Key.Q).At(Anchor.BottomRight, -132, 22).As(out TouchButton dodge));
         UIRect rightControls = Layer("Right Controls",
             movement, combat,
             HudButton(ControlNames.Jump, Icons.Jump, 40, Key.Space).At(Anchor.BottomRight, -84, 22).As(out TouchButton jump),
-            HudButton(ControlNames.Glide, Icon(Icons.Glide, 20).As(out UIImage action), 34, Key.F).At(Anchor.BottomRight, -78, 84).As(out TouchButton glide));
+            HudButton(ControlNames.Glide, Icon(Icons.Glide, 20).As(out UIImage action), 34, Key.F).At(Anchor.BottomRight, -78, 84)
+                .As(out TouchButton glide));
         UIRect stickPad = HudStick().At(Anchor.BottomLeft, 24, 24).Rect;
         UIGroup stick = Group("Left Controls", stickPad);
 
@@ -53,7 +55,11 @@ public static partial class HudScreen
         {
             _renderer = renderer,
             _waypointPanel = waypointPanel.Transform,
-            _keepClear = [stickPad, .. new[] { run, zipPoint, zipUp, attack, dash, dodge, jump, glide }.Select(button => button.Rect), minimapRoot, pauseRoot],
+            _keepClear =
+            [
+                stickPad, run.Rect, zipPoint.Rect, zipUp.Rect, attack.Rect, dash.Rect, dodge.Rect, jump.Rect, glide.Rect,
+                minimapRoot, pauseRoot,
+            ],
             _deathScreen = death,
             _minimapRoot = minimapRoot,
             _minimapButton = minimapButton,

@@ -78,7 +78,11 @@ public sealed class TutorialResponsible : Component
         _skillMenu = SceneGraph.Find<SkillMenuUI>(includeInactive: true);
         _zevrin = GameManager.Current.zevrin;
         _enemies = SceneGraph.Find<ManageEnemies>();
-        _panels = [_swingTutorial, _moveTutorial, _openPhoneTutorial, _openSkillTutorial, _skillMenuTutorial, _airZipTutorial, _combatTutorial, _dodgeTutorial];
+        _panels =
+        [
+            _swingTutorial, _moveTutorial, _openPhoneTutorial, _openSkillTutorial, _skillMenuTutorial, _airZipTutorial, _combatTutorial,
+            _dodgeTutorial,
+        ];
         foreach (UIGroup panel in _panels)
             panel.Alpha = 0;
         if (_playHints is not null && GameManager.Current._pauseCanvas.Transform is { Parent: { } hud } menus)

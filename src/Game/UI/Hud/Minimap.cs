@@ -120,8 +120,8 @@ public sealed partial class Minimap : Component
             {
                 if (!control.IsShowing)
                     continue;
-                Vector2 a = control.ScreenPointAt(Vector2.Zero), b = control.ScreenPointAt(Vector2.One);
-                Vector2 min = Vector2.Min(a, b) - clearance, max = Vector2.Max(a, b) + clearance;
+                (Vector2 min, Vector2 max) = control.ScreenBox;
+                (min, max) = (min - clearance, max + clearance);
                 if (pos.X <= min.X || pos.X >= max.X || pos.Y <= min.Y || pos.Y >= max.Y)
                     continue;
                 if (alongTopOrBottom)

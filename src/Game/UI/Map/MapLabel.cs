@@ -21,7 +21,8 @@ public sealed class MapLabel : UIElement
             return;
 
         Vector2 at = _renderer.WorldToMinimap(place).XY;
-        Vector2 half = Vector2.Abs(Rect.ScreenPointAt(Vector2.One) - Rect.ScreenPointAt(Vector2.Zero)) / 2;
+        (Vector2 min, Vector2 max) = Rect.ScreenBox;
+        Vector2 half = (max - min) / 2;
 
         // Each step can only move it off one icon and onto another, so a few passes settle it.
         List<WaypointInstance> icons = _renderer._activeWaypoints;
@@ -45,7 +46,8 @@ public sealed class MapLabel : UIElement
     private float IconRadius(WaypointInstance icon)
     {
         float metres = icon.Waypoint3D.LocalScale.X / 2;
-        return Vector2.Distance(_renderer.WorldToMinimap(icon.Waypoint).XY, _renderer.WorldToMinimap(icon.Waypoint + Vector3.UnitX * metres).XY);
+        Vector2 middle = _renderer.WorldToMinimap(icon.Waypoint).XY;
+        return Vector2.Distance(middle, _renderer.WorldToMinimap(icon.Waypoint + Vector3.UnitX * metres).XY);
     }
 
     /// <summary>Moves a name of the given half size up or down, whichever is nearer, until it clears an icon; 1 if it moved.</summary>

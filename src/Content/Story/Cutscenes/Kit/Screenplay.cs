@@ -197,7 +197,7 @@ public sealed class Screenplay(string name)
 
     public Template<CutsceneSequence> Template => new(name, Build);
 
-    /// <summary>A waypoint that plays a cutscene when Zevrin steps into the ring round its beam's foot. Its root stands at the origin.</summary>
+    /// <summary>A waypoint that plays a cutscene when Zevrin steps into the ring round its beam's foot; its root is the origin.</summary>
     public static Template<CutsceneWaypoint> Waypoint(string name, string cutscene, Vector3 place, int kind) => new(name, root => root.Add(new CutsceneWaypoint
     {
         _cutscene = cutscene,
