@@ -11,7 +11,7 @@ public static partial class MenuScreens
     private static readonly string[] PictureLooks = ["Moody", "Natural", "Vivid"];
 
     private const string LaptopNote = "Low suits a laptop without a graphics card; Ultra spares nothing.";
-    private const string SoftwareNote = "No graphics card here, so Low is chosen: more would run slowly.";
+    private const string SoftwareNote = "No graphics card here, so Low was chosen: more would run slowly.";
 
     /// <summary>The first run's set-up: a graphics preset, the picture and the subtitles, then into the city.</summary>
     public static UIGroup FirstRun(GameOptionTexts options, out InitialMainMenu screen)
