@@ -64,8 +64,8 @@ public sealed class OpeningTour : Walkthrough
         // The docks: the waypoint plays their scene, and then the gang comes.
         // The waypoint's beam and the ring round its foot, where the docks' scene starts.
         Transform hero = GameManager.Current.zevrin.Transform;
-        moves.TravelTo("he nears the docks", () => docks, () => Vector2.Distance(hero.Position.XZ, docks.XZ) < 40 || Zevrin.Current.cutsceneMode,
-            StreetFightMoves.TravelSeconds);
+        moves.TravelTo("he nears the docks", () => docks,
+            () => Vector2.Distance(hero.Position.XZ, docks.XZ) < 40 || Zevrin.Current.cutsceneMode, StreetFightMoves.TravelSeconds);
         player.Picture("docks-waypoint");
         moves.TravelTo("he reaches the docks", () => docks, () => Zevrin.Current.cutsceneMode, StreetFightMoves.TravelSeconds);
         steps.Watch("docks", () => CrimeGen.Instance?.CurrentlySpawned is { storyCrime: true });
