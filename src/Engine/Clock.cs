@@ -5,8 +5,11 @@ public static class Clock
 {
     public const float FixedStep = 0.02f;
 
-    /// <summary>A longer frame, such as a hitch, counts as this long, which also bounds the fixed steps that catch up.</summary>
-    public const float LongestFrame = 0.1f;
+    /// <summary>
+    /// A longer frame, such as a hitch, counts as this long, which also bounds the fixed steps that catch up. Long enough that game
+    /// time keeps to real time down to four frames a second, as on a machine without a graphics card; fixed steps are cheap.
+    /// </summary>
+    public const float LongestFrame = 0.25f;
 
     private static TimeProvider _calendar = TimeProvider.System;
     private static double _fixedTime;

@@ -10,14 +10,18 @@ public static partial class MenuScreens
 
     private static readonly string[] PictureLooks = ["Moody", "Natural", "Vivid"];
 
+    private const string LaptopNote = "Low suits a laptop without a graphics card; Ultra spares nothing.";
+    private const string SoftwareNote = "No graphics card here, so Low was chosen: more would run slowly.";
+
     /// <summary>The first run's set-up: a graphics preset, the picture and the subtitles, then into the city.</summary>
     public static UIGroup FirstRun(GameOptionTexts options, out InitialMainMenu screen)
     {
         InitialMainMenu? made = null;
         UIText[] presets = [.. QualityPresets.Names.Select(name => Caption(name, 25))];
-        UIButton[] presetButtons = [.. presets.Select(label => Clickable(label.Text, null, Theme.Slab, Theme.Slate, Theme.Amber)
-            .With(new UIRow { Alignment = Anchor.Centre }).Padded(10, 0).Tall(44).Growing().Holding(label))];
-        UIButton[] looks = [.. PictureLooks.Select((look, i) => Button(look, () => made?.PicturePreset(i)).Growing())];
+        UIText[] looks = [.. PictureLooks.Select(name => Caption(name, 25))];
+        UIButton[] presetButtons = [.. presets.Select(label => Choice(label, null))];
+        UIButton[] lookButtons = [.. looks.Select((label, i) => Choice(label, () => made?.PicturePreset(i)))];
+        UIText presetNote = Note(LaptopNote, 15);
 
         UIText subtitle = Label("", 22).Named("Subtitle Preview").Centred().OneLine();
         UIText subtitleBox = Label("", 22).Named("Subtitle Box").Centred().OneLine();
@@ -34,14 +38,14 @@ public static partial class MenuScreens
                     Column(
                         Heading("Graphics", 24),
                         Row(presetButtons).Gap(8),
-                        Note("Low suits a laptop without a graphics card; Ultra spares nothing.", 15),
+                        presetNote,
                         Space(6),
                         Heading("Subtitles", 24),
                         ListRow("Show what is said", Toggle("Subtitles", subtitleState)),
                         boxGroup).Gap(10).Growing(),
                     Column(
                         Heading("Picture", 24),
-                        Row(looks).Gap(8),
+                        Row(lookButtons).Gap(8),
                         ListRow("Brightness", Slider(0, 2, 1).As(out UISlider brightness)),
                         ListRow("Contrast", Slider(0, 2, 1).As(out UISlider contrast)),
                         ListRow("Saturation", Slider(0.5f, 2, 1).As(out UISlider saturation)),
@@ -55,6 +59,9 @@ public static partial class MenuScreens
         {
             _optionManager = options,
             _presets = presets,
+            _presetNote = presetNote,
+            _softwareNote = SoftwareNote,
+            _pictures = looks,
             BrightnessSlider = brightness,
             ContrastSlider = contrast,
             SaturationSlider = saturation,
@@ -67,6 +74,9 @@ public static partial class MenuScreens
             SubtitleBG = subtitleBox.Owner,
         });
         return page;
+
+        static UIButton Choice(UIText label, Action? click) => Clickable(label.Text, click, Theme.Slab, Theme.Slate, Theme.Amber)
+            .With(new UIRow { Alignment = Anchor.Centre }).Padded(10, 0).Tall(44).Growing().Holding(label);
 
         static UIButton Toggle(string name, UIText state) =>
             Clickable(name, null, Theme.Rounded, Theme.Night with { A = 0.55f }, Theme.Amber)

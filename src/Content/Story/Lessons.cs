@@ -12,6 +12,13 @@ public static class Lessons
     /// <summary>Low and between the stick and the buttons, below the hero rather than over him.</summary>
     private const float HintHeight = 36;
     private const int OverMenus = 20;
+    private const float SkillsHintTop = 12;
+
+    /// <summary>
+    /// The widest a card's advice runs, so that a card in the middle of the bottom edge stays clear of the stick at its left and
+    /// of the buttons at its right, Q's among them, in the narrowest window.
+    /// </summary>
+    private const float AdviceWidth = 300;
 
     public static Template<TutorialResponsible> Template { get; } = new("Tutorial", root =>
     {
@@ -28,11 +35,12 @@ public static class Lessons
             return panel;
         }
 
-        // The skills page's hint shows one of its three steps at a time.
+        // The skills page's hint shows one of its three steps at a time, in the page's header beside its title, clear of the
+        // list of skills and of the chosen skill's words that it talks about.
         UIGroup skills = New("Skills Page Hint", new UIGroup { BlocksPointer = false }).Filling().Holding(
-            Hint("Pick", "Choose Air Zip from the list of skills").Named("Choose").At(Anchor.Top, 0, -110),
-            Hint("Buy", "Click Upgrade: the first level is free").Named("Buy").At(Anchor.Top, 0, -110),
-            Hint("Done", "Air Zip is yours. Press Esc to get back out there").Named("Done").At(Anchor.Top, 0, -110));
+            Hint("Pick", "Choose Air Zip from the list of skills").Named("Choose").At(Anchor.Top, 0, -SkillsHintTop),
+            Hint("Buy", "Click Upgrade: the first level is free").Named("Buy").At(Anchor.Top, 0, -SkillsHintTop),
+            Hint("Done", "Air Zip is yours. Press Esc to get back out there").Named("Done").At(Anchor.Top, 0, -SkillsHintTop));
         steps.Holding(skills);
 
         return root.Add(new TutorialResponsible
@@ -47,7 +55,7 @@ public static class Lessons
             _airZipTutorial = Panel("Air Zip Hint",
                 Hint("Air Zip", "Tap Space twice in the air to pull yourself forward", Key.Space, Key.Space)),
             _combatTutorial = Panel("Combat Hint",
-                Hint("Attack", "Left mouse to punch, right mouse to dash in. Chain hits for a combo", Key.MouseLeft, Key.MouseRight)),
+                Hint("Attack", "Left mouse to punch, right mouse to dash in.\nChain hits for a combo", Key.MouseLeft, Key.MouseRight)),
             _dodgeTutorial = Panel("Dodge Hint", Hint("Dodge", "A thug is glowing: press Q to dodge now", Key.Q)),
             _notGettingThereFast = StoryLines.NotGettingThereFast,
             _firstEncounterPos = Places.FirstFight.Position with { Y = 0 },
@@ -56,8 +64,9 @@ public static class Lessons
 
     /// <summary>A card with its keys, a short heading and one line of advice.</summary>
     private static UIElement Hint(string heading, string advice, params Key[] keys) =>
-        Row([.. keys.Select(key => KeyCap(key, KeySize)),
-            Column(Caption(heading, 16).Tinted(Theme.Amber), Note(advice, 13).OneLine()).Gap(1)])
+        Row([
+                .. keys.Select(key => KeyCap(key, KeySize)),
+                Column(Caption(heading, 16).Tinted(Theme.Amber), Note(advice, 13).AtMost(AdviceWidth)).Gap(1)])
             .Gap(8).Padded(14, 9).Aligned(Anchor.Centre)
             .Backed(Theme.Card, Theme.Night with { A = 0.8f }).Backed(Theme.CardOutline, Theme.Amber with { A = 0.6f });
 }

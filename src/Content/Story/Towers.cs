@@ -10,7 +10,7 @@ public static class Towers
 
     private static readonly Color Signal = new(0.35f, 0.88f, 1);
 
-    private static Mesh Ring => field ??= new MeshBuilder().Floor(Vector3.Zero, RingRadius * 2, RingRadius * 2).ToMesh("Tower Ring");
+    private static Mesh Ring => field ??= GroundRings.Of(RingRadius, "Tower Ring");
 
     private static Screenplay[] Scenes => TowerScenes.All;
 
@@ -28,13 +28,7 @@ public static class Towers
     private static Template<MapUnlocker> Tower(int id, Vector3 roof, string quarter, Screenplay play) => new($"{quarter} Map Tower", root =>
     {
         SceneObject ring = root.AddChild("Ring", roof + Vector3.Up * 0.05f);
-        MeshRenderer renderer = ring.Add(new MeshRenderer
-        {
-            Mesh = Ring,
-            Material = EffectMaterials.Light(EffectTextures.Ring, Signal, 2),
-            Shadows = ShadowCasting.Off,
-            ReceivesShadows = false,
-        });
+        MeshRenderer renderer = GroundRings.AddTo(ring, Ring, Signal, 2);
         MissionMarker marker = root.Add(new MissionMarker { Marker = renderer, _radius = RingRadius });
 
         CutsceneSequence sequence = play.Template.Build(out SceneObject scene);

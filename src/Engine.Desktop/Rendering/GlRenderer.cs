@@ -16,6 +16,7 @@ public sealed class GlRenderer : IGraphicsDevice, IDisposable
     public GlRenderer(GL gl)
     {
         SoftwareRasteriser.KeepItsMemoryIfInUse(gl);
+        DrawsInSoftware = SoftwareRasteriser.Draws(gl);
         _gl = gl;
         _copies = new GlCopies(gl);
         _targets = new GlTargetPool(gl);
@@ -27,6 +28,8 @@ public sealed class GlRenderer : IGraphicsDevice, IDisposable
 
     /// <summary>Occlusion reads the depth of a picture that may be multisampled.</summary>
     public bool SupportsAmbientOcclusion => _gl.GetInteger(GetPName.MaxDepthTextureSamples) > 1;
+
+    public bool DrawsInSoftware { get; }
 
     /// <summary>The framebuffer that stands for the screen. It is left bound after every draw, for the UI to paint over.</summary>
     public uint ScreenFramebuffer { get; set; }

@@ -10,13 +10,16 @@ internal static class SoftwareRasteriser
     private const int TrimThreshold = -1;
     private const int TopPad = -2;
 
+    /// <summary>Whether the context is drawn by it rather than by a graphics card.</summary>
+    public static bool Draws(GL gl) => gl.GetStringS(StringName.Renderer).Contains("llvmpipe", StringComparison.Ordinal);
+
     /// <summary>
     /// It allocates and frees large buffers for every draw. Left alone, the C library hands that memory back to the system each time,
     /// and faulting it in again takes a third of a busy frame.
     /// </summary>
     public static unsafe void KeepItsMemoryIfInUse(GL gl)
     {
-        if (!OperatingSystem.IsLinux() || !gl.GetStringS(StringName.Renderer).Contains("llvmpipe"))
+        if (!OperatingSystem.IsLinux() || !Draws(gl))
             return;
         if (!NativeLibrary.TryGetExport(NativeLibrary.GetMainProgramHandle(), "mallopt", out nint address))
             return;

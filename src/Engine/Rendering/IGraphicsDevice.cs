@@ -5,6 +5,9 @@ public interface IGraphicsDevice
 {
     bool SupportsAmbientOcclusion { get; }
 
+    /// <summary>Whether the processor draws the pictures, as on a machine with no graphics card: triangles cost dearly there.</summary>
+    bool DrawsInSoftware { get; }
+
     /// <summary>What the back end holds on the graphics card now, render buffers counted as textures.</summary>
     DeviceObjects Live { get; }
 

@@ -102,9 +102,12 @@ public sealed class LifecycleTests : EngineTest
         Host.Run(1);
         Assert.Equal((0, 0, 60), (Clock.Time, _journal.Count(call => call == "p.fixed"), _journal.Count(call => call == "p.frame")));
 
+        // A frame of a slow machine, at four frames a second, counts in full; a hitch counts a quarter of a second.
         Clock.Speed = 1;
+        Host.Runtime.Step(0.25f);
+        Assert.Equal((0.25f, 12), (Clock.Delta, _journal.Count(call => call == "p.fixed")));
         Host.Runtime.Step(30);
-        Assert.Equal(5, _journal.Count(call => call == "p.fixed"));
+        Assert.Equal((0.25f, 25), (Clock.Delta, _journal.Count(call => call == "p.fixed")));
     }
 
     [Fact]

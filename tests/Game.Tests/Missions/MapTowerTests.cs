@@ -1,3 +1,4 @@
+using MoltriZevrin.Content.Enemies;
 using MoltriZevrin.Content.Storyline;
 
 namespace MoltriZevrin.Game.Tests.Missions;
@@ -117,6 +118,31 @@ public sealed class MapTowerTests : ServicesTest
     }
 
     [Fact]
+    public void TheMovingHintGoesOnceHeHasRunAFewMetresAndDoesNotComeBackAtTheNextLanding()
+    {
+        TutorialResponsible lesson = Hub.CreateTutorial(0)!;
+        (lesson._current, lesson._firstEncounterPos) = (TutorialResponsible.Tutorial.Movement, Start + Vector3.UnitX * 5000);
+        StandAt(Start);
+        Host.Step(Second * 2);
+        Assert.True(lesson._moveTutorial.Alpha > 0.9f);
+
+        // Along the ground at a run's pace.
+        Vector3 from = Hero.Transform.Position;
+        for (int step = 1; step <= (TutorialResponsible.LearnedOnFoot + 2) * 10; step++)
+        {
+            Hero.SetPositionForced(from + Vector3.UnitZ * step / 10);
+            Host.Step();
+        }
+        Host.Step(Second);
+        Assert.True(lesson._moveTutorial.Alpha < 0.05f);
+
+        StandAt(Start + Vector3.Up * 4);
+        Host.Step(Second * 3);
+        Assert.Equal(Zevrin.state.Locomotion, Zevrin.Current.State);
+        Assert.True(lesson._moveTutorial.Alpha < 0.05f);
+    }
+
+    [Fact]
     public void NearTheFirstFightTheSkillLessonPausesTheGameAndWalksThroughThePhone()
     {
         TutorialResponsible lesson = Hub.CreateTutorial(0)!;
@@ -147,6 +173,71 @@ public sealed class MapTowerTests : ServicesTest
         Assert.Equal((TutorialResponsible.Tutorial.None, 1f), (lesson._current, GameManager.TutorialSlowMo));
         Host.Step(Second * 2);
         Assert.False(lesson.Exists());
+    }
+
+    [Fact]
+    public void AGlowingThugTakesTheAttackCardAwayAtOnceForTheDodgeAndTheAttackComesBackUntilHeChainsHits()
+    {
+        TutorialResponsible lesson = FightLesson();
+        EnemyNPC thug = Thugs.Brawler.Spawn(Hero.Transform.Position + Vector3.UnitX * 6, Quaternion.Looking(-Vector3.UnitX));
+        SceneGraph.Require<ManageEnemies>().AddEnemy(thug);
+        Host.Step();
+        thug.SetOutline(true);
+        Host.Step();
+        Assert.Equal((TutorialResponsible.Tutorial.FirstDodge, 0f), (lesson._current, lesson._combatTutorial.Alpha));
+
+        // Dodged, but no hits chained yet: the attack card is what he still has to learn.
+        (lesson._once, lesson._dodgeTutorial.Alpha) = (true, 0);
+        Host.Step();
+        Assert.Equal(TutorialResponsible.Tutorial.FirstCombat, lesson._current);
+        Zevrin.Current.AddCombo();
+        Zevrin.Current.AddCombo();
+        Host.Step();
+        Assert.Equal(TutorialResponsible.Tutorial.None, lesson._current);
+    }
+
+    [Fact]
+    public void NoLessonIsShownOverTheDeathScreenNorPlayedOutInSlowMotion()
+    {
+        TutorialResponsible lesson = FightLesson();
+        GameManager.TutorialSlowMo = 0.2f;
+        Zevrin.Current.isDead = true;
+        Host.Step();
+        Assert.Equal((0f, 1f), (lesson._combatTutorial.Alpha, GameManager.TutorialSlowMo));
+        Host.Step();
+        Assert.False(lesson.Exists());
+    }
+
+    private TutorialResponsible FightLesson()
+    {
+        TutorialResponsible lesson = Hub.CreateTutorial(1)!;
+        Host.Step(Second / 2);
+        Assert.True(lesson._combatTutorial.Alpha > 0.9f);
+        return lesson;
+    }
+
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(960, 720)]
+    [InlineData(1680, 720)]
+    public void NoLessonCardCoversTheOnScreenControls(int width, int height)
+    {
+        Display.Resize(width, height);
+        TutorialResponsible lesson = Hub.CreateTutorial(1)!;
+        Host.Step(2);
+        UIGroup[] cards =
+            [lesson._swingTutorial, lesson._moveTutorial, lesson._airZipTutorial, lesson._combatTutorial, lesson._dodgeTutorial];
+        foreach (UIGroup panel in cards)
+        {
+            (Vector2 min, Vector2 max) card = panel.Transform.Children[0].Owner.Require<UIRect>().ScreenBox;
+            foreach (UIRect control in Hub.Minimap._keepClear)
+            {
+                (Vector2 min, Vector2 max) under = control.ScreenBox;
+                bool across = card.min.X < under.max.X && under.min.X < card.max.X;
+                bool down = card.min.Y < under.max.Y && under.min.Y < card.max.Y;
+                Assert.False(across && down, $"{panel.Owner.Name} covers {control.Owner.Name} at {width}x{height}.");
+            }
+        }
     }
 
     [Fact]

@@ -83,6 +83,47 @@ public sealed class HudTests : EngineTest
         Assert.True(waypoint.ReachedDestination(waypoint.Waypoint + new Vector3(2, 40, 0), 3));
     }
 
+    // Targets off screen toward the stick, the E button, the right-hand buttons, the minimap and the pause button, in the
+    // camera's metres ahead, to the right and up; and one straight below, where nothing is in the way.
+    [Theory]
+    [InlineData(10, -20, -12)]
+    [InlineData(10, 30, -9.4f)]
+    [InlineData(10, 24, -14)]
+    [InlineData(10, 30, 15)]
+    [InlineData(10, -30, 17)]
+    [InlineData(10, 0, -30)]
+    public void AnEdgeArrowStepsAsideFromTheOnScreenControls(float ahead, float right, float up)
+    {
+        Transform camera = Hub._camera!.Transform;
+        Vector3 target = camera.Position + camera.Forward * ahead + camera.Right * right + camera.Up * up;
+        WaypointInstance waypoint = Hub.CreateWaypoint(WaypointInstance.MapTap, target, Color.White);
+        Host.Step(2);
+        Assert.True(waypoint.Waypoint2DArrow.Owner.IsActiveInScene);
+
+        Vector2 arrow = waypoint.Waypoint2D.Rect.ScreenPosition;
+        Assert.InRange(arrow.X, Minimap.EdgeMargin - 1, Display.Width - Minimap.EdgeMargin + 1);
+        Assert.InRange(arrow.Y, Minimap.EdgeMargin - 1, Display.Height - Minimap.EdgeMargin + 1);
+        foreach (UIRect control in Hud._keepClear.Where(control => control.IsShowing))
+        {
+            (Vector2 min, Vector2 max) = control.ScreenBox;
+            bool under = arrow.X > min.X && arrow.X < max.X && arrow.Y > min.Y && arrow.Y < max.Y;
+            Assert.False(under, $"The arrow at {arrow} is under {control.Owner.Path}.");
+        }
+    }
+
+    [Fact]
+    public void AWaypointIsReachedWithinTheRingOfLightRoundItsFoot()
+    {
+        WaypointInstance waypoint = Hub.CreateWaypoint(WaypointInstance.Crime, Ground + new Vector3(0, 0, 200), Color.Red);
+        Host.Step();
+        MeshRenderer foot = waypoint.WaypointFoot.Owner.Require<MeshRenderer>();
+        Assert.True(foot.Owner.IsActiveInScene);
+        Assert.Equal(waypoint.ArrivalRadius, foot.Bounds.Extents.X, 0.1f);
+        float radius = waypoint.ArrivalRadius;
+        Assert.True(waypoint.ReachedDestination(waypoint.Waypoint + new Vector3(0, 30, radius - 0.5f), radius));
+        Assert.False(waypoint.ReachedDestination(waypoint.Waypoint + new Vector3(radius + 0.5f, 0, 0), radius));
+    }
+
     [Fact]
     public void TheBannerRunsOutForALineObjectiveOnlyWhenAskedAndNeverBackAfterABlank()
     {
@@ -133,10 +174,7 @@ public sealed class HudTests : EngineTest
     [Fact]
     public void TheMapPutsAWaypointWhereItIsTappedTakesItAwayOnASecondTapAndLocksUntilEveryTowerIsRevealed()
     {
-        MinimapRenderer map = Hud._renderer;
-        map.SwitchMode(false);
-        map._mapPage.Owner.Active = true;
-        Host.Step(2);
+        MinimapRenderer map = OpenFullMap();
         Assert.Equal(Scalar.RoundToInt(0.75f * Display.Width), map._minimapTexture.Width);
 
         Vector3 spot = Hub.zevrin.Transform.Position + new Vector3(120, 0, 80);
@@ -157,6 +195,33 @@ public sealed class HudTests : EngineTest
         for (int tower = 0; tower < map._unlockPoints.Length; tower++)
             map.SetMaterialData(tower, 0.95f);
         Assert.False(map._material.HasKeyword("LOCK"));
+    }
+
+    [Fact]
+    public void TheFullMapsDistrictNamesStepAsideFromTheIconsOnThem()
+    {
+        MinimapRenderer map = OpenFullMap();
+        List<MapLabel> names = SceneGraph.FindAll<MapLabel>();
+        Assert.NotEmpty(names);
+        foreach (MapLabel name in names)
+            Hub.CreateWaypoint(WaypointInstance.MapTower, name.place, Color.White);
+        Host.Step(30);
+
+        foreach (MapLabel name in names)
+        {
+            Vector2 icon = map.WorldToMinimap(name.place).XY;
+            (Vector2 min, Vector2 max) = name.Rect.ScreenBox;
+            Assert.False(icon.Y > min.Y - 4 && icon.Y < max.Y + 4, $"{name.Owner.Name} lies on its icon at {icon}, from {min} to {max}.");
+        }
+    }
+
+    private MinimapRenderer OpenFullMap()
+    {
+        MinimapRenderer map = Hud._renderer;
+        map.SwitchMode(false);
+        map._mapPage.Owner.Active = true;
+        Host.Step(2);
+        return map;
     }
 
     private sealed class Vector2Comparer(float tolerance) : IEqualityComparer<Vector2>

@@ -64,10 +64,18 @@ public sealed class OpeningTour : Walkthrough
         player.WaitUntil("play goes on", () => Clock.Speed > 0 && Lesson is not { _current: TutorialResponsible.Tutorial.Skill }, 5);
 
         // The docks: the waypoint plays their scene, and then the gang comes.
+        // The waypoint's beam and the ring round its foot, where the docks' scene starts.
+        Transform hero = GameManager.Current.zevrin.Transform;
+        moves.TravelTo("he nears the docks", () => docks,
+            () => Vector2.Distance(hero.Position.XZ, docks.XZ) < 40 || Zevrin.Current.cutsceneMode, StreetFightMoves.TravelSeconds);
+        player.Picture("docks-waypoint");
         moves.TravelTo("he reaches the docks", () => docks, () => Zevrin.Current.cutsceneMode, StreetFightMoves.TravelSeconds);
         steps.Watch("docks", () => CrimeGen.Instance?.CurrentlySpawned is { storyCrime: true });
         SingleCrime gang = CrimeGen.Instance!.CurrentlySpawned!;
         moves.TravelTo("the hero takes on the gang", () => gang.Transform.Position, () => gang.TriggeredInsideRadius, 30);
+        player.WaitUntil("the attack lesson shows",
+            () => Lesson is { _current: TutorialResponsible.Tutorial.FirstCombat, _combatTutorial.Alpha: > 0.9f }, 5);
+        player.Picture("attack-lesson");
         moves.Fight(gang, FightSeconds, moment => player.Picture("fight-" + moment));
         player.WaitUntil("the towers open", () => StoryProgress.Instance!.currentProgress == 3, 10);
         player.WaitToSee("Map Tower", 5);

@@ -15,6 +15,7 @@ internal static class OpeningTowers
     {
         player.WaitUntil("the towers stand", () => SceneGraph.FindAll<MapUnlocker>().Count == StoryProgress.TowerCount, 5);
         player.Picture("towers-objective");
+        LookAtTheMap(player);
 
         for (int tuned = 1; tuned <= StoryProgress.TowerCount; tuned++)
         {
@@ -55,5 +56,17 @@ internal static class OpeningTowers
         steps.ResumesAfterRelaunch(7, "north car park");
         player.Wait(1.5f);
         player.Picture("stage-7");
+    }
+
+    /// <summary>The full map with the four towers on it, each in its district, and the districts' names clear of them.</summary>
+    private static void LookAtTheMap(Player player)
+    {
+        MinimapRenderer map = GameManager.Current.Minimap._renderer;
+        player.Tap(Key.M);
+        player.WaitUntil("the map opens", () => !map._miniMode && player.CanClick("Map Picture"), 5);
+        player.Wait(0.4f);
+        player.Picture("towers-map");
+        player.Tap(Key.M);
+        player.WaitUntil("the map closes", () => map._miniMode && Clock.Speed > 0, 5);
     }
 }

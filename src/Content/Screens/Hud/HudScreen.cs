@@ -19,19 +19,22 @@ public static partial class HudScreen
 
         UIGroup movement = Group("Movement Controls",
             HudButton(ControlNames.Run, Icon(Icons.Swing, 29).As(out UIImage swingRun), 52, Key.Shift)
-                .Set(run => run.TakesHeldKey = true).At(Anchor.BottomRight, -20, 22),
+                .Set(run => run.TakesHeldKey = true).At(Anchor.BottomRight, -20, 22).As(out TouchButton run),
             HudButton(ControlNames.ZipPoint, Icons.Target, 34, Key.E).At(Anchor.BottomRight, -28, 92).As(out TouchButton zipPoint),
             HudButton(ControlNames.ZipPoint, Icons.ZipUp, 34, Key.E).Named("Zip Up").At(Anchor.BottomRight, -132, 22)
                 .As(out TouchButton zipUp));
         UIGroup combat = Group("Combat Controls",
-            HudButton(ControlNames.Attack, Icons.Fist, 52, Key.MouseLeft).At(Anchor.BottomRight, -20, 22),
-            HudButton(ControlNames.Dash, DashFace(out UIImage dashFill), 34, Key.MouseRight).At(Anchor.BottomRight, -28, 92),
-            HudButton(ControlNames.Dodge, Icons.Dodge, 34, Key.Q).At(Anchor.BottomRight, -132, 22));
+            HudButton(ControlNames.Attack, Icons.Fist, 52, Key.MouseLeft).At(Anchor.BottomRight, -20, 22).As(out TouchButton attack),
+            HudButton(ControlNames.Dash, DashFace(out UIImage dashFill), 34, Key.MouseRight).At(Anchor.BottomRight, -28, 92)
+                .As(out TouchButton dash),
+            HudButton(ControlNames.Dodge, Icons.Dodge, 34, Key.Q).At(Anchor.BottomRight, -132, 22).As(out TouchButton dodge));
         UIRect rightControls = Layer("Right Controls",
             movement, combat,
             HudButton(ControlNames.Jump, Icons.Jump, 40, Key.Space).At(Anchor.BottomRight, -84, 22).As(out TouchButton jump),
-            HudButton(ControlNames.Glide, Icon(Icons.Glide, 20).As(out UIImage action), 34, Key.F).At(Anchor.BottomRight, -78, 84));
-        UIGroup stick = Group("Left Controls", HudStick().At(Anchor.BottomLeft, 24, 24));
+            HudButton(ControlNames.Glide, Icon(Icons.Glide, 20).As(out UIImage action), 34, Key.F).At(Anchor.BottomRight, -78, 84)
+                .As(out TouchButton glide));
+        UIRect stickPad = HudStick().At(Anchor.BottomLeft, 24, 24).Rect;
+        UIGroup stick = Group("Left Controls", stickPad);
 
         UIRect hud = Layer("HUD",
             Layer("Waypoint Panel").As(out UIRect waypointPanel),
@@ -55,6 +58,11 @@ public static partial class HudScreen
         {
             _renderer = renderer,
             _waypointPanel = waypointPanel.Transform,
+            _keepClear =
+            [
+                stickPad, run.Rect, zipPoint.Rect, zipUp.Rect, attack.Rect, dash.Rect, dodge.Rect, jump.Rect, glide.Rect,
+                minimapRoot, pauseRoot,
+            ],
             _deathScreen = death,
             _minimapRoot = minimapRoot,
             _minimapButton = minimapButton,

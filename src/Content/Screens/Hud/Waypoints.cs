@@ -9,6 +9,10 @@ public static class Waypoints
 {
     private const float MarkerSize = 22;
     private const float BeamIntensity = 14;
+    private const float FootIntensity = 1.5f;
+
+    /// <summary>Metres across the ground within which a waypoint counts as reached: the ring of light round its beam's foot.</summary>
+    public const float ArrivalRadius = 10;
 
     /// <summary>Icons by kind: 0 a map tap, 2 a map tower, 3 a crime, 4 a traversal course, 6 pizza, 8 home, 9 the reptiles.</summary>
     public static Sprite[] Icons => field ??=
@@ -21,6 +25,8 @@ public static class Waypoints
 
     /// <summary>A pair of crossed strips from the foot up one unit along z, bright down the middle and fading toward the top.</summary>
     private static Mesh BeamMesh => field ??= MakeBeam();
+
+    private static Mesh FootMesh => field ??= GroundRings.Of(ArrivalRadius, "Waypoint Foot");
 
     private static Mesh IconMesh => field ??= new MeshBuilder().Panel(Vector3.Zero, Vector3.UnitX, Vector3.UnitY).ToMesh("Map Icon");
 
@@ -45,6 +51,9 @@ public static class Waypoints
             ReceivesShadows = false,
         });
 
+        SceneObject foot = root.AddChild("Foot");
+        GroundRings.AddTo(foot, FootMesh, Color.White, FootIntensity);
+
         UIImage marker = Icon(null, MarkerSize).Named("Waypoint Marker");
         UIImage arrowImage = Icon(Screens.Icons.Up, 22).Named("Arrow Head").At(Anchor.Centre, 0, 2);
         UIGroup chevron = New("Chevron", new UIGroup()).Sized(16, 16).Holding(Icon(Screens.Icons.Up, 16, Theme.Paper))
@@ -58,6 +67,8 @@ public static class Waypoints
             Waypoint3D = icon.Transform,
             Waypoint2D = marker,
             WaypointMesh = beam.Transform,
+            WaypointFoot = foot.Transform,
+            ArrivalRadius = ArrivalRadius,
             WaypointIcons = Icons,
             Waypoint2DArrow = arrow.Transform,
             Waypoint2DArrowAnimated = chevron,

@@ -94,6 +94,17 @@ public sealed partial class UIRect : UIElement
         }
     }
 
+    /// <summary>The smallest upright box of window pixels that holds it, however it is turned.</summary>
+    public (Vector2 Min, Vector2 Max) ScreenBox
+    {
+        get
+        {
+            Vector2 a = ScreenPointAt(Vector2.Zero), b = ScreenPointAt(Vector2.One);
+            Vector2 c = ScreenPointAt(Vector2.UnitX), d = ScreenPointAt(Vector2.UnitY);
+            return (Vector2.Min(Vector2.Min(a, b), Vector2.Min(c, d)), Vector2.Max(Vector2.Max(a, b), Vector2.Max(c, d)));
+        }
+    }
+
     /// <summary>The window pixel at a fraction of this rectangle.</summary>
     public Vector2 ScreenPointAt(Vector2 fraction) => Vector2.Transform(fraction * Extent, ToScreen);
 

@@ -12,6 +12,9 @@ public sealed class TutorialResponsible : Component
     public const float NearFight = 800, ZipNearFight = 300;
     private const float PausedBelow = 0.05f, FadeRate = 8, GoneBelow = 0.05f;
     private const float SettleSeconds = 1, SkillStarted = 1.5f, CombatRest = 0.3f, LineSeconds = 3;
+
+    /// <summary>Metres run on foot after which the moving hint has been learned, and does not come back at every landing.</summary>
+    public const float LearnedOnFoot = 12;
     private const string AirZipTitle = "Air Zip";
 
     public Tutorial _current = Tutorial.FirstSwing;
@@ -42,12 +45,20 @@ public sealed class TutorialResponsible : Component
 
     public float _cooldown;
     public bool _once;
+
+    /// <summary>How far he has run on foot while moving was taught, and whether he has swung again from a fall since.</summary>
+    public float _walked;
+    public bool _swungAgain;
+
+    /// <summary>Whether the first fight's two lessons have been learned, in whichever order they came.</summary>
+    public bool _comboLearned;
+    public bool _dodgeLearned;
     public Vector3 _firstEncounterPos = new(9.7f, 0, -736);
 
     private static readonly Tutorial[] ByType = [Tutorial.FirstSwing, Tutorial.FirstCombat, Tutorial.Swing];
 
-    private UIGroup[] Panels => [_swingTutorial, _moveTutorial, _openPhoneTutorial, _openSkillTutorial, _skillMenuTutorial, _airZipTutorial,
-        _combatTutorial, _dodgeTutorial];
+    private UIGroup[] _panels = [];
+    private Vector3 _lastOnFoot;
 
     private static bool Paused => Clock.Speed <= 0;
 
@@ -67,7 +78,12 @@ public sealed class TutorialResponsible : Component
         _skillMenu = SceneGraph.Find<SkillMenuUI>(includeInactive: true);
         _zevrin = GameManager.Current.zevrin;
         _enemies = SceneGraph.Find<ManageEnemies>();
-        foreach (UIGroup panel in Panels)
+        _panels =
+        [
+            _swingTutorial, _moveTutorial, _openPhoneTutorial, _openSkillTutorial, _skillMenuTutorial, _airZipTutorial, _combatTutorial,
+            _dodgeTutorial,
+        ];
+        foreach (UIGroup panel in _panels)
             panel.Alpha = 0;
         if (_playHints is not null && GameManager.Current._pauseCanvas.Transform is { Parent: { } hud } menus)
         {
@@ -85,6 +101,12 @@ public sealed class TutorialResponsible : Component
 
     protected override void OnFrame()
     {
+        if (State.isDead)
+        {
+            Die();
+            return;
+        }
+
         switch (_current)
         {
             case Tutorial.None: Ending(); break;
@@ -111,11 +133,33 @@ public sealed class TutorialResponsible : Component
 
     private float HorizontalToFight => Vector2.Distance(_zevrin?.Transform.Position.XZ ?? Vector2.Zero, _firstEncounterPos.XZ);
 
-    private bool AnyTelegraphing => _enemies?._npcs.Any(enemy => enemy.isOutlineEnabled) == true;
+    private bool AnyTelegraphing
+    {
+        get
+        {
+            if (_enemies is null)
+                return false;
+            foreach (EnemyNPC enemy in _enemies._npcs)
+            {
+                if (enemy.isOutlineEnabled)
+                    return true;
+            }
+            return false;
+        }
+    }
+
+    /// <summary>Nothing is taught over the death screen, nor is the death played out in slow motion.</summary>
+    private void Die()
+    {
+        foreach (UIGroup panel in _panels)
+            panel.Alpha = 0;
+        GameManager.TutorialSlowMo = 1;
+        Owner.Destroy();
+    }
 
     private void Ending()
     {
-        foreach (UIGroup panel in Panels)
+        foreach (UIGroup panel in _panels)
             FadeToward(panel, 0);
         if (_swingTutorial.Alpha <= GoneBelow && _airZipTutorial.Alpha <= GoneBelow && _dodgeTutorial.Alpha <= GoneBelow)
             Owner.Destroy();
@@ -133,22 +177,27 @@ public sealed class TutorialResponsible : Component
                 if (_current == Tutorial.Swing)
                     _current = Tutorial.None;
                 else
-                    (_once, _current) = (false, Tutorial.Movement);
+                    (_once, _current, _walked, _swungAgain) = (false, Tutorial.Movement, 0, false);
             }
         }
         FadeToward(_swingTutorial, 1);
     }
 
+    /// <summary>
+    /// Each hint stays until he shows he knows it, and no longer: moving until he has run a few metres on foot, swinging until
+    /// he swings again from a fall. A newcomer lands many times on the way to the fight and needs neither at every landing.
+    /// </summary>
     private void MovementLesson()
     {
         bool move = false, swing = false;
         if (!_once)
         {
+            Learn();
             bool settling = true;
             if (State.State == Zevrin.state.Locomotion)
-                move = true;
+                move = _walked < LearnedOnFoot;
             else if (State.State == Zevrin.state.Air)
-                swing = !State.isSwingEnd;
+                swing = !State.isSwingEnd && !_swungAgain;
             else
                 (_cooldown, settling) = (SettleSeconds, false);
 
@@ -166,6 +215,15 @@ public sealed class TutorialResponsible : Component
         }
         Shown(_swingTutorial, swing && !_once);
         Shown(_moveTutorial, move && !_once);
+    }
+
+    private void Learn()
+    {
+        Vector3 at = _zevrin.Exists() ? _zevrin.Transform.Position : _lastOnFoot;
+        if (State.State == Zevrin.state.Locomotion && _moveTutorial.Alpha > GoneBelow)
+            _walked += Vector2.Distance(at.XZ, _lastOnFoot.XZ);
+        _lastOnFoot = at;
+        _swungAgain |= State.State == Zevrin.state.Swinging;
     }
 
     private IEnumerator<Wait> NotGettingThereFast()
@@ -229,14 +287,20 @@ public sealed class TutorialResponsible : Component
             _current = Tutorial.None;
     }
 
+    /// <summary>
+    /// The attack card until he chains two hits; the first thug to glow hands over to the dodge lesson at once, since the game
+    /// then asks for Q, and a newcomer who has not yet chained his hits comes back here after it.
+    /// </summary>
     private void CombatLesson()
     {
         bool wanted = false;
-        if (!_once)
+        if (!_comboLearned)
         {
             if (State.currentCombo > 1)
             {
-                (_cooldown, _once) = (0, true);
+                (_cooldown, _comboLearned) = (0, true);
+                if (_dodgeLearned)
+                    _current = Tutorial.None;
                 return;
             }
             if (State.isFighting || State.isDodging || State.isPerfomingFinisher)
@@ -248,14 +312,18 @@ public sealed class TutorialResponsible : Component
                 wanted = _cooldown <= 0;
             }
         }
-        else if (AnyTelegraphing)
-            (_once, _cooldown, _current) = (false, 0, Tutorial.FirstDodge);
+
+        if (AnyTelegraphing && !_dodgeLearned)
+        {
+            (_once, _cooldown, _current, _combatTutorial.Alpha) = (false, 0, Tutorial.FirstDodge, 0);
+            return;
+        }
         Shown(_combatTutorial, wanted);
     }
 
     private void DodgeLesson()
     {
-        FadeToward(_combatTutorial, 0);
+        _combatTutorial.Alpha = 0;
         if (_enemies?._npcs.Count is null or 0)
         {
             _current = Tutorial.None;
@@ -281,7 +349,7 @@ public sealed class TutorialResponsible : Component
             }
         }
         else if (_dodgeTutorial.Alpha < GoneBelow)
-            _current = Tutorial.None;
+            (_dodgeLearned, _cooldown, _current) = (true, 0, _comboLearned ? Tutorial.None : Tutorial.FirstCombat);
         Shown(_dodgeTutorial, wanted);
     }
 }

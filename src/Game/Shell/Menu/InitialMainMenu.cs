@@ -3,7 +3,8 @@ namespace MoltriZevrin.Game.Shell;
 /// <summary>The set-up of a first run: a graphics preset, the picture and the subtitles, all kept in the options as they change.</summary>
 public sealed class InitialMainMenu : Component
 {
-    private const int StartingPreset = 2;
+    private const int StartingPreset = 2, LowestPreset = 0;
+    private const float SamePicture = 1e-3f;
     private const int SubtitleToggle = 1, BackgroundToggle = 2;
     private const float PreviewMoment = 0.01f;
 
@@ -14,6 +15,13 @@ public sealed class InitialMainMenu : Component
 
     /// <summary>The preset buttons' labels, by preset; each label's parent is its button.</summary>
     public required UIText[] _presets;
+
+    /// <summary>The line under the presets, and what it says instead where the machine draws without a graphics card.</summary>
+    public required UIText _presetNote;
+    public required string _softwareNote;
+
+    /// <summary>The picture presets' labels, by preset, lit while the sliders stand where that preset puts them.</summary>
+    public required UIText[] _pictures;
 
     public required UISlider BrightnessSlider;
     public required UISlider ContrastSlider;
@@ -30,8 +38,7 @@ public sealed class InitialMainMenu : Component
 
     public void OnPresetClick(int index)
     {
-        for (int i = 0; i < _presets.Length; i++)
-            _presets[i].Color = i == index ? Zevrin.Colors.MainColor : Color.White;
+        Highlight(_presets, index);
         _optionManager.SetPreset(index);
     }
 
@@ -42,11 +49,23 @@ public sealed class InitialMainMenu : Component
         (BrightnessSlider.Value, ContrastSlider.Value, SaturationSlider.Value) = Pictures[index];
     }
 
-    public void Brightness_OnChange() => _optionManager.Brightness_FromOutside(BrightnessSlider.Value);
+    public void Brightness_OnChange()
+    {
+        _optionManager.Brightness_FromOutside(BrightnessSlider.Value);
+        ShowPicturePreset();
+    }
 
-    public void Contrast_OnChange() => _optionManager.Contrast_FromOutside(ContrastSlider.Value);
+    public void Contrast_OnChange()
+    {
+        _optionManager.Contrast_FromOutside(ContrastSlider.Value);
+        ShowPicturePreset();
+    }
 
-    public void Saturation_OnChange() => _optionManager.Saturation_FromOutside(SaturationSlider.Value);
+    public void Saturation_OnChange()
+    {
+        _optionManager.Saturation_FromOutside(SaturationSlider.Value);
+        ShowPicturePreset();
+    }
 
     public void Sharpen_OnChange() => _optionManager.Sharpen_FromOutside(SharpenSlider.Value);
 
@@ -104,6 +123,26 @@ public sealed class InitialMainMenu : Component
         ButtonOf(SubtitleBGButton).Clicked += () => SubtitleButton_OnClick(BackgroundToggle);
     }
 
+    /// <summary>Lights the picture preset whose values the sliders hold, if any.</summary>
+    private void ShowPicturePreset()
+    {
+        int chosen = -1;
+        for (int i = 0; i < Pictures.Length && chosen < 0; i++)
+        {
+            (float brightness, float contrast, float saturation) = Pictures[i];
+            if (MathF.Abs(BrightnessSlider.Value - brightness) < SamePicture && MathF.Abs(ContrastSlider.Value - contrast) < SamePicture
+                && MathF.Abs(SaturationSlider.Value - saturation) < SamePicture)
+                chosen = i;
+        }
+        Highlight(_pictures, chosen);
+    }
+
+    private static void Highlight(UIText[] labels, int chosen)
+    {
+        for (int i = 0; i < labels.Length; i++)
+            labels[i].Color = i == chosen ? Zevrin.Colors.MainColor : Color.White;
+    }
+
     private static UIButton ButtonOf(UIText label) =>
         label.Transform.Parent?.Owner.Get<UIButton>() ?? throw new InvalidOperationException($"{label.Owner.Path} is on no button.");
 
@@ -111,7 +150,14 @@ public sealed class InitialMainMenu : Component
     {
         yield return Wait.EndOfFrame;
         yield return Wait.Seconds(0.1f);
-        OnPresetClick(StartingPreset);
+        if (GameOptions.DrawsInSoftware())
+        {
+            OnPresetClick(LowestPreset);
+            _presetNote.Text = _softwareNote;
+        }
+        else
+            OnPresetClick(StartingPreset);
+        ShowPicturePreset();
         GameOptions.SetSubtitle(0);
         UpdateSubtitle();
         Log.Info("Initial Options");

@@ -11,6 +11,9 @@ public sealed partial class Minimap : Component
     /// <summary>Markers keep this far inside the window's edges.</summary>
     public const float EdgeMargin = 50;
 
+    /// <summary>HUD units between an edge arrow's middle and a control it steps aside for: half the arrow and a gap.</summary>
+    private const float ArrowClearance = 20;
+
     private static readonly Vector2 MinimapOut = new(200, 200), RightControlsOut = new(250, -250);
 
     /// <summary>The death and failure screen: its two lines and its button. The hub fills and shows it.</summary>
@@ -26,6 +29,9 @@ public sealed partial class Minimap : Component
 
     /// <summary>Where waypoints, grenade and chase markers and the boss's health bar are drawn.</summary>
     public required Transform _waypointPanel;
+
+    /// <summary>The on-screen controls that an edge arrow would hide under: the stick, the buttons, the minimap.</summary>
+    public required UIRect[] _keepClear;
 
     public bool _hideMinimap;
     public bool _hideRightControls;
@@ -94,7 +100,37 @@ public sealed partial class Minimap : Component
         }
 
         Utilities.GetArrowIndicatorPositionAndAngle(ref pos, ref angle, screenCentre, screenBounds);
+        KeepClearOfControls(ref pos);
         return false;
+    }
+
+    /// <summary>
+    /// Slides an edge arrow along its edge toward the middle until it lies on none of the controls, which sit in the corners:
+    /// along the bottom past the stick or the buttons, up the side above them, down it below the minimap.
+    /// </summary>
+    private void KeepClearOfControls(ref Vector3 pos)
+    {
+        var panel = _waypointPanel.Owner.Require<UIRect>();
+        var clearance = new Vector2(ArrowClearance * Display.Width / MathF.Max(panel.Extent.X, 1));
+        bool alongTopOrBottom = MathF.Abs(MathF.Abs(pos.Y - screenCentre.Y) - screenBounds.Y) < 1;
+        for (int pass = 0, moved = 1; pass < _keepClear.Length && moved > 0; pass++)
+        {
+            moved = 0;
+            foreach (UIRect control in _keepClear)
+            {
+                if (!control.IsShowing)
+                    continue;
+                (Vector2 min, Vector2 max) = control.ScreenBox;
+                (min, max) = (min - clearance, max + clearance);
+                if (pos.X <= min.X || pos.X >= max.X || pos.Y <= min.Y || pos.Y >= max.Y)
+                    continue;
+                if (alongTopOrBottom)
+                    pos.X = pos.X < screenCentre.X ? max.X : min.X;
+                else
+                    pos.Y = pos.Y < screenCentre.Y ? max.Y : min.Y;
+                moved++;
+            }
+        }
     }
 
     /// <summary>An ease on the real clock, which runs while the game is paused.</summary>

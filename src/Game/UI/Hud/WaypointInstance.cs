@@ -15,10 +15,18 @@ public sealed class WaypointInstance : Component
     private const float MiniIconScale = 0.4f, FullIconScale = 0.15f;
     private const float BeamLength = 500;
     private const float BeamAlpha = 0.05f;
+    private const float FootAlpha = 0.5f;
+    private const float FootLift = 0.05f;
 
     public required Transform Waypoint3D;
     public required UIImage Waypoint2D;
     public required Transform WaypointMesh;
+
+    /// <summary>The ring of light on the ground round the beam's foot, as wide as the waypoint's arrival.</summary>
+    public required Transform WaypointFoot;
+
+    /// <summary>Metres across the ground within which the player sees himself there, and the waypoint counts as reached.</summary>
+    public required float ArrivalRadius;
 
     /// <summary>Icons by kind.</summary>
     public required Sprite[] WaypointIcons;
@@ -51,6 +59,7 @@ public sealed class WaypointInstance : Component
     protected override int CallOrder => 100;
     private MeshRenderer IconRenderer => field ??= Waypoint3D.Owner.Require<MeshRenderer>();
     private MeshRenderer BeamRenderer => field ??= WaypointMesh.Owner.Require<MeshRenderer>();
+    private MeshRenderer FootRenderer => field ??= WaypointFoot.Owner.Require<MeshRenderer>();
 
     /// <summary>Sets the waypoint up, shown and marked; called once, by the hub.</summary>
     public void Initiate(int id, Vector3 target, Camera? camera, Color color)
@@ -74,6 +83,7 @@ public sealed class WaypointInstance : Component
 
         ChangeTarget(target);
         BeamRenderer.Material.SetColor("_TintColor", color.SetAlpha(BeamAlpha));
+        FootRenderer.Material.SetColor("_TintColor", color.SetAlpha(FootAlpha));
         Visible = true;
         SetVisible(true, true);
         _waypointMinimapSize = 0;
@@ -92,6 +102,7 @@ public sealed class WaypointInstance : Component
     {
         Marked = marker && Visible;
         WaypointMesh.Owner.Active = Marked;
+        WaypointFoot.Owner.Active = Marked;
         Waypoint2D.Owner.Active = Marked;
         IconRenderer.Material.Color = Marked ? _originalColor : Color.White;
     }
@@ -113,6 +124,7 @@ public sealed class WaypointInstance : Component
         Waypoint = target;
         Waypoint3D.Position = target with { Y = MapIconHeight };
         WaypointMesh.Position = target;
+        WaypointFoot.Position = target + Vector3.Up * FootLift;
     }
 
     /// <summary>Takes the waypoint off the map and out of the HUD, and removes it.</summary>
@@ -129,8 +141,11 @@ public sealed class WaypointInstance : Component
 
     public bool ReachedDestination(float MinDist) => zevrin.Exists() && ReachedDestination(zevrin.Transform.Position, MinDist);
 
-    /// <summary>Switches the beam's drawing alone; whether it stands still follows the marker.</summary>
-    public void SetLine(bool enable) => BeamRenderer.Enabled = enable;
+    /// <summary>Whether the hero stands within the ring round the beam's foot.</summary>
+    public bool ReachedDestination() => ReachedDestination(ArrivalRadius);
+
+    /// <summary>Switches the beam's drawing, and its foot's, alone; whether they stand still follows the marker.</summary>
+    public void SetLine(bool enable) => BeamRenderer.Enabled = FootRenderer.Enabled = enable;
 
     public void HideDirectWaypoint2D(bool hide) => _hideDirect2DWaypoint = hide;
 

@@ -1,8 +1,14 @@
 namespace MoltriZevrin.Game.UI;
 
-/// <summary>A name written over a place on the full map, which keeps to the place as the map pans and zooms.</summary>
+/// <summary>
+/// A name written over a place on the full map, which keeps to the place as the map pans and zooms, and steps above or below
+/// any icon that it would otherwise hide: a waypoint's, or the hero's own arrow.
+/// </summary>
 public sealed class MapLabel : UIElement
 {
+    /// <summary>Pixels kept between a name and an icon.</summary>
+    private const float Gap = 4;
+
     public required MinimapRenderer _renderer;
     public Vector3 place;
 
@@ -11,7 +17,46 @@ public sealed class MapLabel : UIElement
 
     protected override void OnLateFrame()
     {
-        if (!_renderer._miniMode)
-            Rect.ScreenPosition = _renderer.WorldToMinimap(place).XY;
+        if (_renderer._miniMode)
+            return;
+
+        Vector2 at = _renderer.WorldToMinimap(place).XY;
+        (Vector2 min, Vector2 max) = Rect.ScreenBox;
+        Vector2 half = (max - min) / 2;
+
+        // Each step can only move it off one icon and onto another, so a few passes settle it.
+        List<WaypointInstance> icons = _renderer._activeWaypoints;
+        for (int pass = 0, moved = 1; pass <= icons.Count && moved > 0; pass++)
+        {
+            moved = 0;
+            foreach (WaypointInstance icon in icons)
+            {
+                if (icon.Visible)
+                    moved += StepAside(ref at, half, _renderer.WorldToMinimap(icon.Waypoint).XY, IconRadius(icon));
+            }
+            moved += StepAside(ref at, half, _renderer._marker.ScreenPosition, Vector2.Abs(_renderer._marker.Extent).Length() / 2 * Scale);
+        }
+        Rect.ScreenPosition = at;
+    }
+
+    /// <summary>Window pixels to a HUD unit of the map page.</summary>
+    private float Scale => (Rect.ScreenPointAt(Vector2.UnitX) - Rect.ScreenPointAt(Vector2.Zero)).Length() / MathF.Max(Rect.Extent.X, 1);
+
+    /// <summary>Half the width in pixels of a waypoint's icon, which the map camera draws at a size in metres.</summary>
+    private float IconRadius(WaypointInstance icon)
+    {
+        float metres = icon.Waypoint3D.LocalScale.X / 2;
+        Vector2 middle = _renderer.WorldToMinimap(icon.Waypoint).XY;
+        return Vector2.Distance(middle, _renderer.WorldToMinimap(icon.Waypoint + Vector3.UnitX * metres).XY);
+    }
+
+    /// <summary>Moves a name of the given half size up or down, whichever is nearer, until it clears an icon; 1 if it moved.</summary>
+    private static int StepAside(ref Vector2 at, Vector2 half, Vector2 icon, float radius)
+    {
+        float reach = radius + Gap;
+        if (MathF.Abs(icon.X - at.X) >= half.X + reach || MathF.Abs(icon.Y - at.Y) >= half.Y + reach)
+            return 0;
+        at.Y = icon.Y <= at.Y ? icon.Y + reach + half.Y : icon.Y - reach - half.Y;
+        return 1;
     }
 }

@@ -12,7 +12,6 @@ public sealed partial class MinimapRenderer : Component
     private const float MapCameraFar = 100;
     private const float MiniWidth = 205, MiniHeight = 123;
     private const float FullShare = 0.75f;
-    private const float ArrivalDistance = 10;
 
     public required LayerMask m_layerMask;
     public required RenderTexture _minimapTexture;
@@ -112,7 +111,7 @@ public sealed partial class MinimapRenderer : Component
 
     protected override void OnFixedStep()
     {
-        if (_waypointMarker.Owner.Active && _waypoint is { } waypoint && waypoint.ReachedDestination(ArrivalDistance))
+        if (_waypointMarker.Owner.Active && _waypoint is { } waypoint && waypoint.ReachedDestination())
         {
             waypoint.SetVisible(false, true);
             _waypointMarker.Owner.Active = false;

@@ -33,6 +33,9 @@ public sealed partial class GameOptions
 
     public static bool AO_Support() => Graphics.Device?.SupportsAmbientOcclusion ?? true;
 
+    /// <summary>Whether this machine draws without a graphics card, where only the lowest preset keeps the game moving.</summary>
+    public static bool DrawsInSoftware() => Graphics.Device?.DrawsInSoftware ?? false;
+
     public static void SetVolumeMixer(SoundGroup group, float volume) =>
         group.Volume = 20 * MathF.Log10(Math.Clamp(volume, QuietestVolume, 1));
 

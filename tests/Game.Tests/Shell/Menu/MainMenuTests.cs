@@ -150,6 +150,54 @@ public sealed class MainMenuTests : EngineTest
         Assert.Equal(brightness, setUp.BrightnessSlider.Value);
     }
 
+    [Theory]
+    [InlineData(false, 2)]
+    [InlineData(true, 0)]
+    public void TheSetUpStartsOnAPresetThatTheMachineRunsAndSaysWhy(bool software, int preset)
+    {
+        Graphics.Device = software ? new SoftwareDevice() : null;
+        try
+        {
+            OpenMenu(initialRun: true);
+            Host.Run(0.5f);
+        }
+        finally
+        {
+            Graphics.Device = null;
+        }
+
+        InitialMainMenu setUp = Menu._initialManager;
+        Assert.Equal((preset, preset), (Lit(setUp._presets), Preferences.GetInt(GameOptionTexts.PresetKey)));
+        Assert.Equal(software, setUp._presetNote.Text == setUp._softwareNote);
+    }
+
+    [Fact]
+    public void ThePictureLightsThePresetThatItsSlidersHold()
+    {
+        OpenMenu(initialRun: true);
+        Host.Run(0.5f);
+        InitialMainMenu setUp = Menu._initialManager;
+        Assert.Equal(1, Lit(setUp._pictures));
+        setUp.PicturePreset(2);
+        Assert.Equal(2, Lit(setUp._pictures));
+        setUp.BrightnessSlider.Value = 1.2f;
+        Assert.Equal(-1, Lit(setUp._pictures));
+    }
+
+    private static int Lit(UIText[] labels) => Array.FindIndex(labels, label => label.Color == Zevrin.Colors.MainColor);
+
+    /// <summary>A back end that draws on the processor, as on a machine with no graphics card.</summary>
+    private sealed class SoftwareDevice : IGraphicsDevice
+    {
+        public bool SupportsAmbientOcclusion => true;
+        public bool DrawsInSoftware => true;
+        public DeviceObjects Live => default;
+        public void Draw(DrawList list) { }
+        public void ClearScreen() { }
+        public void ReadPixels(RenderTexture source, Span<Pixel> pixels) { }
+        public void FreeUnused() { }
+    }
+
     private void OpenMenu(bool initialRun, Action? configure = null)
     {
         Preferences.SetInt(MainMenuManager.InitialRunKey, initialRun ? 0 : 1);

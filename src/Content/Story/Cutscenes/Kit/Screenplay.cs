@@ -22,9 +22,6 @@ public sealed class Screenplay(string name)
     private const float ChasePitch = 8;
 
 
-    /// <summary>Metres across the ground within which a cutscene's waypoint counts as reached.</summary>
-    private const float ArrivalRadius = 6;
-
     private readonly List<Shot> _shots = [];
     private readonly List<(float Time, Action<CutsceneSequence> Cue)> _cues = [];
     private readonly List<(string Acting, Vector3 Mark, float Turn, float Time)> _marks = [];
@@ -201,13 +198,13 @@ public sealed class Screenplay(string name)
 
     public Template<CutsceneSequence> Template => new(name, Build);
 
-    /// <summary>A waypoint that plays a cutscene when Zevrin comes within a few metres of a place. Its root stands at the origin.</summary>
+    /// <summary>A waypoint that plays a cutscene when Zevrin steps into the ring round its beam's foot; its root is the origin.</summary>
     public static Template<CutsceneWaypoint> Waypoint(string name, string cutscene, Vector3 place, int kind) =>
         new(name, root => root.Add(new CutsceneWaypoint
         {
             _cutscene = cutscene,
             _waypoint = root.AddChild("Target", place).Transform,
-            _radius = ArrivalRadius,
+            _radius = Screens.Waypoints.ArrivalRadius,
             _waypointID = kind,
         }));
 
