@@ -50,6 +50,7 @@ static void RecordCrash(Exception? crash)
 {
     Log.Error("Crashed", crash);
     Preferences.Save();
+    Preferences.Finish();
 }
 
 static int Refuse(string sentence)

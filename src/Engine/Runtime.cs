@@ -97,6 +97,7 @@ public sealed class Runtime : IDisposable
         ComponentCalls.Quits.Run();
         SceneGraph.Clear(spareKept: false);
         Preferences.Save();
+        Preferences.Finish();
 
         ComponentCalls.Reset();
         Destruction.Reset();
