@@ -166,6 +166,7 @@ public sealed class StoryProgressTests : ServicesTest
     {
         Launch(6);
         Story.ReceiveSignal("Live-3");
+        Preferences.Finish();
         var saved = new Regex("\"_STORYPROGRESS\"\\s*:\\s*8\\b");
         Assert.Contains(Directory.GetFiles(DataFolder, "*", SearchOption.AllDirectories), path => saved.IsMatch(File.ReadAllText(path)));
     }
