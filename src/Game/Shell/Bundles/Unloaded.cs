@@ -176,7 +176,8 @@ public sealed class Unloaded : KeptService<Unloaded>
             Status = "<color=red>Error: Animation Controller Not Found!</color> > Failed to read data: " + ControllerBundle + " " + Report;
     }
 
-    private static string InvalidData(string bundleName) => "<color=red>Error: Invalid asset bundle data - " + bundleName + "</color>" + Report + "</color>";
+    private static string InvalidData(string bundleName) =>
+        "<color=red>Error: Invalid asset bundle data - " + bundleName + "</color>" + Report + "</color>";
 
     private void ShowFailure(string message) => Status = "<color=red>" + message + "</color>" + Report + "</color>";
 
