@@ -54,8 +54,7 @@ public static class Preferences
 
     internal static void Open(string folder)
     {
-        Finish();
-        (_file, _saver, _changed, SaveFailure, DamagedCopies) = (null, null, false, null, []);
+        Forget();
         try
         {
             var file = new PreferenceFile(folder);
@@ -69,6 +68,13 @@ public static class Preferences
             // Playing on from defaults would end by overwriting a profile that may be intact.
             throw new StartupException($"The saved game in {folder} could not be read.", failure);
         }
+    }
+
+    /// <summary>Starts from nothing and saves nowhere.</summary>
+    internal static void Forget()
+    {
+        Finish();
+        (_file, _saver, _changed, SaveFailure, DamagedCopies, _values) = (null, null, false, null, [], PreferenceFile.Values.Empty());
     }
 
     private static void TakeOutcomes()
