@@ -35,11 +35,13 @@ internal sealed partial class PreferenceFile(string folder)
     /// <summary>Why a save failed, as a sentence for the player.</summary>
     public string Explain(Exception failure)
     {
-        const int NoSpace = 28, WindowsDiskFull = unchecked((int)0x80070070), WindowsHandleDiskFull = unchecked((int)0x80070027);
+        const int NoSpace = 28, ReadOnlyDisk = 30;
+        const int WindowsDiskFull = unchecked((int)0x80070070), WindowsHandleDiskFull = unchecked((int)0x80070027);
         string? inTheWay = new[] { _main, _backup }.Select(Files.TemporaryOf).Concat([_main, _backup]).FirstOrDefault(Directory.Exists);
         return failure switch
         {
             IOException { HResult: NoSpace or WindowsDiskFull or WindowsHandleDiskFull } => "The disk is full.",
+            IOException { HResult: ReadOnlyDisk } => $"The disk that holds {folder} only lets the game read.",
             _ when inTheWay is not null => $"A folder is in the way of the saved game: {inTheWay}.",
             UnauthorizedAccessException => $"The game is not allowed to write in {folder}.",
             _ => failure.Message,

@@ -10,7 +10,7 @@ public sealed class SaveWatch : KeptService<SaveWatch>
     public const string QuitTitle = "Quit Without Saving?";
     public const string AfreshTitle = "Saved Game Damaged";
 
-    /// <summary>Real seconds between tries while saves fail: soon enough that making room shows at once, rare enough to cost nothing.</summary>
+    /// <summary>Real seconds between tries while saves fail: soon enough that making room shows at once, and cheap.</summary>
     private const float RetrySeconds = 3;
 
     public required SceneObject _banner;

@@ -45,9 +45,15 @@ public sealed partial class CityBench
         route.Go(WarmUpSeconds / 2, swinging: true, measure: null);
         route.Go(WarmUpSeconds / 2, swinging: false, measure: null);
         BeginProfile();
+        DateTime saved = LastSaved();
         route.Go(RunningSeconds, swinging: false, ridden.Frames);
         route.Go(SwingingSeconds, swinging: true, ridden.Frames);
         EndProfile("route", ridden.Frames);
+
+        // The hero's moves are counted and saved every few seconds, so the worst frame is measured with saves among the frames.
+        Preferences.Finish();
+        if (LastSaved() == saved)
+            throw new InvalidOperationException("Nothing was saved along the route.");
         BeginProfile();
         Fight(player, ridden);
         EndProfile("fight", ridden.Fight);
@@ -61,6 +67,8 @@ public sealed partial class CityBench
         player.Quit();
         return ridden;
     }
+
+    private static DateTime LastSaved() => File.GetLastWriteTimeUtc(Path.Combine(Files.DataFolder, "preferences.json"));
 
     /// <summary>As a player goes from launch into free play, timing the load of the city from the click.</summary>
     private double EnterFreePlay(Player player)

@@ -37,6 +37,7 @@ public sealed partial class CityBench
 
         Report("frame_cpu_ms_p50", ridden.Frames.Cpu.Percentile(0.5));
         Report("frame_cpu_ms_p99", ridden.Frames.Cpu.Percentile(0.99));
+        Report("frame_cpu_ms_max", ridden.Frames.Cpu.Percentile(1));
         Report("fight_cpu_ms_p99", ridden.Fight.Cpu.Percentile(0.99));
         Report("bytes_per_frame_p50", ridden.Frames.Bytes.Percentile(0.5));
         Report("gen2_collections", ridden.Frames.Gen2 + ridden.Fight.Gen2);
