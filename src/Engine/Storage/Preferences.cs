@@ -81,8 +81,12 @@ public static class Preferences
     {
         while (_saver is not null && _saver.TryTakeOutcome(out PreferenceSaver.Failure? failure))
         {
+            // A retry that fails alike says nothing new.
             if (failure is { } told)
-                Log.Error($"[Preferences] Could not save: {told.Detail}");
+            {
+                if (told.Sentence != SaveFailure)
+                    Log.Error($"[Preferences] Could not save: {told.Detail}");
+            }
             else if (SaveFailure is not null)
                 Log.Info("[Preferences] Saved again");
             SaveFailure = failure?.Sentence;
