@@ -28,6 +28,10 @@ public static class GameSetup
         return settings;
     }
 
+    /// <summary>A run that tells the player why the game cannot start, in a window of its own, and touches no profile.</summary>
+    public static RuntimeOptions Refusal(string reason) =>
+        new() { DataFolder = "", WithoutProfile = true, Scenes = [RefusalScene.Saying(reason)] };
+
     public static RuntimeOptions Compose(string dataFolder, GameSettings settings)
     {
         string servicesFolder = Path.Combine(dataFolder, "Services");

@@ -19,9 +19,12 @@ return parsed.Errors is [var first, ..] ? Refuse($"{first.Message.TrimEnd('.')};
 
 static int Play(string dataFolder, string? settingsFile, bool developer)
 {
+    ProfileLock? profile = null;
     LogFile? log = null;
     try
     {
+        // Before the log, which a second copy would otherwise move aside under the first one's feet.
+        profile = ProfileLock.Take(dataFolder);
         log = new LogFile(dataFolder);
         AppDomain.CurrentDomain.UnhandledException += (_, crash) => RecordCrash(crash.ExceptionObject as Exception);
         GameSettings settings = GameSetup.ReadSettings(settingsFile);
@@ -33,16 +36,17 @@ static int Play(string dataFolder, string? settingsFile, bool developer)
     catch (StartupException refusal)
     {
         Log.Error(refusal.Message, refusal.InnerException);
-        return Refuse(refusal.Message);
+        return Refuse(refusal.Message, inAWindow: true);
     }
     catch (Exception crash)
     {
         RecordCrash(crash);
-        return Refuse($"The game has crashed; the details are in {log?.FilePath}.");
+        return Refuse($"The game has crashed; the details are in {log?.FilePath}.", inAWindow: true);
     }
     finally
     {
         log?.Dispose();
+        profile?.Dispose();
     }
 }
 
@@ -50,10 +54,25 @@ static void RecordCrash(Exception? crash)
 {
     Log.Error("Crashed", crash);
     Preferences.Save();
+    Preferences.Finish();
 }
 
-static int Refuse(string sentence)
+static int Refuse(string sentence, bool inAWindow = false)
 {
     Console.Error.WriteLine(sentence);
+    if (inAWindow)
+        Show(sentence);
     return Failed;
+}
+
+// Whoever started the game from a desktop sees no standard error. Where no window opens, it is all there is.
+static void Show(string sentence)
+{
+    try
+    {
+        DesktopHost.Run($"{GameSetup.Title}: {StartupRefusal.Title}", GameSetup.Refusal(sentence));
+    }
+    catch (StartupException)
+    {
+    }
 }

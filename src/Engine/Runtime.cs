@@ -14,7 +14,10 @@ public sealed class Runtime : IDisposable
         if (_current is not null)
             throw new InvalidOperationException("The game is already running.");
         Options = options;
-        Preferences.Open(options.DataFolder);
+        if (options.WithoutProfile)
+            Preferences.Forget();
+        else
+            Preferences.Open(options.DataFolder);
         _current = this;
 
         SynchronizationContext.SetSynchronizationContext(MainThread.Instance = new MainThread());
@@ -34,8 +37,21 @@ public sealed class Runtime : IDisposable
     /// <summary>While true, game time stands still whatever the game's speed: something outside the game has the screen.</summary>
     public bool Suspended { get; set; }
 
-    /// <summary>Asks the host to close the game after this frame.</summary>
-    public static void Quit() => Current.QuitRequested = true;
+    /// <summary>
+    /// Asked before the game closes at the player's wish; true keeps it open, as when it has asked the player whether to quit
+    /// after all. A system shutdown does not ask.
+    /// </summary>
+    public Func<bool>? KeepsOpen { get; set; }
+
+    /// <summary>Asks the host to close the game after this frame, unless <see cref="KeepsOpen"/> says otherwise.</summary>
+    public static void Quit()
+    {
+        if (Current.KeepsOpen?.Invoke() != true)
+            QuitAnyway();
+    }
+
+    /// <summary>Closes the game after this frame, whatever would keep it open.</summary>
+    public static void QuitAnyway() => Current.QuitRequested = true;
 
     /// <summary>A setting or an outside service that the host provides.</summary>
     public static T Service<T>() where T : class =>
@@ -100,6 +116,7 @@ public sealed class Runtime : IDisposable
         ComponentCalls.Quits.Run();
         SceneGraph.Clear(spareKept: false);
         Preferences.Save();
+        Preferences.Finish();
 
         ComponentCalls.Reset();
         Destruction.Reset();

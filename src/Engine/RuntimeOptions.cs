@@ -8,6 +8,11 @@ public sealed record RuntimeOptions
     /// <summary>The player's own folder, for preferences and saved files.</summary>
     public required string DataFolder { get; init; }
 
+    /// <summary>
+    /// Keeps the preferences in memory and touches no profile, for a run that only tells the player why the game cannot start.
+    /// </summary>
+    public bool WithoutProfile { get; init; }
+
     /// <summary>The game's scenes by index; the first is loaded at the start.</summary>
     public IReadOnlyList<SceneDefinition> Scenes { get; init; } = [];
 

@@ -9,6 +9,7 @@ public sealed partial class Player : IDisposable
 
     private readonly string _profile = Directory.CreateTempSubdirectory("moltri-playtest-").FullName;
     private readonly List<string> _errors = [];
+    private readonly List<string> _tolerated = [];
     private readonly Func<RuntimeOptions, RuntimeOptions> _configure;
     private readonly Photographer? _photographer;
     private HeadlessHost _host;
@@ -72,6 +73,9 @@ public sealed partial class Player : IDisposable
         _photographer?.Save(name);
     }
 
+    /// <summary>Lets errors that mention these words pass, for a walkthrough that makes them happen on purpose.</summary>
+    public void Tolerate(string words) => _tolerated.Add(words);
+
     public void ResizeWindow(int width, int height)
     {
         Display.Resize(width, height);
@@ -110,7 +114,7 @@ public sealed partial class Player : IDisposable
 
     private void Hear(LogLevel level, string message)
     {
-        if (level == LogLevel.Error)
+        if (level == LogLevel.Error && !_tolerated.Any(words => message.Contains(words, StringComparison.Ordinal)))
             _errors.Add(message);
     }
 

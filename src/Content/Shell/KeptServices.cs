@@ -6,13 +6,37 @@ namespace MoltriZevrin.Content.Shell;
 /// <summary>The services that the first scene brings, and that stay for the whole run.</summary>
 public static class KeptServices
 {
-    private const int OverlayOrder = 900;
+    private const int OverlayOrder = 900, SaveWatchOrder = 950;
+    private const string StillTrying = "Trying again; nothing is lost while the game stays open.";
 
     public static void AddTo(SceneDraft scene)
     {
         scene.Add("Ads").Add(new AdsManager());
         scene.Add("Analytics").Add(new AnalyticsManager());
         AddInternetChecker(scene);
+        AddSaveWatch(scene);
+    }
+
+    /// <summary>
+    /// The banner while saves fail: over everything but the dialogs, a slim strip at the top edge, above the menu's panels and
+    /// between the HUD's corners.
+    /// </summary>
+    private static void AddSaveWatch(SceneDraft scene)
+    {
+        UIRow banner = Row(
+            Icon(Icons.Warning, 28, Theme.Danger),
+            Column(
+                Row(Caption(SaveWatch.BannerTitle, 20), Note(StillTrying, 14)).Gap(14),
+                Note("", 15).OneLine().AtMost(600).As(out UIText reason)).Gap(1))
+            .Named("Save Failure").Gap(14).Padded(18, 8).At(Anchor.Top, 0, -4)
+            .Backed(Theme.Card, Theme.Charcoal with { A = 0.96f }).Backed(Theme.CardOutline, Theme.Danger with { A = 0.7f }).Hidden();
+
+        scene.Add(Canvas("Save Watch", SaveWatchOrder, banner).Owner).Add(new SaveWatch
+        {
+            _banner = banner.Owner,
+            _reason = reason,
+            _messageBox = Dialogs.Message,
+        });
     }
 
     private static void AddInternetChecker(SceneDraft scene)

@@ -18,11 +18,13 @@ public static class DesktopHost
 
         var times = new FrameTimes();
         long frameStart = Stopwatch.GetTimestamp();
-        while (!window.CloseRequested && !runtime.QuitRequested)
+        while (!runtime.QuitRequested)
         {
             WaitForNextFrame(frameStart);
             long now = Stopwatch.GetTimestamp();
             window.PumpEvents();
+            if (window.TakeCloseRequest())
+                Runtime.Quit();
             runtime.Step((float)Stopwatch.GetElapsedTime(frameStart, now).TotalSeconds);
             times.Add(Stopwatch.GetElapsedTime(now), Stopwatch.GetElapsedTime(frameStart, now));
             window.Present();
@@ -66,7 +68,7 @@ public static class DesktopHost
     private static void CloseProperly(PosixSignalContext signal)
     {
         signal.Cancel = true;
-        Runtime.Quit();
+        Runtime.QuitAnyway();
     }
 
     private static void WaitForNextFrame(long frameStart)

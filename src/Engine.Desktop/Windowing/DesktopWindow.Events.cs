@@ -8,7 +8,15 @@ public sealed unsafe partial class DesktopWindow
     // SDL names fingers with large numbers; the game's are small and start at 1.
     private readonly Dictionary<SDL_FingerID, int> _fingers = [];
 
-    public bool CloseRequested { get; private set; }
+    private bool _closeRequested;
+
+    /// <summary>Whether the player has asked to close the window since the last time this was asked.</summary>
+    public bool TakeCloseRequest()
+    {
+        bool asked = _closeRequested;
+        _closeRequested = false;
+        return asked;
+    }
 
     /// <summary>Passes on what the player has done since the last frame, and applies what the game has asked of the window.</summary>
     public void PumpEvents()
@@ -33,7 +41,7 @@ public sealed unsafe partial class DesktopWindow
         switch (report.Type)
         {
             case SDL_EventType.SDL_EVENT_QUIT:
-                CloseRequested = true;
+                _closeRequested = true;
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED or SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST:
                 InputQueue.SetFocus(report.Type == SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED);

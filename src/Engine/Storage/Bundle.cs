@@ -12,7 +12,7 @@ public sealed class Bundle(params IReadOnlyList<BundleEntry> entries)
 
     public IReadOnlyList<BundleEntry> Entries => entries;
 
-    /// <summary>Null when the bytes are not a bundle, or inflate beyond reason.</summary>
+    /// <summary>Null when the bytes are not a bundle, inflate beyond reason, or any entry is not what was stored.</summary>
     public static Bundle? FromBytes(byte[] bytes)
     {
         try
@@ -25,8 +25,11 @@ public sealed class Bundle(params IReadOnlyList<BundleEntry> entries)
                 if (entry.FullName.Split('/', 2) is not [var type, var name])
                     return null;
                 using Stream content = entry.Open();
-                entries.Add(new BundleEntry(type, name, Bounded.Read(content, allowance)));
-                allowance -= entries[^1].Bytes.Length;
+                byte[] inflated = Bounded.Read(content, allowance);
+                if (Crc32.Of(inflated) != entry.Crc32)
+                    return null;
+                entries.Add(new BundleEntry(type, name, inflated));
+                allowance -= inflated.Length;
             }
 
             return new Bundle(entries);

@@ -17,7 +17,11 @@ public static class Files
 
     public static long SizeOf(string path) => new FileInfo(path).Length;
 
-    public static byte[] ReadBytes(string path) => Disk.Read(path) ?? throw new FileNotFoundException($"There is no file {path}.", path);
+    /// <exception cref="InvalidDataException">
+    /// It is not a plain file, such as a device or a pipe, or it is larger than <paramref name="maxBytes"/>.
+    /// </exception>
+    public static byte[] ReadBytes(string path, int maxBytes = int.MaxValue) =>
+        Disk.Read(path, maxBytes) ?? throw new FileNotFoundException($"There is no file {path}.", path);
 
     public static string ReadText(string path) => File.ReadAllText(path);
 
@@ -25,9 +29,12 @@ public static class Files
     public static string[] List(string folder) =>
         Directory.Exists(folder) ? [.. Directory.GetFiles(folder).Order(StringComparer.Ordinal)] : [];
 
+    /// <summary>Where <see cref="Write(string, ReadOnlySpan{byte})"/> puts the bytes before they replace the file.</summary>
+    public static string TemporaryOf(string path) => path + ".tmp";
+
     public static void Write(string path, ReadOnlySpan<byte> bytes)
     {
-        string temporary = path + ".tmp";
+        string temporary = TemporaryOf(path);
         Disk.Write(temporary, bytes);
         Disk.Move(temporary, path);
     }

@@ -108,6 +108,23 @@ public sealed class AnimatorTests : EngineTest
         Assert.Null(GraphBytes.Read(stored[..^9]));
     }
 
+    public static TheoryData<string, Track, bool> StoredTracks => new()
+    {
+        { "a turned hip", new Track(HumanBone.Hips) { Rotation = new((0, Quaternion.CreateFromYawPitchRoll(1, 0.5f, 0))) }, true },
+        { "a rotation of 7e31", new Track(HumanBone.Hips) { Rotation = new((0, new Quaternion(7e31f, 0, 0, 1))) }, false },
+        { "a rotation of half a unit", new Track(HumanBone.Hips) { Rotation = new((0, new Quaternion(0, 0, 0, 0.5f))) }, false },
+        { "a position that is not a number", new Track(HumanBone.Hips) { Position = new((0, new Vector3(float.NaN, 0, 0))) }, false },
+        { "a key at an infinite time", new Track(HumanBone.Hips) { Scale = new((float.PositiveInfinity, Vector3.One)) }, false },
+    };
+
+    [Theory]
+    [MemberData(nameof(StoredTracks))]
+    public void AStoredClipThatWouldThrowTheBonesAwayIsRefused(string what, Track track, bool loads)
+    {
+        var graph = new AnimationGraph("Stored", new GraphLayer("Base", new GraphState("Pose", new Clip("Pose", 1, track))));
+        Assert.True(loads == GraphBytes.Read(graph.ToBytes()) is not null, $"A clip with {what} {(loads ? "is refused" : "loads")}.");
+    }
+
     [Fact]
     public void AHandReachesItsPointOrStretchesTowardIt()
     {

@@ -35,6 +35,7 @@ public sealed class InputTests : EngineTest
         InputQueue.MoveMouse(Vector2.Zero, new Vector2(10, 0));
         Host.Step();
         Assert.Equal((false, false, Vector2.Zero), (Keyboard.Held(Key.W), Mouse.IsCaptured, Mouse.Look));
+        Preferences.Finish();
         Assert.Contains("Coins", File.ReadAllText(Path.Combine(DataFolder, "preferences.json")));
     }
 }

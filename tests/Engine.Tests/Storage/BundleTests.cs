@@ -14,6 +14,20 @@ public sealed class BundleTests
     }
 
     [Fact]
+    public void ABundleWithAnyByteChangedNeverLoadsOtherAssets()
+    {
+        byte[] content = [.. Enumerable.Range(0, 64).Select(n => (byte)n)];
+        byte[] stored = new Bundle(new BundleEntry("graph", "Hero", content)).ToBytes();
+        foreach (int at in Enumerable.Range(0, stored.Length))
+        {
+            byte[] changed = [.. stored];
+            changed[at] ^= 0x5A;
+            byte[]? loaded = Bundle.FromBytes(changed)?.Find("graph", "Hero")?.Bytes;
+            Assert.True(loaded is null || loaded.SequenceEqual(content), $"With byte {at} changed, the bundle loads other bytes.");
+        }
+    }
+
+    [Fact]
     public void ABoundedReadStopsAtItsBound() =>
         Assert.Throws<InvalidDataException>(() => Bounded.Read(new MemoryStream(new byte[101]), 100));
 }

@@ -39,6 +39,16 @@ public sealed class StoryProgressTests : ServicesTest
         Assert.Equal(0, Story.currentProgress);
     }
 
+    [Theory]
+    [InlineData(-1)]
+    [InlineData(int.MinValue)]
+    public void AStoredStageBelow0StartsTheOrigin(int stored)
+    {
+        Launch(stored);
+        Assert.Equal((0, true), (Story.currentProgress, Story.active));
+        Assert.Equal("Film the origin story", ObjectiveLine);
+    }
+
     [Fact]
     public void WinningTheFirstFightSavesStage3AndOpensTheTowers()
     {
@@ -156,6 +166,7 @@ public sealed class StoryProgressTests : ServicesTest
     {
         Launch(6);
         Story.ReceiveSignal("Live-3");
+        Preferences.Finish();
         var saved = new Regex("\"_STORYPROGRESS\"\\s*:\\s*8\\b");
         Assert.Contains(Directory.GetFiles(DataFolder, "*", SearchOption.AllDirectories), path => saved.IsMatch(File.ReadAllText(path)));
     }

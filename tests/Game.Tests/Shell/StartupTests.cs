@@ -29,6 +29,7 @@ public sealed class StartupTests : EngineTest
         { "missing", "suit-glacier", "Failed to read data: suit-glacier" },
         { "truncated", Unloaded.ControllerBundle, "Cryptographic Error: " },
         { "wrongly keyed", "suit-courier", "Cryptographic Error: " },
+        { "one byte changed", Unloaded.ControllerBundle, "Invalid asset bundle data - " + Unloaded.ControllerBundle },
     };
 
     /// <summary>Every text that the game names as a constant, since any of them may be a preference key.</summary>
@@ -91,6 +92,11 @@ public sealed class StartupTests : EngineTest
             case "truncated":
                 File.WriteAllBytes(path, File.ReadAllBytes(path)[..^7]);
                 break;
+            case "one byte changed":
+                byte[] bytes = File.ReadAllBytes(path);
+                bytes[bytes.Length / 3] ^= 0x10;
+                File.WriteAllBytes(path, bytes);
+                break;
             default:
                 var keys = new Dictionary<string, string>(settings.Bundles.Keys) { [bundle] = new string('k', 32) };
                 settings = settings with { Bundles = settings.Bundles with { Keys = keys } };
@@ -106,7 +112,8 @@ public sealed class StartupTests : EngineTest
         Assert.StartsWith("<color=red>", loader.Status);
         Assert.Contains(message, loader._debugTxt!.Text);
         Assert.True(loader._debugTxt.Rect.IsShowing);
-        AssertLoggedError(damage == "missing" ? "Failed to read encrypted bundle" : "Cryptographic error");
+        if (damage != "one byte changed")
+            AssertLoggedError(damage == "missing" ? "Failed to read encrypted bundle" : "Cryptographic error");
     }
 
     private void Launch(GameSettings settings)

@@ -48,10 +48,16 @@ public sealed partial class CityBench
         BeginProfile();
         CrimeGen crimes = CrimeGen.Instance ?? throw new InvalidOperationException("The city has no crimes.");
         crimes.Timer = RunningSeconds / 2;
+        DateTime saved = LastSaved();
         route.Go(RunningSeconds, swinging: false, ridden.Frames);
         route.Go(SwingingSeconds, swinging: true, ridden.Frames, halfway: () => BreakOutTheOtherKind(crimes));
         EndProfile("route", ridden.Frames);
         crimes.DestroyCrime();
+
+        // The hero's moves are counted and saved every few seconds, so the worst frame is measured with saves among the frames.
+        Preferences.Finish();
+        if (LastSaved() == saved)
+            throw new InvalidOperationException("Nothing was saved along the route.");
         BeginProfile();
         Fight(player, ridden);
         EndProfile("fight", ridden.Fight);
@@ -65,6 +71,8 @@ public sealed partial class CityBench
         player.Quit();
         return ridden;
     }
+
+    private static DateTime LastSaved() => File.GetLastWriteTimeUtc(Path.Combine(Files.DataFolder, "preferences.json"));
 
     /// <summary>As a player goes from launch into free play, timing the load of the city from the click.</summary>
     private double EnterFreePlay(Player player)

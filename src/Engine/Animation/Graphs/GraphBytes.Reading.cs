@@ -4,7 +4,10 @@ namespace MoltriZevrin.Engine.Animation;
 
 public static partial class GraphBytes
 {
-    /// <summary>The graph that <see cref="ToBytes"/> stored, or null when the bytes are anything else.</summary>
+    /// <summary>
+    /// The graph that <see cref="ToBytes"/> stored, or null when the bytes are anything else: also when a clip holds a value that
+    /// is not finite or a rotation far from unit length, which would throw the figure's bones to infinity.
+    /// </summary>
     public static AnimationGraph? Read(byte[] bytes)
     {
         using var reader = new Reader(new MemoryStream(bytes));
@@ -20,6 +23,9 @@ public static partial class GraphBytes
 
     private sealed class Reader(Stream stream) : BinaryReader(stream)
     {
+        /// <summary>How far a stored rotation's length may be from 1; poses are stored normalised, give or take rounding.</summary>
+        private const float RotationTolerance = 1e-3f;
+
         private Clip[] _clips = [];
 
         public AnimationGraph Graph()
@@ -31,15 +37,29 @@ public static partial class GraphBytes
             return new(ReadString(), Each(Layer)) { Defaults = Each(() => (ReadString(), ReadSingle())) };
         }
 
-        private Clip Clip() => new(ReadString(), ReadSingle(), Each(Track))
+        private Clip Clip() => new(ReadString(), Finite(ReadSingle()), Each(Track))
         {
             Loops = ReadBoolean(),
-            Events = Each(() => new ClipEvent(ReadSingle(), ReadString(), Argument())),
+            Events = Each(() => new ClipEvent(Finite(ReadSingle()), ReadString(), Argument())),
             Travel = Keys<Vector3>(),
             Turn = Keys<float>(),
         };
 
-        private Track Track() => new(ReadString()) { Position = Keys<Vector3>(), Rotation = Keys<Quaternion>(), Scale = Keys<Vector3>() };
+        private Track Track() => new(ReadString()) { Position = Keys<Vector3>(), Rotation = Rotations(), Scale = Keys<Vector3>() };
+
+        private Keys<Quaternion>? Rotations()
+        {
+            Keys<Quaternion>? keys = Keys<Quaternion>();
+            foreach (Quaternion rotation in keys?.Values ?? [])
+            {
+                if (Math.Abs(rotation.Length() - 1) > RotationTolerance)
+                    throw new InvalidDataException();
+            }
+
+            return keys;
+        }
+
+        private static float Finite(float value) => float.IsFinite(value) ? value : throw new InvalidDataException();
 
         private object? Argument() => (Kind)ReadByte() switch
         {
@@ -91,6 +111,10 @@ public static partial class GraphBytes
         {
             var items = new T[count];
             BaseStream.ReadExactly(MemoryMarshal.AsBytes(items.AsSpan()));
+
+            // Every key is made of floats: times, positions, rotations and scales.
+            foreach (float value in MemoryMarshal.Cast<T, float>(items.AsSpan()))
+                Finite(value);
             return items;
         }
 

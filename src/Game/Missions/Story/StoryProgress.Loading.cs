@@ -47,7 +47,7 @@ public sealed partial class StoryProgress
     public void StartUpCutscene()
     {
         if (autoLoad)
-            currentProgress = Preferences.GetInt(KEY);
+            currentProgress = StoredStage();
         if ((SkipStartupsIn.Contains(currentProgress) && !freeMode) || !startups
             || (currentProgress == 16 && ReptileSampleCollected() == 0))
             return;
@@ -86,7 +86,7 @@ public sealed partial class StoryProgress
         }
 
         if (autoLoad)
-            currentProgress = Math.Clamp(Preferences.GetInt(KEY), 0, STORY_CAP);
+            currentProgress = Math.Min(StoredStage(), STORY_CAP);
 
         // A run that closed between the fourth tower and its save of stage 5 would otherwise wait for a fifth tower.
         if (currentProgress == 4 && UnlockedTowerList().Count >= TowerCount)
@@ -116,6 +116,11 @@ public sealed partial class StoryProgress
         }
         InternetChecker.Instance?.ShowSideLoading();
     }
+
+    /// <summary>
+    /// The saved stage. One below 0 was never written by the game, and read as it stands it would stop every load of the profile.
+    /// </summary>
+    private int StoredStage() => Math.Max(Preferences.GetInt(KEY), 0);
 
     public void SetObjective(bool _pop)
     {

@@ -127,7 +127,7 @@ public sealed class Unloaded : KeptService<Unloaded>
             {
                 // A failed read or decipher has said so already, and more exactly.
                 if (Status.Length == 0)
-                    Status = "<color=red>Error: Invalid asset bundle data - " + data._bundleName + "</color>" + Report + "</color>";
+                    Status = InvalidData(data._bundleName);
                 yield break;
             }
 
@@ -168,16 +168,16 @@ public sealed class Unloaded : KeptService<Unloaded>
 
     private void OpenController(byte[] bytes)
     {
-        if (Open(bytes) is not { } bundle)
-        {
-            Status = "<color=red>Error: Invalid asset bundle data - " + ControllerBundle + "</color>" + Report + "</color>";
-            return;
-        }
-
-        controller = bundle.Find(GraphType, ControllerName) is { } entry ? GraphBytes.Read(entry.Bytes) : null;
-        if (controller is null)
+        BundleEntry? entry = null;
+        if (Open(bytes) is not { } bundle || ((entry = bundle.Find(GraphType, ControllerName)) is not null
+            && (controller = GraphBytes.Read(entry.Bytes)) is null))
+            Status = InvalidData(ControllerBundle);
+        else if (entry is null)
             Status = "<color=red>Error: Animation Controller Not Found!</color> > Failed to read data: " + ControllerBundle + " " + Report;
     }
+
+    private static string InvalidData(string bundleName) =>
+        "<color=red>Error: Invalid asset bundle data - " + bundleName + "</color>" + Report + "</color>";
 
     private void ShowFailure(string message) => Status = "<color=red>" + message + "</color>" + Report + "</color>";
 
