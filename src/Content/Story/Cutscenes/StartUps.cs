@@ -24,15 +24,15 @@ public static class StartUps
     public static Screenplay Stretch { get; } = new Screenplay("Start1").On(Places.AcrossFromHome)
         .Zevrin(HeroCutscenes.Stretch, Vector3.Zero).OnHisStreet()
         .Shot(Dolly((-5.6f, 1.1f, 0.7f), (-4.2f, 1.25f, 0.55f), 5).Looking((0, 1.15f, -0.2f)).Through(50))
-        .Shot(Hold((0.9f, 1.5f, 1.6f), 6.5f).Through(38)).Say(Start1, 2).Holding(Extras.Phone, 2.2f)
+        .Shot(Hold((-1.1f, 1.5f, 1.55f), 6.5f).Through(38)).Say(Start1, 2).Holding(Extras.Phone, 2.2f)
         .BackToPlay()
         .Signal(Resume);
 
     /// <summary>Breakfast on the kerb.</summary>
     public static Screenplay Snack { get; } = new Screenplay("Start2").On(Places.AcrossFromHome)
-        .Zevrin(HeroCutscenes.Snack, (1.6f, 0, 1.35f)).OnHisStreet()
-        .Shot(Dolly((-1.2f, 1.5f, -0.6f), (-0.6f, 1.1f, 0.1f), 5).Looking((1.6f, 0.75f, 1.5f)).Through(45)).Say(Start2, 1).Holding(Extras.Noodles, 0.5f)
-        .Shot(Hold((3.1f, 0.8f, 0.6f), 6).Looking((1.6f, 0.85f, 1.45f)).Through(40))
+        .Zevrin(HeroCutscenes.Snack, (1.6f, 0, 1.35f), -70).OnHisStreet()
+        .Shot(Dolly((-3.2f, 1.9f, 0.3f), (-2.6f, 1.6f, 0.6f), 5).Looking((1.5f, 0.7f, 1.35f)).Through(45)).Say(Start2, 1).Holding(Extras.Noodles, 0.5f)
+        .Shot(Hold((-0.7f, 0.8f, 0.9f), 6).Looking((1.5f, 0.85f, 1.4f)).Through(40))
         .BackToPlay()
         .Signal(Resume);
 
@@ -59,6 +59,6 @@ public static class StartUps
     /// bookshop, both back by the windows and out of the walkers' way.
     /// </summary>
     private static Screenplay OnHisStreet(this Screenplay play) => play
-        .Extra(Extras.Neighbour, (-2.7f, 0, -2.5f), 150, Extras.Sipping, Extras.Mug)
-        .Extra(PasserbyFigures.Commuter, (3.1f, 0, -2.55f), -140, Extras.Scrolling, Extras.HandPhone);
+        .Extra(Extras.Neighbour, (-2.7f, 0, -2.5f), 35, Extras.Sipping, Extras.Mug)
+        .Extra(PasserbyFigures.Commuter, (3.1f, 0, -2.55f), -30, Extras.Scrolling, Extras.HandPhone);
 }
