@@ -29,7 +29,8 @@ public sealed class CutsceneReturn : Walkthrough
             player.EnterCity(watchCutscenes: true);
             player.WaitUntil("a start-up scene plays", () => CutsceneManager.Instance?._currentSequence is not null, 30);
             string name = CutsceneManager.Instance!._currentSequence!.Owner.Name;
-            player.Expect($"{name} is one of the four start-up scenes and new this time", StartUps.All.Any(play => play.Name == name) && seen.Add(name));
+            bool fresh = StartUps.All.Any(play => play.Name == name) && seen.Add(name);
+            player.Expect($"{name} is one of the four start-up scenes and new this time", fresh);
             CutsceneTour.Watch(player, StartUps.All.Single(play => play.Name == name));
             player.WaitUntil("the story carries on at the towers", () => StoryProgress.Instance is { active: true }, 5);
             player.Expect("the screen is clear again", !CutsceneManager.Instance!._fade);

@@ -59,9 +59,10 @@ public sealed class CutsceneTour : Walkthrough
                 continue;
             Vector3 face = head.Position;
             bool blocked = PhysicsWorld.CastLine(camera.Transform.Position, face, out CastHit hit, InTheWay);
-            player.Expect($"nothing stands between the camera and {actor.Owner.Name} in {shot}, yet {hit.Collider?.Owner.Name} does", !blocked);
-            Vector3 chest = actor.Bone(HumanBone.Chest).Position;
-            player.Expect($"{actor.Owner.Name} stands clear of everything solid in {shot}", PhysicsWorld.OverlapSphere(chest, BodyRadius, InTheWay).Length == 0);
+            player.Expect($"nothing stands between the camera and {actor.Owner.Name} in {shot}, yet {hit.Collider?.Owner.Name} does",
+                !blocked);
+            bool clear = PhysicsWorld.OverlapSphere(actor.Bone(HumanBone.Chest).Position, BodyRadius, InTheWay).Length == 0;
+            player.Expect($"{actor.Owner.Name} stands clear of everything solid in {shot}", clear);
         }
     }
 

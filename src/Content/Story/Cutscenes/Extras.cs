@@ -64,7 +64,8 @@ public static class Extras
 
     /// <summary>A mug held at the chest, lifted to sip now and then.</summary>
     public static Move Sipping { get; } = Move.Loop(6,
-        (0, MugAt(1.2f, 0.3f)), (3.4f, MugAt(1.2f, 0.3f).Head(-4, 10)), (4.2f, MugAt(1.5f, 0.16f).Head(-8)), (5.2f, MugAt(1.5f, 0.16f).Head(-8)),
+        (0, MugAt(1.2f, 0.3f)), (3.4f, MugAt(1.2f, 0.3f).Head(-4, 10)), (4.2f, MugAt(1.5f, 0.16f).Head(-8)),
+        (5.2f, MugAt(1.5f, 0.16f).Head(-8)),
         (6, MugAt(1.2f, 0.3f)));
 
     /// <summary>Head down over the phone in both hands, thumbing it.</summary>
@@ -128,8 +129,10 @@ public static class Extras
     private static void PhoneBody(SceneObject phone, Vector3 centre, Vector3 size, Vector3 facing)
     {
         Box(phone, "Case", Material.Lit(Color.Hex(0x1d2028)), centre, size);
-        Vector3 thin = Vector3.One - Vector3.Abs(facing);
-        Box(phone, "Screen", Material.Lit(Color.Hex(0x9fd8ff)), centre + facing * (Vector3.Dot(size, Vector3.Abs(facing)) / 2 + 0.001f), size * thin * 0.88f + Vector3.Abs(facing) * 0.002f);
+        Vector3 across = Vector3.Abs(facing);
+        float depth = Vector3.Dot(size, across);
+        Vector3 screen = size * (Vector3.One - across) * 0.88f + across * 0.002f;
+        Box(phone, "Screen", Material.Lit(Color.Hex(0x9fd8ff)), centre + facing * (depth / 2 + 0.001f), screen);
     }
 
     private static void Box(SceneObject parent, string name, Material material, Vector3 centre, Vector3 size)

@@ -22,16 +22,17 @@ public static class StartUps
 
     /// <summary>Limbering up in the morning street, and a word to the chat.</summary>
     public static Screenplay Stretch { get; } = new Screenplay("Start1").On(Places.AcrossFromHome)
-        .Zevrin(HeroCutscenes.Stretch, Vector3.Zero).OnHisStreet()
-        .Shot(Dolly((-5.6f, 1.1f, 0.7f), (-4.2f, 1.25f, 0.55f), 5).Looking((0, 1.15f, -0.2f)).Through(50))
-        .Shot(Hold((-1.1f, 1.5f, 1.55f), 6.5f).Through(38)).Say(Start1, 2).Holding(Extras.Phone, 2.2f)
+        .Zevrin(HeroCutscenes.Stretch, Vector3.Zero, -90).OnHisStreet()
+        .Shot(Dolly((-3.8f, 1, 0.45f), (-3.1f, 1.15f, 0.35f), 5).Looking((0, 1.2f, 0)).Through(50))
+        .Shot(Hold((-1.5f, 1.5f, 0.95f), 6.5f).Through(38)).Say(Start1, 2).Holding(Extras.Phone, 2.2f)
         .BackToPlay()
         .Signal(Resume);
 
     /// <summary>Breakfast on the kerb.</summary>
     public static Screenplay Snack { get; } = new Screenplay("Start2").On(Places.AcrossFromHome)
         .Zevrin(HeroCutscenes.Snack, (1.6f, 0, 1.35f), -70).OnHisStreet()
-        .Shot(Dolly((-3.2f, 1.9f, 0.3f), (-2.6f, 1.6f, 0.6f), 5).Looking((1.5f, 0.7f, 1.35f)).Through(45)).Say(Start2, 1).Holding(Extras.Noodles, 0.5f)
+        .Shot(Dolly((-2.5f, 1.6f, 0.45f), (-1.9f, 1.3f, 0.8f), 5).Looking((1.5f, 0.7f, 1.35f)).Through(45))
+        .Say(Start2, 1).Holding(Extras.Noodles, 0.5f)
         .Shot(Hold((-0.7f, 0.8f, 0.9f), 6).Looking((1.5f, 0.85f, 1.4f)).Through(40))
         .BackToPlay()
         .Signal(Resume);

@@ -12,6 +12,6 @@ public sealed record Prop(string Name, HumanBone Bone, Vector3 Position, Vector3
         return prop.Add(new CutsceneProp { _attachBone = Bone, _position = Position, _rotation = Angles });
     }
 
-    /// <summary>The prop in the hand of someone else on the set for the whole scene: a child of their bone, so that it follows it.</summary>
+    /// <summary>The prop in someone else's hand for the whole scene: a child of their bone, so that it goes with it.</summary>
     public void PutIn(SkinnedRenderer holder) => Build(holder.Bones[(int)Bone].Owner.AddChild(Name, Position, Quaternion.Euler(Angles)));
 }

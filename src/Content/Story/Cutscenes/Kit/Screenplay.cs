@@ -130,7 +130,9 @@ public sealed class Screenplay(string name)
     {
         Vector3 mark = MarkAt(Now);
         Quaternion his = Quaternion.Euler(0, _marks.LastOrDefault().Turn, 0);
-        return Shot(Cutscenes.Shot.Hold(mark + his * new Vector3(0.35f, 1.95f, -3.6f), seconds).Looking(mark + his * new Vector3(0.35f, 0.56f, 6.3f)).Through(55))
+        Shot behind = Cutscenes.Shot.Hold(mark + his * new Vector3(0.35f, 1.95f, -3.6f), seconds)
+            .Looking(mark + his * new Vector3(0.35f, 0.56f, 6.3f));
+        return Shot(behind.Through(55))
             .Ending(sequence =>
             {
                 sequence.SetCameraYaw(0);
