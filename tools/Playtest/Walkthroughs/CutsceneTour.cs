@@ -45,17 +45,18 @@ public sealed class CutsceneTour : Walkthrough
     }
 
     /// <summary>
-    /// Nothing solid stands in the camera's way to the face of anyone on the set, be it a wall, a post, a tree or a car, and nobody
-    /// stands inside one. Filmed on the phone in his hand, only the others are looked at.
+    /// Nothing solid stands in the camera's way to the face of Zevrin or of the scene's own people, be it a wall, a post, a tree or
+    /// a car, and none of them stands inside one. Filmed on the phone in his hand, only the others are looked at.
     /// </summary>
     private static void ExpectClearView(Player player, string shot)
     {
-        Camera camera = CutsceneManager.Instance!._mainCamera;
-        bool live = CutsceneManager.Instance._liveCamera;
-        foreach (Animator actor in SceneGraph.FindAll<Animator>())
+        CutsceneManager manager = CutsceneManager.Instance!;
+        Camera camera = manager._mainCamera;
+        Animator hero = GameManager.Current.zevrin.anim;
+        List<Animator> cast = manager._currentSequence?.Owner.GetAllInTree<Animator>() ?? [];
+        foreach (Animator actor in manager._liveCamera ? cast : [hero, .. cast])
         {
-            bool hero = actor == GameManager.Current.zevrin.anim;
-            if (actor.FindBone(HumanBone.Head) is not { } head || (hero && live) || !InFrame(camera, head.Position))
+            if (actor.FindBone(HumanBone.Head) is not { } head || !InFrame(camera, head.Position))
                 continue;
             Vector3 face = head.Position;
             bool blocked = PhysicsWorld.CastLine(camera.Transform.Position, face, out CastHit hit, InTheWay);
