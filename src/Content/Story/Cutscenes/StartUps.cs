@@ -56,10 +56,10 @@ public static class StartUps
     public static Screenplay[] All { get; } = [Stretch, Snack, Lookout, Stance];
 
     /// <summary>
-    /// The shops' early hours: the woman from the flat above the café out on its step with her mug, and a man on his phone by the
-    /// bookshop, both back by the windows and out of the walkers' way.
+    /// The shops' early hours: the woman from the flat above the café out on its step with her mug, and a man on his phone a door
+    /// further down, both back by the windows, out of the walkers' way and off his shoulder.
     /// </summary>
     private static Screenplay OnHisStreet(this Screenplay play) => play
         .Extra(Extras.Neighbour, (-2.7f, 0, -2.5f), 35, Extras.Sipping, Extras.Mug)
-        .Extra(PasserbyFigures.Commuter, (3.1f, 0, -2.55f), -30, Extras.Scrolling, Extras.HandPhone);
+        .Extra(PasserbyFigures.Commuter, (-5.6f, 0, -2.55f), 25, Extras.Scrolling, Extras.HandPhone);
 }
