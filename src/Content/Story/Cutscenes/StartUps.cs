@@ -49,7 +49,7 @@ public static class StartUps
     public static Screenplay Stance { get; } = new Screenplay("Start4").On(Places.AcrossFromHome)
         .Zevrin(HeroCutscenes.Stance, Vector3.Zero).OnHisStreet()
         .Shot(Dolly((0.2f, 0.45f, 1.65f), (0.1f, 0.6f, 1.4f), 5).Looking((0, 1.35f, 0)).Through(60))
-        .Shot(Hold((-0.9f, 1.55f, 1.5f), 7).Through(36)).Say(Start4, 2.8f).Holding(Extras.Phone, 2)
+        .Shot(Hold((1.4f, 1.5f, 1.3f), 7).Through(36)).Say(Start4, 2.8f).Holding(Extras.Phone, 2)
         .BackToPlay()
         .Signal(Resume);
 
