@@ -167,7 +167,7 @@ public sealed class CutsceneTests : ServicesTest
         wall.Transform.Place(hero.Position + back * 2.5f + Vector3.Up * 2, Quaternion.Looking(back));
         Screenplay play = new Screenplay("Doorstep").WhereHeStands()
             .Zevrin(HeroCutscenes.Stance, Vector3.Zero)
-            .Extra(PasserbyFigures.Commuter, (2, 0, 1), -90, Extras.Scrolling)
+            .Extra(PasserbyFigures.Commuter, (2, 0, 1), -90, Extras.Scrolling, Extras.HandPhone)
             .Shot(Hold((0, 1.6f, 3), 1)).Holding(Extras.Phone)
             .Shot(Hold((0.3f, 1.9f, -4), 1.5f));
         Add(play);
@@ -175,8 +175,16 @@ public sealed class CutsceneTests : ServicesTest
         Manager.CreateAndFadeToCutscene(play.Name, true);
         Host.Step(Second / 2);
         Assert.Same(Hub.zevrin._rightHand, SceneGraph.Find<CutsceneProp>()!.Transform.Parent);
-        Assert.NotNull(SceneGraph.FindAll<Animator>().SingleOrDefault(actor => actor.Owner.Name == "Doorstep Extra 0"));
-        Host.Step(Second);
+        Animator commuter = SceneGraph.FindAll<Animator>().Single(actor => actor.Owner.Name == "Doorstep Extra 0");
+
+        // The phone in the commuter's hand goes where the hand goes as he thumbs it, and stays in his palm.
+        Transform hand = commuter.Bone(HumanBone.RightHand);
+        Transform phone = hand.Children.ToArray().Single(child => child.Owner.Name == Extras.HandPhone.Name);
+        Vector3 handFrom = hand.Position;
+        Host.Step(Second / 2);
+        Assert.True(Vector3.Distance(hand.Position, handFrom) > 0.005f, "The commuter's hand does not move.");
+        Assert.InRange(Vector3.Distance(phone.Position, hand.Position), 0.03f, 0.12f);
+        Host.Step(Second / 2);
         float behind = Vector3.Dot(Manager._mainCamera.Transform.Position - hero.Position, back);
         Assert.InRange(behind, 0.5f, 2);
 

@@ -37,9 +37,46 @@ public sealed class CutsceneTour : Walkthrough
         {
             player.WaitUntil($"shot {index + 1} of {play.Name}", () => Clock.Time - start >= middle, play.Length);
             player.Expect($"the screen is clear in shot {index + 1} of {play.Name}", manager()._fader.Alpha < 0.05f);
+            ExpectClearView(player, $"shot {index + 1} of {play.Name}");
             player.Picture($"{play.Name}-{index + 1}");
         }
 
         player.WaitUntil($"{play.Name} ends", () => manager()._currentSequence?.Owner.Name != play.Name, play.Length);
     }
+
+    /// <summary>
+    /// Nothing solid stands in the camera's way to the face of Zevrin or of the scene's own people, be it a wall, a post, a tree or
+    /// a car, and none of them stands inside one. Filmed on the phone in his hand, only the others are looked at.
+    /// </summary>
+    private static void ExpectClearView(Player player, string shot)
+    {
+        CutsceneManager manager = CutsceneManager.Instance!;
+        Camera camera = manager._mainCamera;
+        Animator hero = GameManager.Current.zevrin.anim;
+        List<Animator> cast = manager._currentSequence?.Owner.GetAllInTree<Animator>() ?? [];
+        foreach (Animator actor in manager._liveCamera ? cast : [hero, .. cast])
+        {
+            if (actor.FindBone(HumanBone.Head) is not { } head || !InFrame(camera, head.Position))
+                continue;
+            Vector3 face = head.Position;
+            bool blocked = PhysicsWorld.CastLine(camera.Transform.Position, face, out CastHit hit, InTheWay);
+            player.Expect($"nothing stands between the camera and {actor.Owner.Name} in {shot}, yet {hit.Collider?.Owner.Name} does",
+                !blocked);
+            bool clear = PhysicsWorld.OverlapSphere(actor.Bone(HumanBone.Chest).Position, BodyRadius, InTheWay).Length == 0;
+            player.Expect($"{actor.Owner.Name} stands clear of everything solid in {shot}", clear);
+        }
+    }
+
+    private static bool InFrame(Camera camera, Vector3 point)
+    {
+        Vector3 view = camera.WorldToViewport(point);
+        return view is { X: > 0 and < 1, Y: > 0 and < 1, Z: > 0 } && view.Z < SetReach;
+    }
+
+    /// <summary>Metres within which someone counts as one of the people in the shot rather than the street beyond.</summary>
+    private const float SetReach = 12;
+
+    private const float BodyRadius = 0.12f;
+
+    private static readonly LayerMask InTheWay = LayerMask.Of(Layers.Default, Layers.LightPole, Layers.Vehicle, Layers.Prop, Layers.Tree);
 }

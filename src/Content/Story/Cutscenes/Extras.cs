@@ -66,8 +66,9 @@ public static class Extras
 
     /// <summary>A mug held at the chest, lifted to sip now and then.</summary>
     public static Move Sipping { get; } = Move.Loop(6,
-        (0, Mug(1.2f, 0.3f)), (3.4f, Mug(1.2f, 0.3f).Head(-4, 10)), (4.2f, Mug(1.5f, 0.16f).Head(-8)), (5.2f, Mug(1.5f, 0.16f).Head(-8)),
-        (6, Mug(1.2f, 0.3f)));
+        (0, MugAt(1.2f, 0.3f)), (3.4f, MugAt(1.2f, 0.3f).Head(-4, 10)), (4.2f, MugAt(1.5f, 0.16f).Head(-8)),
+        (5.2f, MugAt(1.5f, 0.16f).Head(-8)),
+        (6, MugAt(1.2f, 0.3f)));
 
     /// <summary>Head down over the phone in both hands, thumbing it.</summary>
     public static Move Scrolling { get; } = Move.Loop(2.4f,
@@ -87,15 +88,28 @@ public static class Extras
     };
 
     /// <summary>
-    /// His phone in his right fist, upright and with its lit screen toward his face as he holds it up to film himself; the grip
-    /// turns it from the hand's own axes, which run along his knuckles.
+    /// His phone in his right fist, upright and with its lit screen toward his face as he holds it up to film himself. The hand's
+    /// fingers run down its own y axis, its thumb forward along z and its palm faces −x: the phone's foot sits in the curl of the
+    /// fingers, in front of the palm, and the fist closes round it.
     /// </summary>
-    public static Prop Phone { get; } = new("Phone", HumanBone.RightHand, new Vector3(0.03f, 0, 0.07f), Vector3.Zero, phone =>
+    public static Prop Phone { get; } = new("Phone", HumanBone.RightHand, new Vector3(-0.01f, -0.07f, 0.02f), Vector3.Zero, phone =>
     {
         Quaternion upright = Quaternion.Looking(new Vector3(0.69f, 0.48f, 0.55f), new Vector3(0.7f, -0.62f, -0.35f));
-        SceneObject grip = phone.AddChild("Grip", new Vector3(0.04f, -0.035f, -0.02f), upright);
-        Box(grip, "Case", Material.Lit(Color.Hex(0x1d2028)), Vector3.Zero, new Vector3(0.075f, 0.15f, 0.01f));
-        Box(grip, "Screen", Material.Lit(Color.Hex(0x9fd8ff)), new Vector3(0, 0, 0.0055f), new Vector3(0.066f, 0.135f, 0.002f));
+        SceneObject grip = phone.AddChild("Grip", upright * new Vector3(0, 0.035f, 0), upright);
+        PhoneBody(grip, Vector3.Zero, new Vector3(0.075f, 0.15f, 0.01f), Vector3.UnitZ);
+    });
+
+    /// <summary>A phone lying in an open right palm, its screen up at the face of whoever reads it.</summary>
+    public static Prop HandPhone { get; } = new("Phone", HumanBone.RightHand, new Vector3(-0.02f, -0.065f, 0.012f), Vector3.Zero,
+        phone => PhoneBody(phone, Vector3.Zero, new Vector3(0.009f, 0.14f, 0.07f), -Vector3.UnitX));
+
+    /// <summary>A tea mug in the right fist, upright along the knuckles, its handle out past the thumb.</summary>
+    public static Prop Mug { get; } = new("Mug", HumanBone.RightHand, new Vector3(-0.05f, -0.07f, 0.01f), Vector3.Zero, mug =>
+    {
+        Material glaze = Material.Lit(Color.Hex(0x3d6f8e)).With(pot => pot.Smoothness = 0.6f);
+        Box(mug, "Pot", glaze, Vector3.Zero, new Vector3(0.08f, 0.08f, 0.095f));
+        Box(mug, "Rim", Material.Lit(Color.Hex(0xe8e2d6)), new Vector3(0, 0, 0.048f), new Vector3(0.07f, 0.07f, 0.004f));
+        Box(mug, "Handle", glaze, new Vector3(-0.045f, 0, 0), new Vector3(0.018f, 0.02f, 0.06f));
     });
 
     /// <summary>A carton of cold noodles, in the left hand.</summary>
@@ -109,9 +123,19 @@ public static class Extras
         Stand.Feet(0.2f, 0, 0, turnOut: 14).Spine(-4, -14).Head(-6, 12).Arm(Right, 100, 42 + wag, 12).Wrist(Right, -75).Grip(Right, 0)
             .Hand(Left, 0.22f, 1.02f, 0.02f, 80).Wrist(Left, 35, 40).Grip(Left, 1);
 
-    private static Pose Mug(float height, float reach) =>
+    private static Pose MugAt(float height, float reach) =>
         Stand.Turn(0, 6).Head(-2, -10).Hand(Right, 0.1f, height, reach, 30).Wrist(Right, -10, 80).Grip(Right, 0.8f)
             .Hand(Left, 0.06f, 1.12f, 0.24f, 30).Grip(Left, 0.3f);
+
+    /// <summary>A dark case with a lit screen on the side that <paramref name="facing"/> points to.</summary>
+    private static void PhoneBody(SceneObject phone, Vector3 centre, Vector3 size, Vector3 facing)
+    {
+        Box(phone, "Case", Material.Lit(Color.Hex(0x1d2028)), centre, size);
+        Vector3 across = Vector3.Abs(facing);
+        float depth = Vector3.Dot(size, across);
+        Vector3 screen = size * (Vector3.One - across) * 0.88f + across * 0.002f;
+        Box(phone, "Screen", Material.Lit(Color.Hex(0x9fd8ff)), centre + facing * (depth / 2 + 0.001f), screen);
+    }
 
     private static void Box(SceneObject parent, string name, Material material, Vector3 centre, Vector3 size)
     {

@@ -27,7 +27,7 @@ public sealed class Screenplay(string name)
     private readonly List<(string Acting, Vector3 Mark, float Turn, float Time)> _marks = [];
     private readonly List<SubtitleData> _lines = [];
     private readonly List<Action<CutsceneSequence>> _endings = [];
-    private readonly List<(Figure Figure, Spot Mark, float Turn, Lazy<AnimationGraph> Acting)> _extras = [];
+    private readonly List<(Figure Figure, Spot Mark, float Turn, Lazy<AnimationGraph> Acting, Prop? Holding)> _extras = [];
     private readonly List<(string Name, Spot Mark, float Turn, Action<SceneObject> Build)> _dressing = [];
     private readonly List<Prop> _props = [];
     private (Vector3 Origin, float Heading) _set;
@@ -89,12 +89,12 @@ public sealed class Screenplay(string name)
 
     /// <summary>
     /// Someone else in the scene from its start to its end: a figure at a mark, turned so many degrees to the right, acting over
-    /// and over.
+    /// and over, and holding a prop if the acting calls for one.
     /// </summary>
-    public Screenplay Extra(Figure figure, Spot mark, float turn, Move acting)
+    public Screenplay Extra(Figure figure, Spot mark, float turn, Move acting, Prop? holding = null)
     {
         string state = $"{name} Extra {_extras.Count}";
-        _extras.Add((figure, mark, turn, new(() => new AnimationGraph(state, new GraphLayer("Body", acting.State(state))))));
+        _extras.Add((figure, mark, turn, new(() => new AnimationGraph(state, new GraphLayer("Body", acting.State(state)))), holding));
         return this;
     }
 
@@ -120,11 +120,22 @@ public sealed class Screenplay(string name)
     }
 
     /// <summary>
-    /// A last shot over his shoulder, looking his way and a little down as the chase camera does when the city opens, so that play
-    /// resumes from it without a jump.
+    /// A last shot over his shoulder from his mark, looking his way and a little down as the chase camera does when the city opens,
+    /// and the chase camera left just there, so that play resumes from it without a jump.
     /// </summary>
-    public Screenplay BackToPlay(float seconds = 1.5f) =>
-        Shot(Cutscenes.Shot.Hold((0.35f, 1.95f, -3.6f), seconds).Looking((0.35f, 0.56f, 6.3f)).Through(55));
+    public Screenplay BackToPlay(float seconds = 1.5f)
+    {
+        Vector3 mark = MarkAt(Now);
+        Quaternion his = Quaternion.Euler(0, _marks.LastOrDefault().Turn, 0);
+        Shot behind = Cutscenes.Shot.Hold(mark + his * new Vector3(0.35f, 1.95f, -3.6f), seconds)
+            .Looking(mark + his * new Vector3(0.35f, 0.56f, 6.3f));
+        return Shot(behind.Through(55))
+            .Ending(sequence =>
+            {
+                sequence.SetCameraYaw(0);
+                sequence.SetCameraPitch(ChasePitch);
+            });
+    }
 
     /// <summary>A line, spoken with its subtitles, some seconds into the shot just added.</summary>
     public Screenplay Say(SubtitleData line, float after = 0.3f)
@@ -175,11 +186,7 @@ public sealed class Screenplay(string name)
     public Screenplay WhereHeStands()
     {
         _whereHeStands = true;
-        return Ending(sequence =>
-        {
-            sequence.SetCameraYaw(0);
-            sequence.SetCameraPitch(ChasePitch);
-        });
+        return this;
     }
 
     /// <summary>Does not start itself, for a cutscene that another plays.</summary>
@@ -215,11 +222,12 @@ public sealed class Screenplay(string name)
         SceneObject drive = set.AddChild("Cam Drive");
         SceneObject lens = set.AddChild("FOV");
         Transform[] pivots = [.. _marks.Select(mark => set.AddChild(mark.Acting, mark.Mark, Quaternion.Euler(0, mark.Turn, 0)).Transform)];
-        foreach ((Figure figure, Spot mark, float turn, Lazy<AnimationGraph> acting) in _extras)
+        foreach ((Figure figure, Spot mark, float turn, Lazy<AnimationGraph> acting, Prop? holding) in _extras)
         {
             SceneObject extra = set.AddChild(acting.Value.Name, mark, Quaternion.Euler(0, turn, 0));
             extra.Add(new Animator { Graph = acting.Value });
-            figure.AddTo(extra);
+            SkinnedRenderer body = figure.AddTo(extra);
+            holding?.PutIn(body);
         }
         foreach ((string thing, Spot mark, float turn, Action<SceneObject> build) in _dressing)
             build(set.AddChild(thing, mark, Quaternion.Euler(0, turn, 0)));
