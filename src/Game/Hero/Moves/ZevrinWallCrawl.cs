@@ -6,7 +6,6 @@ namespace MoltriZevrin.Game.Hero;
 public sealed partial class ZevrinWallCrawl : HeroModule
 {
     private const float checkRadius = 0.15f;
-    private const float LedgeProbe = 0.2f;
     private const float CrawlingReach = 2;
     private const float Cling = 2;
     private const float LeavingCooldown = 0.5f;
@@ -84,25 +83,24 @@ public sealed partial class ZevrinWallCrawl : HeroModule
         Leave(animation, Vector3.Up * BaseJump - transform.Forward * 10 + transform.Right * sideways);
     }
 
-    /// <summary>Looks for a wall ahead, overhead and, in the air, to his left: a ceiling or cornice over him holds him too.</summary>
+    /// <summary>Looks for a wall ahead and, in the air, to his left. A ceiling alone is no wall: it counts only under one ahead.</summary>
     private Wall? CheckBeforeCrawling(bool run, float reach)
     {
         Quaternion frame = transform.Upright;
         (Vector3 origin, Vector3 forward, Vector3 left) = (transform.Position + Vector3.Up, frame * Vector3.Forward, frame * Vector3.Left);
-        CastHit side = default, overhead = default;
+        CastHit side = default;
         bool isAhead = run
             ? PhysicsWorld.CastRay(origin, forward, out CastHit ahead, reach, layerMask)
             : PhysicsWorld.CastSphere(origin, checkRadius, forward, out ahead, reach, layerMask);
         bool isBeside = !Hero.isGrounded && PhysicsWorld.CastRay(origin, left, out side, checkLength, layerMask);
-        bool isOverhead = PhysicsWorld.CastRay(origin, transform.Up, out overhead, reach, layerMask);
-        if (!isAhead && !isBeside && !isOverhead)
+        if (!isAhead && !isBeside)
             return null;
 
-        // Whatever hangs over the wall a hand's breadth out from it is a ledge to get round.
-        Vector3 offTheWall = ahead.Point + ahead.Normal * LedgeProbe;
-        bool underLedge = run && isAhead && PhysicsWorld.CastRay(offTheWall, frame * Vector3.Up, out _, reach, layerMask);
+        // Whatever hangs over where his body meets the wall, even off it like a cradle, is a ledge to get round.
+        Vector3 body = ahead.Point + ahead.Normal * zevrin.characterController.Radius;
+        bool underLedge = run && isAhead && PhysicsWorld.CastRay(body, Vector3.Up, out _, reach, layerMask);
         bool turnsTheCorner = isBeside && Vector3.Dot(motion, left) > 0;
-        CastHit hit = turnsTheCorner ? side : isAhead ? ahead : isOverhead ? overhead : side;
+        CastHit hit = turnsTheCorner || !isAhead ? side : ahead;
         return new Wall(hit.Point, hit.Normal, underLedge);
     }
 
@@ -138,9 +136,7 @@ public sealed partial class ZevrinWallCrawl : HeroModule
 
         float lean = run || idle ? stick.X : Scalar.DeltaAngle(transform.Roll, lastZ) / 3;
         lastZ = transform.Roll;
-        // Under a ceiling there is no wall to face, so he keeps his heading.
-        bool isCeiling = wall.Normal.Flat.Normalized == Vector3.Zero;
-        float yaw = isCeiling ? transform.Yaw : transform.Facing(transform.Position - wall.Normal).EulerAngles.Y;
+        float yaw = transform.Facing(transform.Position - wall.Normal).EulerAngles.Y;
         if (Hero.isWallZap)
             return new Step(Vector3.Up * wallZapCurve.Evaluate(Anim.Current(HeroLayer.Wall).Progress), yaw, 0, 0, IsResting: false);
 
