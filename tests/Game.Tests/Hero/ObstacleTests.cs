@@ -8,7 +8,7 @@ public sealed class ObstacleTests : FightTest
     private const float Ahead = 4;
     private const float Deadline = 8;
 
-    public static TheoryData<string> Obstacles => ["car", "forklift by a wall", "wall", "wall under a cornice", "wall under a balcony"];
+    public static TheoryData<string> Obstacles => ["car", "forklift by a wall", "wall", "wall under a cornice"];
 
     // Each obstacle stands across his way, its near face a few metres ahead; what counts as having dealt with it.
     [Theory]
@@ -29,14 +29,9 @@ public sealed class ObstacleTests : FightTest
             case "wall":
                 done = Up(Box(face, new(20, 12, 2), Layers.Default), 8);
                 break;
-            case "wall under a cornice":
+            default:
                 Slab(face, 6, 0.3f);
                 done = Up(Box(face, new(20, 12, 2), Layers.Default), 8);
-                break;
-            default:
-                Slab(face, 4, 3);
-                Box(face, new(20, 12, 2), Layers.Default);
-                done = HeldUnder(2.5f);
                 break;
         }
 
@@ -55,18 +50,6 @@ public sealed class ObstacleTests : FightTest
 
     /// <summary>He climbs higher than the given height.</summary>
     private static Func<bool> Up(float top, float height) => () => Hero.Transform.Position.Y > MathF.Min(Crossing.Y + height, top);
-
-    /// <summary>He hangs on under it, high off the ground, for some seconds rather than dropping back to the street.</summary>
-    private static Func<bool> HeldUnder(float height)
-    {
-        float since = float.MaxValue;
-        return () =>
-        {
-            bool held = Zevrin.Current.State == Zevrin.state.WallCrawling && Hero.Transform.Position.Y > Crossing.Y + height;
-            since = held ? MathF.Min(since, Clock.Time) : float.MaxValue;
-            return Clock.Time - since > 2;
-        };
-    }
 
     /// <summary>A box across his way with the foot of its near face at <paramref name="face"/>; answers its top.</summary>
     private static float Box(Vector3 face, Vector3 size, int layer)

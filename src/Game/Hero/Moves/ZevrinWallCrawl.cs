@@ -101,9 +101,9 @@ public sealed partial class ZevrinWallCrawl : HeroModule
         if (!isAhead && !isBeside && !isOverhead)
             return null;
 
-        // Whatever hangs over the wall a hand's breadth out from it is a ledge to get round, and so is anything right over him
-        // while he runs up it, like a window cleaners' cradle that stands off the wall.
-        bool underLedge = run && isAhead && (isOverhead || IsOver(ahead, LedgeProbe, reach));
+        // Whatever hangs over the wall a hand's breadth out from it is a ledge to get round, and so is what stands off the
+        // wall over where his body meets it, like a window cleaners' cradle.
+        bool underLedge = run && isAhead && (IsOver(ahead, LedgeProbe, reach) || IsOver(ahead, zevrin.characterController.Radius, reach));
         bool turnsTheCorner = isBeside && Vector3.Dot(motion, left) > 0;
         CastHit hit = turnsTheCorner ? side : isAhead ? ahead : isOverhead ? overhead : side;
         return new Wall(hit.Point, hit.Normal, underLedge);
