@@ -5,7 +5,7 @@ public sealed partial class CamControl
     /// <summary>The share of a thug's or a prop's pixels left out while it stands between the camera and the fight.</summary>
     private const float SeeThrough = 0.7f;
 
-    /// <summary>Metres from the camera within which a thug or a prop in the line of sight dissolves; farther ones are part of the fight.</summary>
+    /// <summary>Metres from the camera within which a thug or a prop in the line of sight dissolves; farther ones are the fight.</summary>
     private const float NearTheCamera = 4.5f;
 
     /// <summary>The thickness of the line of sight, about a shoulder's width either side.</summary>
@@ -46,7 +46,7 @@ public sealed partial class CamControl
         }
     }
 
-    /// <summary>Turns the view toward a thug about to strike from out of the frame, so that the hero and his attacker are both seen.</summary>
+    /// <summary>Turns the view toward a thug about to strike from out of the frame, so that he and the hero are both seen.</summary>
     private void FrameTheAttacker()
     {
         if (!IsInAFight || Hero.isPerfomingFinisher || Attacker is not { } enemy)
@@ -56,7 +56,7 @@ public sealed partial class CamControl
             yaw = Ease.Angle(yaw, heading, 2.5f);
     }
 
-    /// <summary>In a fight, dissolves the thugs, crates and barrels near the camera that stand between it and the hero or his attacker.</summary>
+    /// <summary>In a fight, dissolves the thugs, crates and drums near the camera that stand before the hero or his attacker.</summary>
     private void SeeThroughTheFight()
     {
         _inTheWay.Clear();
