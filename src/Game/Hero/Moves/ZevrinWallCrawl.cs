@@ -87,7 +87,7 @@ public sealed partial class ZevrinWallCrawl : HeroModule
         Leave(animation, Vector3.Up * BaseJump - transform.Forward * 10 + transform.Right * sideways);
     }
 
-    /// <summary>Looks for a wall ahead, overhead and, in the air, to his left: a ceiling or cornice over him holds him too.</summary>
+    /// <summary>Looks for a wall ahead, overhead and, in the air, to his left: on the wall, a ceiling over him holds him too.</summary>
     private Wall? CheckBeforeCrawling(bool run, float reach)
     {
         Quaternion frame = transform.Upright;
@@ -97,7 +97,8 @@ public sealed partial class ZevrinWallCrawl : HeroModule
             ? PhysicsWorld.CastRay(origin, forward, out CastHit ahead, reach, layerMask)
             : PhysicsWorld.CastSphere(origin, checkRadius, forward, out ahead, reach, layerMask);
         bool isBeside = !Hero.isGrounded && PhysicsWorld.CastRay(origin, left, out side, checkLength, layerMask);
-        bool isOverhead = PhysicsWorld.CastRay(origin, transform.Up, out overhead, reach, layerMask);
+        // A ceiling holds him once he is on the wall; alone it is nothing to get onto from the street.
+        bool isOverhead = Hero.State == WallCrawling && PhysicsWorld.CastRay(origin, transform.Up, out overhead, reach, layerMask);
         if (!isAhead && !isBeside && !isOverhead)
             return null;
 

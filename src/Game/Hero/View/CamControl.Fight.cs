@@ -6,7 +6,7 @@ public sealed partial class CamControl
     private const float SeeThrough = 0.7f;
 
     /// <summary>Metres from the camera within which a thug or a prop in the line of sight dissolves; farther ones are the fight.</summary>
-    private const float NearTheCamera = 4.5f;
+    private const float NearTheCamera = 3.5f;
 
     /// <summary>The thickness of the line of sight, about a shoulder's width either side.</summary>
     private const float SightRadius = 0.6f;
@@ -29,8 +29,8 @@ public sealed partial class CamControl
 
     private bool IsInAFight => Director is { _npcs.Count: > 0 } && !_cutscene;
 
-    /// <summary>The thug winding up to strike who is nearest the hero; failing that, the one he is laying into.</summary>
-    private EnemyNPC? Attacker
+    /// <summary>The thug winding up to strike who is nearest the hero, if any.</summary>
+    private EnemyNPC? Striker
     {
         get
         {
@@ -42,14 +42,17 @@ public sealed partial class CamControl
                     (nearest, nearestDistance) = (enemy, distance);
             }
 
-            return nearest ?? zevrin.combat._attackingNPC;
+            return nearest;
         }
     }
+
+    /// <summary>The thug about to strike; failing that, the one he is laying into.</summary>
+    private EnemyNPC? Attacker => Striker ?? (zevrin.combat._attackingNPC is { isDead: false } engaged ? engaged : null);
 
     /// <summary>Turns the view toward a thug about to strike from out of the frame, so that he and the hero are both seen.</summary>
     private void FrameTheAttacker()
     {
-        if (!IsInAFight || Hero.isPerfomingFinisher || Attacker is not { } enemy)
+        if (!IsInAFight || Hero.isPerfomingFinisher || Striker is not { } enemy)
             return;
         float heading = Quaternion.Looking((enemy.Transform.Position - Body.Position).Flat).EulerAngles.Y;
         if (MathF.Abs(Scalar.DeltaAngle(yaw, heading)) > OutOfFrame)
