@@ -25,14 +25,26 @@ public static class EnemyDirector
         return box.Add(new HitBox { m_LayerMask = Masks.Hero });
     }
 
-    /// <summary>Low lets the player breathe between blows; high keeps them coming and pays better.</summary>
+    /// <summary>
+    /// Low lets the player breathe between blows; high keeps them coming, glowing later and paying better. On every one a dodge
+    /// begun when the glow shows is in time, as the first fight's lesson teaches.
+    /// </summary>
     public static DifficultyData[] Difficulties { get; } =
     [
-        new() { Name = "Low", RewardRatio = 0.8f, MeleeCooldown = new(3, 4.5f), ShooterCooldown = new(7, 12),
-            OffmeshWaitingTime = 9, OffmeshCooldown = 20 },
-        new() { Name = "Medium", RewardRatio = 1, MeleeCooldown = new(2, 3), ShooterCooldown = new(4.5f, 8),
-            OffmeshWaitingTime = 6, OffmeshCooldown = 15 },
-        new() { Name = "High", RewardRatio = 1.3f, MeleeCooldown = new(1.2f, 2), ShooterCooldown = new(3, 5),
-            OffmeshWaitingTime = 4, OffmeshCooldown = 10 },
+        new()
+        {
+            Name = "Low", RewardRatio = 0.8f, MeleeCooldown = new(3, 4.5f), ShooterCooldown = new(7, 12), GlowLead = 0.35f,
+            OffmeshWaitingTime = 9, OffmeshCooldown = 20,
+        },
+        new()
+        {
+            Name = "Medium", RewardRatio = 1, MeleeCooldown = new(2, 3), ShooterCooldown = new(4.5f, 8), GlowLead = 0.3f,
+            OffmeshWaitingTime = 6, OffmeshCooldown = 15,
+        },
+        new()
+        {
+            Name = "High", RewardRatio = 1.3f, MeleeCooldown = new(1.2f, 2), ShooterCooldown = new(3, 5), GlowLead = 0.1f,
+            OffmeshWaitingTime = 4, OffmeshCooldown = 10,
+        },
     ];
 }

@@ -27,7 +27,7 @@ public static class Thugs
     });
 
     /// <summary>A gunman who keeps his distance and throws grenades.</summary>
-    public static Template<EnemyNPC> Gunman(int colour) => colour == 0 ? RedGunman : GoldGunman;
+    public static Template<EnemyNPC> Gunman(int colour) => colour == 0 ? RedGunman : MossGunman;
 
     /// <summary>A reptile hatchling: small, quick, and it bites.</summary>
     public static Template<EnemyNPC> Hatchling { get; } = new("Hatchling", root =>
@@ -42,7 +42,7 @@ public static class Thugs
 
     private static Template<EnemyNPC> RedGunman { get; } = new("Gunman", root => Shooter(root, ThugFigures.Gunmen[0]));
 
-    private static Template<EnemyNPC> GoldGunman { get; } = new("Gunman", root => Shooter(root, ThugFigures.Gunmen[1]));
+    private static Template<EnemyNPC> MossGunman { get; } = new("Gunman", root => Shooter(root, ThugFigures.Gunmen[1]));
 
     private static EnemyNPC Melee(EnemyNPC enemy, AnimationGraph graph)
     {

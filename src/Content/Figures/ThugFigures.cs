@@ -11,7 +11,7 @@ public static class ThugFigures
     private static readonly Ink Crimson = Ink.Of(0xc8283c);
     private static readonly Ink Plum = Ink.Of(0x6a2c8c);
     private static readonly Ink Teal = Ink.Of(0x128c8a);
-    private static readonly Ink Mustard = Ink.Of(0xd89a18);
+    private static readonly Ink Moss = Ink.Of(0x5b7f2c);
     private static readonly Ink Soot = Ink.Of(0x24242a);
     private static readonly Ink Denim = Ink.Of(0x2f3f62);
     private static readonly Ink Khaki = Ink.Of(0x5d5a42);
@@ -29,13 +29,13 @@ public static class ThugFigures
     private static readonly Physique HatchlingBody =
         new(Build.Slim with { Snout = 0.1f, Muscle = 0.6f, Neck = 1.1f }, Face.Reptile, Garments.LongTail, Garments.Spines(0.09f));
 
-    /// <summary>Hoodie brawlers in the gang's four colours; a crime draws one for each brawler it fields.</summary>
+    /// <summary>Hoodie brawlers in the gang's four colours, none of them the hero's amber; a crime draws one for each brawler.</summary>
     public static IReadOnlyList<Figure> Brawlers { get; } =
     [
         Brawler(Crimson, Soot, Ink.Of(0xb7825e)),
         Brawler(Plum, Denim, Ink.Of(0x8a5a3c)),
         Brawler(Teal, Khaki, Ink.Of(0xd1a07c)),
-        Brawler(Mustard, Soot, Ink.Of(0x6e4630)),
+        Brawler(Moss, Soot, Ink.Of(0x6e4630)),
     ];
 
     /// <summary>The big one in shoulder pads.</summary>
@@ -43,7 +43,7 @@ public static class ThugFigures
 
     /// <summary>Gunmen in a cap and a scarf, in two colours.</summary>
     public static IReadOnlyList<Figure> Gunmen { get; } =
-        [Gunman(Soot, Crimson, Ink.Of(0xc08a66)), Gunman(Denim, Mustard, Ink.Of(0x7a4e34))];
+        [Gunman(Soot, Crimson, Ink.Of(0xc08a66)), Gunman(Denim, Moss, Ink.Of(0x7a4e34))];
 
     /// <summary>A young reptile, about the height of a child, that hatches from an egg.</summary>
     public static Figure Hatchling { get; } = new(HatchlingBody, PaintHatchling) { Scale = 0.62f, Smoothness = 0.4f };

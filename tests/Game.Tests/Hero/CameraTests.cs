@@ -2,7 +2,7 @@ using MoltriZevrin.Game.Tests.Missions;
 
 namespace MoltriZevrin.Game.Tests.Hero;
 
-/// <summary>The chase camera with a wall at the hero's back.</summary>
+/// <summary>The chase camera with a wall at the hero's back, and in a fight.</summary>
 public sealed class CameraTests : FightTest
 {
     [Fact]
@@ -27,5 +27,23 @@ public sealed class CameraTests : FightTest
         Play(1);
         Assert.False(Hero.camControl.IsInsideHero(view.Position));
         Assert.Equal(casting, body.Shadows);
+    }
+
+    [Fact]
+    public void InAFightAThugBetweenTheCameraAndTheHeroDissolvesUntilHeStandsClear()
+    {
+        Thug(Vector3.UnitX * 5);
+        Play(0.5f);
+
+        // Halfway along the camera's line of sight, as near the camera as the hero is far from it.
+        Vector3 eye = Hero.cam.Transform.Position;
+        Vector3 between = Vector3.Lerp(eye, Hero.Transform.Position, 0.4f) - Hero.Transform.Position;
+        EnemyNPC inTheWay = Thug(between.Flat);
+        Play(0.1f);
+        Assert.NotNull(inTheWay._skin!.Properties);
+
+        inTheWay.Transform.Position += Hero.cam.Transform.Right * 8;
+        Play(0.1f);
+        Assert.Null(inTheWay._skin.Properties);
     }
 }

@@ -12,8 +12,8 @@ internal sealed class StreetFightMoves(Player player)
     /// <summary>Degrees the view turns for each pixel of mouse movement, measured once.</summary>
     private float _degreesPerPixel;
 
-    /// <summary>Seconds after a brawler's outline shows that his fist comes; a dodge then is perfect.</summary>
-    private const float BlowDodgeDelay = 0.7f;
+    /// <summary>Seconds that a person takes to answer what they see: the glow of a brawler about to swing, or a thug in reach.</summary>
+    public const float Reaction = 0.3f;
 
     /// <summary>Metres beyond which an enemy is run and jumped to rather than walked up to.</summary>
     private const float FarOff = 10;
@@ -147,9 +147,9 @@ internal sealed class StreetFightMoves(Player player)
         }
     }
 
-    /// <summary>A shot is dodged well before the aim is done; a blow just before it lands, when the dodge counts as perfect.</summary>
+    /// <summary>A shot is dodged well before the aim is done; a blow as soon as the glow is seen, as the lesson says.</summary>
     private static bool IsDue(EnemyNPC enemy, float outlinedFor) => (enemy.type == EnemyNPC.Type.Shooter && outlinedFor > ShotDodgeDelay)
-        || (outlinedFor > BlowDodgeDelay && Vector3.Distance(enemy.Transform.Position, Hero.Transform.Position) < enemy._idleRange.Y);
+        || (outlinedFor > Reaction && Vector3.Distance(enemy.Transform.Position, Hero.Transform.Position) < enemy._idleRange.Y);
 
     private static EnemyNPC? Nearest(ManageEnemies director) =>
         director._npcs.Where(enemy => !enemy.isDead)

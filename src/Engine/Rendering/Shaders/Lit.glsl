@@ -1,5 +1,6 @@
 // The standard surface. Material.Standard.cs describes its values.
 #include "BaseColor.glsl"
+#include "DitherFade.glsl"
 
 uniform vec4 _EmissionColor;
 uniform sampler2D _EmissionMap;
@@ -9,6 +10,10 @@ uniform float _Metallic;
 
 void surface(Fragment f, inout Surface s)
 {
+#ifndef SHADOW_PASS
+    // What dissolves out of the way still casts its whole shadow.
+    ditherFade(f.pixel, _Fade);
+#endif
     applyBaseColor(f, s);
     s.smoothness = _Smoothness;
     s.metallic = _Metallic;

@@ -8,6 +8,10 @@ namespace MoltriZevrin.Game.Hero;
 public sealed partial class ZevrinWallCrawl : HeroModule
 {
     private const float checkRadius = 0.15f;
+    private const float LedgeProbe = 0.2f;
+
+    /// <summary>How far down a surface over him must face for him to hang from it rather than climb it.</summary>
+    private const float CeilingSlope = 0.7f;
     private const float CrawlingReach = 2;
     private const float Cling = 2;
     private const float LeavingCooldown = 0.5f;
@@ -85,26 +89,31 @@ public sealed partial class ZevrinWallCrawl : HeroModule
         Leave(animation, Vector3.Up * BaseJump - transform.Forward * 10 + transform.Right * sideways);
     }
 
-    /// <summary>Looks for a wall ahead and, in the air, to his left. A ceiling alone is no wall: it counts only under one ahead.</summary>
+    /// <summary>Looks for a wall ahead, overhead and, in the air, to his left: on the wall, a ceiling over him holds him too.</summary>
     private Wall? CheckBeforeCrawling(bool run, float reach)
     {
         Quaternion frame = transform.Upright;
         (Vector3 origin, Vector3 forward, Vector3 left) = (transform.Position + Vector3.Up, frame * Vector3.Forward, frame * Vector3.Left);
-        CastHit side = default;
+        CastHit side = default, overhead = default;
         bool isAhead = run
             ? PhysicsWorld.CastRay(origin, forward, out CastHit ahead, reach, layerMask)
             : PhysicsWorld.CastSphere(origin, checkRadius, forward, out ahead, reach, layerMask);
         bool isBeside = !Hero.isGrounded && PhysicsWorld.CastRay(origin, left, out side, checkLength, layerMask);
-        if (!isAhead && !isBeside)
+        // A ceiling holds him once he is on the wall; alone it is nothing to get onto from the street.
+        bool isOverhead = Hero.State == WallCrawling && PhysicsWorld.CastRay(origin, transform.Up, out overhead, reach, layerMask);
+        if (!isAhead && !isBeside && !isOverhead)
             return null;
 
-        // Whatever hangs over where his body meets the wall, even off it like a cradle, is a ledge to get round.
-        Vector3 body = ahead.Point + ahead.Normal * zevrin.characterController.Radius;
-        bool underLedge = run && isAhead && PhysicsWorld.CastRay(body, Vector3.Up, out _, reach, layerMask);
+        // Whatever hangs over the wall a hand's breadth out from it is a ledge to get round, and so is what stands off the
+        // wall over where his body meets it, like a window cleaners' cradle.
+        bool underLedge = run && isAhead && (IsOver(ahead, LedgeProbe, reach) || IsOver(ahead, zevrin.characterController.Radius, reach));
         bool turnsTheCorner = isBeside && Vector3.Dot(motion, left) > 0;
-        CastHit hit = turnsTheCorner || !isAhead ? side : ahead;
+        CastHit hit = turnsTheCorner ? side : isAhead ? ahead : isOverhead ? overhead : side;
         return new Wall(hit.Point, hit.Normal, underLedge);
     }
+
+    private bool IsOver(CastHit wall, float outward, float reach) =>
+        PhysicsWorld.CastRay(wall.Point + wall.Normal * outward, transform.Upright * Vector3.Up, out _, reach, layerMask);
 
     private void Attach()
     {
@@ -138,7 +147,9 @@ public sealed partial class ZevrinWallCrawl : HeroModule
 
         float lean = run || idle ? stick.X : Scalar.DeltaAngle(transform.Roll, lastZ) / 3;
         lastZ = transform.Roll;
-        float yaw = transform.Facing(transform.Position - wall.Normal).EulerAngles.Y;
+        // Under a ceiling there is no wall to face, so he keeps his heading.
+        bool isCeiling = wall.Normal.Y < -CeilingSlope;
+        float yaw = isCeiling ? transform.Yaw : transform.Facing(transform.Position - wall.Normal).EulerAngles.Y;
         if (Hero.isWallZap)
             return new Step(Vector3.Up * wallZapCurve.Evaluate(Anim.Current(HeroLayer.Wall).Progress), yaw, 0, 0, IsResting: false);
 

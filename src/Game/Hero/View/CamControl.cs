@@ -142,12 +142,14 @@ public sealed partial class CamControl : Component
         // Found now, while it still hangs under the rig and not under some cutscene's camera.
         _ = camAnimation;
         ReloadOptionPreset();
+        SetUpSeeThrough();
     }
 
     protected override void OnFirstFrame() => _smoothFOV = UpdateFOV();
 
     protected override void OnLateFrame()
     {
+        SeeThroughTheFight();
         if (_deadCam)
         {
             SeeThroughHim(false);
@@ -163,6 +165,7 @@ public sealed partial class CamControl : Component
             return;
         }
 
+        FrameTheAttacker();
         Follow();
         SeeThroughHim(true);
         UpdateCameraProperties(Hero.State);

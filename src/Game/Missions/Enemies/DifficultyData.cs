@@ -12,6 +12,9 @@ public sealed class DifficultyData
 
     public Vector2 ShooterCooldown = new(4, 9);
 
+    /// <summary>Seconds that a brawler glows before it swings. Its fist lands a little over half a second later, within a dodge.</summary>
+    public float GlowLead = 0.3f;
+
     /// <summary>Seconds the hero may keep off the walkable ground before a grenade comes for him.</summary>
     public float OffmeshWaitingTime = 6;
 

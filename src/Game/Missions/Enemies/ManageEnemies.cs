@@ -13,6 +13,7 @@ public sealed partial class ManageEnemies : Component
 
     public static Vector2 MeleeCooldown = new(2, 3);
     public static Vector2 ShooterCooldown = new(4, 9);
+    public static float GlowLead = 0.3f;
     public static float OffmeshWaitingTime = 6;
     public static float OffmeshCooldown = 15;
     public static float RewardRatio = 1;
@@ -57,7 +58,8 @@ public sealed partial class ManageEnemies : Component
 
     public static void SetDifficulty(DifficultyData data)
     {
-        (MeleeCooldown, ShooterCooldown, RewardRatio) = (data.MeleeCooldown, data.ShooterCooldown, data.RewardRatio);
+        (MeleeCooldown, ShooterCooldown, GlowLead) = (data.MeleeCooldown, data.ShooterCooldown, data.GlowLead);
+        RewardRatio = data.RewardRatio;
         (OffmeshWaitingTime, OffmeshCooldown) = (data.OffmeshWaitingTime, data.OffmeshCooldown);
     }
 

@@ -3,8 +3,8 @@ namespace MoltriZevrin.Game.Missions;
 /// <summary>A brawler: keeps its place on a ring round the hero, and on its turn runs in, flashes its outline and swings.</summary>
 public sealed class MeleeThug : ThugBehaviour
 {
-    /// <summary>How long the outline warns before the swing.</summary>
-    private const float Telegraph = 0.8f;
+    /// <summary>How long it squares up to the hero before it swings; the outline shows for the last of it.</summary>
+    private const float Poise = 0.8f;
 
     private const float TurnRate = 6;
     private const float ChargeSpeedUp = 3;
@@ -63,11 +63,15 @@ public sealed class MeleeThug : ThugBehaviour
         yield return Wait.Until(() => enemy.isDead || enemy._manager.Dodged || enemy.isHurting
             || enemy.agent.RemainingDistance < enemy._idleRange.X);
 
+        // A dodge lasts about 0.8 s, so the glow comes late enough that one begun the moment it shows still covers the blow.
+        float glow = MathF.Min(ManageEnemies.GlowLead, Poise);
+        if (!enemy.isDead && !enemy._manager.Dodged)
+            yield return Wait.Seconds(Poise - glow);
         if (!enemy.isDead)
         {
             enemy.SetOutline(true);
             if (!enemy._manager.Dodged)
-                yield return Wait.Seconds(Telegraph);
+                yield return Wait.Seconds(glow);
         }
 
         if (enemy.isDead || Zevrin.Current.isPerfomingFinisher || enemy.isHurting || enemy.HoldsGranade)
