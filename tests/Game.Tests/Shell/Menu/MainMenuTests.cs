@@ -42,6 +42,30 @@ public sealed class MainMenuTests : EngineTest
         Assert.Equal(3, Preferences.GetInt(MainMenuManager.OpeningAdKey));
     }
 
+    [Fact]
+    public void AReturnAfterADeathShowsAnAdWithoutABoxAndNoneSpeaksOfARewardThatPlayDoesNotGive()
+    {
+        OpenMenu(initialRun: false, configure: () => VariablePass.Current._died = true);
+        string[] endings = [.. Enumerable.Range(0, 3).Select(visit =>
+        {
+            if (visit > 0)
+                Menu.SwitchScreen(1);
+            Assert.True(Host.RunUntil(() => AdShowing, 20), $"No ad at entrance {visit}; a box reads {SceneGraph.Find<MessageBox>()?._title.Text}.");
+            HouseAdPlayer ad = SceneGraph.Require<HouseAdPlayer>();
+            Assert.True(Host.RunUntil(() => ad.Countdown.Text is "Thanks for watching" or "Reward earned", 10), ad.Countdown.Text);
+            Assert.Null(SceneGraph.Find<MessageBox>());
+            string ending = ad.Countdown.Text;
+            ad.CloseButton.Click();
+            Host.Run(1);
+            Menu.SwitchScreen(0);
+            return ending;
+        })];
+
+        // After the interstitial of the return, the rewarded ad that Play shows earns the visit's peace, not a reward.
+        Assert.Equal(["Thanks for watching", "Thanks for watching", "Thanks for watching"], endings);
+        Assert.Equal((true, true), (Menu._adOnce, Menu._adTwice));
+    }
+
     [Theory]
     [InlineData(22, StoryProgress.StoryKey, 19, "Story Mode - Chapter 2 [COMPLETED]", false)]
     [InlineData(22, StoryProgress.StoryKey, 18, null, false)]
