@@ -39,11 +39,11 @@ public static partial class MenuScreens
         UIScroll list = ScrollList([Space(120), .. lines, Space(360)]);
         list.Owner.Add(new CreditScroller { autoScrollSpeed = 45, loop = true });
         list.Thumb!.Transform.Parent!.Owner.Active = false;
-        return Page("Credits", Go(-1), Column(list.Wide(760)).Aligned(Anchor.Top)).Hidden();
+        return Page("Credits", Go(MenuCode.SideBar), Column(list.Wide(760)).Aligned(Anchor.Top)).Hidden();
     }
 
     /// <summary>Where players meet: each tile opens its page in the browser.</summary>
-    public static UIGroup Join() => Page("Community", Go(-1), Column(
+    public static UIGroup Join() => Page("Community", Go(MenuCode.SideBar), Column(
         Spring(),
         Row([
             .. CommunityPages.Select(page => CommunityTile(page.Name, page.Icon, page.Text, () => Menu.OpenURL(page.Address))),

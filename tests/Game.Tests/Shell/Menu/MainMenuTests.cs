@@ -37,7 +37,7 @@ public sealed class MainMenuTests : EngineTest
     {
         OpenMenu(initialRun: true, configure: () => Preferences.SetInt(MainMenuManager.OpeningAdKey, 3));
         Assert.True(Menu._initialScreen.Active);
-        Menu.SwitchScreen(1);
+        Menu.SwitchScreen(MenuCode.ModeSelection);
         Assert.False(Host.RunUntil(() => AdShowing, 3));
         Assert.Equal(3, Preferences.GetInt(MainMenuManager.OpeningAdKey));
     }
@@ -49,7 +49,7 @@ public sealed class MainMenuTests : EngineTest
         string[] endings = [.. Enumerable.Range(0, 3).Select(visit =>
         {
             if (visit > 0)
-                Menu.SwitchScreen(1);
+                Menu.SwitchScreen(MenuCode.ModeSelection);
             Assert.True(Host.RunUntil(() => AdShowing, 20), $"No ad at entrance {visit}; a box reads {SceneGraph.Find<MessageBox>()?._title.Text}.");
             HouseAdPlayer ad = SceneGraph.Require<HouseAdPlayer>();
             Assert.True(Host.RunUntil(() => ad.Countdown.Text is "Thanks for watching" or "Reward earned", 10), ad.Countdown.Text);
@@ -57,7 +57,7 @@ public sealed class MainMenuTests : EngineTest
             string ending = ad.Countdown.Text;
             ad.CloseButton.Click();
             Host.Run(1);
-            Menu.SwitchScreen(0);
+            Menu.SwitchScreen(MenuCode.Start);
             return ending;
         })];
 
@@ -67,12 +67,31 @@ public sealed class MainMenuTests : EngineTest
     }
 
     [Theory]
-    [InlineData(22, StoryProgress.StoryKey, 19, "Story Mode - Chapter 2 [COMPLETED]", false)]
-    [InlineData(22, StoryProgress.StoryKey, 18, null, false)]
-    [InlineData(222, StoryProgress.StoryKey, 4, null, false)]
-    [InlineData(222, StoryProgress.StoryKey, 5, null, true)]
-    [InlineData(2222, StoryProgress.StoryPlusKey, 3, "StoryMode+ [PLUS]", false)]
-    [InlineData(2222, StoryProgress.StoryPlusKey, 19, "StoryMode+ [COMPLETED]", false)]
+    [InlineData(MenuCode.Credits, 0)]
+    [InlineData(MenuCode.Options, 1)]
+    [InlineData(MenuCode.Community, 2)]
+    public void APageCodeOpensThatPageAloneAndLeavingItClosesIt(int code, int page)
+    {
+        OpenMenu(initialRun: false);
+        SceneObject[] pages = [Menu._CreditsScreen, Menu._OptionScreen, Menu._JoinScreen];
+        Menu.SwitchScreen(code);
+        Assert.Equal(page, Array.FindIndex(pages, screen => screen.Active));
+        Assert.Single(pages, screen => screen.Active);
+        Assert.Equal(MainMenuManager.PagePoint, Menu.currentPoint);
+
+        Menu.SwitchScreen(MenuCode.SideBarFromOptions);
+        Assert.Equal((false, true), (pages.Any(screen => screen.Active), Menu._MenuScreen.Active));
+        Menu.SwitchScreen(MenuCode.None);
+        Assert.False(Menu._MenuScreen.Active);
+    }
+
+    [Theory]
+    [InlineData(MenuCode.Story, StoryProgress.StoryKey, 19, "Story Mode - Chapter 2 [COMPLETED]", false)]
+    [InlineData(MenuCode.Story, StoryProgress.StoryKey, 18, null, false)]
+    [InlineData(MenuCode.FreeMode, StoryProgress.StoryKey, 4, null, false)]
+    [InlineData(MenuCode.FreeMode, StoryProgress.StoryKey, 5, null, true)]
+    [InlineData(MenuCode.StoryPlus, StoryProgress.StoryPlusKey, 3, "StoryMode+ [PLUS]", false)]
+    [InlineData(MenuCode.StoryPlus, StoryProgress.StoryPlusKey, 19, "StoryMode+ [COMPLETED]", false)]
     public void TheModesReachTheCityOrAsk(int code, string progressKey, int storyProgress, string? dialog, bool freeMode)
     {
         OpenMenu(initialRun: false, configure: () => Preferences.SetInt(progressKey, storyProgress));
@@ -95,7 +114,7 @@ public sealed class MainMenuTests : EngineTest
             Preferences.SetInt(StoryProgress.StoryPlusKey, 19);
             Preferences.SetInt(StoryProgress.StoryKey, 7);
         });
-        Menu.SwitchScreen(2222);
+        Menu.SwitchScreen(MenuCode.StoryPlus);
         Host.Run(0.5f);
         SceneGraph.Require<MessageBox>()._closeButton.Click();
         Host.Run(0.5f);
