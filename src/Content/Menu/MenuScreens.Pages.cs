@@ -20,7 +20,7 @@ public static partial class MenuScreens
         ("Thanks", ["Everyone who watched the patrol live", "and the pigeons, who were there first"]),
     ];
 
-    private static readonly (string Name, Sprite Icon, string Text, string Address)[] CommunityPages =
+    private static (string Name, Sprite Icon, string Text, string Address)[] CommunityPages =>
     [
         ("Watch Live", Icons.Video, "Zevrin streams his patrol every night. Say hello in the chat.", Community.Stream),
         ("Chat", Icons.Chat, "Swap routes, suits and screenshots with other swingers.", Community.Chat),

@@ -91,11 +91,5 @@ public static partial class MenuScreens
     }
 
     /// <summary>The studio's pages that the community links open.</summary>
-    private static class Community
-    {
-        public const string Stream = "https://studio.invalid/community/live";
-        public const string Chat = "https://studio.invalid/community/chat";
-        public const string News = "https://studio.invalid/community/news";
-        public const string Suits = "https://studio.invalid/suits";
-    }
+    private static GameSettings.CommunitySettings Community => GameSettings.Current.Community;
 }

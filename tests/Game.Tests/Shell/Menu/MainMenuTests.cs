@@ -19,6 +19,8 @@ public sealed class MainMenuTests : EngineTest
 
     private static MainMenuManager Menu => MainMenuManager.Instance ?? throw new InvalidOperationException("No menu.");
 
+    private static UICanvas? WebPage => SceneGraph.FindAll<UICanvas>().Find(canvas => canvas.Owner.Name == "Web Page");
+
     private static bool AdShowing => SceneGraph.Find<HouseAdPlayer>() is not null;
 
     [Theory]
@@ -64,6 +66,43 @@ public sealed class MainMenuTests : EngineTest
         // After the interstitial of the return, the rewarded ad that Play shows earns the visit's peace, not a reward.
         Assert.Equal(["Thanks for watching", "Thanks for watching", "Thanks for watching"], endings);
         Assert.Equal((true, true), (Menu._adOnce, Menu._adTwice));
+    }
+
+    [Fact]
+    public void TheStudiosLinksOpenTheirPagesInTheGameAndOtherHostsTheBrowser()
+    {
+        List<Uri> browsed = [];
+        Restart(options => options with { Browser = browsed.Add });
+        OpenMenu(initialRun: false);
+        Menu.SwitchScreen(MenuCode.Community);
+        GameSettings settings = GameSettings.Current;
+        (Action Open, string Title, string Address)[] links =
+        [
+            (() => Click("Watch Live"), "Watch Live", settings.Community.Stream),
+            (() => Click("Chat"), "Chat", settings.Community.Chat),
+            (() => Click("News"), "News", settings.Community.News),
+            (() => Click("More Games"), "More from the Studio", settings.StudioPage),
+            (() => Menu._slides[0].Install(), "Suits", settings.Community.Suits),
+            (() => Links.Open(settings.PrivacyPolicy), "Privacy Policy", settings.PrivacyPolicy),
+            (() => Links.Open("https://studio.invalid/nowhere"), "Page Not Found", "https://studio.invalid/nowhere"),
+        ];
+        foreach ((Action open, string title, string address) in links)
+        {
+            open();
+            Host.Step();
+            string[] page = [.. (WebPage ?? throw new InvalidOperationException($"{address} opened no page.")).Owner.GetAllInTree<UIText>().Select(text => text.Text)];
+            Assert.Contains(title, page);
+            Assert.Contains(address, page);
+            Click("Close");
+            Host.Step(2);
+            Assert.Null(WebPage);
+        }
+
+        Assert.Empty(browsed);
+        Links.Open("https://example.org/moltri");
+        Host.Step();
+        Assert.Equal([new Uri("https://example.org/moltri")], browsed);
+        Assert.Null(WebPage);
     }
 
     [Theory]
@@ -191,6 +230,9 @@ public sealed class MainMenuTests : EngineTest
         setUp.PicturePreset(3);
         Assert.Equal(brightness, setUp.BrightnessSlider.Value);
     }
+
+    private static void Click(string button) =>
+        SceneGraph.FindAll<UIButton>().Last(candidate => candidate.Owner.Name == button && candidate.Interactable).Click();
 
     private void OpenMenu(bool initialRun, Action? configure = null)
     {
