@@ -19,7 +19,8 @@ public static partial class MenuScreens
     {
         UIColumn bar = Column(
             MenuButton("Play", Go(MenuCode.ModeSelection), Icons.Play).OnKey(Key.Enter),
-            MenuButton("Menu", Go(MenuCode.SideBar), Icons.Menu)).Named("Start Bar").Gap(4).Wide(300).At(Anchor.BottomRight, -Theme.Margin, Theme.Margin);
+            MenuButton("Menu", Go(MenuCode.SideBar), Icons.Menu))
+            .Named("Start Bar").Gap(4).Wide(300).At(Anchor.BottomRight, -Theme.Margin, Theme.Margin);
         // The title leaves with the bar, so that the other screens have the sky to themselves.
         UIRect side = Layer("Start Side",
             Column(Title("Moltri-Zevrin", 104).Outlined(), Heading("Duskmere after dark", 26).Outlined()).Gap(0).Aligned(Anchor.Right)
@@ -56,7 +57,8 @@ public static partial class MenuScreens
         return group;
 
         static UIButton ModeCard(string name, Sprite icon, string note) =>
-            Tile(name, name == "StoryMode+" ? Go(MenuCode.StoryPlus) : Go(MenuCode.FreeMode), Icon(icon, 40, Theme.Amber), Caption(name, 38), Note(note, 15).Centred());
+            Tile(name, name == "StoryMode+" ? Go(MenuCode.StoryPlus) : Go(MenuCode.FreeMode),
+                Icon(icon, 40, Theme.Amber), Caption(name, 38), Note(note, 15).Centred());
     }
 
     /// <summary>The side menu: its entries at the right, and the community links that peek in at the left.</summary>
@@ -76,7 +78,8 @@ public static partial class MenuScreens
             .. developerEntries,
             MenuButton("Quit", () => Menu.QuitGame(), Icons.Power),
             Space(8),
-            Row(BackButton(Go(MenuCode.Start)), Note("Back to the rooftop").OneLine().Outlined()).Gap(14)]).Named("Menu Bar").Gap(2).Wide(340)
+            Row(BackButton(Go(MenuCode.Start)), Note("Back to the rooftop").OneLine().Outlined()).Gap(14)])
+            .Named("Menu Bar").Gap(2).Wide(340)
             .At(Anchor.Right, -Theme.Margin, 0);
         UIRow links = Row(
             IconButton("Stream", Icons.Video, () => Menu.OpenURL(Community.Stream), 44),

@@ -37,7 +37,8 @@ public static class MenuScene
         UIGroup side = MenuScreens.SideMenu(developer, out UIRect menuBar, out UIRect socialBar, out UIImage socialToggle, out Sprite[] toggleLooks);
 
         // Each page, with the code that opens it.
-        (int Code, UIElement Screen)[] pages = [(MenuCode.Credits, MenuScreens.Credits()), (MenuCode.Options, options), (MenuCode.Community, MenuScreens.Join())];
+        (int Code, UIElement Screen)[] pages =
+            [(MenuCode.Credits, MenuScreens.Credits()), (MenuCode.Options, options), (MenuCode.Community, MenuScreens.Join())];
         UIGroup firstRun = MenuScreens.FirstRun(optionTexts, out InitialMainMenu initial);
         UIGroup loading = MenuScreens.Loading(loadingPreview, out UIText hint, out UIImage progress);
         overall.Holding([start, selection, side, .. pages.Select(page => page.Screen), firstRun]);

@@ -20,7 +20,8 @@ public sealed class StudioPages : IPageScreen
             Label(text).Named("Page Text").Wide(Width - 68),
             Row(Icon(Icons.Link, 18, Theme.Mist), Note(address.AbsoluteUri).Named("Address").OneLine()).Gap(8),
             Space(2),
-            PrimaryButton("Close", icon: Icons.Close).OnKey(Key.Escape).As(out UIButton close)).Padded(34, 30).Gap(16).Wide(Width).Centred()));
+            PrimaryButton("Close", icon: Icons.Close).OnKey(Key.Escape).As(out UIButton close))
+            .Padded(34, 30).Gap(16).Wide(Width).Centred()));
         close.Clicked += () => canvas.Owner.Destroy();
         SceneGraph.Spawn(canvas.Owner);
     }

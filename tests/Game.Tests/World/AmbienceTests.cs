@@ -31,7 +31,8 @@ public sealed class AmbienceTests : ServicesTest
         ZevrinController hero = SceneGraph.Require<ZevrinController>();
         Bounds roof = new CityPlan(1).Blocks.SelectMany(block => block.Buildings).MaxBy(building => building.RoofHeight)!.Top;
         hero.SetPositionForced(roof.Center.SetY(roof.Max.Y + 0.5f));
-        Assert.True(Host.RunUntil(() => Zevrin.Current.isGrounded && hero.characterController.Velocity.Length() < 0.5f, 10), "He never stood still.");
+        bool Standing() => Zevrin.Current.isGrounded && hero.characterController.Velocity.Length() < 0.5f;
+        Assert.True(Host.RunUntil(Standing, 10), "He never stood still.");
         Host.Run(1.5f);
         (float standing, float standingCrossings) = Listen(mix);
 
@@ -41,7 +42,8 @@ public sealed class AmbienceTests : ServicesTest
         (float diving, float divingCrossings) = Listen(mix);
 
         Assert.True(diving > 1.3f * standing, $"The wind went from {standing:0.0000} on the roof to {diving:0.0000} in the dive.");
-        Assert.True(divingCrossings > 1.4f * standingCrossings, $"The wind's crossings went from {standingCrossings:0.0000} to {divingCrossings:0.0000}.");
+        Assert.True(divingCrossings > 1.4f * standingCrossings,
+            $"The wind's crossings went from {standingCrossings:0.0000} to {divingCrossings:0.0000}.");
     }
 
     /// <summary>The loudness of the next half second of the mix, and how often its left channel crosses zero.</summary>

@@ -51,7 +51,8 @@ public sealed class MenuTour : Walkthrough
         player.Picture("community-page");
         player.Tap(Key.Escape);
         player.Wait(0.5f);
-        player.Expect("the page closes and the community stays", !player.Sees(GameSettings.Current.Community.Stream) && player.CanClick("News"));
+        bool closed = !player.Sees(GameSettings.Current.Community.Stream);
+        player.Expect("the page closes and the community stays", closed && player.CanClick("News"));
         player.Tap(Key.Escape);
         player.WaitToSee("Quit");
         player.Wait(0.5f);

@@ -52,7 +52,8 @@ public sealed class MainMenuTests : EngineTest
         {
             if (visit > 0)
                 Menu.SwitchScreen(MenuCode.ModeSelection);
-            Assert.True(Host.RunUntil(() => AdShowing, 20), $"No ad at entrance {visit}; a box reads {SceneGraph.Find<MessageBox>()?._title.Text}.");
+            bool shown = Host.RunUntil(() => AdShowing, 20);
+            Assert.True(shown, $"No ad at entrance {visit}; a box reads {SceneGraph.Find<MessageBox>()?._title.Text}.");
             HouseAdPlayer ad = SceneGraph.Require<HouseAdPlayer>();
             Assert.True(Host.RunUntil(() => ad.Countdown.Text is "Thanks for watching" or "Reward earned", 10), ad.Countdown.Text);
             Assert.Null(SceneGraph.Find<MessageBox>());
@@ -90,7 +91,8 @@ public sealed class MainMenuTests : EngineTest
         {
             open();
             Host.Step();
-            string[] page = [.. (WebPage ?? throw new InvalidOperationException($"{address} opened no page.")).Owner.GetAllInTree<UIText>().Select(text => text.Text)];
+            UICanvas shown = WebPage ?? throw new InvalidOperationException($"{address} opened no page.");
+            string[] page = [.. shown.Owner.GetAllInTree<UIText>().Select(text => text.Text)];
             Assert.Contains(title, page);
             Assert.Contains(address, page);
             Click("Close");
