@@ -35,12 +35,13 @@ public static class GameSetup
     public static RuntimeOptions Compose(string dataFolder, GameSettings settings)
     {
         string servicesFolder = Path.Combine(dataFolder, "Services");
-        var web = new LocalWeb();
+        var web = new LocalWeb(new StudioPages());
 
         var services = new ServiceContainer();
         services.AddService(typeof(GameSettings), settings);
         services.AddService(typeof(SuitHolder), SuitCatalogue.Holder);
         services.AddService(typeof(IReachability), web);
+        services.AddService(typeof(IInGamePages), web);
         services.AddService(typeof(IAdService), new LocalAds(servicesFolder, new HouseAds()));
         services.AddService(typeof(IAnalyticsService), new LocalAnalytics(servicesFolder));
         return new RuntimeOptions { DataFolder = dataFolder, Scenes = GameScenes.All, Services = services, Http = web };

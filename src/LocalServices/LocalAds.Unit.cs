@@ -22,23 +22,23 @@ public sealed partial class LocalAds
                 _listener?.OnLoadFailed(Unavailable);
         });
 
-        public void Show(string? placement) => MainThread.After(0, () =>
+        public void Show(string? placement, bool promisesReward) => MainThread.After(0, () =>
         {
             if (service.Failing || service._showing || !IsReady)
                 _listener?.OnDisplayFailed(service.Failing ? Unavailable : NotReady);
             else if (_listener is not null)
-                Display(placement);
+                Display(placement, rewarded && promisesReward);
         });
 
         public void Dispose() => _listener = null;
 
-        private void Display(string? placement)
+        private void Display(string? placement, bool promisesReward)
         {
             IsReady = false;
             service._showing = true;
             service._ledger.Count(LedgerName(placement, rewarded));
             Runtime.Current.Suspended = service.HoldsGameDuringAds;
-            service._screen.Show(rewarded ? RewardedSeconds : InterstitialSeconds, rewarded, watched => Close(placement, watched));
+            service._screen.Show(rewarded ? RewardedSeconds : InterstitialSeconds, promisesReward, watched => Close(placement, watched));
             _listener?.OnDisplayed();
         }
 

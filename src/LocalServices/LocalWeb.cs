@@ -2,8 +2,11 @@ using System.Net;
 
 namespace MoltriZevrin.LocalServices;
 
-/// <summary>Answers for the studio's reserved host in process, so that the game needs no network; other hosts are passed on.</summary>
-public sealed class LocalWeb() : DelegatingHandler(new SocketsHttpHandler()), IReachability
+/// <summary>
+/// Answers for the studio's reserved host in process, so that the game needs no network; other hosts are passed on. Its pages,
+/// which no browser could reach, are shown in the game.
+/// </summary>
+public sealed partial class LocalWeb(IPageScreen screen) : DelegatingHandler(new SocketsHttpHandler()), IReachability, IInGamePages
 {
     public const string StudioHost = "studio.invalid";
 
@@ -26,7 +29,19 @@ public sealed class LocalWeb() : DelegatingHandler(new SocketsHttpHandler()), IR
             return Task.FromException<HttpResponseMessage>(new HttpRequestException("Cannot resolve destination host"));
 
         bool isProbe = path.StartsWith(ProbePath, StringComparison.Ordinal);
-        return Task.FromResult(new HttpResponseMessage(isProbe ? HttpStatusCode.NoContent : isAdScript ? HttpStatusCode.OK
-            : HttpStatusCode.NotFound));
+        if (isProbe || isAdScript)
+            return Task.FromResult(new HttpResponseMessage(isProbe ? HttpStatusCode.NoContent : HttpStatusCode.OK));
+        return Task.FromResult(Pages.TryGetValue(path, out Page page)
+            ? new HttpResponseMessage(HttpStatusCode.OK) { Content = new StringContent($"{page.Title}\n\n{page.Text}") }
+            : new HttpResponseMessage(HttpStatusCode.NotFound));
+    }
+
+    public bool TryShow(Uri address)
+    {
+        if (address.Host != StudioHost)
+            return false;
+        Page page = Pages.GetValueOrDefault(address.AbsolutePath, Missing);
+        screen.Show(address, page.Title, page.Text);
+        return true;
     }
 }

@@ -1,8 +1,33 @@
 namespace MoltriZevrin.Content.Effects;
 
-/// <summary>The rain and the snow, which fall around whatever they follow while enabled, and start disabled.</summary>
+/// <summary>The rain and the snow, which fall around whatever they follow while enabled and start disabled, and the wind's gusts.</summary>
 public static class Precipitation
 {
+    /// <summary>
+    /// Faint wisps of air that blow along the streets and over the roofs, always on; the lighting fades them out of cutscenes
+    /// through their tint's alpha.
+    /// </summary>
+    public static GPUParticleEmitter Gusts(SceneObject at, Transform follow, out Material wisps)
+    {
+        wisps = Flakes(Color.Hex(0xe4edf5)).With(gusts =>
+        {
+            gusts.SetVector("_Streak", new Vector4(0.6f, 1.2f, 70, 0));
+            gusts.SetFloat("_Opacity", 0.16f);
+        });
+        return at.Add(new GPUParticleEmitter
+        {
+            particleMaterial = wisps,
+            followTransform = follow,
+            particleCount = 360,
+            emitterSize = new Vector3(70, 36, 70),
+            fallSpeed = 0.35f,
+            windSpeed = 17,
+            noise = new Vector2(0.4f, 0.08f),
+            speedRange = new Vector2(0.5f, 1),
+            sizeRange = new Vector2(0.02f, 0.045f),
+        });
+    }
+
     public static GPUParticleEmitter Rain(SceneObject at, Transform follow) => at.Add(new GPUParticleEmitter
     {
         Enabled = false,

@@ -7,7 +7,6 @@ namespace MoltriZevrin.Content.Menu;
 public static partial class MenuScreens
 {
     /// <summary>A code that the menu knows no screen for, so that it only puts every screen away.</summary>
-    private const int NoScreen = 99;
 
     /// <summary>The side menu's entries that open the developer's overlay of graphics switches and the bare title screen.</summary>
     /// <param name="overlays">The two, hidden, to go over all other screens.</param>
@@ -42,7 +41,7 @@ public static partial class MenuScreens
             MenuButton("Debug", () => debug.Owner.Active = true, Icons.Sliders),
             MenuButton("Title Screen", () =>
             {
-                Menu.SwitchScreen(NoScreen);
+                Menu.SwitchScreen(MenuCode.None);
                 title.Owner.Active = true;
             }, Icons.Video),
         ];

@@ -51,8 +51,8 @@ public static partial class MenuScreens
                         ListRow("Saturation", Slider(0.5f, 2, 1).As(out UISlider saturation)),
                         ListRow("Sharpen", Slider(0, 1, 0).As(out UISlider sharpen))).Gap(10).Growing()).Gap(28),
                 Space(4),
-                Row(Spring(), PrimaryButton("Play", Go(7), Icons.Play).OnKey(Key.Enter).Wide(260))).Gap(12).Wide(1100)
-                    .At(Anchor.Centre, 0, 20),
+                Row(Spring(), PrimaryButton("Play", Go(MenuCode.FirstRunPlay), Icons.Play).OnKey(Key.Enter).Wide(260)))
+                    .Gap(12).Wide(1100).At(Anchor.Centre, 0, 20),
             Layer("Subtitle Sample", subtitleBox, subtitle).Tall(40).Along(Anchor.Bottom).Moved(0, 40)).Hidden();
 
         screen = made = page.Owner.Add(new InitialMainMenu

@@ -21,7 +21,7 @@ public static partial class MenuScreens
         ("Thanks", ["Everyone who watched the patrol live", "and the pigeons, who were there first"]),
     ];
 
-    private static readonly (string Name, Sprite Icon, string Text, string Address)[] CommunityPages =
+    private static (string Name, Sprite Icon, string Text, string Address)[] CommunityPages =>
     [
         ("Watch Live", Icons.Video, "Zevrin streams his patrol every night. Say hello in the chat.", Community.Stream),
         ("Chat", Icons.Chat, "Swap routes, suits and screenshots with other swingers.", Community.Chat),
@@ -40,11 +40,11 @@ public static partial class MenuScreens
         UIScroll list = ScrollList([Space(120), .. lines, Space(360)]);
         list.Owner.Add(new CreditScroller { autoScrollSpeed = 45, loop = true });
         list.Thumb!.Transform.Parent!.Owner.Active = false;
-        return Page("Credits", Go(-1), Column(list.Wide(760)).Aligned(Anchor.Top)).Hidden();
+        return Page("Credits", Go(MenuCode.SideBar), Column(list.Wide(760)).Aligned(Anchor.Top)).Hidden();
     }
 
     /// <summary>Where players meet: each tile opens its page in the browser.</summary>
-    public static UIGroup Join() => Page("Community", Go(-1), Column(
+    public static UIGroup Join() => Page("Community", Go(MenuCode.SideBar), Column(
         Spring(),
         Row([
             .. CommunityPages.Select(page => CommunityTile(page.Name, page.Icon, page.Text, () => Menu.OpenURL(page.Address))),

@@ -18,8 +18,9 @@ public static partial class MenuScreens
     public static UIRect Start(out UIRect sideBar)
     {
         UIColumn bar = Column(
-            MenuButton("Play", Go(1), Icons.Play).OnKey(Key.Enter),
-            MenuButton("Menu", Go(-1), Icons.Menu)).Named("Start Bar").Gap(4).Wide(300).At(Anchor.BottomRight, -Theme.Margin, Theme.Margin);
+            MenuButton("Play", Go(MenuCode.ModeSelection), Icons.Play).OnKey(Key.Enter),
+            MenuButton("Menu", Go(MenuCode.SideBar), Icons.Menu))
+            .Named("Start Bar").Gap(4).Wide(300).At(Anchor.BottomRight, -Theme.Margin, Theme.Margin);
         // The title leaves with the bar, so that the other screens have the sky to themselves.
         UIRect side = Layer("Start Side",
             Column(Title("Moltri-Zevrin", 104).Outlined(), Heading("Duskmere after dark", 26).Outlined()).Gap(0).Aligned(Anchor.Right)
@@ -46,10 +47,10 @@ public static partial class MenuScreens
         UIGroup group = Group("Mode Selection",
             Image(Theme.FadeUp, Theme.Night with { A = 0.85f }).Tall(380).Along(Anchor.Bottom),
             preview.Named("Hero Preview"),
-            Row(BackButton(Go(0)), Title("Choose Your Patrol", 50).Outlined()).Gap(20).At(Anchor.TopLeft, Theme.Margin, -32),
+            Row(BackButton(Go(MenuCode.Start)), Title("Choose Your Patrol", 50).Outlined()).Gap(20).At(Anchor.TopLeft, Theme.Margin, -32),
             frame.At(Anchor.Bottom, 0, 66),
             Row(
-                Tile("Story", Go(22), storyTitle, completed).Sized(CardWidth, CardHeight),
+                Tile("Story", Go(MenuCode.Story), storyTitle, completed).Sized(CardWidth, CardHeight),
                 free.Wide(CardWidth),
                 ModeCard("StoryMode+", Icons.Star, "Play the story again, keeping your suits").Sized(CardWidth, CardHeight))
                 .Gap(40).Tall(CardHeight).At(Anchor.Bottom, 0, 66)).Faded();
@@ -57,7 +58,8 @@ public static partial class MenuScreens
         return group;
 
         static UIButton ModeCard(string name, Sprite icon, string note) =>
-            Tile(name, name == "StoryMode+" ? Go(2222) : Go(222), Icon(icon, 40, Theme.Amber), Caption(name, 38), Note(note, 15).Centred());
+            Tile(name, name == "StoryMode+" ? Go(MenuCode.StoryPlus) : Go(MenuCode.FreeMode),
+                Icon(icon, 40, Theme.Amber), Caption(name, 38), Note(note, 15).Centred());
     }
 
     /// <summary>The side menu: its entries at the right, and the community links that peek in at the left.</summary>
@@ -70,14 +72,15 @@ public static partial class MenuScreens
 
         UIColumn bar = Column([
             Heading("Menu", 30),
-            MenuButton("Options", Go(4), Icons.Gear),
-            MenuButton("Credits", Go(3), Icons.Book),
-            MenuButton("Community", Go(5), Icons.People),
+            MenuButton("Options", Go(MenuCode.Options), Icons.Gear),
+            MenuButton("Credits", Go(MenuCode.Credits), Icons.Book),
+            MenuButton("Community", Go(MenuCode.Community), Icons.People),
             MenuButton("Sound Off", null, Icons.Speaker).As(out UIButton mute),
             .. developerEntries,
             MenuButton("Quit", () => Menu.QuitGame(), Icons.Power),
             Space(8),
-            Row(BackButton(Go(0)), Note("Back to the rooftop").OneLine().Outlined()).Gap(14)]).Named("Menu Bar").Gap(2).Wide(340)
+            Row(BackButton(Go(MenuCode.Start)), Note("Back to the rooftop").OneLine().Outlined()).Gap(14)])
+            .Named("Menu Bar").Gap(2).Wide(340)
             .At(Anchor.Right, -Theme.Margin, 0);
         UIRow links = Row(
             IconButton("Stream", Icons.Video, () => Menu.OpenURL(Community.Stream), 44),
@@ -92,11 +95,5 @@ public static partial class MenuScreens
     }
 
     /// <summary>The studio's pages that the community links open.</summary>
-    private static class Community
-    {
-        public const string Stream = "https://studio.invalid/community/live";
-        public const string Chat = "https://studio.invalid/community/chat";
-        public const string News = "https://studio.invalid/community/news";
-        public const string Suits = "https://studio.invalid/suits";
-    }
+    private static GameSettings.CommunitySettings Community => GameSettings.Current.Community;
 }

@@ -26,7 +26,7 @@ public static class MenuScene
         preview.Owner.Active = false;
 
         UIGroup overall = Group("Overall");
-        UICanvas options = OptionsScreen.AddTo(scene, () => MainMenuManager.Instance?.SwitchScreen(-11));
+        UICanvas options = OptionsScreen.AddTo(scene, () => MainMenuManager.Instance?.SwitchScreen(MenuCode.SideBarFromOptions));
         GameOptionTexts optionTexts = scene.Require<GameOptionTexts>();
         UITexture selectionPreview = Picture(null), loadingPreview = Picture(null);
 
@@ -37,10 +37,13 @@ public static class MenuScene
         UIElement[] developer = GameSettings.Current.Developer ? MenuScreens.Developer(camera, hero, out overlays) : [];
         UIGroup side = MenuScreens.SideMenu(developer, out UIRect menuBar, out UIRect socialBar, out UIImage socialToggle,
             out Sprite[] toggleLooks);
-        UIGroup credits = MenuScreens.Credits(), join = MenuScreens.Join();
+
+        // Each page, with the code that opens it.
+        (int Code, UIElement Screen)[] pages =
+            [(MenuCode.Credits, MenuScreens.Credits()), (MenuCode.Options, options), (MenuCode.Community, MenuScreens.Join())];
         UIGroup firstRun = MenuScreens.FirstRun(optionTexts, out InitialMainMenu initial);
         UIGroup loading = MenuScreens.Loading(loadingPreview, out UIText hint, out UIImage progress);
-        overall.Holding(start, selection, side, credits, join, options, firstRun);
+        overall.Holding([start, selection, side, .. pages.Select(page => page.Screen), firstRun]);
         PromotionSlide[] slides = MenuScreens.Promotions(overall.Owner);
         overall.Holding(overlays);
         scene.Add(Canvas("Menu Screens", ScreensOrder, overall, loading).Owner);
@@ -79,9 +82,7 @@ public static class MenuScene
             _MenuSideBar = menuBar,
             _MenuScreen = side.Owner,
             _TouchSideBar = startBar,
-            _CreditsScreen = credits.Owner,
-            _OptionScreen = options.Owner,
-            _JoinScreen = join.Owner,
+            _pages = [.. pages.Select(page => new MenuPage(page.Code, page.Screen.Owner))],
             _loadingScreen = loading.Owner,
             _loadingPoints = loadingPoints,
             _loadingProgress = progress,

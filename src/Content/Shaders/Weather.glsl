@@ -5,6 +5,7 @@
 uniform vec4 _TintColor = vec4(1.0);
 uniform vec4 _Streak; // The drop's length and direction, in widths; zero for a round flake.
 uniform float _Flutter;
+uniform float _Opacity = 1.0; // A share of the tint's alpha, for a field whose alpha is faded from outside.
 
 void vertex(inout Vertex v)
 {
@@ -23,5 +24,5 @@ void vertex(inout Vertex v)
 void surface(Fragment f, inout Surface s)
 {
     s.albedo = _TintColor.rgb * (skyLight + sunColor * 0.5 + 0.2);
-    s.alpha = f.color.a * _TintColor.a * (1.0 - smoothstep(0.2, 0.5, length(f.uv - 0.5)));
+    s.alpha = f.color.a * _TintColor.a * _Opacity * (1.0 - smoothstep(0.2, 0.5, length(f.uv - 0.5)));
 }

@@ -21,7 +21,7 @@ public sealed class HouseAds : IAdScreen
 
     private int _shown;
 
-    public void Show(float seconds, bool rewarded, Action<bool> closed)
+    public void Show(float seconds, bool promisesReward, Action<bool> closed)
     {
         UICanvas canvas = Canvas("House Ad", TopOrder, Modal("Ad",
             Artwork(Posters[_shown++ % Posters.Length]),
@@ -33,7 +33,7 @@ public sealed class HouseAds : IAdScreen
         canvas.Owner.Add(new HouseAdPlayer
         {
             Seconds = seconds,
-            Rewarded = rewarded,
+            Rewarded = promisesReward,
             Closed = closed,
             Countdown = countdown,
             Progress = progress,

@@ -5,7 +5,10 @@ namespace MoltriZevrin.Engine.Net;
 /// <summary>Web addresses that come from settings, servers and players.</summary>
 public static class Links
 {
-    /// <summary>Shows a page in the player's browser. Anything but an absolute http(s) address is refused.</summary>
+    /// <summary>
+    /// Shows a page in the player's browser, or in the game when the game answers its address itself. Anything but an absolute
+    /// http(s) address is refused.
+    /// </summary>
     public static bool Open(string address)
     {
         if (!TryParse(address, out Uri? uri))
@@ -14,7 +17,10 @@ public static class Links
             return false;
         }
 
-        Runtime.Current.Options.Browser?.Invoke(uri);
+        RuntimeOptions options = Runtime.Current.Options;
+        if (options.Services.GetService(typeof(IInGamePages)) is IInGamePages pages && pages.TryShow(uri))
+            return true;
+        options.Browser?.Invoke(uri);
         return true;
     }
 

@@ -7,5 +7,8 @@ public interface IAdUnit : IDisposable
 
     void Load();
 
-    void Show(string? placement);
+    /// <param name="promisesReward">
+    /// Whether the ad tells the viewer of a reward at its end. A rewarded ad that the game shows only to pass the time says nothing of one.
+    /// </param>
+    void Show(string? placement, bool promisesReward);
 }

@@ -19,6 +19,9 @@ public sealed class AdsManager : KeptService<AdsManager>
 
     public bool isInitialized() => _isInitialized;
 
+    /// <summary>Whether the service is on its way up, as opposed to down until the next try.</summary>
+    public bool isInitializing() => _isInitializing;
+
     public void InitializeAds()
     {
         Service.SetMetaData("child_directed", "false");

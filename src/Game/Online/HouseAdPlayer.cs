@@ -4,6 +4,7 @@ namespace MoltriZevrin.Game.Online;
 public sealed class HouseAdPlayer : Component
 {
     public required float Seconds;
+    /// <summary>Counts down to a reward rather than to the end.</summary>
     public required bool Rewarded;
     public required Action<bool> Closed;
     public required UIText Countdown;

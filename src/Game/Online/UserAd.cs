@@ -56,7 +56,10 @@ public abstract class UserAd(bool rewarded, UserAd.Wording wording) : Component,
         LoadAd();
     }
 
-    protected override void OnFirstFrame()
+    /// <summary>
+    /// The ad object is made as the unit wakes, so that a scene's first frame, which may already ask for an ad, finds it loading.
+    /// </summary>
+    protected override void OnWake()
     {
         if (AdsManager.Instance?.isInitialized() == true)
             LoadAd();
@@ -72,15 +75,19 @@ public abstract class UserAd(bool rewarded, UserAd.Wording wording) : Component,
             ShowLoading(false);
     }
 
-    protected void Show(string? placement)
+    /// <summary>
+    /// Shows an ad once one has loaded, waiting behind the spinner while the service starts or the ad loads. Only a service that is
+    /// down or a spent day is told to the player.
+    /// </summary>
+    protected void Show(string? placement, bool promisesReward)
     {
         if (_loading)
             return;
-        if (AdsManager.Instance?.isInitialized() != true)
+        if (AdsManager.Instance is not { } ads || !(ads.isInitialized() || ads.isInitializing()))
         {
             ErrorMessage(WentWrong, NotLoaded);
         }
-        else if (_unit is null)
+        else if (UnitId.Length == 0)
         {
             ErrorMessage(WentWrong, NotLoaded);
             LoadAd();
@@ -91,27 +98,30 @@ public abstract class UserAd(bool rewarded, UserAd.Wording wording) : Component,
         }
         else
         {
-            _show = StartRoutine(ShowWhenReady(_unit, placement));
+            _show = StartRoutine(ShowWhenReady(placement, promisesReward));
         }
     }
 
     private static void ShowLoading(bool _show) => InternetChecker.Instance?._loading.Active = _show;
 
-    private IEnumerator<Wait> ShowWhenReady(IAdUnit unit, string? placement)
+    private IEnumerator<Wait> ShowWhenReady(string? placement, bool promisesReward)
     {
         _loading = true;
         ShowLoading(true);
-        if (!unit.IsReady)
+        if (_unit is not { IsReady: true })
         {
             Log.Info(wording.NotReady);
-            unit.Load();
+
+            // A service still starting makes the ad object and loads it once it is up.
+            if (AdsManager.Instance?.isInitialized() == true)
+                LoadAd();
             float deadline = Clock.Time + Patience;
-            yield return Wait.Until(() => unit.IsReady || !_loading || Clock.Time > deadline);
+            yield return Wait.Until(() => _unit is { IsReady: true } || !_loading || Clock.Time > deadline);
         }
 
-        if (unit.IsReady)
+        if (_unit is { IsReady: true } unit)
         {
-            unit.Show(string.IsNullOrEmpty(placement) ? null : placement);
+            unit.Show(string.IsNullOrEmpty(placement) ? null : placement, promisesReward);
             Log.Info(wording.Showing);
             yield return Wait.Until(() => !_loading);
         }

@@ -19,5 +19,5 @@ public sealed class UserInterstitialAd() : UserAd(rewarded: false, Words)
     protected override string UnitId => interstitialAdUnitId;
     protected override float Patience => 15;
 
-    public void ShowInterstitialAd(string? placement = null) => Show(placement);
+    public void ShowInterstitialAd(string? placement = null) => Show(placement, promisesReward: false);
 }

@@ -22,7 +22,8 @@ public sealed class UserRewardedAd() : UserAd(rewarded: true, Words)
     protected override string UnitId => rewardedAdUnitId;
     protected override float Patience => 35;
 
-    public void ShowRewardedAd(string? placement = null) => Show(placement);
+    /// <param name="promisesReward">False where watching earns the player nothing but the ad's end.</param>
+    public void ShowRewardedAd(string? placement = null, bool promisesReward = true) => Show(placement, promisesReward);
 
     public override void OnRewarded(string name, int amount)
     {

@@ -13,12 +13,17 @@ public sealed record GameSettings
     /// <summary>The studio's page in the store, with its other games.</summary>
     public required string StudioPage { get; init; }
 
+    public required CommunitySettings Community { get; init; }
     public required ProbeSettings Probes { get; init; }
     public required AdSettings Ads { get; init; }
     public required BundleSettings Bundles { get; init; }
 
     /// <summary>Shows the developer menus.</summary>
     public bool Developer { get; init; }
+
+    /// <param name="Stream">Zevrin's nightly patrol, live.</param>
+    /// <param name="Suits">The wardrobe's suits, which the promotions point to.</param>
+    public sealed record CommunitySettings(string Stream, string Chat, string News, string Suits);
 
     /// <param name="First">Answers with status 204 when the game is online.</param>
     /// <param name="Second">Takes over when the first keeps failing.</param>

@@ -28,7 +28,7 @@ public sealed partial class InternetChecker
     public void SetDownloadBarValue(float _t, string _context)
     {
         _downloadFill.Fill = _t;
-        _downloadText.Text = _context.Length > 0 ? _context : "Loading: " + Scalar.CeilToInt(_t * 100);
+        _downloadText.Text = _context.Length > 0 ? _context : "Loading: " + Utilities.PercentRoundedUp(_t);
     }
 
     protected override void OnFrame()

@@ -1,4 +1,3 @@
-using MoltriZevrin.Content.Screens;
 using MoltriZevrin.Content.Shell;
 using MoltriZevrin.LocalServices;
 
@@ -80,16 +79,5 @@ public sealed class AdTests : ServicesTest
         _ad.ShowRewardedAd(placement);
         Host.Step(3);
         return SceneGraph.Require<HouseAdPlayer>();
-    }
-
-    private sealed class DialogHost : Component, ISceneHost
-    {
-        public UIGroup _overallCanvas => throw new NotSupportedException();
-
-        public MessageBox CreateMessageBox() => Dialogs.Message.Spawn();
-
-        public void PlayUISound(int index)
-        {
-        }
     }
 }

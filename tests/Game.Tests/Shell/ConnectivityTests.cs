@@ -51,4 +51,17 @@ public sealed class ConnectivityTests : ServicesTest
         Host.Run(1);
         Assert.Equal(blocking, verdict);
     }
+
+    [Theory]
+    [InlineData(0, "Loading: 0")]
+    [InlineData(0.3f, "Loading: 30")]
+    [InlineData(0.423f, "Loading: 43")]
+    [InlineData(0.57f, "Loading: 57")]
+    [InlineData(0.9001f, "Loading: 91")]
+    [InlineData(1, "Loading: 100")]
+    public void TheDownloadBarRoundsItsPercentageUpButNotTheFloatsNoise(float fraction, string text)
+    {
+        Checker.SetDownloadBarValue(fraction, "");
+        Assert.Equal((fraction, text), (Checker._downloadFill.Fill, Checker._downloadText.Text));
+    }
 }

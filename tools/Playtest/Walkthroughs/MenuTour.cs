@@ -42,7 +42,20 @@ public sealed class MenuTour : Walkthrough
 
         VisitPage(player, "Options", "options");
         VisitPage(player, "Credits", "credits");
-        VisitPage(player, "Community", "community");
+        player.Click("Community");
+        player.Wait(1);
+        player.Picture("community");
+        player.Click("Watch Live");
+        player.WaitToSee(GameSettings.Current.Community.Stream);
+        player.Wait(0.5f);
+        player.Picture("community-page");
+        player.Tap(Key.Escape);
+        player.Wait(0.5f);
+        bool closed = !player.Sees(GameSettings.Current.Community.Stream);
+        player.Expect("the page closes and the community stays", closed && player.CanClick("News"));
+        player.Tap(Key.Escape);
+        player.WaitToSee("Quit");
+        player.Wait(0.5f);
 
         player.Click("Quit");
         player.WaitToSee("Are you sure you want to quit the game?");

@@ -10,6 +10,11 @@ internal static class Soundscape
     private const float StreetHeight = 100;
     private const float ParkShell = 30;
 
+    /// <summary>The wind is a low breeze at a standstill and climbs to a roar at the speed of a long dive, in metres a second.</summary>
+    private const float RoaringSpeed = 40;
+    private const float WindLoudest = 0.7f;
+    private static readonly Vector2 WindPitch = new(0.8f, 1.5f);
+
     public static Ambience Add(SceneDraft scene, CityPlan plan)
     {
         var root = scene.Add("Ambience");
@@ -31,6 +36,9 @@ internal static class Soundscape
             _parkBounds = parks,
             _parkAmbience = root.AddChild("Parks").AddLoop(AmbienceSounds.Park, 0),
             _windAmbience = root.AddChild("Wind").AddLoop(AmbienceSounds.Wind, 0),
+            _windMaxVolume = WindLoudest,
+            _windPitch = WindPitch,
+            _windVelocityMultiplier = 1 / RoaringSpeed,
             _rainAmbience = rain,
             _thunder = root.AddChild("Thunder").AddSound(),
             _thunderSFX = CitySounds.Thunder,

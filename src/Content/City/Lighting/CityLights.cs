@@ -8,6 +8,7 @@ public static class CityLights
         var root = scene.Add("Lighting");
         var sun = root.AddChild("Sun").Add(new Light());
         var fog = AddFog(scene.Add("Fog"), root.AddChild("Fog direction"));
+        Precipitation.Gusts(root.AddChild("Gusts"), fog.Transform, out Material gusts);
         root.Add(new InteriorMapping { materials = [materials.Building] });
         return root.Add(new CityLighting
         {
@@ -33,6 +34,7 @@ public static class CityLights
 
             // The fog keeps to the camera, so the weather need only keep to the fog.
             SnowParticles = Precipitation.Snow(root.AddChild("Snow"), fog.Transform),
+            Miscs = [gusts],
             RainLighting = root.Add(new RainModeLighting
             {
                 DirectionalLight = sun,

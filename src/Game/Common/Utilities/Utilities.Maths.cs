@@ -6,6 +6,12 @@ public static partial class Utilities
     /// <summary>Unclamped.</summary>
     public static float ReverseLerp(float a, float b, float x) => (x - a) / (b - a);
 
+    /// <summary>
+    /// A fraction as a whole percentage, rounded up. A float's last bits are rounded off first: 0.3 × 100 comes to 30.000002,
+    /// which is 30 and not a part of 31.
+    /// </summary>
+    public static int PercentRoundedUp(float fraction) => Scalar.CeilToInt(MathF.Round(fraction * 100, 3));
+
     /// <summary>Maps -1..1 onto 0..1.</summary>
     public static float ClampInverseOne(float t) => 0.5f + 0.5f * Scalar.Clamp(t, -1, 1);
 

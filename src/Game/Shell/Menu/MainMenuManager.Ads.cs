@@ -7,8 +7,8 @@ public sealed partial class MainMenuManager
     private const int OpeningsPerAd = 4;
     private const float InterstitialCooldown = 60;
 
-    private bool _adOnce;
-    private bool _adTwice;
+    public bool _adOnce;
+    public bool _adTwice;
     private float _adCooldown;
 
     /// <summary>
@@ -26,7 +26,8 @@ public sealed partial class MainMenuManager
 
         if (_ad_1.isReady())
         {
-            _ad_1.ShowRewardedAd();
+            // Watching it spares the rest of the visit its ads, which is no reward to announce.
+            _ad_1.ShowRewardedAd(promisesReward: false);
         }
         else if (Clock.Time > _adCooldown)
         {

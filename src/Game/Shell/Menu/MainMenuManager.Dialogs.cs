@@ -28,7 +28,7 @@ public sealed partial class MainMenuManager
         (flags._storyModePlus, flags._died, flags._freeMode) = (false, false, false);
         if (!StoryProgress.isStoryCompleted())
         {
-            SwitchScreen(2);
+            SwitchScreen(MenuCode.ToCity);
             return;
         }
 
@@ -39,8 +39,8 @@ public sealed partial class MainMenuManager
                 + "The next chapter will be coming soon in future updates, stay tuned!",
             "Cancel",
             "Replay Last Mission",
-            yes: () => SwitchScreen(1),
-            no: () => SwitchScreen(2));
+            yes: () => SwitchScreen(MenuCode.ModeSelection),
+            no: () => SwitchScreen(MenuCode.ToCity));
     }
 
     private void StartFreeMode()
@@ -63,11 +63,11 @@ public sealed partial class MainMenuManager
                     + $"or continue playing in {Gold}Free Mode.</color>",
                 "Cancel",
                 "<color=red>DELETE</color>",
-                yes: () => SwitchScreen(1),
+                yes: () => SwitchScreen(MenuCode.ModeSelection),
                 no: () =>
                 {
                     StoryProgress.DeleteStoryModePlus();
-                    SwitchScreen(1);
+                    SwitchScreen(MenuCode.ModeSelection);
                 });
             return;
         }
@@ -78,8 +78,8 @@ public sealed partial class MainMenuManager
                 + "skills are kept and will not be reset.",
             "Continue",
             "Cancel",
-            yes: () => SwitchScreen(2),
-            no: () => SwitchScreen(1));
+            yes: () => SwitchScreen(MenuCode.ToCity),
+            no: () => SwitchScreen(MenuCode.ModeSelection));
     }
 
     private void Ask(string title, string text, string okay, string close, Action yes, Action no)

@@ -38,9 +38,10 @@ public sealed partial class MainMenuManager : Component, ISceneHost
     public required UIRect _MenuSideBar;
     public required SceneObject _MenuScreen;
     public required UIRect _TouchSideBar;
-    public required SceneObject _CreditsScreen;
-    public required SceneObject _OptionScreen;
-    public required SceneObject _JoinScreen;
+
+    /// <summary>The pages over the rooftop, each opened by its code.</summary>
+    public required MenuPage[] _pages;
+
     public required Transform[] _cameraPoint;
     public required Animator _character;
     public required Camera _extraCamera;
@@ -73,69 +74,68 @@ public sealed partial class MainMenuManager : Component, ISceneHost
     private Transform Shake => _mainCam.Transform.Parent ?? throw new InvalidOperationException("The menu's camera hangs from nothing.");
     private SoundSource _uiSource => field ??= Owner.Require<SoundSource>();
 
-    /// <summary>The screens' navigation; each button of the menu passes its code.</summary>
+    public SceneObject _CreditsScreen => Page(MenuCode.Credits);
+    public SceneObject _OptionScreen => Page(MenuCode.Options);
+    public SceneObject _JoinScreen => Page(MenuCode.Community);
+
+    /// <summary>The screens' navigation; each button of the menu passes its <see cref="MenuCode"/>.</summary>
     public void SwitchScreen(int index)
     {
         _fadeSelection = true;
-        foreach (SceneObject screen in (ReadOnlySpan<SceneObject>)[_MenuScreen, _CreditsScreen, _OptionScreen, _JoinScreen, _initialScreen])
-            screen.Active = false;
+        _MenuScreen.Active = _initialScreen.Active = false;
+        foreach (MenuPage page in _pages)
+            page.Screen.Active = false;
         _speed = GlideSpeed;
         _showTouchSideBar = _showMenuSideBar = false;
 
         string rigState = "C_Idle";
         switch (index)
         {
-            case 0:
+            case MenuCode.Start:
                 currentPoint = StartPoint;
                 _showTouchSideBar = true;
                 break;
-            case 1:
+            case MenuCode.ModeSelection:
                 _fadeSelection = false;
                 _followMainCam = true;
                 currentPoint = SelectionPoint;
                 PlayAd();
                 rigState = "C_Null";
                 break;
-            case 2:
+            case MenuCode.ToCity:
                 GoToCity();
                 break;
-            case 3:
-                OpenPage(_CreditsScreen);
-                break;
-            case 4:
-                OpenPage(_OptionScreen);
-                break;
-            case 5:
-                OpenPage(_JoinScreen);
-                break;
-            case 7:
+            case MenuCode.FirstRunPlay:
                 _initialScreen.Active = true;
                 StartRoutine(LoadGame(_direct: true));
                 Preferences.SetInt(InitialRunKey, 1);
                 break;
-            case 22:
+            case MenuCode.Story:
                 StartStory();
                 rigState = "C_Null";
                 break;
-            case 222:
+            case MenuCode.FreeMode:
                 StartFreeMode();
                 rigState = "C_Null";
                 break;
-            case 2222:
+            case MenuCode.StoryPlus:
                 StartStoryPlus();
                 rigState = "C_Null";
                 break;
-            case -1:
+            case MenuCode.SideBar:
                 OpenSideBar();
                 break;
-            case -11:
+            case MenuCode.SideBarFromOptions:
                 OpenSideBar();
                 _speed = ReturnSpeed;
                 break;
-            case -2:
+            case MenuCode.FirstRun:
                 currentPoint = InitialPoint;
                 PlaceRig(InitialPoint);
                 _initialScreen.Active = true;
+                break;
+            default:
+                OpenPage(index);
                 break;
         }
 
@@ -174,7 +174,7 @@ public sealed partial class MainMenuManager : Component, ISceneHost
         _extraCamera.Owner.Active = false;
 
         PlaceRig(StartPoint);
-        SwitchScreen(0);
+        SwitchScreen(MenuCode.Start);
         WearSavedSuit();
 
         _initialRun = Preferences.GetInt(InitialRunKey) == 0;
@@ -182,7 +182,7 @@ public sealed partial class MainMenuManager : Component, ISceneHost
         _ad_1._onRewarded += _ => _adOnce = true;
         if (_initialRun)
         {
-            SwitchScreen(-2);
+            SwitchScreen(MenuCode.FirstRun);
             _initialManager.Initalize();
         }
 
@@ -203,11 +203,20 @@ public sealed partial class MainMenuManager : Component, ISceneHost
         SceneSingleton<MainMenuManager>.Leave(this);
     }
 
-    private void OpenPage(SceneObject page)
+    /// <summary>Opens the page of the code, if it has one; a code of no page leaves every screen hidden.</summary>
+    private void OpenPage(int code)
     {
-        page.Active = true;
-        currentPoint = PagePoint;
+        foreach (MenuPage page in _pages)
+        {
+            if (page.Code != code)
+                continue;
+            page.Screen.Active = true;
+            currentPoint = PagePoint;
+        }
     }
+
+    private SceneObject Page(int code) => Array.Find(_pages, page => page.Code == code)?.Screen
+        ?? throw new InvalidOperationException($"The menu has no page for code {code}.");
 
     private void OpenSideBar()
     {

@@ -86,6 +86,9 @@ public sealed partial class GameOptions
         if (AmbientOcculsion == OnOff.Off || AO_Support())
             return;
         AmbientOcculsion = OnOff.Off;
+
+        // Stored at once: the options screen reads the store again before each change, and would bring the refusal back every time.
+        Preferences.SetInt(_ambientOcculsionKey, (int)OnOff.Off);
         SceneGraph.Find<ISceneHost>()?.CreateMessageBox()
             .SetContent("Graphics Limitation", "Ambient Occlusion is not supported on your device.", "Okay", "", MessageBox.WarningIcon);
     }

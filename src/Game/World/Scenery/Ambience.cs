@@ -106,6 +106,7 @@ public sealed class Ambience : Component
         return Scalar.Clamp01(sum);
     }
 
+    /// <summary>The wind rises in pitch with his speed, and in strength with height and with the weight of the speed lines.</summary>
     private void MixWind(float master, float exposure)
     {
         float speed = _zevrin.Exists() ? _zevrin.characterController.Velocity.Length() : 0;
@@ -113,7 +114,8 @@ public sealed class Ambience : Component
         _windAmbience.Pitch = Scalar.Lerp(_windAmbience.Pitch, pitch, WindEaseRate * Clock.FixedStep);
 
         bool gliding = _zevrin.Exists() && Zevrin.Current.State == Zevrin.state.Gliding;
-        float strength = gliding ? 1 : Scalar.Clamp01(0.5f * exposure);
+        float rush = GameManager.Instance is { } hub ? hub.speedLines.Weight : 0;
+        float strength = gliding ? 1 : Scalar.Clamp01(0.5f * exposure + rush);
         EaseVolume(_windAmbience, master * strength * _windMaxVolume, WindEaseRate);
     }
 

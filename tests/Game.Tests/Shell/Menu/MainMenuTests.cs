@@ -19,6 +19,8 @@ public sealed class MainMenuTests : EngineTest
 
     private static MainMenuManager Menu => MainMenuManager.Instance ?? throw new InvalidOperationException("No menu.");
 
+    private static UICanvas? WebPage => SceneGraph.FindAll<UICanvas>().Find(canvas => canvas.Owner.Name == "Web Page");
+
     private static bool AdShowing => SceneGraph.Find<HouseAdPlayer>() is not null;
 
     [Theory]
@@ -37,18 +39,100 @@ public sealed class MainMenuTests : EngineTest
     {
         OpenMenu(initialRun: true, configure: () => Preferences.SetInt(MainMenuManager.OpeningAdKey, 3));
         Assert.True(Menu._initialScreen.Active);
-        Menu.SwitchScreen(1);
+        Menu.SwitchScreen(MenuCode.ModeSelection);
         Assert.False(Host.RunUntil(() => AdShowing, 3));
         Assert.Equal(3, Preferences.GetInt(MainMenuManager.OpeningAdKey));
     }
 
+    [Fact]
+    public void AReturnAfterADeathShowsAnAdWithoutABoxAndNoneSpeaksOfARewardThatPlayDoesNotGive()
+    {
+        OpenMenu(initialRun: false, configure: () => VariablePass.Current._died = true);
+        string[] endings = [.. Enumerable.Range(0, 3).Select(visit =>
+        {
+            if (visit > 0)
+                Menu.SwitchScreen(MenuCode.ModeSelection);
+            bool shown = Host.RunUntil(() => AdShowing, 20);
+            Assert.True(shown, $"No ad at entrance {visit}; a box reads {SceneGraph.Find<MessageBox>()?._title.Text}.");
+            HouseAdPlayer ad = SceneGraph.Require<HouseAdPlayer>();
+            Assert.True(Host.RunUntil(() => ad.Countdown.Text is "Thanks for watching" or "Reward earned", 10), ad.Countdown.Text);
+            Assert.Null(SceneGraph.Find<MessageBox>());
+            string ending = ad.Countdown.Text;
+            ad.CloseButton.Click();
+            Host.Run(1);
+            Menu.SwitchScreen(MenuCode.Start);
+            return ending;
+        })];
+
+        // After the interstitial of the return, the rewarded ad that Play shows earns the visit's peace, not a reward.
+        Assert.Equal(["Thanks for watching", "Thanks for watching", "Thanks for watching"], endings);
+        Assert.Equal((true, true), (Menu._adOnce, Menu._adTwice));
+    }
+
+    [Fact]
+    public void TheStudiosLinksOpenTheirPagesInTheGameAndOtherHostsTheBrowser()
+    {
+        List<Uri> browsed = [];
+        Restart(options => options with { Browser = browsed.Add });
+        OpenMenu(initialRun: false);
+        Menu.SwitchScreen(MenuCode.Community);
+        GameSettings settings = GameSettings.Current;
+        (Action Open, string Title, string Address)[] links =
+        [
+            (() => Click("Watch Live"), "Watch Live", settings.Community.Stream),
+            (() => Click("Chat"), "Chat", settings.Community.Chat),
+            (() => Click("News"), "News", settings.Community.News),
+            (() => Click("More Games"), "More from the Studio", settings.StudioPage),
+            (() => Menu._slides[0].Install(), "Suits", settings.Community.Suits),
+            (() => Links.Open(settings.PrivacyPolicy), "Privacy Policy", settings.PrivacyPolicy),
+            (() => Links.Open("https://studio.invalid/nowhere"), "Page Not Found", "https://studio.invalid/nowhere"),
+        ];
+        foreach ((Action open, string title, string address) in links)
+        {
+            open();
+            Host.Step();
+            UICanvas shown = WebPage ?? throw new InvalidOperationException($"{address} opened no page.");
+            string[] page = [.. shown.Owner.GetAllInTree<UIText>().Select(text => text.Text)];
+            Assert.Contains(title, page);
+            Assert.Contains(address, page);
+            Click("Close");
+            Host.Step(2);
+            Assert.Null(WebPage);
+        }
+
+        Assert.Empty(browsed);
+        Links.Open("https://example.org/moltri");
+        Host.Step();
+        Assert.Equal([new Uri("https://example.org/moltri")], browsed);
+        Assert.Null(WebPage);
+    }
+
     [Theory]
-    [InlineData(22, StoryProgress.StoryKey, 19, "Story Mode - Chapter 2 [COMPLETED]", false)]
-    [InlineData(22, StoryProgress.StoryKey, 18, null, false)]
-    [InlineData(222, StoryProgress.StoryKey, 4, null, false)]
-    [InlineData(222, StoryProgress.StoryKey, 5, null, true)]
-    [InlineData(2222, StoryProgress.StoryPlusKey, 3, "StoryMode+ [PLUS]", false)]
-    [InlineData(2222, StoryProgress.StoryPlusKey, 19, "StoryMode+ [COMPLETED]", false)]
+    [InlineData(MenuCode.Credits, 0)]
+    [InlineData(MenuCode.Options, 1)]
+    [InlineData(MenuCode.Community, 2)]
+    public void APageCodeOpensThatPageAloneAndLeavingItClosesIt(int code, int page)
+    {
+        OpenMenu(initialRun: false);
+        SceneObject[] pages = [Menu._CreditsScreen, Menu._OptionScreen, Menu._JoinScreen];
+        Menu.SwitchScreen(code);
+        Assert.Equal(page, Array.FindIndex(pages, screen => screen.Active));
+        Assert.Single(pages, screen => screen.Active);
+        Assert.Equal(MainMenuManager.PagePoint, Menu.currentPoint);
+
+        Menu.SwitchScreen(MenuCode.SideBarFromOptions);
+        Assert.Equal((false, true), (pages.Any(screen => screen.Active), Menu._MenuScreen.Active));
+        Menu.SwitchScreen(MenuCode.None);
+        Assert.False(Menu._MenuScreen.Active);
+    }
+
+    [Theory]
+    [InlineData(MenuCode.Story, StoryProgress.StoryKey, 19, "Story Mode - Chapter 2 [COMPLETED]", false)]
+    [InlineData(MenuCode.Story, StoryProgress.StoryKey, 18, null, false)]
+    [InlineData(MenuCode.FreeMode, StoryProgress.StoryKey, 4, null, false)]
+    [InlineData(MenuCode.FreeMode, StoryProgress.StoryKey, 5, null, true)]
+    [InlineData(MenuCode.StoryPlus, StoryProgress.StoryPlusKey, 3, "StoryMode+ [PLUS]", false)]
+    [InlineData(MenuCode.StoryPlus, StoryProgress.StoryPlusKey, 19, "StoryMode+ [COMPLETED]", false)]
     public void TheModesReachTheCityOrAsk(int code, string progressKey, int storyProgress, string? dialog, bool freeMode)
     {
         OpenMenu(initialRun: false, configure: () => Preferences.SetInt(progressKey, storyProgress));
@@ -71,7 +155,7 @@ public sealed class MainMenuTests : EngineTest
             Preferences.SetInt(StoryProgress.StoryPlusKey, 19);
             Preferences.SetInt(StoryProgress.StoryKey, 7);
         });
-        Menu.SwitchScreen(2222);
+        Menu.SwitchScreen(MenuCode.StoryPlus);
         Host.Run(0.5f);
         SceneGraph.Require<MessageBox>()._closeButton.Click();
         Host.Run(0.5f);
@@ -197,6 +281,9 @@ public sealed class MainMenuTests : EngineTest
         public void ReadPixels(RenderTexture source, Span<Pixel> pixels) { }
         public void FreeUnused() { }
     }
+
+    private static void Click(string button) =>
+        SceneGraph.FindAll<UIButton>().Last(candidate => candidate.Owner.Name == button && candidate.Interactable).Click();
 
     private void OpenMenu(bool initialRun, Action? configure = null)
     {
