@@ -29,7 +29,7 @@ public sealed class VarCopy(string header)
     public void Add(string key, bool val) => Put(key, val ? "True" : "False");
 
     /// <summary>Eight hexadecimal digits, red, green, blue and alpha, with no "#".</summary>
-    public void Add(string key, Color val) => Put(key, $"{Channel(val.R):X2}{Channel(val.G):X2}{Channel(val.B):X2}{Channel(val.A):X2}");
+    public void Add(string key, Color val) => Put(key, val.ToHex(withAlpha: true));
 
     public void Add<TEnum>(string key, TEnum val)
         where TEnum : struct, Enum => Put(key, val.ToString());
@@ -71,7 +71,7 @@ public sealed class VarCopy(string header)
     public bool TryGet(string key, out Color value)
     {
         value = Color.Clear;
-        return Find(key) is { } entry && TryParseHex(entry.v, out value);
+        return Find(key) is { } entry && Color.TryParseHex(entry.v, out value);
     }
 
     /// <summary>An enumeration value by its name, whatever its case; a number is no name.</summary>
@@ -185,8 +185,6 @@ public sealed class VarCopy(string header)
     private static string AfterFirstLine(string text) =>
         text.IndexOf('\n', StringComparison.Ordinal) is var feed and >= 0 ? text[(feed + 1)..] : text;
 
-    private static int Channel(float value) => (int)Math.Clamp(Math.Round(value * 255, MidpointRounding.ToEven), 0, 255);
-
     private void Put(string key, string text)
     {
         list.d.RemoveAll(entry => entry.k == key);
@@ -229,23 +227,4 @@ public sealed class VarCopy(string header)
 
     private static string? Text(JsonElement entry, string name) =>
         entry.TryGetProperty(name, out JsonElement value) && value.ValueKind == JsonValueKind.String ? value.GetString() : null;
-
-    private static bool TryParseHex(string digits, out Color color)
-    {
-        color = Color.Clear;
-        if (digits.Length is not (3 or 4 or 6 or 8) || !uint.TryParse(digits, NumberStyles.AllowHexSpecifier, null, out uint packed))
-            return false;
-
-        // Short forms double each digit, as web colours do.
-        bool wide = digits.Length > 4;
-        int channels = wide ? digits.Length / 2 : digits.Length, bits = wide ? 8 : 4;
-        Span<float> rgba = [0, 0, 0, 1];
-        for (int i = 0; i < channels; i++)
-        {
-            uint part = packed >> ((channels - 1 - i) * bits) & ((1u << bits) - 1);
-            rgba[i] = (wide ? part : part * 17) / 255f;
-        }
-        color = new Color(rgba[0], rgba[1], rgba[2], rgba[3]);
-        return true;
-    }
 }
