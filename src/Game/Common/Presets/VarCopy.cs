@@ -95,6 +95,14 @@ public sealed class VarCopy(string header)
     /// <summary>The header, a line feed and the compact JSON; also left on the clipboard.</summary>
     public string Copy()
     {
+        string text = ToJson();
+        Clipboard.Text = text;
+        return text;
+    }
+
+    /// <summary>The JSON form, without touching the clipboard.</summary>
+    public string ToJson()
+    {
         var json = new ArrayBufferWriter<byte>();
         using (var writer = new Utf8JsonWriter(json, Compact))
         {
@@ -111,9 +119,7 @@ public sealed class VarCopy(string header)
             writer.WriteEndObject();
         }
 
-        string text = HEADER + "\n" + Encoding.UTF8.GetString(json.WrittenSpan);
-        Clipboard.Text = text;
-        return text;
+        return HEADER + "\n" + Encoding.UTF8.GetString(json.WrittenSpan);
     }
 
     /// <summary>Reads the JSON form, replacing every entry; a text without the header or with a broken body changes nothing.</summary>
