@@ -28,6 +28,8 @@ public sealed record RuntimeOptions
     /// <summary>Shows a web page to the player.</summary>
     public Action<Uri>? Browser { get; init; }
 
+    public IClipboard Clipboard { get; init; } = new HeldClipboard();
+
     public IFrameOutput? Output { get; init; }
     public TimeProvider Calendar { get; init; } = TimeProvider.System;
     public int Seed { get; init; }

@@ -10,6 +10,14 @@ uniform vec4 _CloudShade;
 uniform float _CloudCover;
 uniform float _Stars;
 uniform float _Exposure = 1.0;
+uniform float _Rotation; // Degrees about the vertical: turns the clouds and stars, never the sun.
+
+vec3 turned(vec3 direction)
+{
+    float angle = radians(_Rotation);
+    float c = cos(angle), s = sin(angle);
+    return vec3(c * direction.x - s * direction.z, direction.y, s * direction.x + c * direction.z);
+}
 
 float starlight(vec3 direction)
 {
@@ -35,13 +43,14 @@ vec3 sky(vec3 direction)
     vec3 color = mix(_Horizon.rgb, _Middle.rgb, smoothstep(0.0, 0.16 + 0.16 * sunward, height));
     color = mix(color, _Zenith.rgb, smoothstep(0.08, 0.62 + 0.2 * sunward, height));
     color += _Glow.rgb * (pow(sunward, 14.0) * 0.42 * (1.0 - height) + pow(sunward, 260.0) * 0.6);
-    color += starlight(direction) * _Stars * smoothstep(0.08, 0.4, height);
+    vec3 spun = turned(direction);
+    color += starlight(spun) * _Stars * smoothstep(0.08, 0.4, height);
     color += (_Glow.rgb + 0.35) * _Glow.a * 9.0 * smoothstep(0.99945, 0.99962, aligned);
 
     // A cloud is lit on whichever side it thins out toward the sun.
-    vec2 at = direction.xz / (height + 0.14) * vec2(0.075, 0.12) + gameTime * vec2(0.0009, 0.0003);
+    vec2 at = spun.xz / (height + 0.14) * vec2(0.075, 0.12) + gameTime * vec2(0.0009, 0.0003);
     float density = cloudDensity(at);
-    float thinning = density - cloudDensity(at + toSun.xz * 0.012);
+    float thinning = density - cloudDensity(at + turned(toSun).xz * 0.012);
     float edge = mix(0.72, 0.2, _CloudCover);
     float cloud = smoothstep(edge, edge + 0.07, density) * smoothstep(0.02, 0.16, height);
     float lit = saturate(0.62 + thinning * 7.0 - (density - edge) * 3.2);

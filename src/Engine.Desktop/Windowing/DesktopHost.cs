@@ -11,7 +11,12 @@ public static class DesktopHost
     {
         using var window = new DesktopWindow(title, Display.DefaultWidth, Display.DefaultHeight);
         using var output = new DesktopOutput(window);
-        using var runtime = new Runtime(options with { Output = output, Browser = DesktopWindow.OpenInBrowser });
+        using var runtime = new Runtime(options with
+        {
+            Output = output,
+            Browser = DesktopWindow.OpenInBrowser,
+            Clipboard = new DesktopClipboard(),
+        });
         using var speakers = Speakers.Open();
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, CloseProperly);
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, CloseProperly);

@@ -29,6 +29,36 @@ public sealed class MathsTests : EngineTest
     }
 
     [Fact]
+    public void AnyColourSurvivesHueSaturationAndBrightness()
+    {
+        var dice = new Dice(2);
+        for (int i = 0; i < 2000; i++)
+        {
+            var color = new Color(dice.Range(0f, 1f), dice.Range(0f, 1f), dice.Range(0f, 1f), 0.5f);
+            (float hue, float saturation, float value) = color.Hsv;
+            Assert.Equal(color.Rgba, Color.FromHsv(hue, saturation, value, 0.5f).Rgba, new ColorChannels());
+        }
+        Assert.Equal((0, 0, 0), Color.Black.Hsv);
+        Assert.Equal(2 / 3f, Color.Blue.Hsv.Hue, 5);
+    }
+
+    [Theory]
+    [InlineData("FF8000", true, "FF8000FF")]
+    [InlineData("f80", true, "FF8800FF")]
+    [InlineData("F808", true, "FF880088")]
+    [InlineData("11223344", true, "11223344")]
+    [InlineData("#FF8000", false, "00000000")]
+    [InlineData("FF80", true, "FFFF8800")]
+    [InlineData("FF800", false, "00000000")]
+    [InlineData(" FF800", false, "00000000")]
+    [InlineData("GG8000", false, "00000000")]
+    public void AColourReadsFromItsHexadecimalDigits(string digits, bool ok, string read)
+    {
+        Assert.Equal(ok, Color.TryParseHex(digits, out Color color));
+        Assert.Equal(read, color.ToHex(withAlpha: true));
+    }
+
+    [Fact]
     public void DegenerateDirectionsGiveNoNaN()
     {
         Assert.Equal(Vector3.Zero, new Vector3(1e-6f, 0, 0).Normalized);
@@ -45,5 +75,12 @@ public sealed class MathsTests : EngineTest
 
         var pulse = Curve.Smooth((0, 0), (0.1f, 1), (1, 0));
         Assert.All(Enumerable.Range(0, 101), i => Assert.InRange(pulse.Evaluate(i / 100f), 0, 1.0001f));
+    }
+
+    private sealed class ColorChannels : IEqualityComparer<Vector4>
+    {
+        public bool Equals(Vector4 a, Vector4 b) => Vector4.Distance(a, b) < 1e-4f;
+
+        public int GetHashCode(Vector4 value) => 0;
     }
 }

@@ -53,6 +53,24 @@ public sealed class PointerTests : UITest
         Assert.Equal([3, 7, 10], changes);
     }
 
+    [Theory]
+    [InlineData(110, 150, 5, 8)]
+    [InlineData(130, 190, 8, 8)]
+    [InlineData(185, 130, 2, 3)]
+    [InlineData(160, 900, 2, 10)]
+    [InlineData(160, -50, 2, 2)]
+    public void ARangeSliderMovesTheNearerEndAndNeverCrossesIt(float from, float to, float low, float high)
+    {
+        List<(float, float)> changes = [];
+        UIRangeSlider range = Put(new UIRangeSlider { Max = 10, WholeNumbers = true }, 100, 0, 100, 20);
+        range.SetRange(8, 2);
+        range.Changed += (a, b) => changes.Add((a, b));
+        range.SetRange(2.2f, 8, notify: true);
+        Drag(from, 10, to, 10);
+        Assert.Equal((low, high), (range.Low, range.High));
+        Assert.Equal(changes.Count > 0 ? changes[^1] : (2, 8), (low, high));
+    }
+
     [Fact]
     public void AListenerThatThrowsIsLoggedAndTheNextClickStillArrives()
     {

@@ -197,6 +197,34 @@ public sealed class PauseMenuTests : ServicesTest
     }
 
     [Fact]
+    public void TheLightingEditorAsksForAnAdOnceAndClosesWithTheMenu()
+    {
+        TimeOfDayMenu page = Hub.TimeOfDayMenu;
+        CityCustomLighting editor = page._customLightingManager!;
+        Open(PauseMenu.OptionsTab);
+        Hub.OptionMenu.SwitchTab(OptionMenu.SceneTab);
+
+        page.EnableCustomLighting(true);
+        Host.Step();
+        Assert.False(editor._active);
+        Assert.NotNull(SceneGraph.Find<MessageBox>());
+
+        VariablePass.Current._customLightingUnlocked = true;
+        page.EnableCustomLighting(true);
+        Host.Step();
+        Assert.True(editor._active);
+        Assert.Equal(editor._gimbal, Hub.CameraControl.mainCam.Transform.Parent);
+
+        editor._puddleIntensity.Value = 0.7f;
+        Assert.Equal((-1, 0.7f), (page.currentLighting, Hub.CityLighting.PuddleProperties.X));
+
+        Menu.TogglePauseMenu();
+        Host.Step();
+        Assert.False(editor._active || page._customLightingMenu!.Owner.Active);
+        Assert.NotEqual(editor._gimbal, Hub.CameraControl.mainCam.Transform.Parent);
+    }
+
+    [Fact]
     public void TheTimeOfDayStaysShutIndoors()
     {
         Open(PauseMenu.OptionsTab);

@@ -53,15 +53,38 @@ public static partial class Kit
     public static UISlider Slider(float min = 0, float max = 1, float value = 0, Action<float>? changed = null)
     {
         UIImage filling = Image(Theme.Pill, Theme.Amber).Named("Filling");
-        UIImage halo = Icon(Theme.Pill, 34, Theme.Amber with { A = 0.4f }).Named("Highlight").Set(image => image.Opacity = 0);
-        UIRect handle = Area(0, 0, halo, Icon(Theme.Pill, 20, Theme.Paper)).Named("Handle");
-        UIImage track = Image(Theme.Pill, Theme.Steel).Named("Track").Filling(10, 15).Holding(filling, handle);
+        UIRect handle = SliderHandle("Handle", out UIImage halo);
+        UIImage track = SliderTrack(filling, handle);
 
         var slider = new UISlider { Min = min, Max = max, Value = value };
         (slider.Track, slider.Filling, slider.Handle, slider.Highlight) = (track.Rect, filling.Rect, handle, halo);
         slider.Changed += changed;
         return New("Slider", slider).Sized(240, 36).Holding(track).Sounding(TickSound);
     }
+
+    /// <summary>A span between two handles on one track, such as where the fog starts and where it is full.</summary>
+    public static UIRangeSlider RangeSlider(float min, float max, Action<float, float>? changed = null)
+    {
+        UIImage filling = Image(Theme.Pill, Theme.Amber).Named("Filling");
+        UIRect low = SliderHandle("Low Handle", out _), high = SliderHandle("High Handle", out _);
+        UIImage glow = Image(Theme.Pill, Theme.Amber with { A = 0.3f }).Named("Highlight").Filling(-6, -6).Set(image => image.Opacity = 0);
+        UIImage track = SliderTrack(filling, low, high);
+
+        var range = new UIRangeSlider { Min = min, Max = max, Track = track.Rect, Filling = filling.Rect, Highlight = glow };
+        (range.LowHandle, range.HighHandle) = (low, high);
+        range.SetRange(min, max, notify: false);
+        range.Changed += changed;
+        return New("Range Slider", range).Sized(240, 36).Holding(Layer("Glow", glow).Filling(10, 15), track).Sounding(TickSound);
+    }
+
+    private static UIRect SliderHandle(string name, out UIImage halo)
+    {
+        halo = Icon(Theme.Pill, 34, Theme.Amber with { A = 0.4f }).Named("Highlight").Set(image => image.Opacity = 0);
+        return Area(0, 0, halo, Icon(Theme.Pill, 20, Theme.Paper)).Named(name);
+    }
+
+    private static UIImage SliderTrack(UIImage filling, params UIRect[] handles) =>
+        Image(Theme.Pill, Theme.Steel).Named("Track").Filling(10, 15).Holding(filling).Holding(handles);
 
     /// <summary>A line to type into, named by the hint that it shows while empty.</summary>
     public static UITextField TextField(string hint)

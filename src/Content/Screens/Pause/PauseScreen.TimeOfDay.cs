@@ -48,7 +48,8 @@ public static partial class PauseScreen
             Backdrop(),
             Column(
                 Row(BackButton(menu.BackButton), Title("Time of Day")).Gap(20),
-                Row(Column(buttons).Gap(8).Wide(360), Column(picture, Note("The city changes as soon as the sky has.")).Gap(10)).Gap(40))
+                Row(Column([.. buttons, Space(6), Button("Custom Lighting", () => menu.EnableCustomLighting(true), Icons.Skyline)]).Gap(8)
+                    .Wide(360), Column(picture, Note("The city changes as soon as the sky has.")).Gap(10)).Gap(40))
                 .Gap(28).Filling(Theme.Margin, 32)).With(new TimeOfDayPageShown { menu = menu }).Hidden();
         options.Holding(page);
 

@@ -34,6 +34,7 @@ public static partial class PauseScreen
         hub._pauseCanvas.Holding(Canvas("Pause Screen", 0, LetterBox(out UIRect upper, out UIRect lower), root),
             Canvas("App Circle", 0, phone.Circle));
         HudParts hud = HudControls(scene, hub._gameplayCanvas, Menu);
+        AddLightingEditor(scene, hub, root);
 
         return controllers.Add(new PauseMenu
         {

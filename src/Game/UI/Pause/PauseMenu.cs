@@ -70,6 +70,7 @@ public sealed partial class PauseMenu : Component, IMapHost
         if (_showPhone)
             TogglePhone(true);
         _optionMenu?.ForceHome();
+        _timeOfDayMenu?.ForceHome();
 
         // The first Back on a page goes home; the next one closes the menu.
         if (currentTab != HomeTab && !_openedByApp && !_openedDirectly)

@@ -4,7 +4,7 @@ namespace MoltriZevrin.Game.UI;
 /// Holds the lighting presets and switches the city between them: at once for the story and free mode, or from the phone's
 /// time-of-day page, which previews the new sky while the city waits for the switch to finish.
 /// </summary>
-public sealed class TimeOfDayMenu : Component
+public sealed partial class TimeOfDayMenu : Component
 {
     private const float SwitchSeconds = 2;
     private const float PausedSpeed = 0.1f;
@@ -74,6 +74,14 @@ public sealed class TimeOfDayMenu : Component
     {
         if (_loading || _page is not { _options: var options })
             return;
+        if (EditorOpen)
+        {
+            if (_customLightingManager!.currentTab != CityCustomLighting.HomeTab)
+                _customLightingManager.SwitchTabs(CityCustomLighting.HomeTab);
+            else
+                EnableCustomLighting(false);
+            return;
+        }
         if (openedByApp)
             options.ForceUnPause();
         else

@@ -59,7 +59,7 @@ public sealed partial class CityLighting : Component
         // A flash that ended later would put the old preset's sun back.
         RainLighting?.StopLightining();
         Atmosphere.Sky = preset.Skybox;
-        Atmosphere.AmbientColor = preset.AmbientColor;
+        LoadAmbient(preset);
         LoadSun(preset);
         Fog?.LoadFromLighting(preset);
         CurrentNightEmission = preset.NightWindowEmission;
