@@ -102,14 +102,14 @@ public sealed partial class CityCustomLighting
     {
         Label(_hdri_exposure, "Exposure: " + Tenths(_hdri_exposure.Value));
         Label(_hdri_rotation, "Rotation: " + Whole(_hdri_rotation.Value).ToString(CultureInfo.InvariantCulture) + "°");
-        Label(_directionalLightIntensity, "INTENSITY: " + Tenths(_directionalLightIntensity.Value));
-        Label(_ambientIntensitySlider, "INTENSITY: " + Tenths(_ambientIntensitySlider.Value));
-        Label(_fogHeightIntensitySlider, "INTENSITY: " + Tenths(_fogHeightIntensitySlider.Value));
+        Label(_directionalLightIntensity, "INTESITY: " + Tenths(_directionalLightIntensity.Value));
+        Label(_ambientIntensitySlider, "INTESITY: " + Tenths(_ambientIntensitySlider.Value));
+        Label(_fogHeightIntensitySlider, "INTESITY: " + Tenths(_fogHeightIntensitySlider.Value));
         Label(_emissionIntensity, "WINDOW EMISSION: " + Tenths(_emissionIntensity.Value));
-        Label(_snowIntensity, "SNOW: " + Tenths(_snowIntensity.Value));
-        Label(_puddleIntensity, "PUDDLES: " + Tenths(_puddleIntensity.Value));
+        Label(_snowIntensity, "INTENSITY: " + Tenths(_snowIntensity.Value));
+        Label(_puddleIntensity, "INTESITY: " + Tenths(_puddleIntensity.Value));
         float size = (_puddleSize.Value - PuddleSizeRange.Min) / (PuddleSizeRange.Max - PuddleSizeRange.Min);
-        Label(_puddleSize, "PUDDLE SIZE: " + Tenths(size));
+        Label(_puddleSize, "SIZE: " + Tenths(size));
         Label(_fogDistance, $"DISTANCE: {_fogDistance.Low:0} to {_fogDistance.High:0} m");
         Label(_heightFogDistance, $"HEIGHT: {_heightFogDistance.Low:0} to {_heightFogDistance.High:0} m");
 

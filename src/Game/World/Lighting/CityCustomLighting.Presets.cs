@@ -68,7 +68,7 @@ public sealed partial class CityCustomLighting
     /// <summary>Opens the save panel with a name to start from, unless there is nothing of the player's own to save.</summary>
     public void StartSaving()
     {
-        _savePresetName.Text = "Preset " + (_presets.Count + 1);
+        _savePresetName.Text = "Peset " + (_presets.Count + 1);
         if (_timeOfDay.currentLighting != -1)
         {
             Say(LightingPresetFolder.NotSavedTitle, "No custom changes detected. Default settings don’t require saving.");
