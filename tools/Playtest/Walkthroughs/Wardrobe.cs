@@ -86,12 +86,19 @@ public sealed class Wardrobe : Walkthrough
         player.Expect("the credits shown are the new balance", Menu._moneyText.Text == MetaManager.CurrentMoneyValue_RichText());
         player.Picture("bought");
 
+        player.Click("Ability");
+        player.WaitToSee(suit.AbilityDescription);
+        player.Wait(1.5f);
+        player.Picture("ability-page");
         player.Click("Ability Equip");
         player.Expect("the ability was paid for", MetaManager.GetCurrentMoney() == Credits - suit.Amount - suit.AbilityAmount);
         player.Click("Ability Equip");
         player.Expect("the ability is on", SuitEquip.GetEquippedAbility() == suit.AbilityName);
         player.Wait(1);
         player.Picture("ability-on");
+        player.Tap(Key.Escape);
+        player.WaitUntil("Esc closes the ability's page and leaves the wardrobe open", () => !player.Sees(suit.AbilityDescription)
+            && Menu.currentTab == PauseMenu.SuitsTab);
     }
 
     private static void ExpectWorn(Player player, string when)

@@ -8,7 +8,7 @@ public static partial class PauseScreen
 {
     private const float SuitListWidth = 330, SuitRowHeight = 74, ThumbnailSize = 58;
     private const float PreviewWidth = 330, PreviewHeight = 540;
-    private const float AbilityFilmWidth = 240, AbilityFilmHeight = 135;
+    private const float AbilityFilmWidth = 560, AbilityFilmHeight = 315;
 
     /// <summary>The preview is drawn at this many pixels to a point of the page, so that it stays sharp on a large window.</summary>
     private const int PreviewSharpness = 2;
@@ -18,7 +18,7 @@ public static partial class PauseScreen
 
     /// <summary>
     /// The suits tab: the catalogue at the left, the chosen suit turning in the middle, and at the right its story, the button
-    /// that buys or wears it, and its ability with a film of it.
+    /// that buys or wears it, and the way to its ability's page, which has a film of it.
     /// </summary>
     private static UIGroup SuitsPage(SceneDraft scene, Action back)
     {
@@ -38,10 +38,12 @@ public static partial class PauseScreen
 
         UIColumn ability = Column(
             Heading("Ability", 24),
-            Row(Area(AbilityFilmWidth, AbilityFilmHeight, Video().As(out UIVideo film)).Clipped(8).Backed(Theme.Rounded, Theme.Night),
-                Column(Caption("", 28).Named("Ability Title").As(out UIText abilityTitle),
-                    Note("").Named("Ability Text").As(out UIText abilityText)).Gap(6).Growing()).Gap(16),
-            LockingButton("Ability Equip", out UIButton abilityEquip, out SceneObject abilityLock)).Gap(10).Named("Ability");
+            Clickable("Ability", null, Theme.Rounded, Theme.Slate with { A = 0.7f }, Theme.Amber, pressedScale: 0.98f)
+                .With(new UIRow { Spacing = 12, Alignment = Anchor.Left }).Padded(16, 0).Tall(60)
+                .Holding(Icon(Icons.Spark, 26, Theme.Amber),
+                    Caption("", 28).Named("Ability Name").Growing().As(out UIText abilityName),
+                    Note("See it", 16).OneLine(), Icon(Icons.Next, 18, Theme.Amber)).As(out UIButton abilityButton))
+            .Gap(10).Named("Ability Way");
 
         UIColumn details = Panel(
             Caption("", 46).Named("Suit Title").As(out UIText title),
@@ -50,8 +52,18 @@ public static partial class PauseScreen
             Space(4),
             ability).Gap(14).Growing();
 
+        UIGroup abilityPage = Modal("Ability Page",
+            Backdrop(0.7f),
+            Panel(
+                Row(BackButton(null).As(out UIButton abilityBack),
+                    Title("", 48).Named("Ability Title").As(out UIText abilityTitle)).Gap(20),
+                Area(AbilityFilmWidth, AbilityFilmHeight, Video().As(out UIVideo film)).Clipped(10).Backed(Theme.Rounded, Theme.Night),
+                Label("").Named("Ability Text").As(out UIText abilityText),
+                LockingButton("Ability Equip", out UIButton abilityEquip, out SceneObject abilityLock)).Gap(16).Wide(AbilityFilmWidth + 56)
+                .At(Anchor.Centre)).Hidden();
+
         UIRow body = Row(ScrollList(rows).Wide(SuitListWidth), preview, details).Gap(24).Stretching();
-        UIGroup page = Page("Suits", back, body).Hidden();
+        UIGroup page = Page("Suits", back, body).Holding(abilityPage).Hidden();
         page.With(new SuitMenu
         {
             _suitButtons = rows,
@@ -59,6 +71,10 @@ public static partial class PauseScreen
             EquipButton = equip,
             _equipLocked = equipLock,
             _abilityPanel = ability.Owner,
+            AbilityButton = abilityButton,
+            _abilityName = abilityName,
+            _abilityTab = abilityPage.Owner,
+            _abilityBack = abilityBack,
             _abilityTitle = abilityTitle,
             _abilityDescription = abilityText,
             AbilityEquipButton = abilityEquip,

@@ -27,8 +27,14 @@ public sealed class SuitMenu : Component
     public required UIButton EquipButton;
     public required SceneObject _equipLocked;
 
-    /// <summary>The chosen suit's ability, which shows only for a suit that has one.</summary>
+    /// <summary>The way to the chosen suit's ability, which shows only for a suit that has one, and is named after it.</summary>
     public required SceneObject _abilityPanel;
+    public required UIButton AbilityButton;
+    public required UIText _abilityName;
+
+    /// <summary>The ability's own page over the wardrobe, with its film and the button that buys or switches it.</summary>
+    public required SceneObject _abilityTab;
+    public required UIButton _abilityBack;
     public required UIText _abilityTitle;
     public required UIText _abilityDescription;
     public required UIButton AbilityEquipButton;
@@ -146,6 +152,14 @@ public sealed class SuitMenu : Component
         Refresh();
     }
 
+    /// <summary>Opens or closes the chosen suit's ability page, whose film starts from the top.</summary>
+    public void ShowAbility(bool show)
+    {
+        _abilityTab.Active = show;
+        if (show)
+            UpdateAbility(Current);
+    }
+
     /// <summary>Shows the suit being worn, as the page does each time it opens.</summary>
     public void ResetPreview()
     {
@@ -173,7 +187,7 @@ public sealed class SuitMenu : Component
         if (!suit.Ability)
             return;
 
-        (_abilityTitle.Text, _abilityDescription.Text) = (suit.AbilityName, suit.AbilityDescription);
+        (_abilityName.Text, _abilityTitle.Text, _abilityDescription.Text) = (suit.AbilityName, suit.AbilityName, suit.AbilityDescription);
         _abilityPreview.Clip = suit.AbilityPreview;
         if (_abilityPreview.Owner.IsActiveInScene)
             _abilityPreview.Play();
@@ -206,6 +220,8 @@ public sealed class SuitMenu : Component
 
         EquipButton.Clicked += () => OnEquipClick(false);
         AbilityEquipButton.Clicked += OnAbilityEquipClick;
+        AbilityButton.Clicked += () => ShowAbility(true);
+        _abilityBack.Clicked += () => ShowAbility(false);
     }
 
     /// <summary>The page has just come up: it starts at the suit being worn, which turns once.</summary>
@@ -215,7 +231,11 @@ public sealed class SuitMenu : Component
         ResetPreview();
     }
 
-    protected override void OnDisable() => _renderer.Enabled = false;
+    protected override void OnDisable()
+    {
+        _renderer.Enabled = false;
+        _abilityTab.Active = false;
+    }
 
     private void Refresh()
     {
