@@ -33,6 +33,7 @@ public sealed class Wardrobe : Walkthrough
         player.Wait(1);
         player.Tap(Key.Tab);
         player.Wait(0.6f);
+        player.Picture("phone");
         player.Click("Suits App");
         player.WaitUntil("the suits app opens the wardrobe", () => Menu.currentTab == PauseMenu.SuitsTab);
         player.WaitToSee("Street Suit");

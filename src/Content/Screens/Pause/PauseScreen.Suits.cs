@@ -111,6 +111,7 @@ public static partial class PauseScreen
     {
         SceneObject stage = scene.Add("Wardrobe Stage", WardrobeStage);
         SceneObject standIn = stage.AddChild("Stand-in");
+        standIn.Active = false;
         Clip stance = Move.Breathe(HeroPoses.Proud).Bake("Proud");
         ClipPlayer pose = standIn.Add(new ClipPlayer { Clips = [stance] });
         SuitEquip suit = SuitRig.AddMannequin(standIn.Add(new Animator()));

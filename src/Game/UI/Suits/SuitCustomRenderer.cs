@@ -12,7 +12,7 @@ public sealed class SuitCustomRenderer : Component
     public required Camera _camera;
     public required RenderTexture _texture;
 
-    /// <summary>The stand-in, which turns about its own upright.</summary>
+    /// <summary>The stand-in, which turns about its own upright; it is switched off with the camera.</summary>
     public required Transform _character;
     public required ClipPlayer _pose;
     public required Clip _stance;
@@ -23,9 +23,10 @@ public sealed class SuitCustomRenderer : Component
     /// <summary>Starts a full turn of the stand-in.</summary>
     public void Spin() => _spinner = 0;
 
-    protected override void OnEnable() => _camera.Enabled = true;
+    // The stand-in goes with the camera, so that no other camera spends a triangle on it, even buried under the city.
+    protected override void OnEnable() => _camera.Enabled = _character.Owner.Active = true;
 
-    protected override void OnDisable() => _camera.Enabled = false;
+    protected override void OnDisable() => _camera.Enabled = _character.Owner.Active = false;
 
     protected override void OnLateFrame()
     {
