@@ -4,7 +4,8 @@ namespace MoltriZevrin.Playtest.Walkthroughs;
 
 /// <summary>
 /// Opens the suits app on the phone, looks at three suits turning, buys the foundry suit and its ability, wears both into the
-/// city, and finds them still on after the game is quit and started again; the page is also looked at in the smallest window.
+/// city, and finds them still on after the game is quit and started again; the page is also looked at in the smallest, a 4:3
+/// and a 21:9 window.
 /// </summary>
 public sealed class Wardrobe : Walkthrough
 {
@@ -45,10 +46,12 @@ public sealed class Wardrobe : Walkthrough
         LookAt(player, Bought, "Unlock - ");
         BuyAndWear(player);
 
-        player.ResizeWindow(960, 540);
-        player.Wait(0.5f);
-        player.Picture("wardrobe-960");
-        player.ResizeWindow(1280, 720);
+        foreach ((int width, int height) in new[] { (960, 540), (1024, 768), (2520, 1080), (1280, 720) })
+        {
+            player.ResizeWindow(width, height);
+            player.Wait(0.5f);
+            player.Picture($"wardrobe-{width}");
+        }
 
         player.Tap(Key.Escape);
         player.WaitUntil("leaving the wardrobe brings the phone back", () => !Menu._pauseMenu && Menu._showPhone);
