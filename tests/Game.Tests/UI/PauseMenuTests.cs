@@ -196,6 +196,11 @@ public sealed class PauseMenuTests : ServicesTest
             Assert.Equal((suit, offer), (page._previewSuit.Created_SkinnedMeshRender!.Owner.Name, page.EquipButton.Caption.Text));
             Assert.Equal(suit != "Street", page._equipLocked.Active);
         }
+
+        // The preview films only while the page shows.
+        Assert.True(page._renderer._camera.Enabled);
+        Menu.TogglePauseMenu();
+        Assert.False(page._renderer._camera.Enabled || page._previewSuit.Owner.Active);
     }
 
     [Fact]
