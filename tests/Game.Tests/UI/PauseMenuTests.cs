@@ -1,4 +1,5 @@
 using System.Reflection;
+using MoltriZevrin.Content.Catalogue;
 
 namespace MoltriZevrin.Game.Tests.UI;
 
@@ -173,6 +174,73 @@ public sealed class PauseMenuTests : ServicesTest
     }
 
     [Fact]
+    public void TheWardrobeOpensOnTheWornSuitAndEachButtonSaysHowToGetIt()
+    {
+        Menu.OpenSuits();
+        Assert.Equal((true, PauseMenu.SuitsTab), (Menu._pauseMenu, Menu.currentTab));
+        SuitMenu page = SceneGraph.Require<SuitMenu>();
+        Assert.Equal((SuitEquip.EquipedSuitIndex(), "Equiped"), (page.currentSuit, page.EquipButton.Caption.Text));
+
+        const string Locked = "Locked\n<size=60%><color=#525252>";
+        (string Suit, string Offer)[] offers =
+        [
+            ("Courier", "Unlock - " + MetaManager.MoneyValue_RichText(800)),
+            ("Jackpot", Locked + "[Unlock in Main-Menu > LuckyDraw]"),
+            ("Prototype", Locked + "[Complete story to unlock]"),
+            ("Slipstream", Locked + "[Unlock All Traversal Levels]"),
+            ("Street", "Equiped"),
+        ];
+        foreach ((string suit, string offer) in offers)
+        {
+            page.OnSuitClick(SuitIndex(suit));
+            Assert.Equal((suit, offer), (page._previewSuit.Created_SkinnedMeshRender!.Owner.Name, page.EquipButton.Caption.Text));
+            Assert.Equal(suit != "Street", page._equipLocked.Active);
+        }
+
+        // The preview films only while the page shows.
+        Assert.True(page._renderer._camera.Enabled);
+        Menu.TogglePauseMenu();
+        Assert.False(page._renderer._camera.Enabled || page._previewSuit.Owner.Active);
+    }
+
+    [Fact]
+    public void BuyingASuitWearsItAtOnceAndItsAbilityOnlyOnceWorn()
+    {
+        Menu.OpenSuits();
+        SuitMenu page = SceneGraph.Require<SuitMenu>();
+        int courier = SuitIndex("Courier");
+        page.OnSuitClick(courier);
+        page.OnEquipClick(false);
+        Host.Step();
+        Assert.Contains("Not Enough Coins", SceneGraph.FindAll<MessageBox>().Select(box => box._title.Text));
+        Assert.False(SuitEquip.isSuitUnlocked("Courier"));
+
+        MetaManager.SetMoney(1000);
+        page.OnEquipClick(false);
+        page.OnEquipClick(false);
+        Assert.Equal((200, courier, "Equiped"),
+            (MetaManager.GetCurrentMoney(), SuitEquip.EquipedSuitIndex(), page.EquipButton.Caption.Text));
+        Assert.Equal((MetaManager.CurrentMoneyValue_RichText(), "Courier"),
+            (Menu._moneyText.Text, Hub.zevrinSuit.Created_SkinnedMeshRender!.Owner.Name));
+
+        // The ability is bought, switched on and off again; on a suit that is not worn it first asks to wear the suit.
+        MetaManager.SetMoney(350);
+        page.OnAbilityEquipClick();
+        Assert.Equal((0, "Equip", ""),
+            (MetaManager.GetCurrentMoney(), page.AbilityEquipButton.Caption.Text, SuitEquip.GetEquippedAbility()));
+        page.OnSuitClick(SuitCatalogue.StreetClothes);
+        page.OnEquipClick(true);
+        page.OnSuitClick(courier);
+        page.OnAbilityEquipClick();
+        MessageBox ask = Assert.Single(SceneGraph.FindAll<MessageBox>(), box => box._title.Text == "Suit Not Equipped");
+        ask.OnOkayClick();
+        Assert.Equal((courier, "Confetti", "Equiped"),
+            (SuitEquip.EquipedSuitIndex(), SuitEquip.GetEquippedAbility(), page.AbilityEquipButton.Caption.Text));
+        page.OnAbilityEquipClick();
+        Assert.Equal("", SuitEquip.GetEquippedAbility());
+    }
+
+    [Fact]
     public void ATimeOfDayTakesTwoSecondsAndIsUndoneIfTheMenuClosesFirst()
     {
         TimeOfDayMenu page = Hub.TimeOfDayMenu;
@@ -254,6 +322,8 @@ public sealed class PauseMenuTests : ServicesTest
 
         Assert.Equal((text, pulses), (Menu._timer.Text, colours.Count > 1));
     }
+
+    private static int SuitIndex(string name) => Array.FindIndex(SuitCatalogue.Holder.AllSuits, suit => suit.SuitName == name);
 
     private static void Open(int tab)
     {

@@ -20,14 +20,15 @@ public static partial class PauseScreen
             Button("Time of Day", () => Menu().OpenTimeOfDay(), Icons.Dusk));
         AddTimeOfDayPage(scene, options);
         UIGroup skills = SkillsPage(controllers, hub.SkillDataInOrder, () => Menu().TogglePauseMenu());
+        UIGroup suits = SuitsPage(scene, () => Menu().TogglePauseMenu());
         UIGroup home = Home(Menu, hub);
 
         UIGroup map = MapTab(scene);
 
         SceneObject?[] tabs = Numbered(TabCount, (PauseMenu.HomeTab, home), (PauseMenu.OptionsTab, options), (PauseMenu.SkillsTab, skills),
-            (PauseMenu.MapTab, map));
+            (PauseMenu.MapTab, map), (PauseMenu.SuitsTab, suits));
 
-        UIGroup root = Group("Menu", Backdrop(), home, options, skills, map,
+        UIGroup root = Group("Menu", Backdrop(), home, options, skills, map, suits,
             Row(Caption("", 34).Named("Credits").As(out UIText money)).At(Anchor.TopRight, -Theme.Margin, -36)).FreeingCursor();
         // The phone lies under the menu, which covers it as it slides away; the circle that opens an app covers both.
         PhoneParts phone = PhoneScreen.AddTo(hub._pauseCanvas, () => Menu());
@@ -86,6 +87,7 @@ public static partial class PauseScreen
             MenuButton("Resume", () => menu().TogglePauseMenu(), Icons.Play).OnKey(Key.Escape).Sounding(7),
             MenuButton("Map", () => menu().SwitchTabs(PauseMenu.MapTab), Icons.Map),
             MenuButton("Skills", () => menu().SwitchTabs(PauseMenu.SkillsTab), Icons.Skills),
+            MenuButton("Suits", () => menu().SwitchTabs(PauseMenu.SuitsTab), Icons.Suit),
             MenuButton("Options", () => menu().SwitchTabs(PauseMenu.OptionsTab), Icons.Gear),
             MenuButton("Main Menu", () => hub.QuitMainMenu(false), Icons.Exit)).Gap(4).Aligned(Anchor.Left).At(Anchor.Left, 96, 10);
 

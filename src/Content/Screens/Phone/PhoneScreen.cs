@@ -91,6 +91,7 @@ public static partial class PhoneScreen
             ("Map", Icons.Map, AppAction.Tab(PauseMenu.MapTab)),
             ("Weather", Icons.Dusk, AppAction.TimeOfDay),
             ("Settings", Icons.Gear, AppAction.Tab(PauseMenu.OptionsTab)),
+            ("Suits", Icons.Suit, AppAction.Tab(PauseMenu.SuitsTab)),
         ];
         apps = [.. shelf.Select(app => new AppIcon(AppButton(app.Name, app.Icon), app.Action))];
         UIGrid grid = Grid(3, AppSize + 30, [.. apps.Select((app, i) => Column(app._button, Note(shelf[i].Name, 15).Centred()).Gap(6)

@@ -76,6 +76,7 @@ public sealed partial class SuitEquip
             return false;
 
         MetaManager.ReduceMoney(price, itemType, item);
+        GameManager.Instance?.UpdateMoneyText();
         return true;
     }
 

@@ -1,0 +1,40 @@
+namespace MoltriZevrin.Game.UI;
+
+/// <summary>
+/// Films the wardrobe's stand-in into a texture while the page shows. It runs on real time, since the game is paused meanwhile:
+/// the stand-in breathes, and makes one full turn each time another suit is chosen.
+/// </summary>
+public sealed class SuitCustomRenderer : Component
+{
+    private const float SpinEasing = 4, FullTurn = 360;
+
+    /// <summary>The camera that draws into <see cref="_texture"/>; it is switched on only while the page shows.</summary>
+    public required Camera _camera;
+    public required RenderTexture _texture;
+
+    /// <summary>The stand-in, which turns about its own upright; it is switched off with the camera.</summary>
+    public required Transform _character;
+    public required ClipPlayer _pose;
+    public required Clip _stance;
+
+    /// <summary>How far a turn has come, in degrees; a whole turn when none runs.</summary>
+    public float _spinner = FullTurn;
+
+    /// <summary>Starts a full turn of the stand-in.</summary>
+    public void Spin() => _spinner = 0;
+
+    // The stand-in goes with the camera, so that no other camera spends a triangle on it, even buried under the city.
+    protected override void OnEnable() => _camera.Enabled = _character.Owner.Active = true;
+
+    protected override void OnDisable() => _camera.Enabled = _character.Owner.Active = false;
+
+    protected override void OnLateFrame()
+    {
+        // Eased toward just past a whole turn, so that it ends briskly rather than creeping the last degree.
+        _spinner = _spinner < FullTurn ? Scalar.Lerp(_spinner, FullTurn + 1, Scalar.Clamp01(SpinEasing * Clock.RealDelta)) : FullTurn;
+        _character.LocalRotation = Quaternion.Euler(0, -_spinner, 0);
+        _pose.Hold(_stance.Name, Clock.RealTime % _stance.Length);
+    }
+
+    protected override void OnDestroy() => _texture.Release();
+}

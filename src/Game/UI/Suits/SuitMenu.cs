@@ -1,0 +1,249 @@
+namespace MoltriZevrin.Game.UI;
+
+/// <summary>
+/// The wardrobe, the pause menu's suits tab: every suit of the catalogue, the chosen one turning in the preview, and the button that
+/// buys or wears it and its ability. Choosing a suit only shows it; the buttons buy and wear.
+/// </summary>
+public sealed class SuitMenu : Component
+{
+    private const int ClickSound = 0, BoughtSound = 10, DeniedSound = 11, EquippedSound = 13;
+
+    private const string LockedLine = "Locked\n<size=60%><color=#525252>";
+
+    /// <summary>What a locked suit that cannot be bought here says about where it comes from.</summary>
+    private static readonly Dictionary<SuitData.UnlockMethodType, string> UnlockHints = new()
+    {
+        [SuitData.UnlockMethodType.LuckyDraw] = LockedLine + "[Unlock in Main-Menu > LuckyDraw]",
+        [SuitData.UnlockMethodType.Story] = LockedLine + "[Complete story to unlock]",
+        [SuitData.UnlockMethodType.TraversalComplete] = LockedLine + "[Unlock All Traversal Levels]",
+        [SuitData.UnlockMethodType.Special] = LockedLine + "[A gift: redeem its code to unlock]",
+        [SuitData.UnlockMethodType.Free] = LockedLine + "[Yours the next time you play]",
+    };
+
+    /// <summary>The catalogue's rows by index; each holds the suit's thumbnail as its first image after its face.</summary>
+    public required UIButton[] _suitButtons;
+    public required UIImage[] _thumbnails;
+
+    public required UIButton EquipButton;
+    public required SceneObject _equipLocked;
+
+    /// <summary>The way to the chosen suit's ability, which shows only for a suit that has one, and is named after it.</summary>
+    public required SceneObject _abilityPanel;
+    public required UIButton AbilityButton;
+    public required UIText _abilityName;
+
+    /// <summary>The ability's own page over the wardrobe, with its film and the button that buys or switches it.</summary>
+    public required SceneObject _abilityTab;
+    public required UIButton _abilityBack;
+    public required UIText _abilityTitle;
+    public required UIText _abilityDescription;
+    public required UIButton AbilityEquipButton;
+    public required SceneObject _abilityLocked;
+    public required UIVideo _abilityPreview;
+
+    /// <summary>The chosen suit's name, and its name as the banner writes it.</summary>
+    public required UIText[] _SuitNameTxt;
+    public required UIText _SuitDescriptionTxt;
+
+    /// <summary>The stand-in that the preview films, and the preview itself.</summary>
+    public required SuitEquip _previewSuit;
+    public required SuitCustomRenderer _renderer;
+
+    public Color _NonSelectedColor = Color.White with { A = 0.2f };
+    public Color _SelectedColor = Zevrin.Colors.MainColor with { A = 0.4f };
+
+    /// <summary>The chosen catalogue index, -1 before the first.</summary>
+    public int currentSuit = -1;
+
+    private SuitData[] _suits = [];
+
+    private static GameManager Hub => GameManager.Current;
+
+    private static SuitEquip Hero => Hub.zevrinSuit;
+
+    private SuitData Current => _suits[currentSuit];
+
+    public void OnSuitClick(int index)
+    {
+        if (index == currentSuit)
+            return;
+
+        for (int i = 0; i < _suitButtons.Length; i++)
+            _suitButtons[i].Face.Color = i == index ? _SelectedColor : _NonSelectedColor;
+        currentSuit = index;
+        _previewSuit.TransferSkin(Current);
+        _renderer.Spin();
+        Refresh();
+    }
+
+    /// <summary>Buys the chosen suit if it is for sale and affordable, or wears it if it is the player's.</summary>
+    public void OnEquipClick(bool silent)
+    {
+        SuitData suit = Current;
+        if (SuitEquip.SuitStatus(suit))
+        {
+            if (currentSuit == SuitEquip.EquipedSuitIndex())
+            {
+                Hub.PlayUISound(DeniedSound);
+                return;
+            }
+
+            Hero.EquipByIndex(currentSuit);
+            if (!silent)
+                Hub.PlayUISound(EquippedSound);
+            Refresh();
+            return;
+        }
+
+        if (suit.UnlockMethod != SuitData.UnlockMethodType.Credits)
+            return;
+        if (!SuitEquip.BuySuit(suit))
+        {
+            Hub.NotEnoughMoney();
+            return;
+        }
+
+        if (!silent)
+            Hub.PlayUISound(BoughtSound);
+        OnEquipClick(true);
+    }
+
+    /// <summary>Buys the chosen suit's ability, or switches it on or off; only on the suit being worn.</summary>
+    public void OnAbilityEquipClick()
+    {
+        SuitData suit = Current;
+        if (!SuitEquip.SuitStatus(suit))
+        {
+            Hub.PlayUISound(DeniedSound);
+            return;
+        }
+
+        if (currentSuit != SuitEquip.EquipedSuitIndex())
+        {
+            MessageBox box = Hub.CreateMessageBox();
+            box.SetContent("Suit Not Equipped", "You need to equip the suit before using this ability. Would you like to equip it now?",
+                "Equip Suit", "Cancel", MessageBox.WarningIcon);
+            box.OnOkay += () =>
+            {
+                OnEquipClick(true);
+                OnAbilityEquipClick();
+            };
+            return;
+        }
+
+        if (!SuitEquip.AbilityStatus(suit))
+        {
+            if (!SuitEquip.BuyAbility(suit))
+            {
+                Hub.NotEnoughMoney();
+                return;
+            }
+
+            Hub.PlayUISound(BoughtSound);
+            Refresh();
+            return;
+        }
+
+        if (SuitEquip.GetEquippedAbility() == suit.AbilityName)
+            Hero.DisableAbility();
+        else
+            Hero.EnableAbility(suit.AbilityName);
+        Hub.PlayUISound(EquippedSound);
+        Refresh();
+    }
+
+    /// <summary>Opens or closes the chosen suit's ability page, whose film starts from the top.</summary>
+    public void ShowAbility(bool show)
+    {
+        _abilityTab.Active = show;
+        if (show)
+            UpdateAbility(Current);
+    }
+
+    /// <summary>Shows the suit being worn, as the page does each time it opens.</summary>
+    public void ResetPreview()
+    {
+        currentSuit = -1;
+        OnSuitClick(SuitEquip.EquipedSuitIndex());
+    }
+
+    public void UpdateEquipButton(SuitData suit)
+    {
+        bool owned = SuitEquip.SuitStatus(suit);
+        bool worn = owned && currentSuit == SuitEquip.EquipedSuitIndex();
+        EquipButton.Face.Color = worn ? Zevrin.Colors.MainColor : Color.White;
+        _equipLocked.Active = !owned;
+        EquipButton.Caption.Text = (owned, suit.UnlockMethod) switch
+        {
+            (true, _) => worn ? "Equiped" : "Equip",
+            (false, SuitData.UnlockMethodType.Credits) => "Unlock - " + MetaManager.MoneyValue_RichText(suit.Amount),
+            (false, var method) => UnlockHints[method],
+        };
+    }
+
+    public void UpdateAbility(SuitData suit)
+    {
+        _abilityPanel.Active = suit.Ability;
+        if (!suit.Ability)
+            return;
+
+        (_abilityName.Text, _abilityTitle.Text, _abilityDescription.Text) = (suit.AbilityName, suit.AbilityName, suit.AbilityDescription);
+        _abilityPreview.Clip = suit.AbilityPreview;
+        if (_abilityPreview.Owner.IsActiveInScene)
+            _abilityPreview.Play();
+
+        bool bought = SuitEquip.AbilityStatus(suit);
+        bool on = bought && SuitEquip.GetEquippedAbility() == suit.AbilityName;
+        AbilityEquipButton.Face.Color = on ? Zevrin.Colors.MainColor : Color.White;
+        _abilityLocked.Active = !bought;
+        AbilityEquipButton.Caption.Text = (SuitEquip.SuitStatus(suit), bought) switch
+        {
+            (false, _) => "Unlock the suit first",
+            (true, true) => on ? "Equiped" : "Equip",
+            (true, false) => "Unlock - " + MetaManager.MoneyValue_RichText(suit.AbilityAmount),
+        };
+    }
+
+    protected override void OnWake()
+    {
+        _suits = SuitEquip.SuitHolder.AllSuits;
+        for (int i = 0; i < _suitButtons.Length; i++)
+        {
+            int index = i;
+            _thumbnails[i].Sprite = _suits[i].Thumbnail.Value;
+            _suitButtons[i].Clicked += () =>
+            {
+                OnSuitClick(index);
+                Hub.PlayUISound(ClickSound);
+            };
+        }
+
+        EquipButton.Clicked += () => OnEquipClick(false);
+        AbilityEquipButton.Clicked += OnAbilityEquipClick;
+        AbilityButton.Clicked += () => ShowAbility(true);
+        _abilityBack.Clicked += () => ShowAbility(false);
+    }
+
+    /// <summary>The page has just come up: it starts at the suit being worn, which turns once.</summary>
+    protected override void OnEnable()
+    {
+        _renderer.Enabled = true;
+        ResetPreview();
+    }
+
+    protected override void OnDisable()
+    {
+        _renderer.Enabled = false;
+        _abilityTab.Active = false;
+    }
+
+    private void Refresh()
+    {
+        SuitData suit = Current;
+        UpdateEquipButton(suit);
+        UpdateAbility(suit);
+        _SuitNameTxt[0].Text = suit.SuitName;
+        _SuitNameTxt[1].Text = suit.SuitName + " Suit";
+        _SuitDescriptionTxt.Text = suit.SuitDescription;
+    }
+}
