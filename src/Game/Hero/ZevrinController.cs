@@ -6,6 +6,13 @@ namespace MoltriZevrin.Game.Hero;
 public sealed partial class ZevrinController : Component
 {
     private const float PlatformJump = 2;
+
+    /// <summary>A face counts as upright while its normal leans less than this from level.</summary>
+    private const float UprightFace = 0.3f;
+
+    /// <summary>How squarely he must head into a face, and how slowly he must be getting along, for it to stop him.</summary>
+    private const float BlockedHeading = 0.2f;
+    private const float BlockedSpeed = 1;
     private static readonly Vector3 StandingCentre = new(0, 1, 0);
     private static readonly Vector3 CrawlingCentre = new(0, 0, 0.1f);
 
@@ -31,6 +38,9 @@ public sealed partial class ZevrinController : Component
     private Vector3 _lastPlatformPos;
     private bool previousSwingingState;
     private bool groundOnce;
+
+    /// <summary>The upright face that this frame's moves ran into most squarely, if any.</summary>
+    private CastHit? _blockedBy;
 
     // Found on first use, since the hub and the cutscenes reach for them before this component wakes.
     public Animator anim => field ??= Owner.Require<Animator>();
@@ -92,6 +102,18 @@ public sealed partial class ZevrinController : Component
 
     public float ZipVelocity() => 1.5f;
 
+    /// <summary>
+    /// Whether he stands pushed against an upright face of these layers that he heads into: stopped there, he is neither
+    /// vaulting it nor getting anywhere along it.
+    /// </summary>
+    public bool IsBlockedBy(LayerMask layers, Vector3 heading, out CastHit face)
+    {
+        face = _blockedBy ?? default;
+        return _blockedBy is { } blocking && layers.Contains(blocking.Collider.Owner.Layer)
+            && Vector3.Dot(blocking.Normal.Flat.Normalized, heading.Flat.Normalized) < -BlockedHeading
+            && characterController.Velocity.Flat.Length() < BlockedSpeed;
+    }
+
     protected override void OnWake()
     {
         foreach (HeroModule module in (HeroModule[])[movement, inverseKinematics, swing, glide, interations, wallCrawl, zipToPoint, combat])
@@ -99,10 +121,12 @@ public sealed partial class ZevrinController : Component
         anim.RootMoved += FollowRootMotion;
         anim.Posed += inverseKinematics.UpdateIK;
         characterController.Touched += JoltCar;
+        characterController.Touched += NoteBlocking;
     }
 
     protected override void OnFrame()
     {
+        _blockedBy = null;
         if (Hero.cutsceneMode || !RunModules(InputManager.Input))
             return;
 
@@ -209,6 +233,14 @@ public sealed partial class ZevrinController : Component
         bool excluded = water.InsideExcludeRegion(Transform.Position);
         Hero.isInWater = water.InsideWater(Transform.Position, false) && !excluded;
         water.EnableWaterBaseCollider(!excluded);
+    }
+
+    private void NoteBlocking(CastHit contact)
+    {
+        float squareness = -Vector3.Dot(contact.Normal, Transform.Forward.Flat.Normalized);
+        if (MathF.Abs(contact.Normal.Y) < UprightFace
+            && (_blockedBy is not { } before || squareness > -Vector3.Dot(before.Normal, Transform.Forward.Flat.Normalized)))
+            _blockedBy = contact;
     }
 
     private void JoltCar(CastHit contact)

@@ -48,7 +48,7 @@ public sealed partial class Traversal : Walkthrough
     }
 
     /// <summary>The day starts on his roof: he walks off its street side and lands by his front door.</summary>
-    private static void ComeDownToTheDoor(Player player)
+    internal static void ComeDownToTheDoor(Player player)
     {
         Vector3 door = Places.Home.Position;
         if (Player.HeroPosition.Y >= Duskmere.PavementLevel + 2)

@@ -10,6 +10,9 @@ public sealed partial class ZevrinWallCrawl : HeroModule
     private const float checkRadius = 0.15f;
     private const float LedgeProbe = 0.2f;
 
+    /// <summary>How far past his side he feels for what stands in his way along the wall.</summary>
+    private const float SideProbe = 0.3f;
+
     /// <summary>How far down a surface over him must face for him to hang from it rather than climb it.</summary>
     private const float CeilingSlope = 0.7f;
     private const float CrawlingReach = 2;
@@ -45,7 +48,10 @@ public sealed partial class ZevrinWallCrawl : HeroModule
         {
             crawlOnce = false;
             SetSmoke(slideDown = false);
-            if (runInput && CanAttach && directionInput.Length() > 0.3f && CheckBeforeCrawling(runInput, checkLength) is not null)
+            // Stopped against a wall he is not quite facing, as in the nook between a wall and what stands by it, he climbs it all
+            // the same.
+            if (runInput && CanAttach && directionInput.Length() > 0.3f && (CheckBeforeCrawling(runInput, checkLength) is not null
+                || zevrin.IsBlockedBy(layerMask, directionInput, out _)))
                 Attach();
             return;
         }
@@ -112,6 +118,18 @@ public sealed partial class ZevrinWallCrawl : HeroModule
         return new Wall(hit.Point, hit.Normal, underLedge);
     }
 
+    /// <summary>Whether something stands beside him that way, at his middle or at his feet.</summary>
+    private bool IsInTheWay(Vector3 sideways)
+    {
+        if (sideways.LengthSquared() < 0.01f)
+            return false;
+
+        Bounds body = zevrin.characterController.Bounds;
+        (Vector3 way, float reach) = (sideways.Normalized, zevrin.characterController.Radius + SideProbe);
+        return PhysicsWorld.CastRay(body.Center, way, out _, reach, layerMask)
+            || PhysicsWorld.CastRay(body.Center with { Y = body.Min.Y + SideProbe }, way, out _, reach, layerMask);
+    }
+
     private bool IsOver(CastHit wall, float outward, float reach) =>
         PhysicsWorld.CastRay(wall.Point + wall.Normal * outward, transform.Upright * Vector3.Up, out _, reach, layerMask);
 
@@ -138,6 +156,9 @@ public sealed partial class ZevrinWallCrawl : HeroModule
         Quaternion frame = transform.Upright;
         Vector3 stick = (frame.Inverted * direction).Normalized;
         bool idle = stick == Vector3.Zero;
+        // Running along the wall into something that stands against it, he goes up and over it rather than into it.
+        if (run && IsInTheWay(frame * new Vector3(stick.X, 0, 0)))
+            stick = stick with { X = 0 };
         slideDown = run && rawInputY < -0.3f && Skills.WallSlideDown > 0;
 
         // Seen from above, sideways on the stick should not also climb.
