@@ -8,5 +8,6 @@ public static class Cast
     public static readonly Speaker Townswoman = new("slt", Pitch: 190, Melody: 28);
 
     /// <summary>A low, flat voice that breaks into his stream as if over a cheap radio.</summary>
-    public static readonly Speaker Stranger = new("rms", Pitch: 84, Melody: 8, Drawl: 1.08, Effects: "highpass 500 lowpass 2800 overdrive 10");
+    public static readonly Speaker Stranger =
+        new("rms", Pitch: 84, Melody: 8, Drawl: 1.08, Effects: "highpass 500 lowpass 2800 overdrive 10");
 }

@@ -164,7 +164,10 @@ public sealed class CutsceneTests : ServicesTest
 
         string[] listed = [.. Manager._list._cutscenes.Select(template => template.Name)];
         Assert.Subset(listed.ToHashSet(),
-            new HashSet<string>(["Cutscene_1", "Cutscene_2", "Cutscene_2_C", "Start1", "Start2", "Start3", "Start4", "SuitUp", "Seq3_A", "Seq3_B", "Seq3_C", "Seq3_D"]));
+            new HashSet<string>([
+                "Cutscene_1", "Cutscene_2", "Cutscene_2_C", "Start1", "Start2", "Start3", "Start4", "SuitUp",
+                "Seq3_A", "Seq3_B", "Seq3_C", "Seq3_D",
+            ]));
         Assert.All(Manager._list._waypoints, waypoint => Assert.Contains(waypoint.Build(out _)._cutscene, listed));
     }
 

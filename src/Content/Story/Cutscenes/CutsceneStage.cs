@@ -39,7 +39,10 @@ public static class CutsceneStage
             Column([.. lines]).Gap(4).Wide(230).At(Anchor.BottomLeft, 18, 40).Backed(Theme.Rounded, Theme.Glass));
         overlay.Owner.Add(new RandomLivechats
         {
-            _images = lines, _chats = LiveChat.Docks, _viewers = viewers, _cooldown = new Vector2(0.7f, 1.6f),
+            _images = lines,
+            _chats = LiveChat.Docks,
+            _viewers = viewers,
+            _cooldown = new Vector2(0.7f, 1.6f),
         });
         return overlay;
     }

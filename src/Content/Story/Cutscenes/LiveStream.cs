@@ -61,10 +61,10 @@ public static class LiveStream
     public static Screenplay Seq3D { get; } = new Screenplay("Seq3_D").On(Park, 250)
         .Live(LiveChat.Parkside, 58, 104)
         .Zevrin(HeroCutscenes.Vlog, OnTheRoof)
-        .Extra(Extras.Neighbour, (-3, 0, 8), 143, Extras.Sipping, Extras.Mug)
+        .Extra(Extras.Neighbour, (2.5f, 0, 8.5f), -151, Extras.Sipping, Extras.Mug)
         .Shot(Dolly((4, 3, -3), (3, 2.4f, -1.4f), 5.5f).Looking((0, 1.4f, 4)).Through(50)).Say(Dawn1, 0.4f)
         .Shot(Handheld(5.5f)).Say(Dawn2, 0.3f)
-        .Shot(Hold((-0.6f, 1.6f, 5.2f), 4.5f).Looking((-3, 1.5f, 8)).Through(38)).Say(Dawn3, 0.2f)
+        .Shot(Hold((0.4f, 1.6f, 5.4f), 4.5f).Looking((2.5f, 1.5f, 8.5f)).Through(38)).Say(Dawn3, 0.2f)
         .Shot(Handheld(5.5f)).Say(Dawn4, 0.3f)
         .Signal("Live-4-Ended");
 
