@@ -37,7 +37,7 @@ public static class LiveStream
     /// </summary>
     public static Screenplay Seq3B { get; } = new Screenplay("Seq3_B").On(Chimneys, 30)
         .Live(LiveChat.OldTown, 14, 31)
-        .Zevrin(HeroCutscenes.Vlog, OnTheRoof)
+        .Zevrin(HeroCutscenes.Chimneys, OnTheRoof)
         .Extra(Extras.Foreman, (3.5f, 0, 9.5f), -147, Extras.Forbidding)
         .Dressing("Crates", (5.1f, 0, 10.6f), 18, Extras.Crates(2))
         .Dressing("Crates", (2.1f, 0, 11.2f), -12, Extras.Crates(1))
@@ -50,7 +50,7 @@ public static class LiveStream
     /// <summary>"Split Signal": under the downtown mast a stranger's voice breaks into his stream, and it talks of the pier.</summary>
     public static Screenplay Seq3C { get; } = new Screenplay("Seq3_C").On(Mast, MastHeading)
         .Live(LiveChat.Downtown, 31, 58)
-        .Zevrin(HeroCutscenes.Vlog, OnTheRoof)
+        .Zevrin(HeroCutscenes.Mast, OnTheRoof)
         .Shot(Orbit((0, 1.2f, 4), 4, 0.6f, 145, 215, 5).Through(45)).Say(Mast1, 0.4f)
         .Shot(Handheld(5)).Say(Mast2, 0.6f)
         .Shot(Handheld(4)).Say(Mast3, 0.2f)
@@ -60,7 +60,7 @@ public static class LiveStream
     /// <summary>"Dawn Patrol": the pier was empty; over the park at first light, a neighbour with her tea has words for him.</summary>
     public static Screenplay Seq3D { get; } = new Screenplay("Seq3_D").On(Park, 250)
         .Live(LiveChat.Parkside, 58, 104)
-        .Zevrin(HeroCutscenes.Vlog, OnTheRoof)
+        .Zevrin(HeroCutscenes.Dawn, OnTheRoof)
         .Extra(Extras.Neighbour, (2.5f, 0, 8.5f), -151, Extras.Sipping, Extras.Mug)
         .Shot(Dolly((4, 3, -3), (3, 2.4f, -1.4f), 5.5f).Looking((0, 1.4f, 4)).Through(50)).Say(Dawn1, 0.4f)
         .Shot(Handheld(5.5f)).Say(Dawn2, 0.3f)
