@@ -20,6 +20,9 @@ public static class LiveStream
 
     private const float MastHeading = 120;
 
+    /// <summary>The time of day that the dawn stream brings on, and the city keeps until the player picks another.</summary>
+    private static readonly int FirstLight = LightingPresets.All().FindIndex(preset => preset.Name == "Morning Mist");
+
     /// <summary>Where he stands on each roof: a few steps out from its middle, clear of the tower's mast.</summary>
     private static readonly Spot OnTheRoof = (0, 0, 4);
 
@@ -57,12 +60,16 @@ public static class LiveStream
         .Shot(Pan((0.9f, 1.7f, 2.2f), (0, 1.6f, 4), Toward(Mast, MastHeading, Lookout), 5.5f).Through(50)).Say(Mast4, 0.5f)
         .Signal("Live-4");
 
-    /// <summary>"Dawn Patrol": the pier was empty; over the park at first light, a neighbour with her tea has words for him.</summary>
+    /// <summary>
+    /// "Dawn Patrol": the pier was empty; over the park at first light, which comes up as the stream starts, a neighbour with her
+    /// tea has words for him.
+    /// </summary>
     public static Screenplay Seq3D { get; } = new Screenplay("Seq3_D").On(Park, 250)
         .Live(LiveChat.Parkside, 58, 104)
         .Zevrin(HeroCutscenes.Dawn, OnTheRoof)
         .Extra(Extras.Neighbour, (2.5f, 0, 8.5f), -151, Extras.Sipping, Extras.Mug)
         .Shot(Dolly((4, 3, -3), (3, 2.4f, -1.4f), 5.5f).Looking((0, 1.4f, 4)).Through(50)).Say(Dawn1, 0.4f)
+        .Cue(0, cutscene => cutscene.SwitchLighting(FirstLight))
         .Shot(Handheld(5.5f)).Say(Dawn2, 0.3f)
         .Shot(Hold((0.4f, 1.6f, 5.4f), 4.5f).Looking((2.5f, 1.5f, 8.5f)).Through(38)).Say(Dawn3, 0.2f)
         .Shot(Handheld(5.5f)).Say(Dawn4, 0.3f)
