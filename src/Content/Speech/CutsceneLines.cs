@@ -38,4 +38,21 @@ public static class CutsceneLines
     public static readonly SubtitleData Live2 = Cast.Zevrin.Says("Crane three is glowing green. | Cranes should not glow.");
     public static readonly SubtitleData Live3 = Cast.Zevrin.Says("No, Tom, it's not lizards. | It's probably not lizards.");
     public static readonly SubtitleData Live4 = Cast.Zevrin.Says("Okay, I'm going closer. | Like, subscribe, and wish me luck.");
+
+    public static readonly SubtitleData OldTown1 = Cast.Zevrin.Says("Live from the old town! | Chat voted rooftops, | so: rooftops.");
+    public static readonly SubtitleData OldTown2 = Cast.Zevrin.Says("Hang on. | Is that the fish man? | On a roof, miles from any fish?");
+    public static readonly SubtitleData OldTown3 = Cast.Townsman.Says("You again! | This roof is private too!");
+    public static readonly SubtitleData OldTown4 =
+        Cast.Zevrin.Says("Sir, you parked your crates in my feed. | Thirty people saw them. | That's a crowd, for me.");
+
+    public static readonly SubtitleData Mast1 = Cast.Zevrin.Says("Downtown, chat! | Best signal in the city, | straight off the big mast.");
+    public static readonly SubtitleData Mast2 = Cast.Stranger.Says("The crates go out at midnight. | Nobody films the pier.");
+    public static readonly SubtitleData Mast3 = Cast.Zevrin.Says("That wasn't me. | Somebody is talking on my stream.");
+    public static readonly SubtitleData Mast4 = Cast.Zevrin.Says("Midnight, at the pier. | Chat, clear your schedules.");
+
+    public static readonly SubtitleData Dawn1 = Cast.Zevrin.Says("Six in the morning. | No sleep, fifty viewers, | no regrets.");
+    public static readonly SubtitleData Dawn2 = Cast.Zevrin.Says("The pier was empty, chat. | They moved it all before I got there.");
+    public static readonly SubtitleData Dawn3 = Cast.Townswoman.Says("Are you the boy off the internet? | Tell your mother to ring me.");
+    public static readonly SubtitleData Dawn4 =
+        Cast.Zevrin.Says("Someone's always a step ahead. | Thanks for staying up, chat. | Now go to bed.");
 }

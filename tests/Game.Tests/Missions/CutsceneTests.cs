@@ -68,30 +68,50 @@ public sealed class CutsceneTests : ServicesTest
     }
 
     [Fact]
-    public void ALiveCutsceneFilmsFromHisHandWithTheChatAndPutsTheCameraBack()
+    public void ALiveCutsceneFilmsFromHisHandWithTheChatCutsToTheSetAndPutsTheCameraBack()
     {
-        Screenplay play = Rehearsal("Live Rehearsal").Shot(Handheld(3)).Live();
+        string[] chat = ["a: one", "b: two", "c: three", "d: four", "e: five", "f: six", "g: seven", "h: eight"];
+        Screenplay play = new Screenplay("Live Rehearsal").On(new Vector3(60, 36, 60), 0)
+            .Zevrin(HeroCutscenes.Vlog, Vector3.Zero)
+            .Shot(Handheld(2.5f))
+            .Shot(Hold((2, 1.6f, 2), 1))
+            .Shot(Handheld(2))
+            .Live(chat, 10, 30);
         Add(play);
         float gameplayNear = Manager._mainCamera.Near;
 
         Manager.CreateAndFadeToCutscene(play.Name, true);
         Host.Step();
         Assert.Same(Hub.zevrin._rightHand, Manager._mainCamera.Transform.Parent);
-        Assert.True(Manager._liveOverlay.IsActiveInScene);
+        Assert.Equal((true, false), (Manager._liveOverlay.IsActiveInScene, Hub.PauseMenu._showLetterBox));
         Host.Step(2);
         Transform lens = Manager._mainCamera.Transform;
         Vector3 face = Hub.zevrin.anim.Bone(HumanBone.Head).Position;
         Assert.True(Vector3.Dot(lens.Forward, Vector3.Normalize(face - lens.Position)) > 0.95f,
             $"The phone looks along {lens.Forward}, not at his face {face - lens.Position} away.");
         Assert.InRange(Vector3.Distance(face, lens.Position), 0.5f, 1.2f);
-        UIText[] chat = Manager._liveOverlay.Require<RandomLivechats>()._images;
-        string newest = chat[0].Text;
+        RandomLivechats feed = Manager._liveOverlay.Require<RandomLivechats>();
+        UIText[] lines = feed._images;
+        string newest = lines[0].Text;
+        Assert.Contains(newest, chat);
+        Assert.Equal("10 watching", feed._viewers!.Text);
         Host.Step(2 * Second);
-        Assert.True(chat.Skip(1).Any(line => line.Text == newest), $"\"{newest}\" has not scrolled down.");
+        Assert.True(lines.Skip(1).Any(line => line.Text == newest), $"\"{newest}\" has not scrolled down.");
+        Assert.Equal("17 watching", feed._viewers.Text);
+
+        // The set's own shot, with the letterbox and without the chat, and then the phone again.
+        Host.Step(Second);
+        Assert.Same(Manager._camAnimation.Transform, Manager._mainCamera.Transform.Parent);
+        Assert.Equal((false, true), (Manager._liveOverlay.IsActiveInScene, Hub.PauseMenu._showLetterBox));
+        Host.Step(Second);
+        Assert.Same(Hub.zevrin._rightHand, Manager._mainCamera.Transform.Parent);
+        Assert.True(Manager._liveOverlay.IsActiveInScene);
 
         WaitFor(() => Manager._currentSequence is null, play.Length + 1);
         Assert.Same(Manager._camAnimation.Transform, Manager._mainCamera.Transform.Parent);
         Assert.Equal((gameplayNear, false), (Manager._mainCamera.Near, Manager._liveOverlay.Active));
+        Host.Step(2);
+        Assert.False(Hub.BGM._playSequencial);
     }
 
     [Fact]
@@ -144,7 +164,10 @@ public sealed class CutsceneTests : ServicesTest
 
         string[] listed = [.. Manager._list._cutscenes.Select(template => template.Name)];
         Assert.Subset(listed.ToHashSet(),
-            new HashSet<string>(["Cutscene_1", "Cutscene_2", "Cutscene_2_C", "Start1", "Start2", "Start3", "Start4", "SuitUp", "Seq3_A"]));
+            new HashSet<string>([
+                "Cutscene_1", "Cutscene_2", "Cutscene_2_C", "Start1", "Start2", "Start3", "Start4", "SuitUp",
+                "Seq3_A", "Seq3_B", "Seq3_C", "Seq3_D",
+            ]));
         Assert.All(Manager._list._waypoints, waypoint => Assert.Contains(waypoint.Build(out _)._cutscene, listed));
     }
 

@@ -143,7 +143,7 @@ public sealed class StoryProgressTests : ServicesTest
         Play(4);
         Assert.Contains(StoryProgress.LiveAvailableBanner, Banners);
         Assert.Equal(7, Preferences.GetInt(StoryProgress.StoryKey));
-        AssertLoggedError("Seq3_B");
+        Assert.Contains(SceneGraph.FindAll<CutsceneWaypoint>(), waypoint => waypoint._cutscene == "Seq3_B");
     }
 
     [Fact]

@@ -53,7 +53,7 @@ internal static class OpeningTowers
         steps.Reach("he swings to the docks tower and goes live", Places.MapTowerRoof(Quarter.Docks), () => Zevrin.Current.cutsceneMode
             && SceneGraph.FindAll<CutsceneSequence>().Any(scene => scene.Owner.Name == "Seq3_A"));
         steps.Watch("live", () => StoryProgress.Instance!.currentProgress == 7);
-        steps.ResumesAfterRelaunch(7, "north car park");
+        steps.ResumesAfterRelaunch(7, "old town's chimneys");
         player.Wait(1.5f);
         player.Picture("stage-7");
     }

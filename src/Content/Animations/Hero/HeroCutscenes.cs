@@ -9,7 +9,8 @@ public static class HeroCutscenes
 {
     public const string Stream = "Origin_Stream", Edge = "Leap_Edge", Lookout = "Docks_Lookout",
         Stretch = "Start_Stretch", Snack = "Start_Snack",
-        Scan = "Start_Scan", Stance = "Start_Stance", Tune = "Tower_Tune", Change = "SuitUp_Change", Vlog = "Live_Vlog";
+        Scan = "Start_Scan", Stance = "Start_Stance", Tune = "Tower_Tune", Change = "SuitUp_Change", Vlog = "Live_Vlog",
+        Chimneys = "Live_Chimneys", Mast = "Live_Mast", Dawn = "Live_Dawn";
 
     /// <summary>The phone up in the right hand, filming his own face.</summary>
     private static Pose Selfie(Pose body) => body.Hand(Right, 0.18f, 1.5f, 0.48f, 35).Wrist(Right, -10, 60).Grip(Right, 0.8f).Head(-4, 18);
@@ -89,6 +90,27 @@ public static class HeroCutscenes
         yield return Act(Vlog,
             (0, vlog), (2, Palm(vlog)), (3.6f, vlog.Head(-4, 10)), (5, Pointing(vlog).Head(-12, -10)), (7.6f, Pointing(vlog)), (8.6f, vlog),
             (10.2f, Palm(vlog).Shrug(12)), (12.6f, vlog.Spine(8)), (14.4f, Palm(vlog, 25)), (16.4f, Wave(vlog, 10)), (18, vlog));
+
+        // Talking to the phone, then a long look over at the foreman on the far side of the roof, then a thumb back at him.
+        Pose peer = vlog.Spine(12, 10).Head(-4, 34);
+        Pose thumb = vlog.Arm(Left, 40, 60, 110).Wrist(Left, 0, -80).Grip(Left, 0.8f).Head(-6, 20);
+        yield return Act(Chimneys,
+            (0, vlog), (1.8f, Palm(vlog)), (3.4f, vlog.Shrug(8)), (5, vlog), (5.8f, peer), (7.6f, peer.Spine(16, 12).Head(-8, 38)),
+            (9.6f, peer), (13.6f, vlog), (15.4f, thumb), (17, thumb.Shrug(10)), (18.2f, Palm(vlog, 20).Shrug(6)), (20, vlog));
+
+        // Showing off the view, then a hand cupped to his ear at the voice that is not his, a shrug, and a point out over the city.
+        Pose listen = vlog.Hand(Left, 0.14f, 1.62f, 0.02f, 80).Wrist(Left, 0, 60).Grip(Left, 0.3f).Head(8, 12, -10);
+        yield return Act(Mast,
+            (0, vlog), (1.6f, Palm(vlog, 15)), (3.2f, Wave(vlog, 10)), (3.8f, Wave(vlog, 25)), (4.4f, vlog), (5.8f, listen),
+            (8.2f, listen.Head(12, -8, 8)), (10, vlog), (10.8f, Palm(vlog, 20).Shrug(14)), (12.6f, vlog.Spine(6)),
+            (14.4f, Pointing(vlog)), (17.5f, Pointing(vlog).Spine(-3, -8)), (19.5f, Pointing(vlog)));
+
+        // A night with no sleep: a long stretch and a yawn, the phone up, a look round at the woman with her tea, and a wave off.
+        Pose yawn = Stand.Arms(170, 18, 20).Spine(-14).Head(-24).Grips(0.2f);
+        yield return Act(Dawn,
+            (0, Ready.Spine(8).Head(14)), (1.2f, yawn), (2.8f, yawn.Spine(-16, 0, 8)), (3.8f, Ready.Shrug(10)), (5.2f, vlog),
+            (7, Palm(vlog)), (8.8f, vlog.Shrug(8).Spine(6)), (10.4f, vlog.Head(-2, 40)), (14.6f, vlog.Head(-4, 28)), (15.6f, vlog),
+            (16.4f, Wave(vlog, 10)), (16.9f, Wave(vlog, 25)), (17.4f, Wave(vlog, 10)), (17.9f, Wave(vlog, 25)), (19, vlog), (21, vlog));
     }
 
     /// <summary>A mark's acting, after which the layer lets his own animation through again.</summary>

@@ -52,8 +52,14 @@ public static class Music
 
     public static readonly SoundClip Hallucination = Shelf.Tune(Undertow, Loud - 2);
 
+    /// <summary>The bed under a live stream: a lazy beat on the theme's chords that never gets in the way of the talking.</summary>
+    public static readonly SoundClip OnAir = Shelf.Tune(Streaming, Loud - 4);
+
     /// <summary>The story's playlist, by the index that the story and its cutscenes ask for.</summary>
-    public static readonly SoundClip[] Story = [Hallucination];
+    public static readonly SoundClip[] Story = [Hallucination, OnAir];
+
+    /// <summary>Where <see cref="OnAir"/> stands in <see cref="Story"/>.</summary>
+    public const int OnAirTrack = 1;
 
     private static Score RooftopAtDusk()
     {
@@ -141,6 +147,18 @@ public static class Music
             .Accompany(Pluck * 1.2, 16, FightChords, "5245245245245654")
             .Melody(Lead, 8, Challenge)
             .Melody(Brass * 1.6, 16, "D4:3 A3:3 D4:2 E4:3 F4:3 A4:2 | A4:16 | G4:6 Bb4:2 G4:8 | F4:16");
+    }
+
+    private static Score Streaming()
+    {
+        string[] chords = [Dm9, BbMaj7, FMaj7, CAdd9, Dm9, BbMaj7, Gm7, A7];
+        return new Score(beatsPerMinute: 86, bars: 8) { Shuffle = 0.3 }
+            .Beat(Kick * 0.7, .., "x.....x...x.....")
+            .Beat(Snare * 0.4, .., Backbeat)
+            .Beat(Hat * 0.5, .., "x.oox.o.x.oox.oo")
+            .Accompany(RoundBass * 0.8, 0, chords, "b-----.b..b---..")
+            .Accompany(Keys * 0.7, 0, chords, "..x---..x---.x--")
+            .Accompany(Glass * 0.35, 4, chords[4..], "....5...6...7...");
     }
 
     private static Score Undertow()

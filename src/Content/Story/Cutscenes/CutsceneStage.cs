@@ -34,10 +34,16 @@ public static class CutsceneStage
         UIText[] lines = [.. Enumerable.Range(0, ChatRows).Select(row => Label("", 11).Named($"Chat {row}").Outlined())];
         overlay = Group("Live Stream",
             Image(Theme.Vignette, Theme.Night with { A = 0.55f }),
-            Row(Badge("LIVE", Theme.Danger), Note("11 watching", 12).Outlined()).At(Anchor.TopLeft, 18, -16),
+            Row(Badge("LIVE", Theme.Danger), Note("", 12).Outlined().As(out UIText viewers)).At(Anchor.TopLeft, 18, -16),
             Note("ZEVRIN · PATROL CAM", 11).Outlined().At(Anchor.TopRight, -18, -18),
             Column([.. lines]).Gap(4).Wide(230).At(Anchor.BottomLeft, 18, 40).Backed(Theme.Rounded, Theme.Glass));
-        overlay.Owner.Add(new RandomLivechats { _images = lines, _chats = LiveChat.Lines, _cooldown = new Vector2(0.7f, 1.6f) });
+        overlay.Owner.Add(new RandomLivechats
+        {
+            _images = lines,
+            _chats = LiveChat.Docks,
+            _viewers = viewers,
+            _cooldown = new Vector2(0.7f, 1.6f),
+        });
         return overlay;
     }
 }

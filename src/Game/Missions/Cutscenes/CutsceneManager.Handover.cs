@@ -33,10 +33,22 @@ public sealed partial class CutsceneManager
         zevrin.SetCutsceneMode(true);
         if (zevrin.Owner.Get<CutsceneAnimation>() is { } receiver)
             receiver._sequence = sequence;
-        _liveCamera = sequence._liveCamera;
         Hub.CityLighting.ToggleWindFX(false);
+        if (sequence._liveFeed is { } feed)
+            _liveOverlay.Get<RandomLivechats>()?.Tune(feed);
+        SetLiveCamera(sequence._liveCamera);
+        Hub.PauseMenu._showLetterBox = sequence.LetterBox_onStart;
+        backgroundMusic.StopAll();
+    }
 
-        if (_liveCamera)
+    /// <summary>
+    /// Films the running cutscene on the phone in his hand, with the stream's chat over it, or gives the camera back to the
+    /// cutscene's own mount, so that a stream can cut between what his phone sees and the set's shots of him.
+    /// </summary>
+    public void SetLiveCamera(bool live)
+    {
+        _liveCamera = live;
+        if (live)
         {
             _mainCamera.Transform.SetParent(zevrin._rightHand, keepWorldPlace: false);
             _mainCamera.Transform.SetLocal(LiveGrip, Quaternion.Identity);
@@ -48,9 +60,7 @@ public sealed partial class CutsceneManager
             MountCamera();
         }
 
-        _liveOverlay.Active = _liveCamera;
-        Hub.PauseMenu._showLetterBox = sequence.LetterBox_onStart;
-        backgroundMusic.StopAll();
+        _liveOverlay.Active = live;
     }
 
     /// <summary>Hands play back when a cutscene ends. Harmless when none is running.</summary>

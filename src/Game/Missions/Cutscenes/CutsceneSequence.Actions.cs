@@ -151,6 +151,13 @@ public sealed partial class CutsceneSequence
 
     public void SetFadeSpeed(float speed) => Manager._fadeSpeed = speed;
 
+    /// <summary>Cuts to the phone in his hand (true) or back to the set's camera, with the letterbox only on the set's shots.</summary>
+    public void SetLiveCamera(bool live)
+    {
+        Manager.SetLiveCamera(live);
+        SetLetterbox(!live);
+    }
+
     public void SetLetterbox(bool enable) => Hub.PauseMenu._showLetterBox = enable;
 
     public void PostProcess_BlackAndWhite(bool enable) => Manager.PostProcess_BlackAndWhite(enable);

@@ -44,6 +44,9 @@ public sealed partial class CutsceneSequence : Component
     public Transform? _fov;
     public bool _autoExposure;
     public bool _liveCamera;
+
+    /// <summary>The chat and viewers of the stream that this cutscene films, if it films one.</summary>
+    public LiveFeed? _liveFeed;
     public SubtitleData[] _subtitles = [];
     public CutsceneProp[] _props = [];
     public bool LetterBox_onStart;

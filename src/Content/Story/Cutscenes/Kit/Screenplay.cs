@@ -1,6 +1,7 @@
 using MoltriZevrin.Content.Animations;
 using MoltriZevrin.Content.City;
 using MoltriZevrin.Content.Figures;
+using MoltriZevrin.Content.Sounds;
 
 namespace MoltriZevrin.Content.Cutscenes;
 
@@ -18,6 +19,9 @@ public sealed class Screenplay(string name)
     private const float FaceHeight = 1.6f;
     private const float BlackoutSpeed = 10;
 
+    /// <summary>Seconds in, once the cutscene has silenced the city's music, when a stream's own music starts.</summary>
+    private const float MusicCue = 0.2f;
+
     /// <summary>Degrees that the chase camera looks down on him with when a cutscene hands it back behind him.</summary>
     private const float ChasePitch = 8;
 
@@ -31,7 +35,7 @@ public sealed class Screenplay(string name)
     private readonly List<(string Name, Spot Mark, float Turn, Action<SceneObject> Build)> _dressing = [];
     private readonly List<Prop> _props = [];
     private (Vector3 Origin, float Heading) _set;
-    private bool _live;
+    private (string[] Chat, int From, int To)? _feed;
     private bool _fadesOut;
     private bool _waits;
     private bool _whereHeStands;
@@ -160,11 +164,15 @@ public sealed class Screenplay(string name)
         return this;
     }
 
-    /// <summary>Films with the phone in Zevrin's hand, the stream's chat over it.</summary>
-    public Screenplay Live()
+    /// <summary>
+    /// A live stream: its handheld shots are filmed with the phone in Zevrin's hand, with this chat running over them and its
+    /// viewers climbing from one count to the other over the stream.
+    /// </summary>
+    public Screenplay Live(string[] chat, int viewersFrom, int viewersTo)
     {
-        _live = true;
-        return this;
+        _feed = (chat, viewersFrom, viewersTo);
+        _cues.Add((MusicCue, sequence => sequence.PlaySequencialBGM(Music.OnAirTrack)));
+        return Ending(sequence => sequence.StopSequencialBGM());
     }
 
     /// <summary>Tells the story a signal once the cutscene is over.</summary>
@@ -238,8 +246,9 @@ public sealed class Screenplay(string name)
             _autoPlayOnStart = !_waits,
             _camDrive = drive.Transform,
             _keepCameraClear = _whereHeStands,
-            _fov = _live ? null : lens.Transform,
-            _liveCamera = _live,
+            _fov = lens.Transform,
+            _liveCamera = _shots[0].OnPhone,
+            _liveFeed = _feed is var (chat, from, to) ? new LiveFeed(chat, from, to, Now) : null,
             _subtitles = [.. _lines],
             _props = props,
             _pivot = pivots.FirstOrDefault(),
@@ -250,7 +259,7 @@ public sealed class Screenplay(string name)
 
             // Where he stood, he stays: his acting ends where it began.
             _matchHipsOnEnd = !_whereHeStands,
-            LetterBox_onStart = !_live,
+            LetterBox_onStart = !_shots[0].OnPhone,
         });
         Timeline timeline = root.Add(new Timeline
         {
@@ -277,6 +286,13 @@ public sealed class Screenplay(string name)
         yield return (0, () => FadeTo(sequence, false, FadeInSpeed));
         foreach (var (mark, pivot) in _marks.Zip(pivots).Skip(1))
             yield return (mark.Time, () => sequence.ChangePlayerPivot(pivot));
+        float start = 0;
+        foreach (var (shot, next) in _shots.Zip(_shots.Skip(1)))
+        {
+            start += shot.Length;
+            if (next.OnPhone != shot.OnPhone)
+                yield return (start, () => sequence.SetLiveCamera(next.OnPhone));
+        }
         foreach (var (time, cue) in _cues)
             yield return (time, () => cue(sequence));
         if (_fadesOut)

@@ -19,8 +19,14 @@ public sealed record Shot(float Length, Func<float, Vector3> Eye)
     /// <summary>Stands still.</summary>
     public static Shot Hold(Spot eye, float seconds) => new(seconds, _ => eye);
 
-    /// <summary>A stretch of a live stream, which the phone in his hand films whatever the set's camera would do.</summary>
-    public static Shot Handheld(float seconds) => Hold((0, 1.6f, -2), seconds);
+    /// <summary>Filmed on the phone in his hand, with the stream's chat over it, rather than by the set's camera.</summary>
+    public bool OnPhone { get; init; }
+
+    /// <summary>
+    /// A stretch of a live stream, which the phone in his hand films whatever the set's camera would do. Its lens is left to the
+    /// phone, since a field of view of 0 drives nothing.
+    /// </summary>
+    public static Shot Handheld(float seconds) => Hold((0, 1.6f, -2), seconds) with { OnPhone = true, Lens = _ => 0 };
 
     /// <summary>Travels in a straight line.</summary>
     public static Shot Dolly(Spot from, Spot to, float seconds) => new(seconds, t => Vector3.Lerp(from, to, t));
