@@ -22,6 +22,9 @@ public sealed class LocalWeb() : DelegatingHandler(new SocketsHttpHandler()), IR
     /// <summary>How fast the studio's files arrive, so that a download takes a while as it would over the network.</summary>
     public int DownloadBytesPerSecond { get; set; } = 256 * 1024;
 
+    /// <summary>The clock that paces downloads, in seconds: the game's real time, which a stepped clock steps.</summary>
+    public Func<double> Seconds { get; init; } = () => Clock.RealTime;
+
     /// <summary>Set to rehearse a studio server that answers junk, nothing, or never.</summary>
     public StudioFault StudioFault { get; set; }
 
@@ -53,7 +56,7 @@ public sealed class LocalWeb() : DelegatingHandler(new SocketsHttpHandler()), IR
         var query = HttpUtility.ParseQueryString(address.Query);
         StudioReply reply = StudioApi.Answer(address.GetLeftPart(UriPartial.Authority), address.AbsolutePath, name => query[name]);
         HttpContent body = reply.Throttled
-            ? new StreamContent(new ThrottledStream(reply.Body, DownloadBytesPerSecond)) { Headers = { ContentLength = reply.Body.Length } }
+            ? new StreamContent(new ThrottledStream(reply.Body, DownloadBytesPerSecond, Seconds)) { Headers = { ContentLength = reply.Body.Length } }
             : new ByteArrayContent(reply.Body);
         body.Headers.ContentType = MediaTypeHeaderValue.Parse(reply.ContentType);
         return new HttpResponseMessage((HttpStatusCode)reply.Status) { Content = body };

@@ -30,11 +30,13 @@ public static class StudioSite
             HttpResponse response = call.Response;
             (response.StatusCode, response.ContentType, response.ContentLength) = (reply.Status, reply.ContentType, reply.Body.Length);
             if (reply.Throttled)
-                await new ThrottledStream(reply.Body, downloadBytesPerSecond).CopyToAsync(response.Body, call.RequestAborted);
+                await new ThrottledStream(reply.Body, downloadBytesPerSecond, WallClock).CopyToAsync(response.Body, call.RequestAborted);
             else
                 await response.Body.WriteAsync(reply.Body, call.RequestAborted);
         }
     }
+
+    private static double WallClock() => TimeProvider.System.GetElapsedTime(0).TotalSeconds;
 
     /// <summary>Where a started server listens.</summary>
     public static string Address(WebApplication site) => site.Urls.First();

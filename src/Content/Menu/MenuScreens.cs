@@ -73,6 +73,7 @@ public static partial class MenuScreens
             MenuButton("Options", Go(4), Icons.Gear),
             MenuButton("Credits", Go(3), Icons.Book),
             MenuButton("Community", Go(5), Icons.People),
+            MenuButton("Notices", () => SceneGraph.Find<KAVOR_Notice>()?.Open(), Icons.Bell),
             MenuButton("Sound Off", null, Icons.Speaker).As(out UIButton mute),
             .. developerEntries,
             MenuButton("Quit", () => Menu.QuitGame(), Icons.Power),

@@ -41,6 +41,7 @@ public static class MenuScene
         UIGroup firstRun = MenuScreens.FirstRun(optionTexts, out InitialMainMenu initial);
         UIGroup loading = MenuScreens.Loading(loadingPreview, out UIText hint, out UIImage progress);
         overall.Holding(start, selection, side, credits, join, options, firstRun);
+        overall.Holding(MenuScreens.NoticeBoard());
         PromotionSlide[] slides = MenuScreens.Promotions(overall.Owner);
         overall.Holding(overlays);
         scene.Add(Canvas("Menu Screens", ScreensOrder, overall, loading).Owner);

@@ -2,11 +2,15 @@ namespace MoltriZevrin.LocalServices.Studio;
 
 /// <summary>
 /// Reads out a body no faster than a download over a modest line would arrive, so that the game's download bar has something
-/// to show. The pace is kept by waiting between pieces, never by holding a thread.
+/// to show. The pace is kept by waiting between pieces, never by holding a thread, on a clock of the caller's: the game's own
+/// real time in process, so that a stepped clock sees the same download as a real one.
 /// </summary>
-public sealed class ThrottledStream(byte[] body, int bytesPerSecond) : Stream
+/// <param name="seconds">The time now, in seconds from any start.</param>
+public sealed class ThrottledStream(byte[] body, int bytesPerSecond, Func<double> seconds) : Stream
 {
     private const int Piece = 16 * 1024;
+    private static readonly TimeSpan Poll = TimeSpan.FromMilliseconds(1);
+    private readonly double _start = seconds();
     private int _position;
 
     public override bool CanRead => true;
@@ -25,7 +29,9 @@ public sealed class ThrottledStream(byte[] body, int bytesPerSecond) : Stream
         int count = Math.Min(Math.Min(buffer.Length, Piece), body.Length - _position);
         if (count <= 0)
             return 0;
-        await Task.Delay(TimeSpan.FromSeconds((double)count / bytesPerSecond), cancellationToken).ConfigureAwait(false);
+        double due = _start + (double)(_position + count) / bytesPerSecond;
+        while (seconds() < due)
+            await Task.Delay(Poll, cancellationToken).ConfigureAwait(false);
         body.AsMemory(_position, count).CopyTo(buffer);
         _position += count;
         return count;

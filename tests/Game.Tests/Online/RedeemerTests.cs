@@ -20,6 +20,8 @@ public sealed class RedeemerTests : EngineTest
         Preferences.SetInt(MainMenuManager.InitialRunKey, 1);
         Preferences.SetInt(StoryProgress.StoryKey, 3);
         MetaManager.SetMoney(StartingCredits);
+        // The notice board has just looked and found nothing, so that it asks nothing while codes are tried.
+        Preferences.SetString(KAVOR_Notice.KEY, Clock.Now.ToString("o", System.Globalization.CultureInfo.InvariantCulture));
         Host.Step();
         SceneLoader.Load(SceneIndex.Menu);
         Assert.True(Host.RunUntil(() => MainMenuManager.Instance is { IsRunning: true }, 10));

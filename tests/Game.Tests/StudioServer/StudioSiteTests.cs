@@ -31,7 +31,11 @@ public sealed class StudioSiteTests
         await site.StartAsync(TestContext.Current.CancellationToken);
         string address = StudioSite.Address(site);
         using var overHttp = new HttpClient();
-        using var inProcess = new HttpClient(new LocalWeb { DownloadBytesPerSecond = 64 << 20 });
+        using var inProcess = new HttpClient(new LocalWeb
+        {
+            DownloadBytesPerSecond = 64 << 20,
+            Seconds = () => TimeProvider.System.GetElapsedTime(0).TotalSeconds,
+        });
 
         (HttpStatusCode, string?, byte[]) real = await Fetch(overHttp, address + path);
         (HttpStatusCode, string?, byte[]) local = await Fetch(inProcess, InProcess + path);

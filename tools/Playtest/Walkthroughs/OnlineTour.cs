@@ -2,7 +2,10 @@ using MoltriZevrin.LocalServices.Studio;
 
 namespace MoltriZevrin.Playtest.Walkthroughs;
 
-/// <summary>The studio's side of the menu: codes of each kind typed into the community page's redeem panel.</summary>
+/// <summary>
+/// The studio's side of the menu: the notice that pops up on the first visit and not on a return within the hour, and codes of
+/// each kind typed into the community page's redeem panel.
+/// </summary>
 public sealed class OnlineTour : Walkthrough
 {
     private const int StartingCredits = 200;
@@ -19,6 +22,10 @@ public sealed class OnlineTour : Walkthrough
     {
         player.PassOpening();
         player.WaitUntil("the menu opens", () => MainMenuManager.Instance is not null, 60);
+        player.WaitToSee("Lantern Night on the Canal", 10);
+        player.WaitUntil("the notice's picture is revealed", () => Board.mediaImage.Fill >= 1, 10);
+        player.Picture("notice");
+        player.Click("Close Notice");
         player.Wait(1);
         player.Click("Menu");
         player.Click("Community");
@@ -32,7 +39,20 @@ public sealed class OnlineTour : Walkthrough
         Redeem(player, StudioCodes.Credits, "Redeem Code Used", "used");
         Redeem(player, "PIGEONS-EVERYWHERE", "Invalid Code", "unknown");
         player.Expect("nothing more was paid", MetaManager.GetCurrentMoney() == StartingCredits + StudioCodes.CreditsValue);
+
+        player.Relaunch();
+        player.PassOpening();
+        player.WaitUntil("the menu opens again", () => MainMenuManager.Instance is not null, 60);
+        player.Wait(3);
+        player.Expect("the notice waits for the hour to pass", !Board.show && !player.Sees("Lantern Night on the Canal"));
+        player.Click("Menu");
+        player.Click("Notices");
+        player.WaitToSee("Lantern Night on the Canal", 5);
+        player.WaitUntil("the picture is revealed again", () => Board.mediaImage.Fill >= 1, 10);
+        player.Picture("notice-again");
     }
+
+    private static KAVOR_Notice Board => SceneGraph.Require<KAVOR_Notice>();
 
     private static void Redeem(Player player, string code, string answer, string picture)
     {
