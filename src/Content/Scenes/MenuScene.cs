@@ -42,6 +42,7 @@ public static class MenuScene
         UIGroup loading = MenuScreens.Loading(loadingPreview, out UIText hint, out UIImage progress);
         overall.Holding(start, selection, side, credits, join, options, firstRun);
         overall.Holding(MenuScreens.NoticeBoard());
+        MenuEvents.AddTo(scene);
         PromotionSlide[] slides = MenuScreens.Promotions(overall.Owner);
         overall.Holding(overlays);
         scene.Add(Canvas("Menu Screens", ScreensOrder, overall, loading).Owner);

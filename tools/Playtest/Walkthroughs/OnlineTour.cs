@@ -3,8 +3,8 @@ using MoltriZevrin.LocalServices.Studio;
 namespace MoltriZevrin.Playtest.Walkthroughs;
 
 /// <summary>
-/// The studio's side of the menu: the notice that pops up on the first visit and not on a return within the hour, and codes of
-/// each kind typed into the community page's redeem panel.
+/// The studio's side of the menu: the notice that pops up on the first visit and not on a return within the hour, the lanterns
+/// of the event it names, and codes of each kind typed into the community page's redeem panel.
 /// </summary>
 public sealed class OnlineTour : Walkthrough
 {
@@ -26,7 +26,9 @@ public sealed class OnlineTour : Walkthrough
         player.WaitUntil("the notice's picture is revealed", () => Board.mediaImage.Fill >= 1, 10);
         player.Picture("notice");
         player.Click("Close Notice");
-        player.Wait(1);
+        player.Wait(1.5f);
+        player.Expect("the studio's event dresses the roof", SceneGraph.FindNamed("Lantern Night") is { Active: true });
+        player.Picture("lantern-night");
         player.Click("Menu");
         player.Click("Community");
         player.WaitToSee("Got a code?");
