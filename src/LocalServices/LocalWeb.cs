@@ -56,8 +56,9 @@ public sealed class LocalWeb() : DelegatingHandler(new SocketsHttpHandler()), IR
         var query = HttpUtility.ParseQueryString(address.Query);
         StudioReply reply = StudioApi.Answer(address.GetLeftPart(UriPartial.Authority), address.AbsolutePath, name => query[name]);
         HttpContent body = reply.Throttled
-            ? new StreamContent(new ThrottledStream(reply.Body, DownloadBytesPerSecond, Seconds)) { Headers = { ContentLength = reply.Body.Length } }
+            ? new StreamContent(new ThrottledStream(reply.Body, DownloadBytesPerSecond, Seconds))
             : new ByteArrayContent(reply.Body);
+        body.Headers.ContentLength = reply.Body.Length;
         body.Headers.ContentType = MediaTypeHeaderValue.Parse(reply.ContentType);
         return new HttpResponseMessage((HttpStatusCode)reply.Status) { Content = body };
     }

@@ -43,6 +43,8 @@ public static partial class MenuScreens
             mediaImage = picture,
             actionButton = action,
             actionButtonText = actionText,
+            // A new player's set-up comes first.
+            mayPopUp = static () => MainMenuManager.Instance is not { _initialRun: true },
         });
         close.Clicked += () => component.Show(false);
         return holder;

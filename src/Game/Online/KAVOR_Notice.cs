@@ -44,10 +44,14 @@ public sealed class KAVOR_Notice : Component
 
     public bool show;
 
+    /// <summary>Whether the board may pop up by itself now; a pop-up that may not waits until it may.</summary>
+    public Func<bool> mayPopUp = static () => true;
+
     private float _t;
     private float _cooldownTimer;
     private Routine? _picture;
     private string _shownMedia = "";
+    private bool _popUpWaiting;
 
     public static string url => GameSettings.Current.StudioApi + "fetch_notice.php";
 
@@ -68,12 +72,15 @@ public sealed class KAVOR_Notice : Component
 
     protected override void OnFrame()
     {
+        if (_popUpWaiting && mayPopUp())
+            PopUp();
         _t += ((show ? 1 : 0) - _t) * Scalar.Clamp01(PopInRate * Clock.RealDelta);
         container.Transform.LocalScale = new Vector3(1.2f - 0.2f * Scalar.Clamp01(_t));
     }
 
     public void Show(bool show)
     {
+        _popUpWaiting &= !show;
         foreach (UIGroup group in hideWhenShow)
         {
             group.Alpha = show ? 0 : 1;
@@ -82,6 +89,13 @@ public sealed class KAVOR_Notice : Component
 
         canvas.Active = show;
         this.show = show;
+    }
+
+    private void PopUp()
+    {
+        _popUpWaiting = !mayPopUp();
+        if (!_popUpWaiting)
+            Show(true);
     }
 
     public void FetchMessage(bool forceRefresh, bool silent)
@@ -96,7 +110,7 @@ public sealed class KAVOR_Notice : Component
             StartRoutine(FetchMessages());
         }
         else if (currentNotice.show_always == "1")
-            Show(true);
+            PopUp();
     }
 
     /// <summary>The player's way back to the board: the kept notice, or a fetch when it is too old.</summary>
@@ -231,7 +245,7 @@ public sealed class KAVOR_Notice : Component
         {
             Notice notice = Notice.Read(text);
             if (notice.created_at_formatted != currentNotice.created_at_formatted)
-                Show(true);
+                PopUp();
             ApplyMessage(notice);
             SaveSession(notice);
             currentNotice = notice;

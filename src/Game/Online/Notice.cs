@@ -29,7 +29,8 @@ public sealed record Notice
     public bool IsEmpty => title.Length == 0 && content.Length == 0;
 
     /// <exception cref="JsonException">The text is no notice.</exception>
-    public static Notice Read(string json) => JsonSerializer.Deserialize<Notice>(json, Strict) ?? throw new JsonException("The notice is null.");
+    public static Notice Read(string json) =>
+        JsonSerializer.Deserialize<Notice>(json, Strict) ?? throw new JsonException("The notice is null.");
 
     public string Write() => JsonSerializer.Serialize(this);
 }

@@ -15,6 +15,8 @@ public sealed class NoticeBoardTests : EngineTest
     {
         Restart(_ => Options());
         Preferences.SetInt(MainMenuManager.InitialRunKey, 1);
+        // The day's event was asked for just now, so that only the board asks the studio.
+        Preferences.SetString(EventManager.CheckedKey, _calendar.Now.UtcTicks.ToString(System.Globalization.CultureInfo.InvariantCulture));
     }
 
     private static LocalWeb Web => (LocalWeb)Runtime.Service<IReachability>();
@@ -32,7 +34,8 @@ public sealed class NoticeBoardTests : EngineTest
         _calendar.Now += TimeSpan.FromMinutes(59);
         OpenMenu();
         Host.Run(2);
-        Assert.Equal((false, "Lantern Night on the Canal", kept), (Board.show, Board.titleText.Text, Preferences.GetString(KAVOR_Notice.KEY)));
+        Assert.Equal((false, "Lantern Night on the Canal", kept),
+            (Board.show, Board.titleText.Text, Preferences.GetString(KAVOR_Notice.KEY)));
         Board.Open();
         Assert.True(Host.RunUntil(() => Board.mediaImage.Fill >= 1, 10));
 
@@ -82,7 +85,8 @@ public sealed class NoticeBoardTests : EngineTest
     {
         Host.Step();
         SceneLoader.Load(SceneIndex.Menu);
-        Assert.True(Host.RunUntil(() => MainMenuManager.Instance is { IsRunning: true } && SceneGraph.Find<KAVOR_Notice>() is not null, 10));
+        Assert.True(Host.RunUntil(() => MainMenuManager.Instance is { IsRunning: true } && SceneGraph.Find<KAVOR_Notice>() is not null,
+            10));
         Host.Step(2);
     }
 

@@ -54,7 +54,8 @@ public sealed class StudioSiteTests
     public void CodesAreKnownWhateverTheirCase(string code, string status, string coins)
     {
         using JsonDocument reply = JsonDocument.Parse(StudioApi.Redeem(code));
-        Assert.Equal((status, coins), (reply.RootElement.GetProperty("status").GetString(), reply.RootElement.GetProperty("coins").GetString()));
+        JsonElement answer = reply.RootElement;
+        Assert.Equal((status, coins), (answer.GetProperty("status").GetString(), answer.GetProperty("coins").GetString()));
     }
 
     [Fact]
