@@ -13,9 +13,9 @@ public static partial class MenuScreens
         UIColumn notice = Column(
             Title("", 40).As(out UIText title),
             Note("", 16).As(out UIText time),
-            Image(null, Color.White).Filling(0, 0).Sized(NoticeWidth - 56, PictureHeight).As(out UIImage picture),
+            Image(null, Color.White).Filling(0, 0).Sized(NoticeWidth - 56, PictureHeight).Hidden().As(out UIImage picture),
             Label("", 18).Wide(NoticeWidth - 56).As(out UIText content),
-            PrimaryButton("Read More", null, Icons.Link).Named("Notice Action").Wide(260).As(out UIButton action))
+            PrimaryButton("Read More", null, Icons.Link).Named("Notice Action").Wide(260).Hidden().As(out UIButton action))
             .Gap(10).Named("Notice");
         UIText actionText = action.Owner.GetAllInTree<UIText>()[0];
 
@@ -24,8 +24,8 @@ public static partial class MenuScreens
                 IconButton("Refresh Notice", Icons.Replay, null, 44).As(out UIButton refresh),
                 IconButton("Close Notice", Icons.Close, null, 44).OnKey(Key.Escape).As(out UIButton close)).Gap(12),
             Divider(),
-            notice,
-            Note("No announcements right now. Check back after dark.", 19).Named("No Announcement").As(out UIText none),
+            Column(notice, Note("No announcements right now. Check back after dark.", 19).Named("No Announcement").As(out UIText none))
+                .As(out UIColumn box),
             Spinner(56).Hidden().As(out UIImage loader)).Gap(12).Wide(NoticeWidth);
 
         UIGroup board = Modal("Board", Backdrop(0.75f), panel).Hidden();
@@ -33,7 +33,7 @@ public static partial class MenuScreens
         var component = holder.Owner.Add(new KAVOR_Notice
         {
             canvas = board.Owner,
-            container = panel.Rect,
+            container = box.Rect,
             loader = loader.Owner,
             noAnnouncement = none.Owner,
             refresh = refresh,
