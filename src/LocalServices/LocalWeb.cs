@@ -1,4 +1,7 @@
 using System.Net;
+using System.Net.Http.Headers;
+using System.Web;
+using MoltriZevrin.LocalServices.Studio;
 
 namespace MoltriZevrin.LocalServices;
 
@@ -19,6 +22,15 @@ public sealed partial class LocalWeb(IPageScreen screen) : DelegatingHandler(new
     /// <summary>Turn on to rehearse a name server that blocks ads.</summary>
     public bool BlocksAds { get; set; }
 
+    /// <summary>How fast the studio's files arrive, so that a download takes a while as it would over the network.</summary>
+    public int DownloadBytesPerSecond { get; set; } = 256 * 1024;
+
+    /// <summary>The clock that paces downloads, in seconds: the game's real time, which a stepped clock steps.</summary>
+    public Func<double> Seconds { get; init; } = () => Clock.RealTime;
+
+    /// <summary>Set to rehearse a studio server that answers junk, nothing, or never.</summary>
+    public StudioFault StudioFault { get; set; }
+
     protected override Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken cancellationToken)
     {
         if (request.RequestUri is not { Host: StudioHost, AbsolutePath: var path })
@@ -27,6 +39,15 @@ public sealed partial class LocalWeb(IPageScreen screen) : DelegatingHandler(new
         bool isAdScript = path.StartsWith(AdScriptPath, StringComparison.Ordinal);
         if (!IsReachable || (isAdScript && BlocksAds))
             return Task.FromException<HttpResponseMessage>(new HttpRequestException("Cannot resolve destination host"));
+
+        if (path.StartsWith(StudioApi.ApiPath, StringComparison.Ordinal) || path.StartsWith(StudioApi.FilesPath, StringComparison.Ordinal))
+            return StudioFault switch
+            {
+                StudioFault.Stall => Stall(cancellationToken),
+                StudioFault.Junk => Task.FromResult(Reply("<html><body>502 upstream gone fishing</body></html>"u8.ToArray())),
+                StudioFault.Empty => Task.FromResult(Reply([])),
+                _ => Task.FromResult(Studio(request.RequestUri)),
+            };
 
         bool isProbe = path.StartsWith(ProbePath, StringComparison.Ordinal);
         if (isProbe || isAdScript)
@@ -43,5 +64,25 @@ public sealed partial class LocalWeb(IPageScreen screen) : DelegatingHandler(new
         Page page = Pages.GetValueOrDefault(address.AbsolutePath, Missing);
         screen.Show(address, page.Title, page.Text);
         return true;
+    }
+
+    private HttpResponseMessage Studio(Uri address)
+    {
+        var query = HttpUtility.ParseQueryString(address.Query);
+        StudioReply reply = StudioApi.Answer(address.GetLeftPart(UriPartial.Authority), address.AbsolutePath, name => query[name]);
+        HttpContent body = reply.Throttled
+            ? new StreamContent(new ThrottledStream(reply.Body, DownloadBytesPerSecond, Seconds))
+            : new ByteArrayContent(reply.Body);
+        body.Headers.ContentLength = reply.Body.Length;
+        body.Headers.ContentType = MediaTypeHeaderValue.Parse(reply.ContentType);
+        return new HttpResponseMessage((HttpStatusCode)reply.Status) { Content = body };
+    }
+
+    private static HttpResponseMessage Reply(byte[] body) => new(HttpStatusCode.OK) { Content = new ByteArrayContent(body) };
+
+    private static async Task<HttpResponseMessage> Stall(CancellationToken cancel)
+    {
+        await Task.Delay(Timeout.Infinite, cancel).ConfigureAwait(false);
+        throw new OperationCanceledException(cancel);
     }
 }

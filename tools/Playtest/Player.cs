@@ -10,6 +10,8 @@ public sealed partial class Player : IDisposable
     private readonly string _profile = Directory.CreateTempSubdirectory("moltri-playtest-").FullName;
     private readonly List<string> _errors = [];
     private readonly List<string> _tolerated = [];
+    private readonly List<string> _meantErrors = [];
+    private readonly HashSet<string> _meantErrorsHeard = [];
     private readonly Func<RuntimeOptions, RuntimeOptions> _configure;
     private readonly Photographer? _photographer;
     private HeadlessHost _host;
@@ -114,9 +116,20 @@ public sealed partial class Player : IDisposable
 
     private void Hear(LogLevel level, string message)
     {
-        if (level == LogLevel.Error && !_tolerated.Any(words => message.Contains(words, StringComparison.Ordinal)))
+        if (level != LogLevel.Error || _tolerated.Any(words => message.Contains(words, StringComparison.Ordinal)))
+            return;
+
+        if (_meantErrors.Find(words => message.Contains(words, StringComparison.Ordinal)) is { } meant)
+            _meantErrorsHeard.Add(meant);
+        else
             _errors.Add(message);
     }
+
+    /// <summary>Takes errors that mention one of these words as meant, such as those of a server that is rehearsed failing.</summary>
+    public void MeanErrors(params string[] words) => _meantErrors.AddRange(words);
+
+    /// <summary>Whether a meant error that mentions the words was logged.</summary>
+    public bool LoggedMeantError(string words) => _meantErrorsHeard.Contains(words);
 
     private void FailOnErrors()
     {

@@ -36,12 +36,17 @@ public abstract class Walkthrough
         Preferences.SetInt(StoryProgress.StoryKey, StoryProgress.LastLockedStage + 1);
     }
 
+    /// <summary>A player who has just looked at the studio's notice board, which so stays down for the hour.</summary>
+    public static void HasReadTheNotice() =>
+        Preferences.SetString(KAVOR_Notice.KEY, Clock.Now.ToString("o", System.Globalization.CultureInfo.InvariantCulture));
+
     /// <summary>Plays on a fresh profile: headless, or with the real renderer when there is a folder for its pictures.</summary>
     /// <param name="untilKilled">Plays on once the goals are met, and never quits.</param>
     /// <exception cref="WalkthroughFailure">A goal was missed, or the game logged an error.</exception>
     public void Run(string? pictureFolder = null, bool untilKilled = false)
     {
         using var player = new Player(Configure, pictureFolder);
+        HasReadTheNotice();
         PrepareProfile();
         Play(player);
         if (untilKilled)

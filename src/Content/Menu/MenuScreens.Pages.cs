@@ -50,6 +50,8 @@ public static partial class MenuScreens
             .. CommunityPages.Select(page => CommunityTile(page.Name, page.Icon, page.Text, () => Menu.OpenURL(page.Address))),
             CommunityTile("More Games", Icons.Gamepad, "Everything else the studio has made, in the store.", () => Menu.OpenDev())])
             .Gap(24).Aligned(Anchor.Centre),
+        Space(28),
+        RedeemPanel(),
         Spring()).Filling()).Hidden();
 
     private static UIButton CommunityTile(string name, Sprite icon, string text, Action open) => Tile(name, open,

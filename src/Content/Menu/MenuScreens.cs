@@ -75,6 +75,7 @@ public static partial class MenuScreens
             MenuButton("Options", Go(MenuCode.Options), Icons.Gear),
             MenuButton("Credits", Go(MenuCode.Credits), Icons.Book),
             MenuButton("Community", Go(MenuCode.Community), Icons.People),
+            MenuButton("Notices", () => SceneGraph.Find<KAVOR_Notice>()?.Open(), Icons.Bell),
             MenuButton("Sound Off", null, Icons.Speaker).As(out UIButton mute),
             .. developerEntries,
             MenuButton("Quit", () => Menu.QuitGame(), Icons.Power),

@@ -44,6 +44,8 @@ public static class MenuScene
         UIGroup firstRun = MenuScreens.FirstRun(optionTexts, out InitialMainMenu initial);
         UIGroup loading = MenuScreens.Loading(loadingPreview, out UIText hint, out UIImage progress);
         overall.Holding([start, selection, side, .. pages.Select(page => page.Screen), firstRun]);
+        overall.Holding(MenuScreens.NoticeBoard());
+        MenuEvents.AddTo(scene);
         PromotionSlide[] slides = MenuScreens.Promotions(overall.Owner);
         overall.Holding(overlays);
         scene.Add(Canvas("Menu Screens", ScreensOrder, overall, loading).Owner);

@@ -11,8 +11,13 @@ public sealed class WebCall
     private static HttpClient? _client;
     private static HttpMessageHandler? _handler;
 
-    private WebCall(HttpMethod method, string address, HttpContent? content, float timeoutSeconds) =>
+    private readonly int _maxBytes;
+
+    private WebCall(HttpMethod method, string address, HttpContent? content, float timeoutSeconds, int maxBytes = MaxReplyBytes)
+    {
+        _maxBytes = Math.Min(maxBytes, MaxReplyBytes);
         Completion = Send(method, address, content, timeoutSeconds);
+    }
 
     /// <summary>Ends on the main thread, on a later frame.</summary>
     public Task Completion { get; }
@@ -35,6 +40,10 @@ public sealed class WebCall
         { Timeout = Timeout.InfiniteTimeSpan };
 
     public static WebCall Get(string address, float timeoutSeconds = DefaultTimeout) => new(HttpMethod.Get, address, null, timeoutSeconds);
+
+    /// <summary>A download from an address that a server named, which fails once it passes the bytes it may have.</summary>
+    public static WebCall Download(string address, int maxBytes, float timeoutSeconds = DefaultTimeout) =>
+        new(HttpMethod.Get, address, null, timeoutSeconds, maxBytes);
 
     public static WebCall Head(string address, float timeoutSeconds = DefaultTimeout) =>
         new(HttpMethod.Head, address, null, timeoutSeconds);
@@ -78,13 +87,13 @@ public sealed class WebCall
     private async Task<byte[]> Download(HttpContent content, CancellationToken cancel)
     {
         long expected = content.Headers.ContentLength ?? 0;
-        Bounded.Require(expected, MaxReplyBytes);
+        Bounded.Require(expected, _maxBytes);
         using Stream source = await content.ReadAsStreamAsync(cancel).ConfigureAwait(false);
         using var all = new MemoryStream();
         byte[] chunk = new byte[64 * 1024];
         while (await source.ReadAsync(chunk, cancel).ConfigureAwait(false) is > 0 and var count)
         {
-            Bounded.Require(all.Length + count, MaxReplyBytes);
+            Bounded.Require(all.Length + count, _maxBytes);
             all.Write(chunk, 0, count);
             Progress = expected > 0 ? (float)all.Length / expected : 0;
         }

@@ -14,6 +14,13 @@ public sealed record GameSettings
     public required string StudioPage { get; init; }
 
     public required CommunitySettings Community { get; init; }
+
+    /// <summary>The studio's server: notices, events, redeem codes, community subtitles and voice tracks.</summary>
+    public required string Studio { get; init; }
+
+    /// <summary>The studio's server with the path under which its requests live.</summary>
+    public string StudioApi => Studio.TrimEnd('/') + "/request/api/";
+
     public required ProbeSettings Probes { get; init; }
     public required AdSettings Ads { get; init; }
     public required BundleSettings Bundles { get; init; }

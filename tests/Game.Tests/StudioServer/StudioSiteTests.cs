@@ -1,0 +1,82 @@
+using Microsoft.AspNetCore.Builder;
+using System.Net;
+using System.Text.Json;
+using MoltriZevrin.LocalServices;
+using MoltriZevrin.LocalServices.Studio;
+using MoltriZevrin.StudioServer;
+
+namespace MoltriZevrin.Game.Tests.StudioServer;
+
+public sealed class StudioSiteTests
+{
+    private const string InProcess = "https://studio.invalid";
+
+    public static TheoryData<string> Paths =>
+    [
+        "/request/api/fetch_notice.php?package_name=com.kavor.moltrizevrin&version=2.0&ios=false",
+        "/request/api/fetch_events.php",
+        "/request/api/redeem.php?code=duskmere&package_name=x",
+        "/request/api/redeem.php?code=NO+SUCH+CODE",
+        "/request/api/nothing.php",
+        "/files/" + StudioFiles.NoticePicture,
+        "/files/../settings.json",
+        "/elsewhere",
+    ];
+
+    [Theory]
+    [MemberData(nameof(Paths))]
+    public async Task TheServerOnTheLoopbackAnswersWhatTheGameAnswersItself(string path)
+    {
+        await using WebApplication site = StudioSite.Build("http://127.0.0.1:0", downloadBytesPerSecond: 64 << 20);
+        await site.StartAsync(TestContext.Current.CancellationToken);
+        string address = StudioSite.Address(site);
+        using var overHttp = new HttpClient();
+        using var inProcess = new HttpClient(new LocalWeb
+        {
+            DownloadBytesPerSecond = 64 << 20,
+            Seconds = () => TimeProvider.System.GetElapsedTime(0).TotalSeconds,
+        });
+
+        (HttpStatusCode, string?, byte[]) real = await Fetch(overHttp, address + path);
+        (HttpStatusCode, string?, byte[]) local = await Fetch(inProcess, InProcess + path);
+
+        Assert.Equal(Site(local, InProcess), Site(real, address));
+        Assert.True(real.Item1 is HttpStatusCode.OK or HttpStatusCode.NotFound);
+    }
+
+    [Theory]
+    [InlineData("duskmere", "success", "750")]
+    [InlineData("InkWaves", "success", "-7")]
+    [InlineData("CURTAINS", "success", "-55")]
+    [InlineData("ROOFTOPS", "redeemed", "0")]
+    [InlineData("lantern1", "expired", "0")]
+    [InlineData("", "invalid", "0")]
+    public void CodesAreKnownWhateverTheirCase(string code, string status, string coins)
+    {
+        using JsonDocument reply = JsonDocument.Parse(StudioApi.Redeem(code));
+        JsonElement answer = reply.RootElement;
+        Assert.Equal((status, coins), (answer.GetProperty("status").GetString(), answer.GetProperty("coins").GetString()));
+    }
+
+    [Fact]
+    public void TheNoticeNamesAPictureThatIsThere()
+    {
+        using JsonDocument notice = JsonDocument.Parse(StudioApi.Notice(InProcess));
+        string media = notice.RootElement.GetProperty("media").GetString()!;
+        (string? type, byte[]? png) = StudioFiles.Find(media[(InProcess + StudioApi.FilesPath).Length..]);
+        Texture? picture = Texture.Decode(png);
+        Assert.Equal(("image/png", 640, 320), (type, picture?.Width, picture?.Height));
+    }
+
+    private static async Task<(HttpStatusCode, string?, byte[])> Fetch(HttpClient client, string address)
+    {
+        using HttpResponseMessage reply = await client.GetAsync(address, TestContext.Current.CancellationToken);
+        return (reply.StatusCode, reply.Content.Headers.ContentType?.MediaType,
+            await reply.Content.ReadAsByteArrayAsync(TestContext.Current.CancellationToken));
+    }
+
+    /// <summary>The reply with the server's own address taken out, which the notice's picture and button carry.</summary>
+    private static (HttpStatusCode, string?, string) Site((HttpStatusCode Status, string? Type, byte[] Body) reply, string site) =>
+        (reply.Status, reply.Type, reply.Type == "image/png" ? Convert.ToBase64String(reply.Body)
+            : System.Text.Encoding.UTF8.GetString(reply.Body).Replace(site, "SITE", StringComparison.Ordinal));
+}
