@@ -21,6 +21,7 @@ public sealed class Runtime : IDisposable
         _current = this;
 
         SynchronizationContext.SetSynchronizationContext(MainThread.Instance = new MainThread());
+        CompiledAhead.SinesAndCosines(1);
         Dice.Shared = new Dice(options.Seed);
         Clock.Reset(options.Calendar);
         WebCall.Reset(options.Http);

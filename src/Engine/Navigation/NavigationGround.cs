@@ -5,6 +5,8 @@ public sealed class NavigationGround : Component
 {
     internal static NavigationGround? Current { get; private set; }
 
+    private static bool _isRehearsed;
+
     internal WalkingGrid Grid { get; } = new();
 
     internal PathFinder PathFinder => field ??= new PathFinder(Grid);
@@ -14,6 +16,27 @@ public sealed class NavigationGround : Component
     {
         nearest = Vector3.Zero;
         return Current is { } ground && ground.Grid.TryFindNearest(point, within, out nearest);
+    }
+
+    /// <summary>
+    /// Walks round a post on a throwaway patch of ground, so that the searches' code is compiled before the first walker needs it
+    /// and not in the frame that it appears.
+    /// </summary>
+    public static void Rehearse()
+    {
+        if (_isRehearsed)
+            return;
+        _isRehearsed = true;
+        CompiledAhead.Kinds([typeof(NavigationGround)]);
+        var patch = new NavigationGround();
+        patch.AddFloor(new Bounds(Vector3.Zero, new Vector3(8, 0, 8)));
+        patch.AddBlocker(new Bounds(Vector3.Up, new Vector3(1, 1, 3)), yaw: 30);
+        var (from, to) = (new Vector3(-6, 0, 0), new Vector3(6, 0, 0));
+        patch.Grid.TryFindNearest(from + Vector3.Up * 50, 100, out _);
+        var route = new Route();
+        route.Aim(patch, from, to);
+        route.Follow(patch, from, Clock.FixedStep);
+        route.LengthFrom(from);
     }
 
     /// <summary>Makes the top of a box, given in world space, walkable. Where floors overlap, the highest counts.</summary>

@@ -31,14 +31,7 @@ internal sealed class WalkingGrid
         Add(new Footprint(box.Center, box.Extents + new Vector3(Clearance, 0, Clearance), yaw, IsFloor: false));
 
     /// <summary>The height of the ground in a cell, or NaN where there is none to walk on.</summary>
-    public float HeightAt(Cell cell)
-    {
-        var key = (cell.X >> TileShift, cell.Z >> TileShift);
-        if (key != _lastKey)
-            (_lastKey, _lastTile) = (key, _tiles.GetValueOrDefault(key));
-
-        return _lastTile is null ? float.NaN : (_lastTile.Heights ??= Fill(_lastTile))[IndexInTile(cell)];
-    }
+    public float HeightAt(Cell cell) => TileOf(cell) is { } tile ? (tile.Heights ??= Fill(tile))[IndexInTile(cell)] : float.NaN;
 
     public bool CanStep(Cell from, Cell to) => MathF.Abs(HeightAt(from) - HeightAt(to)) <= StepHeight;
 
@@ -56,7 +49,7 @@ internal sealed class WalkingGrid
                 for (var x = -ring; x <= ring; x += Math.Abs(z) == ring ? 1 : ring * 2)
                 {
                     var cell = middle.Shifted(x, z);
-                    var height = HeightAt(cell);
+                    var height = LookAt(cell);
                     if (!float.IsNaN(height) && cell.Nearest(point, height) is var spot && Vector3.DistanceSquared(point, spot) <= best)
                         (best, nearest, found) = (Vector3.DistanceSquared(point, spot), spot, true);
                 }
@@ -89,25 +82,67 @@ internal sealed class WalkingGrid
 
     private static int IndexInTile(Cell cell) => ((cell.Z & (TileCells - 1)) << TileShift) | (cell.X & (TileCells - 1));
 
+    private Tile? TileOf(Cell cell)
+    {
+        var key = (cell.X >> TileShift, cell.Z >> TileShift);
+        if (key != _lastKey)
+            (_lastKey, _lastTile) = (key, _tiles.GetValueOrDefault(key));
+        return _lastTile;
+    }
+
+    /// <summary>
+    /// The height of the ground in a cell without filling its tile: a search for the nearest ground from far off looks at a few
+    /// cells of tiles that nobody walks, and works those cells out alone.
+    /// </summary>
+    private float LookAt(Cell cell)
+    {
+        if (TileOf(cell) is not { } tile)
+            return float.NaN;
+        if (tile.Heights is { } heights)
+            return heights[IndexInTile(cell)];
+
+        var height = float.NaN;
+        foreach (var floors in (ReadOnlySpan<bool>)[true, false])
+        {
+            foreach (var footprint in tile.Footprints)
+            {
+                if (footprint.IsFloor == floors && footprint.Covers(cell))
+                    Stamp(ref height, footprint);
+            }
+        }
+
+        return height;
+    }
+
+    /// <summary>Works out every cell of a tile: the floors first, then the blockers that cut into them.</summary>
     private static float[] Fill(Tile tile)
     {
         var heights = new float[TileCells * TileCells];
         Array.Fill(heights, float.NaN);
-        foreach (var footprint in tile.Footprints.OrderByDescending(footprint => footprint.IsFloor))
+        foreach (var floors in (ReadOnlySpan<bool>)[true, false])
         {
-            var (first, last) = footprint.Cells();
-            for (var z = Math.Max(first.Z, tile.Corner.Z); z <= Math.Min(last.Z, tile.Corner.Z + TileCells - 1); z++)
+            foreach (var footprint in tile.Footprints)
             {
-                for (var x = Math.Max(first.X, tile.Corner.X); x <= Math.Min(last.X, tile.Corner.X + TileCells - 1); x++)
-                {
-                    var cell = new Cell(x, z);
-                    if (footprint.Covers(cell))
-                        Stamp(ref heights[IndexInTile(cell)], footprint);
-                }
+                if (footprint.IsFloor == floors)
+                    Stamp(heights, tile.Corner, footprint);
             }
         }
 
         return heights;
+    }
+
+    private static void Stamp(float[] heights, Cell corner, in Footprint footprint)
+    {
+        var (first, last) = footprint.Cells();
+        for (var z = Math.Max(first.Z, corner.Z); z <= Math.Min(last.Z, corner.Z + TileCells - 1); z++)
+        {
+            for (var x = Math.Max(first.X, corner.X); x <= Math.Min(last.X, corner.X + TileCells - 1); x++)
+            {
+                var cell = new Cell(x, z);
+                if (footprint.Covers(cell))
+                    Stamp(ref heights[IndexInTile(cell)], footprint);
+            }
+        }
     }
 
     private static void Stamp(ref float height, in Footprint footprint)

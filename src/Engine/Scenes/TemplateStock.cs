@@ -1,10 +1,12 @@
+using MoltriZevrin.Engine.Navigation;
 using MoltriZevrin.Engine.Physics;
 
 namespace MoltriZevrin.Engine.Scenes;
 
 /// <summary>
 /// A copy of each of some templates, built ahead of need, so that spawning one in play only places and wakes it. The sounds
-/// that a copy plays are read, and the physics that it moves by are rehearsed, as it is built.
+/// that a copy plays are read, the physics and the walking that it moves by are rehearsed, and the code of its components is
+/// compiled, as it is built.
 /// </summary>
 public sealed class TemplateStock<T> where T : class
 {
@@ -13,6 +15,7 @@ public sealed class TemplateStock<T> where T : class
     /// <summary>Keeps a copy of the template in stock from now on, building the first at once.</summary>
     public void Keep(ITemplate<T> template)
     {
+        CompiledAhead.Kinds([GetType()]);
         if (ShelfOf(template) is null)
             _shelves.Add(new Shelf(template) { Ready = Build(template) });
     }
@@ -66,6 +69,9 @@ public sealed class TemplateStock<T> where T : class
             source.Clip?.Preload();
         if (root.GetInTree<RigidBody>(includeInactive: true) is not null)
             BodySolver.Rehearse();
+        if (root.GetInTree<NavigationAgent>(includeInactive: true) is not null)
+            NavigationGround.Rehearse();
+        CompiledAhead.KindsIn(root);
         return (copy, root);
     }
 

@@ -44,6 +44,27 @@ public sealed class NavigationTests : EngineTest
     }
 
     [Fact]
+    public void TheNearestPointIsTheSameWhetherOrNotWalkersHaveFilledInTheGroundRoundIt()
+    {
+        _ground.AddBlocker(new Bounds(new Vector3(200, 36, 0), new Vector3(1, 1, 10)), yaw: 45);
+        Vector3[] points = [new(100.3f, 85, 7.1f), new(48, 35.5f, 7.1f), new(40, 90, 7.1f), new(205, Street, 5), new(200.5f, 80, 1)];
+        Vector3?[] unfilled = [.. points.Select(Nearest)];
+
+        foreach (var point in points)
+        {
+            for (var x = -64; x <= 64; x += 16)
+            {
+                for (var z = -64; z <= 64; z += 16)
+                    _ground.Grid.HeightAt(Cell.At(point + new Vector3(x, 0, z)));
+            }
+        }
+
+        Assert.Equal(unfilled, points.Select(Nearest));
+
+        static Vector3? Nearest(Vector3 point) => NavigationGround.TryFindNearest(point, 60, out var nearest) ? nearest : null;
+    }
+
+    [Fact]
     public void AnAgentWalksRoundABuildingWithoutTurningAndStopsShort()
     {
         var agent = Put(new NavigationAgent { Speed = 10, StoppingDistance = 2 }, new Vector3(-55, Street, 10));

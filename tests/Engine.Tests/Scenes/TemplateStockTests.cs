@@ -1,3 +1,5 @@
+using System.Runtime;
+
 namespace MoltriZevrin.Engine.Tests.Scenes;
 
 /// <summary>Copies built ahead: each handed out once, woken only when spawned, and built again only when restocked.</summary>
@@ -32,5 +34,41 @@ public sealed class TemplateStockTests : EngineTest
         stock.Spawn(other);
         Assert.Contains("other.wake", journal);
         Assert.False(stock.RestockOne());
+    }
+
+    [Fact]
+    public void AStockedCopysCodeIsCompiledBeforeItFirstRunsWithTheKindsItDerivesFromAndTheTypesItHolds()
+    {
+        new TemplateStock<Counter>().Keep(new Template<Counter>("Counter", root => root.Add(new Counter())));
+        Assert.True(SpinWait.SpinUntil(() => CompiledAhead.Compiling.IsCompleted, TimeSpan.FromMinutes(2)));
+        Assert.Null(CompiledAhead.Compiling.Exception);
+
+        var counter = new Counter();
+        var compiled = (Before: JitInfo.GetCompiledMethodCount(currentThread: true), After: 0L);
+        var total = counter.Total(4);
+        compiled.After = JitInfo.GetCompiledMethodCount(currentThread: true);
+        Assert.Equal((10, compiled.Before), (total, compiled.After));
+    }
+
+    /// <summary>Runs nowhere but here, so none of its code is compiled until the stock has it compiled.</summary>
+    private abstract class Tally : Component
+    {
+        protected static int Add(int total, int each) => total + each;
+    }
+
+    private sealed class Counter : Tally
+    {
+        public int Total(int upTo)
+        {
+            var total = 0;
+            for (var each = 1; each <= upTo; each++)
+                total = Add(total, Steps.Of(each));
+            return total;
+        }
+
+        private static class Steps
+        {
+            public static int Of(int each) => each;
+        }
     }
 }

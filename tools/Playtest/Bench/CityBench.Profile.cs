@@ -6,6 +6,7 @@ namespace MoltriZevrin.Playtest.Bench;
 public sealed partial class CityBench
 {
     private const int ProfileLines = 30;
+    private const int SlowFrames = 8;
 
     // Only the frames that count are profiled, and a stretch's warm-up is not.
     private static bool _profiling;
@@ -25,9 +26,14 @@ public sealed partial class CityBench
             + $"working set {process.WorkingSet64 / Megabyte:0} MB, peak {process.PeakWorkingSet64 / Megabyte:0} MB"));
     }
 
+    private static Compilations? _compilations;
+    private static ulong _mainThread;
+
     /// <summary>Starts measuring a stretch's frames, part by part, when profiles are asked for.</summary>
     private void BeginProfile()
     {
+        if (Profiles && _compilations is null)
+            (_compilations, _mainThread) = (new(), Compilations.ThisThread);
         FrameProfile.Clear();
         _profiling = Profiles;
     }
@@ -51,10 +57,21 @@ public sealed partial class CityBench
         foreach (var group in slow.GroupBy(frame => frame.Costliest).OrderByDescending(group => group.Count()))
             Console.Error.WriteLine(string.Create(CultureInfo.InvariantCulture,
                 $"{group.Key,-60} {group.Count(),5} {group.Max(frame => frame.Cpu),9:0.00}"));
-        Console.Error.WriteLine($"# {stretch}: the slowest frame: ms, bytes, calls");
-        foreach (var entry in frames.Slowest.Take(ProfileLines))
+        foreach (var (frame, rank) in frames.Slowest.Select((frame, rank) => (frame, rank)))
+        {
             Console.Error.WriteLine(string.Create(CultureInfo.InvariantCulture,
-                $"{entry.Name,-60} {entry.Milliseconds,9:0.0000} {entry.Bytes,10} {entry.Calls,7}"));
+                $"# {stretch}: slowest frame {rank + 1}, frame {frame.Step} of {frames.Steps}: {frame.Cpu:0.00} ms, {frame.Stalls}; "
+                + $"ms, bytes, calls"));
+            foreach (var entry in frame.Parts.Take(rank == 0 ? ProfileLines : ProfileLines / 3))
+                Console.Error.WriteLine(string.Create(CultureInfo.InvariantCulture,
+                    $"{entry.Name,-60} {entry.Milliseconds,9:0.0000} {entry.Bytes,10} {entry.Calls,7}"));
+            if (_compilations?.Between(frame.Span.From, frame.Span.To, _mainThread) is not { Count: > 0 } compiled)
+                continue;
+            Console.Error.WriteLine($"# {compiled.Count} methods compiled, by type: methods, the first");
+            foreach (var type in compiled.GroupBy(method => method[..method.LastIndexOf('.')]).OrderByDescending(type => type.Count())
+                .Take(ProfileLines))
+                Console.Error.WriteLine($"{type.Key,-60} {type.Count(),5} {type.First()[(type.Key.Length + 1)..]}");
+        }
     }
 
     // The steps of the frame hold the parts that are worth naming.
@@ -62,12 +79,40 @@ public sealed partial class CityBench
         ["frame", "input and loading", "fixed steps", "frame calls", "routines", "animation", "late frame calls", "interface and sound",
             "draw lists", "end of frame"];
 
-    private static void Note(Frames frames, double cpu, IReadOnlyList<FrameProfile.Entry> parts)
+    private static void Note(Frames frames, double cpu, (DateTime From, DateTime To) span, Stalls stalls,
+        IReadOnlyList<FrameProfile.Entry> parts)
     {
-        if (cpu > frames.Slowest[0].Milliseconds)
-            frames.Slowest = parts;
+        var at = frames.Slowest.FindIndex(frame => frame.Cpu < cpu);
+        if (at >= 0 || frames.Slowest.Count < SlowFrames)
+        {
+            frames.Slowest.Insert(at < 0 ? frames.Slowest.Count : at, new(frames.Steps, cpu, span, stalls, parts));
+            if (frames.Slowest.Count > SlowFrames)
+                frames.Slowest.RemoveAt(SlowFrames);
+        }
+
         frames.Costliest.Add((cpu, parts.FirstOrDefault(part => !Steps.Contains(part.Name))?.Name ?? "nothing"));
     }
+
+    /// <summary>
+    /// What can hold up a frame without being the frame's own work: compiling code, and collecting garbage, with the
+    /// collections of the younger generations counted.
+    /// </summary>
+    private readonly record struct Stalls(TimeSpan Compiling, TimeSpan Collecting, int Young, int Middle)
+    {
+        public static Stalls Now() => new(System.Runtime.JitInfo.GetCompilationTime(currentThread: true), GC.GetTotalPauseDuration(),
+            GC.CollectionCount(0), GC.CollectionCount(1));
+
+        public static Stalls operator -(Stalls after, Stalls before) => new(after.Compiling - before.Compiling,
+            after.Collecting - before.Collecting, after.Young - before.Young, after.Middle - before.Middle);
+
+        public override string ToString() => string.Create(CultureInfo.InvariantCulture,
+            $"compiling {Compiling.TotalMilliseconds:0.00} ms, collecting {Collecting.TotalMilliseconds:0.00} ms "
+            + $"({Young} young, {Middle} middle collections)");
+    }
+
+    /// <summary>One of the slowest frames of a stretch: its number in the stretch, its time, what stalled it, and its parts.</summary>
+    private sealed record SlowFrame(int Step, double Cpu, (DateTime From, DateTime To) Span, Stalls Stalls,
+        IReadOnlyList<FrameProfile.Entry> Parts);
 
     /// <summary>What was measured since <paramref name="before"/> was taken, the costliest first.</summary>
     private static IReadOnlyList<FrameProfile.Entry> Since(IReadOnlyList<FrameProfile.Entry> before)

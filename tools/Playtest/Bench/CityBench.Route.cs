@@ -200,12 +200,15 @@ public sealed partial class CityBench
             var before = FrameProfile.Enabled ? FrameProfile.Entries : null;
             var allocated = GC.GetAllocatedBytesForCurrentThread();
             var gen2 = GC.CollectionCount(2);
+            var stalls = Stalls.Now();
+            var began = DateTime.UtcNow;
             _clock.Restart();
             first?.Invoke();
             player.Step();
             var cpu = _clock.Elapsed.TotalMilliseconds;
             if (into is null)
                 return;
+            into.Steps++;
             into.Cpu.Add(cpu);
             into.Bytes.Add(GC.GetAllocatedBytesForCurrentThread() - allocated);
             into.Gen2 += GC.CollectionCount(2) - gen2;
@@ -214,7 +217,7 @@ public sealed partial class CityBench
             if (_profiling)
                 into.Drawn.Add(Graphics.ScreenMeshes());
             if (before is not null)
-                Note(into, cpu, Since(before));
+                Note(into, cpu, (began, DateTime.UtcNow), Stalls.Now() - stalls, Since(before));
         }
     }
 
@@ -233,8 +236,11 @@ public sealed partial class CityBench
         /// <summary>When profiling, what each frame drew, by mesh.</summary>
         public List<IReadOnlyList<(string Mesh, int Calls, int Instances, int Triangles)>> Drawn { get; } = [];
 
-        /// <summary>When profiling, where the slowest frame's time went.</summary>
-        public IReadOnlyList<FrameProfile.Entry> Slowest { get; set; } = [new("frame", 0, 0, 0)];
+        /// <summary>How many frames were measured.</summary>
+        public int Steps { get; set; }
+
+        /// <summary>When profiling, the slowest frames, the slowest first: which frame, what stalled it, and where its time went.</summary>
+        public List<SlowFrame> Slowest { get; } = [];
 
         /// <summary>When profiling, each frame's time with the part of it that cost most.</summary>
         public List<(double Cpu, string Costliest)> Costliest { get; } = [];

@@ -113,6 +113,9 @@ public sealed class CrimeGen : Component
             _stock.Keep(ReptileFriesPrefab);
         if (CarLift_Prefab is not null)
             _stock.Keep(CarLift_Prefab);
+
+        // The stock compiles what the crimes run; the breaking out itself, and the marker every crime puts up, are compiled too.
+        CompiledAhead.Kinds([GetType(), typeof(CrimeKind), typeof(WaypointInstance)]);
     }
 
     protected override void OnDestroy() => SceneSingleton<CrimeGen>.Leave(this);

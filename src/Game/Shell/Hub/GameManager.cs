@@ -10,7 +10,8 @@ public sealed partial class GameManager : Component, ISceneHost
     /// <summary>The hub, for code that only ever runs in the city.</summary>
     public static GameManager Current => Instance ?? throw new InvalidOperationException("This scene has no hub.");
 
-    public BlockManager BlockManager => Found(ref field);
+    /// <summary>Kept as a singleton of its own, so that the first rescue does not search the whole city for it.</summary>
+    public BlockManager BlockManager => BlockManager.Instance ?? Found(ref field);
 
     public CityLighting CityLighting => Found(ref field);
 
