@@ -31,7 +31,7 @@ public sealed class StudioSiteTests
         await site.StartAsync(TestContext.Current.CancellationToken);
         string address = StudioSite.Address(site);
         using var overHttp = new HttpClient();
-        using var inProcess = new HttpClient(new LocalWeb
+        using var inProcess = new HttpClient(new LocalWeb(new NoPages())
         {
             DownloadBytesPerSecond = 64 << 20,
             Seconds = () => TimeProvider.System.GetElapsedTime(0).TotalSeconds,
@@ -79,4 +79,10 @@ public sealed class StudioSiteTests
     private static (HttpStatusCode, string?, string) Site((HttpStatusCode Status, string? Type, byte[] Body) reply, string site) =>
         (reply.Status, reply.Type, reply.Type == "image/png" ? Convert.ToBase64String(reply.Body)
             : System.Text.Encoding.UTF8.GetString(reply.Body).Replace(site, "SITE", StringComparison.Ordinal));
+
+    /// <summary>Pages on the studio's own host are never opened here, only fetched.</summary>
+    private sealed class NoPages : IPageScreen
+    {
+        public void Show(Uri address, string title, string text) => throw new InvalidOperationException($"{address} was opened.");
+    }
 }

@@ -35,6 +35,7 @@ public sealed partial class CityBench
     private Ridden Ride()
     {
         using var player = new Player(options => options);
+        Walkthrough.HasReadTheNotice();
         StreetFightMoves.Trained();
         Report("city_load_s", EnterFreePlay(player));
         if (Profiles)
