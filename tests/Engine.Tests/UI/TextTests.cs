@@ -55,8 +55,17 @@ public sealed class TextTests : UITest
     /// <summary>One character of each class: a, Hebrew R, Arabic AL, digits, signs, Arabic-Indic digits, marks and the rest.</summary>
     private static readonly Dictionary<string, char> OfKind = new()
     {
-        ["L"] = 'a', ["R"] = '\u05D0', ["AL"] = '\u0628', ["EN"] = '1', ["ES"] = '+', ["ET"] = '$', ["AN"] = '\u0661',
-        ["CS"] = ',', ["NSM"] = '\u0651', ["ON"] = '!', ["WS"] = ' ',
+        ["L"] = 'a',
+        ["R"] = '\u05D0',
+        ["AL"] = '\u0628',
+        ["EN"] = '1',
+        ["ES"] = '+',
+        ["ET"] = '$',
+        ["AN"] = '\u0661',
+        ["CS"] = ',',
+        ["NSM"] = '\u0651',
+        ["ON"] = '!',
+        ["WS"] = ' ',
     };
 
     [Theory]
