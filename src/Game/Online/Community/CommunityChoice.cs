@@ -138,7 +138,21 @@ public abstract class CommunityChoice : Component
 
     protected abstract string ListFailure { get; }
 
-    protected abstract void ErrorMessage(string title, string content);
+    /// <summary>What the log says when there is no dialog to show a failure in.</summary>
+    protected abstract string NoDialog { get; }
+
+    /// <summary>Shows a failure, and goes back to the game's own: every failure ends in "English".</summary>
+    protected void ErrorMessage(string title, string content)
+    {
+        MessageBox? box = CREATE_MESSAGEBOX();
+        if (box is null)
+        {
+            Log.Error(NoDialog);
+            return;
+        }
+        box.SetContent(title, content, "Okay", "", MessageBox.WarningIcon);
+        ClickInternal(English, false);
+    }
 
     /// <summary>Fetches the list unless it is kept, makes the buttons and applies the choice again, without its credits.</summary>
     protected IEnumerator<Wait> LoadList(bool _silentMode)

@@ -88,17 +88,7 @@ public sealed class DubbingManager : CommunityChoice
 
     protected override void ClickInternal(string name, bool showCredits) => AudioTrackClickInternal(name, showCredits);
 
-    protected override void ErrorMessage(string title, string content)
-    {
-        MessageBox? box = CREATE_MESSAGEBOX();
-        if (box is null)
-        {
-            Log.Error("No MessageBox available");
-            return;
-        }
-        box.SetContent(title, content, "Okay", "", MessageBox.WarningIcon);
-        AudioTrackClickInternal(English, false);
-    }
+    protected override string NoDialog => "No MessageBox available";
 
     private void AudioTrackClickInternal(string lang, bool showCredits)
     {

@@ -161,17 +161,7 @@ public sealed partial class TranslationManager : CommunityChoice
 
     protected override void ClickInternal(string name, bool showCredits) => LanguageClickInternal(name, showCredits);
 
-    protected override void ErrorMessage(string title, string content)
-    {
-        MessageBox? box = CREATE_MESSAGEBOX();
-        if (box is null)
-        {
-            Log.Error("No way to access MessageBox");
-            return;
-        }
-        box.SetContent(title, content, "Okay", "", MessageBox.WarningIcon);
-        LanguageClickInternal(English, false);
-    }
+    protected override string NoDialog => "No way to access MessageBox";
 
     private static SubtitlePlayer? Subtitles => SceneGraph.Find<SubtitlePlayer>();
 
