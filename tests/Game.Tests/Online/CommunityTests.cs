@@ -152,6 +152,26 @@ public sealed class CommunityTests : EngineTest
         Assert.False(InternetChecker.Instance!._downloadBar.Active || InternetChecker.Instance._loading.Active);
     }
 
+    [Fact]
+    public void ASceneChangeDuringADownloadTakesDownItsSpinnerAndBar()
+    {
+        Dubs.OpenSelection();
+        Assert.True(Host.RunUntil(() => Dubs.dubs.Length > 0, 5));
+        Dubs.OnAudioTrackClick(StudioCommunity.LowTide);
+        Assert.True(Host.RunUntil(() => Dialogs.Length == 1, 5));
+        SceneGraph.Require<MessageBox>().OnOkayClick();
+        Assert.True(Host.RunUntil(() => InternetChecker.Instance!._downloadBar.Active, 5));
+
+        SceneLoader.Load(SceneIndex.Menu);
+        Assert.True(Host.RunUntil(() => MainMenuManager.Instance is { IsRunning: true }, 10));
+        Host.Step(3);
+        Assert.False(InternetChecker.Instance!._downloadBar.Active || InternetChecker.Instance._loading.Active);
+
+        // The track is still the choice, and the new scene asks again for what is still missing.
+        Assert.Empty(Directory.GetFiles(Dubs._audioTrackPath));
+        Assert.Equal([StudioCommunity.LowTide + " Audio Track Unavailable"], Dialogs);
+    }
+
     private void LoadList()
     {
         Languages.OnLangClick();
