@@ -100,6 +100,10 @@ internal static class OnlineCommunity
     public static void WatchOrigin(Player player)
     {
         player.EnterCity(watchCutscenes: true);
+        player.WaitUntil("he says his name", () => Subtitles is { isPlaying: true } s && s._subtitle == CutsceneLines.Origin2
+            && s._txtFG.Text.Contains("Zevrin", StringComparison.Ordinal), 60);
+        player.Wait(0.3f);
+        player.Picture("ilmeshi-name");
         player.WaitUntil("the second line is said", () => Subtitles is { isPlaying: true } s && s._subtitle == CutsceneLines.Origin2
             && s._txtFG.Text.StartsWith('6'), 60);
         player.Wait(0.3f);
