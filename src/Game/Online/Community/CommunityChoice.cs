@@ -215,7 +215,7 @@ public abstract class CommunityChoice : Component
 
         UIButton more = AddButton(InternalButton, "+", () => Links.Open(CommunityPage));
         UIText[] texts = Texts(more);
-        (texts[0].FontSize, texts[0].Text, texts[0].Color) = (33, AddYours, Zevrin.Colors.MainColor);
+        (texts[0].FontSize, texts[0].ShrinksToFit, texts[0].Text, texts[0].Color) = (33, false, AddYours, Zevrin.Colors.MainColor);
         more.Face.Color = Zevrin.Colors.SecondaryColor;
         HighlightCurrentLanguage();
     }
