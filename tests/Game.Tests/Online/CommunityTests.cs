@@ -109,6 +109,29 @@ public sealed class CommunityTests : EngineTest
     }
 
     [Fact]
+    public void ANewVersionOfTheGameAndARefreshThrowAwayWhatWasDownloaded()
+    {
+        Choose(StudioCommunity.Ilmeshi);
+        Preferences.SetString(TranslationManager.LanguageVersionKey, "1.0");
+        SceneLoader.Load(SceneIndex.Menu);
+        Assert.True(Host.RunUntil(() => MainMenuManager.Instance is { IsRunning: true }, 10));
+        Host.Step(3);
+        Assert.Equal((CommunityChoice.English, false), (Languages.currentLanguage, Preferences.Has(TranslationManager.AvailableKey)));
+        Assert.Empty(Directory.GetFiles(Languages._fontPath).Concat(Directory.GetFiles(Languages._csvPath)));
+
+        Choose(StudioCommunity.Ilmeshi);
+        Languages.Refresh();
+        Host.Step();
+        SceneGraph.FindAll<MessageBox>()[^1].OnOkayClick();
+        Host.Run(3);
+        Assert.Empty(Directory.GetFiles(Languages._fontPath).Concat(Directory.GetFiles(Languages._csvPath)));
+
+        Languages.Refresh();
+        Host.Step();
+        Assert.Equal("You're refreshing too quickly", SceneGraph.FindAll<MessageBox>()[^1]._title.Text);
+    }
+
+    [Fact]
     public void AJunkTableFallsBackToEnglishAndIsNotKept()
     {
         Choose(StudioCommunity.RooftopCant, StudioFault.Junk);
