@@ -161,12 +161,7 @@ public sealed class CommunityTests : EngineTest
     [Fact]
     public void AVoiceTrackAttachesEveryClipItHasAndLeavesTheBarDown()
     {
-        Dubs.OpenSelection();
-        Assert.True(Host.RunUntil(() => Dubs.dubs.Length > 0, 5));
-        Dubs.OnAudioTrackClick(StudioCommunity.LowTide);
-        Assert.True(Host.RunUntil(() => Dialogs.Length == 1, 5));
-        SceneGraph.Require<MessageBox>().OnOkayClick();
-        Assert.True(Host.RunUntil(() => InternetChecker.Instance!._downloadBar.Active, 5));
+        StartLowTide();
         Assert.True(Host.RunUntil(() => Dialogs.Contains("Community Dub (Experimental)"), 600));
 
         Assert.All(Script.Holder.allData, line => Assert.True(line.useAudioTrack));
@@ -178,12 +173,7 @@ public sealed class CommunityTests : EngineTest
     [Fact]
     public void ASceneChangeDuringADownloadTakesDownItsSpinnerAndBar()
     {
-        Dubs.OpenSelection();
-        Assert.True(Host.RunUntil(() => Dubs.dubs.Length > 0, 5));
-        Dubs.OnAudioTrackClick(StudioCommunity.LowTide);
-        Assert.True(Host.RunUntil(() => Dialogs.Length == 1, 5));
-        SceneGraph.Require<MessageBox>().OnOkayClick();
-        Assert.True(Host.RunUntil(() => InternetChecker.Instance!._downloadBar.Active, 5));
+        StartLowTide();
 
         SceneLoader.Load(SceneIndex.Menu);
         Assert.True(Host.RunUntil(() => MainMenuManager.Instance is { IsRunning: true }, 10));
@@ -193,6 +183,17 @@ public sealed class CommunityTests : EngineTest
         // The track is still the choice, and the new scene asks again for what is still missing.
         Assert.Empty(Directory.GetFiles(Dubs._audioTrackPath));
         Assert.Equal([StudioCommunity.LowTide + " Audio Track Unavailable"], Dialogs);
+    }
+
+    /// <summary>Chooses the Low Tide voice track and agrees to download it, until its bar shows.</summary>
+    private void StartLowTide()
+    {
+        Dubs.OpenSelection();
+        Assert.True(Host.RunUntil(() => Dubs.dubs.Length > 0, 5));
+        Dubs.OnAudioTrackClick(StudioCommunity.LowTide);
+        Assert.True(Host.RunUntil(() => Dialogs.Length == 1, 5));
+        SceneGraph.Require<MessageBox>().OnOkayClick();
+        Assert.True(Host.RunUntil(() => InternetChecker.Instance!._downloadBar.Active, 5));
     }
 
     private void LoadList()
