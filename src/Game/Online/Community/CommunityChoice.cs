@@ -107,7 +107,7 @@ public abstract class CommunityChoice : Component
 
     protected override void OnFirstFrame()
     {
-        FolderPath = EnsureFolder(FolderName);
+        FolderPath = EnsureFontsFolder();
         if (Preferences.GetString(VersionKey) != GameSettings.Current.Version)
         {
             Preferences.SetString(VersionKey, GameSettings.Current.Version);
@@ -127,6 +127,9 @@ public abstract class CommunityChoice : Component
     protected abstract void Choose(string name);
 
     protected virtual void ForgetDownloads() => DeleteAllFiles(FolderPath);
+
+    /// <summary>Makes the folder that the downloads go to, which for voice tracks holds no fonts, whatever its name says.</summary>
+    public string EnsureFontsFolder() => EnsureFolder(FolderName);
 
     /// <summary>Reads a list reply; false when it holds no entry, which also sets the choice back to English.</summary>
     protected abstract bool TakeList(string text);

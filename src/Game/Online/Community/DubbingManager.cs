@@ -42,6 +42,12 @@ public sealed class DubbingManager : CommunityChoice
 
     public void OnAudioTrackClick(string lang) => OnClick(lang);
 
+    public SceneObject _dubSelectionScreen => _selectionScreen;
+
+    public IEnumerator<Wait> LoadDubs(bool _silentMode) => LoadList(_silentMode);
+
+    public void CreateDubButtons() => CreateButtons();
+
     /// <summary>The download bar's text for a fraction of the download or of the clips attached.</summary>
     public static string ProgressText(float _t, SingleDub _dubData, bool _mb)
     {

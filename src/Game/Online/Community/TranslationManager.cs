@@ -60,6 +60,21 @@ public sealed partial class TranslationManager : CommunityChoice
 
     public void OnLangClick() => OpenSelection();
 
+    public SceneObject _languageSelectionScreen => _selectionScreen;
+
+    public IEnumerator<Wait> LoadLanguages(bool _silentMode) => LoadList(_silentMode);
+
+    public void CreateLanguageButtons() => CreateButtons();
+
+    public string EnsureCSVFolder() => EnsureFolder("CSV");
+
+    /// <summary>Both labels show the current language.</summary>
+    public void UpdateCurrentText()
+    {
+        _currentLangText.Text = currentLanguage;
+        additional_currentLangText?.Text = currentLanguage;
+    }
+
     /// <summary>Every field of a table line, trimmed; a comma inside double quotes belongs to the field, and "" is one quote.</summary>
     public static List<string> ParseCsvLine(string line)
     {
@@ -132,7 +147,7 @@ public sealed partial class TranslationManager : CommunityChoice
 
     protected override void OnFirstFrame()
     {
-        _csvPath = EnsureFolder("CSV");
+        _csvPath = EnsureCSVFolder();
         (_txtFG, _txtBG) = (_txtFG ?? Subtitles?._txtFG, _txtBG ?? Subtitles?._txtBG);
         defaultFontAsset = _txtFG?.Font;
         base.OnFirstFrame();
@@ -148,8 +163,7 @@ public sealed partial class TranslationManager : CommunityChoice
     {
         currentLanguage = name;
         Preferences.SetString(LanguageKey, name);
-        _currentLangText.Text = name;
-        additional_currentLangText?.Text = name;
+        UpdateCurrentText();
     }
 
     protected override bool TakeList(string text)
