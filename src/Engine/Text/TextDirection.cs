@@ -146,7 +146,12 @@ internal static class TextDirection
         Kind embedding = rightToLeft ? Kind.R : Kind.L;
 
         // Format characters take no part: they are given their neighbour's class at the end.
-        int[] live = [.. Enumerable.Range(0, types.Length).Where(i => types[i] != Kind.BN)];
+        int[] live = new int[types.Length - types.AsSpan().Count(Kind.BN)];
+        for (int i = 0, n = 0; i < types.Length; i++)
+        {
+            if (types[i] != Kind.BN)
+                live[n++] = i;
+        }
 
         // W1: a mark takes the class of what it sits on, or of the paragraph at its start.
         Kind previous = embedding;
@@ -228,6 +233,10 @@ internal static class TextDirection
 
     private static void Resolve(ReadOnlySpan<Kind> kinds, Span<byte> levels)
     {
+        // Without anything written right to left, all of it stays at level 0.
+        if (kinds.IndexOfAny(Kind.R, Kind.AL, Kind.AN) < 0)
+            return;
+
         bool rightToLeft = FirstStrong(kinds) is Kind.R or Kind.AL;
         byte paragraph = (byte)(rightToLeft ? 1 : 0);
         Kind[] types = Resolved(kinds, rightToLeft);
