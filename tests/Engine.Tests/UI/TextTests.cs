@@ -97,5 +97,20 @@ public sealed class TextTests : UITest
     }
 
     [Fact]
+    public void AFaceOfOneScriptBorrowsTheLettersItLacksFromItsFallbacks()
+    {
+        Font arabic = Font.Load(File.ReadAllBytes(Path.Combine(AppContext.BaseDirectory, "assets", "fonts", "NotoSansArabic-Regular.ttf")));
+        arabic.Fallbacks = [Plain];
+        Glyph[] line = [.. new ShapedText(new RichText("انري Zevrin 11.", 20), arabic, 0).Glyphs];
+        Assert.DoesNotContain(line, glyph => glyph.Id == 0);
+        Assert.All(line.Where(glyph => glyph.Character is >= 5 and <= 10), glyph => Assert.Same(Plain, glyph.Font));
+        Assert.All(line.Where(glyph => glyph.Character < 4), glyph => Assert.Same(arabic, glyph.Font));
+
+        // The name and the number after it read left to right as one run, inside the line read from the right.
+        TextDirection.Reorder(line);
+        Assert.Equal([14, 5, 6, 7, 8, 9, 10, 11, 12, 13, 4, 3, 2, 1, 0], line.Select(glyph => glyph.Character).Distinct());
+    }
+
+    [Fact]
     public void BytesThatAreNoFontAreRefused() => Assert.Throws<InvalidDataException>(() => Font.Load("no font at all"u8));
 }
