@@ -131,13 +131,15 @@ public sealed class CommunityTests : EngineTest
         Assert.Equal("You're refreshing too quickly", SceneGraph.FindAll<MessageBox>()[^1]._title.Text);
     }
 
-    [Fact]
-    public void AJunkTableFallsBackToEnglishAndIsNotKept()
+    [Theory]
+    [InlineData(StudioCommunity.RooftopCant, "Failed to Download Translation")]
+    [InlineData(StudioCommunity.Ilmeshi, "Failed to Load")]
+    public void AJunkTableOrFontFallsBackToEnglishAndIsNotKept(string language, string dialog)
     {
-        Choose(StudioCommunity.RooftopCant, StudioFault.Junk);
-        Assert.Contains("Failed to Download Translation", Dialogs);
+        Choose(language, StudioFault.Junk);
+        Assert.Contains(dialog, Dialogs);
         Assert.Equal(CommunityChoice.English, Languages.currentLanguage);
-        Assert.Empty(Directory.GetFiles(Languages._csvPath));
+        Assert.Empty(Directory.GetFiles(Languages._csvPath).Concat(Directory.GetFiles(Languages._fontPath)));
         Assert.All(Script.Holder.allData, line => Assert.Empty(line.translatedSubs));
     }
 
