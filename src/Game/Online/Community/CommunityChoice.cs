@@ -119,8 +119,11 @@ public abstract class CommunityChoice : Component
         Choose(Preferences.GetString(ChoiceKey, English));
         _refresh.Clicked += Refresh;
         _openButton.Clicked += OpenSelection;
+        // The lines outlive a scene, so the game's own is put back on them as well as chosen.
         if (Current != English)
             StartRoutine(LoadList(_silentMode: true));
+        else
+            ClickInternal(English, false);
     }
 
     /// <summary>Takes the name as the choice, stored and shown, without loading anything.</summary>
