@@ -24,6 +24,16 @@ public sealed partial class LocalWeb
         ["/community/news"] = new("News",
             "Chapter two, the zevrined reptile, is out in the city: the reptile, the chase and the flood. The next chapter is being "
             + "written, and it will be announced here first."),
+        ["/moltrizevrin/community-subs"] = new("Translate the Subtitles",
+            "Every line of the game, in a table of two columns: what is said, and what it says in your language. Fill in the "
+            + "second column, send it to the studio with the name of your language, and it joins the list in the options. Ilmeshi "
+            + "and Rooftop Cant started this way."),
+        ["/moltrizevrin/community-voice"] = new("Record a Voice Track",
+            "Record the game's lines in your own voice, one file for each, named as the game names its clips, and send them to "
+            + "the studio. A line you leave out is spoken in the game's own voice."),
+        ["/community/harbour-radio"] = new("The Harbour Radio Club",
+            "Amateur radio from a shed on the east pier since before the cranes came. They recorded Low Tide on a Tuesday, in one "
+            + "take each, with the kettle on."),
         ["/suits"] = new("Suits",
             "Every suit in the wardrobe has a look of its own, and a few carry an ability into the street. Find them in the wardrobe "
             + "of the apartment, and wear one on patrol tonight."),

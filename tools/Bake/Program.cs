@@ -26,9 +26,14 @@ switch (args)
             Console.WriteLine($"{line.Name}|{line.Direction}");
         return 0;
 
+    case ["community", var folder]:
+        CommunityTables.Write(folder);
+        return 0;
+
     default:
         Console.Error.WriteLine($"Usage: Bake {string.Join('|', products.Keys)} FOLDER   writes a product's files");
         Console.Error.WriteLine("       Bake lines   lists the spoken lines for scripts/speak");
+        Console.Error.WriteLine("       Bake community FOLDER   writes the community's subtitle tables for scripts/community");
         return 2;
 }
 

@@ -41,6 +41,7 @@ public sealed partial class Player
         PassOpening();
         WaitUntil("the menu opens", () => MainMenuManager.Instance is { IsRunning: true }, MenuSeconds);
         Wait(0.5f);
+        WaitUntil("nothing is loading", () => InternetChecker.Instance is not { _loading.Active: true }, MenuSeconds);
         SitThroughAnyAd();
         bool setUp = MainMenuManager.Instance?._initialRun != false;
         Click("Play");

@@ -53,7 +53,8 @@ public static class KeptServices
         UIRow saving = Row(Spinner(22), Caption("Saving", 22).Outlined()).Named("Saving").Padded(14, 8)
             .At(Anchor.BottomLeft, -150, -150).Hidden();
 
-        scene.Add(Canvas("Internet Checker", OverlayOrder, saving, download, offline, spinner).Owner).Add(new InternetChecker
+        // The download bar stays bright over the spinner's glass, which it often shows with.
+        scene.Add(Canvas("Internet Checker", OverlayOrder, saving, offline, spinner, download).Owner).Add(new InternetChecker
         {
             _noInternet = offline.Owner,
             _debug = message,

@@ -27,6 +27,24 @@ public sealed class Routine
 
     public void Stop() => _ended = true;
 
+    /// <summary>
+    /// Runs the <c>finally</c> blocks of the steps it stopped in, innermost first, so that a routine ended by a scene change or
+    /// by its owner going still takes down the spinner it put up.
+    /// </summary>
+    internal void Close()
+    {
+        try
+        {
+            _steps.Dispose();
+            while (_callers is { Count: > 0 })
+                _callers.Pop().Dispose();
+        }
+        catch (Exception exception)
+        {
+            Log.Error($"{Owner.Owner.Path}: a routine of {Owner.GetType().Name} failed as it ended", exception);
+        }
+    }
+
     /// <summary>Goes on if the wait belongs to this phase of the frame and is over.</summary>
     internal void Poll(WaitKind phase)
     {

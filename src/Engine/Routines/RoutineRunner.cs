@@ -38,7 +38,13 @@ internal static class RoutineRunner
                 Routines[i].Poll(phase);
         }
 
-        Routines.RemoveAll(routine => !routine.IsRunning);
+        Routines.RemoveAll(routine =>
+        {
+            if (routine.IsRunning)
+                return false;
+            routine.Close();
+            return true;
+        });
     }
 
     public static void Reset() => Routines.Clear();

@@ -119,7 +119,7 @@ internal sealed class ShapedText
             return;
         }
 
-        bool reversed = level == 1;
+        bool reversed = level % 2 == 1;
         Buffer.ClearContents();
         Buffer.AddUtf16(_text.Plain, start, length);
         Buffer.Direction = reversed ? Direction.RightToLeft : Direction.LeftToRight;

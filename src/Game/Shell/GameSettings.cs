@@ -30,7 +30,9 @@ public sealed record GameSettings
 
     /// <param name="Stream">Zevrin's nightly patrol, live.</param>
     /// <param name="Suits">The wardrobe's suits, which the promotions point to.</param>
-    public sealed record CommunitySettings(string Stream, string Chat, string News, string Suits);
+    /// <param name="Subtitles">How to translate the subtitles into a language of one's own.</param>
+    /// <param name="Voices">How to record a voice track.</param>
+    public sealed record CommunitySettings(string Stream, string Chat, string News, string Suits, string Subtitles, string Voices);
 
     /// <param name="First">Answers with status 204 when the game is online.</param>
     /// <param name="Second">Takes over when the first keeps failing.</param>

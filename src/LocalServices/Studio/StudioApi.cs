@@ -4,9 +4,9 @@ using System.Text.Json.Nodes;
 namespace MoltriZevrin.LocalServices.Studio;
 
 /// <summary>
-/// What the studio's server answers: the game's requests under <see cref="ApiPath"/> and the files its replies name under
-/// <see cref="FilesPath"/>. The game asks it in process for the studio's reserved host, and <c>StudioServer</c> serves the same
-/// answers over HTTP.
+/// What the studio's server answers: the game's requests under <see cref="ApiPath"/> and the files its replies name (pictures,
+/// fonts, voice bundles) under <see cref="FilesPath"/>. The game asks it in process for the studio's reserved host, and
+/// <c>StudioServer</c> serves the same answers over HTTP.
 /// </summary>
 public static class StudioApi
 {
@@ -28,6 +28,9 @@ public static class StudioApi
             "fetch_notice.php" => StudioReply.Text(Notice(site)),
             "fetch_events.php" => StudioReply.Text(Event()),
             "redeem.php" => StudioReply.Text(Redeem(query("code") ?? "")),
+            "fetch_sub_credits.php" => StudioReply.Text(StudioCommunity.LanguageList(site)),
+            "fetch_subs.php" => StudioReply.Text(StudioCommunity.Subtitles(query("lang") ?? "")),
+            "fetch_dubs.php" => StudioReply.Text(StudioCommunity.DubList(site)),
             _ => StudioReply.NotFound,
         };
     }

@@ -48,6 +48,43 @@ public sealed class RoutineTests : EngineTest
     }
 
     [Fact]
+    public void ARoutineEndedFromOutsideStillRunsItsFinallyBlocksInnermostFirst()
+    {
+        List<string> cleared = [];
+        _runner.StartRoutine(Outer());
+        Host.Step(2);
+        Assert.Empty(cleared);
+
+        _runner.Owner.Destroy();
+        Host.Step(2);
+        Assert.Equal(["inner", "outer"], cleared);
+
+        IEnumerator<Wait> Outer()
+        {
+            try
+            {
+                yield return Wait.For(Inner());
+            }
+            finally
+            {
+                cleared.Add("outer");
+            }
+        }
+
+        IEnumerator<Wait> Inner()
+        {
+            try
+            {
+                yield return Wait.Seconds(10);
+            }
+            finally
+            {
+                cleared.Add("inner");
+            }
+        }
+    }
+
+    [Fact]
     public void TasksResumeOnTheMainThreadWhilePausedAndTheirFailuresAreLogged()
     {
         int resumedOn = 0;

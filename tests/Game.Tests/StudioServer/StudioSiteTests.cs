@@ -19,6 +19,12 @@ public sealed class StudioSiteTests
         "/request/api/redeem.php?code=NO+SUCH+CODE",
         "/request/api/nothing.php",
         "/files/" + StudioFiles.NoticePicture,
+        "/request/api/fetch_sub_credits.php?package_name=x&version=2.0&ios=false",
+        "/request/api/fetch_subs.php?lang=rooftop%20cant&package_name=x",
+        "/request/api/fetch_subs.php?lang=../ilmeshi",
+        "/request/api/fetch_dubs.php",
+        "/files/" + StudioFiles.FontsFolder + StudioCommunity.IlmeshiFont,
+        "/files/" + StudioCommunity.LowTideFile,
         "/files/../settings.json",
         "/elsewhere",
     ];
@@ -68,6 +74,34 @@ public sealed class StudioSiteTests
         Assert.Equal(("image/png", 640, 320), (type, picture?.Width, picture?.Height));
     }
 
+    [Fact]
+    public void TheCommunitysFilesHoldWhatTheirListsPromise()
+    {
+        using JsonDocument languages = JsonDocument.Parse(StudioCommunity.LanguageList(InProcess));
+        string fonts = languages.RootElement.GetProperty("fontURL").GetString()!;
+        Bundle font = Bundle.FromBytes(File(fonts + StudioCommunity.IlmeshiFont))!;
+        Assert.NotNull(Font.Load(font.Find("font", "Font")!.Bytes));
+
+        foreach (JsonElement language in languages.RootElement.GetProperty("languages").EnumerateArray())
+        {
+            using JsonDocument table = JsonDocument.Parse(StudioCommunity.Subtitles(language.GetProperty("languageName").GetString()!));
+            string csv = System.Text.Encoding.UTF8.GetString(
+                Convert.FromBase64String(table.RootElement.GetProperty("file_content").GetString()!));
+            Assert.StartsWith("English," + language.GetProperty("languageName").GetString(), csv, StringComparison.Ordinal);
+        }
+
+        using JsonDocument dubs = JsonDocument.Parse(StudioCommunity.DubList(InProcess));
+        JsonElement dub = dubs.RootElement.GetProperty("dubs")[0];
+        Bundle voices = Bundle.FromBytes(File(dub.GetProperty("file").GetString()!))!;
+        string[] lines = [.. MoltriZevrin.Content.Speech.Script.Lines.Select(line => line.Name)];
+        Assert.Equal([StudioCommunity.LowTideMissing], lines.Except(voices.Entries.Select(entry => entry.Name)));
+        Assert.All(voices.Entries, entry => Assert.Equal(("sound", true), (entry.Type, lines.Contains(entry.Name))));
+        Assert.Matches("^[0-9]+MB$", dub.GetProperty("fileSize").GetString());
+    }
+
+    /// <summary>A file that a reply names by its address.</summary>
+    private static byte[] File(string address) => StudioFiles.Find(address[(InProcess + StudioApi.FilesPath).Length..]).Body!;
+
     private static async Task<(HttpStatusCode, string?, byte[])> Fetch(HttpClient client, string address)
     {
         using HttpResponseMessage reply = await client.GetAsync(address, TestContext.Current.CancellationToken);
@@ -77,7 +111,7 @@ public sealed class StudioSiteTests
 
     /// <summary>The reply with the server's own address taken out, which the notice's picture and button carry.</summary>
     private static (HttpStatusCode, string?, string) Site((HttpStatusCode Status, string? Type, byte[] Body) reply, string site) =>
-        (reply.Status, reply.Type, reply.Type == "image/png" ? Convert.ToBase64String(reply.Body)
+        (reply.Status, reply.Type, reply.Type is "image/png" or "application/octet-stream" ? Convert.ToBase64String(reply.Body)
             : System.Text.Encoding.UTF8.GetString(reply.Body).Replace(site, "SITE", StringComparison.Ordinal));
 
     /// <summary>Pages on the studio's own host are never opened here, only fetched.</summary>

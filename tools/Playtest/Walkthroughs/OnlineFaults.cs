@@ -5,7 +5,7 @@ namespace MoltriZevrin.Playtest.Walkthroughs;
 
 /// <summary>
 /// The studio's side of the menu with its server misbehaving: the board shows its placeholder, no event dresses the roof, a code
-/// gets a clear message, and nothing of it is kept.
+/// gets a clear message, the options' community lists offer only the game's own subtitles and voice, and nothing of it is kept.
 /// </summary>
 /// <param name="logged">What the game logs as errors on the way.</param>
 public abstract class OnlineFaults(StudioFault fault, string codeAnswer, params string[] logged) : Walkthrough
@@ -48,6 +48,11 @@ public abstract class OnlineFaults(StudioFault fault, string codeAnswer, params 
         player.Click("Okay");
         player.Wait(1);
 
+        player.Click("Back");
+        player.Wait(0.8f);
+        OnlineCommunity.OpenOptions(player);
+        OnlineCommunity.FindNothing(player, stalls: fault == StudioFault.Stall);
+
         player.Expect("no event dresses the roof", SceneGraph.FindNamed("Lantern Night") is null);
         player.Expect("nothing is kept", !Preferences.Has(KAVOR_Notice.KEY) && !Preferences.Has(KAVOR_Notice.DataKey)
             && !Preferences.Has(EventManager.SavedKey) && !Preferences.Has(Redeemer.UsedKey));
@@ -69,7 +74,7 @@ public sealed class OnlineEmpty() : OnlineFaults(StudioFault.Empty, "Request Tim
 }
 
 public sealed class OnlineStall() : OnlineFaults(StudioFault.Stall, "Connection Error",
-    "Error fetching Messages", "Error: Request timeout")
+    "Error fetching Messages", "Error: Request timeout", "Failed to load languages", "Failed to load audio track")
 {
     public override string Name => "online-stall";
 }

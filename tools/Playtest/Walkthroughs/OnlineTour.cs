@@ -4,7 +4,8 @@ namespace MoltriZevrin.Playtest.Walkthroughs;
 
 /// <summary>
 /// The studio's side of the menu: the notice that pops up on the first visit and not on a return within the hour, the lanterns
-/// of the event it names, and codes of each kind typed into the community page's redeem panel.
+/// of the event it names, codes of each kind typed into the community page's redeem panel, and the options' community lists:
+/// a language written right to left that comes with its font, and a voice track, both then heard and read in the first cutscene.
 /// </summary>
 public sealed class OnlineTour : Walkthrough
 {
@@ -53,6 +54,15 @@ public sealed class OnlineTour : Walkthrough
         player.WaitToSee("Lantern Night on the Canal", 5);
         player.WaitUntil("the picture is revealed again", () => Board.mediaImage.Fill >= 1, 10);
         player.Picture("notice-again");
+        player.Click("Close Notice");
+        player.Wait(1);
+
+        OnlineCommunity.OpenOptions(player);
+        OnlineCommunity.TakeIlmeshi(player);
+        OnlineCommunity.TakeLowTide(player);
+        player.Picture("options-with-community");
+        player.Relaunch();
+        OnlineCommunity.WatchOrigin(player);
     }
 
     private static KAVOR_Notice Board => SceneGraph.Require<KAVOR_Notice>();

@@ -28,9 +28,10 @@ public static partial class OptionsScreen
                 .Named("Controls").Gap(18).Filling().Hidden(),
         ];
 
-        UIElement home = Home(index => Menu().SwitchTab(index), extras);
+        (UIElement[] community, UIElement[] selections) = Community(controllers);
+        UIElement home = Home(index => Menu().SwitchTab(index), community, extras);
         UIGroup page = Page("Options", () => Menu().BackButton(), Layer("Body", [home, .. tabs,
-            Area(OptionHelp.Width, OptionHelp.Height, helpPanel).Clipped().At(Anchor.TopRight)]));
+            Area(OptionHelp.Width, OptionHelp.Height, helpPanel).Clipped().At(Anchor.TopRight), .. selections]));
 
         controllers.Add(new OptionMenu
         {
@@ -42,11 +43,13 @@ public static partial class OptionsScreen
             _controlsTabs = [.. controlPages.Select(each => each.Owner)],
             _correspondingControlsTab = [.. controlTabs.Select(tab => tab.Face)],
             _descriptor = help,
+            _languageSelectionScreen = selections[0].Owner,
+            _audioTrackSelectionScreen = selections[1].Owner,
         });
         return Canvas("Options Screen", 0, page).Hidden();
     }
 
-    private static UIColumn Home(Action<int> open, UIElement[] extras)
+    private static UIColumn Home(Action<int> open, UIElement[] community, UIElement[] extras)
     {
         UIButton Door(string name, Sprite icon, string holds, int tab) => Tile(name, () => open(tab),
             Icon(icon, 84, Theme.Amber), Space(14), Caption(name, 42), Note(holds).Centred().Sized(180, 48)).Tall(330).Wide(0).Growing();
@@ -58,6 +61,7 @@ public static partial class OptionsScreen
                 Door("Audio", Icons.Speaker, "Music, effects and overall volume", OptionMenu.AudioTab),
                 Door("Graphics", Icons.Skyline, "Presets, shadows and detail", OptionMenu.GraphicsTab),
                 Door("Controls", Icons.Mouse, "Mouse, view and every key", OptionMenu.ControlsTab)).Gap(14),
+            Row(community).Gap(14).Aligned(Anchor.Centre).Tall(70),
             Row(extras).Aligned(Anchor.Centre).Tall(80),
             Spring()).Named("Home").Filling();
     }

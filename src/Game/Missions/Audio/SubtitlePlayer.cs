@@ -5,6 +5,9 @@ namespace MoltriZevrin.Game.Missions;
 /// </summary>
 public sealed class SubtitlePlayer : Component
 {
+    /// <summary>
+    /// Over a line that the chosen dub lacks, on a line of its own, so that a subtitle written right to left keeps its order.
+    /// </summary>
     public const string MissingDubNotice = "<color=#ffc600>(Audio Track Unavailable)</color>";
 
     public required UIText _txtBG;
@@ -40,7 +43,7 @@ public sealed class SubtitlePlayer : Component
     {
         (_preContext, _subtitle) = ("", data);
         if (data.useAudioTrack && data.secondAudioTrack is null)
-            _preContext = MissingDubNotice;
+            _preContext = MissingDubNotice + "\n";
         _source.Stop();
         _source.Clip = data.useAudioTrack ? data.secondAudioTrack ?? data.audioClip : data.audioClip;
         _source.Play();

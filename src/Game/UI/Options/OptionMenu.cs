@@ -28,11 +28,15 @@ public sealed class OptionMenu : Component
     public required UIImage[] _correspondingControlsTab;
     public required OptionDescription _descriptor;
 
+    /// <summary>The community's subtitle languages and voice tracks, shown over any page.</summary>
+    public required SceneObject _languageSelectionScreen, _audioTrackSelectionScreen;
+
     public int _currentTab { get; private set; }
     public int _currentControlsTab { get; private set; }
 
     public void SwitchTab(int index)
     {
+        CloseSelections();
         _currentTab = Math.Max(index, HomeTab);
         _home.Active = _currentTab == HomeTab;
         for (int i = 0; i < _tabs.Length; i++)
@@ -83,6 +87,12 @@ public sealed class OptionMenu : Component
 
     public void BackButton()
     {
+        if (_languageSelectionScreen.Active || _audioTrackSelectionScreen.Active)
+        {
+            CloseSelections();
+            return;
+        }
+
         if (_currentTab == HomeTab)
             Leave();
         ForceHome();
@@ -92,6 +102,7 @@ public sealed class OptionMenu : Component
     {
         VisualSlider(false);
         SwitchTab(HomeTab);
+        CloseSelections();
     }
 
     /// <summary>Leaves the options from whichever page is open.</summary>
@@ -108,6 +119,8 @@ public sealed class OptionMenu : Component
         float target = _currentTab is >= GameTab and < ControlsTab ? 0 : HelpHidden;
         _preview.Position = _preview.Position with { Y = Scalar.Lerp(_preview.Position.Y, target, Clock.RealDelta * HelpEasing) };
     }
+
+    private void CloseSelections() => _languageSelectionScreen.Active = _audioTrackSelectionScreen.Active = false;
 
     private void SetTitle(string _title) => _optionGenricTitle.Text = _title;
 }
