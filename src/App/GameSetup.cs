@@ -3,6 +3,7 @@ using MoltriZevrin.Content.Catalogue;
 using MoltriZevrin.Content.Scenes;
 using MoltriZevrin.Content.Shell;
 using MoltriZevrin.LocalServices;
+using MoltriZevrin.LocalServices.Accounts;
 
 namespace MoltriZevrin.App;
 
@@ -44,6 +45,10 @@ public static class GameSetup
         services.AddService(typeof(IInGamePages), web);
         services.AddService(typeof(IAdService), new LocalAds(servicesFolder, new HouseAds()));
         services.AddService(typeof(IAnalyticsService), new LocalAnalytics(servicesFolder));
+        var accounts = new LocalAccounts(servicesFolder, AccountChooser.Show);
+        services.AddService(typeof(ISignInService), accounts);
+        services.AddService(typeof(IAccountService), accounts);
+        services.AddService(typeof(ICloudSaveService), new LocalCloudSave(servicesFolder, accounts));
         return new RuntimeOptions { DataFolder = dataFolder, Scenes = GameScenes.All, Services = services, Http = web };
     }
 }

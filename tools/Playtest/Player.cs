@@ -99,6 +99,19 @@ public sealed partial class Player : IDisposable
         _host = Launch();
     }
 
+    /// <summary>
+    /// Closes the game and launches it again with its saved game, its options and the signed-in session gone, as on a computer
+    /// that never had them: the accounts and their cloud stores stay, as a server's would.
+    /// </summary>
+    public void RelaunchOnNewDevice()
+    {
+        Quit();
+        foreach (string file in Directory.GetFiles(_profile, "preferences*").Append(Path.Combine(_profile, "Services", "session.json")))
+            File.Delete(file);
+        _photographer?.Resize(Display.Width, Display.Height);
+        _host = Launch();
+    }
+
     public void Dispose()
     {
         _host.Dispose();
@@ -116,6 +129,7 @@ public sealed partial class Player : IDisposable
 
     private void Hear(LogLevel level, string message)
     {
+        if (Environment.GetEnvironmentVariable("PLAYTEST_ECHO") == "1") Console.Error.WriteLine($"{Clock.RealTime:0.00} {level} {message}");
         if (level != LogLevel.Error || _tolerated.Any(words => message.Contains(words, StringComparison.Ordinal)))
             return;
 
