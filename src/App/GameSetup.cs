@@ -4,6 +4,8 @@ using MoltriZevrin.Content.Scenes;
 using MoltriZevrin.Content.Shell;
 using MoltriZevrin.LocalServices;
 using MoltriZevrin.LocalServices.Accounts;
+using MoltriZevrin.LocalServices.Notifications;
+using MoltriZevrin.Engine.Desktop.Notifications;
 
 namespace MoltriZevrin.App;
 
@@ -49,6 +51,8 @@ public static class GameSetup
         services.AddService(typeof(ISignInService), accounts);
         services.AddService(typeof(IAccountService), accounts);
         services.AddService(typeof(ICloudSaveService), new LocalCloudSave(servicesFolder, accounts));
+        services.AddService(typeof(INotificationService),
+            new LocalNotifications(servicesFolder, DesktopNotifications.ForSession(Title), new InGameNotifications()));
         return new RuntimeOptions { DataFolder = dataFolder, Scenes = GameScenes.All, Services = services, Http = web };
     }
 }

@@ -112,7 +112,7 @@ public sealed partial class CloudSaveManager : Component
 
         Log.Info("Data saved to Cloud!");
         if (!silentMode)
-            Box("Saved!", "Your progress is now safely stored in the cloud.", "OK");
+            Menu.CreateMessageBox().SetContent("Saved!", "Your progress is now safely stored in the cloud.", "OK", "", MessageBox.NoIcon);
         Preferences.SetString(LAST_DATA_KEY, RecordText(record));
         Preferences.Save();
         return true;
