@@ -35,7 +35,8 @@ public static class GameSetup
     public static RuntimeOptions Refusal(string reason) =>
         new() { DataFolder = "", WithoutProfile = true, Scenes = [RefusalScene.Saying(reason)] };
 
-    public static RuntimeOptions Compose(string dataFolder, GameSettings settings)
+    /// <param name="links">The links the system opens the game with; none by default.</param>
+    public static RuntimeOptions Compose(string dataFolder, GameSettings settings, LinkInbox? links = null)
     {
         string servicesFolder = Path.Combine(dataFolder, "Services");
         var web = new LocalWeb(new StudioPages());
@@ -51,6 +52,7 @@ public static class GameSetup
         services.AddService(typeof(ISignInService), accounts);
         services.AddService(typeof(IAccountService), accounts);
         services.AddService(typeof(ICloudSaveService), new LocalCloudSave(servicesFolder, accounts));
+        services.AddService(typeof(LinkInbox), links ?? new LinkInbox());
         services.AddService(typeof(INotificationService),
             new LocalNotifications(servicesFolder, DesktopNotifications.ForSession(Title), new InGameNotifications()));
         return new RuntimeOptions { DataFolder = dataFolder, Scenes = GameScenes.All, Services = services, Http = web };

@@ -16,6 +16,7 @@ public static class KeptServices
         AddInternetChecker(scene);
         AddSaveWatch(scene);
         scene.Add("Notifications").Add(new MobileNotificationManager());
+        scene.Add("Links").Add(new DeeplinkManager());
         AddNotificationToast(scene);
     }
 
