@@ -25,6 +25,9 @@ public sealed partial class Player : IDisposable
         _host = Launch();
     }
 
+    /// <summary>The folder that the game keeps its saved game, log and services in.</summary>
+    public string Profile => _profile;
+
     public float FramesPerSecond
     {
         get => 1 / _host.FrameTime;
