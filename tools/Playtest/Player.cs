@@ -132,7 +132,6 @@ public sealed partial class Player : IDisposable
 
     private void Hear(LogLevel level, string message)
     {
-        if (Environment.GetEnvironmentVariable("PLAYTEST_ECHO") == "1") Console.Error.WriteLine($"{Clock.RealTime:0.00} {level} {message}");
         if (level != LogLevel.Error || _tolerated.Any(words => message.Contains(words, StringComparison.Ordinal)))
             return;
 

@@ -29,7 +29,8 @@ public interface INotificationService
 }
 
 /// <param name="AutoCancel">Whether it goes away when clicked.</param>
-/// <param name="Group">The notifications shown together with it; <paramref name="GroupSummary"/> marks the one that stands for them.</param>
+/// <param name="Group">The notifications shown together with it.</param>
+/// <param name="GroupSummary">Whether it is the one that stands for its group.</param>
 public sealed record PlannedNotification(
     int Id, string Channel, string Title, string Text, DateTimeOffset FireTime, string SmallIcon, string LargeIcon,
     bool AutoCancel = true, string Group = "", bool GroupSummary = false);

@@ -34,7 +34,9 @@ public interface IAccountService
 {
     bool IsSignedIn { get; }
 
-    /// <summary>The signed-in account's access token, for <see cref="ISignInService.SignInWithAccount"/> only: never shown or logged.</summary>
+    /// <summary>
+    /// The signed-in account's access token, for <see cref="ISignInService.SignInWithAccount"/> only: never shown or logged.
+    /// </summary>
     string AccessToken { get; }
 
     /// <summary>Shows the service's own screens; <see cref="SignedIn"/> follows if the player chose an account, nothing if not.</summary>

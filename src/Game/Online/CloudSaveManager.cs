@@ -41,14 +41,16 @@ public sealed partial class CloudSaveManager : Component
             members.Add(new Member(local, cloud, isText));
         }
 
+        void AddSanitised(string local) => Add(local, SanitizeCloudSaveKey(local));
+
         Add(StoryProgress.StoryKey, SanitizeCloudSaveKey(StoryProgress.StoryKey));
         foreach (string skill in ZevrinSkills.GetSkillKeys_InOrder())
             Add(skill, skill);
         foreach (SuitData suit in SuitEquip.SuitHolder.AllSuits)
         {
-            Add(SuitEquip.SuitPrefixKey + suit.SuitName, SanitizeCloudSaveKey(SuitEquip.SuitPrefixKey + suit.SuitName));
+            AddSanitised(SuitEquip.SuitPrefixKey + suit.SuitName);
             if (suit.Ability)
-                Add(SuitEquip.SuitAbilityPrefixKey + suit.AbilityName, SanitizeCloudSaveKey(SuitEquip.SuitAbilityPrefixKey + suit.AbilityName));
+                AddSanitised(SuitEquip.SuitAbilityPrefixKey + suit.AbilityName);
         }
 
         Add(StoryProgress.StoryPlusKey, SanitizeCloudSaveKey(PlusText));

@@ -87,7 +87,9 @@ public sealed class MobileNotificationManager : KeptService<MobileNotificationMa
             ScheduleComeBackNotification();
     }
 
-    /// <param name="showingDue">Whether what fell due while the game was closed shows before the plan is made afresh, as at a start.</param>
+    /// <param name="showingDue">
+    /// Whether what fell due while the game was closed shows before the plan is made afresh, as at a start.
+    /// </param>
     public void ResetAllNotifications(bool showingDue = false)
     {
         MobileNotifications.ClearDelivered();

@@ -131,7 +131,8 @@ public sealed class LocalAccounts : ISignInService, IAccountService
         try
         {
             List<Account> accounts = JsonSerializer.Deserialize<List<Account>>(Files.ReadBytes(_accountsPath, 1 << 20)) ?? [];
-            return [.. accounts.Where(account => account is { Name: not null, Id: not null } && AccountNames.Refusal(account.Name) is null)];
+            return [.. accounts.Where(account =>
+                account is { Name: not null, Id: not null } && AccountNames.Refusal(account.Name) is null)];
         }
         catch (Exception failure) when (failure is JsonException || Files.IsFailure(failure) || failure is InvalidDataException)
         {

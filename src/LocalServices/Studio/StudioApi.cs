@@ -62,7 +62,9 @@ public static class StudioApi
         string? refusal = string.IsNullOrEmpty(player) ? "player_id is missing"
             : !IsObject(record) ? "save_data is not a JSON object"
             : null;
-        return Write(refusal is null ? new JsonObject { ["status"] = "ok" } : new JsonObject { ["status"] = "error", ["message"] = refusal });
+        return Write(refusal is null
+            ? new JsonObject { ["status"] = "ok" }
+            : new JsonObject { ["status"] = "error", ["message"] = refusal });
     }
 
     private static bool IsObject(string? text)

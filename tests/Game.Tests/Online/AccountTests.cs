@@ -133,7 +133,8 @@ public sealed class AccountTests : EngineTest
     {
         FirstLogIn();
         MetaManager.SetMoney(5);
-        Preferences.SetString(AuthManager.LastManualCloudSaveKey, Clock.Now.AddMinutes(-minutesAgo).ToString("o", CultureInfo.InvariantCulture));
+        string then = Clock.Now.AddMinutes(-minutesAgo).ToString("o", CultureInfo.InvariantCulture);
+        Preferences.SetString(AuthManager.LastManualCloudSaveKey, then);
         MainThread.Launch(Auth.SaveProgressToCloud(true));
         Settle(0.5f);
         Assert.Equal(("Cloud Save Cooldown", text), (Dialog, DialogText));
@@ -170,7 +171,8 @@ public sealed class AccountTests : EngineTest
         Task<bool> loaded = Auth.cloudSave.LoadData();
         Assert.True(Host.RunUntil(() => loaded.IsCompleted, 5));
         Assert.False(await loaded);
-        Assert.Equal(("Load Failed", LocalCredits, stage), (Dialog, MetaManager.GetCurrentMoney(), Preferences.GetInt(StoryProgress.StoryKey)));
+        Assert.Equal(("Load Failed", LocalCredits, stage),
+            (Dialog, MetaManager.GetCurrentMoney(), Preferences.GetInt(StoryProgress.StoryKey)));
         AssertLoggedError("Load Failed");
     }
 

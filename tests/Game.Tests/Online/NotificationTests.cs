@@ -32,7 +32,8 @@ public sealed class NotificationTests : EngineTest
         Launch();
         Host.Step(2);
         IReadOnlyList<PlannedNotification> plan = _notifications.Planned;
-        PlannedNotification[] retention = [.. plan.Where(planned => planned.Title != "Daily Reward Ready!").OrderBy(planned => planned.FireTime)];
+        PlannedNotification[] retention =
+            [.. plan.Where(planned => planned.Title != "Daily Reward Ready!").OrderBy(planned => planned.FireTime)];
         Assert.InRange(retention.Length, 16, 20);
         Assert.Equal(3, plan.Count - retention.Length);
         Assert.Equal("🔴 Stream Buzzing!", retention[0].Title);
