@@ -24,7 +24,7 @@ public sealed class LinkTour : Walkthrough
         using LinkDoor? door = LinkDoor.TryOpen(player.Profile, Runtime.Service<LinkInbox>());
         player.Expect("the profile's door opens", door is not null);
         string preset = LightingPresetTexts.Shipped.First(shipped => shipped.Name == PresetName).Text;
-        string link = DeeplinkManager.LinkFor(LightingPreset.Header + "\n" + preset);
+        string link = DeeplinkManager.LinkFor(preset);
 
         player.PassOpening();
         player.WaitUntil("the menu opens", () => MainMenuManager.Instance is { IsRunning: true }, 60);
