@@ -3,6 +3,9 @@ using MoltriZevrin.Content.Catalogue;
 using MoltriZevrin.Content.Scenes;
 using MoltriZevrin.Content.Shell;
 using MoltriZevrin.LocalServices;
+using MoltriZevrin.LocalServices.Accounts;
+using MoltriZevrin.LocalServices.Notifications;
+using MoltriZevrin.Engine.Desktop.Notifications;
 
 namespace MoltriZevrin.App;
 
@@ -32,7 +35,8 @@ public static class GameSetup
     public static RuntimeOptions Refusal(string reason) =>
         new() { DataFolder = "", WithoutProfile = true, Scenes = [RefusalScene.Saying(reason)] };
 
-    public static RuntimeOptions Compose(string dataFolder, GameSettings settings)
+    /// <param name="links">The links the system opens the game with; none by default.</param>
+    public static RuntimeOptions Compose(string dataFolder, GameSettings settings, LinkInbox? links = null)
     {
         string servicesFolder = Path.Combine(dataFolder, "Services");
         var web = new LocalWeb(new StudioPages());
@@ -44,6 +48,13 @@ public static class GameSetup
         services.AddService(typeof(IInGamePages), web);
         services.AddService(typeof(IAdService), new LocalAds(servicesFolder, new HouseAds()));
         services.AddService(typeof(IAnalyticsService), new LocalAnalytics(servicesFolder));
+        var accounts = new LocalAccounts(servicesFolder, AccountChooser.Show);
+        services.AddService(typeof(ISignInService), accounts);
+        services.AddService(typeof(IAccountService), accounts);
+        services.AddService(typeof(ICloudSaveService), new LocalCloudSave(servicesFolder, accounts));
+        services.AddService(typeof(LinkInbox), links ?? new LinkInbox());
+        services.AddService(typeof(INotificationService),
+            new LocalNotifications(servicesFolder, DesktopNotifications.ForSession(Title), new InGameNotifications()));
         return new RuntimeOptions { DataFolder = dataFolder, Scenes = GameScenes.All, Services = services, Http = web };
     }
 }

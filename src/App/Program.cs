@@ -1,6 +1,7 @@
 using System.CommandLine;
 using MoltriZevrin.App;
 using MoltriZevrin.Engine.Desktop;
+using MoltriZevrin.Engine.Desktop.Links;
 
 const int Failed = 1;
 
@@ -11,24 +12,43 @@ var dataDir = new Option<string>("--data-dir")
 };
 var settingsFile = new Option<string>("--settings") { Description = "Another settings.json than the one beside the game." };
 var developer = new Option<bool>("--dev") { Description = "Show the developer menus." };
-var command = new RootCommand("Swing, crawl, glide and fight through the city of Duskmere.") { dataDir, settingsFile, developer };
-command.SetAction(given => Play(given.GetRequiredValue(dataDir), given.GetValue(settingsFile), given.GetValue(developer)));
+var link = new Argument<string?>("link")
+{
+    Description = "A moltri-zevrin:// link to open, such as one that carries a lighting preset.",
+    Arity = ArgumentArity.ZeroOrOne,
+};
+var command = new RootCommand("Swing, crawl, glide and fight through the city of Duskmere.") { dataDir, settingsFile, developer, link };
+command.SetAction(given =>
+    Play(given.GetRequiredValue(dataDir), given.GetValue(settingsFile), given.GetValue(developer), given.GetValue(link) ?? ""));
 
 ParseResult parsed = command.Parse(args);
 return parsed.Errors is [var first, ..] ? Refuse($"{first.Message.TrimEnd('.')}; --help lists the options.") : parsed.Invoke();
 
-static int Play(string dataFolder, string? settingsFile, bool developer)
+static int Play(string dataFolder, string? settingsFile, bool developer, string link)
 {
     ProfileLock? profile = null;
     LogFile? log = null;
+    LinkDoor? door = null;
     try
     {
         // Before the log, which a second copy would otherwise move aside under the first one's feet.
-        profile = ProfileLock.Take(dataFolder);
+        try
+        {
+            profile = ProfileLock.Take(dataFolder);
+        }
+        catch (StartupException) when (link != "" && LinkDoor.TrySend(dataFolder, link))
+        {
+            Console.WriteLine("The link was handed to the game that is already running.");
+            return 0;
+        }
+
         log = new LogFile(dataFolder);
+        var links = new LinkInbox(link);
+        door = LinkDoor.TryOpen(dataFolder, links);
+        LinkScheme.Register();
         AppDomain.CurrentDomain.UnhandledException += (_, crash) => RecordCrash(crash.ExceptionObject as Exception);
         GameSettings settings = GameSetup.ReadSettings(settingsFile);
-        RuntimeOptions options = GameSetup.Compose(dataFolder, settings with { Developer = developer || settings.Developer });
+        RuntimeOptions options = GameSetup.Compose(dataFolder, settings with { Developer = developer || settings.Developer }, links);
         DesktopHost.Run(GameSetup.Title, options with { Seed = Random.Shared.Next() });
         Log.Info("Closed");
         return 0;
@@ -45,6 +65,7 @@ static int Play(string dataFolder, string? settingsFile, bool developer)
     }
     finally
     {
+        door?.Dispose();
         log?.Dispose();
         profile?.Dispose();
     }

@@ -46,7 +46,7 @@ public sealed partial class LocalWeb(IPageScreen screen) : DelegatingHandler(new
                 StudioFault.Stall => Stall(cancellationToken),
                 StudioFault.Junk => Task.FromResult(Reply("<html><body>502 upstream gone fishing</body></html>"u8.ToArray())),
                 StudioFault.Empty => Task.FromResult(Reply([])),
-                _ => Task.FromResult(Studio(request.RequestUri)),
+                _ => Studio(request, cancellationToken),
             };
 
         bool isProbe = path.StartsWith(ProbePath, StringComparison.Ordinal);
@@ -66,9 +66,13 @@ public sealed partial class LocalWeb(IPageScreen screen) : DelegatingHandler(new
         return true;
     }
 
-    private HttpResponseMessage Studio(Uri address)
+    /// <summary>The studio's answer; a posted form's fields are read as the query's are.</summary>
+    private async Task<HttpResponseMessage> Studio(HttpRequestMessage request, CancellationToken cancel)
     {
+        Uri address = request.RequestUri!;
         var query = HttpUtility.ParseQueryString(address.Query);
+        if (request.Content is { } form)
+            query.Add(HttpUtility.ParseQueryString(await form.ReadAsStringAsync(cancel).ConfigureAwait(false)));
         StudioReply reply = StudioApi.Answer(address.GetLeftPart(UriPartial.Authority), address.AbsolutePath, name => query[name]);
         HttpContent body = reply.Throttled
             ? new StreamContent(new ThrottledStream(reply.Body, DownloadBytesPerSecond, Seconds))

@@ -19,14 +19,17 @@ public static class StudioSite
         builder.Logging.ClearProviders();
         WebApplication site = builder.Build();
         site.MapGet(StudioApi.ApiPath + "{name}", Answer);
+        site.MapPost(StudioApi.ApiPath + "{name}", Answer);
         site.MapGet(StudioApi.FilesPath + "{**name}", Answer);
         return site;
 
         async Task Answer(HttpContext call)
         {
             HttpRequest request = call.Request;
+            IFormCollection? form = request.HasFormContentType ? await request.ReadFormAsync(call.RequestAborted) : null;
             StudioReply reply = StudioApi.Answer($"{request.Scheme}://{request.Host}", request.Path.Value ?? "",
-                name => request.Query.TryGetValue(name, out var value) ? value.ToString() : null);
+                name => request.Query.TryGetValue(name, out var value) || form?.TryGetValue(name, out value) == true
+                    ? value.ToString() : null);
             HttpResponse response = call.Response;
             (response.StatusCode, response.ContentType, response.ContentLength) = (reply.Status, reply.ContentType, reply.Body.Length);
             if (reply.Throttled)

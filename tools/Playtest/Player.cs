@@ -25,6 +25,9 @@ public sealed partial class Player : IDisposable
         _host = Launch();
     }
 
+    /// <summary>The folder that the game keeps its saved game, log and services in.</summary>
+    public string Profile => _profile;
+
     public float FramesPerSecond
     {
         get => 1 / _host.FrameTime;
@@ -95,6 +98,19 @@ public sealed partial class Player : IDisposable
     public void Relaunch()
     {
         Quit();
+        _photographer?.Resize(Display.Width, Display.Height);
+        _host = Launch();
+    }
+
+    /// <summary>
+    /// Closes the game and launches it again with its saved game, its options and the signed-in session gone, as on a computer
+    /// that never had them: the accounts and their cloud stores stay, as a server's would.
+    /// </summary>
+    public void RelaunchOnNewDevice()
+    {
+        Quit();
+        foreach (string file in Directory.GetFiles(_profile, "preferences*").Append(Path.Combine(_profile, "Services", "session.json")))
+            File.Delete(file);
         _photographer?.Resize(Display.Width, Display.Height);
         _host = Launch();
     }

@@ -27,7 +27,7 @@ public static partial class MenuScreens
                 .At(Anchor.TopRight, -Theme.Margin, -40),
             bar);
         sideBar = side;
-        return Layer("Start", side);
+        return Layer("Start", side, Account());
     }
 
     /// <summary>Story, free mode and the second run, on cards under the hero, whom the preview draws in front of the shade.</summary>

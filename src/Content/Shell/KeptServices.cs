@@ -6,7 +6,7 @@ namespace MoltriZevrin.Content.Shell;
 /// <summary>The services that the first scene brings, and that stay for the whole run.</summary>
 public static class KeptServices
 {
-    private const int OverlayOrder = 900, SaveWatchOrder = 950;
+    private const int OverlayOrder = 900, SaveWatchOrder = 950, ToastOrder = 960;
     private const string StillTrying = "Trying again; nothing is lost while the game stays open.";
 
     public static void AddTo(SceneDraft scene)
@@ -15,6 +15,25 @@ public static class KeptServices
         scene.Add("Analytics").Add(new AnalyticsManager());
         AddInternetChecker(scene);
         AddSaveWatch(scene);
+        scene.Add("Notifications").Add(new MobileNotificationManager());
+        scene.Add("Links").Add(new DeeplinkManager());
+        AddNotificationToast(scene);
+    }
+
+    /// <summary>A reminder that the game shows itself where the desktop shows none: a card at the top right.</summary>
+    private static void AddNotificationToast(SceneDraft scene)
+    {
+        UIRow card = Row(
+            Icon(Icons.Bell, 30, Theme.Amber),
+            Column(Caption("", 22).As(out UIText title), Note("", 15).AtMost(380).As(out UIText text)).Gap(2))
+            .Named("Notification").Gap(14).Padded(18, 12).At(Anchor.TopRight, -Theme.Margin, -Theme.Margin)
+            .Backed(Theme.Card, Theme.Charcoal with { A = 0.96f }).Backed(Theme.CardOutline, Theme.Amber with { A = 0.5f }).Hidden();
+        scene.Add(Canvas("Notification Toast", ToastOrder, card).Owner).Add(new NotificationToast
+        {
+            card = card.Owner,
+            titleText = title,
+            bodyText = text,
+        });
     }
 
     /// <summary>

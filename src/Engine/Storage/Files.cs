@@ -52,4 +52,12 @@ public static class Files
     }
 
     public static void Delete(string path) => File.Delete(path);
+
+    /// <summary>Keeps a damaged file for whoever wants to mend it, under a name that the game never loads; gives that name.</summary>
+    public static string SetAside(string path)
+    {
+        string aside = Enumerable.Range(1, int.MaxValue - 1).Select(n => $"{path}.damaged-{n}").First(name => !Path.Exists(name));
+        Disk.Move(path, aside);
+        return aside;
+    }
 }

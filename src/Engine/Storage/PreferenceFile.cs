@@ -65,13 +65,11 @@ internal sealed partial class PreferenceFile(string folder)
         }
     }
 
-    /// <summary>Keeps a damaged file for whoever wants to mend it, under a name that the game never loads.</summary>
     private void SetAside(string path, string damage)
     {
-        string aside = Enumerable.Range(1, int.MaxValue - 1).Select(n => $"{path}.damaged-{n}").First(name => !Path.Exists(name));
         try
         {
-            Files.Disk.Move(path, aside);
+            string aside = Files.SetAside(path);
             _damaged.Add(aside);
             Log.Warning($"[Preferences] A damaged file was set aside as {aside}: {damage}");
         }

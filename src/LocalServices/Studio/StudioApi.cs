@@ -31,6 +31,7 @@ public static class StudioApi
             "fetch_sub_credits.php" => StudioReply.Text(StudioCommunity.LanguageList(site)),
             "fetch_subs.php" => StudioReply.Text(StudioCommunity.Subtitles(query("lang") ?? "")),
             "fetch_dubs.php" => StudioReply.Text(StudioCommunity.DubList(site)),
+            "save_player_data.php" => StudioReply.Text(SavePlayerData(query("player_id"), query("save_data"))),
             _ => StudioReply.NotFound,
         };
     }
@@ -56,6 +57,29 @@ public static class StudioApi
     {
         (string status, string coins, string message) = StudioCodes.Look(code.ToUpperInvariant());
         return Write(new JsonObject { ["status"] = status, ["message"] = message, ["coins"] = coins });
+    }
+
+    /// <summary>Takes a player's progress record, which must be a JSON object, for a player of a given id.</summary>
+    public static string SavePlayerData(string? player, string? record)
+    {
+        string? refusal = string.IsNullOrEmpty(player) ? "player_id is missing"
+            : !IsObject(record) ? "save_data is not a JSON object"
+            : null;
+        return Write(refusal is null
+            ? new JsonObject { ["status"] = "ok" }
+            : new JsonObject { ["status"] = "error", ["message"] = refusal });
+    }
+
+    private static bool IsObject(string? text)
+    {
+        try
+        {
+            return text is not null && JsonNode.Parse(text) is JsonObject;
+        }
+        catch (JsonException)
+        {
+            return false;
+        }
     }
 
     private static string Write(JsonObject reply) => reply.ToJsonString(new JsonSerializerOptions { WriteIndented = false });

@@ -108,6 +108,20 @@ public sealed partial class PauseMenu : Component, IMapHost
 
     public void OpenSuits() => OpenDirectly(SuitsTab);
 
+    /// <summary>
+    /// Opens the lighting editor on the time-of-day page, opening the menu first if it is closed; an open menu stays open, whatever
+    /// it shows.
+    /// </summary>
+    public void OpenCustomLighting()
+    {
+        if (!_pauseMenu)
+            TogglePauseMenu();
+        SwitchTabs(OptionsTab);
+        _optionMenu?.SwitchTab(OptionMenu.SceneTab);
+        if (Zevrin.CanChangeLighting)
+            _timeOfDayMenu?.EnableCustomLighting(true);
+    }
+
     /// <summary>Shows the options' time-of-day page, or says why the light cannot change now.</summary>
     /// <returns>Whether the page shows.</returns>
     public bool OpenTimeOfDay()

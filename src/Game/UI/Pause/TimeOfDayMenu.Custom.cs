@@ -39,6 +39,7 @@ public sealed partial class TimeOfDayMenu
 
         editor.SetView(-1);
         editor.SwitchTabs(CityCustomLighting.HomeTab);
+        editor.ImportPending();
     }
 
     /// <summary>Shows no preset as chosen, since the player has lit the city by hand.</summary>

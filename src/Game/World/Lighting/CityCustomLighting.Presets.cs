@@ -21,14 +21,31 @@ public sealed partial class CityCustomLighting
 
     private LightingPresetFolder Folder => field ??= new LightingPresetFolder(_path);
 
-    /// <summary>Only while the editor is open: shows the import page with the text and reads it at once.</summary>
+    /// <summary>A preset that came while the editor was locked, which it reads once it opens.</summary>
+    private string? _pendingImport;
+
+    /// <summary>
+    /// Shows the import page with the text and reads it at once; while the editor is still locked behind its ad, once it opens.
+    /// </summary>
     public void ImportImmediately(string preset)
     {
         if (!_active)
+        {
+            _pendingImport = preset;
             return;
+        }
+
+        _pendingImport = null;
         SwitchTabs(ImportTab);
         _importField.Text = preset.Trim();
         Import(_importField.Text);
+    }
+
+    /// <summary>Reads the preset that waited for the editor to open, if one did.</summary>
+    public void ImportPending()
+    {
+        if (_pendingImport is { } preset)
+            ImportImmediately(preset);
     }
 
     public void Import(string txt)

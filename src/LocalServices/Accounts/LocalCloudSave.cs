@@ -1,0 +1,107 @@
+using System.Globalization;
+using System.Text.RegularExpressions;
+using Microsoft.Data.Sqlite;
+
+namespace MoltriZevrin.LocalServices.Accounts;
+
+/// <summary>
+/// The players' cloud stores, kept on this computer apart from the preferences, so that wiping those plays a new device. A SQLite
+/// database holds them, so that a save killed half-way leaves the last whole one. Answers take about as long as a server's would,
+/// and arrive on a later frame.
+/// </summary>
+public sealed partial class LocalCloudSave(string folder, ISignInService signIn) : ICloudSaveService
+{
+    public const float LatencySeconds = 0.3f;
+
+    public string DatabasePath { get; } = Path.Combine(folder, "cloud.db");
+
+    public async Task<IReadOnlyDictionary<string, CloudItem>> LoadAll()
+    {
+        string player = Player();
+        Task<Dictionary<string, CloudItem>> load = Task.Run(() => Read(player));
+        await Task.WhenAll(load, MainThread.Delay(LatencySeconds)).ConfigureAwait(true);
+        return await load.ConfigureAwait(true);
+    }
+
+    public async Task Save(IReadOnlyDictionary<string, object> values)
+    {
+        string player = Player();
+        var refused = values.Keys.Where(key => !KeyPattern().IsMatch(key))
+            .Select(key => new CloudSaveValidationFailure.Detail("key", key, ["Keys hold letters, digits, '_' and '-' only."]))
+            .ToList();
+        if (refused.Count > 0)
+            throw new CloudSaveValidationFailure("InvalidKey", refused);
+
+        KeyValuePair<string, string>[] rows = [.. values.Select(pair => KeyValuePair.Create(pair.Key, Text(pair.Value)))];
+        Task save = Task.Run(() => Write(player, rows));
+        await Task.WhenAll(save, MainThread.Delay(LatencySeconds)).ConfigureAwait(true);
+        await save.ConfigureAwait(true);
+    }
+
+    private string Player() => signIn.IsSignedIn ? signIn.PlayerId : throw new CloudSaveFailure("No player is signed in.");
+
+    private static string Text(object value) => value switch
+    {
+        int number => number.ToString(CultureInfo.InvariantCulture),
+        string text => text,
+        _ => throw new CloudSaveFailure($"A {value.GetType().Name} cannot be stored; values are whole numbers or texts."),
+    };
+
+    private Dictionary<string, CloudItem> Read(string player) => Use(connection =>
+    {
+        using SqliteCommand select = connection.CreateCommand();
+        select.CommandText = "SELECT key, value FROM items WHERE player = $player";
+        select.Parameters.AddWithValue("$player", player);
+        using SqliteDataReader reader = select.ExecuteReader();
+        var items = new Dictionary<string, CloudItem>();
+        while (reader.Read())
+            items[reader.GetString(0)] = new CloudItem(reader.GetString(1));
+        return items;
+    });
+
+    private void Write(string player, KeyValuePair<string, string>[] rows) => Use(connection =>
+    {
+        using SqliteTransaction transaction = connection.BeginTransaction();
+        foreach ((string key, string value) in rows)
+        {
+            using SqliteCommand upsert = connection.CreateCommand();
+            upsert.Transaction = transaction;
+            upsert.CommandText = "INSERT INTO items (player, key, value) VALUES ($player, $key, $value) "
+                + "ON CONFLICT (player, key) DO UPDATE SET value = excluded.value";
+            upsert.Parameters.AddWithValue("$player", player);
+            upsert.Parameters.AddWithValue("$key", key);
+            upsert.Parameters.AddWithValue("$value", value);
+            upsert.ExecuteNonQuery();
+        }
+
+        transaction.Commit();
+        return 0;
+    });
+
+    /// <summary>Runs the work on a connection of its own; any failure of the database is the store's failure.</summary>
+    private T Use<T>(Func<SqliteConnection, T> work)
+    {
+        try
+        {
+            Directory.CreateDirectory(Path.GetDirectoryName(DatabasePath)!);
+            using var connection = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = DatabasePath, Pooling = false }
+                .ToString());
+            connection.Open();
+            using (SqliteCommand create = connection.CreateCommand())
+            {
+                create.CommandText = "PRAGMA journal_mode = WAL; PRAGMA synchronous = FULL; CREATE TABLE IF NOT EXISTS items "
+                    + "(player TEXT NOT NULL, key TEXT NOT NULL, value TEXT NOT NULL, PRIMARY KEY (player, key))";
+                create.ExecuteNonQuery();
+            }
+
+            return work(connection);
+        }
+        catch (SqliteException failure)
+        {
+            throw new CloudSaveFailure(failure.Message);
+        }
+    }
+
+    [GeneratedRegex("^[A-Za-z0-9_-]+$")]
+    private static partial Regex KeyPattern();
+}
