@@ -6,8 +6,8 @@ namespace MoltriZevrin.LocalServices.Accounts;
 
 /// <summary>
 /// The players' cloud stores, kept on this computer apart from the preferences, so that wiping those plays a new device. A SQLite
-/// database holds them, so that a save killed half-way leaves the last whole one. Answers take about as long as a server's would,
-/// and arrive on a later frame.
+/// database holds them, so that a save killed half-way leaves the last whole one. The database answers within milliseconds, on the
+/// caller's thread, so that its answers keep step with the game's clock; they arrive as late as a server's would, on a later frame.
 /// </summary>
 public sealed partial class LocalCloudSave(string folder, ISignInService signIn) : ICloudSaveService
 {
@@ -17,25 +17,36 @@ public sealed partial class LocalCloudSave(string folder, ISignInService signIn)
 
     public async Task<IReadOnlyDictionary<string, CloudItem>> LoadAll()
     {
-        string player = Player();
-        Task<Dictionary<string, CloudItem>> load = Task.Run(() => Read(player));
-        await Task.WhenAll(load, MainThread.Delay(LatencySeconds)).ConfigureAwait(true);
-        return await load.ConfigureAwait(true);
+        Task latency = MainThread.Delay(LatencySeconds);
+        try
+        {
+            return Read(Player());
+        }
+        finally
+        {
+            // Failures too come as late as a server's would.
+            await latency.ConfigureAwait(true);
+        }
     }
 
     public async Task Save(IReadOnlyDictionary<string, object> values)
     {
-        string player = Player();
-        var refused = values.Keys.Where(key => !KeyPattern().IsMatch(key))
-            .Select(key => new CloudSaveValidationFailure.Detail("key", key, ["Keys hold letters, digits, '_' and '-' only."]))
-            .ToList();
-        if (refused.Count > 0)
-            throw new CloudSaveValidationFailure("InvalidKey", refused);
+        Task latency = MainThread.Delay(LatencySeconds);
+        try
+        {
+            string player = Player();
+            var refused = values.Keys.Where(key => !KeyPattern().IsMatch(key))
+                .Select(key => new CloudSaveValidationFailure.Detail("key", key, ["Keys hold letters, digits, '_' and '-' only."]))
+                .ToList();
+            if (refused.Count > 0)
+                throw new CloudSaveValidationFailure("InvalidKey", refused);
 
-        KeyValuePair<string, string>[] rows = [.. values.Select(pair => KeyValuePair.Create(pair.Key, Text(pair.Value)))];
-        Task save = Task.Run(() => Write(player, rows));
-        await Task.WhenAll(save, MainThread.Delay(LatencySeconds)).ConfigureAwait(true);
-        await save.ConfigureAwait(true);
+            Write(player, [.. values.Select(pair => KeyValuePair.Create(pair.Key, Text(pair.Value)))]);
+        }
+        finally
+        {
+            await latency.ConfigureAwait(true);
+        }
     }
 
     private string Player() => signIn.IsSignedIn ? signIn.PlayerId : throw new CloudSaveFailure("No player is signed in.");

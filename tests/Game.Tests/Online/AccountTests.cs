@@ -24,10 +24,18 @@ public sealed class AccountTests : EngineTest
     private static string? DialogText => SceneGraph.FindAll<MessageBox>().LastOrDefault()?._content.Text;
 
     /// <summary>The menu on the local services, whose chooser always picks the account given, or a sign-in service of the test's.</summary>
-    private void StartMenu(string account = "Ada", ISignInService? signIn = null)
+    /// <param name="onNewDevice">Whether the preferences and the session go first, as on a computer that never had the game.</param>
+    private void StartMenu(string account = "Ada", ISignInService? signIn = null, bool onNewDevice = false)
     {
         Restart(_ =>
         {
+            if (onNewDevice)
+            {
+                string session = Path.Combine(DataFolder, "Services", "session.json");
+                foreach (string file in Directory.GetFiles(DataFolder, "preferences*").Append(session))
+                    File.Delete(file);
+            }
+
             RuntimeOptions options = GameSetup.Compose(DataFolder, GameSetup.ReadSettings());
             string folder = Path.Combine(DataFolder, "Services");
             _accounts = new LocalAccounts(folder, _ => Task.FromResult<string?>(account));
@@ -118,9 +126,7 @@ public sealed class AccountTests : EngineTest
         Assert.True(Host.RunUntil(() => Dialog == "Saved!", 5));
 
         // The device forgets everything, the accounts and their stores stay.
-        foreach (string file in Directory.GetFiles(DataFolder, "preferences*").Append(Path.Combine(DataFolder, "Services", "session.json")))
-            File.Delete(file);
-        StartMenu();
+        StartMenu(onNewDevice: true);
         MetaManager.SetMoney(0);
         FirstLogIn();
         Assert.Equal(850, MetaManager.GetCurrentMoney());
