@@ -134,6 +134,10 @@ public sealed partial class MainMenuManager : Component, ISceneHost
                 PlaceRig(InitialPoint);
                 _initialScreen.Active = true;
                 break;
+            case MenuCode.LuckyDraw:
+                OpenPage(index);
+                SceneGraph.Find<LucyDrawTabs>()?.UpdateMoney();
+                break;
             default:
                 OpenPage(index);
                 break;
