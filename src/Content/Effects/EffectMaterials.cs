@@ -17,6 +17,9 @@ public static class EffectMaterials
     /// <summary>A line or trail of light, such as a laser or a tracer.</summary>
     public static Material Beam(Color tint, float intensity = 3) => Light(EffectTextures.Band, tint, intensity);
 
+    /// <summary>A see-through picture in one colour, such as a hologram; it keeps the main texture it is given.</summary>
+    public static Material Hologram(Color tint) => Make(Texture.White, BlendMode.Alpha, tint);
+
     /// <summary>For a <see cref="Halo"/>.</summary>
     public static Material Glow(Color tint, float intensity = 3) => Light(EffectTextures.Glow, tint, intensity);
 

@@ -1,5 +1,6 @@
 using MoltriZevrin.Content.Animations;
 using MoltriZevrin.Content.Catalogue;
+using MoltriZevrin.Content.Effects;
 using static MoltriZevrin.Content.Screens.Kit;
 
 namespace MoltriZevrin.Content.Screens;
@@ -9,6 +10,7 @@ public static partial class PauseScreen
     private const float SuitListWidth = 330, SuitRowHeight = 74, ThumbnailSize = 58;
     private const float PreviewWidth = 330, PreviewHeight = 540;
     private const float AbilityFilmWidth = 560, AbilityFilmHeight = 315;
+    private const float HologramWidth = 150, HologramHeight = 200;
 
     /// <summary>The preview is drawn at this many pixels to a point of the page, so that it stays sharp on a large window.</summary>
     private const int PreviewSharpness = 2;
@@ -16,9 +18,14 @@ public static partial class PauseScreen
     /// <summary>Far under the city, and well clear of the set on which the ability films are shot.</summary>
     private static readonly Vector3 WardrobeStage = new(200, -900, 0);
 
+    /// <summary>Out of the stand-in's camera's reach.</summary>
+    private static readonly Vector3 HologramStage = WardrobeStage + new Vector3(40, 0, 0);
+
+    private static readonly Color HologramTint = Theme.Sky with { A = 0.6f };
+
     /// <summary>
     /// The suits tab: the catalogue at the left, the chosen suit turning in the middle, and at the right its story, the button
-    /// that buys or wears it, and the way to its ability's page, which has a film of it.
+    /// that buys or wears it, the way to its ability's page, which has a film of it, and the hologram of the suit being worn.
     /// </summary>
     private static UIGroup SuitsPage(SceneDraft scene, Action back)
     {
@@ -29,6 +36,9 @@ public static partial class PauseScreen
         var texture = new RenderTexture(Scalar.RoundToInt(PreviewWidth * PreviewSharpness),
             Scalar.RoundToInt(PreviewHeight * PreviewSharpness))
         { Name = "Suit Preview" };
+        var hologram = new RenderTexture(Scalar.RoundToInt(HologramWidth * PreviewSharpness),
+            Scalar.RoundToInt(HologramHeight * PreviewSharpness))
+        { Name = "Worn Hologram" };
         UIRect preview = Area(PreviewWidth, PreviewHeight,
             Icon(Theme.Glow, PreviewWidth * 1.3f, Theme.Amber with { A = 0.1f }).At(Anchor.Centre, 0, -40),
             Title("", 110).Named("Suit Banner").Tinted(Theme.Amber with { A = 0.1f }).OneLine().At(Anchor.Top, 0, -10)
@@ -50,7 +60,13 @@ public static partial class PauseScreen
             Label("").Named("Suit Text").As(out UIText description),
             LockingButton("Equip", out UIButton equip, out SceneObject equipLock),
             Space(4),
-            ability).Gap(14).Growing();
+            ability,
+            Spring(),
+            Row(Column(Heading("Wearing", 24), Note("The hologram always shows the suit you have on.").Wide(170)).Gap(6),
+                Area(HologramWidth, HologramHeight,
+                    Icon(Theme.Glow, HologramWidth * 1.2f, HologramTint with { A = 0.18f }).At(Anchor.Bottom, 0, -30),
+                    Image(Theme.Ring, HologramTint).Sized(110, 18).At(Anchor.Bottom, 0, 2),
+                    Picture(hologram).Named("Worn Hologram"))).Gap(16).Named("Wearing")).Gap(14).Growing();
 
         UIGroup abilityPage = Modal("Ability Page",
             Backdrop(0.7f),
@@ -82,7 +98,8 @@ public static partial class PauseScreen
             _abilityPreview = film,
             _SuitNameTxt = [banner, title],
             _SuitDescriptionTxt = description,
-            _previewSuit = AddStandIn(scene, texture, out SuitCustomRenderer renderer),
+            _previewSuit = AddStandIn(scene, texture, hologram, out SuitCustomRenderer renderer, out SuitEquip wornHologram),
+            _hologramSuit = wornHologram,
             _renderer = renderer,
         });
         return page;
@@ -106,8 +123,12 @@ public static partial class PauseScreen
         return button;
     }
 
-    /// <summary>The stand-in that the wardrobe dresses and films, alone on a stage under the city with a light of its own.</summary>
-    private static SuitEquip AddStandIn(SceneDraft scene, RenderTexture texture, out SuitCustomRenderer renderer)
+    /// <summary>
+    /// The stand-in that the wardrobe dresses and films, alone on a stage under the city with a light of its own, and on a stage
+    /// beside it the hologram of the worn suit, which needs no light.
+    /// </summary>
+    private static SuitEquip AddStandIn(SceneDraft scene, RenderTexture texture, RenderTexture hologramTexture,
+        out SuitCustomRenderer renderer, out SuitEquip hologram)
     {
         SceneObject stage = scene.Add("Wardrobe Stage", WardrobeStage);
         SceneObject standIn = stage.AddChild("Stand-in");
@@ -125,17 +146,15 @@ public static partial class PauseScreen
             Intensity = 1.6f,
             Color = Color.Hex(0xffd27a)
         });
-        Camera camera = lens.Add(new Camera
-        {
-            Enabled = false,
-            Target = texture,
-            FieldOfView = 28,
-            Far = 20,
-            Backdrop = MoltriZevrin.Engine.Rendering.Backdrop.Color,
-            Background = Color.Clear,
-            ShowsFog = false,
-            ShowsShadows = false,
-        });
+        Camera camera = lens.Add(Lens(texture));
+
+        SceneObject hologramStage = scene.Add("Hologram Stage", HologramStage);
+        SceneObject figure = hologramStage.AddChild("Hologram");
+        figure.Active = false;
+        ClipPlayer hologramPose = figure.Add(new ClipPlayer { Clips = [stance] });
+        hologram = SuitRig.AddMannequin(figure.Add(new Animator()), EffectMaterials.Hologram(HologramTint));
+        Camera hologramCamera = hologramStage.AddChild("Camera", lens.Transform.LocalPosition, lens.Transform.LocalRotation)
+            .Add(Lens(hologramTexture));
         renderer = stage.Add(new SuitCustomRenderer
         {
             Enabled = false,
@@ -144,7 +163,23 @@ public static partial class PauseScreen
             _character = standIn.Transform,
             _pose = pose,
             _stance = stance,
+            _hologram = figure.Transform,
+            _hologramPose = hologramPose,
+            _hologramCamera = hologramCamera,
         });
         return suit;
     }
+
+    /// <summary>A camera of the wardrobe, which films only while the page shows and leaves the page's backdrop showing.</summary>
+    private static Camera Lens(RenderTexture target) => new()
+    {
+        Enabled = false,
+        Target = target,
+        FieldOfView = 28,
+        Far = 20,
+        Backdrop = MoltriZevrin.Engine.Rendering.Backdrop.Color,
+        Background = Color.Clear,
+        ShowsFog = false,
+        ShowsShadows = false,
+    };
 }

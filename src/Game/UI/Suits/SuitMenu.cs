@@ -47,6 +47,9 @@ public sealed class SuitMenu : Component
 
     /// <summary>The stand-in that the preview films, and the preview itself.</summary>
     public required SuitEquip _previewSuit;
+
+    /// <summary>The hologram beside the preview, which always wears what the hero wears.</summary>
+    public required SuitEquip _hologramSuit;
     public required SuitCustomRenderer _renderer;
 
     public Color _NonSelectedColor = Color.White with { A = 0.2f };
@@ -89,6 +92,7 @@ public sealed class SuitMenu : Component
             }
 
             Hero.EquipByIndex(currentSuit);
+            _hologramSuit.TransferSkin(suit);
             if (!silent)
                 Hub.PlayUISound(EquippedSound);
             Refresh();
@@ -218,6 +222,7 @@ public sealed class SuitMenu : Component
             };
         }
 
+        _hologramSuit.TransferSkin(_suits[SuitEquip.EquipedSuitIndex()]);
         EquipButton.Clicked += () => OnEquipClick(false);
         AbilityEquipButton.Clicked += OnAbilityEquipClick;
         AbilityButton.Clicked += () => ShowAbility(true);
