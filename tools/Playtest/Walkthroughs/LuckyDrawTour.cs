@@ -4,8 +4,8 @@ namespace MoltriZevrin.Playtest.Walkthroughs;
 
 /// <summary>
 /// The lucky draw from the main menu: the chance-to-win panel leads to it, the day's free spin runs round the board and pays
-/// its prize, the button then asks for an ad, and an ad pays for another spin; the midnight board is looked at, the screens at a
-/// smaller window too; and the next day, after the game is started again, the free spin is back.
+/// its prize, the button then asks for an ad, and an ad pays for another spin; the midnight board is looked at; and the next day,
+/// after the game is started again in a smaller window, the free spin is back.
 /// </summary>
 public sealed class LuckyDrawTour : Walkthrough
 {
@@ -48,10 +48,11 @@ public sealed class LuckyDrawTour : Walkthrough
         player.Click("Daily");
         player.Wait(0.5f);
         player.Picture("board-small");
-        player.ResizeWindow(1280, 720);
 
+        // The next day is seen in the small window.
         player.TurnCalendar(TimeSpan.FromDays(1));
         player.Relaunch();
+        player.ResizeWindow(960, 540);
         OpenFromThePanel(player, "next-day");
         player.Expect("the next day the free spin is back", Offers(player, "FREE"));
         player.Picture("next-day");

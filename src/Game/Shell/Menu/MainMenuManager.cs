@@ -183,7 +183,7 @@ public sealed partial class MainMenuManager : Component, ISceneHost
 
         _initialRun = Preferences.GetInt(InitialRunKey) == 0;
         _adOnce = _initialRun;
-        _ad_1._onRewarded += _ => _adOnce = true;
+        _visitAdWatched += _ => _adOnce = true;
         if (_initialRun)
         {
             SwitchScreen(MenuCode.FirstRun);
@@ -194,7 +194,7 @@ public sealed partial class MainMenuManager : Component, ISceneHost
         StartRoutine(Promotion());
         if (VariablePass.Current._died)
         {
-            _ad_1._onRewarded += _ => _adTwice = true;
+            _visitAdWatched += _ => _adTwice = true;
             PlayAd();
         }
 

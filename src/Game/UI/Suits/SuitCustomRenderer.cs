@@ -32,7 +32,12 @@ public sealed class SuitCustomRenderer : Component
     // The stand-ins go with the cameras, so that no other camera spends a triangle on them, even buried under the city.
     protected override void OnEnable() => Film(true);
 
-    protected override void OnDisable() => Film(false);
+    /// <summary>The pictures go from the graphics card with the page; the next filming makes them again.</summary>
+    protected override void OnDisable()
+    {
+        Film(false);
+        ReleasePictures();
+    }
 
     protected override void OnLateFrame()
     {
@@ -45,7 +50,9 @@ public sealed class SuitCustomRenderer : Component
         _hologramPose.Hold(_stance.Name, breath);
     }
 
-    protected override void OnDestroy()
+    protected override void OnDestroy() => ReleasePictures();
+
+    private void ReleasePictures()
     {
         _texture.Release();
         _hologramCamera.Target?.Release();
