@@ -195,12 +195,16 @@ public sealed class PauseMenuTests : ServicesTest
             page.OnSuitClick(SuitIndex(suit));
             Assert.Equal((suit, offer), (page._previewSuit.Created_SkinnedMeshRender!.Owner.Name, page.EquipButton.Caption.Text));
             Assert.Equal(suit != "Street", page._equipLocked.Active);
+
+            // Choosing only previews: the hologram keeps to what he wears.
+            Assert.Equal("Street", page._hologramSuit.Created_SkinnedMeshRender!.Owner.Name);
         }
 
-        // The preview films only while the page shows.
-        Assert.True(page._renderer._camera.Enabled);
+        // The preview and the hologram film only while the page shows.
+        Assert.True(page._renderer._camera.Enabled && page._renderer._hologramCamera.Enabled);
         Menu.TogglePauseMenu();
         Assert.False(page._renderer._camera.Enabled || page._previewSuit.Owner.Active);
+        Assert.False(page._renderer._hologramCamera.Enabled || page._hologramSuit.Owner.Active);
     }
 
     [Fact]
@@ -220,8 +224,9 @@ public sealed class PauseMenuTests : ServicesTest
         page.OnEquipClick(false);
         Assert.Equal((200, courier, "Equiped"),
             (MetaManager.GetCurrentMoney(), SuitEquip.EquipedSuitIndex(), page.EquipButton.Caption.Text));
-        Assert.Equal((MetaManager.CurrentMoneyValue_RichText(), "Courier"),
-            (Menu._moneyText.Text, Hub.zevrinSuit.Created_SkinnedMeshRender!.Owner.Name));
+        Assert.Equal((MetaManager.CurrentMoneyValue_RichText(), "Courier", "Courier"),
+            (Menu._moneyText.Text, Hub.zevrinSuit.Created_SkinnedMeshRender!.Owner.Name,
+                page._hologramSuit.Created_SkinnedMeshRender!.Owner.Name));
 
         // The ability is bought, switched on and off again; on a suit that is not worn it first asks to wear the suit.
         MetaManager.SetMoney(350);
