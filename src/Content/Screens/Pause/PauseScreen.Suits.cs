@@ -11,6 +11,7 @@ public static partial class PauseScreen
     private const float PreviewWidth = 330, PreviewHeight = 540;
     private const float AbilityFilmWidth = 560, AbilityFilmHeight = 315;
     private const float HologramWidth = 150, HologramHeight = 200;
+    private const float SweepHeight = 150;
 
     /// <summary>The preview is drawn at this many pixels to a point of the page, so that it stays sharp on a large window.</summary>
     private const int PreviewSharpness = 2;
@@ -44,7 +45,9 @@ public static partial class PauseScreen
             Title("", 110).Named("Suit Banner").Tinted(Theme.Amber with { A = 0.1f }).OneLine().At(Anchor.Top, 0, -10)
                 .As(out UIText banner),
             Image(Theme.Pill, Color.Black with { A = 0.35f }).Sized(190, 22).At(Anchor.Bottom, 0, 22),
-            Picture(texture).Named("Suit Preview")).Named("Preview");
+            Picture(texture).Named("Suit Preview"),
+            Layer("Sweep", Image(Theme.Glow, Theme.Amber with { A = 0.3f }).Sized(PreviewWidth * 1.2f, SweepHeight)
+                .Named("Equip Effect").As(out UIImage sweep)).Clipped()).Named("Preview");
 
         UIColumn ability = Column(
             Heading("Ability", 24),
@@ -98,6 +101,7 @@ public static partial class PauseScreen
             _abilityPreview = film,
             _SuitNameTxt = [banner, title],
             _SuitDescriptionTxt = description,
+            _equipEffect = sweep.Rect,
             _previewSuit = AddStandIn(scene, texture, hologram, out SuitCustomRenderer renderer, out SuitEquip wornHologram),
             _hologramSuit = wornHologram,
             _renderer = renderer,

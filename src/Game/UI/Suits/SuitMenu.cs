@@ -10,6 +10,11 @@ public sealed class SuitMenu : Component
 
     private const string LockedLine = "Locked\n<size=60%><color=#525252>";
 
+    /// <summary>Where the sweep over the preview starts at each choice, where it heads, and how briskly.</summary>
+    private static readonly Vector2 SweepStart = new(0, -600), SweepEnd = new(0, 600);
+
+    private const float SweepEasing = 2;
+
     /// <summary>What a locked suit that cannot be bought here says about where it comes from.</summary>
     private static readonly Dictionary<SuitData.UnlockMethodType, string> UnlockHints = new()
     {
@@ -45,6 +50,9 @@ public sealed class SuitMenu : Component
     public required UIText[] _SuitNameTxt;
     public required UIText _SuitDescriptionTxt;
 
+    /// <summary>A band of light that sweeps up over the preview each time a suit is chosen.</summary>
+    public required UIRect _equipEffect;
+
     /// <summary>The stand-in that the preview films, and the preview itself.</summary>
     public required SuitEquip _previewSuit;
 
@@ -76,6 +84,7 @@ public sealed class SuitMenu : Component
         currentSuit = index;
         _previewSuit.TransferSkin(Current);
         _renderer.Spin();
+        _equipEffect.Position = SweepStart;
         Refresh();
     }
 
@@ -235,6 +244,9 @@ public sealed class SuitMenu : Component
         _renderer.Enabled = true;
         ResetPreview();
     }
+
+    protected override void OnFrame() =>
+        _equipEffect.Position = Vector2.Lerp(_equipEffect.Position, SweepEnd, Scalar.Clamp01(SweepEasing * Clock.RealDelta));
 
     protected override void OnDisable()
     {
