@@ -77,7 +77,7 @@ public static partial class MenuScreens
             .Padded(10, 6).Holding(Title(LucyDraw.AdCaption, 44).Named("Draw Caption").Tinted(Theme.Night).OneLine().Centred());
         UIGrid grid = Grid(3, SlotHeight, [.. BoardOrder.Select(slot => slot < 0 ? spin : (UIElement)slots[slot].container)])
             .Wide(3 * SlotWidth + 2 * Theme.Gap);
-        page.Holding(Row(grid, GrandPrizePanel(board, grand)).Gap(40).At(Anchor.Top));
+        page.Holding(Row(grid, GrandPrizePanel(board, grand)).Gap(40).At(Anchor.Centre));
 
         SceneObject holder = boards.AddChild(board.Name);
         return holder.Add(new LucyDraw

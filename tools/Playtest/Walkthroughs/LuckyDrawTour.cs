@@ -4,8 +4,8 @@ namespace MoltriZevrin.Playtest.Walkthroughs;
 
 /// <summary>
 /// The lucky draw from the main menu: the chance-to-win panel leads to it, the day's free spin runs round the board and pays
-/// its prize, the button then asks for an ad, and an ad pays for another spin; the midnight board is looked at; and the next day,
-/// after the game is started again in a smaller window, the free spin is back.
+/// its prize, the button then asks for an ad, and an ad pays for another spin; the midnight board is looked at, and the boards in
+/// the smallest, a 4:3 and a 21:9 window; and the next day, after the game is started again in the smallest, the free spin is back.
 /// </summary>
 public sealed class LuckyDrawTour : Walkthrough
 {
@@ -48,6 +48,12 @@ public sealed class LuckyDrawTour : Walkthrough
         player.Click("Daily");
         player.Wait(0.5f);
         player.Picture("board-small");
+        foreach ((int width, int height) in new[] { (1024, 768), (2520, 1080) })
+        {
+            player.ResizeWindow(width, height);
+            player.Wait(0.5f);
+            player.Picture($"board-{width}");
+        }
 
         // The next day is seen in the small window.
         player.TurnCalendar(TimeSpan.FromDays(1));
