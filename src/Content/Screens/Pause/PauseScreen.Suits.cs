@@ -10,7 +10,7 @@ public static partial class PauseScreen
     private const float SuitListWidth = 330, SuitRowHeight = 74, ThumbnailSize = 58;
     private const float PreviewWidth = 330, PreviewHeight = 540;
     private const float AbilityFilmWidth = 560, AbilityFilmHeight = 315;
-    private const float HologramWidth = 150, HologramHeight = 200;
+    private const float HologramWidth = 120, HologramHeight = 160;
     private const float SweepHeight = 150;
 
     /// <summary>The preview is drawn at this many pixels to a point of the page, so that it stays sharp on a large window.</summary>
@@ -65,10 +65,10 @@ public static partial class PauseScreen
             Space(4),
             ability,
             Spring(),
-            Row(Column(Heading("Wearing", 24), Note("The hologram always shows the suit you have on.").Wide(170)).Gap(6),
+            Row(Column(Heading("Wearing", 24), Note("The hologram always shows the suit you have on.").Wide(200)).Gap(6),
                 Area(HologramWidth, HologramHeight,
                     Icon(Theme.Glow, HologramWidth * 1.2f, HologramTint with { A = 0.18f }).At(Anchor.Bottom, 0, -30),
-                    Image(Theme.Ring, HologramTint).Sized(110, 18).At(Anchor.Bottom, 0, 2),
+                    Image(Theme.Ring, HologramTint).Sized(90, 15).At(Anchor.Bottom, 0, 2),
                     Picture(hologram).Named("Worn Hologram"))).Gap(16).Named("Wearing")).Gap(14).Growing();
 
         UIGroup abilityPage = Modal("Ability Page",
