@@ -251,6 +251,10 @@ public sealed class PauseMenuTests : ServicesTest
         TimeOfDayMenu page = Hub.TimeOfDayMenu;
         Open(PauseMenu.OptionsTab);
         Hub.OptionMenu.SwitchTab(OptionMenu.SceneTab);
+
+        // The city starts in the preset of the local hour, which in the evening is already night.
+        page.SwitchLighting(0);
+        Host.Step(3 * Seconds);
         CustomLighting before = Hub.CityLighting.CurrentLightingPreset!;
 
         page.SwitchLighting(2);
