@@ -208,6 +208,33 @@ public sealed class PauseMenuTests : ServicesTest
     }
 
     [Fact]
+    public void OnlyTheCloserLookTakesDragsAndBackStepsOutOfItBeforeLeavingTheMenu()
+    {
+        Menu.OpenSuits();
+        SuitMenu page = SceneGraph.Require<SuitMenu>();
+        SuitCustomRenderer view = page._renderer;
+        view.Drag(new(100, 100));
+        Assert.Equal((0, 0.35f), (view._dragRotate, view._dragZoom));
+
+        page.SwitchTab(SuitMenu.CloserTab);
+        Assert.DoesNotContain(page._home, home => home.Active);
+        view.Drag(new(100, 100));
+        Assert.Equal(355, view._dragRotate, 3);
+        Assert.Equal(0.25f, view._dragZoom, 3);
+        view.Drag(new(0, -10000));
+        Assert.Equal(1, view._dragZoom);
+
+        page.ShowAbility(true);
+        page.BackButton();
+        Assert.Equal((false, SuitMenu.CloserTab, true), (page._abilityTab.Active, page._currentTab, Menu._pauseMenu));
+        page.BackButton();
+        Assert.Equal((SuitMenu.HomeTab, true), (page._currentTab, Menu._pauseMenu));
+        Assert.All(page._home, home => Assert.True(home.Active));
+        page.BackButton();
+        Assert.False(Menu._pauseMenu);
+    }
+
+    [Fact]
     public void BuyingASuitWearsItAtOnceAndItsAbilityOnlyOnceWorn()
     {
         Menu.OpenSuits();

@@ -4,8 +4,8 @@ namespace MoltriZevrin.Playtest.Walkthroughs;
 
 /// <summary>
 /// Earns credits by stopping street fights, then opens the suits app on the phone, looks at three suits turning, buys the courier
-/// suit and its ability, wears both into the city, and finds them still on after the game is quit and started again; the page is
-/// also looked at in the smallest, a 4:3 and a 21:9 window.
+/// suit and its ability and looks closer at it, wears both into the city, and finds them still on after the game is quit and
+/// started again; the page is also looked at in the smallest, a 4:3 and a 21:9 window.
 /// </summary>
 public sealed class Wardrobe : Walkthrough
 {
@@ -49,6 +49,7 @@ public sealed class Wardrobe : Walkthrough
         LookAt(player, "Jackpot", "Unlock in Main-Menu");
         LookAt(player, Bought, "Unlock - ");
         BuyAndWear(player);
+        LookCloser(player);
 
         foreach ((int width, int height) in new[] { (960, 540), (1024, 768), (2520, 1080), (1280, 720) })
         {
@@ -82,6 +83,25 @@ public sealed class Wardrobe : Walkthrough
         player.Wait(0.5f);
         player.Picture($"preview-{suit.ToLowerInvariant()}");
         player.Wait(1.5f);
+    }
+
+    /// <summary>Looks closer at the chosen suit: drags him round and in to his shoulders, and goes back to the catalogue.</summary>
+    private static void LookCloser(Player player)
+    {
+        SuitCustomRenderer preview = SceneGraph.Require<SuitCustomRenderer>();
+        player.Click("Look Closer");
+        player.WaitToSee("Drag across to turn him");
+        player.Expect("the catalogue steps aside", !player.CanClick("Street"));
+        float zoom = preview._dragZoom;
+        player.Drag("Drag Area", new(0.3f, 0.25f), new(0.6f, 0.7f), 0.6f);
+        player.Expect("the drag turned him and drew the camera in", preview._dragRotate != 0 && preview._dragZoom < zoom);
+        player.Wait(1);
+        player.Picture("closer-look");
+        player.Tap(Key.Escape);
+        player.WaitUntil("Esc goes back to the catalogue", () => player.CanClick("Street") && !player.Sees("Drag across"));
+        player.Expect("the wardrobe is still open, at the suit he wears", Menu.currentTab == PauseMenu.SuitsTab
+            && player.Sees(Bought + " Suit"));
+        player.Wait(1);
     }
 
     /// <summary>Stops street fights, each paid on the phone and tripled by its ad, until the credits are enough.</summary>

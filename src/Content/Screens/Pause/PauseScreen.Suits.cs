@@ -25,11 +25,25 @@ public static partial class PauseScreen
     private static readonly Color HologramTint = Theme.Sky with { A = 0.6f };
 
     /// <summary>
+    /// The preview's views by wardrobe tab, in metres from the stand-in's feet: the whole figure, turning as it comes in; the studio
+    /// suits, which have a page of their own, keep it; and the closer look, which a drag zooms in as far as his head and shoulders.
+    /// </summary>
+    private static readonly SuitCustomRenderer.Senario[] Views =
+    [
+        new(new(0.4f, 1.2f, 4.6f), new(0, 0.95f, 0), 28, _spin: true),
+        new(new(0.4f, 1.2f, 4.6f), new(0, 0.95f, 0), 28, _spin: true),
+        new(new(0, 1.1f, 4.2f), new(0, 0.95f, 0), 28),
+    ];
+
+    private static readonly SuitCustomRenderer.Senario Closest = new(new(0, 1.5f, 1.6f), new(0, 1.42f, 0), 28);
+
+    /// <summary>
     /// The suits tab: the catalogue at the left, the chosen suit turning in the middle, and at the right its story, the button
     /// that buys or wears it, the way to its ability's page, which has a film of it, and the hologram of the suit being worn.
     /// </summary>
-    private static UIGroup SuitsPage(SceneDraft scene, Action back)
+    private static UIGroup SuitsPage(SceneDraft scene)
     {
+        SuitMenu? wardrobe = null;
         SuitData[] suits = SuitCatalogue.Holder.AllSuits;
         UIImage[] thumbnails = new UIImage[suits.Length];
         UIButton[] rows = [.. suits.Select((suit, i) => SuitRow(suit.SuitName, out thumbnails[i]))];
@@ -47,7 +61,14 @@ public static partial class PauseScreen
             Image(Theme.Pill, Color.Black with { A = 0.35f }).Sized(190, 22).At(Anchor.Bottom, 0, 22),
             Picture(texture).Named("Suit Preview"),
             Layer("Sweep", Image(Theme.Glow, Theme.Amber with { A = 0.3f }).Sized(PreviewWidth * 1.2f, SweepHeight)
-                .Named("Equip Effect").As(out UIImage sweep)).Clipped()).Named("Preview");
+                .Named("Equip Effect").As(out UIImage sweep)).Clipped(),
+            IconButton("Look Closer", Icons.Eye, () => wardrobe?.SwitchTab(SuitMenu.CloserTab)).At(Anchor.BottomRight, -4, 40)
+                .As(out UIButton closer),
+            Layer("Closer Look",
+                Image(Theme.CardOutline, Theme.Hairline).Named("Drag Area").Blocking().As(out UIImage dragArea),
+                Note("Drag across to turn him, up or down to zoom").OneLine().Centred().Wide(PreviewWidth - 24)
+                    .At(Anchor.Bottom, 0, -24).Outlined())
+                .Hidden().As(out UIRect closerLook)).Named("Preview");
 
         UIColumn ability = Column(
             Heading("Ability", 24),
@@ -81,10 +102,14 @@ public static partial class PauseScreen
                 LockingButton("Ability Equip", out UIButton abilityEquip, out SceneObject abilityLock)).Gap(16).Wide(AbilityFilmWidth + 56)
                 .At(Anchor.Centre)).Hidden();
 
-        UIRow body = Row(ScrollList(rows).Wide(SuitListWidth), preview, details).Gap(24).Stretching();
-        UIGroup page = Page("Suits", back, body).Holding(abilityPage).Hidden();
-        page.With(new SuitMenu
+        UIScroll list = ScrollList(rows).Wide(SuitListWidth);
+        // Centred, so that the preview stands in the middle when the closer look sets the rest aside.
+        UIRow body = Row(list, preview, details).Gap(24).Aligned(Anchor.Centre).Stretching();
+        UIGroup page = Page("Suits", () => wardrobe?.BackButton(), body).Holding(abilityPage).Hidden();
+        wardrobe = page.Owner.Add(new SuitMenu
         {
+            _home = [list.Owner, details.Owner, closer.Owner],
+            _tabs = [null, closerLook.Owner],
             _suitButtons = rows,
             _thumbnails = thumbnails,
             EquipButton = equip,
@@ -106,6 +131,7 @@ public static partial class PauseScreen
             _hologramSuit = wornHologram,
             _renderer = renderer,
         });
+        dragArea.Owner.Add(new PreviewDrag { _renderer = renderer });
         return page;
     }
 
@@ -141,7 +167,8 @@ public static partial class PauseScreen
         ClipPlayer pose = standIn.Add(new ClipPlayer { Clips = [stance] });
         SuitEquip suit = SuitRig.AddMannequin(standIn.Add(new Animator()));
 
-        SceneObject lens = stage.AddChild("Camera", new(0.4f, 1.2f, 4.6f), Quaternion.Looking(new(-0.4f, -0.25f, -4.6f)));
+        SuitCustomRenderer.Senario home = Views[0];
+        SceneObject lens = stage.AddChild("Camera", home._position, Quaternion.Looking(home._lookAt - home._position));
         lens.Add(new Light { Kind = LightKind.Point, Range = 14, Intensity = 1.3f });
         stage.AddChild("Rim", new(-1.5f, 2.6f, -1.8f)).Add(new Light
         {
@@ -164,6 +191,8 @@ public static partial class PauseScreen
             Enabled = false,
             _camera = camera,
             _texture = texture,
+            _senarios = Views,
+            _zoomSenario = Closest,
             _character = standIn.Transform,
             _pose = pose,
             _stance = stance,
