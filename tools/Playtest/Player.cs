@@ -14,6 +14,7 @@ public sealed partial class Player : IDisposable
     private readonly HashSet<string> _meantErrorsHeard = [];
     private readonly Func<RuntimeOptions, RuntimeOptions> _configure;
     private readonly Photographer? _photographer;
+    private readonly SteppedCalendar _calendar = new();
     private HeadlessHost _host;
 
     /// <param name="pictureFolder">Where pictures go; without one nothing is drawn.</param>
@@ -94,6 +95,9 @@ public sealed partial class Player : IDisposable
         FailOnErrors();
     }
 
+    /// <summary>Sets the device's date this much later, as a player who comes back another day; the game sees it at once.</summary>
+    public void TurnCalendar(TimeSpan by) => _calendar.Ahead += by;
+
     /// <summary>Closes the game and launches it again on the same profile.</summary>
     public void Relaunch()
     {
@@ -126,7 +130,7 @@ public sealed partial class Player : IDisposable
     private HeadlessHost Launch() => new(_configure(GameSetup.Compose(_profile, GameSetup.ReadSettings()) with
     {
         Output = _photographer,
-        Calendar = new SteppedCalendar(),
+        Calendar = _calendar,
         Seed = Seed,
     }));
 

@@ -7,5 +7,8 @@ internal sealed class SteppedCalendar : TimeProvider
 
     public override TimeZoneInfo LocalTimeZone => TimeZoneInfo.Utc;
 
-    public override DateTimeOffset GetUtcNow() => Start.AddSeconds(Clock.RealTime);
+    /// <summary>How far the player has turned the device's date on, which outlasts a relaunch.</summary>
+    public TimeSpan Ahead { get; set; }
+
+    public override DateTimeOffset GetUtcNow() => Start.Add(Ahead).AddSeconds(Clock.RealTime);
 }

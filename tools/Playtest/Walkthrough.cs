@@ -1,3 +1,5 @@
+using MoltriZevrin.Content.Catalogue;
+
 namespace MoltriZevrin.Playtest;
 
 /// <summary>
@@ -39,6 +41,13 @@ public abstract class Walkthrough
     /// <summary>A player who has just looked at the studio's notice board, which so stays down for the hour.</summary>
     public static void HasReadTheNotice() =>
         Preferences.SetString(KAVOR_Notice.KEY, Clock.Now.ToString("o", System.Globalization.CultureInfo.InvariantCulture));
+
+    /// <summary>A player who owns every grand prize of the lucky draw, so that no board calls them over from the main screen.</summary>
+    public static void HasWonTheDraws()
+    {
+        foreach (SuitData suit in SuitCatalogue.Holder.AllSuits.Where(suit => suit.UnlockMethod == SuitData.UnlockMethodType.LuckyDraw))
+            Preferences.SetInt(SuitEquip.SuitPrefixKey + suit.SuitName, 1);
+    }
 
     /// <summary>Plays on a fresh profile: headless, or with the real renderer when there is a folder for its pictures.</summary>
     /// <param name="untilKilled">Plays on once the goals are met, and never quits.</param>

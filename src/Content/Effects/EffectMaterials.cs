@@ -17,6 +17,11 @@ public static class EffectMaterials
     /// <summary>A line or trail of light, such as a laser or a tracer.</summary>
     public static Material Beam(Color tint, float intensity = 3) => Light(EffectTextures.Band, tint, intensity);
 
+    /// <summary>A body drawn in light of one colour, bright at its outline, from the brightness of the main texture it is given.</summary>
+    public static Material Hologram(Color tint) =>
+        new Material(Shader.Named("Hologram")) { MainTexture = Texture.White, Blend = BlendMode.Alpha }
+            .With(material => material.SetColor("_TintColor", tint));
+
     /// <summary>For a <see cref="Halo"/>.</summary>
     public static Material Glow(Color tint, float intensity = 3) => Light(EffectTextures.Glow, tint, intensity);
 

@@ -39,8 +39,12 @@ public static class MenuScene
             out Sprite[] toggleLooks);
 
         // Each page, with the code that opens it.
+        var rewarded = new UserRewardedAd();
         (int Code, UIElement Screen)[] pages =
-            [(MenuCode.Credits, MenuScreens.Credits()), (MenuCode.Options, options), (MenuCode.Community, MenuScreens.Join())];
+        [
+            (MenuCode.Credits, MenuScreens.Credits()), (MenuCode.Options, options), (MenuCode.Community, MenuScreens.Join()),
+            (MenuCode.LuckyDraw, MenuScreens.LuckyDraw(scene, rewarded)),
+        ];
         UIGroup firstRun = MenuScreens.FirstRun(optionTexts, out InitialMainMenu initial);
         UIGroup loading = MenuScreens.Loading(loadingPreview, out UIText hint, out UIImage progress);
         overall.Holding([start, selection, side, .. pages.Select(page => page.Screen), firstRun]);
@@ -69,7 +73,7 @@ public static class MenuScene
         {
             _overallCanvas = overall,
             _initialManager = initial,
-            _ad_1 = manager.Add(new UserRewardedAd()),
+            _ad_1 = manager.Add(rewarded),
             _ad_2 = manager.Add(new UserInterstitialAd()),
             _fader = fader,
             _directionalLight = lighting.DirectionalLight,

@@ -81,7 +81,7 @@ public static class Dialogs
     }
 
     /// <summary>A dialog has a canvas of its own, so that it is the same size in the menu and over the HUD.</summary>
-    private static void Cover(SceneObject root, params UIElement[] children) =>
+    internal static void Cover(SceneObject root, params UIElement[] children) =>
         root.Add(new UICanvas { ReferenceSize = Theme.MenuSize }).With(new UIGroup()).Blocking().FreeingCursor()
             .Backed(null, Theme.Night with { A = 0.72f }).Holding(children);
 

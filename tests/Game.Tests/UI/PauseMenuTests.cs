@@ -195,12 +195,43 @@ public sealed class PauseMenuTests : ServicesTest
             page.OnSuitClick(SuitIndex(suit));
             Assert.Equal((suit, offer), (page._previewSuit.Created_SkinnedMeshRender!.Owner.Name, page.EquipButton.Caption.Text));
             Assert.Equal(suit != "Street", page._equipLocked.Active);
+
+            // Choosing only previews: the hologram keeps to what he wears.
+            Assert.Equal("Street", page._hologramSuit.Created_SkinnedMeshRender!.Owner.Name);
         }
 
-        // The preview films only while the page shows.
-        Assert.True(page._renderer._camera.Enabled);
+        // The preview and the hologram film only while the page shows.
+        Assert.True(page._renderer._camera.Enabled && page._renderer._hologramCamera.Enabled);
         Menu.TogglePauseMenu();
         Assert.False(page._renderer._camera.Enabled || page._previewSuit.Owner.Active);
+        Assert.False(page._renderer._hologramCamera.Enabled || page._hologramSuit.Owner.Active);
+    }
+
+    [Fact]
+    public void OnlyTheCloserLookTakesDragsAndBackStepsOutOfItBeforeLeavingTheMenu()
+    {
+        Menu.OpenSuits();
+        SuitMenu page = SceneGraph.Require<SuitMenu>();
+        SuitCustomRenderer view = page._renderer;
+        view.Drag(new(100, 100));
+        Assert.Equal((0, 0.35f), (view._dragRotate, view._dragZoom));
+
+        page.SwitchTab(SuitMenu.CloserTab);
+        Assert.DoesNotContain(page._home, home => home.Active);
+        view.Drag(new(100, 100));
+        Assert.Equal(355, view._dragRotate, 3);
+        Assert.Equal(0.25f, view._dragZoom, 3);
+        view.Drag(new(0, -10000));
+        Assert.Equal(1, view._dragZoom);
+
+        page.ShowAbility(true);
+        page.BackButton();
+        Assert.Equal((false, SuitMenu.CloserTab, true), (page._abilityTab.Active, page._currentTab, Menu._pauseMenu));
+        page.BackButton();
+        Assert.Equal((SuitMenu.HomeTab, true), (page._currentTab, Menu._pauseMenu));
+        Assert.All(page._home, home => Assert.True(home.Active));
+        page.BackButton();
+        Assert.False(Menu._pauseMenu);
     }
 
     [Fact]
@@ -220,8 +251,9 @@ public sealed class PauseMenuTests : ServicesTest
         page.OnEquipClick(false);
         Assert.Equal((200, courier, "Equiped"),
             (MetaManager.GetCurrentMoney(), SuitEquip.EquipedSuitIndex(), page.EquipButton.Caption.Text));
-        Assert.Equal((MetaManager.CurrentMoneyValue_RichText(), "Courier"),
-            (Menu._moneyText.Text, Hub.zevrinSuit.Created_SkinnedMeshRender!.Owner.Name));
+        Assert.Equal((MetaManager.CurrentMoneyValue_RichText(), "Courier", "Courier"),
+            (Menu._moneyText.Text, Hub.zevrinSuit.Created_SkinnedMeshRender!.Owner.Name,
+                page._hologramSuit.Created_SkinnedMeshRender!.Owner.Name));
 
         // The ability is bought, switched on and off again; on a suit that is not worn it first asks to wear the suit.
         MetaManager.SetMoney(350);
@@ -246,6 +278,10 @@ public sealed class PauseMenuTests : ServicesTest
         TimeOfDayMenu page = Hub.TimeOfDayMenu;
         Open(PauseMenu.OptionsTab);
         Hub.OptionMenu.SwitchTab(OptionMenu.SceneTab);
+
+        // The city starts in the preset of the local hour, which in the evening is already night.
+        page.SwitchLighting(0);
+        Host.Step(3 * Seconds);
         CustomLighting before = Hub.CityLighting.CurrentLightingPreset!;
 
         page.SwitchLighting(2);

@@ -16,7 +16,11 @@ public sealed class MenuDeveloper : Walkthrough
         return game;
     }
 
-    public override void PrepareProfile() => Preferences.SetInt(MainMenuManager.InitialRunKey, 1);
+    public override void PrepareProfile()
+    {
+        Preferences.SetInt(MainMenuManager.InitialRunKey, 1);
+        HasWonTheDraws();
+    }
 
     public override void Play(Player player)
     {

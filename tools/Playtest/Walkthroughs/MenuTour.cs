@@ -12,6 +12,7 @@ public sealed class MenuTour : Walkthrough
 
     public override void PrepareProfile()
     {
+        HasWonTheDraws();
         Preferences.SetInt(MainMenuManager.InitialRunKey, 1);
         Preferences.SetInt(MainMenuManager.OpeningAdKey, 3);
         Preferences.SetInt(StoryProgress.StoryKey, FinishedStory);

@@ -19,6 +19,7 @@ public abstract class OnlineFaults(StudioFault fault, string codeAnswer, params 
     public override void PrepareProfile()
     {
         Preferences.Delete(KAVOR_Notice.KEY);
+        HasWonTheDraws();
         Preferences.SetInt(MainMenuManager.InitialRunKey, 1);
     }
 

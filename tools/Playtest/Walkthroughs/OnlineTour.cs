@@ -16,6 +16,7 @@ public sealed class OnlineTour : Walkthrough
     public override void PrepareProfile()
     {
         Preferences.Delete(KAVOR_Notice.KEY);
+        HasWonTheDraws();
         Preferences.SetInt(MainMenuManager.InitialRunKey, 1);
         MetaManager.SetMoney(StartingCredits);
     }

@@ -14,6 +14,7 @@ public sealed class SaveTrouble : Walkthrough
     public override void PrepareProfile()
     {
         // Past the first run's set-up, which is not what this is about, but still to agree to the privacy policy: the first save.
+        HasWonTheDraws();
         Preferences.SetInt(MainMenuManager.InitialRunKey, 1);
         Array.ForEach(InTheWay, folder => Directory.CreateDirectory(folder));
     }

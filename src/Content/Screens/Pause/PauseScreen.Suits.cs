@@ -1,5 +1,6 @@
 using MoltriZevrin.Content.Animations;
 using MoltriZevrin.Content.Catalogue;
+using MoltriZevrin.Content.Effects;
 using static MoltriZevrin.Content.Screens.Kit;
 
 namespace MoltriZevrin.Content.Screens;
@@ -9,6 +10,8 @@ public static partial class PauseScreen
     private const float SuitListWidth = 330, SuitRowHeight = 74, ThumbnailSize = 58;
     private const float PreviewWidth = 330, PreviewHeight = 540;
     private const float AbilityFilmWidth = 560, AbilityFilmHeight = 315;
+    private const float HologramWidth = 120, HologramHeight = 160;
+    private const float SweepHeight = 150;
 
     /// <summary>The preview is drawn at this many pixels to a point of the page, so that it stays sharp on a large window.</summary>
     private const int PreviewSharpness = 2;
@@ -16,12 +19,31 @@ public static partial class PauseScreen
     /// <summary>Far under the city, and well clear of the set on which the ability films are shot.</summary>
     private static readonly Vector3 WardrobeStage = new(200, -900, 0);
 
+    /// <summary>Out of the stand-in's camera's reach.</summary>
+    private static readonly Vector3 HologramStage = WardrobeStage + new Vector3(40, 0, 0);
+
+    private static readonly Color HologramTint = Theme.Sky with { A = 0.6f };
+
+    /// <summary>
+    /// The preview's views by wardrobe tab, in metres from the stand-in's feet: the whole figure, turning as it comes in; the studio
+    /// suits, which have a page of their own, keep it; and the closer look, which a drag zooms in as far as his head and shoulders.
+    /// </summary>
+    private static readonly SuitCustomRenderer.Senario[] Views =
+    [
+        new(new(0.4f, 1.2f, 4.6f), new(0, 0.95f, 0), 28, _spin: true),
+        new(new(0.4f, 1.2f, 4.6f), new(0, 0.95f, 0), 28, _spin: true),
+        new(new(0, 1.1f, 4.2f), new(0, 0.95f, 0), 28),
+    ];
+
+    private static readonly SuitCustomRenderer.Senario Closest = new(new(0, 1.5f, 1.6f), new(0, 1.42f, 0), 28);
+
     /// <summary>
     /// The suits tab: the catalogue at the left, the chosen suit turning in the middle, and at the right its story, the button
-    /// that buys or wears it, and the way to its ability's page, which has a film of it.
+    /// that buys or wears it, the way to its ability's page, which has a film of it, and the hologram of the suit being worn.
     /// </summary>
-    private static UIGroup SuitsPage(SceneDraft scene, Action back)
+    private static UIGroup SuitsPage(SceneDraft scene)
     {
+        SuitMenu? wardrobe = null;
         SuitData[] suits = SuitCatalogue.Holder.AllSuits;
         UIImage[] thumbnails = new UIImage[suits.Length];
         UIButton[] rows = [.. suits.Select((suit, i) => SuitRow(suit.SuitName, out thumbnails[i]))];
@@ -29,12 +51,24 @@ public static partial class PauseScreen
         var texture = new RenderTexture(Scalar.RoundToInt(PreviewWidth * PreviewSharpness),
             Scalar.RoundToInt(PreviewHeight * PreviewSharpness))
         { Name = "Suit Preview" };
+        var hologram = new RenderTexture(Scalar.RoundToInt(HologramWidth * PreviewSharpness),
+            Scalar.RoundToInt(HologramHeight * PreviewSharpness))
+        { Name = "Worn Hologram" };
         UIRect preview = Area(PreviewWidth, PreviewHeight,
             Icon(Theme.Glow, PreviewWidth * 1.3f, Theme.Amber with { A = 0.1f }).At(Anchor.Centre, 0, -40),
             Title("", 110).Named("Suit Banner").Tinted(Theme.Amber with { A = 0.1f }).OneLine().At(Anchor.Top, 0, -10)
                 .As(out UIText banner),
             Image(Theme.Pill, Color.Black with { A = 0.35f }).Sized(190, 22).At(Anchor.Bottom, 0, 22),
-            Picture(texture).Named("Suit Preview")).Named("Preview");
+            Picture(texture).Named("Suit Preview"),
+            Layer("Sweep", Image(Theme.Glow, Theme.Amber with { A = 0.3f }).Sized(PreviewWidth * 1.2f, SweepHeight)
+                .Named("Equip Effect").As(out UIImage sweep)).Clipped(),
+            IconButton("Look Closer", Icons.Eye, () => wardrobe?.SwitchTab(SuitMenu.CloserTab)).At(Anchor.BottomRight, -4, 40)
+                .As(out UIButton closer),
+            Layer("Closer Look",
+                Image(Theme.CardOutline, Theme.Hairline).Named("Drag Area").Blocking().As(out UIImage dragArea),
+                Note("Drag across to turn him, up or down to zoom").OneLine().Centred().Wide(PreviewWidth - 24)
+                    .At(Anchor.Bottom, 0, -24).Outlined())
+                .Hidden().As(out UIRect closerLook)).Named("Preview");
 
         UIColumn ability = Column(
             Heading("Ability", 24),
@@ -50,7 +84,13 @@ public static partial class PauseScreen
             Label("").Named("Suit Text").As(out UIText description),
             LockingButton("Equip", out UIButton equip, out SceneObject equipLock),
             Space(4),
-            ability).Gap(14).Growing();
+            ability,
+            Spring(),
+            Row(Column(Heading("Wearing", 24), Note("The hologram always shows the suit you have on.").Wide(200)).Gap(6),
+                Area(HologramWidth, HologramHeight,
+                    Icon(Theme.Glow, HologramWidth * 1.2f, HologramTint with { A = 0.18f }).At(Anchor.Bottom, 0, -30),
+                    Image(Theme.Ring, HologramTint).Sized(90, 15).At(Anchor.Bottom, 0, 2),
+                    Picture(hologram).Named("Worn Hologram"))).Gap(16).Named("Wearing")).Gap(14).Growing();
 
         UIGroup abilityPage = Modal("Ability Page",
             Backdrop(0.7f),
@@ -62,10 +102,14 @@ public static partial class PauseScreen
                 LockingButton("Ability Equip", out UIButton abilityEquip, out SceneObject abilityLock)).Gap(16).Wide(AbilityFilmWidth + 56)
                 .At(Anchor.Centre)).Hidden();
 
-        UIRow body = Row(ScrollList(rows).Wide(SuitListWidth), preview, details).Gap(24).Stretching();
-        UIGroup page = Page("Suits", back, body).Holding(abilityPage).Hidden();
-        page.With(new SuitMenu
+        UIScroll list = ScrollList(rows).Wide(SuitListWidth);
+        // Centred, so that the preview stands in the middle when the closer look sets the rest aside.
+        UIRow body = Row(list, preview, details).Gap(24).Aligned(Anchor.Centre).Stretching();
+        UIGroup page = Page("Suits", () => wardrobe?.BackButton(), body).Holding(abilityPage).Hidden();
+        wardrobe = page.Owner.Add(new SuitMenu
         {
+            _home = [list.Owner, details.Owner, closer.Owner],
+            _tabs = [null, closerLook.Owner],
             _suitButtons = rows,
             _thumbnails = thumbnails,
             EquipButton = equip,
@@ -82,9 +126,12 @@ public static partial class PauseScreen
             _abilityPreview = film,
             _SuitNameTxt = [banner, title],
             _SuitDescriptionTxt = description,
-            _previewSuit = AddStandIn(scene, texture, out SuitCustomRenderer renderer),
+            _equipEffect = sweep.Rect,
+            _previewSuit = AddStandIn(scene, texture, hologram, out SuitCustomRenderer renderer, out SuitEquip wornHologram),
+            _hologramSuit = wornHologram,
             _renderer = renderer,
         });
+        dragArea.Owner.Add(new PreviewDrag { _renderer = renderer });
         return page;
     }
 
@@ -106,8 +153,12 @@ public static partial class PauseScreen
         return button;
     }
 
-    /// <summary>The stand-in that the wardrobe dresses and films, alone on a stage under the city with a light of its own.</summary>
-    private static SuitEquip AddStandIn(SceneDraft scene, RenderTexture texture, out SuitCustomRenderer renderer)
+    /// <summary>
+    /// The stand-in that the wardrobe dresses and films, alone on a stage under the city with a light of its own, and on a stage
+    /// beside it the hologram of the worn suit, which needs no light.
+    /// </summary>
+    private static SuitEquip AddStandIn(SceneDraft scene, RenderTexture texture, RenderTexture hologramTexture,
+        out SuitCustomRenderer renderer, out SuitEquip hologram)
     {
         SceneObject stage = scene.Add("Wardrobe Stage", WardrobeStage);
         SceneObject standIn = stage.AddChild("Stand-in");
@@ -116,7 +167,8 @@ public static partial class PauseScreen
         ClipPlayer pose = standIn.Add(new ClipPlayer { Clips = [stance] });
         SuitEquip suit = SuitRig.AddMannequin(standIn.Add(new Animator()));
 
-        SceneObject lens = stage.AddChild("Camera", new(0.4f, 1.2f, 4.6f), Quaternion.Looking(new(-0.4f, -0.25f, -4.6f)));
+        SuitCustomRenderer.Senario home = Views[0];
+        SceneObject lens = stage.AddChild("Camera", home._position, Quaternion.Looking(home._lookAt - home._position));
         lens.Add(new Light { Kind = LightKind.Point, Range = 14, Intensity = 1.3f });
         stage.AddChild("Rim", new(-1.5f, 2.6f, -1.8f)).Add(new Light
         {
@@ -125,26 +177,42 @@ public static partial class PauseScreen
             Intensity = 1.6f,
             Color = Color.Hex(0xffd27a)
         });
-        Camera camera = lens.Add(new Camera
-        {
-            Enabled = false,
-            Target = texture,
-            FieldOfView = 28,
-            Far = 20,
-            Backdrop = MoltriZevrin.Engine.Rendering.Backdrop.Color,
-            Background = Color.Clear,
-            ShowsFog = false,
-            ShowsShadows = false,
-        });
+        Camera camera = lens.Add(Lens(texture));
+
+        SceneObject hologramStage = scene.Add("Hologram Stage", HologramStage);
+        SceneObject figure = hologramStage.AddChild("Hologram");
+        figure.Active = false;
+        ClipPlayer hologramPose = figure.Add(new ClipPlayer { Clips = [stance] });
+        hologram = SuitRig.AddMannequin(figure.Add(new Animator()), EffectMaterials.Hologram(HologramTint));
+        Camera hologramCamera = hologramStage.AddChild("Camera", lens.Transform.LocalPosition, lens.Transform.LocalRotation)
+            .Add(Lens(hologramTexture));
         renderer = stage.Add(new SuitCustomRenderer
         {
             Enabled = false,
             _camera = camera,
             _texture = texture,
+            _senarios = Views,
+            _zoomSenario = Closest,
             _character = standIn.Transform,
             _pose = pose,
             _stance = stance,
+            _hologram = figure.Transform,
+            _hologramPose = hologramPose,
+            _hologramCamera = hologramCamera,
         });
         return suit;
     }
+
+    /// <summary>A camera of the wardrobe, which films only while the page shows and leaves the page's backdrop showing.</summary>
+    private static Camera Lens(RenderTexture target) => new()
+    {
+        Enabled = false,
+        Target = target,
+        FieldOfView = 28,
+        Far = 20,
+        Backdrop = MoltriZevrin.Engine.Rendering.Backdrop.Color,
+        Background = Color.Clear,
+        ShowsFog = false,
+        ShowsShadows = false,
+    };
 }

@@ -20,7 +20,7 @@ public static partial class PauseScreen
             Button("Time of Day", () => Menu().OpenTimeOfDay(), Icons.Dusk));
         AddTimeOfDayPage(scene, options);
         UIGroup skills = SkillsPage(controllers, hub.SkillDataInOrder, () => Menu().TogglePauseMenu());
-        UIGroup suits = SuitsPage(scene, () => Menu().TogglePauseMenu());
+        UIGroup suits = SuitsPage(scene);
         UIGroup home = Home(Menu, hub);
 
         UIGroup map = MapTab(scene);

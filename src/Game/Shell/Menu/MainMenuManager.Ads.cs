@@ -11,6 +11,9 @@ public sealed partial class MainMenuManager
     public bool _adTwice;
     private float _adCooldown;
 
+    /// <summary>What watching the visit's rewarded ad earns; set on the ad each time, since the lucky draw sets its own.</summary>
+    private Action<string>? _visitAdWatched;
+
     /// <summary>
     /// The ad of entering the mode selection, and of coming back after a death: a rewarded one when loaded, else now and then an
     /// interstitial. None once a rewarded ad has been watched in this visit, unless the visit began with a death.
@@ -27,6 +30,7 @@ public sealed partial class MainMenuManager
         if (_ad_1.isReady())
         {
             // Watching it spares the rest of the visit its ads, which is no reward to announce.
+            _ad_1._onRewarded = _visitAdWatched;
             _ad_1.ShowRewardedAd(promisesReward: false);
         }
         else if (Clock.Time > _adCooldown)

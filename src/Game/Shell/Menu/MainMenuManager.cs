@@ -134,6 +134,10 @@ public sealed partial class MainMenuManager : Component, ISceneHost
                 PlaceRig(InitialPoint);
                 _initialScreen.Active = true;
                 break;
+            case MenuCode.LuckyDraw:
+                OpenPage(index);
+                SceneGraph.Find<LucyDrawTabs>()?.UpdateMoney();
+                break;
             default:
                 OpenPage(index);
                 break;
@@ -179,7 +183,7 @@ public sealed partial class MainMenuManager : Component, ISceneHost
 
         _initialRun = Preferences.GetInt(InitialRunKey) == 0;
         _adOnce = _initialRun;
-        _ad_1._onRewarded += _ => _adOnce = true;
+        _visitAdWatched += _ => _adOnce = true;
         if (_initialRun)
         {
             SwitchScreen(MenuCode.FirstRun);
@@ -190,7 +194,7 @@ public sealed partial class MainMenuManager : Component, ISceneHost
         StartRoutine(Promotion());
         if (VariablePass.Current._died)
         {
-            _ad_1._onRewarded += _ => _adTwice = true;
+            _visitAdWatched += _ => _adTwice = true;
             PlayAd();
         }
 

@@ -6,9 +6,17 @@ namespace MoltriZevrin.Game.UI;
 /// </summary>
 public sealed class SuitMenu : Component
 {
+    /// <summary>The wardrobe's own tabs: the catalogue, and the closer look at the chosen suit.</summary>
+    public const int HomeTab = 0, CloserTab = SuitCustomRenderer.DragView;
+
     private const int ClickSound = 0, BoughtSound = 10, DeniedSound = 11, EquippedSound = 13;
 
     private const string LockedLine = "Locked\n<size=60%><color=#525252>";
+
+    /// <summary>Where the sweep over the preview starts at each choice, where it heads, and how briskly.</summary>
+    private static readonly Vector2 SweepStart = new(0, -600), SweepEnd = new(0, 600);
+
+    private const float SweepEasing = 2;
 
     /// <summary>What a locked suit that cannot be bought here says about where it comes from.</summary>
     private static readonly Dictionary<SuitData.UnlockMethodType, string> UnlockHints = new()
@@ -19,6 +27,14 @@ public sealed class SuitMenu : Component
         [SuitData.UnlockMethodType.Special] = LockedLine + "[A gift: redeem its code to unlock]",
         [SuitData.UnlockMethodType.Free] = LockedLine + "[Yours the next time you play]",
     };
+
+    /// <summary>What the home tab shows beside the preview: the catalogue, the chosen suit's card and the way to the closer look.</summary>
+    public required SceneObject[] _home;
+
+    /// <summary>The views of the other tabs: tab i shows entry i - 1; a tab with no view on this page has none.</summary>
+    public required SceneObject?[] _tabs;
+
+    public int _currentTab;
 
     /// <summary>The catalogue's rows by index; each holds the suit's thumbnail as its first image after its face.</summary>
     public required UIButton[] _suitButtons;
@@ -45,8 +61,14 @@ public sealed class SuitMenu : Component
     public required UIText[] _SuitNameTxt;
     public required UIText _SuitDescriptionTxt;
 
+    /// <summary>A band of light that sweeps up over the preview each time a suit is chosen.</summary>
+    public required UIRect _equipEffect;
+
     /// <summary>The stand-in that the preview films, and the preview itself.</summary>
     public required SuitEquip _previewSuit;
+
+    /// <summary>The hologram beside the preview, which always wears what the hero wears.</summary>
+    public required SuitEquip _hologramSuit;
     public required SuitCustomRenderer _renderer;
 
     public Color _NonSelectedColor = Color.White with { A = 0.2f };
@@ -73,6 +95,7 @@ public sealed class SuitMenu : Component
         currentSuit = index;
         _previewSuit.TransferSkin(Current);
         _renderer.Spin();
+        _equipEffect.Position = SweepStart;
         Refresh();
     }
 
@@ -89,6 +112,7 @@ public sealed class SuitMenu : Component
             }
 
             Hero.EquipByIndex(currentSuit);
+            _hologramSuit.TransferSkin(suit);
             if (!silent)
                 Hub.PlayUISound(EquippedSound);
             Refresh();
@@ -160,6 +184,34 @@ public sealed class SuitMenu : Component
             UpdateAbility(Current);
     }
 
+    public void ForceHome() => SwitchTab(HomeTab);
+
+    /// <summary>Goes to a tab, its view and its camera, starting again at the suit being worn.</summary>
+    public void SwitchTab(int index)
+    {
+        _currentTab = index;
+        _renderer.SwitchView(index, false);
+        _abilityTab.Active = false;
+        ResetPreview();
+        foreach (SceneObject? tab in _tabs)
+            tab?.Active = false;
+        foreach (SceneObject home in _home)
+            home.Active = index == HomeTab;
+        if (index > HomeTab)
+            _tabs[index - 1]?.Active = true;
+    }
+
+    /// <summary>Back, or Esc: out of the ability's page, then back to the catalogue, then out of the pause menu.</summary>
+    public void BackButton()
+    {
+        if (_abilityTab.Active)
+            ShowAbility(false);
+        else if (_currentTab != HomeTab)
+            SwitchTab(HomeTab);
+        else
+            Hub.PauseMenu.TogglePauseMenu();
+    }
+
     /// <summary>Shows the suit being worn, as the page does each time it opens.</summary>
     public void ResetPreview()
     {
@@ -218,18 +270,22 @@ public sealed class SuitMenu : Component
             };
         }
 
+        _hologramSuit.TransferSkin(_suits[SuitEquip.EquipedSuitIndex()]);
         EquipButton.Clicked += () => OnEquipClick(false);
         AbilityEquipButton.Clicked += OnAbilityEquipClick;
         AbilityButton.Clicked += () => ShowAbility(true);
         _abilityBack.Clicked += () => ShowAbility(false);
     }
 
-    /// <summary>The page has just come up: it starts at the suit being worn, which turns once.</summary>
+    /// <summary>The page has just come up: it starts on the catalogue at the suit being worn, which turns once.</summary>
     protected override void OnEnable()
     {
         _renderer.Enabled = true;
-        ResetPreview();
+        ForceHome();
     }
+
+    protected override void OnFrame() =>
+        _equipEffect.Position = Vector2.Lerp(_equipEffect.Position, SweepEnd, Scalar.Clamp01(SweepEasing * Clock.RealDelta));
 
     protected override void OnDisable()
     {

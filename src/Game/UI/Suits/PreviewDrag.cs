@@ -1,0 +1,9 @@
+namespace MoltriZevrin.Game.UI;
+
+/// <summary>The patch of the wardrobe's closer look over which a drag turns the stand-in and zooms.</summary>
+public sealed class PreviewDrag : Component, IDragListener
+{
+    public required SuitCustomRenderer _renderer;
+
+    public void OnDrag(Pointer pointer) => _renderer.Drag(pointer.Delta);
+}
