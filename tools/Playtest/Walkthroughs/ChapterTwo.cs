@@ -190,20 +190,24 @@ public sealed class ChapterTwo : Walkthrough
     }
 
     /// <summary>
-    /// Lets the first prompt run out, to see the scene played again from its start, and then answers each prompt as it comes: a
-    /// press, a press held, and quick presses until the haul is done.
+    /// Lets the first prompt run out, to see the scene played again from its start, and then answers each prompt as a player who
+    /// takes a moment to read it does: a press, a press held, and quick presses until the haul is done.
     /// </summary>
     private static void StopTheTrain(Player player, OpeningSteps steps)
     {
         int runs = 0;
         CutsceneSequence? seen = null;
+        QuickTimePrompt? shown = null;
+        float since = 0;
         bool holding = false;
         steps.Watch(SetPieces.Train.Name, () => Story.currentProgress == 13, () =>
         {
             if (CutsceneManager.Instance?._currentSequence is { } running && running != seen && running.Owner.Name == SetPieces.Train.Name)
                 (seen, runs) = (running, runs + 1);
-            QuickTimePrompt? prompt = SceneGraph.FindAll<QuickTimePrompt>().FirstOrDefault(shown => shown.update);
-            bool hold = prompt is QTE_Hold;
+            QuickTimePrompt? prompt = SceneGraph.FindAll<QuickTimePrompt>().FirstOrDefault(up => up.update);
+            if (prompt != shown)
+                (shown, since) = (prompt, Clock.Time);
+            bool hold = runs > 1 && prompt is QTE_Hold && Clock.Time - since > Reading(prompt);
             if (hold != holding)
             {
                 if (hold)
@@ -212,10 +216,18 @@ public sealed class ChapterTwo : Walkthrough
                     player.Release(Key.F);
                 holding = hold;
             }
-            if (runs > 1 && prompt is QTE_Click or QTE_TapTapTap && Clock.Frame % 3 == 0)
+            if (runs > 1 && prompt is QTE_Click or QTE_TapTapTap && Clock.Time - since > Reading(prompt) && Clock.Frame % 4 == 0)
                 player.Tap(Key.F);
         });
         player.Release(Key.F);
         player.Expect("the missed prompt played the scene again", runs == 2);
     }
+
+    /// <summary>Seconds a player takes to see a prompt and act on it, long enough that each shows in the shot's picture.</summary>
+    private static float Reading(QuickTimePrompt? prompt) => prompt switch
+    {
+        QTE_Click => 1.5f,
+        QTE_Hold => 1,
+        _ => 2.6f,
+    };
 }

@@ -4,6 +4,7 @@ using MoltriZevrin.Content.Effects;
 using MoltriZevrin.Content.Figures;
 using MoltriZevrin.Content.Missions;
 using MoltriZevrin.Content.Shapes;
+using MoltriZevrin.Content.Sounds;
 using static MoltriZevrin.Content.Animations.Poses;
 using static MoltriZevrin.Content.Cutscenes.Shot;
 using static MoltriZevrin.Content.Speech.CutsceneLines;
@@ -29,6 +30,12 @@ public static class SetPieces
 
     private const float CarPitch = 14.8f;
 
+    /// <summary>
+    /// The driver's place: out on the engine's step, hanging on by the cab door on the side away from the parapet, so that he can
+    /// be seen waving rather than lost behind the cab's glass.
+    /// </summary>
+    private static readonly Spot OnTheStep = (1.75f, 0.6f, -2.5f);
+
     /// <summary>The driver thrown forward each time the lines bite, and hard when it stops.</summary>
     private static readonly (float Time, Spot Offset)[] Braking =
     [
@@ -44,8 +51,8 @@ public static class SetPieces
     public static Screenplay Train { get; } = new Screenplay("RunawayTrain").On(OnTheLine, 0)
         .Zevrin(HeroCutscenes.TrainStop, Vector3.Zero)
         .Travelling("Runaway", 180, Build3Cars, Runaway)
-        .Riding("Runaway", PasserbyFigures.Commuter, (0.5f, 0.9f, -2.2f), 0, Waving, Braking)
-        .Shot(Dolly((-3, 6.5f, -11), (-2.4f, 5, -8.5f), 5).Looking((0, 2, 45)).Through(50)).Say(Train1, 0.3f)
+        .Riding("Runaway", PasserbyFigures.Commuter, OnTheStep, 0, Waving, Braking)
+        .Shot(Dolly((-2.8f, 3.4f, -7), (-2.3f, 3, -5.6f), 5).Looking((0, 0.9f, 30)).Through(50)).Say(Train1, 0.3f)
         .Cue(0, cutscene =>
         {
             ClearTheLine(false);
@@ -57,7 +64,7 @@ public static class SetPieces
         .Prompt(Prompts.Hold, 0.5f, 4.8f, hold => hold.QTE_HoldTime = 2)
         .Shot(Orbit((0, 1.2f, 0), 4.2f, 1.4f, -70, -25, 7).Through(48)).Say(Train4, 0.2f)
         .Prompt(Prompts.Tap, 0.4f, 6, tap => tap.TapGain = 0.15f)
-        .Shot(Hold((-3.1f, 2.2f, 1.2f), 6).Looking((0.4f, 1.7f, 1.6f)).Through(46)).Say(Train5, 0.3f).Say(Train6, 3.3f)
+        .Shot(Hold((-3.4f, 2.5f, -3.2f), 6).Looking((-0.9f, 1.8f, 3)).Through(46)).Say(Train5, 0.3f).Say(Train6, 3.3f)
         .BackToPlay()
         .Ending(_ => ClearTheLine(true))
         .Signal("Train-Completed");
@@ -67,10 +74,21 @@ public static class SetPieces
 
     private const float RoofHeading = 180;
 
-    /// <summary>Where the dream's reptile stands, out in the street before his house, in the terms of the roof's set.</summary>
-    private static readonly Spot InTheStreet = (2, Duskmere.RoadLevel - Places.HomeRoof.Y, 26);
+    /// <summary>
+    /// Where the dream's reptile stands, a street beyond the houses across from his, in the terms of the roof's set: far enough to
+    /// stand whole against the sky, rising over the roofs between.
+    /// </summary>
+    private static readonly Spot InTheStreet = (4, Duskmere.RoadLevel - Places.HomeRoof.Y, 62);
 
-    private static readonly float ReptileHeight = Places.HomeRoof.Y - Duskmere.RoadLevel + 9;
+    private static readonly float ReptileHeight = Places.HomeRoof.Y - Duskmere.RoadLevel + 16;
+
+    /// <summary>The reptile is shaped at this height and grown to stand over his roof.</summary>
+    private const float ShapedHeight = 14;
+
+    private static float ReptileScale => ReptileHeight / ShapedHeight;
+
+    /// <summary>Its face, seen from the roof: it stands facing the house, its snout toward him.</summary>
+    private static Spot ReptileFace => (InTheStreet.X, InTheStreet.Y + ReptileHeight * 0.93f, InTheStreet.Z - 2.6f * ReptileScale);
 
     private static int Lighting(string name) => LightingPresets.All().FindIndex(preset => preset.Name == name);
 
@@ -83,13 +101,16 @@ public static class SetPieces
         .Cue(0, cutscene => cutscene.SwitchLighting(Lighting("Dusk")))
         .Shot(Handheld(5.5f)).Say(Motion2, 0.4f)
         .Shot(Hold((0.9f, 1.15f, 1.7f), 5).Looking((0, 0.95f, 0)).Through(38)).Blackout(3.8f, 1.2f)
+        .Cue(3.8f, cutscene => cutscene.StopSequencialBGM())
         .Cue(4.3f, cutscene => Dreaming(cutscene, true))
         .Zevrin(HeroCutscenes.Nightmare, (0, 0, 2))
-        .Shot(Hold((1.4f, 1.1f, -1.6f), 5.5f).Looking((1, ReptileHeight * 0.55f, 26)).Through(58)).Say(Motion3, 0.3f)
-        .Shot(Dolly((0.6f, 2.2f, 1), (0.5f, 2.6f, 1.6f), 5).Looking((2, ReptileHeight - 2 + InTheStreet.Y, 24)).Through(34))
+        .Shot(Hold((0.9f, 1.5f, -1.2f), 5.5f).Looking((1.2f, InTheStreet.Y + ReptileHeight * 0.8f, InTheStreet.Z)).Through(60))
+        .Say(Motion3, 0.3f)
+        .Shot(Dolly((-0.7f, 1.1f, 2.8f), (-0.6f, 1.3f, 3.4f), 5).Looking(ReptileFace).Through(34))
         .Say(Motion4, 0.2f).Blackout(3.7f, 1.3f)
+        .Cue(3.7f, cutscene => cutscene.StopSequencialBGM())
         .Cue(4.2f, cutscene => Dreaming(cutscene, false))
-        .Zevrin(HeroCutscenes.Wake, (0, 0, 0.6f))
+        .Zevrin(HeroCutscenes.Wake, Vector3.Zero)
         .Shot(Handheld(5.5f)).Say(Motion5, 1.2f)
         .BackToPlay()
         .Signal("Bad-Dream-Completed");
@@ -102,16 +123,17 @@ public static class SetPieces
         Screenplay.Waypoint("Seq4", Dream.Name, Roof, WaypointInstance.MapTap),
     ];
 
-    /// <summary>The reptile of the dream, which waits switched off in the street below his roof until a dream calls it up.</summary>
+    /// <summary>The reptile of the dream, which waits switched off a street beyond his house until a dream calls it up.</summary>
     public static SceneObject Glimpse(SceneDraft scene)
     {
         Vector3 foot = Roof + Quaternion.Euler(0, RoofHeading, 0) * (Vector3)InTheStreet;
         SceneObject reptile = scene.Add("Dream Reptile", foot, Quaternion.Euler(0, RoofHeading + 180, 0));
-        reptile.AddModel("Body", ReptileBody(ReptileHeight), Material.Lit(Color.Hex(0x16201b)).With(skin => skin.Smoothness = 0.35f));
+        reptile.Transform.LocalScale = new Vector3(ReptileScale);
+        reptile.AddModel("Body", ReptileBody(ShapedHeight), Material.Lit(Color.Hex(0x16201b)).With(skin => skin.Smoothness = 0.35f));
         foreach (float side in (ReadOnlySpan<float>)[-1, 1])
         {
-            SceneObject eye = reptile.AddChild("Eye", new Vector3(side * 0.55f, ReptileHeight - 0.9f, 2.3f));
-            eye.Add(new Halo { Material = EffectMaterials.Glow(Color.Hex(0xb8ff3a), 3), Size = 0.9f });
+            SceneObject eye = reptile.AddChild("Eye", new Vector3(side * 0.55f, ShapedHeight - 0.9f, 2.3f));
+            eye.Add(new Halo { Material = EffectMaterials.Glow(Color.Hex(0xb8ff3a), 3), Size = 0.9f * ReptileScale });
         }
 
         reptile.Active = false;
@@ -143,9 +165,13 @@ public static class SetPieces
         return mesh.ToMesh("Dream reptile");
     }
 
-    /// <summary>Into the grey city of the dream, with the reptile and all the city's odd characters out, or back out of it.</summary>
+    /// <summary>
+    /// Into the grey city of the dream, to its own music, with the reptile and all the city's odd characters out, or back out of
+    /// it to the stream's.
+    /// </summary>
     private static void Dreaming(CutsceneSequence cutscene, bool dream)
     {
+        cutscene.PlaySequencialBGM(dream ? Music.HallucinationTrack : Music.OnAirTrack);
         cutscene.SwitchLighting(Lighting(dream ? "Night" : "Dusk"));
         cutscene.PostProcess_BlackAndWhite(dream);
         cutscene.SetLensflare(!dream);

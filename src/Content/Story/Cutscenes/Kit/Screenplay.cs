@@ -42,7 +42,6 @@ public sealed class Screenplay(string name)
     private bool _waits;
     private bool _whereHeStands;
     private bool _autoExposure = true;
-    private int _prompts;
 
     public string Name => name;
 
@@ -139,7 +138,6 @@ public sealed class Screenplay(string name)
     /// </summary>
     public Screenplay Prompt<T>(Template<T> prompt, float after, float within, Action<T>? tune = null) where T : QuickTimePrompt
     {
-        _prompts++;
         return Cue(after, sequence =>
         {
             T copy = prompt.Spawn(sequence.Transform);
@@ -148,9 +146,6 @@ public sealed class Screenplay(string name)
             copy.onFail += sequence.PlayAgain;
         });
     }
-
-    /// <summary>How many quick-time prompts the scene asks for.</summary>
-    public int Prompts => _prompts;
 
     /// <summary>Puts a prop on him some seconds into the shot just added; it goes when the cutscene is over.</summary>
     public Screenplay Holding(Prop prop, float after = 0)
