@@ -60,7 +60,7 @@ public static class SetPieces
         })
         .Shot(Hold((0.8f, 1.9f, -2.4f), 4.5f).Looking((0, 2.2f, 24)).Through(45)).Say(Train2, 0.2f)
         .Prompt(Prompts.Click, 0.8f, 3.2f)
-        .Shot(Hold((2.1f, 1.2f, 3.4f), 5.5f).Looking((0, 1.3f, 0)).Through(42)).Say(Train3, 0.2f)
+        .Shot(Hold((1.5f, 0.9f, -2.9f), 5.5f).Looking((-0.7f, 1.6f, 6)).Through(48)).Say(Train3, 0.2f)
         .Prompt(Prompts.Hold, 0.5f, 4.8f, hold => hold.QTE_HoldTime = 2)
         .Shot(Orbit((0, 1.2f, 0), 4.2f, 1.4f, -70, -25, 7).Through(48)).Say(Train4, 0.2f)
         .Prompt(Prompts.Tap, 0.4f, 6, tap => tap.TapGain = 0.15f)
@@ -87,8 +87,12 @@ public static class SetPieces
 
     private static float ReptileScale => ReptileHeight / ShapedHeight;
 
-    /// <summary>Its face, seen from the roof: it stands facing the house, its snout toward him.</summary>
-    private static Spot ReptileFace => (InTheStreet.X, InTheStreet.Y + ReptileHeight * 0.93f, InTheStreet.Z - 2.6f * ReptileScale);
+    /// <summary>Which way it looks, in the set's degrees: across the roofs and a little toward him, so that it shows its profile.</summary>
+    private const float ReptileTurn = 245;
+
+    /// <summary>Its face, on the set, where its snout begins.</summary>
+    private static Spot ReptileFace =>
+        (Vector3)InTheStreet + Quaternion.Euler(0, ReptileTurn, 0) * new Vector3(0, ShapedHeight * 0.93f, 2.6f) * ReptileScale;
 
     private static int Lighting(string name) => LightingPresets.All().FindIndex(preset => preset.Name == name);
 
@@ -127,13 +131,13 @@ public static class SetPieces
     public static SceneObject Glimpse(SceneDraft scene)
     {
         Vector3 foot = Roof + Quaternion.Euler(0, RoofHeading, 0) * (Vector3)InTheStreet;
-        SceneObject reptile = scene.Add("Dream Reptile", foot, Quaternion.Euler(0, RoofHeading + 180, 0));
+        SceneObject reptile = scene.Add("Dream Reptile", foot, Quaternion.Euler(0, RoofHeading + ReptileTurn, 0));
         reptile.Transform.LocalScale = new Vector3(ReptileScale);
         reptile.AddModel("Body", ReptileBody(ShapedHeight), Material.Lit(Color.Hex(0x16201b)).With(skin => skin.Smoothness = 0.35f));
         foreach (float side in (ReadOnlySpan<float>)[-1, 1])
         {
-            SceneObject eye = reptile.AddChild("Eye", new Vector3(side * 0.55f, ShapedHeight - 0.9f, 2.3f));
-            eye.Add(new Halo { Material = EffectMaterials.Glow(Color.Hex(0xb8ff3a), 3), Size = 0.9f * ReptileScale });
+            SceneObject eye = reptile.AddChild("Eye", new Vector3(side * 0.95f, ShapedHeight - 0.75f, 2.9f));
+            eye.Add(new Halo { Material = EffectMaterials.Glow(Color.Hex(0xb8ff3a), 3), Size = 0.45f * ReptileScale });
         }
 
         reptile.Active = false;
