@@ -200,6 +200,8 @@ public sealed class ChapterTwo : Walkthrough
         QuickTimePrompt? shown = null;
         float since = 0;
         bool holding = false;
+        player.WaitUntil("the train's scene comes out of black", () => !CutsceneManager.Instance!._fade, 10);
+        PausesAndGivesTheSceneBack(player, "train");
         steps.Watch(SetPieces.Train.Name, () => Story.currentProgress == 13, () =>
         {
             if (CutsceneManager.Instance?._currentSequence is { } running && running != seen && running.Owner.Name == SetPieces.Train.Name)
@@ -221,6 +223,20 @@ public sealed class ChapterTwo : Walkthrough
         });
         player.Release(Key.F);
         player.Expect("the missed prompt played the scene again", runs == 2);
+    }
+
+    /// <summary>
+    /// Esc pauses whatever holds the HUD hidden, a scene or a rescue, and Esc again closes the menu with the HUD still hidden as
+    /// it was, rather than brought back over the rest of the scene.
+    /// </summary>
+    internal static void PausesAndGivesTheSceneBack(Player player, string what)
+    {
+        player.Tap(Key.Escape);
+        player.WaitUntil($"Esc pauses the {what}", () => Menu._pauseMenu && Clock.Speed == 0, 2);
+        player.Picture($"{what}-paused");
+        player.Tap(Key.Escape);
+        player.WaitUntil($"Esc goes back to the {what}", () => !Menu._pauseMenu && Clock.Speed > 0, 2);
+        player.Expect($"the HUD stays hidden over the {what}", GameManager.Current._gameplayCanvas.Alpha < 0.05f);
     }
 
     /// <summary>Seconds a player takes to see a prompt and act on it, long enough that each shows in the shot's picture.</summary>

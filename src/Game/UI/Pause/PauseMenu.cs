@@ -44,6 +44,9 @@ public sealed partial class PauseMenu : Component, IMapHost
     /// <summary>Whether the scene's first close, which nothing may refuse, is behind us.</summary>
     private bool _started;
 
+    /// <summary>The frame the menu last opened or closed on, so that the Esc that closed it does not open it again.</summary>
+    private int _toggledOn = -1;
+
     /// <summary>How each part of <see cref="_cutsceneRelated"/> showed when the menu opened.</summary>
     private (float Alpha, bool Input)[] _shownBeforeMenu = [];
 
@@ -82,7 +85,7 @@ public sealed partial class PauseMenu : Component, IMapHost
             return;
         }
 
-        (_pauseMenu, _openedDirectly) = (!_pauseMenu, false);
+        (_pauseMenu, _openedDirectly, _toggledOn) = (!_pauseMenu, false, Clock.Frame);
         Hub.Pause(_pauseMenu);
         pauseMenu.Active = _pauseMenu;
         TuckHud();
@@ -172,8 +175,8 @@ public sealed partial class PauseMenu : Component, IMapHost
         UpdateLetterBox();
 
         // The HUD's pause button carries Esc, but not while a cutscene or a rescue has the HUD hidden; the menu still opens then.
-        if (!_pauseMenu && _hud is { } hud && !hud._pauseMenuButton.Rect.IsInteractable && Keyboard.Pressed(Key.Escape)
-            && !UISystem.IsTyping && Clock.Speed >= HeldSpeed)
+        if (!_pauseMenu && _toggledOn != Clock.Frame && _hud is { } hud && !hud._pauseMenuButton.Rect.IsInteractable
+            && Keyboard.Pressed(Key.Escape) && !UISystem.IsTyping && Clock.Speed >= HeldSpeed)
             TogglePauseMenu();
         if (Keyboard.Pressed(Key.M) && !UISystem.IsTyping)
         {
