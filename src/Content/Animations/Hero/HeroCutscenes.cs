@@ -145,10 +145,10 @@ public static class HeroCutscenes
             (0, Ready.Head(-6, -20)), (2.5f, Ready.Head(-8, 30)), (3.6f, turned), (5.4f, turned.Arms(120, 20, 90).Spine(-12, 20)),
             (7, Guard.Arms(130, 24, 100).Spine(-16)), (8, Impact), (9, OnBack), (11, OnBack));
 
-        // Awake with a jolt, flat on his back, then up on one elbow, looking round, and the phone up to his face.
+        // Awake with a jolt, flat on his back, then sitting up and looking round, the phone up to his face, and on his feet.
         yield return Act(Wake,
             (0, OnBack), (0.8f, Sit.Head(-6, 30)), (2.2f, Sit.Head(-4, -40)), (3.6f, Sit.Head(0, 10).Shrug(10)),
-            (5, Selfie(Sit)), (8, Selfie(Sit).Shrug(8)), (10, Selfie(Sit)));
+            (4.6f, Selfie(Sit)), (5.6f, Selfie(Ready)), (6.6f, Selfie(Ready).Shrug(8)), (8, Ready));
     }
 
     /// <summary>A mark's acting, after which the layer lets his own animation through again.</summary>
