@@ -40,7 +40,7 @@ public static class CameraRig
         owner.Add(new UpscalerEffect { Enabled = false });
         owner.Add(new AmbientOcclusionEffect { Enabled = false });
         owner.Add(new MotionBlurEffect { Enabled = false });
-        owner.Add(new CameraPostProcess { _colorCorrection = owner.Add(new ColorGradingEffect { Vignette = 0.15f }) });
+        owner.Add(new CameraPostProcess { _colorCorrection = owner.Add(new ColorGradingEffect { Vignette = 0.15f, AutoExposure = true }) });
         CityLights.Grade(owner);
     }
 

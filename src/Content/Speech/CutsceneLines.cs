@@ -55,4 +55,21 @@ public static class CutsceneLines
     public static readonly SubtitleData Dawn3 = Cast.Townswoman.Says("Are you the boy off the internet? | Tell your mother to ring me.");
     public static readonly SubtitleData Dawn4 =
         Cast.Zevrin.Says("Someone's always a step ahead. | Thanks for staying up, chat. | Now go to bed.");
+
+    public static readonly SubtitleData Train1 =
+        Cast.Zevrin.Says("Runaway train, no driver. | Wait, there is a driver. | He's waving. That's worse.");
+    public static readonly SubtitleData Train2 = Cast.Zevrin.Says("Lines on the nose. | Lots of lines.");
+    public static readonly SubtitleData Train3 = Cast.Zevrin.Says("Hold it, hold it! | My arms are writing a complaint.");
+    public static readonly SubtitleData Train4 = Cast.Zevrin.Says("Come on, | stop, stop, | STOP!");
+    public static readonly SubtitleData Train5 = Cast.Townsman.Says("Sorry! | The brake's been sticky since Tuesday.");
+    public static readonly SubtitleData Train6 = Cast.Zevrin.Says("Sticky. | Right. | Get that looked at, yeah?");
+
+    public static readonly SubtitleData Motion1 =
+        Cast.Zevrin.Says("Live in motion, chat! | Evening workout on my roof. | Jab, jab, and a dignified wheeze.");
+    public static readonly SubtitleData Motion2 = Cast.Zevrin.Says("One little sit-down. | A hero rests his eyes, | he doesn't sleep.");
+    public static readonly SubtitleData Motion3 =
+        Cast.Stranger.Says("You stopped my train. | Come to the docks, | and see what else I keep.");
+    public static readonly SubtitleData Motion4 = Cast.Zevrin.Says("Who's there? | Chat, is that in the water? | Is that a tail?");
+    public static readonly SubtitleData Motion5 =
+        Cast.Zevrin.Says("I fell asleep on stream. | Again. | Chat, why didn't you wake me?");
 }

@@ -1,4 +1,5 @@
 using MoltriZevrin.Content.City;
+using MoltriZevrin.Content.Cutscenes;
 
 namespace MoltriZevrin.Content.Storyline;
 
@@ -10,6 +11,7 @@ public static class Story
         hub._tutorialPrefab = Lessons.Template;
         CutsceneList cutscenes = scene.Require<CutsceneList>();
         cutscenes._waypoints = [.. cutscenes._waypoints, FirstFight.Waypoint];
+        hub._subSpecialNPCs = [.. hub._subSpecialNPCs, SetPieces.Glimpse(scene)];
         return scene.Add("Story Progress").Add(new StoryProgress
         {
             _objectives = StoryObjectives.All,

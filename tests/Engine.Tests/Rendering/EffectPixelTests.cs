@@ -18,6 +18,24 @@ public sealed class EffectPixelTests : PixelTest
     }
 
     [Fact]
+    public void AutomaticExposureOpensUpInTheDarkStopsDownInGlareAndLetsGoWhenOff()
+    {
+        ColorGradingEffect grading = Eye.Owner.Add(new ColorGradingEffect { AutoExposure = true });
+        Eye.Owner.Add(new Atmosphere { AmbientColor = new Color(0.05f, 0.05f, 0.08f) });
+        Host.Step(300);
+        Assert.True(grading.Adapted > 1.25f, $"Opened up only to {grading.Adapted} in the dark.");
+
+        Light sun = Spawn(new Light { Kind = LightKind.Sun, Intensity = 3 });
+        sun.Transform.Rotation = Quaternion.Looking(Vector3.Down, Vector3.UnitZ);
+        Host.Step(300);
+        Assert.True(grading.Adapted < 0.9f, $"Stopped down only to {grading.Adapted} in glare.");
+
+        grading.AutoExposure = false;
+        Host.Step(300);
+        Assert.Equal(1, grading.Adapted, 0.01f);
+    }
+
+    [Fact]
     public void BloomSpreadsOnlyBrightLight()
     {
         Material lamp = Put(Primitives.Quad, Material.Unlit(Color.Grey), size: 2).Material;

@@ -26,8 +26,6 @@ public sealed class ContentLintTests(BuiltScenes scenes) : IClassFixture<BuiltSc
         ["Seq3_B"] = LaterLive,
         ["Seq3_C"] = LaterLive,
         ["Seq3_D"] = LaterLive,
-        ["Seq4"] = LaterLive,
-        ["Seq5"] = LaterLive,
         ["Custom1"] = "The hero's moonwalk switch, which nothing in the built game throws yet, so his graph has no moonwalk to play.",
         ["Lit: _Thumbnail"] = "A suit's portrait rides on its material for the wardrobe to read back; no shader draws it.",
         ["Tree: _Distance"] =

@@ -1,6 +1,7 @@
 using MoltriZevrin.Content.Animations;
 using MoltriZevrin.Content.Cutscenes;
 using MoltriZevrin.Content.Figures;
+using MoltriZevrin.Content.Missions;
 using static MoltriZevrin.Content.Cutscenes.Shot;
 
 namespace MoltriZevrin.Game.Tests.Missions;
@@ -215,6 +216,63 @@ public sealed class CutsceneTests : ServicesTest
         Host.Step(2);
         Assert.Null(SceneGraph.Find<CutsceneProp>());
         Assert.DoesNotContain(SceneGraph.FindAll<Animator>(), actor => actor.Owner.Name == "Doorstep Extra 0");
+    }
+
+    [Fact]
+    public void AMissedPromptPlaysTheSceneAgainAndOnlyARunThatGoesThroughEndsIt()
+    {
+        int ended = 0;
+        Screenplay play = Rehearsal("Prompted").Prompt(Prompts.Click, 0.1f, 0.5f).Ending(_ => ended++);
+        Add(play);
+        Manager.CreateAndFadeToCutscene(play.Name, false);
+        WaitFor(() => Manager._currentSequence is not null, 8);
+        CutsceneSequence first = Manager._currentSequence!;
+        WaitFor(() => !first.Exists(), 4);
+        Assert.Equal(0, ended);
+
+        WaitFor(() => Manager._currentSequence is { } again && again != first, 8);
+        CutsceneSequence second = Manager._currentSequence!;
+        WaitFor(() => SceneGraph.FindAll<QTE_Click>().Any(prompt => prompt.update), 3);
+        InputQueue.SetKey(Key.F, true);
+        Host.Step();
+        InputQueue.SetKey(Key.F, false);
+        WaitFor(() => !second.Exists(), play.Length + 1);
+        Host.Step(5);
+        Assert.Equal((1, false), (ended, Hero.cutsceneMode));
+        Assert.Null(Manager._currentSequence);
+    }
+
+    [Fact]
+    public void EscPausesACutsceneAndClosingTheMenuLeavesItsHudHidden()
+    {
+        Screenplay play = Rehearsal("Paused").Shot(Hold((0, 1.6f, 3), 6));
+        Add(play);
+        Manager.CreateAndFadeToCutscene(play.Name, false);
+        WaitFor(() => Manager._currentSequence is not null && !Manager._fade, 8);
+
+        InputQueue.SetKey(Key.Escape, true);
+        Host.Step();
+        InputQueue.SetKey(Key.Escape, false);
+        Host.Step();
+        Assert.Equal((true, 0f), (Hub.PauseMenu._pauseMenu, Clock.Speed));
+
+        SceneGraph.FindAll<UIButton>().First(button => button.Owner.Name == "Resume").Click();
+        Host.Step();
+        Assert.Equal((false, 1f), (Hub.PauseMenu._pauseMenu, Clock.Speed));
+        Assert.Equal((0f, false), (Manager._canvas.Alpha, Manager._canvas.Interactable));
+        Assert.NotNull(Manager._currentSequence);
+    }
+
+    [Fact]
+    public void AnAdditiveTrackWithNoAnimatorToRunIsLeftOut()
+    {
+        SceneObject lonely = new("No Animator");
+        Clip away = new("Away", 1, new Track("") { Position = new((0, Vector3.One), (1, Vector3.One)) });
+        lonely.Add(new Timeline { Tracks = [new AdditiveAnimatorControllerTrack(lonely, (0, away))] });
+        SceneGraph.Spawn(lonely);
+        Host.Step(3);
+        Assert.Equal(Vector3.Zero, lonely.Transform.Position);
+        AssertLoggedError("AdditiveAnimatorControllerTrack: Invalid animator setup");
     }
 
     private static Screenplay Rehearsal(string name) => new Screenplay(name).On(new Vector3(60, 36, 60), 0)

@@ -27,6 +27,7 @@ public sealed class CarLift : Walkthrough
         player.Picture("by-the-car");
         player.Tap(Key.F);
         player.WaitUntil("the tap prompt comes up", () => player.Sees("Tap"), 5);
+        ChapterTwo.PausesAndGivesTheSceneBack(player, "rescue");
 
         // One tap a second never gets the car up; quick taps do.
         for (int tap = 0; tap < 3; tap++)

@@ -27,21 +27,31 @@ public sealed class CutsceneTour : Walkthrough
         player.Picture("first-swing");
     }
 
-    /// <summary>Waits for a cutscene, pictures the middle of each of its shots and sees it hand play back with the screen clear.</summary>
-    internal static void Watch(Player player, Screenplay play, float withinSeconds = 30)
+    /// <summary>
+    /// Waits for a cutscene, pictures the middle of each of its shots and sees it hand play back with the screen clear, doing
+    /// <paramref name="eachFrame"/> meanwhile, such as answering its prompts. A scene played again from its start is watched again.
+    /// </summary>
+    internal static void Watch(Player player, Screenplay play, float withinSeconds = 30, Action? eachFrame = null)
     {
         CutsceneManager manager() => CutsceneManager.Instance!;
         player.WaitUntil($"{play.Name} starts", () => manager()._currentSequence?.Owner.Name == play.Name, withinSeconds);
+        CutsceneSequence running = manager()._currentSequence!;
         float start = Clock.Time;
         foreach ((int index, float middle) in play.ShotMiddles.Index())
         {
-            player.WaitUntil($"shot {index + 1} of {play.Name}", () => Clock.Time - start >= middle, play.Length);
+            player.WaitUntil($"shot {index + 1} of {play.Name}", () => Clock.Time - start >= middle || !running.Exists(), play.Length,
+                eachFrame);
+            if (!running.Exists())
+            {
+                Watch(player, play, withinSeconds, eachFrame);
+                return;
+            }
             player.Expect($"the screen is clear in shot {index + 1} of {play.Name}", manager()._fader.Alpha < 0.05f);
             ExpectClearView(player, $"shot {index + 1} of {play.Name}");
             player.Picture($"{play.Name}-{index + 1}");
         }
 
-        player.WaitUntil($"{play.Name} ends", () => manager()._currentSequence?.Owner.Name != play.Name, play.Length);
+        player.WaitUntil($"{play.Name} ends", () => !running.Exists(), play.Length, eachFrame);
     }
 
     /// <summary>

@@ -46,14 +46,16 @@ internal sealed class OpeningSteps(Player player)
     /// Sits through the scenes that play, with a picture of each of their shots, until none is playing and <paramref name="after"/>
     /// holds.
     /// </summary>
-    public void Watch(string name, Func<bool> after)
+    public void Watch(string name, Func<bool> after, Action? eachFrame = null)
     {
         player.Release(Key.W, Key.Shift, Key.S);
         player.WaitUntil($"the {name} scenes end", () => !Player.InCutscene && after(), CutsceneSeconds, () =>
         {
             string? playing = CutsceneManager.Instance?._currentSequence?.Owner.Name;
             if (Content.Cutscenes.Screenplays.Written.FirstOrDefault(play => play.Name == playing) is { } scene)
-                CutsceneTour.Watch(player, scene);
+                CutsceneTour.Watch(player, scene, eachFrame: eachFrame);
+            else
+                eachFrame?.Invoke();
         });
     }
 

@@ -10,7 +10,8 @@ public static class HeroCutscenes
     public const string Stream = "Origin_Stream", Edge = "Leap_Edge", Lookout = "Docks_Lookout",
         Stretch = "Start_Stretch", Snack = "Start_Snack",
         Scan = "Start_Scan", Stance = "Start_Stance", Tune = "Tower_Tune", Change = "SuitUp_Change", Vlog = "Live_Vlog",
-        Chimneys = "Live_Chimneys", Mast = "Live_Mast", Dawn = "Live_Dawn";
+        Chimneys = "Live_Chimneys", Mast = "Live_Mast", Dawn = "Live_Dawn", TrainStop = "Train_Stop", Workout = "Live_Workout",
+        Nightmare = "Dream_Nightmare", Wake = "Dream_Wake";
 
     /// <summary>The phone up in the right hand, filming his own face.</summary>
     private static Pose Selfie(Pose body) => body.Hand(Right, 0.18f, 1.5f, 0.48f, 35).Wrist(Right, -10, 60).Grip(Right, 0.8f).Head(-4, 18);
@@ -111,6 +112,43 @@ public static class HeroCutscenes
             (0, Ready.Spine(8).Head(14)), (1.2f, yawn), (2.8f, yawn.Spine(-16, 0, 8)), (3.8f, Ready.Shrug(10)), (5.2f, vlog),
             (7, Palm(vlog)), (8.8f, vlog.Shrug(8).Spine(6)), (10.4f, vlog.Head(-2, 40)), (14.6f, vlog.Head(-4, 28)), (15.6f, vlog),
             (16.4f, Wave(vlog, 10)), (16.9f, Wave(vlog, 25)), (17.4f, Wave(vlog, 10)), (17.9f, Wave(vlog, 25)), (19, vlog), (21, vlog));
+
+        foreach (GraphState state in SetPieces())
+            yield return state;
+    }
+
+    private static IEnumerable<GraphState> SetPieces()
+    {
+        // Feet planted on the sleepers facing the train: a line shot at its nose, both hands braced on the lines, heels dug in
+        // and hauled back hand over hand, and a sag of relief once it stops short of his nose.
+        Pose braced = Cast.Spine(-6).Hips(0, -0.2f, -0.1f).Arms(70, 14, 20).Fists();
+        Pose hauling = Impact.Spine(-18).Arms(60, 12, 40).Fists().Head(-6);
+        yield return Act(TrainStop,
+            (0, Ready.Head(-4)), (1.6f, Guard), (4.8f, Guard.Arm(Right, 90, 10, 0).Wrist(Right, -60)), (5.6f, Cast),
+            (6.4f, braced), (9.6f, braced.Spine(-10)), (10.6f, hauling), (12.6f, hauling.Spine(-22).Head(-12)), (14.6f, hauling),
+            (15.8f, hauling.Arms(80, 12, 10)), (16.6f, hauling.Arms(50, 12, 60)), (17.4f, hauling.Arms(80, 12, 10)),
+            (18.2f, hauling.Arms(50, 12, 60)), (19, hauling.Arms(80, 12, 10)), (19.8f, hauling.Arms(50, 12, 60)),
+            (21.6f, Dip.Head(10)), (23.4f, Ready.Shrug(12).Head(6)), (26, Palm(Ready)), (29, Ready));
+
+        // Shadow boxing for the stream, a sit-down on the roof with the phone, and his head dropping as he nods off.
+        Pose jabbing = Guard.Arm(Left, 90, 8, 5).Fists();
+        Pose seated = Sit.Hand(Right, 0.16f, 1.0f, 0.4f, 30).Wrist(Right, -10, 60).Grip(Right, 0.8f).Head(6, 20);
+        yield return Act(Workout,
+            (0, Guard), (0.5f, jabbing), (0.9f, Guard), (1.3f, jabbing.Arm(Right, 90, 8, 5)), (1.8f, Guard), (2.4f, jabbing),
+            (2.9f, Guard), (4, Selfie(Ready)), (6.4f, Palm(Selfie(Ready))), (7.4f, Selfie(Ready)), (9, seated),
+            (11.5f, seated.Head(2, 10)), (13.4f, seated.Head(24, 4)), (14.6f, seated.Head(12, 8)), (16, seated.Head(42, 0, 10)),
+            (19, seated.Head(46, 0, 12)));
+
+        // On his feet in a grey city, turning to what rises behind him, backing off with his arms up, and thrown down.
+        Pose turned = Guard.Head(-12, 60).Spine(0, 30);
+        yield return Act(Nightmare,
+            (0, Ready.Head(-6, -20)), (2.5f, Ready.Head(-8, 30)), (3.6f, turned), (5.4f, turned.Arms(120, 20, 90).Spine(-12, 20)),
+            (7, Guard.Arms(130, 24, 100).Spine(-16)), (8, Impact), (9, OnBack), (11, OnBack));
+
+        // Awake with a jolt, flat on his back, then sitting up and looking round, the phone up to his face, and on his feet.
+        yield return Act(Wake,
+            (0, OnBack), (0.8f, Sit.Head(-6, 30)), (2.2f, Sit.Head(-4, -40)), (3.6f, Sit.Head(0, 10).Shrug(10)),
+            (4.6f, Selfie(Sit)), (5.6f, Selfie(Ready)), (6.6f, Selfie(Ready).Shrug(8)), (8, Ready));
     }
 
     /// <summary>A mark's acting, after which the layer lets his own animation through again.</summary>

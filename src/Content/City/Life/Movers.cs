@@ -61,7 +61,7 @@ internal static class Movers
     }
 
     /// <summary>A car of the elevated line, facing +z with its wheels on y = 0; the engine has a sloped nose and lamps.</summary>
-    private static Mesh TrainCar(bool engine)
+    internal static Mesh TrainCar(bool engine)
     {
         var mesh = new MeshBuilder();
         var half = TrainCarLength / 2;

@@ -58,6 +58,9 @@ public static class Music
     /// <summary>The story's playlist, by the index that the story and its cutscenes ask for.</summary>
     public static readonly SoundClip[] Story = [Hallucination, OnAir];
 
+    /// <summary>Where <see cref="Hallucination"/> stands in <see cref="Story"/>.</summary>
+    public const int HallucinationTrack = 0;
+
     /// <summary>Where <see cref="OnAir"/> stands in <see cref="Story"/>.</summary>
     public const int OnAirTrack = 1;
 

@@ -74,4 +74,21 @@ public static class LiveChat
         "<color=#7fe04f>quietfan:</color> one step ahead. who is telling them",
         "<color=#ff8a65>night_bus_nina:</color> first bus of the day. still no flip",
     ];
+
+    /// <summary>A workout on his own roof after the train, with the viewers who saw the train on the news.</summary>
+    public static string[] Workout { get; } =
+    [
+        "<color=#ffc600>nightowl_42:</color> TRAIN MAN!! you were on the news",
+        "<color=#5ae1ff>commuter_carl:</color> i was ON that train. thank you. also my coffee",
+        "<color=#7fe04f>m0ss:</color> over a hundred of us now!!",
+        "<color=#ff8a65>aunt_mira:</color> stretch first dear",
+        "<color=#ffc600>gym_bro_9000:</color> elbow in on the jab",
+        "<color=#5ae1ff>tinfoil_tom:</color> brakes don't just stick. who stuck them",
+        "<color=#7fe04f>gran_ottilie:</color> he has gone very quiet",
+        "<color=#ff8a65>rooftop_ray:</color> is he asleep?? on stream??",
+        "<color=#ffc600>harbour_hank:</color> something moved in the water by the docks",
+        "<color=#5ae1ff>quietfan:</color> zevrin wake up. WAKE UP",
+        "<color=#7fe04f>lag_lord:</color> stream went grey for me",
+        "<color=#ff8a65>night_bus_nina:</color> he's snoring. clip it",
+    ];
 }

@@ -13,6 +13,9 @@ public sealed class CameraPostProcess : Component
         UpdateSaturation();
     }
 
+    /// <summary>The grading's automatic exposure, which play keeps on and a cutscene may switch off for its own look.</summary>
+    public void AutoExposure(bool _enable) => _colorCorrection.AutoExposure = _enable;
+
     public void SetNoirEffect(bool _enable)
     {
         NoirEffect = _enable;

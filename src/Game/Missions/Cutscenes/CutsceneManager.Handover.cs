@@ -26,6 +26,7 @@ public sealed partial class CutsceneManager
         StoryProgress.Instance?.onEnterCutscene();
         Log.Info($"[Cutscene] {sequence.Owner.Name} plays");
         _currentSequence = sequence;
+        _postProcess?.AutoExposure(sequence._autoExposure);
         camControl._cutscene = true;
         if (sequence._camDrive is { } drive)
             _camAnimation.SetParent(drive);
@@ -66,6 +67,7 @@ public sealed partial class CutsceneManager
     /// <summary>Hands play back when a cutscene ends. Harmless when none is running.</summary>
     public void StopCutscene()
     {
+        _postProcess?.AutoExposure(true);
         camControl._cutscene = false;
         camControl.ResetFromCutsceneView();
         if (_liveCamera)

@@ -162,11 +162,20 @@ public sealed partial class CutsceneSequence
 
     public void PostProcess_BlackAndWhite(bool enable) => Manager.PostProcess_BlackAndWhite(enable);
 
+    public void SetLensflare(bool active) => Hub.SetLensflare(active);
+
     public void SwitchLighting(int index) => Hub.TimeOfDayMenu.SwitchLightingInstant(index);
 
     public void SwitchCustomLighting(CustomLighting preset) => Hub.CityLighting.LoadLighting(preset);
 
     public void ExcludeBlock(int id) => Hub.BlockManager.excludeBlockID = id;
+
+    /// <summary>Calls out every special character of the city, or with false leaves them to the player's option.</summary>
+    public void SetBG_Elements(bool enable) => Hub.SetBG_Elements(enable);
+
+    public void Enable_SubBG_Elements(int index) => Hub.SetSubBG_Elements(index, true);
+
+    public void Disable_SubBG_Elements(int index) => Hub.SetSubBG_Elements(index, false);
 
     public void CreateTutorialInterface(int id) => Hub.CreateTutorial(id);
 

@@ -9,6 +9,8 @@ public sealed partial class CutsceneSequence : Component
     /// <summary>Below this, a field-of-view drive's scale means "leave the view alone".</summary>
     private const float LeastDrivenFieldOfView = 5;
 
+    private const float AgainFadeSpeed = 6;
+
     public TriggerEvent _startEvent = new();
     public bool _triggerPlayerSequnceOnStartEvent;
     public bool _autoPlayOnStart = true;
@@ -60,6 +62,7 @@ public sealed partial class CutsceneSequence : Component
 
     private bool _started;
     private bool _ending;
+    private bool _again;
 
     private static CutsceneManager Manager =>
         CutsceneManager.Instance ?? throw new InvalidOperationException("This scene has no cutscene manager.");
@@ -92,6 +95,18 @@ public sealed partial class CutsceneSequence : Component
             return;
         _ending = true;
         StartRoutine(End());
+    }
+
+    /// <summary>
+    /// Plays the cutscene again from its start, through black, as after a moment that the player missed; its end event does not
+    /// fire, so the story hears nothing until a run of it goes through.
+    /// </summary>
+    public void PlayAgain()
+    {
+        if (_ending)
+            return;
+        _ending = _again = true;
+        StartRoutine(Again());
     }
 
     protected override void OnFirstFrame()
@@ -137,8 +152,19 @@ public sealed partial class CutsceneSequence : Component
         yield return Wait.EndOfFrame;
         Manager.StopCutscene();
         Manager.ResetZevrinAnimPivot(_manualResetAnimationOnEnd, _yOffset, _transitionSmooth, _matchHipsOnEnd);
-        _endEvent.Invoke();
+        if (_again)
+            Manager.CreateAndFadeToCutscene(Owner.Name, false);
+        else
+            _endEvent.Invoke();
         Owner.Destroy();
+    }
+
+    /// <summary>Goes black quickly, then ends as usual and fades into a fresh copy of itself.</summary>
+    private IEnumerator<Wait> Again()
+    {
+        (Manager._fadeSpeed, Manager._fade) = (AgainFadeSpeed, true);
+        yield return Wait.Until(() => Manager._fader.Alpha > 0.99f);
+        StartRoutine(End());
     }
 
     /// <summary>Scene events under a label that only authors read.</summary>

@@ -44,6 +44,12 @@ public sealed partial class PauseMenu : Component, IMapHost
     /// <summary>Whether the scene's first close, which nothing may refuse, is behind us.</summary>
     private bool _started;
 
+    /// <summary>The frame the menu last opened or closed on, so that the Esc that closed it does not open it again.</summary>
+    private int _toggledOn = -1;
+
+    /// <summary>How each part of <see cref="_cutsceneRelated"/> showed when the menu opened.</summary>
+    private (float Alpha, bool Input)[] _shownBeforeMenu = [];
+
     private GameManager Hub => GameManager.Current;
 
     public bool IsOpen => _pauseMenu;
@@ -79,7 +85,7 @@ public sealed partial class PauseMenu : Component, IMapHost
             return;
         }
 
-        (_pauseMenu, _openedDirectly) = (!_pauseMenu, false);
+        (_pauseMenu, _openedDirectly, _toggledOn) = (!_pauseMenu, false, Clock.Frame);
         Hub.Pause(_pauseMenu);
         pauseMenu.Active = _pauseMenu;
         TuckHud();
@@ -97,8 +103,7 @@ public sealed partial class PauseMenu : Component, IMapHost
             TogglePhone(false);
         }
 
-        foreach (UIGroup group in _cutsceneRelated)
-            group.SetVisibleX(!_pauseMenu);
+        GiveWayToMenu();
         PauseCanvasFade.ToggleAll(!_pauseMenu);
     }
 
@@ -182,6 +187,11 @@ public sealed partial class PauseMenu : Component, IMapHost
         if (!_minimap.Exists())
             FindMap();
         UpdateLetterBox();
+
+        // The HUD's pause button carries Esc, but not while a cutscene or a rescue has the HUD hidden; the menu still opens then.
+        if (!_pauseMenu && _toggledOn != Clock.Frame && _hud is { } hud && !hud._pauseMenuButton.Rect.IsInteractable
+            && Keyboard.Pressed(Key.Escape) && !UISystem.IsTyping && Clock.Speed >= HeldSpeed)
+            TogglePauseMenu();
         if (Keyboard.Pressed(Key.M) && !UISystem.IsTyping)
         {
             if (!_pauseMenu)
@@ -195,6 +205,31 @@ public sealed partial class PauseMenu : Component, IMapHost
         UpdatePhone();
         if (_matchFreqScreen.Active)
             UpdateFrequency();
+    }
+
+    /// <summary>
+    /// Hides the display's parts while the menu is open, and on closing brings back each as it was before, so that a part that a
+    /// cutscene or a rescue had hidden stays hidden.
+    /// </summary>
+    private void GiveWayToMenu()
+    {
+        if (_pauseMenu)
+        {
+            _shownBeforeMenu = [.. _cutsceneRelated.Select(group => (group.Alpha, group.Interactable))];
+            _cutsceneRelated.ForEach(group => group.SetVisibleX(false));
+            return;
+        }
+
+        foreach ((UIGroup group, int index) in _cutsceneRelated.Select((group, index) => (group, index)))
+        {
+            if (index < _shownBeforeMenu.Length)
+                (group.Alpha, group.Interactable, group.BlocksPointer) = (_shownBeforeMenu[index].Alpha,
+                    _shownBeforeMenu[index].Input, _shownBeforeMenu[index].Input);
+            else
+                group.SetVisibleX(true);
+        }
+
+        _shownBeforeMenu = [];
     }
 
     /// <summary>Takes the map over from whatever showed it before the menu was there.</summary>

@@ -33,12 +33,15 @@ public sealed class Screenplay(string name)
     private readonly List<Action<CutsceneSequence>> _endings = [];
     private readonly List<(Figure Figure, Spot Mark, float Turn, Lazy<AnimationGraph> Acting, Prop? Holding)> _extras = [];
     private readonly List<(string Name, Spot Mark, float Turn, Action<SceneObject> Build)> _dressing = [];
+    private readonly List<(string Name, (float Time, Spot At)[] Path)> _travels = [];
+    private readonly List<(int Extra, string Vehicle, (float Time, Spot Offset)[] Jolts)> _riders = [];
     private readonly List<Prop> _props = [];
     private (Vector3 Origin, float Heading) _set;
     private (string[] Chat, int From, int To)? _feed;
     private bool _fadesOut;
     private bool _waits;
     private bool _whereHeStands;
+    private bool _autoExposure = true;
 
     public string Name => name;
 
@@ -107,6 +110,41 @@ public sealed class Screenplay(string name)
     {
         _dressing.Add((thing, mark, turn, build));
         return this;
+    }
+
+    /// <summary>
+    /// Something that moves across the set over the scene, such as a train, through points (seconds from the scene's start, and
+    /// where it is then), facing the way it is turned; its name must be its own on the set.
+    /// </summary>
+    public Screenplay Travelling(string thing, float turn, Action<SceneObject> build, params (float Time, Spot At)[] path)
+    {
+        _travels.Add((thing, path));
+        return Dressing(thing, path[0].At, turn, build);
+    }
+
+    /// <summary>
+    /// Someone who rides in a travelling thing, at a mark on it, acting over and over while the ride's jolts throw their body about
+    /// on top of it (seconds from the scene's start, and how far their hips are thrown then).
+    /// </summary>
+    public Screenplay Riding(string vehicle, Figure figure, Spot mark, float turn, Move acting, params (float Time, Spot Offset)[] jolts)
+    {
+        _riders.Add((_extras.Count, vehicle, jolts));
+        return Extra(figure, mark, turn, acting);
+    }
+
+    /// <summary>
+    /// A quick-time prompt some seconds into the shot just added, to be answered within so many seconds; one that is missed plays
+    /// the scene again from its start, so that it can be tried again.
+    /// </summary>
+    public Screenplay Prompt<T>(Template<T> prompt, float after, float within, Action<T>? tune = null) where T : QuickTimePrompt
+    {
+        return Cue(after, sequence =>
+        {
+            T copy = prompt.Spawn(sequence.Transform);
+            copy.Overall_QTE_Time = within;
+            tune?.Invoke(copy);
+            copy.onFail += sequence.PlayAgain;
+        });
     }
 
     /// <summary>Puts a prop on him some seconds into the shot just added; it goes when the cutscene is over.</summary>
@@ -197,6 +235,13 @@ public sealed class Screenplay(string name)
         return this;
     }
 
+    /// <summary>Holds the exposure where the city's grading sets it, for a scene whose darkness or glare is the point.</summary>
+    public Screenplay FixedExposure()
+    {
+        _autoExposure = false;
+        return this;
+    }
+
     /// <summary>Does not start itself, for a cutscene that another plays.</summary>
     public Screenplay Waiting()
     {
@@ -230,20 +275,26 @@ public sealed class Screenplay(string name)
         SceneObject drive = set.AddChild("Cam Drive");
         SceneObject lens = set.AddChild("FOV");
         Transform[] pivots = [.. _marks.Select(mark => set.AddChild(mark.Acting, mark.Mark, Quaternion.Euler(0, mark.Turn, 0)).Transform)];
-        foreach ((Figure figure, Spot mark, float turn, Lazy<AnimationGraph> acting, Prop? holding) in _extras)
+        Dictionary<string, SceneObject> dressing = [];
+        foreach ((string thing, Spot mark, float turn, Action<SceneObject> build) in _dressing)
+            build(dressing[thing] = set.AddChild(thing, mark, Quaternion.Euler(0, turn, 0)));
+        List<SceneObject> extras = [];
+        foreach (((Figure figure, Spot mark, float turn, Lazy<AnimationGraph> acting, Prop? holding), int index) in _extras.Index()
+            .Select(entry => (entry.Item, entry.Index)))
         {
-            SceneObject extra = set.AddChild(acting.Value.Name, mark, Quaternion.Euler(0, turn, 0));
+            SceneObject stage = _riders.FirstOrDefault(rider => rider.Extra == index) is { Vehicle: { } vehicle } ? dressing[vehicle] : set;
+            SceneObject extra = stage.AddChild(acting.Value.Name, mark, Quaternion.Euler(0, turn, 0));
             extra.Add(new Animator { Graph = acting.Value });
             SkinnedRenderer body = figure.AddTo(extra);
             holding?.PutIn(body);
+            extras.Add(extra);
         }
-        foreach ((string thing, Spot mark, float turn, Action<SceneObject> build) in _dressing)
-            build(set.AddChild(thing, mark, Quaternion.Euler(0, turn, 0)));
         CutsceneProp[] props = [.. _props.Select(prop => prop.AddTo(set))];
 
         CutsceneSequence sequence = root.Add(new CutsceneSequence
         {
             _autoPlayOnStart = !_waits,
+            _autoExposure = _autoExposure,
             _camDrive = drive.Transform,
             _keepCameraClear = _whereHeStands,
             _fov = lens.Transform,
@@ -263,7 +314,11 @@ public sealed class Screenplay(string name)
         });
         Timeline timeline = root.Add(new Timeline
         {
-            Tracks = [new TimelineTrack(set, (0, Camera())) { Overlap = 0 }],
+            Tracks =
+            [
+                new TimelineTrack(set, (0, Camera())) { Overlap = 0 },
+                .. _riders.Select(rider => new AdditiveAnimatorControllerTrack(extras[rider.Extra], (0, Jolts(rider.Jolts)))),
+            ],
             Signals = [.. Signals(sequence, pivots)],
             Duration = Now,
             PlaysAtOnce = false,
@@ -331,9 +386,22 @@ public sealed class Screenplay(string name)
         }
 
         return new Clip($"{name} Camera", Math.Max(start, 0.01f),
+        [
             new Track("Cam Drive") { Position = new([.. times], [.. eyes]), Rotation = new([.. times], [.. looks]) },
-            new Track("FOV") { Scale = new([.. times], [.. lenses]) });
+            new Track("FOV") { Scale = new([.. times], [.. lenses]) },
+            .. _travels.Select(travel => new Track(travel.Name)
+            {
+                Position = new([.. travel.Path.Select(point => point.Time)], [.. travel.Path.Select(point => (Vector3)point.At)]),
+            }),
+        ]);
     }
+
+    /// <summary>A rider's jolts as offsets of the hips from wherever the rider's own acting puts them.</summary>
+    private Clip Jolts((float Time, Spot Offset)[] jolts) => new($"{name} Jolts", Math.Max(Now, 0.01f),
+        new Track(HumanBone.Hips)
+        {
+            Position = new([.. jolts.Select(jolt => jolt.Time)], [.. jolts.Select(jolt => (Vector3)jolt.Offset)]),
+        });
 
     private (Vector3 Eye, Quaternion Look, float Fov) Frame(Shot shot, float t, float start)
     {
