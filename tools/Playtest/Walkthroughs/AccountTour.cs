@@ -12,7 +12,11 @@ public sealed class AccountTour : Walkthrough
 
     public override string Name => "account";
 
-    public override void PrepareProfile() => Preferences.SetInt(MainMenuManager.InitialRunKey, 1);
+    public override void PrepareProfile()
+    {
+        Preferences.SetInt(MainMenuManager.InitialRunKey, 1);
+        HasWonTheDraws();
+    }
 
     public override void Play(Player player)
     {
