@@ -17,6 +17,12 @@ var link = new Argument<string?>("link")
     Description = "A moltri-zevrin:// link to open, such as one that carries a lighting preset.",
     Arity = ArgumentArity.ZeroOrOne,
 };
+// Anything else in its place is a mistyped option, such as "--fly", and is refused as one.
+link.Validators.Add(given =>
+{
+    if (given.GetValueOrDefault<string?>() is { } text && !text.StartsWith(DeeplinkManager.Scheme + ":", StringComparison.OrdinalIgnoreCase))
+        given.AddError($"Unrecognized command or argument '{text}'.");
+});
 var command = new RootCommand("Swing, crawl, glide and fight through the city of Duskmere.") { dataDir, settingsFile, developer, link };
 command.SetAction(given =>
     Play(given.GetRequiredValue(dataDir), given.GetValue(settingsFile), given.GetValue(developer), given.GetValue(link) ?? ""));
