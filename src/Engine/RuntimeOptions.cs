@@ -16,6 +16,9 @@ public sealed record RuntimeOptions
     /// <summary>The game's scenes by index; the first is loaded at the start.</summary>
     public IReadOnlyList<SceneDefinition> Scenes { get; init; } = [];
 
+    /// <summary>Where files that may be lost go, such as pictures on their way out of the game.</summary>
+    public string CacheFolder { get; init; } = Path.Combine(Path.GetTempPath(), "Moltri-Zevrin");
+
     /// <summary>The read-only files that ship with the game.</summary>
     public string ShippedFolder { get; init; } = Path.Combine(AppContext.BaseDirectory, "assets");
 

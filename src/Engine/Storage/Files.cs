@@ -8,6 +8,7 @@ public static class Files
     internal static IDisk Disk { get; set; } = new RealDisk();
 
     public static string DataFolder => Runtime.Current.Options.DataFolder;
+    public static string CacheFolder => Runtime.Current.Options.CacheFolder;
     public static string ShippedFolder => Runtime.Current.Options.ShippedFolder;
 
     /// <summary>Whether an exception is the file system saying no, rather than a bug.</summary>

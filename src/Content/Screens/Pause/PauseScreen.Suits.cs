@@ -50,7 +50,19 @@ public static partial class PauseScreen
             Label("").Named("Suit Text").As(out UIText description),
             LockingButton("Equip", out UIButton equip, out SceneObject equipLock),
             Space(4),
-            ability).Gap(14).Growing();
+            ability,
+            Button("Studio Suits", null, Icons.Brush).As(out UIButton studioSuits)).Gap(14).Growing();
+
+        UIScroll studioList = ScrollList().Tall(360);
+        UIGroup studioPage = Modal("Studio Suits Page",
+            Backdrop(0.7f),
+            Panel(
+                Row(BackButton(null).As(out UIButton studioBack), Title("Studio Suits", 48).Growing()).Gap(20),
+                Note("No studio suits yet. Paint one in the Suit Studio.").Named("No Studio Suits").As(out UIText noSuits),
+                studioList,
+                Row(Button("Delete", null, Icons.Trash).Growing().As(out UIButton delete),
+                    PrimaryButton("Suit Studio", null, Icons.Brush).Growing().As(out UIButton openStudio)).Gap(2))
+                .Gap(16).Wide(560).At(Anchor.Centre)).Hidden();
 
         UIGroup abilityPage = Modal("Ability Page",
             Backdrop(0.7f),
@@ -63,7 +75,8 @@ public static partial class PauseScreen
                 .At(Anchor.Centre)).Hidden();
 
         UIRow body = Row(ScrollList(rows).Wide(SuitListWidth), preview, details).Gap(24).Stretching();
-        UIGroup page = Page("Suits", back, body).Holding(abilityPage).Hidden();
+        UIGroup page = Page("Suits", back, body).Holding(abilityPage, studioPage).Hidden();
+        studioBack.Clicked += () => studioPage.Owner.Active = false;
         page.With(new SuitMenu
         {
             _suitButtons = rows,
@@ -84,6 +97,13 @@ public static partial class PauseScreen
             _SuitDescriptionTxt = description,
             _previewSuit = AddStandIn(scene, texture, out SuitCustomRenderer renderer),
             _renderer = renderer,
+            _studioTabButton = studioSuits,
+            _studioTab = studioPage.Owner,
+            _studioList = studioList.Content.Transform,
+            _studioTemplate = ItemRow(64),
+            _noSuitsText = noSuits.Owner,
+            _deleteButton = delete,
+            _openStudio = openStudio,
         });
         return page;
     }

@@ -4,7 +4,7 @@ namespace MoltriZevrin.Game.UI;
 /// The wardrobe, the pause menu's suits tab: every suit of the catalogue, the chosen one turning in the preview, and the button that
 /// buys or wears it and its ability. Choosing a suit only shows it; the buttons buy and wear.
 /// </summary>
-public sealed class SuitMenu : Component
+public sealed partial class SuitMenu : Component
 {
     private const int ClickSound = 0, BoughtSound = 10, DeniedSound = 11, EquippedSound = 13;
 
@@ -82,9 +82,17 @@ public sealed class SuitMenu : Component
         SuitData suit = Current;
         if (SuitEquip.SuitStatus(suit))
         {
-            if (currentSuit == SuitEquip.EquipedSuitIndex())
+            if (currentSuit == SuitEquip.EquipedSuitIndex() && !IS_SUIT_STUDIO_SKIN)
             {
                 Hub.PlayUISound(DeniedSound);
+                return;
+            }
+
+            if (IS_SUIT_STUDIO_SKIN)
+            {
+                WearCatalogue(currentSuit);
+                if (!silent)
+                    Hub.PlayUISound(EquippedSound);
                 return;
             }
 
@@ -170,7 +178,7 @@ public sealed class SuitMenu : Component
     public void UpdateEquipButton(SuitData suit)
     {
         bool owned = SuitEquip.SuitStatus(suit);
-        bool worn = owned && currentSuit == SuitEquip.EquipedSuitIndex();
+        bool worn = owned && currentSuit == SuitEquip.EquipedSuitIndex() && !IS_SUIT_STUDIO_SKIN;
         EquipButton.Face.Color = worn ? Zevrin.Colors.MainColor : Color.White;
         _equipLocked.Active = !owned;
         EquipButton.Caption.Text = (owned, suit.UnlockMethod) switch
@@ -222,6 +230,7 @@ public sealed class SuitMenu : Component
         AbilityEquipButton.Clicked += OnAbilityEquipClick;
         AbilityButton.Clicked += () => ShowAbility(true);
         _abilityBack.Clicked += () => ShowAbility(false);
+        WakeStudio();
     }
 
     /// <summary>The page has just come up: it starts at the suit being worn, which turns once.</summary>
@@ -235,6 +244,7 @@ public sealed class SuitMenu : Component
     {
         _renderer.Enabled = false;
         _abilityTab.Active = false;
+        _studioTab.Active = false;
     }
 
     private void Refresh()
