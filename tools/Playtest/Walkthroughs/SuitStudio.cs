@@ -4,8 +4,9 @@ namespace MoltriZevrin.Playtest.Walkthroughs;
 
 /// <summary>
 /// Opens the suit studio from the main menu, paints the suit with two brushes in two colours, mirrors a stroke, undoes and redoes
-/// it, turns, pans, zooms and resets the view, imports a brush through the file picker,
-/// runs into a bad name and a broken picture, saves the suit as "Red", exports it and imports it back,
+/// it, puts on the hoodie and paints it alone, turns, pans, zooms and resets the view, imports a brush through the file picker,
+/// runs into a bad name, a broken picture and an unreachable address, saves the suit as "Red", exports it and imports it back,
+/// then wears "Red" in the city from the wardrobe and looks at it on the hero.
 /// </summary>
 public sealed class SuitStudio : Walkthrough
 {
@@ -43,11 +44,13 @@ public sealed class SuitStudio : Walkthrough
 
         PaintTwoBrushes(player);
         MirrorUndoRedo(player);
+        PaintTheHoodie(player);
         MoveTheView(player);
         ImportABrush(player);
         Refusals(player);
         SaveRed(player);
         ExportAndImport(player);
+        WearInTheCity(player);
     }
 
     /// <summary>Types over whatever the field holds.</summary>
@@ -93,28 +96,6 @@ public sealed class SuitStudio : Walkthrough
         player.Tap(Key.M);
     }
 
-    private static void PaintTheHoodie(Player player)
-    {
-        player.Click("Wear Tab");
-        player.Wait(0.4f);
-        player.Click("Add");
-        player.Wait(0.5f);
-        player.Click("Hoodie");
-        player.WaitUntil("the hoodie is on", () => Studio.EquipedAccessoriesObject.Count == 1);
-        player.Wait(0.5f);
-        player.Click("Isolate");
-        player.Expect("the hoodie is painted alone", Studio.Painter.Target == Studio.EquipedAccessoriesObject[0]
-            && !Studio.Suit.Shown);
-        player.Click("Paint Tab");
-        player.Slide("Size", 0.15f);
-        player.Drag(OnSuit(new(-0.15f, 1.25f, 0.2f)), OnSuit(new(0.15f, 1.25f, 0.2f)), 0.5f);
-        player.Picture("hoodie-alone");
-        player.Click("Wear Tab");
-        player.Click("Isolate");
-        player.Click("Isolate");
-        player.Expect("everything shows again", Studio.Suit.Shown && Studio.Painter.Target is null);
-    }
-
     private static void MoveTheView(Player player)
     {
         player.Click("Mode");
@@ -145,7 +126,7 @@ public sealed class SuitStudio : Walkthrough
         Retype(player, "Path", Pictures);
         player.Wait(0.3f);
         player.Picture("file-picker");
-        Retype(player, "Path", Path.Combine(Pictures, "Zigzag.png"));
+        player.Click("Zigzag.png");
         player.Click("Open");
         player.Expect("the picked picture is a new brush", Studio.AllBrushes.Count == brushes + 1);
     }
@@ -184,6 +165,7 @@ public sealed class SuitStudio : Walkthrough
         string suits = Path.Combine(Files.DataFolder, CYS_Manager.StudioFolder);
         player.Expect("the suit, its hoodie and its thumbnail are written",
             Files.Exists(Path.Combine(suits, CYS_Manager.SuitsFolder, SuitName + ".png"))
+            && Files.Exists(Path.Combine(suits, CYS_Manager.AccessoriesFolder, SuitName + "[Hoodie].png"))
             && Files.Exists(Path.Combine(suits, CYS_Manager.ThumbnailFolder, SuitName + ".png")));
     }
 
@@ -205,5 +187,71 @@ public sealed class SuitStudio : Walkthrough
         player.Click("Import");
         player.Wait(0.5f);
         player.Picture("reimported");
+    }
+
+    private static void PaintTheHoodie(Player player)
+    {
+        player.Click("Wear Tab");
+        player.Wait(0.4f);
+        player.Click("Add");
+        player.Wait(0.5f);
+        player.Click("Hoodie");
+        player.WaitUntil("the hoodie is on", () => Studio.EquipedAccessoriesObject.Count == 1);
+        player.Wait(0.5f);
+        player.Click("Isolate");
+        player.Expect("the hoodie is painted alone", Studio.Painter.Target == Studio.EquipedAccessoriesObject[0] && !Studio.Suit.Shown);
+        player.Click("Paint Tab");
+        player.Slide("Size", 0.15f);
+        Pixel[] before = Studio.EquipedAccessoriesObject[0].Texture.Result.Pixels.ToArray();
+        player.Drag(OnSuit(new(-0.15f, 1.25f, 0.2f)), OnSuit(new(0.15f, 1.25f, 0.2f)), 0.5f);
+        player.Expect("the hoodie takes the paint", !Studio.EquipedAccessoriesObject[0].Texture.Result.Pixels.SequenceEqual(before));
+        player.Picture("hoodie-alone");
+        player.Click("Wear Tab");
+        player.Click("Isolate");
+        player.Expect("then the suit is painted alone", Studio.Painter.Target == Studio.Suit && Studio.Suit.Shown);
+        player.Click("Isolate");
+        player.Expect("then everything shows again", Studio.Suit.Shown && Studio.Painter.Target is null);
+    }
+
+    private static void WearInTheCity(Player player)
+    {
+        player.Tap(Key.Escape);
+        player.WaitToSee("Quit Suit Studio?");
+        player.Click("Quit");
+        player.WaitUntil("back in the menu", () => SceneLoader.ActiveIndex == SceneIndex.Menu
+            && MainMenuManager.Instance is { IsRunning: true }, 30);
+        player.EnterFreePlay();
+        player.WaitUntil("the pause menu is ready", () => GameManager.Instance?.PauseMenu is { _pauseMenu: false });
+        player.Wait(1);
+        player.Tap(Key.Tab);
+        player.Wait(0.6f);
+        player.Click("Suits App");
+        player.WaitToSee("Street Suit");
+        player.Click("Studio Suits");
+        player.WaitToSee("Support the Developer");
+        player.Click("Unlock (Watch Ad)");
+        player.WatchAd();
+        player.Wait(0.5f);
+        player.Click("Studio Suits");
+        player.WaitToSee(SuitName);
+        player.Click(SuitName);
+        player.WaitToSee("Disclaimer");
+        player.Picture("disclaimer");
+        player.Click("Okay");
+        SuitEquip hero = GameManager.Current.zevrinSuit;
+        player.Expect("the hero wears Red with its hoodie", SuitMenu.IS_SUIT_STUDIO_SKIN
+            && hero.Created_SkinnedMeshRender?.Owner.Name == "Studio" && hero.Created_SkinnedMeshRender.Transform.Children.Length > 0);
+        player.Wait(0.5f);
+        player.Picture("studio-suits");
+        player.Click("Studio Suits Page/Back");
+        player.Wait(0.8f);
+        player.Picture("wardrobe-red");
+        player.Tap(Key.Escape);
+        player.WaitUntil("the phone comes back", () => GameManager.Current.PauseMenu is { _pauseMenu: false, _showPhone: true });
+        player.Tap(Key.Tab);
+        player.WaitUntil("back to play", () => Clock.Speed > 0);
+        player.Wait(1.5f);
+        player.Expect("the watermark shows", player.Sees("MODDED SUIT"));
+        player.Picture("city-red");
     }
 }

@@ -13,6 +13,9 @@ public static partial class Kit
         UIButton? delete = deletable ? IconButton("Delete", Icons.Trash, null, 34).At(Anchor.TopRight, 4, 4) : null;
         if (delete is not null)
             row.Holding(delete);
+        // The root is laid out as the row is, so that a list of them stacks.
+        UIColumn holder = root.Add(new UIColumn { Spacing = 0 });
+        holder.Rect.FitsWidth = holder.Rect.FitsHeight = true;
         root.AddChild(row.Owner);
         root.Active = false;
         return root.Add(new StudioItem { Button = row, Picture = picture, Caption = caption, Delete = delete });
