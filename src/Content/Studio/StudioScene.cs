@@ -38,8 +38,8 @@ public static class StudioScene
         {
             Kind = LightKind.Point,
             Range = 9,
-            Intensity = 1.8f,
-            Color = Theme.Amber
+            Intensity = 0.9f,
+            Color = Color.Hex(0xffd9a0)
         });
 
         SceneObject stand = scene.Add("Stand");

@@ -74,10 +74,13 @@ public static class StudioScreens
                 Slider().Named("Sensitivity").Wide(panelWidth - 70).As(out UISlider sensitivity),
             KeyHint("paint, or turn the view", Key.MouseLeft), KeyHint("pan the view", Key.MouseRight), KeyHint("camera or brush", Key.C))
             .Gap(12);
-        UIColumn colour = ColorPicker(out ColorPicker picker, () => CYS_Manager.Instance?.ExitColor()).Wide(panelWidth - 40);
+        UIColumn colour = ColorPicker(out ColorPicker picker, () => CYS_Manager.Instance?.ExitColor());
         address.MaxLength = 2048;
 
-        UIGroup[] tabs = [.. new UIElement[] { paint, wear, save, import, view, colour }.Select((page, i) =>
+        UIColumn[] pages = [paint, wear, save, import, view, colour];
+        foreach (UIColumn page in pages)
+            page.Wide(panelWidth - 56);
+        UIGroup[] tabs = [.. pages.Select((page, i) =>
             Group(i < TabNames.Length ? TabNames[i] + " Page" : "Colour Page",
                 page.At(Anchor.Top)).Set(group => group.Alpha = i == 0 ? 1 : 0))];
         UIColumn panel = Panel(

@@ -12,6 +12,9 @@ public sealed partial class CYS_Manager : Component, ISceneHost
     public const int ColorTab = 5;
 
     private const float PanelOut = 1000;
+
+    /// <summary>What a tab, or the mirror, that is not chosen is tinted: a faint white, which the captions stand out on.</summary>
+    private static readonly Color Unchosen = Color.White with { A = 0.25f };
     private const int DeniedSound = 11;
 
     public required CYS_Camera CamControl;
@@ -109,7 +112,7 @@ public sealed partial class CYS_Manager : Component, ISceneHost
         if (tab >= Tab_Buttons.Length)
             return;
         for (int i = 0; i < Tab_Buttons.Length; i++)
-            Tab_Buttons[i].Face.Color = i == tab ? Zevrin.Colors.MainColor : Color.White;
+            Tab_Buttons[i].Face.Color = i == tab ? Zevrin.Colors.MainColor : Unchosen;
     }
 
     public void PickColor() => ToggleTab(ColorTab);
@@ -154,7 +157,7 @@ public sealed partial class CYS_Manager : Component, ISceneHost
     {
         MirrorSymmetry.Active = !MirrorSymmetry.Active;
         Painter.Mirror = MirrorSymmetry.Active;
-        Mirror.Face.Color = MirrorSymmetry.Active ? Zevrin.Colors.MainColor : Color.White;
+        Mirror.Face.Color = MirrorSymmetry.Active ? Zevrin.Colors.MainColor : Unchosen;
     }
 
     public void CreateBrushTemplate(int index)
