@@ -46,6 +46,7 @@ public sealed class SuitStudio : Walkthrough
         MirrorUndoRedo(player);
         PaintTheHoodie(player);
         MoveTheView(player);
+        PaintTheBack(player);
         ImportABrush(player);
         Refusals(player);
         SaveRed(player);
@@ -58,7 +59,9 @@ public sealed class SuitStudio : Walkthrough
 
     private static Vector2 OnSuit(Vector3 point) => Camera.Main!.WorldToScreen(point).AsVector2();
 
-    private static int Painted() => Studio.Suit.Texture.Result.Pixels.ToArray().Count(pixel => pixel.R > 150 && pixel.G < 90);
+    /// <summary>How many texels of the suit and what it wears are red.</summary>
+    private static int Painted() => Studio.EquipedAccessoriesObject.Prepend(Studio.Suit)
+        .Sum(model => model.Texture.Result.Pixels.ToArray().Count(pixel => pixel.R > 150 && pixel.G < 90));
 
     private static void PaintTwoBrushes(Player player)
     {
@@ -114,6 +117,29 @@ public sealed class SuitStudio : Walkthrough
         player.Tap(Key.R);
         player.Wait(0.3f);
         player.Expect("the view is reset", Studio.CamControl.orbitTargetPos == Vector3.Zero && Studio.CamControl.rotationX == 180);
+        player.Click("Mode");
+    }
+
+    /// <summary>Turns the view round to his back and paints a broad stripe across it, which the city's camera will see.</summary>
+    private static void PaintTheBack(Player player)
+    {
+        player.Click("Mode");
+        Vector2 middle = new(Display.Width * 0.3f, Display.Height * 0.5f);
+        player.Drag(middle, middle + new Vector2(360, 0), 0.6f);
+        player.Click("Mode");
+        player.Expect("the view is behind him", MathF.Abs(Scalar.Repeat(Studio.CamControl.rotationX, 360)) < 1);
+        player.Click("Paint Tab");
+        player.Slide("Size", 0.12f);
+        int before = Painted();
+        player.Click("Pick Color");
+        Retype(player, "#RRGGBB", "#e0262b");
+        player.Click("Done");
+        player.Drag(OnSuit(new(-0.08f, 1.35f, -0.12f)), OnSuit(new(0.08f, 1.35f, -0.12f)), 0.5f);
+        player.Drag(OnSuit(new(-0.06f, 1f, -0.12f)), OnSuit(new(0.06f, 1f, -0.12f)), 0.5f);
+        player.Expect("his back, under the hoodie's, takes the paint", Painted() > before + 500);
+        player.Picture("back-painted");
+        player.Click("Mode");
+        player.Tap(Key.R);
         player.Click("Mode");
     }
 

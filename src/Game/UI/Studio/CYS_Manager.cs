@@ -191,6 +191,7 @@ public sealed partial class CYS_Manager : Component, ISceneHost
         box.OnOkay += () =>
         {
             Utilities.SafeDeleteFile(BrushPath[index]);
+            AllBrushes[index].Release();
             BrushObject[index]?.Owner.Destroy();
             BrushObject[index] = null;
             if (index == currentBrushIndex)
@@ -345,6 +346,7 @@ public sealed partial class CYS_Manager : Component, ISceneHost
     {
         GameOptions.UpdateScreenNeeds();
         Clock.Speed = 1;
+        Listener.Paused = false;
         _uiSource = Owner.Get<SoundSource>();
         if (_uiSource is not null)
             _uiSource.IgnoresPause = true;
@@ -488,6 +490,7 @@ public sealed partial class CYS_Manager : Component, ISceneHost
     private static void TakeOff(PaintableModel worn)
     {
         worn.Renderer.Material.MainTexture = null;
+        worn.Texture.Result.Release();
         worn.Owner.Destroy();
     }
 
