@@ -67,7 +67,7 @@ public static class StudioScreens
             Button("Import onto Accessory", null, Icons.Photo).As(out UIButton importAccessory),
             Divider(),
             Label("Texture address").OneLine(),
-            TextField("https://").As(out UITextField address),
+            TextField("https://").Named("Texture Address").As(out UITextField address),
             Button("Download", null, Icons.Download).As(out UIButton download)).Gap(12);
         UIColumn view = Column(
             Label("SENSITIVITY: 1.0").OneLine().As(out UIText sensitivityLabel),

@@ -177,6 +177,12 @@ public sealed class SuitStudio : Walkthrough
         player.Click("Okay");
         player.Wait(0.8f);
 
+        Retype(player, "Texture Address", "https://unreachable.invalid/suit.png");
+        player.Click("Download");
+        player.WaitToSee("Suit Download Failed", 30);
+        player.Picture("unreachable");
+        player.Click("Okay");
+        player.Expect("the spinner is hidden after the box", InternetChecker.Instance?._loading.Active != true);
     }
 
     private static void SaveRed(Player player)

@@ -20,6 +20,9 @@ public sealed class DecalPainter : Component
     private const int UndoSteps = 16;
     private const float Feather = 0.3f;
 
+    /// <summary>A dab over more texels than this is painted on every core.</summary>
+    private const int ParallelTexels = 30_000;
+
     private readonly List<Step> _undo = [];
     private readonly List<Step> _redo = [];
     private readonly List<int> _near = [];
@@ -146,31 +149,20 @@ public sealed class DecalPainter : Component
     private void Lay(PaintableModel model, Vector3 centre, Vector3 forward, Vector3 side, Vector3 upward, float reach)
     {
         SurfaceMap map = model.Map;
-        Span<Pixel> pixels = model.Texture.Result.Pixels;
-        Texture brush = Brush;
-        Span<Pixel> brushPixels = brush.Pixels;
-        Color color = Color;
-        var (bw, bh) = (brush.Width, brush.Height);
         map.Near(centre, reach, _near);
-        foreach (int texel in _near)
-        {
-            Vector3 offset = map.Positions[texel] - centre;
-            float depth = MathF.Abs(Vector3.Dot(offset, forward)) / reach;
-            if (depth > 1 || Vector3.Dot(map.Normals[texel], forward) > 0.05f)
-                continue;
-            var (x, y) = (Vector3.Dot(offset, side) / reach, Vector3.Dot(offset, upward) / reach);
-            if (MathF.Abs(x) >= 1 || MathF.Abs(y) >= 1)
-                continue;
+        var dab = new Decal(map, model.Texture.Result.PixelArray, Brush, Color, centre, forward, side, upward, reach);
+        int[] near = _near.ToArray();
 
-            Pixel ink = brushPixels[Math.Min((int)((y + 1) / 2 * bh), bh - 1) * bw + Math.Min((int)((x + 1) / 2 * bw), bw - 1)];
-            float rim = Scalar.Clamp01((1 - MathF.Max(MathF.Abs(x), MathF.Abs(y))) / Feather) * Scalar.Clamp01((1 - depth) / Feather);
-            float cover = ink.A / 255f * MathF.Max(ink.R, MathF.Max(ink.G, ink.B)) / 255f * rim * color.A;
-            if (cover <= 0)
-                continue;
-            Pixel under = pixels[texel];
-            pixels[texel] = new Pixel(Mix(under.R, color.R, cover), Mix(under.G, color.G, cover), Mix(under.B, color.B, cover),
-                (byte)Math.Max(under.A, (int)(cover * 255)));
+        // A large brush covers much of the body: its texels are shared out among the cores, each texel to one of them.
+        if (near.Length < ParallelTexels)
+        {
+            dab.Paint(near, 0, near.Length);
+            return;
         }
+
+        int chunk = (near.Length + Environment.ProcessorCount - 1) / Environment.ProcessorCount;
+        Parallel.For(0, Environment.ProcessorCount, part =>
+            dab.Paint(near, part * chunk, Math.Min(near.Length, (part + 1) * chunk)));
     }
 
     private static byte Mix(byte under, float over, float cover) => (byte)(under + (over * 255 - under) * cover + 0.5f);
@@ -201,4 +193,36 @@ public sealed class DecalPainter : Component
     }
 
     private sealed record Step(PaintableTexture Texture, int Generation, Pixel[] Pixels);
+
+    /// <summary>One dab of the brush: where it lies, which way it is thrown, and what it paints.</summary>
+    private sealed class Decal(SurfaceMap map, Pixel[] pixels, Texture brush, Color color, Vector3 centre, Vector3 forward, Vector3 side,
+        Vector3 upward, float reach)
+    {
+        private readonly Pixel[] _ink = brush.PixelArray;
+
+        public void Paint(int[] texels, int from, int to)
+        {
+            var (bw, bh) = (brush.Width, brush.Height);
+            for (int n = from; n < to; n++)
+            {
+                int texel = texels[n];
+                Vector3 offset = map.Positions[texel] - centre;
+                float depth = MathF.Abs(Vector3.Dot(offset, forward)) / reach;
+                if (depth > 1 || Vector3.Dot(map.Normals[texel], forward) > 0.05f)
+                    continue;
+                var (x, y) = (Vector3.Dot(offset, side) / reach, Vector3.Dot(offset, upward) / reach);
+                if (MathF.Abs(x) >= 1 || MathF.Abs(y) >= 1)
+                    continue;
+
+                Pixel ink = _ink[Math.Min((int)((y + 1) / 2 * bh), bh - 1) * bw + Math.Min((int)((x + 1) / 2 * bw), bw - 1)];
+                float rim = Scalar.Clamp01((1 - MathF.Max(MathF.Abs(x), MathF.Abs(y))) / Feather) * Scalar.Clamp01((1 - depth) / Feather);
+                float cover = ink.A / 255f * MathF.Max(ink.R, MathF.Max(ink.G, ink.B)) / 255f * rim * color.A;
+                if (cover <= 0)
+                    continue;
+                Pixel under = pixels[texel];
+                pixels[texel] = new Pixel(Mix(under.R, color.R, cover), Mix(under.G, color.G, cover), Mix(under.B, color.B, cover),
+                    (byte)Math.Max(under.A, (int)(cover * 255)));
+            }
+        }
+    }
 }

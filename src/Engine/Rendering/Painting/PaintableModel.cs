@@ -10,8 +10,10 @@ public sealed class PaintableModel : Component
     public required Physics.MeshCollider Collider;
     public required PaintableTexture Texture;
 
-    /// <summary>Where each texel lies on the mesh, worked out on the first stroke.</summary>
-    internal SurfaceMap Map => field ??= new SurfaceMap(Renderer.Mesh!, Texture.Size);
+    private Task<SurfaceMap>? _map;
+
+    /// <summary>Where each texel lies on the mesh, worked out on a worker as soon as the model wakes, so no stroke waits for it.</summary>
+    internal SurfaceMap Map => (_map ??= Measure()).Result;
 
     /// <summary>Shows or hides the model and lets rays find it or not, as one.</summary>
     public bool Shown
@@ -20,5 +22,16 @@ public sealed class PaintableModel : Component
         set => Renderer.Enabled = Collider.Enabled = value;
     }
 
-    protected override void OnWake() => Renderer.Material.MainTexture = Texture.Result;
+    protected override void OnWake()
+    {
+        Renderer.Material.MainTexture = Texture.Result;
+        _map ??= Measure();
+    }
+
+    private Task<SurfaceMap> Measure()
+    {
+        Mesh mesh = Renderer.Mesh ?? throw new InvalidOperationException($"{Owner.Path} has no mesh to paint.");
+        int size = Texture.Size;
+        return Task.Run(() => new SurfaceMap(mesh, size));
+    }
 }
