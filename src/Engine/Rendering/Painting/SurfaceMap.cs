@@ -28,8 +28,9 @@ internal sealed class SurfaceMap
         for (var first = 0; first + 2 < triangles.Length; first += 3)
         {
             var (a, b, c) = (triangles[first], triangles[first + 1], triangles[first + 2]);
-            Rasterise(uvs[a] * size, uvs[b] * size, uvs[c] * size, size, (texel, share) =>
+            TexelRaster.Visit(uvs[a] * size, uvs[b] * size, uvs[c] * size, size, (x, y, share) =>
             {
+                int texel = y * size + x;
                 positions[texel] = points[a] * share.X + points[b] * share.Y + points[c] * share.Z;
                 normals[texel] = facing.Length == 0 ? Vector3.UnitY
                     : (facing[a] * share.X + facing[b] * share.Y + facing[c] * share.Z).Normalized;
@@ -98,29 +99,6 @@ internal sealed class SurfaceMap
         var (x, y, z) = (Math.Clamp((int)cell.X, 0, _cells.X - 1), Math.Clamp((int)cell.Y, 0, _cells.Y - 1),
             Math.Clamp((int)cell.Z, 0, _cells.Z - 1));
         return (z * _cells.Y + y) * _cells.X + x;
-    }
-
-    /// <summary>Visits the texels whose centres a triangle covers, with the share of each corner in them.</summary>
-    internal static void Rasterise(Vector2 a, Vector2 b, Vector2 c, int size, Action<int, Vector3> visit)
-    {
-        const float Overlap = -0.001f;
-        static float Cross(Vector2 u, Vector2 v) => u.X * v.Y - u.Y * v.X;
-
-        var area = Cross(b - a, c - a);
-        if (MathF.Abs(area) < 1e-9f)
-            return;
-        var min = Vector2.Max(Vector2.Min(a, Vector2.Min(b, c)), Vector2.Zero);
-        var max = Vector2.Min(Vector2.Max(a, Vector2.Max(b, c)), new(size - 1));
-        for (var y = (int)min.Y; y <= max.Y; y++)
-        {
-            for (var x = (int)min.X; x <= max.X; x++)
-            {
-                var texel = new Vector2(x + 0.5f, y + 0.5f);
-                var (u, v) = (Cross(texel - a, c - a) / area, Cross(b - a, texel - a) / area);
-                if (u >= Overlap && v >= Overlap && 1 - u - v >= Overlap)
-                    visit(y * size + x, new(1 - u - v, u, v));
-            }
-        }
     }
 
     private static void Bleed(Vector3[] positions, Vector3[] normals, bool[] covered, int size)

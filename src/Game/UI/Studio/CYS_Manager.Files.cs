@@ -207,28 +207,16 @@ public sealed partial class CYS_Manager
             ImportTexture(target);
     }
 
-    public void ImportTexture(PaintableTexture target)
+    public void ImportTexture(PaintableTexture target) => PickPicture(path =>
     {
-        if (Picker.IsBusy)
-            return;
-        Picker.PickFile(PickedImages, path =>
+        if (Decoded(path) is not { } image)
         {
-            if (path is null)
-            {
-                Log.Info("Operation cancelled");
-                return;
-            }
+            Say(LoadFailedTitle, LoadFailedText);
+            return;
+        }
 
-            Log.Info("Picked file: " + path);
-            if (Decoded(path) is not { } image)
-            {
-                Say(LoadFailedTitle, LoadFailedText);
-                return;
-            }
-
-            LoadTexture(image, target);
-        });
-    }
+        LoadTexture(image, target);
+    });
 
     public void LoadTexture(Texture texture, PaintableTexture target)
     {
@@ -244,7 +232,42 @@ public sealed partial class CYS_Manager
     }
 
     /// <summary>Picks an image to paint with; it is kept in the brushes folder as it came.</summary>
-    public void PickBrush()
+    public void PickBrush() => PickPicture(path =>
+    {
+        byte[] bytes;
+        try
+        {
+            bytes = Files.ReadBytes(path, Texture.MaxEncodedBytes);
+        }
+        catch (Exception failure) when (Files.IsFailure(failure) || failure is InvalidDataException)
+        {
+            Log.Warning("[Suit Studio] The brush cannot be read: " + failure.Message);
+            bytes = [];
+        }
+
+        if (Texture.Decode(bytes, mipmaps: false) is not { } brush)
+        {
+            Say(LoadFailedTitle, LoadFailedText);
+            return;
+        }
+
+        string kept = Utilities.GetUniqueFilePath(_brushPath, "Brush.png");
+        try
+        {
+            Files.Write(kept, bytes);
+        }
+        catch (Exception failure) when (Files.IsFailure(failure))
+        {
+            Say("Brush Not Saved", "The brush could not be kept:\n" + failure.Message);
+            return;
+        }
+
+        AddBrush(brush, kept);
+        CreateBrushTemplate(AllBrushes.Count - 1);
+    });
+
+    /// <summary>Asks the picker for a picture, unless it is asking already; a cancelled pick is only logged.</summary>
+    private void PickPicture(Action<string> picked)
     {
         if (Picker.IsBusy)
             return;
@@ -257,36 +280,7 @@ public sealed partial class CYS_Manager
             }
 
             Log.Info("Picked file: " + path);
-            byte[] bytes;
-            try
-            {
-                bytes = Files.ReadBytes(path, Texture.MaxEncodedBytes);
-            }
-            catch (Exception failure) when (Files.IsFailure(failure) || failure is InvalidDataException)
-            {
-                Log.Warning("[Suit Studio] The brush cannot be read: " + failure.Message);
-                bytes = [];
-            }
-
-            if (Texture.Decode(bytes, mipmaps: false) is not { } brush)
-            {
-                Say(LoadFailedTitle, LoadFailedText);
-                return;
-            }
-
-            string kept = Utilities.GetUniqueFilePath(_brushPath, "Brush.png");
-            try
-            {
-                Files.Write(kept, bytes);
-            }
-            catch (Exception failure) when (Files.IsFailure(failure))
-            {
-                Say("Brush Not Saved", "The brush could not be kept:\n" + failure.Message);
-                return;
-            }
-
-            AddBrush(brush, kept);
-            CreateBrushTemplate(AllBrushes.Count - 1);
+            picked(path);
         });
     }
 
