@@ -33,6 +33,9 @@ public sealed record RuntimeOptions
 
     public IClipboard Clipboard { get; init; } = new HeldClipboard();
 
+    /// <summary>The desktop's file dialogs; without them the game shows a file browser of its own.</summary>
+    public IFileDialogs? FileDialogs { get; init; }
+
     public IFrameOutput? Output { get; init; }
     public TimeProvider Calendar { get; init; } = TimeProvider.System;
     public int Seed { get; init; }

@@ -1,8 +1,9 @@
 namespace MoltriZevrin.Game.UI;
 
 /// <summary>
-/// The game's own file picker: a window over the screen that walks the player's folders, lists the folders and the pictures in
-/// one, and takes a path typed or pasted into its field. It picks a picture to open, or a place to write a file to.
+/// Picks a picture to open, or a place to write a file to: through the desktop's own dialog where it has one, else through the
+/// game's own window over the screen, which walks the player's folders, lists the folders and the pictures in one, and takes a path
+/// typed or pasted into its field.
 /// </summary>
 public sealed class FileBrowser : Component
 {
@@ -21,25 +22,58 @@ public sealed class FileBrowser : Component
     private readonly List<StudioItem> _shown = [];
     private Action<string?>? _picked;
     private (string Source, Action<bool> Done)? _export;
+    private bool _asking;
 
     /// <summary>The folder shown, which the next pick starts from.</summary>
     public string Folder { get; private set; } = Environment.GetFolderPath(Environment.SpecialFolder.UserProfile);
 
-    public bool IsBusy => _window.Owner.Active;
+    public bool IsBusy => _window.Owner.Active || _asking;
+
+    private static IFileDialogs? Desktop => Runtime.Current.Options.FileDialogs;
 
     /// <summary>Asks for one picture; <paramref name="picked"/> hears its path, or null when the player cancels.</summary>
     public void PickFile(string mediaType, Action<string?> picked)
     {
         _ = mediaType;
         (_picked, _export) = (picked, null);
-        Open("Open a Picture", "Open", "");
+        if (Desktop is not { } desktop)
+        {
+            Open("Open a Picture", "Open", "");
+            return;
+        }
+
+        _asking = true;
+        desktop.PickFile([.. Pictures.Select(extension => extension.TrimStart('.'))], answer =>
+        {
+            _asking = false;
+            if (answer.Failed)
+                Open("Open a Picture", "Open", "");
+            else
+                Answer(answer.Path);
+        });
     }
 
     /// <summary>Asks where to write a copy of a file; <paramref name="done"/> hears whether it was written.</summary>
     public void ExportFile(string source, Action<bool> done)
     {
         (_picked, _export) = (null, (source, done));
-        Open("Export", "Save", Path.GetFileName(source));
+        if (Desktop is not { } desktop)
+        {
+            Open("Export", "Save", Path.GetFileName(source));
+            return;
+        }
+
+        _asking = true;
+        desktop.SaveFile(Path.Combine(Folder, Path.GetFileName(source)), answer =>
+        {
+            _asking = false;
+            if (answer.Failed)
+                Open("Export", "Save", Path.GetFileName(source));
+            else if (answer.Path is null)
+                Cancel();
+            else
+                WriteTo(answer.Path);
+        });
     }
 
     /// <summary>Shows the folders and pictures of a folder; one that cannot be read says so and shows nothing.</summary>
@@ -88,20 +122,9 @@ public sealed class FileBrowser : Component
             return;
         }
 
-        if (_export is { } export)
+        if (_export is not null)
         {
-            try
-            {
-                Files.Write(path, Files.ReadBytes(export.Source));
-            }
-            catch (Exception failure) when (Files.IsFailure(failure))
-            {
-                _note.Text = "It cannot be written there: " + failure.Message;
-                return;
-            }
-
-            Close();
-            export.Done(true);
+            WriteTo(path);
             return;
         }
 
@@ -111,9 +134,7 @@ public sealed class FileBrowser : Component
             return;
         }
 
-        Action<string?>? picked = _picked;
-        Close();
-        picked?.Invoke(path);
+        Answer(path);
     }
 
     public void Cancel()
@@ -136,6 +157,35 @@ public sealed class FileBrowser : Component
                 Browse(Path.Combine(Folder, typed));
         };
         _window.Owner.Active = false;
+    }
+
+    private void Answer(string? path)
+    {
+        Action<string?>? picked = _picked;
+        Close();
+        picked?.Invoke(path);
+    }
+
+    /// <summary>Writes the export where the player chose; a place that cannot be written to says so and stays open.</summary>
+    private void WriteTo(string path)
+    {
+        if (_export is not { } export)
+            return;
+        try
+        {
+            Files.Write(path, Files.ReadBytes(export.Source));
+        }
+        catch (Exception failure) when (Files.IsFailure(failure))
+        {
+            Log.Warning("[Files] The export cannot be written: " + failure.Message);
+            if (!_window.Owner.Active)
+                Open("Export", "Save", Path.GetFileName(path));
+            _note.Text = "It cannot be written there: " + failure.Message;
+            return;
+        }
+
+        Close();
+        export.Done(true);
     }
 
     private static bool IsPicture(string path) => Pictures.Contains(Path.GetExtension(path).ToLowerInvariant());
