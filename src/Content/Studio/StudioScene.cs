@@ -80,7 +80,9 @@ public static class StudioScene
             zoomSpeed = 1.2f,
             maxDistance = 3,
         });
-        SceneObject thumbnail = scene.Add("Thumbnail Camera", Pivot + new Vector3(0, 0, 3.9f), Quaternion.Euler(0, 180, 0));
+        // From the knees up, where the paint is easiest to tell in a small list.
+        Vector3 lookout = new(0, 1.25f, 2.5f);
+        SceneObject thumbnail = scene.Add("Thumbnail Camera", lookout, Quaternion.Looking(new Vector3(0, 1.15f, 0) - lookout));
         Camera thumbnailCamera = thumbnail.Add(new Camera { FieldOfView = 30, Far = 20, ShowsFog = false, ShowsShadows = false });
         thumbnail.Active = false;
         SceneObject brush = scene.Add("Brush");
