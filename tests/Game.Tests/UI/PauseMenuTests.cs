@@ -270,6 +270,9 @@ public sealed class PauseMenuTests : ServicesTest
         Assert.Equal((true, true, "Studio"), (SuitMenu.IS_SUIT_STUDIO_SKIN, Hub._moddedSuitText!.Active,
             hero.Created_SkinnedMeshRender!.Owner.Name));
         Assert.Single(hero.Created_SkinnedMeshRender.Owner.GetAllInTree<SkinnedRenderer>(), skin => skin.Owner.Name == "Hoodie");
+        Assert.Equal(("Equiped", "Studio"), (page.EquipButton.Caption.Text, page._previewSuit.Created_SkinnedMeshRender!.Owner.Name));
+        page.OnEquipClick(false);
+        Assert.True(SuitMenu.IS_SUIT_STUDIO_SKIN);
         page.OnSuitClick(SuitEquip.EquipedSuitIndex());
         Assert.Equal("Equip", page.EquipButton.Caption.Text);
 

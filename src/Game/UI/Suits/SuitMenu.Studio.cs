@@ -35,6 +35,9 @@ public sealed partial class SuitMenu
     private readonly List<Texture> _thumbnailsShown = [];
     private bool _studioListMade;
 
+    /// <summary>The page shows the studio suit that is worn rather than a suit of the catalogue.</summary>
+    private bool _showingStudio;
+
     /// <summary>Opens the studio suits, once the ad of this scene has been watched; until then it offers the ad.</summary>
     public void ShowStudioSuits()
     {
@@ -122,7 +125,10 @@ public sealed partial class SuitMenu
         for (int i = 0; i < ss_instances.Count; i++)
             ss_instances[i]?.Button.Face.Color = i == index ? _SelectedColor : _NonSelectedColor;
         if (IS_SUIT_STUDIO_SKIN && path == ss_current_name)
+        {
+            ShowStudioSuit();
             return;
+        }
 
         if (Utilities.GetTextureFromPath(path, true) is not { } picture)
         {
@@ -142,17 +148,25 @@ public sealed partial class SuitMenu
         ss_current?.Release();
         (ss_current, ss_current_name, IS_SUIT_STUDIO_SKIN) = (picture, path, true);
         Hub._moddedSuitText?.Active = true;
-        foreach (SuitEquip rig in (SuitEquip[])[Hero, _previewSuit])
-        {
-            rig.EquipSuitStudio(picture);
-            Transfer_SuitStudioAccessory(rig);
-        }
+        Hero.EquipSuitStudio(picture);
+        Transfer_SuitStudioAccessory(Hero);
+        ShowStudioSuit();
+    }
 
+    /// <summary>Shows the studio suit that is worn: in the preview, under its name, and as the one already on.</summary>
+    private void ShowStudioSuit()
+    {
+        _showingStudio = true;
+        _previewSuit.EquipSuitStudio(ss_current);
+        Transfer_SuitStudioAccessory(_previewSuit);
         _renderer.Spin();
-        _SuitNameTxt[0].Text = Path.GetFileNameWithoutExtension(path);
+        foreach (UIButton row in _suitButtons)
+            row.Face.Color = _NonSelectedColor;
+        _SuitNameTxt[0].Text = Path.GetFileNameWithoutExtension(ss_current_name);
         _SuitNameTxt[1].Text = _SuitNameTxt[0].Text + " Suit";
         _SuitDescriptionTxt.Text = "Painted in the suit studio.";
-        UpdateEquipButton(Current);
+        (EquipButton.Caption.Text, EquipButton.Face.Color, _equipLocked.Active) = ("Equiped", Zevrin.Colors.MainColor, false);
+        UpdateAbility(SuitEquip.SuitHolder.SuitStudioSuit);
     }
 
     public void Transfer_SuitStudioAccessory(SuitEquip rig)

@@ -65,9 +65,10 @@ public sealed partial class SuitMenu : Component
 
     public void OnSuitClick(int index)
     {
-        if (index == currentSuit)
+        if (index == currentSuit && !_showingStudio)
             return;
 
+        _showingStudio = false;
         for (int i = 0; i < _suitButtons.Length; i++)
             _suitButtons[i].Face.Color = i == index ? _SelectedColor : _NonSelectedColor;
         currentSuit = index;
@@ -79,6 +80,10 @@ public sealed partial class SuitMenu : Component
     /// <summary>Buys the chosen suit if it is for sale and affordable, or wears it if it is the player's.</summary>
     public void OnEquipClick(bool silent)
     {
+        // The studio suit on show is worn already; it has nothing to buy.
+        if (_showingStudio)
+            return;
+
         SuitData suit = Current;
         if (SuitEquip.SuitStatus(suit))
         {
@@ -171,6 +176,12 @@ public sealed partial class SuitMenu : Component
     /// <summary>Shows the suit being worn, as the page does each time it opens.</summary>
     public void ResetPreview()
     {
+        if (IS_SUIT_STUDIO_SKIN && ss_current is not null)
+        {
+            ShowStudioSuit();
+            return;
+        }
+
         currentSuit = -1;
         OnSuitClick(SuitEquip.EquipedSuitIndex());
     }
