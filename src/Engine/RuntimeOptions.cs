@@ -16,6 +16,9 @@ public sealed record RuntimeOptions
     /// <summary>The game's scenes by index; the first is loaded at the start.</summary>
     public IReadOnlyList<SceneDefinition> Scenes { get; init; } = [];
 
+    /// <summary>Where files that may be lost go, such as pictures on their way out of the game.</summary>
+    public string CacheFolder { get; init; } = Path.Combine(Path.GetTempPath(), "Moltri-Zevrin");
+
     /// <summary>The read-only files that ship with the game.</summary>
     public string ShippedFolder { get; init; } = Path.Combine(AppContext.BaseDirectory, "assets");
 
@@ -29,6 +32,9 @@ public sealed record RuntimeOptions
     public Action<Uri>? Browser { get; init; }
 
     public IClipboard Clipboard { get; init; } = new HeldClipboard();
+
+    /// <summary>The desktop's file dialogs; without them the game shows a file browser of its own.</summary>
+    public IFileDialogs? FileDialogs { get; init; }
 
     public IFrameOutput? Output { get; init; }
     public TimeProvider Calendar { get; init; } = TimeProvider.System;

@@ -8,5 +8,6 @@ public static class GameScenes
         SceneDefinition.AtOnce("Splash", SplashScene.Build),
         SceneDefinition.AtOnce("Menu", MenuScene.Build),
         new("City", CityScene.Build),
+        SceneDefinition.AtOnce("Suit Studio", StudioScene.Build),
     ];
 }

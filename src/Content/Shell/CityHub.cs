@@ -21,7 +21,9 @@ public static class CityHub
     public static GameManager AddTo(SceneDraft scene)
     {
         scene.Add(HudCanvas("Screens", 0, Group("Overall",
-            Group("Gameplay", Note("Baby Swing", 10).Outlined().At(Anchor.Bottom, 0, 8).Hidden().As(out UIText babySwing))
+            Group("Gameplay", Note("Baby Swing", 10).Outlined().At(Anchor.Bottom, 0, 8).Hidden().As(out UIText babySwing),
+                    Note("<b><color=#ffc600>*MODDED SUIT</color></b>", 11).OneLine().Outlined().At(Anchor.BottomRight, -10, 6).Hidden()
+                        .As(out UIText modded))
                 .With(new CapturesCursor()).As(out UIGroup gameplay),
             Group("Speech").As(out UIGroup speech),
             Group("Pause").As(out UIGroup pause)).As(out UIGroup overall)).Owner);
@@ -37,6 +39,7 @@ public static class CityHub
             _gameplayCanvas = gameplay,
             _pauseCanvas = pause,
             _fader = fader,
+            _moddedSuitText = modded.Owner,
             _rewardedAd = hub.Add(new UserRewardedAd()),
 
             _messageBox = Dialogs.Message,

@@ -16,6 +16,7 @@ public static class DesktopHost
             Output = output,
             Browser = DesktopWindow.OpenInBrowser,
             Clipboard = new DesktopClipboard(),
+            FileDialogs = new DesktopFileDialogs(window),
         });
         using var speakers = Speakers.Open();
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, CloseProperly);

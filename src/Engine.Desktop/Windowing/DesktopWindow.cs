@@ -11,6 +11,9 @@ public sealed unsafe partial class DesktopWindow : IDisposable
     private const int SmallestHeight = 360;
 
     private readonly SDL_Window* _window;
+
+    /// <summary>The window that the desktop's dialogs stand over.</summary>
+    internal SDL_Window* Native => _window;
     private readonly SDL_GLContextState* _context;
 
     /// <param name="offscreen">Draws the same pixels with no display at all, for pictures and tests.</param>

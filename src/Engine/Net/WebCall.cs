@@ -12,10 +12,13 @@ public sealed class WebCall
     private static HttpMessageHandler? _handler;
 
     private readonly int _maxBytes;
+    private readonly bool _secureOnly;
 
-    private WebCall(HttpMethod method, string address, HttpContent? content, float timeoutSeconds, int maxBytes = MaxReplyBytes)
+    private WebCall(
+        HttpMethod method, string address, HttpContent? content, float timeoutSeconds, int maxBytes = MaxReplyBytes,
+            bool secureOnly = false)
     {
-        _maxBytes = Math.Min(maxBytes, MaxReplyBytes);
+        (_maxBytes, _secureOnly) = (Math.Min(maxBytes, MaxReplyBytes), secureOnly);
         Completion = Send(method, address, content, timeoutSeconds);
     }
 
@@ -45,6 +48,12 @@ public sealed class WebCall
     public static WebCall Download(string address, int maxBytes, float timeoutSeconds = DefaultTimeout) =>
         new(HttpMethod.Get, address, null, timeoutSeconds, maxBytes);
 
+    /// <summary>
+    /// A download from an address that a player typed: it must be https, and so must every address that it is sent on to.
+    /// </summary>
+    public static WebCall SecureDownload(string address, int maxBytes, float timeoutSeconds) =>
+        new(HttpMethod.Get, address, null, timeoutSeconds, maxBytes, secureOnly: true);
+
     public static WebCall Head(string address, float timeoutSeconds = DefaultTimeout) =>
         new(HttpMethod.Head, address, null, timeoutSeconds);
 
@@ -68,8 +77,12 @@ public sealed class WebCall
         {
             if (!Links.TryParse(address, out Uri? uri))
                 throw new HttpRequestException("Not a web address");
+            if (_secureOnly && uri.Scheme != Uri.UriSchemeHttps)
+                throw new HttpRequestException("Only https addresses are allowed");
             using var request = new HttpRequestMessage(method, uri) { Content = content };
             using HttpResponseMessage response = await Client.SendAsync(request, HttpCompletionOption.ResponseHeadersRead, timeout.Token);
+            if (_secureOnly && response.RequestMessage?.RequestUri is { } landed && landed.Scheme != Uri.UriSchemeHttps)
+                throw new HttpRequestException("The address sent the download on to one that is not https");
             StatusCode = (int)response.StatusCode;
             if (method != HttpMethod.Head)
                 Bytes = await Download(response.Content, timeout.Token);

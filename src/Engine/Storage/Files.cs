@@ -8,10 +8,9 @@ public static class Files
     internal static IDisk Disk { get; set; } = new RealDisk();
 
     public static string DataFolder => Runtime.Current.Options.DataFolder;
-    public static string ShippedFolder => Runtime.Current.Options.ShippedFolder;
-
     /// <summary>The game's own folder among the temporary files, for what may be lost at any time.</summary>
-    public static string CacheFolder => Path.Combine(Path.GetTempPath(), "Moltri-Zevrin");
+    public static string CacheFolder => Runtime.Current.Options.CacheFolder;
+    public static string ShippedFolder => Runtime.Current.Options.ShippedFolder;
 
     /// <summary>Whether an exception is the file system saying no, rather than a bug.</summary>
     public static bool IsFailure(Exception exception) => exception is IOException or UnauthorizedAccessException;

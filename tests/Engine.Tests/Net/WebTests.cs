@@ -5,7 +5,7 @@ namespace MoltriZevrin.Engine.Tests.Net;
 public sealed class WebTests : EngineTest
 {
     [Theory]
-    [InlineData("https://test.invalid/hello", WebResult.Success, 200, "hello")]
+    [InlineData("https://test.invalid/hello", WebResult.Success, 200, "hell")]
     [InlineData("https://test.invalid/missing", WebResult.ProtocolError, 404, "")]
     [InlineData("https://test.invalid/silent", WebResult.ConnectionError, 0, "")]
     [InlineData("https://test.invalid/huge", WebResult.ConnectionError, 200, "")]
@@ -18,6 +18,23 @@ public sealed class WebTests : EngineTest
 
         SpinWait.SpinUntil(() => Host.RunUntil(() => request.Completion.IsCompleted, 3), TimeSpan.FromSeconds(10));
         Assert.Equal((result, status, text), (request.Result, request.StatusCode, request.Text));
+    }
+
+    /// <summary>A download that a player asked for goes to https addresses only, and may not be sent on to any other.</summary>
+    [Theory]
+    [InlineData("https://test.invalid/hello", WebResult.Success, "")]
+    [InlineData("http://test.invalid/hello", WebResult.ConnectionError, "Only https")]
+    [InlineData("https://test.invalid/downgraded", WebResult.ConnectionError, "not https")]
+    [InlineData("https://test.invalid/heavy", WebResult.ConnectionError, "")]
+    [InlineData("https://test.invalid/silent", WebResult.ConnectionError, "timeout")]
+    public void ASecureDownloadKeepsToHttpsAndItsLimits(string address, WebResult result, string error)
+    {
+        Restart(options => options with { Http = new Server() });
+        var request = WebCall.SecureDownload(address, maxBytes: 4, timeoutSeconds: 1);
+
+        SpinWait.SpinUntil(() => Host.RunUntil(() => request.Completion.IsCompleted, 3), TimeSpan.FromSeconds(10));
+        Assert.Equal(result, request.Result);
+        Assert.Contains(error, request.Error, StringComparison.OrdinalIgnoreCase);
     }
 
     [Theory]
@@ -38,7 +55,13 @@ public sealed class WebTests : EngineTest
         protected override Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken cancellationToken) =>
             request.RequestUri?.AbsolutePath switch
             {
-                "/hello" => Reply(new StringContent("hello")),
+                "/hello" => Reply(new StringContent("hell")),
+                "/heavy" => Reply(new StringContent("more than four bytes")),
+                "/downgraded" => Task.FromResult(new HttpResponseMessage
+                {
+                    Content = new StringContent("hi"),
+                    RequestMessage = new HttpRequestMessage(HttpMethod.Get, "http://test.invalid/hi"),
+                }),
                 "/huge" => Reply(new ByteArrayContent([]) { Headers = { ContentLength = WebCall.MaxReplyBytes + 1 } }),
                 "/silent" => new TaskCompletionSource<HttpResponseMessage>().Task.WaitAsync(cancellationToken),
                 _ => Task.FromResult(new HttpResponseMessage(HttpStatusCode.NotFound)),

@@ -32,7 +32,8 @@ public sealed class TextureTests
     {
         byte[] sound = Texture.Generate(64, 64, uv => new Color(uv.X, uv.Y, 0)).EncodePng();
         byte[] tooWide = new Texture(Texture.MaxDecodedSide + 1, 1).EncodePng();
-        byte[][] refused = [[], [1, 2, 3], sound[..(sound.Length / 2)], tooWide];
+        byte[][] refused = [[], [1, 2, 3], sound[..(sound.Length / 2)], tooWide, [.. sound, .. new byte[Texture.MaxEncodedBytes]]];
         Assert.All(refused, bytes => Assert.Null(Texture.Decode(bytes)));
+        Assert.NotNull(Texture.Decode([.. sound, .. new byte[16]]));
     }
 }

@@ -5,8 +5,9 @@ using MoltriZevrin.App;
 namespace MoltriZevrin.Game.Tests.Content;
 
 /// <summary>
-/// The splash, the menu and the full city, each built and woken as the game builds it, with every template that their objects name
-/// built dormant beside them: what the content lint looks in. Building the city takes a few seconds, so the tests share one.
+/// The splash, the menu, the full city and the suit studio, each built and woken as the game builds it, with every template that their
+/// objects name built dormant beside them: what the content lint looks in. Building the city takes a few seconds, so the tests share
+/// one.
 /// </summary>
 public sealed class BuiltScenes : IDisposable
 {
@@ -25,9 +26,9 @@ public sealed class BuiltScenes : IDisposable
         Gather(SceneIndex.Splash, SceneGraph.Roots.ToArray());
 
         // The splash goes on to the menu by itself once it has loaded the bundles that the city needs.
-        foreach (int scene in (int[])[SceneIndex.Menu, SceneIndex.City])
+        foreach (int scene in (int[])[SceneIndex.Menu, SceneIndex.City, SceneIndex.SuitStudio])
         {
-            if (scene == SceneIndex.City)
+            if (scene != SceneIndex.Menu)
                 SceneLoader.Load(scene);
             for (int frame = 0; SceneLoader.ActiveIndex != scene && frame < MostFrames; frame++)
                 host.Step();

@@ -16,6 +16,52 @@ public sealed class FigureTests
         Assert.All(edges.Where(edge => !edges.Contains((edge.To, edge.From))), edge => Assert.True(MathF.Abs(edge.From.X) > 0.5f));
     }
 
+    /// <summary>A suit painted on the finest mesh must look the same from afar, where a coarser mesh stands in for it.</summary>
+    [Fact]
+    public void TheCoarserMeshesOfTheStudioSuitKeepItsTextureLayout()
+    {
+        const int size = 512;
+        Mesh fine = HeroFigures.Acrobat.Mesh;
+        Assert.NotNull(fine.Coarser);
+        var places = new Vector3?[size * size];
+        int[] triangles = fine.Triangles.ToArray();
+        for (int first = 0; first < triangles.Length; first += 3)
+        {
+            (Vector2 a, Vector2 b, Vector2 c) = (fine.Uvs[triangles[first]] * size, fine.Uvs[triangles[first + 1]] * size,
+                fine.Uvs[triangles[first + 2]] * size);
+            float area = Cross(b - a, c - a);
+            (Vector2 min, Vector2 max) = (Vector2.Min(a, Vector2.Min(b, c)), Vector2.Max(a, Vector2.Max(b, c)));
+            for (int y = (int)min.Y; y <= max.Y; y++)
+            {
+                for (int x = (int)min.X; x <= max.X; x++)
+                {
+                    var texel = new Vector2(x + 0.5f, y + 0.5f);
+                    (float u, float v) = (Cross(texel - a, c - a) / area, Cross(b - a, texel - a) / area);
+                    if (u >= 0 && v >= 0 && u + v <= 1)
+                        places[y * size + x] = fine.Positions[triangles[first]] * (1 - u - v) + fine.Positions[triangles[first + 1]] * u
+                            + fine.Positions[triangles[first + 2]] * v;
+                }
+            }
+        }
+
+        for (Mesh? coarse = fine.Coarser; coarse is not null; coarse = coarse.Coarser)
+        {
+            int far = 0, looked = 0;
+            for (int vertex = 0; vertex < coarse.VertexCount; vertex++)
+            {
+                Vector2 uv = coarse.Uvs[vertex] * size;
+                if (places[Math.Clamp((int)uv.Y, 0, size - 1) * size + Math.Clamp((int)uv.X, 0, size - 1)] is not { } place)
+                    continue;
+                looked++;
+                far += Vector3.Distance(place, coarse.Positions[vertex]) > 0.06f ? 1 : 0;
+            }
+
+            Assert.True(far < looked / 50, $"{far} of {looked} texels of a coarser mesh lie elsewhere on the body.");
+        }
+
+        static float Cross(Vector2 u, Vector2 v) => u.X * v.Y - u.Y * v.X;
+    }
+
     [Fact]
     public void NoTexelOfTheStudioSuitLiesOnTwoPartsOfTheBody()
     {

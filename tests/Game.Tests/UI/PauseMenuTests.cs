@@ -273,6 +273,53 @@ public sealed class PauseMenuTests : ServicesTest
     }
 
     [Fact]
+    public void StudioSuitsOpenAfterOneAdAndAreWornOnlyOnceTheirPictureLoads()
+    {
+        string Folder(string sub) => Directory.CreateDirectory(Path.Combine(DataFolder, CYS_Manager.StudioFolder, sub)).FullName;
+        byte[] picture = Texture.Generate(8, 8, _ => Color.Red).EncodePng();
+        File.WriteAllBytes(Path.Combine(Folder(CYS_Manager.SuitsFolder), "Bad.png"), [0x89, (byte)'P', (byte)'N', (byte)'G', 1, 2]);
+        File.WriteAllBytes(Path.Combine(Folder(CYS_Manager.SuitsFolder), "Good.png"), picture);
+        File.WriteAllBytes(Path.Combine(Folder(CYS_Manager.ThumbnailFolder), "Good.png"), picture);
+        File.WriteAllBytes(Path.Combine(Folder(CYS_Manager.AccessoriesFolder), "Good[Hoodie].png"), picture);
+        Menu.OpenSuits();
+        SuitMenu page = SceneGraph.Require<SuitMenu>();
+        SuitEquip hero = Hub.zevrinSuit;
+        string[] Boxes() => [.. SceneGraph.FindAll<MessageBox>().Select(box => box._title.Text)];
+
+        page.ShowStudioSuits();
+        Assert.Contains("Support the Developer", Boxes());
+        Assert.False(page._studioTab.Active);
+        page.adWatched = true;
+        page.ShowStudioSuits();
+        Assert.Equal(["Bad", "Good"], page.ss_instances.Select(item => item!.Caption.Text));
+
+        page.OnSuitStudioSuitClick(0);
+        Assert.Contains("Image Load Failed", Boxes());
+        Assert.Equal((false, "Street"), (SuitMenu.IS_SUIT_STUDIO_SKIN, hero.Created_SkinnedMeshRender!.Owner.Name));
+
+        page.OnSuitStudioSuitClick(1);
+        Assert.Contains("Disclaimer", Boxes());
+        Assert.Equal((true, true, "Studio"), (SuitMenu.IS_SUIT_STUDIO_SKIN, Hub._moddedSuitText!.Active,
+            hero.Created_SkinnedMeshRender!.Owner.Name));
+        Assert.Single(hero.Created_SkinnedMeshRender.Owner.GetAllInTree<SkinnedRenderer>(), skin => skin.Owner.Name == "Hoodie");
+        Assert.Equal(("Equiped", "Studio"), (page.EquipButton.Caption.Text, page._previewSuit.Created_SkinnedMeshRender!.Owner.Name));
+        page.OnEquipClick(false);
+        Assert.True(SuitMenu.IS_SUIT_STUDIO_SKIN);
+        page.OnSuitClick(SuitEquip.EquipedSuitIndex());
+        Assert.Equal("Equip", page.EquipButton.Caption.Text);
+
+        // Deleting the worn studio suit puts the free clothes back on, and buys nothing.
+        int money = MetaManager.GetCurrentMoney();
+        page.OnSuitStudioSuitClick(1);
+        page.OnDeleteSuit();
+        Assert.Single(SceneGraph.FindAll<MessageBox>(), box => box._title.Text.StartsWith("Delete Suit", StringComparison.Ordinal))
+            .OnOkayClick();
+        Assert.False(File.Exists(Path.Combine(Folder(CYS_Manager.SuitsFolder), "Good.png")));
+        Assert.Equal((false, false, "Street", money), (SuitMenu.IS_SUIT_STUDIO_SKIN, Hub._moddedSuitText.Active,
+            hero.Created_SkinnedMeshRender!.Owner.Name, MetaManager.GetCurrentMoney()));
+    }
+
+    [Fact]
     public void ATimeOfDayTakesTwoSecondsAndIsUndoneIfTheMenuClosesFirst()
     {
         TimeOfDayMenu page = Hub.TimeOfDayMenu;

@@ -52,7 +52,7 @@ public static class Portrait
         for (var first = 0; first < mesh.Triangles.Length; first += 3)
         {
             var (a, b, c) = (mesh.Triangles[first], mesh.Triangles[first + 1], mesh.Triangles[first + 2]);
-            SkinPainter.Rasterise(OnCanvas(a), OnCanvas(b), OnCanvas(c), Canvas, (x, y, share) =>
+            TexelRaster.Visit(OnCanvas(a), OnCanvas(b), OnCanvas(c), Canvas, (x, y, share) =>
             {
                 var depth = Vector3.Dot(share, new(posed[a].Position.Z, posed[b].Position.Z, posed[c].Position.Z));
                 if (depth >= nearest[y * Canvas + x])

@@ -16,7 +16,7 @@ public static class SkinPainter
         for (var first = 0; first < mesh.Triangles.Length; first += 3)
         {
             var (a, b, c) = (mesh.Triangles[first], mesh.Triangles[first + 1], mesh.Triangles[first + 2]);
-            Rasterise(mesh.Uvs[a] * size, mesh.Uvs[b] * size, mesh.Uvs[c] * size, size, (x, y, share) =>
+            TexelRaster.Visit(mesh.Uvs[a] * size, mesh.Uvs[b] * size, mesh.Uvs[c] * size, size, (x, y, share) =>
             {
                 var point = SkinPoint.Mix(points[a], points[b], points[c], share);
                 var ink = painter(point);
@@ -27,27 +27,6 @@ public static class SkinPainter
         }
 
         return (Bleed(colors), glows ? Bleed(glow).Resized(size / 2, size / 2) : Texture.Generate(1, 1, _ => Color.Black));
-    }
-
-    /// <summary>Visits the texels of a square that a triangle covers, with the share that each corner has in them.</summary>
-    internal static void Rasterise(Vector2 a, Vector2 b, Vector2 c, int size, Action<int, int, Vector3> visit)
-    {
-        const float Overlap = -0.001f;
-        static float Cross(Vector2 u, Vector2 v) => u.X * v.Y - u.Y * v.X;
-
-        var area = Cross(b - a, c - a);
-        var min = Vector2.Max(Vector2.Min(a, Vector2.Min(b, c)), Vector2.Zero);
-        var max = Vector2.Min(Vector2.Max(a, Vector2.Max(b, c)), new(size - 1));
-        for (var y = (int)min.Y; y <= max.Y; y++)
-        {
-            for (var x = (int)min.X; x <= max.X; x++)
-            {
-                var texel = new Vector2(x + 0.5f, y + 0.5f);
-                var (u, v) = (Cross(texel - a, c - a) / area, Cross(b - a, texel - a) / area);
-                if (u >= Overlap && v >= Overlap && 1 - u - v >= Overlap)
-                    visit(x, y, new(1 - u - v, u, v));
-            }
-        }
     }
 
     /// <summary>Spreads the charts' edges into the gutters, so that filtering shows no seams.</summary>

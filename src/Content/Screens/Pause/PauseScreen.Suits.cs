@@ -85,12 +85,24 @@ public static partial class PauseScreen
             LockingButton("Equip", out UIButton equip, out SceneObject equipLock),
             Space(4),
             ability,
+            Button("Studio Suits", null, Icons.Brush).As(out UIButton studioSuits),
             Spring(),
             Row(Column(Heading("Wearing", 24), Note("The hologram always shows the suit you have on.").Wide(200)).Gap(6),
                 Area(HologramWidth, HologramHeight,
                     Icon(Theme.Glow, HologramWidth * 1.2f, HologramTint with { A = 0.18f }).At(Anchor.Bottom, 0, -30),
                     Image(Theme.Ring, HologramTint).Sized(90, 15).At(Anchor.Bottom, 0, 2),
                     Picture(hologram).Named("Worn Hologram"))).Gap(16).Named("Wearing")).Gap(14).Growing();
+
+        UIScroll studioList = ScrollList().Tall(360);
+        UIGroup studioPage = Modal("Studio Suits Page",
+            Backdrop(0.7f),
+            Panel(
+                Row(BackButton(null).As(out UIButton studioBack), Title("Studio Suits", 48).Growing()).Gap(20),
+                Note("No studio suits yet. Paint one in the Suit Studio.").Named("No Studio Suits").As(out UIText noSuits),
+                studioList,
+                Row(Button("Delete", null, Icons.Trash).Growing().As(out UIButton delete),
+                    PrimaryButton("Suit Studio", null, Icons.Brush).Growing().As(out UIButton openStudio)).Gap(2))
+                .Gap(16).Wide(560).At(Anchor.Centre)).Hidden();
 
         UIGroup abilityPage = Modal("Ability Page",
             Backdrop(0.7f),
@@ -105,7 +117,8 @@ public static partial class PauseScreen
         UIScroll list = ScrollList(rows).Wide(SuitListWidth);
         // Centred, so that the preview stands in the middle when the closer look sets the rest aside.
         UIRow body = Row(list, preview, details).Gap(24).Aligned(Anchor.Centre).Stretching();
-        UIGroup page = Page("Suits", () => wardrobe?.BackButton(), body).Holding(abilityPage).Hidden();
+        UIGroup page = Page("Suits", () => wardrobe?.BackButton(), body).Holding(abilityPage, studioPage).Hidden();
+        studioBack.Clicked += () => studioPage.Owner.Active = false;
         wardrobe = page.Owner.Add(new SuitMenu
         {
             _home = [list.Owner, details.Owner, closer.Owner],
@@ -130,6 +143,13 @@ public static partial class PauseScreen
             _previewSuit = AddStandIn(scene, texture, hologram, out SuitCustomRenderer renderer, out SuitEquip wornHologram),
             _hologramSuit = wornHologram,
             _renderer = renderer,
+            _studioTabButton = studioSuits,
+            _studioTab = studioPage.Owner,
+            _studioList = studioList.Content.Transform,
+            _studioTemplate = ItemRow(64),
+            _noSuitsText = noSuits.Owner,
+            _deleteButton = delete,
+            _openStudio = openStudio,
         });
         dragArea.Owner.Add(new PreviewDrag { _renderer = renderer });
         return page;

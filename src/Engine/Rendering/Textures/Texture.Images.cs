@@ -9,6 +9,9 @@ public partial class Texture
 
     public const int MaxDecodedPixels = 4096 * 4096;
 
+    /// <summary>The most bytes of an encoded image that will be looked at.</summary>
+    public const int MaxEncodedBytes = 64 << 20;
+
     /// <summary>Makes a texture by drawing on a transparent canvas whose origin is the top left.</summary>
     public static Texture Paint(int width, int height, Action<SKCanvas> paint, bool mipmaps = true)
     {
@@ -22,7 +25,7 @@ public partial class Texture
     /// <summary>Decodes a PNG or JPEG. Gives null for anything else, and for an image that is damaged or too large.</summary>
     public static Texture? Decode(ReadOnlySpan<byte> bytes, bool mipmaps = true)
     {
-        if (bytes.IsEmpty)
+        if (bytes.IsEmpty || bytes.Length > MaxEncodedBytes)
             return null;
 
         using var data = SKData.CreateCopy(bytes);

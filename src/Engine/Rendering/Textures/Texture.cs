@@ -27,7 +27,10 @@ public partial class Texture : GraphicsResource
     public TextureWrap Wrap { get; set; }
 
     /// <summary>The texels, row by row from the bottom. Call <see cref="Apply"/> after changing them.</summary>
-    public Span<Pixel> Pixels => _pixels ??= new Pixel[Width * Height];
+    public Span<Pixel> Pixels => PixelArray;
+
+    /// <summary>The texels themselves, for work that shares them out among threads.</summary>
+    internal Pixel[] PixelArray => _pixels ??= new Pixel[Width * Height];
 
     /// <summary>
     /// Makes a texture from the colour at each texel's centre, given as u and v in 0..1. <paramref name="onEveryCore"/> paints its

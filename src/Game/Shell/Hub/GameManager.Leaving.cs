@@ -16,7 +16,7 @@ public sealed partial class GameManager
         if (_force)
         {
             _quitting = true;
-            StartRoutine(FadeToMenu(FadeSpeed));
+            StartRoutine(FadeTo(SceneIndex.Menu, FadeSpeed));
             return;
         }
 
@@ -26,9 +26,27 @@ public sealed partial class GameManager
         box.OnOkay += () => QuitMainMenu(_force: true);
     }
 
-    private IEnumerator<Wait> FadeToMenu(float speed)
+    /// <summary>Leaves the city for the suit studio, after asking.</summary>
+    public void OpenSuitStudio()
+    {
+        if (_quitting)
+            return;
+
+        MessageBox box = CreateMessageBox();
+        box.SetContent("Confirm Action", "Any unsaved progress will be lost. Do you want to open Suit Studio now?", "Open", "Cancel",
+            MessageBox.WarningIcon);
+        box.OnOkay += () =>
+        {
+            if (_quitting)
+                return;
+            _quitting = true;
+            StartRoutine(FadeTo(SceneIndex.SuitStudio, FadeSpeed));
+        };
+    }
+
+    private IEnumerator<Wait> FadeTo(int scene, float speed)
     {
         yield return Wait.For(Utilities.CanvasFaderRoutine(_fader, false, speed));
-        SceneLoader.Load(SceneIndex.Menu);
+        SceneLoader.Load(scene);
     }
 }

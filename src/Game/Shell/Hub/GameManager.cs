@@ -5,6 +5,9 @@ public sealed partial class GameManager : Component, ISceneHost
 {
     public required UserRewardedAd _rewardedAd;
 
+    /// <summary>The watermark shown while a suit painted in the studio is worn.</summary>
+    public SceneObject? _moddedSuitText;
+
     public static GameManager? Instance => SceneSingleton<GameManager>.Instance;
 
     /// <summary>The hub, for code that only ever runs in the city.</summary>

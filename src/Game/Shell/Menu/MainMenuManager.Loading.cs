@@ -100,6 +100,24 @@ public sealed partial class MainMenuManager
         StartRoutine(Reload());
     }
 
+    /// <summary>Into the suit studio, after the menu's ad; a second press while it fades is ignored.</summary>
+    public void OpenSuitStudio()
+    {
+        if (_loadingMode)
+            return;
+        _loadingMode = true;
+        PlayAd();
+        StartRoutine(ToStudio());
+    }
+
+    private IEnumerator<Wait> ToStudio()
+    {
+        yield return Wait.For(Blackout());
+        FadeMusic();
+        yield return Wait.RealSeconds(3);
+        SceneLoader.Load(SceneIndex.SuitStudio);
+    }
+
     private static void FadeMusic() => SceneGraph.Find<MenuMusic>()?.fadeNow = true;
 
     /// <summary>Fades to black, taking over from the fade in of the menu's opening if that still runs.</summary>

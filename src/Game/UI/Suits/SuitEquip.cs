@@ -25,6 +25,7 @@ public sealed partial class SuitEquip : Component
 
     private readonly Dictionary<string, Transform> boneDict = [];
     private readonly List<SceneObject> _createdAttachments = [];
+    private readonly List<Texture> _accessoryTextures = [];
     private bool _cached;
     private string _equipedAbility = "";
     private ZevrinTalk? _talk;
@@ -112,8 +113,10 @@ public sealed partial class SuitEquip : Component
     {
         SkinnedRenderer suit = Created_SkinnedMeshRender ?? throw new InvalidOperationException("An accessory needs a suit under it.");
         SkinnedRenderer worn = Wear(accessory.CYS_Skin, suit.Transform);
-        worn.Materials = [Pictured(EffectMaterial ?? accessory.CYS_Mesh.Build(out _).Material,
-            Utilities.GetTextureFromPath(texture, true))];
+        Texture? picture = Utilities.GetTextureFromPath(texture, true);
+        if (picture is not null)
+            _accessoryTextures.Add(picture);
+        worn.Materials = [Pictured(EffectMaterial ?? accessory.CYS_Mesh.Build(out _).Material, picture)];
         if (EffectMaterial is not null)
             worn.Material.Queue = EffectMaterial.Queue - 1;
         FixAccessory(accessory);
@@ -161,6 +164,10 @@ public sealed partial class SuitEquip : Component
 
     private void TakeOff()
     {
+        // The accessories' pictures were loaded for this rig alone; what the catalogue shares stays on the card.
+        foreach (Texture picture in _accessoryTextures)
+            picture.Release();
+        _accessoryTextures.Clear();
         Created_SkinnedMeshRender?.Owner.Destroy();
         foreach (SceneObject attachment in _createdAttachments)
             attachment.Destroy();

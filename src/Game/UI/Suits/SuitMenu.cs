@@ -4,7 +4,7 @@ namespace MoltriZevrin.Game.UI;
 /// The wardrobe, the pause menu's suits tab: every suit of the catalogue, the chosen one turning in the preview, and the button that
 /// buys or wears it and its ability. Choosing a suit only shows it; the buttons buy and wear.
 /// </summary>
-public sealed class SuitMenu : Component
+public sealed partial class SuitMenu : Component
 {
     /// <summary>The wardrobe's own tabs: the catalogue, and the closer look at the chosen suit.</summary>
     public const int HomeTab = 0, CloserTab = SuitCustomRenderer.DragView;
@@ -87,9 +87,10 @@ public sealed class SuitMenu : Component
 
     public void OnSuitClick(int index)
     {
-        if (index == currentSuit)
+        if (index == currentSuit && !_showingStudio)
             return;
 
+        _showingStudio = false;
         for (int i = 0; i < _suitButtons.Length; i++)
             _suitButtons[i].Face.Color = i == index ? _SelectedColor : _NonSelectedColor;
         currentSuit = index;
@@ -102,12 +103,24 @@ public sealed class SuitMenu : Component
     /// <summary>Buys the chosen suit if it is for sale and affordable, or wears it if it is the player's.</summary>
     public void OnEquipClick(bool silent)
     {
+        // The studio suit on show is worn already; it has nothing to buy.
+        if (_showingStudio)
+            return;
+
         SuitData suit = Current;
         if (SuitEquip.SuitStatus(suit))
         {
-            if (currentSuit == SuitEquip.EquipedSuitIndex())
+            if (currentSuit == SuitEquip.EquipedSuitIndex() && !IS_SUIT_STUDIO_SKIN)
             {
                 Hub.PlayUISound(DeniedSound);
+                return;
+            }
+
+            if (IS_SUIT_STUDIO_SKIN)
+            {
+                WearCatalogue(currentSuit);
+                if (!silent)
+                    Hub.PlayUISound(EquippedSound);
                 return;
             }
 
@@ -215,6 +228,12 @@ public sealed class SuitMenu : Component
     /// <summary>Shows the suit being worn, as the page does each time it opens.</summary>
     public void ResetPreview()
     {
+        if (IS_SUIT_STUDIO_SKIN && ss_current is not null)
+        {
+            ShowStudioSuit();
+            return;
+        }
+
         currentSuit = -1;
         OnSuitClick(SuitEquip.EquipedSuitIndex());
     }
@@ -222,7 +241,7 @@ public sealed class SuitMenu : Component
     public void UpdateEquipButton(SuitData suit)
     {
         bool owned = SuitEquip.SuitStatus(suit);
-        bool worn = owned && currentSuit == SuitEquip.EquipedSuitIndex();
+        bool worn = owned && currentSuit == SuitEquip.EquipedSuitIndex() && !IS_SUIT_STUDIO_SKIN;
         EquipButton.Face.Color = worn ? Zevrin.Colors.MainColor : Color.White;
         _equipLocked.Active = !owned;
         EquipButton.Caption.Text = (owned, suit.UnlockMethod) switch
@@ -275,6 +294,7 @@ public sealed class SuitMenu : Component
         AbilityEquipButton.Clicked += OnAbilityEquipClick;
         AbilityButton.Clicked += () => ShowAbility(true);
         _abilityBack.Clicked += () => ShowAbility(false);
+        WakeStudio();
     }
 
     /// <summary>The page has just come up: it starts on the catalogue at the suit being worn, which turns once.</summary>
@@ -291,6 +311,7 @@ public sealed class SuitMenu : Component
     {
         _renderer.Enabled = false;
         _abilityTab.Active = false;
+        _studioTab.Active = false;
     }
 
     private void Refresh()
