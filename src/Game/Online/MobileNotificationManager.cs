@@ -69,6 +69,12 @@ public sealed class MobileNotificationManager : KeptService<MobileNotificationMa
 
     private float _nextDueCheck;
 
+    /// <summary>
+    /// Dice of the reminders' own, seeded by the day and hour, so that planning them takes nothing from the dice of play, which a
+    /// seeded run repeats.
+    /// </summary>
+    private static Dice Chance => field ??= new Dice((int)(Clock.Now.ToUnixTimeSeconds() / 3600));
+
     protected override void OnFirstFrame() => ResetAllNotifications(showingDue: true);
 
     protected override void OnFrame()
@@ -103,7 +109,7 @@ public sealed class MobileNotificationManager : KeptService<MobileNotificationMa
     public void ScheduleWeeklyRetention()
     {
         DateTimeOffset now = Clock.Now, end = now.AddDays(7);
-        DateTimeOffset fire = now.AddHours(Dice.Shared.Range(3, 5));
+        DateTimeOffset fire = now.AddHours(Chance.Range(3, 5));
         for (int i = 0; fire <= end && i < MostRetention; i++)
         {
             int day = (int)(fire - now).TotalDays;
@@ -137,10 +143,10 @@ public sealed class MobileNotificationManager : KeptService<MobileNotificationMa
     /// <summary>The next reminder's time: sooner in the first days, then further apart.</summary>
     public static DateTimeOffset GetNextInterval(DateTimeOffset current, int day) => current.AddHours(day switch
     {
-        < 2 => Dice.Shared.Range(4, 7),
-        < 4 => Dice.Shared.Range(8, 12),
-        < 6 => Dice.Shared.Range(12, 18),
-        _ => Dice.Shared.Range(20, 24),
+        < 2 => Chance.Range(4, 7),
+        < 4 => Chance.Range(8, 12),
+        < 6 => Chance.Range(12, 18),
+        _ => Chance.Range(20, 24),
     });
 
     public static string GetTitleForDay(int day) => day switch
@@ -153,5 +159,5 @@ public sealed class MobileNotificationManager : KeptService<MobileNotificationMa
 
     public static string GetMessageForDay(int day) => GetRandom(Messages[day switch { < 2 => 0, < 4 => 1, < 6 => 2, _ => 3 }]);
 
-    public static string GetRandom(string[] array) => Dice.Shared.Pick(array);
+    public static string GetRandom(string[] array) => Chance.Pick(array);
 }
