@@ -20,7 +20,8 @@ var link = new Argument<string?>("link")
 // Anything else in its place is a mistyped option, such as "--fly", and is refused as one.
 link.Validators.Add(given =>
 {
-    if (given.GetValueOrDefault<string?>() is { } text && !text.StartsWith(DeeplinkManager.Scheme + ":", StringComparison.OrdinalIgnoreCase))
+    string? text = given.GetValueOrDefault<string?>();
+    if (text is not null && !text.StartsWith(DeeplinkManager.Scheme + ":", StringComparison.OrdinalIgnoreCase))
         given.AddError($"Unrecognized command or argument '{text}'.");
 });
 var command = new RootCommand("Swing, crawl, glide and fight through the city of Duskmere.") { dataDir, settingsFile, developer, link };
