@@ -22,6 +22,7 @@ public sealed class SuitStudio : Walkthrough
     public override void PrepareProfile()
     {
         PastTheOpeningChapters();
+        HasWonTheDraws();
         Directory.CreateDirectory(Pictures);
         Files.Write(Path.Combine(Pictures, "Zigzag.png"), StudioBrushes.All[3].Resized(64, 64).EncodePng());
         Files.Write(Path.Combine(Pictures, "Broken.png"), [0x89, (byte)'P', (byte)'N', (byte)'G', 13, 10, 26, 10, 0, 0, 0, 13, 1, 2, 3]);
