@@ -26,10 +26,7 @@ public sealed class Apartment : Walkthrough
 
     public override void Play(Player player)
     {
-        player.EnterFreePlay();
-        player.WaitUntil("the hero stands", () => GameManager.Instance?.zevrin is not null
-            && Player.HeroState == Zevrin.state.Locomotion, 20);
-        player.Wait(1);
+        player.StandInFreePlay();
         Traversal.ComeDownToTheDoor(player);
         player.Expect("the door does not open from the doorstep", !Home.isInside);
         player.Picture("front-door");

@@ -17,10 +17,7 @@ public sealed class Collectibles : Walkthrough
 
     public override void Play(Player player)
     {
-        player.EnterFreePlay();
-        player.WaitUntil("the hero stands", () => GameManager.Instance?.zevrin is not null
-            && Player.HeroState == Zevrin.state.Locomotion, 20);
-        player.Wait(1);
+        player.StandInFreePlay();
         int total = Shards.collectibles.Length;
         player.Expect("none is taken yet", Shards.collectedLength == 0 && Shards.collectibles.All(shard => shard.Active));
 
