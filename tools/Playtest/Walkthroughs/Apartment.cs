@@ -14,6 +14,9 @@ public sealed class Apartment : Walkthrough
     /// <summary>From lying down to standing up again: the sleep's animation and its four seconds of passing light.</summary>
     private const float SleepSeconds = 20;
 
+    /// <summary>The middle of the flat's window, from the middle of its floor.</summary>
+    private static readonly Vector3 Window = new(-1.6f, 1.6f, 4);
+
     private static HeroRoomManager Home => GameManager.Current.HeroRoom!;
 
     private static PauseMenu Menu => GameManager.Current.PauseMenu;
@@ -106,7 +109,7 @@ public sealed class Apartment : Walkthrough
         player.WaitUntil("he gets up", () => !Hero.cutsceneMode, SleepSeconds);
         player.Expect("the flat is in its night colours", GameManager.Current.CityLighting.Fog?.Settings.FogColor == Home.NightColor);
         player.Expect("night waits outside", Home.lastLighting == HeroRoomManager.NightLighting);
-        player.Face(Player.HeadingTo(Home.beanbag.Position) - 40, 12);
+        player.Face(Player.HeadingTo(Home.ZevrinRoom.Transform.Position + Window), 8);
         player.Wait(0.5f);
         player.Picture("room-night");
     }

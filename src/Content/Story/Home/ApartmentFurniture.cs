@@ -14,6 +14,9 @@ internal static class ApartmentFurniture
     /// <summary>The window in the north wall, from its west edge to its east, and from its sill to its head.</summary>
     private const float WindowWest = -3.1f, WindowEast = -0.1f, Sill = 0.85f, Head = 2.45f;
 
+    /// <summary>The x of the side table west of the bean bag, which the hologram stands on.</summary>
+    private const float SideTable = -1.45f;
+
     private static readonly Color Oak = Color.Hex(0x8a6446), DarkOak = Color.Hex(0x74523a), Plaster = Color.Hex(0xc6bfb2),
         Brick = Color.Hex(0x8f5444), Mortar = Color.Hex(0xb9ab98), Ceiling = Color.Hex(0xe2dccf), Skirting = Color.Hex(0x3b3a3c),
         Walnut = Color.Hex(0x5a3c2b), Charcoal = Color.Hex(0x2e2e31), Duvet = Color.Hex(0x3f5c74), Linen = Color.Hex(0xe6e0d4),
@@ -59,10 +62,10 @@ internal static class ApartmentFurniture
         return fan.Add(new AutoRotMove { Degree = new(0, 0, -200) });
     }
 
-    /// <summary>A little projected emblem that turns over its puck on the side table by the bean bag.</summary>
+    /// <summary>A little projected emblem that turns over its puck on the side table beside the bean bag.</summary>
     public static AutoRotMove Hologram(SceneObject room)
     {
-        SceneObject emblem = room.AddChild("Hologram", new(1.45f, 0.95f, -1.35f));
+        SceneObject emblem = room.AddChild("Hologram", new(SideTable, 0.95f, -1.35f));
         MeshBuilder chevron = new MeshBuilder().Paint(Screen with { A = 1 });
         chevron.Beam(new(-0.12f, 0.1f, 0), new(0, -0.02f, 0), 0.05f, 0.03f).Beam(new(0.12f, 0.1f, 0), new(0, -0.02f, 0), 0.05f, 0.03f)
             .Beam(new(-0.12f, 0.0f, 0), new(0, -0.12f, 0), 0.05f, 0.03f).Beam(new(0.12f, 0.0f, 0), new(0, -0.12f, 0), 0.05f, 0.03f);
@@ -172,9 +175,9 @@ internal static class ApartmentFurniture
             .Ellipsoid(new(0, 0.4f, -0.8f), new(0.45f, 0.35f, 0.28f), 12);
         mesh.Paint(Walnut).Block(new(0.3f, 0, -3.75f), new(2.2f, 0.45f, 0.42f)).Paint(Charcoal)
             .Box(new(0.3f, 1.35f, -3.93f), new(1.7f, 0.96f, 0.05f));
-        mesh.Paint(Walnut).Cylinder(new(1.45f, 0, -1.35f), new(1.45f, 0.55f, -1.35f), 0.03f)
-            .Cylinder(new(1.45f, 0.55f, -1.35f), new(1.45f, 0.6f, -1.35f), 0.26f).Paint(Skirting)
-            .Cylinder(new(1.45f, 0.6f, -1.35f), new(1.45f, 0.63f, -1.35f), 0.08f);
+        mesh.Paint(Walnut).Cylinder(new(SideTable, 0, -1.35f), new(SideTable, 0.55f, -1.35f), 0.03f)
+            .Cylinder(new(SideTable, 0.55f, -1.35f), new(SideTable, 0.6f, -1.35f), 0.26f).Paint(Skirting)
+            .Cylinder(new(SideTable, 0.6f, -1.35f), new(SideTable, 0.63f, -1.35f), 0.08f);
 
         // The rug, the floor lamp in the corner and the plant under the window.
         mesh.Paint(Moss).Floor(new(0.3f, 0.01f, 0.5f), 3.2f, 2.3f).Paint(Linen.Shaded(0.85f)).Floor(new(0.3f, 0.012f, 0.5f), 2.8f, 1.9f)
