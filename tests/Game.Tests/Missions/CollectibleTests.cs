@@ -1,3 +1,6 @@
+using MoltriZevrin.Content.City;
+using MoltriZevrin.Content.Missions;
+
 namespace MoltriZevrin.Game.Tests.Missions;
 
 /// <summary>A set of pick-ups: what a saved string hides, what a taking writes back, and who may take one.</summary>
@@ -56,6 +59,15 @@ public sealed class CollectibleTests : EngineTest
         hook.OnEntered(Toucher(Tags.Player));
         Assert.False(set.collectibles[0].Active);
         Assert.Equal("10", Preferences.GetString(CollectibleManager.DefaultSaveKey));
+    }
+
+    [Fact]
+    public void TheCitysTwelveShardsLieApartInsideTheWorld()
+    {
+        IReadOnlyList<Vector3> spots = SignalShards.Spots(CityPlan.Standard);
+        Assert.Equal(12, spots.Count);
+        Assert.All(spots, spot => Assert.True(Bounds.FromSize(Duskmere.WorldCentre, Duskmere.WorldSize).Contains(spot)));
+        Assert.All(spots, spot => Assert.Single(spots, other => Vector3.Distance(spot, other) < 4 * SignalShards.TouchRadius));
     }
 
     private CollectibleManager Set(int count)

@@ -27,18 +27,18 @@ public sealed class HeroRoomTests : ServicesTest
     public void TheDoorsAreDeadUntilTheFlatOpensAndTheWayOutAsksFirst()
     {
         Room.SetActive(false);
-        StandAt(Room._apartment_entry.Position);
+        StandAt(Before(Room._apartment_entry));
         Host.Step(Second);
         Assert.False(Room.isInside || Zevrin.Current.interiorMode);
 
         Room.SetActive(true);
-        StandAt(Room._apartment_entry.Position);
+        StandAt(Before(Room._apartment_entry));
         Host.Step(2 * Second);
         Assert.True(Room.isInside && Zevrin.Current.interiorMode && Room.ZevrinRoom.Active);
         Assert.Equal(0, Hub._fader.Alpha);
         AssertNear(Room._apartment_exit.Position + Room._apartment_exit.Forward * (2 * Room._radius), Hub.zevrin.Transform.Position, 0.3f);
 
-        StandAt(Room._apartment_exit.Position);
+        StandAt(Before(Room._apartment_exit));
         Host.Step(Second);
         MessageBox question = Room.CutsceneMessage!;
         Assert.True(question.Exists() && Room.isInside);
@@ -48,9 +48,9 @@ public sealed class HeroRoomTests : ServicesTest
         Assert.False(CutsceneManager.Instance!._fade);
 
         // Each entry asks again; this time the answer is "Suit Up".
-        StandAt(Room._apartment_entry.Position);
+        StandAt(Before(Room._apartment_entry));
         Host.Step(2 * Second);
-        StandAt(Room._apartment_exit.Position);
+        StandAt(Before(Room._apartment_exit));
         Host.Step(Second);
         Room.CutsceneMessage!.OnOkayClick();
         Host.Step(2 * Second);
@@ -66,7 +66,7 @@ public sealed class HeroRoomTests : ServicesTest
     {
         Hub.TimeOfDayMenu.SwitchLightingInstant(hour);
         Room.SetActive(true);
-        StandAt(Room._apartment_entry.Position);
+        StandAt(Before(Room._apartment_entry));
         Host.Step(2 * Second);
         Assert.Equal(night, Room.isNight);
         Assert.Equal(night ? Room.NightColor : Room.DayColor, Hub.CityLighting.Fog!.Settings.FogColor);
@@ -95,6 +95,9 @@ public sealed class HeroRoomTests : ServicesTest
         CutsceneList list = scene.Require<CutsceneList>();
         list._cutscenes = [.. list._cutscenes.Where(known => !known.Name.StartsWith("Start", StringComparison.Ordinal))];
     }
+
+    /// <summary>Against the wall in front of a door, whose point lies behind the wall.</summary>
+    private static Vector3 Before(Transform door) => door.Position + door.Forward * 0.9f;
 
     private static void StandAt(Vector3 place) => Hub.zevrin.SetPositionForced(place);
 }

@@ -9,6 +9,9 @@ namespace MoltriZevrin.Playtest.Walkthroughs;
 /// </summary>
 public sealed class Collectibles : Walkthrough
 {
+    /// <summary>How far from a shard he stops to look at it.</summary>
+    private const float LookingDistance = 5;
+
     private static CollectibleManager Shards => SceneGraph.Require<CollectibleManager>();
 
     public override string Name => "collectibles";
@@ -24,7 +27,7 @@ public sealed class Collectibles : Walkthrough
         IReadOnlyList<Vector3> spots = SignalShards.Spots(CityPlan.Standard);
         int[] taken = [0, .. Under(spots)];
         UpHisHouse(player, spots[0]);
-        Take(player, spots[0], 1, total);
+        Take(player, spots[0], 1, total, "roof-shard-ahead");
         player.Picture("roof-shard");
 
         Traversal.ComeDownToTheDoor(player);
@@ -34,7 +37,7 @@ public sealed class Collectibles : Walkthrough
         player.WalkTo(new Vector3(pavement, 0, first.Z), 1.5f);
         Take(player, first, 2, total);
         player.Picture("viaduct-shard");
-        Take(player, second, 3, total);
+        Take(player, second, 3, total, "viaduct-shard-ahead");
 
         string saved = Preferences.GetString(CollectibleManager.DefaultSaveKey);
         player.Relaunch();
@@ -68,8 +71,16 @@ public sealed class Collectibles : Walkthrough
         player.Release(Key.W, Key.Shift);
     }
 
-    private static void Take(Player player, Vector3 shard, int count, int total)
+    /// <summary>Walks up to a shard and takes it; with a picture's name, stops short of it first to look at it.</summary>
+    private static void Take(Player player, Vector3 shard, int count, int total, string? picture = null)
     {
+        if (picture is not null)
+        {
+            player.WalkTo(shard, LookingDistance);
+            player.Face(Player.HeadingTo(shard), 5);
+            player.Wait(0.5f);
+            player.Picture(picture);
+        }
         player.WalkTo(shard, 0.4f);
         player.WaitToSee($"{count} / {total}", 3);
         player.Expect($"{count} are taken", Shards.collectedLength == count);

@@ -13,7 +13,7 @@ namespace MoltriZevrin.Content.Home;
 public static class Apartment
 {
     /// <summary>How near the hero must come to a door, and the size of the ring before it.</summary>
-    public const float DoorRadius = 1.3f;
+    public const float DoorRadius = 1.05f;
 
     /// <summary>The floor, far below the street and the sea bed, so that nothing of the city is near.</summary>
     private const float FloorLevel = -60;
@@ -21,10 +21,16 @@ public static class Apartment
     /// <summary>Over the interface, under the fader.</summary>
     private const int BackOrder = 95;
 
-    /// <summary>The ring starts at the wall, short of the doorstep where he stands when he comes down the street.</summary>
-    private const float OutFromDoorstep = 1.5f;
+    /// <summary>
+    /// Each door's point stands this far behind its wall, so that he goes in only by walking into the door, not by brushing past it
+    /// along the wall; its ring lies on the floor before it.
+    /// </summary>
+    private const float BehindWall = 0.55f;
 
-    private static readonly Vector3 InnerDoor = new(-3.2f, 0, -3.75f);
+    /// <summary>From the doorstep, where he stands when he comes down the street, back to the house front.</summary>
+    private const float DoorstepOut = 2;
+
+    private static readonly Vector3 InnerDoor = new(-3.2f, 0, -4 - BehindWall);
 
     private static readonly Color DayHaze = Color.Hex(0xf0dcb8), NightHaze = Color.Hex(0x17203f);
 
@@ -33,7 +39,7 @@ public static class Apartment
         Building house = CityPlan.Standard.BuildingsWith(Feature.Home).Single();
         Vector3 floor = house.Base.Center with { Y = FloorLevel };
         SceneObject room = scene.Add("Apartment", floor);
-        SceneObject outside = scene.Add("Alder Court Door", Places.Home.Position - Places.Home.Forward * OutFromDoorstep,
+        SceneObject outside = scene.Add("Alder Court Door", Places.Home.Position - Places.Home.Forward * (DoorstepOut + BehindWall),
             Quaternion.Looking(Places.Home.Forward));
         SceneObject inside = room.AddChild("Inner Door", InnerDoor);
 
@@ -47,7 +53,8 @@ public static class Apartment
         ApartmentViews.Chair(chair);
 
         SceneObject ring = scene.Add("Door Ring");
-        GroundRings.AddTo(ring.AddChild("Glow", Vector3.Up * 0.03f), GroundRings.Of(DoorRadius, "Door Ring"), Zevrin.Colors.MainColor, 2);
+        GroundRings.AddTo(ring.AddChild("Glow", new Vector3(0, 0.03f, BehindWall)), GroundRings.Of(DoorRadius, "Door Ring"),
+            Zevrin.Colors.MainColor, 2);
 
         HeroRoomManager? manager = null;
         UICanvas back = Canvas("Home Back", BackOrder, BackButton(() => manager?.BackButton()).At(Anchor.TopLeft, 32, -32).FreeingCursor());
