@@ -1,4 +1,5 @@
 using MoltriZevrin.Content.City;
+using MoltriZevrin.Content.Effects;
 
 namespace MoltriZevrin.Content.Missions;
 
@@ -22,7 +23,7 @@ public static class SignalShards
         Feature.HaloTower, Feature.DomeHall];
 
     private static Mesh Shard => field ??= new MeshBuilder().Paint(Color.White)
-        .Cone(Vector3.Zero, Vector3.Up * 0.45f, 0.26f, 0, 5).Cone(Vector3.Zero, Vector3.Down * 0.35f, 0.26f, 0, 5).ToMesh("Signal Shard");
+        .Cone(Vector3.Zero, Vector3.Up * 0.6f, 0.34f, 0, 5).Cone(Vector3.Zero, Vector3.Down * 0.45f, 0.34f, 0, 5).ToMesh("Signal Shard");
 
     private static Material Glass => field ??= Material.Unlit(Crystal);
 
@@ -65,6 +66,36 @@ public static class SignalShards
         });
     }
 
+    /// <summary>A soft glow round the crystal and a few sparks rising off it, so that it is seen from across a roof.</summary>
+    private static void Shimmer(SceneObject at)
+    {
+        at.Add(new ParticleEmitter
+        {
+            Material = EffectMaterials.Light(EffectTextures.Glow, Crystal),
+            Loops = true,
+            PlaysWhenEnabled = true,
+            Rate = 1.5f,
+            Lifetime = (1.4f, 1.6f),
+            Speed = (0, 0),
+            Size = (1.4f, 1.6f),
+            StartColor = Color.White with { A = 0.35f },
+            FadeIn = 0.4f,
+            FadeOut = 0.4f,
+        });
+        at.Add(new ParticleEmitter
+        {
+            Material = EffectMaterials.Light(EffectTextures.Star, Crystal, 2),
+            Loops = true,
+            PlaysWhenEnabled = true,
+            Rate = 4,
+            Shape = EmitterShape.Cone(Vector3.Up, 40, 0.3f),
+            Lifetime = (1, 1.6f),
+            Speed = (0.4f, 0.8f),
+            Size = (0.08f, 0.14f),
+            FadeOut = 0.5f,
+        });
+    }
+
     private static Vector3 Roof(Building building) => building.RoofCentre + Vector3.Up * Float;
 
     private static SceneObject Make(SceneObject root, Vector3 spot, int id)
@@ -75,6 +106,7 @@ public static class SignalShards
         SceneObject crystal = shard.AddChild("Crystal");
         crystal.Add(new MeshRenderer { Mesh = Shard, Material = Glass, Shadows = ShadowCasting.Off });
         crystal.Add(new AutoRotMove { Degree = new(0, 90, 0), move = new(0, 0.25f, 0), moveLength = new(1.6f, 1) });
+        Shimmer(shard.AddChild("Shimmer"));
         return shard;
     }
 }

@@ -1,3 +1,4 @@
+using MoltriZevrin.Content.Catalogue;
 using MoltriZevrin.Content.City;
 
 namespace MoltriZevrin.Playtest.Walkthroughs;
@@ -17,6 +18,8 @@ public sealed class Apartment : Walkthrough
     /// <summary>The middle of the flat's window, from the middle of its floor.</summary>
     private static readonly Vector3 Window = new(-1.6f, 1.6f, 4);
 
+    private static string Suit => SuitCatalogue.Holder.AllSuits[SuitCatalogue.EarnedSuit].SuitName;
+
     private static HeroRoomManager Home => GameManager.Current.HeroRoom!;
 
     private static PauseMenu Menu => GameManager.Current.PauseMenu;
@@ -25,13 +28,21 @@ public sealed class Apartment : Walkthrough
 
     public override string Name => "apartment";
 
-    public override void PrepareProfile() => PastTheOpeningChapters();
+    /// <summary>A returning player in the suit that the story gave him.</summary>
+    public override void PrepareProfile()
+    {
+        PastTheOpeningChapters();
+        Preferences.SetInt(SuitEquip.SuitPrefixKey + Suit, 1);
+        Preferences.SetString(SuitEquip.EquipedSuitKey, Suit);
+    }
 
     public override void Play(Player player)
     {
         player.StandInFreePlay();
         Traversal.ComeDownToTheDoor(player);
         player.Expect("the door does not open from the doorstep", !Home.isInside);
+        player.Face(Player.HeadingTo(Home._apartment_entry.Position), 5);
+        player.Wait(0.5f);
         player.Picture("front-door");
 
         WalkUntil(player, Home._apartment_entry.Position - Places.Home.Forward, "he walks in at his front door", () => Home.isInside);
@@ -55,7 +66,7 @@ public sealed class Apartment : Walkthrough
         WalkToSpot(player, Home.closet);
         player.Tap(Key.F);
         player.WaitUntil("the wardrobe opens the suits page", () => Menu._pauseMenu && Menu.currentTab == PauseMenu.SuitsTab);
-        player.WaitToSee("Street Suit");
+        player.WaitToSee(Suit + " Suit");
         player.Picture("closet");
         player.Tap(Key.Escape);
         player.WaitUntil("the suits page closes", () => !Menu._pauseMenu, 3);
@@ -126,6 +137,7 @@ public sealed class Apartment : Walkthrough
         player.SitThroughCutscenes();
         player.Expect("he stands in the street", Player.HeroPosition.Y > Duskmere.RoadLevel - 1);
         player.Expect("the city is at night", GameManager.Current.TimeOfDayMenu.currentLighting == HeroRoomManager.NightLighting);
+        player.Expect("he still wears his suit", SuitEquip.EquipedSuitIndex() == SuitCatalogue.EarnedSuit);
         player.Wait(1);
         player.Picture("out-at-night");
     }
