@@ -85,21 +85,18 @@ public static class Apartment
     }
 
     /// <summary>
-    /// The room's own light: a soft, even fill, a weak sun, and a short haze that the day and night colours tint; beyond the window it
-    /// is all haze.
+    /// The room's own light: a soft, even fill, a weak sun, no sky, and a short haze that the day and night colours tint; beyond the
+    /// window it is all haze.
     /// </summary>
-    public static CustomLighting Lighting() => LightingPresets.Day() with
+    public static CustomLighting Lighting() => new()
     {
         Name = "Apartment",
         AmbientColor = Color.Hex(0x8c8a92),
         SunColor = Color.Hex(0xffe2c0),
         SunIntensity = 0.3f,
         SunRotation = new(35, 200, 0),
-        Flare = null,
-        Lights = false,
-        Rain = false,
-        Snow = false,
-        NightWindowEmission = 0,
+        TreeColor = Color.Hex(0x6b5240),
+        TreeColorVariation = Color.Hex(0x6f9a48),
         Fog = new()
         {
             FogColor = DayHaze,
