@@ -12,6 +12,9 @@ public sealed class Collectibles : Walkthrough
     /// <summary>How far from a shard he stops to look at it.</summary>
     private const float LookingDistance = 5;
 
+    /// <summary>How far beside a shard the view turns to picture it, so that he does not stand in front of it.</summary>
+    private const float AsideDegrees = 18;
+
     private static CollectibleManager Shards => SceneGraph.Require<CollectibleManager>();
 
     public override string Name => "collectibles";
@@ -77,7 +80,7 @@ public sealed class Collectibles : Walkthrough
         if (picture is not null)
         {
             player.WalkTo(shard, LookingDistance);
-            player.Face(Player.HeadingTo(shard), 5);
+            player.Face(Player.HeadingTo(shard) - AsideDegrees, 5);
             player.Wait(0.5f);
             player.Picture(picture);
         }
