@@ -44,10 +44,10 @@ public static class Apartment
         SceneObject inside = room.AddChild("Inner Door", InnerDoor);
 
         ApartmentFurniture.Build(room);
-        SceneObject closet = Spot(room, "Closet", new(-3.75f, 0, 0.8f), 1.3f);
-        SceneObject bed = Spot(room, "Bed", new(3.3f, 0, 1.1f), 1.4f);
-        SceneObject beanbag = Spot(room, "Bean Bag", new(0, 0, -1.25f), 1.2f);
-        SceneObject chair = Spot(room, "Gaming Chair", new(3.2f, 0, -2.1f), 1.3f);
+        SceneObject closet = Spot(room, "Closet", ApartmentViews.ClosetSpot, 1.3f);
+        SceneObject bed = Spot(room, "Bed", ApartmentViews.BedSpot, 1.4f);
+        SceneObject beanbag = Spot(room, "Bean Bag", ApartmentViews.BeanBagSpot, 1.2f);
+        SceneObject chair = Spot(room, "Gaming Chair", ApartmentViews.ChairSpot, 1.3f);
         ApartmentViews.Bed(bed);
         ApartmentViews.BeanBag(beanbag);
         ApartmentViews.Chair(chair);

@@ -6,8 +6,9 @@ namespace MoltriZevrin.Content.Home;
 /// </summary>
 internal static class ApartmentViews
 {
-    /// <summary>The flat's own points of the bed's foot, the bean bag and the chair, which the spots stand at.</summary>
-    private static readonly Vector3 BedSpot = new(3.3f, 0, 1.1f), BeanBagSpot = new(0, 0, -1.25f), ChairSpot = new(3.2f, 0, -2.1f);
+    /// <summary>Where the spots stand in the flat: the bed's foot, the bean bag, the chair's back and the wardrobe's doors.</summary>
+    public static readonly Vector3 BedSpot = new(3.3f, 0, 1.1f), BeanBagSpot = new(0, 0, -1.25f), ChairSpot = new(3.2f, 0, -2.1f),
+        ClosetSpot = new(-3.75f, 0, 0.8f);
 
     /// <summary>Lying under the duvet, head to the pillow at the north wall; he gets up over the foot of the bed.</summary>
     public static void Bed(SceneObject bed)
