@@ -21,6 +21,14 @@ public sealed partial class Player
         Expect("the city is in free play", VariablePass.Current._freeMode);
     }
 
+    /// <summary>Goes into free play and waits until the hero stands ready to be walked.</summary>
+    public void StandInFreePlay()
+    {
+        EnterFreePlay();
+        WaitUntil("the hero stands", () => GameManager.Instance?.zevrin is not null && HeroState == Zevrin.state.Locomotion, 20);
+        Wait(1);
+    }
+
     /// <summary>Whether a cutscene, or the black between two, holds the game.</summary>
     public static bool InCutscene =>
         CutsceneManager.Instance is { } scenes && (scenes._currentSequence is not null || scenes._fade) || Zevrin.Current.cutsceneMode;

@@ -2,6 +2,7 @@ using MoltriZevrin.Content.Animations;
 using MoltriZevrin.Content.City;
 using MoltriZevrin.Content.Enemies;
 using MoltriZevrin.Content.Figures;
+using MoltriZevrin.Content.Home;
 using MoltriZevrin.Content.Hero;
 using MoltriZevrin.Content.Missions;
 using MoltriZevrin.Content.Screens;
@@ -46,6 +47,8 @@ public static class CityScene
         Crimes.Prepare(scene);
         CutsceneStage.AddTo(scene, hub);
         Story.AddTo(scene, hub, plan);
+        Apartment.AddTo(scene, hub);
+        SignalShards.AddTo(scene, plan, hub);
         yield return 1;
     }
 

@@ -33,6 +33,8 @@ public static class CutsceneLines
 
     public static readonly SubtitleData SuitUp1 = Cast.Zevrin.Says("The hoodie served us well. | It's time.");
     public static readonly SubtitleData SuitUp2 = Cast.Zevrin.Says("Charcoal, amber, | and only slightly itchy. | Ta-da!");
+    public static readonly SubtitleData HomeSuitUp1 = Cast.Zevrin.Says("Keys, phone, | mask.");
+    public static readonly SubtitleData HomeSuitUp2 = Cast.Zevrin.Says("Right then, Duskmere. | Let's see what you've got tonight.");
 
     public static readonly SubtitleData Live1 = Cast.Zevrin.Says("We're live from the docks! | Chat, keep your voices down.");
     public static readonly SubtitleData Live2 = Cast.Zevrin.Says("Crane three is glowing green. | Cranes should not glow.");

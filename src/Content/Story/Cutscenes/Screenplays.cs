@@ -4,7 +4,7 @@ namespace MoltriZevrin.Content.Cutscenes;
 public static class Screenplays
 {
     public static IEnumerable<Screenplay> Written =>
-        [Opening.Origin, Opening.Leap, Opening.Docks, .. StartUps.All, .. TowerScenes.All, SuitUp.Scene, .. LiveStream.All,
+        [Opening.Origin, Opening.Leap, Opening.Docks, .. StartUps.All, .. TowerScenes.All, SuitUp.Scene, SuitUp.AtHome, .. LiveStream.All,
             .. SetPieces.All];
 
     public static IEnumerable<Template<CutsceneSequence>> All => Written.Select(play => play.Template);

@@ -18,6 +18,18 @@ public static class SuitUp
         .Shot(Orbit((0, 1.2f, 0), 3.4f, 0.2f, 140, 200, 6).Through(42)).Say(SuitUp2, 1.2f)
         .Signal("SuitUp-Completed");
 
+    /// <summary>
+    /// On his way out of the flat, on the pavement before his door: the same getting ready as on his roof, in whatever suit he has
+    /// chosen, which the scene leaves as it is.
+    /// </summary>
+    public static Screenplay AtHome { get; } = new Screenplay("SuitUp_Home").WhereHeStands()
+        .Zevrin(HeroCutscenes.Change, Vector3.Zero)
+        .Shot(Dolly((0.8f, 1.5f, 2.4f), (0.55f, 1.6f, 1.9f), 4.6f).Through(42)).Say(HomeSuitUp1, 0.4f)
+        .Blackout(3.8f, 1.2f)
+        .Shot(Hold((-0.3f, 0.45f, 2.6f), 4.2f).Looking((0, 1.25f, 0)).Through(52))
+        .Shot(Orbit((0, 1.2f, 0), 2.6f, 0.25f, 150, 210, 4.5f).Through(44)).Say(HomeSuitUp2, 0.6f)
+        .BackToPlay();
+
     /// <summary>Where the suit-up is waiting: the roof of his own house.</summary>
     public static Template<CutsceneWaypoint> Waypoint { get; } =
         Screenplay.Waypoint("SuitUp_Waypoint", Scene.Name, Places.HomeRoof, WaypointInstance.Apartment);

@@ -121,5 +121,5 @@ public sealed partial class StoryProgress : Component
             crimes._active = on;
     }
 
-    private static void SetApartment(bool on) => Hub.HeroRoom?.Active = on;
+    private static void SetApartment(bool on) => Hub.HeroRoom?.SetActive(on);
 }

@@ -3,7 +3,7 @@ namespace MoltriZevrin.Game.Shell;
 public sealed partial class GameManager
 {
     /// <summary>The hero's apartment, which the story opens from the suit-up on.</summary>
-    public SceneObject? HeroRoom;
+    public HeroRoomManager? HeroRoom;
 
     public Template<TutorialResponsible>? _tutorialPrefab;
 
