@@ -203,8 +203,9 @@ public sealed class DubbingManager : CommunityChoice
         if (showCredits && currentDub == name)
         {
             MessageBox? box = CREATE_MESSAGEBOX();
+            // The contributor stands out in amber, which reads on the game's dark dialogs.
             box?.SetContent("Community Dub (Experimental)",
-                "Big thanks to <color=#000000>" + dub.credit + "</color> for this amazing audio contribution!", "Okay",
+                "Big thanks to <color=#ffc600>" + dub.credit + "</color> for this amazing audio contribution!", "Okay",
                 "Follow Contributor", MessageBox.NoIcon);
             box?.OnClose += () => Links.Open(dub.credit_link ?? "");
         }

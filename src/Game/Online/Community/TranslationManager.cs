@@ -283,8 +283,9 @@ public sealed partial class TranslationManager : CommunityChoice
         ApplyTranslationFromCSV(ReadLines(tableFile));
         if (showCredits)
         {
+            // The contributors stand out in amber, which reads on the game's dark dialogs.
             CREATE_MESSAGEBOX()?.SetContent("Community Translation  (Experimental)",
-                "This translation was contributed by <color=#000000>" + language.translators + ".", "Okay", "", MessageBox.NoIcon);
+                "This translation was contributed by <color=#ffc600>" + language.translators + ".", "Okay", "", MessageBox.NoIcon);
         }
         onLanguageChange?.Invoke();
     }
