@@ -1,0 +1,171 @@
+using MoltriZevrin.Content.Screens;
+using static MoltriZevrin.Content.Screens.Kit;
+
+namespace MoltriZevrin.Content.Shell;
+
+/// <summary>
+/// What a developer build adds to the city: the teleport button, the cinematic cameras, the transparent capture and the keys that
+/// switch parts of the city on and off, all listed on a panel that F1 shows.
+/// </summary>
+public static class DeveloperTools
+{
+    /// <summary>Over the pause menu and the map, under the fader.</summary>
+    private const int DeveloperOrder = 90;
+
+    public const string CaptureFolderName = "Captures";
+
+    /// <summary>The distances that the traffic's nearer level of detail steps through.</summary>
+    private static readonly float[] TrafficDetailReach = [20, 60, 150];
+
+    public static void AddTo(SceneDraft scene, GameManager hub, ZevrinController hero)
+    {
+        SceneObject tools = scene.Add("Developer Tools");
+        Directory.CreateDirectory(Path.Combine(Files.DataFolder, CaptureFolderName));
+        var capture = tools.Add(new TransparentCapture { path = Path.Combine(Files.DataFolder, CaptureFolderName) });
+
+        List<(Key, string, Action?)> keys = [];
+        List<KAVOR_CineCam> rigs = [];
+        SceneObject mount = tools.AddChild("Camera Mount");
+        foreach (var (key, what, rig) in CinematicCameras(mount, hero))
+        {
+            rigs.Add(rig);
+            keys.Add((key, what, null));
+        }
+        foreach (KAVOR_CineCam rig in rigs)
+            FilmWith(rig, rigs, hub);
+
+        keys.Add((capture.pauseKey, "pause or resume the game", null));
+        keys.Add((capture.stepKey, "step one frame while paused", null));
+        keys.Add((capture.captureKey, "save a picture without the sky, as a transparent PNG", null));
+        keys.AddRange(CitySwitches(hub, hero));
+
+        UIGroup panel = Group("Developer Keys", Panel(Heading("Developer Keys", 22), Note("", 15).Named("Keys").As(out UIText list))
+            .Gap(8).Wide(430).At(Anchor.TopRight, -24, -110)).Hidden();
+        scene.Add(Canvas("Developer", DeveloperOrder, Button("Teleport to Waypoint", hub.TeleportToWaypoint).At(Anchor.Bottom, 0, 40),
+            panel).Owner);
+        tools.Add(new DeveloperKeys { keys = keys, _panel = panel, _list = list, keepWith = (mount.Transform, hero.Transform) });
+    }
+
+    /// <summary>Four ways to film him, each on its own key: round him, past him, riding with him and turning above him.</summary>
+    /// <remarks>The orbit waits in front of him, so that it starts level and goes round from there.</remarks>
+    private static IEnumerable<(Key, string, KAVOR_CineCam)> CinematicCameras(SceneObject tools, ZevrinController hero)
+    {
+        Transform body = hero.Transform;
+        SceneObject orbit = tools.AddChild("Orbit Camera", new Vector3(0, 0.5f, 7));
+        yield return (Key.Digit0, "camera: orbit round the hero", orbit.Add(new KAVOR_CineCam
+        {
+            orbitEnabled = true,
+            orbitTarget = body,
+            orbitOffset = new Vector3(0, 1.2f, 7),
+            orbitAxis = new Vector2(12, 0),
+            orbitAutoSpeed = new Vector2(0, 20),
+        }));
+        yield return (Key.Digit5, "camera: drift past, looking and zooming", tools.AddChild("Drift Camera").Add(new KAVOR_CineCam
+        {
+            activationKey = Key.Digit5,
+            lookAtEnabled = true,
+            lookAtTarget = body,
+            lookSmooth = 6,
+            lookAtFOVEnabled = true,
+            lookAtFOVTarget = body,
+            lookAtFOVDistance = new Vector2(4, 18),
+            lookAtFOVValue = new Vector2(55, 25),
+            translateEnabled = true,
+            translateSpeed = new Vector3(2.5f, 0.2f, 0),
+        }));
+        yield return (Key.Digit6, "camera: ride along at his shoulder", body.Owner.AddChild("Ride-Along Camera").Add(new KAVOR_CineCam
+        {
+            activationKey = Key.Digit6,
+            childEnabled = true,
+            parentTarget = body,
+            localOffset = new Vector3(0.9f, 1.9f, -3.4f),
+            localRotation = new Vector3(12, -8, 0),
+        }));
+        yield return (Key.Digit7, "camera: turn slowly high above", tools.AddChild("Spin Camera").Add(new KAVOR_CineCam
+        {
+            activationKey = Key.Digit7,
+            rotateEnabled = true,
+            rotateSpeed = new Vector3(0, 9, 0),
+        }));
+    }
+
+    /// <summary>A rig that turns on takes the main camera from the others; one that turns off gives it back to the hero.</summary>
+    private static void FilmWith(KAVOR_CineCam rig, List<KAVOR_CineCam> rigs, GameManager hub)
+    {
+        rig.OnActivate += () =>
+        {
+            foreach (KAVOR_CineCam other in rigs)
+            {
+                if (other != rig && other.isActive)
+                    other.Deactivate();
+            }
+            Transform body = hub.zevrin.Transform;
+            if (rig.translateEnabled)
+                rig.Transform.Position = body.Position - body.Right * 9 + Vector3.Up * 2.5f + body.Forward * 3;
+            if (rig.rotateEnabled)
+            {
+                rig.Transform.Position = body.Position + Vector3.Up * 40;
+                rig.Transform.Rotation = Quaternion.Euler(35, body.EulerAngles.Y, 0);
+            }
+            hub.CameraControl.SetTempParent(rig.Transform, 55);
+        };
+        rig.OnDeactivate += () =>
+        {
+            if (hub.CameraControl.mainCam.Transform.Parent == rig.Transform)
+                hub.CameraControl.SetTempParent(null, 55);
+        };
+    }
+
+    /// <summary>Keys that switch parts of the city, to see what each costs and how it looks; none of them is a key of play.</summary>
+    private static IEnumerable<(Key, string, Action?)> CitySwitches(GameManager hub, ZevrinController hero)
+    {
+        yield return (Key.F2, "street and traffic lights on or off", () => hub.CityLighting.ToggleLights(false));
+        yield return (Key.F3, "next weather: none, rain, snow", () => hub.CityLighting.ToggleParticles(false));
+        yield return (Key.F4, "lens flare shown or hidden", () => hub.SetLensflare(hub.lensflare is { Active: false }));
+        yield return (Key.F5, "moving cars cleared from the hero's block, or back", () =>
+        {
+            if (NearestBlock(hero.Transform.Position) is { } block)
+                block.ForceCullTraffic(!block.CullTraffic);
+        }
+        );
+        int reach = 0;
+        yield return (Key.F6, "traffic detail reach: 20, 60 or 150 m", () =>
+        {
+            reach = (reach + 1) % TrafficDetailReach.Length;
+            BlockManager.Instance?.trafficRenderer?.SetLodDistance(TrafficDetailReach[reach]);
+        }
+        );
+        AnimationFrameEffect? stopMotion = null;
+        yield return (Key.F7, "stop motion on the hero", () =>
+        {
+            stopMotion ??= hero.anim.Owner.Add(new AnimationFrameEffect
+            {
+                frame = 1 / 8f,
+                bones = [.. Enum.GetValues<HumanBone>().Select(hero.anim.FindBone).OfType<Transform>()],
+                Enabled = false,
+            });
+            stopMotion.Enabled = !stopMotion.Enabled;
+        }
+        );
+        SceneObject? web = null;
+        yield return (Key.F8, "a web from his hand to a point above, or away", () =>
+        {
+            if (web is not null)
+            {
+                web.Destroy();
+                web = null;
+                return;
+            }
+            Transform body = hero.Transform;
+            var strung = new SceneObject("Developer Web");
+            SceneObject anchor = strung.AddChild("Anchor");
+            anchor.Transform.Position = body.Position + body.Forward * 6 + Vector3.Up * 14;
+            strung.Add(new SingleWebLine { InitialPoint = SingleWebLine.StartPoint.RightHand, Points = [new(anchor.Transform)] });
+            web = SceneGraph.Spawn(strung);
+        }
+        );
+    }
+
+    private static SingleBlock? NearestBlock(Vector3 point) =>
+        BlockManager.Instance?.Blocks.MinBy(block => Vector3.DistanceSquared(block.Transform.Position.Flat, point.Flat));
+}
