@@ -292,6 +292,55 @@ public sealed class PauseMenuTests : ServicesTest
         Assert.NotEqual(editor._gimbal, Hub.CameraControl.mainCam.Transform.Parent);
     }
 
+    [Theory]
+    [InlineData("3", "3", false, false)]
+    [InlineData("12", "", true, false)]
+    [InlineData("https://studio.invalid/files/skies/violet-dusk.png", "https://studio.invalid/files/skies/violet-dusk.png", false, true)]
+    [InlineData("http://studio.invalid/files/skies/violet-dusk.png", "", true, false)]
+    [InlineData("https://studio.invalid/files/skies/none.png", "", true, false)]
+    public void TheEditorsSkyIsABuiltInDigitOrAPanoramaFetchedOverHttps(string typed, string chosen, bool fails, bool byHand)
+    {
+        TimeOfDayMenu page = Hub.TimeOfDayMenu;
+        CityCustomLighting editor = page._customLightingManager!;
+        Open(PauseMenu.OptionsTab);
+        Hub.OptionMenu.SwitchTab(OptionMenu.SceneTab);
+        VariablePass.Current._customLightingUnlocked = true;
+        page.EnableCustomLighting(true);
+        Host.Step();
+        Material before = Hub.CityLighting.Atmosphere.Sky!;
+
+        editor._hdri_url.Text = typed;
+        editor.DownloadTyped();
+        bool Failed() => SceneGraph.FindAll<MessageBox>().Any(box => box._title.Text == "HDRI Download Failed");
+        Assert.True(Host.RunUntil(() => Failed() || editor._downloadedHDRI_URL == chosen && chosen != "", 10));
+
+        Assert.Equal((fails, byHand, chosen), (Failed(), page.currentLighting == -1, editor._downloadedHDRI_URL));
+        Assert.Equal(fails, Hub.CityLighting.Atmosphere.Sky == before);
+        Assert.Equal(byHand, editor._skybox is not null && Hub.CityLighting.Atmosphere.Sky!.MainTexture == editor._skybox);
+        if (fails)
+            AssertLoggedError("Failed to download texture");
+    }
+
+    [Fact]
+    public void DraggingASliderRewritesItsLabelOnlyWhenItsDigitsChange()
+    {
+        TimeOfDayMenu page = Hub.TimeOfDayMenu;
+        CityCustomLighting editor = page._customLightingManager!;
+        Open(PauseMenu.OptionsTab);
+        Hub.OptionMenu.SwitchTab(OptionMenu.SceneTab);
+        VariablePass.Current._customLightingUnlocked = true;
+        page.EnableCustomLighting(true);
+        Host.Step();
+        UIText label = editor._emissionIntensity.Transform.Parent!.Owner.GetInTree<UIText>()!;
+
+        editor._emissionIntensity.Value = 1.01f;
+        string shown = label.Text;
+        editor._emissionIntensity.Value = 1.03f;
+        Assert.Same(shown, label.Text);
+        editor._emissionIntensity.Value = 1.26f;
+        Assert.Equal(("WINDOW EMISSION: 1.0", "WINDOW EMISSION: 1.3"), (shown, label.Text));
+    }
+
     [Fact]
     public void TheTimeOfDayStaysShutIndoors()
     {

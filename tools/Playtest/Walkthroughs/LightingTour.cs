@@ -63,14 +63,14 @@ public sealed class LightingTour : Walkthrough
         player.Wait(1);
         player.Expect("the camera has left the hero for the editor's view",
             GameManager.Current.CameraControl.mainCam.Transform.Parent == Editor._gimbal);
-        if (!firstTime)
-            return;
-        player.Picture("editor");
+        if (firstTime)
+            player.Picture("editor");
 
         Vector2 middle = Display.Size / 2 + new Vector2(200, 0);
         player.Drag(middle, middle + new Vector2(-300, 60), 0.8f);
         player.Expect("dragging the city turns the view", MathF.Abs(Editor._yawPitch.Y - 40) > 5);
-        player.Picture("editor-turned");
+        if (firstTime)
+            player.Picture("editor-turned");
     }
 
     private static void LookFromEachView(Player player)
@@ -194,9 +194,11 @@ public sealed class LightingTour : Walkthrough
         player.Expect("saving wrote the preset's file and left its text on the clipboard",
             saved.StartsWith(LightingPreset.Header, StringComparison.Ordinal) && Clipboard.Text == saved);
         player.Picture("presets");
+        player.Tap(Key.Escape);
         player.Picture("harbour-dusk");
 
         Clipboard.Text = "";
+        player.Click("Presets");
         player.Click("Paste Text");
         player.Type("Preset Text", saved);
         player.Click("Copy");
@@ -223,12 +225,12 @@ public sealed class LightingTour : Walkthrough
         player.WaitUntil("the pasted preset fetches its panorama", () => Editor._skybox is not null);
         player.Wait(1);
         player.Expect("the pasted preset lights the city as it was saved", SameLook(saved));
+        player.Tap(Key.Escape);
         player.Picture("harbour-dusk-pasted");
     }
 
     private static void ImportTheFile(Player player)
     {
-        player.Tap(Key.Escape);
         player.Click("Fog");
         player.Drag("Fog Distance", new Vector2(0.98f, 0.5f), new Vector2(0.6f, 0.5f));
         player.Expect("the fog has moved away from the saved look", !SameLook(Files.ReadText(SavedFile)));
@@ -287,7 +289,7 @@ public sealed class LightingTour : Walkthrough
         player.Wait(0.5f);
         player.Expect("a missing key leaves its part alone and the rest is read",
             City.Fog.Settings.FogColor == fog && City.ToggleParticles(true) == "Snow" && City.CurrentNightEmission > 1);
-        player.Picture("harbour-dusk");
+        player.Picture("missing-key-read");
     }
 
     private static void DeleteThePreset(Player player)

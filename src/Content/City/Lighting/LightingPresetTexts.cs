@@ -114,8 +114,8 @@ public static class LightingPresetTexts
             dir_rotY=20
             amb_mode=Flat
             amb_int=1
-            amb_col=24444AFF
-            fog_col=143038FF
+            amb_col=2A3450FF
+            fog_col=121C30FF
             fog_dMin=0
             fog_dMax=2000
             hFog_dMin=20

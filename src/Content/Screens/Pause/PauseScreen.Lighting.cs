@@ -93,7 +93,7 @@ public static partial class PauseScreen
                 Row(Button("Copy", () => Editor().CopyPaste(true)).Growing(), Button("Paste", () => Editor().CopyPaste(false)).Growing())
                     .Gap(10),
                 PrimaryButton("Import", () => Editor().Import(importField.Text.Trim())),
-                Note("A preset is a line of text: copy it to share a look of the city, paste one to see it.")),
+                Note("A preset is a short text: copy it to share a look of the city, paste one to see it.")),
             EditorPage("Presets",
                 Row(PrimaryButton("Save Current", () => Editor().StartSaving()).Growing(),
                     Button("Paste Text", () => Open(CityCustomLighting.ImportTab)).Growing()).Gap(10),

@@ -1,0 +1,74 @@
+namespace MoltriZevrin.Game.Tests.Shell;
+
+/// <summary>The cinematic camera rig and the transparent capture's resampling.</summary>
+public sealed class DeveloperToolTests : EngineTest
+{
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(0, 30)]
+    [InlineData(45, 0)]
+    public void AnOrbitThatDoesNotTurnByItselfHoldsItsBaseAnglesWhateverItStartedFrom(float autoYaw, float baseYaw)
+    {
+        Transform target = Spawn(new UIGroup(), new Vector3(5, 0, 5)).Transform;
+        var rig = Spawn(new KAVOR_CineCam
+        {
+            orbitEnabled = true,
+            orbitTarget = target,
+            orbitOffset = new Vector3(0, 0, 6),
+            orbitAxis = new Vector2(10, baseYaw),
+            orbitAutoSpeed = new Vector2(0, autoYaw),
+        }, new Vector3(-20, 3, 9));
+        Host.Step();
+        rig.Activate();
+        if (autoYaw != 0)
+            rig.SetOrbitAngles(Vector2.Zero);
+        float start = Clock.Time;
+        Host.Step(30);
+
+        Vector3 angles = rig.Transform.EulerAngles;
+        float yaw = baseYaw + autoYaw * (Clock.Time - start);
+        Assert.Equal((10, yaw), (angles.X, angles.Y), new AngleComparer());
+        Assert.Equal(6, Vector3.Distance(rig.Transform.Position, target.Position), 2);
+    }
+
+    [Theory]
+    [InlineData(25, true)]
+    [InlineData(0, true)]
+    [InlineData(5, false)]
+    public void LookingAtATargetSnapsUnlessItIsSmoothed(float smooth, bool snaps)
+    {
+        Transform target = Spawn(new UIGroup(), new Vector3(10, 0, 0)).Transform;
+        var rig = Spawn(new KAVOR_CineCam { lookAtEnabled = true, lookAtTarget = target, lookSmooth = smooth });
+        Host.Step();
+        rig.Activate();
+        Host.Step();
+        Assert.Equal(snaps, Vector3.Dot(rig.Transform.Forward, Vector3.UnitX) > 0.999f);
+    }
+
+    [Theory]
+    [InlineData(2, 60)]
+    [InlineData(12.5f, 50)]
+    [InlineData(40, 40)]
+    public void TheZoomFollowsTheDistanceBetweenItsEnds(float distance, float fieldOfView) =>
+        Assert.Equal(fieldOfView, new KAVOR_CineCam { lookAtFOVDistance = new(5, 20) }.ZoomFor(distance), 3);
+
+    [Fact]
+    public void ACropToASquareTakesTheMiddleOfAWidePicture()
+    {
+        Texture wide = Texture.Generate(1920, 1080, uv => new Color(uv.X, uv.Y, 0, 1), mipmaps: false);
+        Texture square = TransparentCapture.ResampleAndCrop(wide, 512, 512);
+
+        Assert.Equal((512, 512, true), (square.Width, square.Height, square.HasMipmaps));
+        Color left = square.GetPixel(0, 256), right = square.GetPixel(511, 256);
+        Assert.Equal(420 / 1920f, left.R, 2);
+        Assert.Equal(1500 / 1920f, right.R, 2);
+        Assert.Equal(0.5f, left.G, 1);
+    }
+
+    private sealed class AngleComparer : IEqualityComparer<(float, float)>
+    {
+        public bool Equals((float, float) a, (float, float) b) => MathF.Abs(a.Item1 - b.Item1) < 1 && MathF.Abs(a.Item2 - b.Item2) < 1;
+
+        public int GetHashCode((float, float) angles) => 0;
+    }
+}
