@@ -1,3 +1,4 @@
+using MoltriZevrin.Content.Animations;
 using MoltriZevrin.Content.Screens;
 using static MoltriZevrin.Content.Screens.Kit;
 
@@ -34,6 +35,9 @@ public static class DeveloperTools
         foreach (KAVOR_CineCam rig in rigs)
             FilmWith(rig, rigs, hub);
 
+        string[] cutsceneMoves = [HeroCutscenes.Stretch, HeroCutscenes.Snack, HeroCutscenes.Scan, "Sniff"];
+        var moves = hero.anim.Owner.Add(new AnimPlayer { _anims = cutsceneMoves });
+        keys.Add((moves.playKey, "play his next cutscene move: stretch, snack, scan, sniff", null));
         keys.Add((capture.pauseKey, "pause or resume the game", null));
         keys.Add((capture.stepKey, "step one frame while paused", null));
         keys.Add((capture.captureKey, "save a picture without the sky, as a transparent PNG", null));

@@ -300,13 +300,7 @@ public sealed class PauseMenuTests : ServicesTest
     [InlineData("https://studio.invalid/files/skies/none.png", "", true, false)]
     public void TheEditorsSkyIsABuiltInDigitOrAPanoramaFetchedOverHttps(string typed, string chosen, bool fails, bool byHand)
     {
-        TimeOfDayMenu page = Hub.TimeOfDayMenu;
-        CityCustomLighting editor = page._customLightingManager!;
-        Open(PauseMenu.OptionsTab);
-        Hub.OptionMenu.SwitchTab(OptionMenu.SceneTab);
-        VariablePass.Current._customLightingUnlocked = true;
-        page.EnableCustomLighting(true);
-        Host.Step();
+        CityCustomLighting editor = OpenTheLightingEditor();
         Material before = Hub.CityLighting.Atmosphere.Sky!;
 
         editor._hdri_url.Text = typed;
@@ -314,23 +308,45 @@ public sealed class PauseMenuTests : ServicesTest
         bool Failed() => SceneGraph.FindAll<MessageBox>().Any(box => box._title.Text == "HDRI Download Failed");
         Assert.True(Host.RunUntil(() => Failed() || editor._downloadedHDRI_URL == chosen && chosen != "", 10));
 
-        Assert.Equal((fails, byHand, chosen), (Failed(), page.currentLighting == -1, editor._downloadedHDRI_URL));
+        Assert.Equal((fails, byHand, chosen), (Failed(), Hub.TimeOfDayMenu.currentLighting == -1, editor._downloadedHDRI_URL));
         Assert.Equal(fails, Hub.CityLighting.Atmosphere.Sky == before);
         Assert.Equal(byHand, editor._skybox is not null && Hub.CityLighting.Atmosphere.Sky!.MainTexture == editor._skybox);
         if (fails)
             AssertLoggedError("Failed to download texture");
     }
 
+    [Theory]
+    [InlineData("2", "")]
+    [InlineData("12", "Invalid HDRI")]
+    [InlineData("", "Invalid HDRI")]
+    [InlineData("https://studio.invalid/files/skies/none.png", "HDRI Download Failed|HDRI Error")]
+    public void AnImportedSkyIsABuiltInDigitOrAnAddressFetchedOnceWarnedAbout(string sky, string warnings)
+    {
+        CityCustomLighting editor = OpenTheLightingEditor();
+        VarCopy preset = LightingPreset.Export(Hub.CityLighting, "");
+        preset.Add(LightingPreset.SkyAddress, sky);
+
+        List<MessageBox> shownBefore = [.. SceneGraph.FindAll<MessageBox>()];
+        editor.ImportImmediately(preset.ToJson());
+        List<string> seen = [];
+        bool Unseen(MessageBox box) => !shownBefore.Contains(box) && !seen.Contains(box._title.Text);
+        while (Host.RunUntil(() => SceneGraph.FindAll<MessageBox>().Any(Unseen), 2))
+        {
+            MessageBox box = SceneGraph.FindAll<MessageBox>().First(Unseen);
+            seen.Add(box._title.Text);
+            box.OnOkayClick();
+        }
+
+        Assert.Equal(warnings, string.Join('|', seen));
+        Assert.Equal(sky == "2", editor._downloadedHDRI_URL == "2");
+        if (warnings.Contains("Failed", StringComparison.Ordinal))
+            AssertLoggedError("Failed to download texture");
+    }
+
     [Fact]
     public void DraggingASliderRewritesItsLabelOnlyWhenItsDigitsChange()
     {
-        TimeOfDayMenu page = Hub.TimeOfDayMenu;
-        CityCustomLighting editor = page._customLightingManager!;
-        Open(PauseMenu.OptionsTab);
-        Hub.OptionMenu.SwitchTab(OptionMenu.SceneTab);
-        VariablePass.Current._customLightingUnlocked = true;
-        page.EnableCustomLighting(true);
-        Host.Step();
+        CityCustomLighting editor = OpenTheLightingEditor();
         UIText label = editor._emissionIntensity.Transform.Parent!.Owner.GetInTree<UIText>()!;
 
         editor._emissionIntensity.Value = 1.01f;
@@ -339,6 +355,17 @@ public sealed class PauseMenuTests : ServicesTest
         Assert.Same(shown, label.Text);
         editor._emissionIntensity.Value = 1.26f;
         Assert.Equal(("WINDOW EMISSION: 1.0", "WINDOW EMISSION: 1.3"), (shown, label.Text));
+    }
+
+    /// <summary>The editor, open from the time-of-day page, its ad already watched.</summary>
+    private CityCustomLighting OpenTheLightingEditor()
+    {
+        Open(PauseMenu.OptionsTab);
+        Hub.OptionMenu.SwitchTab(OptionMenu.SceneTab);
+        VariablePass.Current._customLightingUnlocked = true;
+        Hub.TimeOfDayMenu.EnableCustomLighting(true);
+        Host.Step();
+        return Hub.TimeOfDayMenu._customLightingManager!;
     }
 
     [Fact]

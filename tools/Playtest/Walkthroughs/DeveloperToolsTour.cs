@@ -1,3 +1,5 @@
+using MoltriZevrin.Content.Animations;
+
 namespace MoltriZevrin.Playtest.Walkthroughs;
 
 /// <summary>
@@ -27,7 +29,38 @@ public sealed class DeveloperToolsTour : Walkthrough
         player.Tap(Key.F1);
 
         FilmWithEachCamera(player);
+        SwitchPartsOfTheCity(player);
         PauseStepAndCapture(player);
+    }
+
+    private static void SwitchPartsOfTheCity(Player player)
+    {
+        CityLighting city = GameManager.Current.CityLighting;
+        bool lights = city.CurrentLightsOn;
+        player.Tap(Key.F2);
+        player.Expect("F2 switches the lights", city.CurrentLightsOn != lights);
+        player.Tap(Key.F3);
+        player.Expect("F3 brings rain", city.ToggleParticles(true) == "Rain");
+        bool flare = GameManager.Current.lensflare!.Active;
+        player.Tap(Key.F4);
+        player.Expect("F4 switches the lens flare", GameManager.Current.lensflare.Active != flare);
+        player.Tap(Key.F5);
+        player.Expect("F5 clears the hero's block of moving cars", BlockManager.Instance!.Blocks.Count(block => block.CullTraffic) == 1);
+        player.Tap(Key.F6);
+        player.Expect("F6 reaches further with the traffic's detail", BlockManager.Instance.trafficRenderer!.lod1Distance == 60);
+        player.Tap(Key.F7);
+        Transform head = Player.Hero.anim.Bone(HumanBone.Head);
+        player.Tap(Key.Digit4);
+        player.WaitUntil("4 plays his first cutscene move", () => Player.Hero.IsHeadingFor(HeroCutscenes.Stretch, HeroLayer.Scripted));
+        player.Tap(Key.F8);
+        player.Wait(0.6f);
+        player.Expect("F7 holds his pose in steps, and F8 strings a web from his hand",
+            head.Owner.GetInParents<AnimationFrameEffect>() is { Enabled: true } && SceneGraph.Find<SingleWebLine>() is not null);
+        player.Picture("stop-motion-web");
+        foreach (Key key in new[] { Key.F2, Key.F3, Key.F3, Key.F4, Key.F5, Key.F7, Key.F8 })
+            player.Tap(key);
+        player.Expect("and each goes back", city.CurrentLightsOn == lights && city.ToggleParticles(true) == "None"
+            && !BlockManager.Instance.Blocks.Any(block => block.CullTraffic) && SceneGraph.Find<SingleWebLine>() is null);
     }
 
     private static void FilmWithEachCamera(Player player)
