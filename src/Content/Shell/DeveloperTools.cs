@@ -1,4 +1,5 @@
 using MoltriZevrin.Content.Animations;
+using MoltriZevrin.Content.Figures;
 using MoltriZevrin.Content.Screens;
 using static MoltriZevrin.Content.Screens.Kit;
 
@@ -151,6 +152,31 @@ public static class DeveloperTools
             stopMotion.Enabled = !stopMotion.Enabled;
         }
         );
+        AdditiveAnimPreviewer? lean = null;
+        yield return (Key.F10, "a stoop added over his animation: spine and chest forward, head up", () =>
+        {
+            lean ??= hero.anim.Owner.Add(new AdditiveAnimPreviewer
+            {
+                _autoFill = false,
+                _bones = [hero.anim.Bone(HumanBone.Spine), hero.anim.Bone(HumanBone.Chest), hero.anim.Bone(HumanBone.Head)],
+                _additive_rot = [new(12, 0, 0), new(12, 0, 0), new(-20, 0, 0)],
+                Enabled = false,
+            });
+            lean.Enabled = !lean.Enabled;
+        }
+        );
+        SceneObject? standIn = null;
+        yield return (Key.F9, "a stand-in frozen in his pose beside him, or away", () =>
+        {
+            if (standIn is null)
+            {
+                standIn = StandIn(hero);
+                return;
+            }
+            standIn.Destroy();
+            standIn = null;
+        }
+        );
         SceneObject? web = null;
         yield return (Key.F8, "a web from his hand to a point above, or away", () =>
         {
@@ -168,6 +194,20 @@ public static class DeveloperTools
             web = SceneGraph.Spawn(strung);
         }
         );
+    }
+
+    /// <summary>A stand-in in his hoodie beside him, frozen in the pose he had when it was called up.</summary>
+    private static SceneObject StandIn(ZevrinController hero)
+    {
+        Transform body = hero.Transform;
+        var stand = new SceneObject("Developer Stand-In")
+        {
+            Transform = { Position = body.Position + body.Right * 1.6f, Rotation = body.Rotation },
+        };
+        HeroFigures.Hooded.AddTo(stand);
+        stand.Add(new Animator());
+        stand.Add(new CopyPose { target = hero.anim, _copy = true });
+        return SceneGraph.Spawn(stand);
     }
 
     private static SingleBlock? NearestBlock(Vector3 point) =>

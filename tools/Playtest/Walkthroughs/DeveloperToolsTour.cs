@@ -56,11 +56,23 @@ public sealed class DeveloperToolsTour : Walkthrough
         player.Wait(0.6f);
         player.Expect("F7 holds his pose in steps, and F8 strings a web from his hand",
             head.Owner.GetInParents<AnimationFrameEffect>() is { Enabled: true } && SceneGraph.Find<SingleWebLine>() is not null);
-        player.Picture("stop-motion-web");
-        foreach (Key key in new[] { Key.F2, Key.F3, Key.F3, Key.F4, Key.F5, Key.F7, Key.F8 })
+        player.Tap(Key.F9);
+        player.WaitUntil("F9 stands a stand-in beside him", () => SceneGraph.Find<CopyPose>() is not null);
+        player.Wait(0.2f);
+        Animator standIn = SceneGraph.Find<CopyPose>()!.Owner.Require<Animator>();
+        player.Expect("the stand-in holds his arms up, as he had them",
+            standIn.Bone(HumanBone.RightHand).Position.Y > standIn.Bone(HumanBone.Head).Position.Y);
+        player.Tap(Key.F7);
+        Quaternion animated = head.LocalRotation;
+        player.Tap(Key.F10);
+        player.Expect("F10 bends his head over what the animation gives it",
+            Quaternion.Angle(animated, head.LocalRotation) > 10 && Player.Hero.anim.Owner.Require<AdditiveAnimPreviewer>().Enabled);
+        player.Picture("stop-motion-web-stand-in");
+        foreach (Key key in new[] { Key.F2, Key.F3, Key.F3, Key.F4, Key.F5, Key.F8, Key.F9, Key.F10 })
             player.Tap(key);
         player.Expect("and each goes back", city.CurrentLightsOn == lights && city.ToggleParticles(true) == "None"
-            && !BlockManager.Instance.Blocks.Any(block => block.CullTraffic) && SceneGraph.Find<SingleWebLine>() is null);
+            && !BlockManager.Instance.Blocks.Any(block => block.CullTraffic) && SceneGraph.Find<SingleWebLine>() is null
+            && SceneGraph.Find<CopyPose>() is null);
     }
 
     private static void FilmWithEachCamera(Player player)
