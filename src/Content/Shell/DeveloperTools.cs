@@ -152,8 +152,16 @@ public static class DeveloperTools
             stopMotion.Enabled = !stopMotion.Enabled;
         }
         );
+        SceneObject? standIn = null;
+        void StandBeside()
+        {
+            standIn?.Destroy();
+            standIn = standIn is null ? StandIn(hero) : null;
+        }
+        yield return (Key.F9, "a stand-in frozen in his pose beside him, or away", StandBeside);
+
         AdditiveAnimPreviewer? lean = null;
-        yield return (Key.F10, "a stoop added over his animation: spine and chest forward, head up", () =>
+        void Stoop()
         {
             lean ??= hero.anim.Owner.Add(new AdditiveAnimPreviewer
             {
@@ -164,19 +172,8 @@ public static class DeveloperTools
             });
             lean.Enabled = !lean.Enabled;
         }
-        );
-        SceneObject? standIn = null;
-        yield return (Key.F9, "a stand-in frozen in his pose beside him, or away", () =>
-        {
-            if (standIn is null)
-            {
-                standIn = StandIn(hero);
-                return;
-            }
-            standIn.Destroy();
-            standIn = null;
-        }
-        );
+        yield return (Key.F10, "a stoop added over his animation: spine and chest forward, head up", Stoop);
+
         SceneObject? web = null;
         yield return (Key.F8, "a web from his hand to a point above, or away", () =>
         {
