@@ -127,21 +127,23 @@ public static class DeveloperTools
         yield return (Key.F2, "street and traffic lights on or off", () => hub.CityLighting.ToggleLights(false));
         yield return (Key.F3, "next weather: none, rain, snow", () => hub.CityLighting.ToggleParticles(false));
         yield return (Key.F4, "lens flare shown or hidden", () => hub.SetLensflare(hub.lensflare is { Active: false }));
-        yield return (Key.F5, "moving cars cleared from the hero's block, or back", () =>
+        void ClearTheBlock()
         {
             if (NearestBlock(hero.Transform.Position) is { } block)
                 block.ForceCullTraffic(!block.CullTraffic);
         }
-        );
+        yield return (Key.F5, "moving cars cleared from the hero's block, or back", ClearTheBlock);
+
         int reach = 0;
-        yield return (Key.F6, "traffic detail reach: 20, 60 or 150 m", () =>
+        void ReachFurther()
         {
             reach = (reach + 1) % TrafficDetailReach.Length;
             BlockManager.Instance?.trafficRenderer?.SetLodDistance(TrafficDetailReach[reach]);
         }
-        );
+        yield return (Key.F6, "traffic detail reach: 20, 60 or 150 m", ReachFurther);
+
         AnimationFrameEffect? stopMotion = null;
-        yield return (Key.F7, "stop motion on the hero", () =>
+        void StopMotion()
         {
             stopMotion ??= hero.anim.Owner.Add(new AnimationFrameEffect
             {
@@ -151,7 +153,16 @@ public static class DeveloperTools
             });
             stopMotion.Enabled = !stopMotion.Enabled;
         }
-        );
+        yield return (Key.F7, "stop motion on the hero", StopMotion);
+
+        SceneObject? web = null;
+        void StringAWeb()
+        {
+            web?.Destroy();
+            web = web is null ? Web(hero) : null;
+        }
+        yield return (Key.F8, "a web from his hand to a point above, or away", StringAWeb);
+
         SceneObject? standIn = null;
         void StandBeside()
         {
@@ -173,24 +184,17 @@ public static class DeveloperTools
             lean.Enabled = !lean.Enabled;
         }
         yield return (Key.F10, "a stoop added over his animation: spine and chest forward, head up", Stoop);
+    }
 
-        SceneObject? web = null;
-        yield return (Key.F8, "a web from his hand to a point above, or away", () =>
-        {
-            if (web is not null)
-            {
-                web.Destroy();
-                web = null;
-                return;
-            }
-            Transform body = hero.Transform;
-            var strung = new SceneObject("Developer Web");
-            SceneObject anchor = strung.AddChild("Anchor");
-            anchor.Transform.Position = body.Position + body.Forward * 6 + Vector3.Up * 14;
-            strung.Add(new SingleWebLine { InitialPoint = SingleWebLine.StartPoint.RightHand, Points = [new(anchor.Transform)] });
-            web = SceneGraph.Spawn(strung);
-        }
-        );
+    /// <summary>A web strung from his right hand to a point ahead of him and high above.</summary>
+    private static SceneObject Web(ZevrinController hero)
+    {
+        Transform body = hero.Transform;
+        var strung = new SceneObject("Developer Web");
+        SceneObject anchor = strung.AddChild("Anchor");
+        anchor.Transform.Position = body.Position + body.Forward * 6 + Vector3.Up * 14;
+        strung.Add(new SingleWebLine { InitialPoint = SingleWebLine.StartPoint.RightHand, Points = [new(anchor.Transform)] });
+        return SceneGraph.Spawn(strung);
     }
 
     /// <summary>A stand-in in his hoodie beside him, frozen in the pose he had when it was called up.</summary>
