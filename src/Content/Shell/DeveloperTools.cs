@@ -184,6 +184,23 @@ public static class DeveloperTools
             lean.Enabled = !lean.Enabled;
         }
         yield return (Key.F10, "a stoop added over his animation: spine and chest forward, head up", Stoop);
+
+        IKBakerPreview? grip = null;
+        void GripABar()
+        {
+            grip ??= hero.anim.Owner.Add(new IKBakerPreview
+            {
+                _anim = hero.anim,
+                L_Hand = hero.anim.Owner.AddChild("Left Hand Goal", new Vector3(-0.22f, 1.35f, 0.42f)).Transform,
+                R_Hand = hero.anim.Owner.AddChild("Right Hand Goal", new Vector3(0.22f, 1.35f, 0.42f)).Transform,
+                L_Hand_RotationWeight = 0,
+                R_Hand_RotationWeight = 0,
+                AdditiveBones = [new(HumanBone.Head, new Vector3(-15, 0, 0))],
+                Enabled = false,
+            });
+            grip.Enabled = !grip.Enabled;
+        }
+        yield return (Key.F11, "his hands reach for a bar held before him, and his head lifts", GripABar);
     }
 
     /// <summary>A web strung from his right hand to a point ahead of him and high above.</summary>

@@ -1,6 +1,8 @@
+using MoltriZevrin.Content.Figures;
+
 namespace MoltriZevrin.Game.Tests.Shell;
 
-/// <summary>The cinematic camera rig and the transparent capture's resampling.</summary>
+/// <summary>The cinematic camera rig, the pose tools and the transparent capture's resampling.</summary>
 public sealed class DeveloperToolTests : EngineTest
 {
     [Theory]
@@ -52,6 +54,40 @@ public sealed class DeveloperToolTests : EngineTest
     public void TheZoomFollowsTheDistanceBetweenItsEnds(float distance, float fieldOfView) =>
         Assert.Equal(fieldOfView, new KAVOR_CineCam { lookAtFOVDistance = new(5, 20) }.ZoomFor(distance), 3);
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AnAdditiveTurnOfABoneLeavesTheBonesBelowItWhereTheyWereWhenAsked(bool keepBelow)
+    {
+        Animator figure = Figure(Vector3.Zero);
+        var preview = figure.Owner.Add(new IKBakerPreview
+        {
+            _anim = figure,
+            AdditiveBones = [new(HumanBone.Chest, new Vector3(0, 0, 30), keepBelow)],
+        });
+        Host.Step();
+        Transform chest = figure.Bone(HumanBone.Chest), head = figure.Bone(HumanBone.Head);
+        (Quaternion chestBefore, Quaternion headBefore) = (chest.Rotation, head.Rotation);
+
+        preview.UpdateAdditive(ik: false);
+        Assert.Equal(30, Quaternion.Angle(chestBefore, chest.Rotation), 1);
+        Assert.Equal(keepBelow, Quaternion.Angle(headBefore, head.Rotation) < 0.1f);
+    }
+
+    [Fact]
+    public void ACopiedPoseTakesEveryBoneOfTheOther()
+    {
+        Animator model = Figure(Vector3.Zero), copy = Figure(new Vector3(3, 0, 0));
+        Host.Step();
+        model.Bone(HumanBone.RightUpperArm).LocalEulerAngles = new Vector3(0, 0, 80);
+        model.Bone(HumanBone.Head).LocalEulerAngles = new Vector3(20, 10, 0);
+
+        copy.Owner.Add(new CopyPose { target = model }).Copy();
+        foreach (HumanBone bone in new[] { HumanBone.RightUpperArm, HumanBone.Head, HumanBone.LeftFoot })
+            AssertNear(model.Bone(bone).LocalEulerAngles, copy.Bone(bone).LocalEulerAngles, 0.01f);
+        AssertNear(new Vector3(3, 0, 0), copy.Transform.Position);
+    }
+
     [Fact]
     public void ACropToASquareTakesTheMiddleOfAWidePicture()
     {
@@ -63,6 +99,16 @@ public sealed class DeveloperToolTests : EngineTest
         Assert.Equal(420 / 1920f, left.R, 2);
         Assert.Equal(1500 / 1920f, right.R, 2);
         Assert.Equal(0.5f, left.G, 1);
+    }
+
+    /// <summary>The hero's figure with an animator and no graph, so that nothing but the test moves it.</summary>
+    private static Animator Figure(Vector3 at)
+    {
+        var rig = new SceneObject("Figure") { Transform = { Position = at } };
+        HeroFigures.Hooded.AddTo(rig);
+        Animator animator = rig.Add(new Animator());
+        SceneGraph.Spawn(rig);
+        return animator;
     }
 
     private sealed class AngleComparer : IEqualityComparer<(float, float)>

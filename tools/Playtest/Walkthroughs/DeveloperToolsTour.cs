@@ -67,8 +67,17 @@ public sealed class DeveloperToolsTour : Walkthrough
         player.Tap(Key.F10);
         player.Expect("F10 bends his head over what the animation gives it",
             Quaternion.Angle(animated, head.LocalRotation) > 10 && Player.Hero.anim.Owner.Require<AdditiveAnimPreviewer>().Enabled);
-        player.Picture("stop-motion-web-stand-in");
-        foreach (Key key in new[] { Key.F2, Key.F3, Key.F3, Key.F4, Key.F5, Key.F8, Key.F9, Key.F10 })
+        player.Picture("developer-switches");
+
+        // The stoop would bend him after his hands have reached, so it goes first.
+        player.Tap(Key.F10);
+        player.Tap(Key.F11);
+        player.Wait(0.3f);
+        Transform hand = Player.Hero.anim.Bone(HumanBone.RightHand), goal = Player.Hero.anim.Owner.Transform.Find("Right Hand Goal")!;
+        player.Expect($"F11 puts his hands on the bar's goals ({Vector3.Distance(hand.Position, goal.Position):0.00} m off)",
+            Vector3.Distance(hand.Position, goal.Position) < 0.1f);
+        player.Picture("hands-on-a-bar");
+        foreach (Key key in new[] { Key.F2, Key.F3, Key.F3, Key.F4, Key.F5, Key.F8, Key.F9, Key.F11 })
             player.Tap(key);
         player.Expect("and each goes back", city.CurrentLightsOn == lights && city.ToggleParticles(true) == "None"
             && !BlockManager.Instance.Blocks.Any(block => block.CullTraffic) && SceneGraph.Find<SingleWebLine>() is null
