@@ -1,6 +1,7 @@
 using MoltriZevrin.Content.Animations;
 using MoltriZevrin.Content.Figures;
 using MoltriZevrin.Content.Screens;
+using MoltriZevrin.Content.Sounds;
 using static MoltriZevrin.Content.Screens.Kit;
 
 namespace MoltriZevrin.Content.Shell;
@@ -38,7 +39,7 @@ public static class DeveloperTools
 
         string[] cutsceneMoves = [HeroCutscenes.Stretch, HeroCutscenes.Snack, HeroCutscenes.Scan, "Sniff"];
         var moves = hero.anim.Owner.Add(new AnimPlayer { _anims = cutsceneMoves });
-        keys.Add((moves.playKey, "play his next cutscene move: stretch, snack, scan, sniff", null));
+        keys.Add((moves.playKey, "play his next cutscene move: stretch (with a grunt, now and then), snack, scan, sniff", null));
         keys.Add((capture.pauseKey, "pause or resume the game", null));
         keys.Add((capture.stepKey, "step one frame while paused", null));
         keys.Add((capture.captureKey, "save a picture without the sky, as a transparent PNG", null));
@@ -48,7 +49,14 @@ public static class DeveloperTools
             .Gap(8).Wide(430).At(Anchor.TopRight, -24, -110)).Hidden();
         scene.Add(Canvas("Developer", DeveloperOrder, Button("Teleport to Waypoint", hub.TeleportToWaypoint).At(Anchor.Bottom, 0, 40),
             panel).Owner);
-        tools.Add(new DeveloperKeys { keys = keys, _panel = panel, _list = list, keepWith = (mount.Transform, hero.Transform) });
+        tools.Add(new DeveloperKeys
+        {
+            keys = keys,
+            _panel = panel,
+            _list = list,
+            keepWith = (mount.Transform, hero.Transform),
+            setUp = () => GruntAsHeStretches(hero.anim),
+        });
     }
 
     /// <summary>Four ways to film him, each on its own key: round him, past him, riding with him and turning above him.</summary>
@@ -201,6 +209,14 @@ public static class DeveloperTools
             grip.Enabled = !grip.Enabled;
         }
         yield return (Key.F11, "his hands reach for a bar held before him, and his head lifts", GripABar);
+    }
+
+    /// <summary>His stretch, the first of the moves that 4 plays, sounds a grunt now and then, to hear a sound on a state.</summary>
+    private static void GruntAsHeStretches(Animator anim)
+    {
+        var grunt = new PlaySFX { clips = HeroSounds.Grunts, playOnlySometimes = true, delay = 0.4f, use3D = true, minMax = new(2, 30) };
+        foreach (GraphLayer layer in anim.Graph?.Layers ?? [])
+            layer.Attach(HeroCutscenes.Stretch, grunt);
     }
 
     /// <summary>A web strung from his right hand to a point ahead of him and high above.</summary>

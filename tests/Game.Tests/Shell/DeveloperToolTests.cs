@@ -88,6 +88,13 @@ public sealed class DeveloperToolTests : EngineTest
         AssertNear(new Vector3(3, 0, 0), copy.Transform.Position);
     }
 
+    [Theory]
+    [InlineData(1, 0.5f, 1.5f)]
+    [InlineData(1, 1, 1)]
+    [InlineData(0.95f, 2, -0.05f)]
+    public void ASoundOnAStateRisesInPitchAsTheGameSlows(float drawn, float speed, float pitch) =>
+        Assert.Equal(pitch, PlaySFX.PitchAt(drawn, speed), 3);
+
     [Fact]
     public void ACropToASquareTakesTheMiddleOfAWidePicture()
     {

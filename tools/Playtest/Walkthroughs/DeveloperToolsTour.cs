@@ -52,6 +52,8 @@ public sealed class DeveloperToolsTour : Walkthrough
         Transform head = Player.Hero.anim.Bone(HumanBone.Head);
         player.Tap(Key.Digit4);
         player.WaitUntil("4 plays his first cutscene move", () => Player.Hero.IsHeadingFor(HeroCutscenes.Stretch, HeroLayer.Scripted));
+        player.Expect("which may grunt as he stretches", Player.Hero.anim.Graph!.Layers
+            .Any(layer => layer.Find(HeroCutscenes.Stretch)?.Callbacks.OfType<PlaySFX>().Any() == true));
         player.Tap(Key.F8);
         player.Wait(0.6f);
         player.Expect("F7 holds his pose in steps, and F8 strings a web from his hand",

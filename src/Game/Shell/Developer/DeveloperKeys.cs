@@ -11,6 +11,9 @@ public sealed class DeveloperKeys : Component
     /// <summary>An object kept over another without turning with it, such as the cameras' mount over the hero.</summary>
     public (Transform Follower, Transform Leader)? keepWith;
 
+    /// <summary>Runs on the first frame, once the scene's services have woken: for tools that hook into what they set up.</summary>
+    public Action? setUp;
+
     public required UIGroup _panel;
     public required UIText _list;
 
@@ -23,7 +26,11 @@ public sealed class DeveloperKeys : Component
         _ => key.ToString(),
     };
 
-    protected override void OnFirstFrame() => _list.Text = KeyName(listKey) + "  show or hide these keys\n" + Listing;
+    protected override void OnFirstFrame()
+    {
+        _list.Text = KeyName(listKey) + "  show or hide these keys\n" + Listing;
+        setUp?.Invoke();
+    }
 
     protected override void OnFrame()
     {
