@@ -1,4 +1,5 @@
 using MoltriZevrin.Content.Animations;
+using MoltriZevrin.Content.City;
 using MoltriZevrin.Content.Figures;
 using MoltriZevrin.Content.Screens;
 using MoltriZevrin.Content.Sounds;
@@ -209,6 +210,14 @@ public static class DeveloperTools
             grip.Enabled = !grip.Enabled;
         }
         yield return (Key.F11, "his hands reach for a bar held before him, and his head lifts", GripABar);
+
+        SceneObject? trial = null;
+        void TryFarTraffic()
+        {
+            trial?.Destroy();
+            trial = trial is null ? FarTrafficTrial(hero) : null;
+        }
+        yield return (Key.F12, "a trial of far-off traffic: one car slid round his block, over a scrolling strip", TryFarTraffic);
     }
 
     /// <summary>His stretch, the first of the moves that 4 plays, sounds a grunt now and then, to hear a sound on a state.</summary>
@@ -217,6 +226,28 @@ public static class DeveloperTools
         var grunt = new PlaySFX { clips = HeroSounds.Grunts, playOnlySometimes = true, delay = 0.4f, use3D = true, minMax = new(2, 30) };
         foreach (GraphLayer layer in anim.Graph?.Layers ?? [])
             layer.Attach(HeroCutscenes.Stretch, grunt);
+    }
+
+    /// <summary>The far-traffic trial on the streets round the hero's block: its corners, the car, and a strip on one side.</summary>
+    private static SceneObject FarTrafficTrial(ZevrinController hero)
+    {
+        Vector3 centre = NearestBlock(hero.Transform.Position)?.Transform.Position ?? hero.Transform.Position;
+        var root = new SceneObject("Far Traffic Trial");
+        const float Road = Duskmere.RoadLevel + 0.05f, Side = Duskmere.StreetOffset;
+        Transform[] corners = [.. new Vector2[] { new(-1, -1), new(1, -1), new(1, 1), new(-1, 1) }.Select((corner, i) =>
+            root.AddChild("Corner " + i, new Vector3(centre.X + corner.X * Side, Road, centre.Z + corner.Y * Side)).Transform)];
+
+        Texture dashes = Texture.Generate(32, 4, uv => uv.X < 0.5f ? Color.Hex(0xf0e8c0) : Color.Hex(0x2a2c30), mipmaps: false);
+        Material strip = Material.Lit(Color.White).With(material =>
+            (material.MainTexture, material.TextureTiling, material.Sides) = (dashes, new Vector2(30, 1), VisibleSides.Both));
+        SceneObject road = root.AddChild("Strip", (corners[0].Position + corners[1].Position) / 2 + Vector3.Up * 0.02f,
+            Quaternion.Euler(90, 0, 0));
+        road.Transform.LocalScale = new Vector3(2 * Side, 1.2f, 1);
+        road.Add(new MeshRenderer { Mesh = Primitives.Quad, Material = strip });
+        SceneObject car = root.AddChild("Car");
+        car.Add(new MeshRenderer { Mesh = CarModel.Distant(), Material = Material.Lit(Color.Hex(0xb84a3c)) });
+        root.Add(new TestLODCars { _mat = strip, points = corners, _car = car.Transform, _carSpeed = 0.04f });
+        return SceneGraph.Spawn(root);
     }
 
     /// <summary>A web strung from his right hand to a point ahead of him and high above.</summary>

@@ -95,6 +95,30 @@ public sealed class DeveloperToolTests : EngineTest
     public void ASoundOnAStateRisesInPitchAsTheGameSlows(float drawn, float speed, float pitch) =>
         Assert.Equal(pitch, PlaySFX.PitchAt(drawn, speed), 3);
 
+    private static readonly Vector3[] Square = [new(0, 0, 0), new(10, 0, 0), new(10, 0, 10), new(0, 0, 10)];
+
+    [Theory]
+    [InlineData(false, 0.5f, 0, 10, 5, 90)]
+    [InlineData(false, 1.25f, 0, 7.5f, 0, 0)]
+    [InlineData(true, 0.625f, 0, 5, 10, 180)]
+    [InlineData(true, 0.9375f, 0, 0, 2.5f, 270)]
+    [InlineData(true, 0.2625f, 2, 10, 0.5f, 56.25f)]
+    [InlineData(true, 0.2375f, 2, 9.5f, 0, 33.75f)]
+    public void AFarCarIsPlacedByTheShareOfTheWayAlongItsLine(bool loop, float t, float blend, float x, float z, float heading)
+    {
+        Vector3 position;
+        Quaternion rotation;
+        if (loop)
+            TestLODCars.GetPointLinearSpeedLoopingWithRotation(Square, t, blend, out position, out rotation);
+        else
+            TestLODCars.GetPathStright(Square, t, out position, out rotation);
+
+        AssertNear(new Vector3(x, 0, z), position, 0.01f);
+        Vector3 forward = Vector3.Transform(Vector3.UnitZ, rotation);
+        float turned = float.RadiansToDegrees(MathF.Atan2(forward.Z, forward.X));
+        Assert.Equal(heading, (turned + 360) % 360, 1);
+    }
+
     [Fact]
     public void ACropToASquareTakesTheMiddleOfAWidePicture()
     {

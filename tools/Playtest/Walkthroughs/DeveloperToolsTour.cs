@@ -79,11 +79,18 @@ public sealed class DeveloperToolsTour : Walkthrough
         player.Expect($"F11 puts his hands on the bar's goals ({Vector3.Distance(hand.Position, goal.Position):0.00} m off)",
             Vector3.Distance(hand.Position, goal.Position) < 0.1f);
         player.Picture("hands-on-a-bar");
-        foreach (Key key in new[] { Key.F2, Key.F3, Key.F3, Key.F4, Key.F5, Key.F8, Key.F9, Key.F11 })
+        player.Tap(Key.F12);
+        player.WaitUntil("F12 lays out the far-traffic trial", () => SceneGraph.Find<TestLODCars>() is not null);
+        Transform car = SceneGraph.Find<TestLODCars>()!._car;
+        Vector3 start = car.Position;
+        player.Wait(1);
+        player.Expect("its car slides along the street", Vector3.Distance(start, car.Position) > 1);
+        player.Picture("far-traffic-trial");
+        foreach (Key key in new[] { Key.F2, Key.F3, Key.F3, Key.F4, Key.F5, Key.F8, Key.F9, Key.F11, Key.F12 })
             player.Tap(key);
         player.Expect("and each goes back", city.CurrentLightsOn == lights && city.ToggleParticles(true) == "None"
             && !BlockManager.Instance.Blocks.Any(block => block.CullTraffic) && SceneGraph.Find<SingleWebLine>() is null
-            && SceneGraph.Find<CopyPose>() is null);
+            && SceneGraph.Find<CopyPose>() is null && SceneGraph.Find<TestLODCars>() is null);
     }
 
     private static void FilmWithEachCamera(Player player)
