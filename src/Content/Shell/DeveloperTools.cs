@@ -41,6 +41,13 @@ public static class DeveloperTools
         string[] cutsceneMoves = [HeroCutscenes.Stretch, HeroCutscenes.Snack, HeroCutscenes.Scan, "Sniff"];
         var moves = hero.anim.Owner.Add(new AnimPlayer { _anims = cutsceneMoves });
         keys.Add((moves.playKey, "play his next cutscene move: stretch (with a grunt, now and then), snack, scan, sniff", null));
+        SceneObject? overlay = null;
+        void LayTheSuitOver()
+        {
+            overlay?.Destroy();
+            overlay = overlay is null ? SuitOverHoodie(hero) : null;
+        }
+        keys.Add((Key.Digit8, "his suit laid over his hoodie, bone for bone, to see where one shows through", LayTheSuitOver));
         keys.Add((capture.pauseKey, "pause or resume the game", null));
         keys.Add((capture.stepKey, "step one frame while paused", null));
         keys.Add((capture.captureKey, "save a picture without the sky, as a transparent PNG", null));
@@ -259,6 +266,23 @@ public static class DeveloperTools
         anchor.Transform.Position = body.Position + body.Forward * 6 + Vector3.Up * 14;
         strung.Add(new SingleWebLine { InitialPoint = SingleWebLine.StartPoint.RightHand, Points = [new(anchor.Transform)] });
         return SceneGraph.Spawn(strung);
+    }
+
+    /// <summary>The figure in his suit, which takes every bone of his where it stands in the world, each frame.</summary>
+    private static SceneObject SuitOverHoodie(ZevrinController hero)
+    {
+        var suit = new SceneObject("Developer Suit Overlay");
+        HeroFigures.Suit.AddTo(suit);
+        Animator bones = suit.Add(new Animator());
+        SceneGraph.Spawn(suit);
+        HumanBone[] both =
+            [.. Enum.GetValues<HumanBone>().Where(bone => hero.anim.FindBone(bone) is not null && bones.FindBone(bone) is not null)];
+        suit.Add(new CopyBonePose
+        {
+            _original = [.. both.Select(hero.anim.Bone)],
+            _copy = [.. both.Select(bones.Bone)],
+        });
+        return suit;
     }
 
     /// <summary>A stand-in in his hoodie beside him, frozen in the pose he had when it was called up.</summary>

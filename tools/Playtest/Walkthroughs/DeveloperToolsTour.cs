@@ -86,11 +86,19 @@ public sealed class DeveloperToolsTour : Walkthrough
         player.Wait(1);
         player.Expect("its car slides along the street", Vector3.Distance(start, car.Position) > 1);
         player.Picture("far-traffic-trial");
+        player.Tap(Key.Digit8);
+        player.WaitUntil("8 lays his suit over his hoodie", () => SceneGraph.Find<CopyBonePose>() is not null);
+        player.Wait(0.5f);
+        CopyBonePose overlay = SceneGraph.Find<CopyBonePose>()!;
+        player.Expect("the suit keeps to him bone for bone", overlay._copy.Zip(overlay._original)
+            .All(pair => Vector3.Distance(pair.First.Position, pair.Second.Position) < 0.01f));
+        player.Picture("suit-over-hoodie");
+        player.Tap(Key.Digit8);
         foreach (Key key in new[] { Key.F2, Key.F3, Key.F3, Key.F4, Key.F5, Key.F8, Key.F9, Key.F11, Key.F12 })
             player.Tap(key);
         player.Expect("and each goes back", city.CurrentLightsOn == lights && city.ToggleParticles(true) == "None"
             && !BlockManager.Instance.Blocks.Any(block => block.CullTraffic) && SceneGraph.Find<SingleWebLine>() is null
-            && SceneGraph.Find<CopyPose>() is null && SceneGraph.Find<TestLODCars>() is null);
+            && SceneGraph.Find<CopyPose>() is null && SceneGraph.Find<TestLODCars>() is null && SceneGraph.Find<CopyBonePose>() is null);
     }
 
     private static void FilmWithEachCamera(Player player)
