@@ -246,6 +246,9 @@ public sealed class PauseMenuTests : ServicesTest
         TimeOfDayMenu page = Hub.TimeOfDayMenu;
         Open(PauseMenu.OptionsTab);
         Hub.OptionMenu.SwitchTab(OptionMenu.SceneTab);
+
+        // Free play starts at the hour of the clock, which may be night already; start from day, whatever the hour.
+        page.SwitchLightingInstant(0);
         CustomLighting before = Hub.CityLighting.CurrentLightingPreset!;
 
         page.SwitchLighting(2);
