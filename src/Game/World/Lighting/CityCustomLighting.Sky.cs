@@ -18,6 +18,9 @@ public sealed partial class CityCustomLighting
 
     public required UIButton _fogFetchColor;
 
+    /// <summary>The panorama on the sky now, which goes back to the graphics card once another sky takes its place.</summary>
+    private Texture? _panoramaShown;
+
     public bool Valid_InternalSkybox(string url) => int.TryParse(url, out int n) && n >= 0 && n < _internal_skybox.Count;
 
     public void Cycle_InternalSkybox()
@@ -32,7 +35,7 @@ public sealed partial class CityCustomLighting
         Material sky = _internal_skybox[n].Copy();
         sky.SetFloat(LightingPreset.ExposureKey, _hdri_exposure.Value);
         sky.SetFloat(LightingPreset.RotationKey, _hdri_rotation.Value);
-        _lighting.Atmosphere.Sky = sky;
+        ShowSky(sky, null);
         _downloadedHDRI_URL = _hdri_url.Text = n.ToString(System.Globalization.CultureInfo.InvariantCulture);
     }
 
@@ -81,7 +84,7 @@ public sealed partial class CityCustomLighting
         sky.MainTexture = panorama;
         sky.SetFloat(LightingPreset.ExposureKey, _hdri_exposure.Value);
         sky.SetFloat(LightingPreset.RotationKey, _hdri_rotation.Value);
-        _lighting.Atmosphere.Sky = sky;
+        ShowSky(sky, panorama);
         LightingChanged();
         _downloadedHDRI_URL = _hdri_url.Text = url;
         Log.Info("Panoramic texture applied successfully.");
@@ -94,6 +97,16 @@ public sealed partial class CityCustomLighting
         EditFog((ref fog) => fog.FogColor = _baseColor);
         SetColorVisual(_fogColorPicker, _baseColor);
         LightingChanged();
+    }
+
+    protected override void OnDestroy() => _panoramaShown?.Release();
+
+    private void ShowSky(Material sky, Texture? panorama)
+    {
+        _lighting.Atmosphere.Sky = sky;
+        if (_panoramaShown != panorama)
+            _panoramaShown?.Release();
+        _panoramaShown = panorama;
     }
 
     private static void ShowSpinner(bool shown) => InternetChecker.Instance?._loading.Active = shown;
