@@ -300,6 +300,7 @@ public sealed class LightingTour : Walkthrough
         player.WaitToSee("Are you sure?");
         player.Click("Delete");
         player.WaitToSee("Nothing saved yet");
+        player.WaitUntil("the dialog has gone", () => SceneGraph.Find<MessageBox>() is null);
         player.Expect("the preset's file is gone",
             !Files.Exists(Path.Combine(Files.DataFolder, LightingPresetFolder.FolderName, "Harbour Dusk.json")));
     }
