@@ -22,6 +22,7 @@ public sealed partial class Player : IDisposable
     {
         _configure = configure;
         _photographer = pictureFolder is null ? null : new Photographer(pictureFolder);
+        PictureFolder = pictureFolder;
         Log.Written += Hear;
         _host = Launch();
     }
@@ -50,6 +51,9 @@ public sealed partial class Player : IDisposable
     /// <summary>Plays on until the goal is reached, and fails if that takes too long.</summary>
     public void WaitUntil(string goal, Func<bool> reached, float withinSeconds = 10, Action? eachFrame = null) =>
         Expect($"{goal}, within {withinSeconds} s", TryWaitUntil(reached, withinSeconds, eachFrame));
+
+    /// <summary>Where the pictures go when the walkthrough is toured; none when it is played.</summary>
+    public string? PictureFolder { get; }
 
     public bool TryWaitUntil(Func<bool> reached, float withinSeconds, Action? eachFrame = null)
     {

@@ -31,6 +31,16 @@ public abstract class Walkthrough
     /// </summary>
     public virtual void PlayOn(Player player) => throw new WalkthroughFailure($"The {Name} walkthrough has no play to go on with.");
 
+    /// <summary>The game as a developer launches it, with <c>--dev</c>.</summary>
+    public static RuntimeOptions AsDeveloper(RuntimeOptions game)
+    {
+        var services = (System.ComponentModel.Design.ServiceContainer)game.Services;
+        var settings = (GameSettings)services.GetService(typeof(GameSettings))!;
+        services.RemoveService(typeof(GameSettings));
+        services.AddService(typeof(GameSettings), settings with { Developer = true });
+        return game;
+    }
+
     /// <summary>A returning player whom the story has taken far enough to roam freely.</summary>
     public static void PastTheOpeningChapters()
     {

@@ -20,7 +20,8 @@ public static partial class MenuScreens
                 Button("Ambient Occlusion").As(out UIButton occlusion),
                 Button("Sharpen").As(out UIButton sharpen),
                 Button("Shadows").As(out UIButton shadows),
-                ListRow("Trees", Slider(10, 400, 20).Wide(160).As(out UISlider trees))).Gap(8).Wide(380)
+                ListRow("Trees", Slider(10, 400, 20).Wide(160).As(out UISlider trees)),
+                Note("In the city, F1 lists the developer keys: cameras, capture and switches.", 15)).Gap(8).Wide(380)
                     .At(Anchor.TopLeft, 24, -24)).Hidden();
         var menu = debug.Owner.Add(new DebugMenu
         {

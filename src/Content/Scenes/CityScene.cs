@@ -41,7 +41,9 @@ public static class CityScene
         HudScreen.AddTo(scene, hub, plan);
         GameplayMusic.AddTo(scene);
         PauseScreen.AddTo(scene, hub);
-        HeroRig.AddTo(scene, home);
+        ZevrinController hero = HeroRig.AddTo(scene, home);
+        if (GameSettings.Current.Developer)
+            DeveloperTools.AddTo(scene, hub, hero);
         Playground.Add(scene, plan);
         EnemyDirector.AddTo(scene);
         Crimes.Prepare(scene);

@@ -12,9 +12,6 @@ public static class CityHub
 {
     private const float StreetEarshot = 60;
 
-    /// <summary>Over the pause menu and the map, under the fader.</summary>
-    private const int DeveloperOrder = 90;
-
     /// <summary>Over everything of the city's own, under the faders.</summary>
     private const int IntroCoverOrder = 99;
 
@@ -77,15 +74,8 @@ public static class CityHub
             _bulletTrail = Weapons.Tracer,
             _difficulties = EnemyDirector.Difficulties,
         });
-        if (GameSettings.Current.Developer)
-            AddDeveloperControls(scene, manager);
         return manager;
     }
-
-    /// <summary>Clickable whenever the pointer is free: place a waypoint on the map, then jump there.</summary>
-    private static void AddDeveloperControls(SceneDraft scene, GameManager hub) =>
-        scene.Add(Canvas("Developer", DeveloperOrder, Button("Teleport to Waypoint", hub.TeleportToWaypoint)
-            .At(Anchor.Bottom, 0, 40)).Owner);
 
     private static ParticleEmitter HitEffect(SceneObject owner)
     {

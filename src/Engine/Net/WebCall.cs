@@ -12,13 +12,12 @@ public sealed class WebCall
     private static HttpMessageHandler? _handler;
 
     private readonly int _maxBytes;
-    private readonly bool _secureOnly;
+    private readonly bool _httpsOnly;
 
-    private WebCall(
-        HttpMethod method, string address, HttpContent? content, float timeoutSeconds, int maxBytes = MaxReplyBytes,
-            bool secureOnly = false)
+    private WebCall(HttpMethod method, string address, HttpContent? content, float timeoutSeconds, int maxBytes = MaxReplyBytes,
+        bool httpsOnly = false)
     {
-        (_maxBytes, _secureOnly) = (Math.Min(maxBytes, MaxReplyBytes), secureOnly);
+        (_maxBytes, _httpsOnly) = (Math.Min(maxBytes, MaxReplyBytes), httpsOnly);
         Completion = Send(method, address, content, timeoutSeconds);
     }
 
@@ -44,15 +43,12 @@ public sealed class WebCall
 
     public static WebCall Get(string address, float timeoutSeconds = DefaultTimeout) => new(HttpMethod.Get, address, null, timeoutSeconds);
 
-    /// <summary>A download from an address that a server named, which fails once it passes the bytes it may have.</summary>
-    public static WebCall Download(string address, int maxBytes, float timeoutSeconds = DefaultTimeout) =>
-        new(HttpMethod.Get, address, null, timeoutSeconds, maxBytes);
-
     /// <summary>
-    /// A download from an address that a player typed: it must be https, and so must every address that it is sent on to.
+    /// A download from an address that a server or a player named, which fails once it passes the bytes it may have. With
+    /// <paramref name="httpsOnly"/> it fails unless the address, and every address it was sent on to, is https.
     /// </summary>
-    public static WebCall SecureDownload(string address, int maxBytes, float timeoutSeconds) =>
-        new(HttpMethod.Get, address, null, timeoutSeconds, maxBytes, secureOnly: true);
+    public static WebCall Download(string address, int maxBytes, float timeoutSeconds = DefaultTimeout, bool httpsOnly = false) =>
+        new(HttpMethod.Get, address, null, timeoutSeconds, maxBytes, httpsOnly);
 
     public static WebCall Head(string address, float timeoutSeconds = DefaultTimeout) =>
         new(HttpMethod.Head, address, null, timeoutSeconds);
@@ -77,12 +73,13 @@ public sealed class WebCall
         {
             if (!Links.TryParse(address, out Uri? uri))
                 throw new HttpRequestException("Not a web address");
-            if (_secureOnly && uri.Scheme != Uri.UriSchemeHttps)
-                throw new HttpRequestException("Only https addresses are allowed");
+            RequireSecure(uri);
             using var request = new HttpRequestMessage(method, uri) { Content = content };
             using HttpResponseMessage response = await Client.SendAsync(request, HttpCompletionOption.ResponseHeadersRead, timeout.Token);
-            if (_secureOnly && response.RequestMessage?.RequestUri is { } landed && landed.Scheme != Uri.UriSchemeHttps)
-                throw new HttpRequestException("The address sent the download on to one that is not https");
+            // A redirect is followed before the answer comes back, so where it ended up is checked too.
+            RequireSecure(response.RequestMessage?.RequestUri ?? uri);
+            if (_httpsOnly && (int)response.StatusCode is >= 300 and < 400)
+                throw new HttpRequestException("Redirected to " + (response.Headers.Location?.ToString() ?? "nowhere"));
             StatusCode = (int)response.StatusCode;
             if (method != HttpMethod.Head)
                 Bytes = await Download(response.Content, timeout.Token);
@@ -95,6 +92,12 @@ public sealed class WebCall
         {
             (Result, Error) = (WebResult.ConnectionError, failure is OperationCanceledException ? "Request timeout" : failure.Message);
         }
+    }
+
+    private void RequireSecure(Uri uri)
+    {
+        if (_httpsOnly && uri.Scheme != Uri.UriSchemeHttps)
+            throw new HttpRequestException("Only https addresses are fetched: " + uri.GetLeftPart(UriPartial.Authority));
     }
 
     private async Task<byte[]> Download(HttpContent content, CancellationToken cancel)

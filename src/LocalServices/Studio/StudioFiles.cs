@@ -8,6 +8,9 @@ public static class StudioFiles
 {
     public const string NoticePicture = "notice/lantern-night.png";
     public const string FontsFolder = "fonts/";
+
+    /// <summary>A panorama that a player may fetch as the lighting editor's sky.</summary>
+    public const string DuskPanorama = "skies/violet-dusk.png";
     private const string Png = "image/png";
     private const string Bytes = "application/octet-stream";
 
@@ -17,6 +20,7 @@ public static class StudioFiles
         [FontsFolder + StudioCommunity.IlmeshiFont] =
             (Bytes, new Lazy<byte[]>(() => StudioCommunity.FontBundle("fonts/NotoSansArabic-Regular.ttf"))),
         [StudioCommunity.LowTideFile] = (Bytes, new Lazy<byte[]>(() => StudioCommunity.VoiceBundle("studio/voices/low-tide"))),
+        [DuskPanorama] = (Png, new Lazy<byte[]>(StudioPictures.DuskPanorama)),
     };
 
     /// <summary>Where the shipped files lie: the assets beside the program, which the game and the server both carry.</summary>

@@ -138,6 +138,24 @@ public sealed class AnimatorTests : EngineTest
     }
 
     [Fact]
+    public void ACallbackAttachedToAStateHearsEachEntryFromThenOn()
+    {
+        var layer = new GraphLayer("Base", new GraphState("Idle"), new GraphState("Wave", new Clip("Wave", 0.2f)).Then("Idle", 0.05f));
+        Animator animator = Figure(layer);
+        var heard = new Heard();
+        Host.Step();
+
+        Assert.True(layer.Attach("Wave", heard));
+        Assert.False(layer.Attach("Bow", heard));
+        animator.Play("Wave");
+        Host.Step(30);
+        animator.Play("Wave");
+        Host.Step();
+        Assert.Equal(2, heard.Count);
+        Assert.Same(layer.Find("Wave"), layer.States[1]);
+    }
+
+    [Fact]
     public void PlayingAllocatesNothing()
     {
         Animator animator = Figure(new GraphLayer("Base",
@@ -156,6 +174,13 @@ public sealed class AnimatorTests : EngineTest
         Animator animator = Spawn(new Animator { Graph = new AnimationGraph("Test", layers) });
         Stick.Build(animator.Owner);
         return animator;
+    }
+
+    private sealed class Heard : IStateCallback
+    {
+        public int Count { get; private set; }
+
+        public void OnStateEntered(Animator animator) => Count++;
     }
 
     private sealed class Feet : Component

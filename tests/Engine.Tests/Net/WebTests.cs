@@ -24,17 +24,30 @@ public sealed class WebTests : EngineTest
     [Theory]
     [InlineData("https://test.invalid/hello", WebResult.Success, "")]
     [InlineData("http://test.invalid/hello", WebResult.ConnectionError, "Only https")]
-    [InlineData("https://test.invalid/downgraded", WebResult.ConnectionError, "not https")]
+    [InlineData("https://test.invalid/downgraded", WebResult.ConnectionError, "Only https")]
     [InlineData("https://test.invalid/heavy", WebResult.ConnectionError, "")]
     [InlineData("https://test.invalid/silent", WebResult.ConnectionError, "timeout")]
     public void ASecureDownloadKeepsToHttpsAndItsLimits(string address, WebResult result, string error)
     {
         Restart(options => options with { Http = new Server() });
-        var request = WebCall.SecureDownload(address, maxBytes: 4, timeoutSeconds: 1);
+        var request = WebCall.Download(address, maxBytes: 4, timeoutSeconds: 1, httpsOnly: true);
 
         SpinWait.SpinUntil(() => Host.RunUntil(() => request.Completion.IsCompleted, 3), TimeSpan.FromSeconds(10));
         Assert.Equal(result, request.Result);
         Assert.Contains(error, request.Error, StringComparison.OrdinalIgnoreCase);
+    }
+
+    [Theory]
+    [InlineData("https://test.invalid/hello", WebResult.Success)]
+    [InlineData("http://test.invalid/hello", WebResult.ConnectionError)]
+    [InlineData("https://test.invalid/hop", WebResult.ConnectionError)]
+    [InlineData("https://test.invalid/moved", WebResult.ConnectionError)]
+    public void ASecureDownloadStaysOnHttpsThroughRedirects(string address, WebResult result)
+    {
+        Restart(options => options with { Http = new Server() });
+        var request = WebCall.Download(address, 1024, timeoutSeconds: 2, httpsOnly: true);
+        SpinWait.SpinUntil(() => Host.RunUntil(() => request.Completion.IsCompleted, 3), TimeSpan.FromSeconds(10));
+        Assert.Equal(result, request.Result);
     }
 
     [Theory]
@@ -63,6 +76,16 @@ public sealed class WebTests : EngineTest
                     RequestMessage = new HttpRequestMessage(HttpMethod.Get, "http://test.invalid/hi"),
                 }),
                 "/huge" => Reply(new ByteArrayContent([]) { Headers = { ContentLength = WebCall.MaxReplyBytes + 1 } }),
+                // As a handler that followed a redirect to plain http reports it.
+                "/hop" => Task.FromResult(new HttpResponseMessage
+                {
+                    Content = new StringContent("hello"),
+                    RequestMessage = new HttpRequestMessage(HttpMethod.Get, "http://test.invalid/hello"),
+                }),
+                "/moved" => Task.FromResult(new HttpResponseMessage(HttpStatusCode.Found)
+                {
+                    Headers = { Location = new Uri("http://test.invalid/hello") },
+                }),
                 "/silent" => new TaskCompletionSource<HttpResponseMessage>().Task.WaitAsync(cancellationToken),
                 _ => Task.FromResult(new HttpResponseMessage(HttpStatusCode.NotFound)),
             };

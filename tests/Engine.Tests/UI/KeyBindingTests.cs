@@ -68,4 +68,26 @@ public sealed class KeyBindingTests : UITest
         SetKey(Key.Escape, true);
         Assert.Equal(1, backs);
     }
+
+    [Fact]
+    public void AFieldOfSeveralLinesTakesEnterAsANewLineAndScrollsToTheTyping()
+    {
+        UIText words = Put(new UIText { Font = Plain, FontSize = 20, Alignment = Anchor.TopLeft }, 0, 0, 200, 60);
+        UIImage caret = Put(new UIImage(), 0, 0, 2, 20);
+        var field = Put(new UITextField { Words = words, Caret = caret, Placeholder = caret, MultiLine = true }, 0, 0, 200, 60);
+        Click(20, 20);
+        InputQueue.Type("one");
+        SetKey(Key.Enter, true);
+        SetKey(Key.Enter, false);
+        Assert.Equal(("one\n", true, 0f), (field.Text, field.IsEditing, caret.Rect.Position.X));
+
+        InputQueue.Type("two\nthree\nfour\nfive");
+        Host.Step();
+        Assert.Equal("one\ntwo\nthree\nfour\nfive", words.Text);
+        Assert.True(words.Rect.Position.Y > 0 && caret.Rect.Position.X > 0, "the last line is scrolled into view, the caret after it");
+
+        SetKey(Key.Escape, true);
+        Host.Step();
+        Assert.Equal((false, 0f), (field.IsEditing, words.Rect.Position.Y));
+    }
 }

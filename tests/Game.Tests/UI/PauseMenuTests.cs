@@ -326,9 +326,8 @@ public sealed class PauseMenuTests : ServicesTest
         Open(PauseMenu.OptionsTab);
         Hub.OptionMenu.SwitchTab(OptionMenu.SceneTab);
 
-        // The city starts in the preset of the local hour, which in the evening is already night.
-        page.SwitchLighting(0);
-        Host.Step(3 * Seconds);
+        // Free play starts at the hour of the clock, which may be night already; start from day, whatever the hour.
+        page.SwitchLightingInstant(0);
         CustomLighting before = Hub.CityLighting.CurrentLightingPreset!;
 
         page.SwitchLighting(2);
@@ -373,6 +372,82 @@ public sealed class PauseMenuTests : ServicesTest
         Host.Step();
         Assert.False(editor._active || page._customLightingMenu!.Owner.Active);
         Assert.NotEqual(editor._gimbal, Hub.CameraControl.mainCam.Transform.Parent);
+    }
+
+    [Theory]
+    [InlineData("3", "3", false, false)]
+    [InlineData("12", "", true, false)]
+    [InlineData("https://studio.invalid/files/skies/violet-dusk.png", "https://studio.invalid/files/skies/violet-dusk.png", false, true)]
+    [InlineData("http://studio.invalid/files/skies/violet-dusk.png", "", true, false)]
+    [InlineData("https://studio.invalid/files/skies/none.png", "", true, false)]
+    public void TheEditorsSkyIsABuiltInDigitOrAPanoramaFetchedOverHttps(string typed, string chosen, bool fails, bool byHand)
+    {
+        CityCustomLighting editor = OpenTheLightingEditor();
+        Material before = Hub.CityLighting.Atmosphere.Sky!;
+
+        editor._hdri_url.Text = typed;
+        editor.DownloadTyped();
+        bool Failed() => SceneGraph.FindAll<MessageBox>().Any(box => box._title.Text == "HDRI Download Failed");
+        Assert.True(Host.RunUntil(() => Failed() || editor._downloadedHDRI_URL == chosen && chosen != "", 10));
+
+        Assert.Equal((fails, byHand, chosen), (Failed(), Hub.TimeOfDayMenu.currentLighting == -1, editor._downloadedHDRI_URL));
+        Assert.Equal(fails, Hub.CityLighting.Atmosphere.Sky == before);
+        Assert.Equal(byHand, editor._skybox is not null && Hub.CityLighting.Atmosphere.Sky!.MainTexture == editor._skybox);
+        if (fails)
+            AssertLoggedError("Failed to download texture");
+    }
+
+    [Theory]
+    [InlineData("2", "")]
+    [InlineData("12", "Invalid HDRI")]
+    [InlineData("", "Invalid HDRI")]
+    [InlineData("https://studio.invalid/files/skies/none.png", "HDRI Download Failed|HDRI Error")]
+    public void AnImportedSkyIsABuiltInDigitOrAnAddressFetchedOnceWarnedAbout(string sky, string warnings)
+    {
+        CityCustomLighting editor = OpenTheLightingEditor();
+        VarCopy preset = LightingPreset.Export(Hub.CityLighting, "");
+        preset.Add(LightingPreset.SkyAddress, sky);
+
+        List<MessageBox> shownBefore = [.. SceneGraph.FindAll<MessageBox>()];
+        editor.ImportImmediately(preset.ToJson());
+        List<string> seen = [];
+        bool Unseen(MessageBox box) => !shownBefore.Contains(box) && !seen.Contains(box._title.Text);
+        while (Host.RunUntil(() => SceneGraph.FindAll<MessageBox>().Any(Unseen), 2))
+        {
+            MessageBox box = SceneGraph.FindAll<MessageBox>().First(Unseen);
+            seen.Add(box._title.Text);
+            box.OnOkayClick();
+        }
+
+        Assert.Equal(warnings, string.Join('|', seen));
+        Assert.Equal(sky == "2", editor._downloadedHDRI_URL == "2");
+        if (warnings.Contains("Failed", StringComparison.Ordinal))
+            AssertLoggedError("Failed to download texture");
+    }
+
+    [Fact]
+    public void DraggingASliderRewritesItsLabelOnlyWhenItsDigitsChange()
+    {
+        CityCustomLighting editor = OpenTheLightingEditor();
+        UIText label = editor._emissionIntensity.Transform.Parent!.Owner.GetInTree<UIText>()!;
+
+        editor._emissionIntensity.Value = 1.01f;
+        string shown = label.Text;
+        editor._emissionIntensity.Value = 1.03f;
+        Assert.Same(shown, label.Text);
+        editor._emissionIntensity.Value = 1.26f;
+        Assert.Equal(("WINDOW EMISSION: 1.0", "WINDOW EMISSION: 1.3"), (shown, label.Text));
+    }
+
+    /// <summary>The editor, open from the time-of-day page, its ad already watched.</summary>
+    private CityCustomLighting OpenTheLightingEditor()
+    {
+        Open(PauseMenu.OptionsTab);
+        Hub.OptionMenu.SwitchTab(OptionMenu.SceneTab);
+        VariablePass.Current._customLightingUnlocked = true;
+        Hub.TimeOfDayMenu.EnableCustomLighting(true);
+        Host.Step();
+        return Hub.TimeOfDayMenu._customLightingManager!;
     }
 
     [Fact]

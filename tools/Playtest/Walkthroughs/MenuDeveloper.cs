@@ -1,5 +1,3 @@
-using System.ComponentModel.Design;
-
 namespace MoltriZevrin.Playtest.Walkthroughs;
 
 /// <summary>The menu as a developer launches it: the debug overlay's switches, and the bare title screen with its intro.</summary>
@@ -7,14 +5,7 @@ public sealed class MenuDeveloper : Walkthrough
 {
     public override string Name => "menu-dev";
 
-    public override RuntimeOptions Configure(RuntimeOptions game)
-    {
-        var services = (ServiceContainer)game.Services;
-        var settings = (GameSettings)services.GetService(typeof(GameSettings))!;
-        services.RemoveService(typeof(GameSettings));
-        services.AddService(typeof(GameSettings), settings with { Developer = true });
-        return game;
-    }
+    public override RuntimeOptions Configure(RuntimeOptions game) => AsDeveloper(game);
 
     public override void PrepareProfile()
     {

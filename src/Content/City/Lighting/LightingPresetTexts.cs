@@ -80,6 +80,54 @@ public static class LightingPresetTexts
             particle=snow
             lights=0
             """)),
+        ("Violet Squall", Json("""
+            hdri_url=6
+            hdri_exp=1
+            hdri_rot=200
+            dir_int=0.6
+            dir_col=C8A0FFFF
+            dir_rotX=22
+            dir_rotY=250
+            amb_mode=Skybox
+            amb_int=1.1
+            amb_col=6A4C8CFF
+            fog_col=5A4470FF
+            fog_dMin=-50
+            fog_dMax=1300
+            hFog_dMin=30
+            hFog_dMax=150
+            hFog_int=1.3
+            emiss_int=1.6
+            pud_int=0.7
+            pud_size=0.015
+            snow_int=0
+            particle=rain
+            lights=1
+            """)),
+        ("Green Lights", Json("""
+            hdri_url=7
+            hdri_exp=1.3
+            hdri_rot=90
+            dir_int=0.3
+            dir_col=80FFD0FF
+            dir_rotX=30
+            dir_rotY=20
+            amb_mode=Flat
+            amb_int=1
+            amb_col=2A3450FF
+            fog_col=121C30FF
+            fog_dMin=0
+            fog_dMax=2000
+            hFog_dMin=20
+            hFog_dMax=120
+            hFog_int=0.8
+            emiss_int=2.6
+            pud_int=0.2
+            pud_size=0.01
+            snow_int=0.6
+            particle=none
+            lights=1
+            """)),
     ];
 
     private static string Json(string lines)

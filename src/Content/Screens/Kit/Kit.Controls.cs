@@ -98,6 +98,22 @@ public static partial class Kit
             .Holding(Layer("Line", placeholder, words, caret).Filling(16, 0).Clipped());
     }
 
+    /// <summary>
+    /// A box of several lines to type or paste into, named by its hint: long texts wrap, Enter starts a new line, and the box
+    /// scrolls to the line being typed.
+    /// </summary>
+    public static UITextField TextArea(string hint, float height)
+    {
+        UIText words = Label("", 18).Named("Typed").Filling().Set(text => (text.Wraps, text.ReadsTags, text.Alignment) =
+            (true, false, Anchor.TopLeft));
+        UIText placeholder = Note(hint, 19).Filling().Set(text => text.Alignment = Anchor.TopLeft);
+        UIImage caret = Image(null, Theme.Amber).Sized(2, 22).At(Anchor.TopLeft);
+        var highlight = new UIImage { Sprite = Theme.RoundedOutline, Color = Theme.Amber, Opacity = 0 };
+        var field = new UITextField { Words = words, Placeholder = placeholder, Caret = caret, Highlight = highlight, MultiLine = true };
+        return New(hint, field).Tall(height).Backed(Theme.Rounded, Theme.Night).Backed(Theme.RoundedOutline, Theme.Steel)
+            .With(highlight).Holding(Layer("Lines", placeholder, words, caret).Filling(14, 10).Clipped());
+    }
+
     /// <summary>A button of any look: a face, and a rim that lights up. It sounds, and gives under a press.</summary>
     public static UIButton Clickable(string name, Action? click, Sprite shape, Color face, Color light, float pressedScale = 0.95f)
     {

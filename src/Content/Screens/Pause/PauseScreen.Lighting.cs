@@ -10,6 +10,15 @@ public static partial class PauseScreen
     // The free view turns round the middle of the city, above its roofs, from far enough out to take in the skyline.
     private static readonly Vector3 ViewPivot = new(0, Duskmere.RoadLevel + 70, 0);
 
+    /// <summary>The fixed views after the free one: in from the sea, over the roofs, and down a street from a lamp's height.</summary>
+    private static readonly (string Name, Vector3 At, Vector3 Looking)[] FixedViews =
+    [
+        ("From the Sea", new(-140, Duskmere.RoadLevel + 30, -(Duskmere.Shoreline + 160)), new(0, Duskmere.RoadLevel + 60, 0)),
+        ("Over the Roofs", new(-520, Duskmere.RoadLevel + 300, 480), new(0, Duskmere.RoadLevel, 0)),
+        ("Down a Street", new(Duskmere.StreetOffset + 4, Duskmere.RoadLevel + 7, -330),
+            new(Duskmere.StreetOffset, Duskmere.RoadLevel + 12, 200)),
+    ];
+
     /// <summary>The colours of the picture that the time-of-day page shows while the city is lit by hand.</summary>
     private static readonly SkyLook HandLit = new(0x283a6c, 0x6c6aa8, 0xd9a0b0, Color.Hex(0xffd6a0), 0xf0c8d0, 0x5a5488, 0.3f);
 
@@ -23,6 +32,13 @@ public static partial class PauseScreen
         CityLighting lighting = menu.cityLighting;
         SceneObject pivot = scene.Add("Lighting View Pivot", ViewPivot);
         SceneObject gimbal = scene.Add("Lighting View");
+        List<Transform> views = [];
+        foreach (var (name, at, looking) in FixedViews)
+        {
+            Transform view = scene.Add("Lighting View: " + name, at).Transform;
+            view.LookAt(looking);
+            views.Add(view);
+        }
         CityCustomLighting Editor() => menu._customLightingManager!;
         void Open(int tab) => Editor().SwitchTabs(tab);
 
@@ -39,16 +55,19 @@ public static partial class PauseScreen
                 Button("Fog", () => Open(CityCustomLighting.FogTab), Icons.Fog),
                 Button("Weather and Lights", () => Open(CityCustomLighting.WeatherTab), Icons.Rain),
                 Button("Presets", () => Open(CityCustomLighting.PresetsTab), Icons.Star),
+                Button("Switch View", () => Editor().SwitchView(), Icons.Video),
                 Spring(),
                 Note("Drag the city to look round it. Every change shows at once.")),
             EditorPage("Sky",
-                Row(Label("").Named("Sky Name").Growing().As(out UIText skyName), Button("Next Sky", () => Editor().Cycle_InternalSkybox()))
-                    .Gap(12),
+                Setting("Sky Address", TextField("https:// panorama, or a sky from 0 to 9").As(out UITextField skyAddress)),
+                Row(PrimaryButton("Download", () => Editor().DownloadTyped()).Growing(),
+                    Button("Next Sky", () => Editor().Cycle_InternalSkybox()).Growing()).Gap(10),
                 Setting("Exposure", Slider().As(out UISlider exposure)),
                 Setting("Rotation", Slider().As(out UISlider rotation))),
             EditorPage("Sun",
                 Setting("Sun Color", ColorButton().As(out UIButton sunColor)),
                 Setting("Sun Intensity", Slider().As(out UISlider sunIntensity)),
+                Row(AngleField("Sun Height", out UITextField sunX), AngleField("Sun Heading", out UITextField sunY)).Gap(10),
                 PrimaryButton("Move the Sun", () => Editor().EditMode(true), Icons.Sun)),
             EditorPage("Ambient Light",
                 Button("SOURCE : SKYBOX").As(out UIButton source),
@@ -56,6 +75,8 @@ public static partial class PauseScreen
                 Setting("Ambient Color", ColorButton().As(out UIButton ambientColor))),
             EditorPage("Fog",
                 Setting("Fog Color", ColorButton().As(out UIButton fogColor)),
+                Column(Label("Fog from the panorama's horizon", 17), ColorButton().Named("Fog from the Sky").Wide(EditorWidth - 56)
+                    .OnClick(() => Editor().FetchFogColor()).As(out UIButton fogFetch)).Gap(4),
                 Setting("Fog Distance", RangeSlider(0, 1).As(out UIRangeSlider fogDistance)),
                 Setting("Height Fog", RangeSlider(0, 1).As(out UIRangeSlider heightFog)),
                 Setting("Height Fog Intensity", Slider().As(out UISlider heightIntensity))),
@@ -68,16 +89,16 @@ public static partial class PauseScreen
                     Button("Lights : False").As(out UIButton lights).Growing())
                     .Gap(10)),
             EditorPage("Import",
-                Setting("Preset Text", TextField("Paste a preset here").As(out UITextField importField)),
+                Setting("Preset Text", TextArea("Paste a preset here", 260).As(out UITextField importField)),
                 Row(Button("Copy", () => Editor().CopyPaste(true)).Growing(), Button("Paste", () => Editor().CopyPaste(false)).Growing())
                     .Gap(10),
                 PrimaryButton("Import", () => Editor().Import(importField.Text.Trim())),
-                Note("A preset is a line of text: copy it to share a look of the city, paste one to see it.")),
+                Note("A preset is a short text: copy it to share a look of the city, paste one to see it.")),
             EditorPage("Presets",
                 Row(PrimaryButton("Save Current", () => Editor().StartSaving()).Growing(),
                     Button("Paste Text", () => Open(CityCustomLighting.ImportTab)).Growing()).Gap(10),
                 Note("Nothing saved yet: light the city your way, then save it here.").Named("No Presets").As(out UIText noPreset),
-                Column().Named("Preset Rows").Gap(6).As(out UIColumn presetList)),
+                ScrollList().Named("Preset Rows").As(out UIScroll presetList)),
         ];
 
         UIGroup main = Group("Editor Panel", Area(0, 0, Panel(
@@ -99,15 +120,21 @@ public static partial class PauseScreen
         {
             _lighting = lighting,
             _timeOfDay = menu,
-            _internal_skybox = [.. menu._lightings.Select(preset => preset.Skybox).OfType<Material>()],
+            _internal_skybox =
+                [.. menu._lightings.Select(preset => preset.Skybox).OfType<Material>(), .. SkyLook.Extra.Select(sky => sky.ToMaterial())],
             _tabs = tabs,
             _pivot = pivot.Transform,
             _gimbal = gimbal.Transform,
+            _points = views,
+            _customSkybox_backup = Material.PanoramicSky(Texture.White),
+            _fogFetchColor = fogFetch,
+            _directionalLightX = sunX,
+            _directionalLightY = sunY,
             _container = main,
             _editModeContainer = dragging,
             _colorPickerPanel = pickerPanel,
             _colorPicker = picker,
-            _hdri_url = skyName,
+            _hdri_url = skyAddress,
             _hdri_exposure = exposure,
             _hdri_rotation = rotation,
             _directionalLightColor = sunColor,
@@ -126,7 +153,7 @@ public static partial class PauseScreen
             _particles = particles,
             _lights = lights,
             _presetInstance = PresetRow,
-            _presetContainer = presetList.Transform,
+            _presetContainer = presetList.Content.Transform,
             _noPreset = noPreset.Owner,
             _savePreset = saving,
             _savePresetName = saveName,
@@ -146,6 +173,10 @@ public static partial class PauseScreen
         root.Add(new UIRect { FitsWidth = true }).Tall(Theme.ControlHeight).Holding(row);
         return row;
     });
+
+    /// <summary>A field for one of the sun's angles, in degrees.</summary>
+    private static UIColumn AngleField(string name, out UITextField field) =>
+        Column(Label(name, 17), TextField("degrees").Named(name).Wide((EditorWidth - 66) / 2).As(out field)).Gap(4);
 
     /// <summary>One page of the editor, hidden until chosen.</summary>
     private static SceneObject EditorPage(string name, params UIElement[] rows) =>

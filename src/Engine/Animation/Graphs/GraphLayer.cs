@@ -16,4 +16,17 @@ public sealed class GraphLayer(string name, params GraphState[] states)
     public bool Additive { get; init; }
 
     public GraphState? Find(string state) => _byName.GetValueOrDefault(state);
+
+    /// <summary>
+    /// Has a state tell one more callback whenever it is entered, as a scene does with a graph that came as bytes; false when the
+    /// layer has no state of the name. A state already playing keeps the callbacks it was entered with.
+    /// </summary>
+    public bool Attach(string state, IStateCallback callback)
+    {
+        int index = Array.FindIndex(States, found => found.Name == state);
+        if (index < 0)
+            return false;
+        States[index] = _byName[state] = States[index] with { Callbacks = [.. States[index].Callbacks, callback] };
+        return true;
+    }
 }

@@ -48,6 +48,22 @@ public sealed class UIText : UIGraphic, IMeasurable
         return _naturalSize;
     }
 
+    /// <summary>
+    /// Where the text ends when wrapped at a width, from its top left, y down: the end of its last line, or the start of a new one
+    /// after a closing line break. The y is the top of that line.
+    /// </summary>
+    public Vector2 EndWhenWrappedAt(float width)
+    {
+        ShapedText shaped = Shaped;
+        float top = 0, lineHeight = FontSize * Font.LineHeight, lastWidth = 0;
+        for (int next = 0; next < shaped.Glyphs.Length;)
+        {
+            TextLine line = shaped.NextLine(ref next, Wraps ? width : float.PositiveInfinity);
+            (top, lastWidth, lineHeight) = (top + line.Height, line.Width, line.Height);
+        }
+        return Text.EndsWith('\n') ? new Vector2(0, top) : new Vector2(lastWidth, Math.Max(0, top - lineHeight));
+    }
+
     float IMeasurable.MeasureWidth() => Measure().X;
 
     float IMeasurable.MeasureHeight(float width) => Wraps && width < Measure().X ? Shaped.Measure(width).Y : Measure().Y;

@@ -302,7 +302,7 @@ public sealed partial class CYS_Manager
     {
         InternetChecker? checker = InternetChecker.Instance;
         checker?._loading.Active = true;
-        WebCall call = WebCall.SecureDownload(url, MaxDownloadBytes, DownloadSeconds);
+        WebCall call = WebCall.Download(url, MaxDownloadBytes, DownloadSeconds, httpsOnly: true);
         yield return Wait.For(call.Completion);
 
         Texture? image = call.Result == WebResult.Success ? Texture.Decode(call.Bytes, mipmaps: false) : null;

@@ -10,27 +10,37 @@ public sealed partial class CityCustomLighting
     private static readonly (float Min, float Max) PuddleSizeRange = (0.005f, 0.025f);
     private static readonly (float Min, float Max) FogRange = (-500, 2000), HeightFogRange = (-100, 300);
 
+    /// <summary>The sun's turn about x and about y, typed in degrees.</summary>
+    public required UITextField _directionalLightX, _directionalLightY;
+
+    private readonly List<ValueLabel> _labels = [];
+
     private void Initialize()
     {
-        Watch(_hdri_exposure, LightingPreset.ExposureRange, _ => UpdateHDRI(), byHand: false);
-        Watch(_hdri_rotation, LightingPreset.RotationRange, _ => UpdateHDRI(), byHand: false, whole: true);
-        Watch(_directionalLightIntensity, LightingPreset.SunIntensityRange, value => _lighting.DirectionalLight.Intensity = value);
-        Watch(_ambientIntensitySlider, AmbientRange, value =>
+        _labels.Clear();
+        Watch(_hdri_exposure, LightingPreset.ExposureRange, "Exposure: ", _ => UpdateHDRI(), byHand: false);
+        Watch(_hdri_rotation, LightingPreset.RotationRange, "Rotation: ", _ => UpdateHDRI(), byHand: false, whole: true);
+        Watch(_directionalLightIntensity, LightingPreset.SunIntensityRange, "INTESITY: ",
+            value => _lighting.DirectionalLight.Intensity = value);
+        Watch(_ambientIntensitySlider, AmbientRange, "INTESITY: ", value =>
         {
             _lighting.AmbientIntensity = value;
             _lighting.UpdateAmbient();
         });
-        Watch(_fogHeightIntensitySlider, HeightIntensityRange, value => EditFog((ref fog) => fog.HeightFogIntensity = value));
-        Watch(_emissionIntensity, EmissionRange, value =>
+        Watch(_fogHeightIntensitySlider, HeightIntensityRange, "INTESITY: ",
+            value => EditFog((ref fog) => fog.HeightFogIntensity = value));
+        Watch(_emissionIntensity, EmissionRange, "WINDOW EMISSION: ", value =>
         {
             _lighting.CurrentNightEmission = value;
             _lighting.UpdateNightEmission();
         });
-        Watch(_snowIntensity, SnowRange, _lighting.UpdateSnow);
-        Watch(_puddleIntensity, PuddleRange, value => _lighting.UpdatePuddle(value, _puddleSize.Value));
-        Watch(_puddleSize, PuddleSizeRange, value => _lighting.UpdatePuddle(_puddleIntensity.Value, value));
-        Watch(_fogDistance, FogRange, (low, high) => EditFog((ref fog) => fog.FogDistance = (Whole(low), Whole(high))));
-        Watch(_heightFogDistance, HeightFogRange, (low, high) => EditFog((ref fog) => fog.HightFogDistance = (Whole(low), Whole(high))));
+        Watch(_snowIntensity, SnowRange, "INTENSITY: ", _lighting.UpdateSnow);
+        Watch(_puddleIntensity, PuddleRange, "INTESITY: ", value => _lighting.UpdatePuddle(value, _puddleSize.Value));
+        Watch(_puddleSize, PuddleSizeRange, "SIZE: ", value => _lighting.UpdatePuddle(_puddleIntensity.Value, value),
+            shown: static size => (size - PuddleSizeRange.Min) / (PuddleSizeRange.Max - PuddleSizeRange.Min));
+        Watch(_fogDistance, FogRange, "DISTANCE: ", (low, high) => EditFog((ref fog) => fog.FogDistance = (Whole(low), Whole(high))));
+        Watch(_heightFogDistance, HeightFogRange, "HEIGHT: ",
+            (low, high) => EditFog((ref fog) => fog.HightFogDistance = (Whole(low), Whole(high))));
 
         _directionalLightColor.Clicked += () => OpenPicker(_directionalLightColor, _lighting.DirectionalLight.Color,
             color => _lighting.DirectionalLight.Color = color);
@@ -48,12 +58,17 @@ public sealed partial class CityCustomLighting
         });
         _particles.Clicked += () => ByHand(() => _lighting.ToggleParticles(false));
         _lights.Clicked += () => ByHand(() => _lighting.ToggleLights(false));
+        _directionalLightX.Changed += TypedSunAngle;
+        _directionalLightY.Changed += TypedSunAngle;
         ReloadValues();
     }
 
-    private void Watch(UISlider slider, (float Min, float Max) range, Action<float> change, bool byHand = true, bool whole = false)
+    private void Watch(UISlider slider, (float Min, float Max) range, string prefix, Action<float> change, bool byHand = true,
+        bool whole = false, Func<float, float>? shown = null)
     {
         (slider.Min, slider.Max, slider.WholeNumbers) = (range.Min, range.Max, whole);
+        var label = new ValueLabel(LabelOf(slider), prefix, whole ? "0°" : "0.0", () => shown?.Invoke(slider.Value) ?? slider.Value);
+        _labels.Add(label);
         slider.Changed += value =>
         {
             if (_showing)
@@ -61,18 +76,22 @@ public sealed partial class CityCustomLighting
             change(value);
             if (byHand)
                 LightingChanged();
-            ShowLabels();
+            label.Show();
         };
     }
 
-    private void Watch(UIRangeSlider slider, (float Min, float Max) range, Action<float, float> change)
+    private void Watch(UIRangeSlider slider, (float Min, float Max) range, string prefix, Action<float, float> change)
     {
         (slider.Min, slider.Max, slider.WholeNumbers) = (range.Min, range.Max, true);
+        var label = new ValueLabel(LabelOf(slider), prefix, "0", () => slider.Low, () => slider.High);
+        _labels.Add(label);
         slider.Changed += (low, high) =>
         {
+            if (_showing)
+                return;
             change(low, high);
             LightingChanged();
-            ShowLabels();
+            label.Show();
         };
     }
 
@@ -81,6 +100,36 @@ public sealed partial class CityCustomLighting
         change();
         LightingChanged();
         ShowLabels();
+    }
+
+    /// <summary>An angle typed for the sun; what does not read as a number leaves that angle as it is.</summary>
+    private void TypedSunAngle(string _)
+    {
+        if (_showing)
+            return;
+        Transform sun = _lighting.DirectionalLight.Transform;
+        Vector3 angles = sun.EulerAngles;
+        angles.X = ReadAngle(_directionalLightX.Text, angles.X);
+        angles.Y = ReadAngle(_directionalLightY.Text, angles.Y);
+        sun.EulerAngles = angles;
+        _lighting.Fog?.DirectionalFogDir.Transform.EulerAngles = angles;
+        LightingChanged();
+    }
+
+    /// <summary>A typed angle, with a point or a comma before its decimals.</summary>
+    public static float ReadAngle(string typed, float otherwise) =>
+        float.TryParse(typed.Trim().Replace(',', '.'), NumberStyles.Float, CultureInfo.InvariantCulture, out float angle)
+        && float.IsFinite(angle) ? angle : otherwise;
+
+    /// <summary>Shows the sun's angles in the two fields without acting on them.</summary>
+    private void ShowSunAngles()
+    {
+        bool showing = _showing;
+        _showing = true;
+        Vector3 angles = _lighting.DirectionalLight.Transform.EulerAngles;
+        _directionalLightX.Text = angles.X.ToString("0.000", CultureInfo.InvariantCulture);
+        _directionalLightY.Text = angles.Y.ToString("0.000", CultureInfo.InvariantCulture);
+        _showing = showing;
     }
 
     /// <summary>Hands the one colour picker to a colour; it changes the city as it moves, and the button shows the colour.</summary>
@@ -97,21 +146,11 @@ public sealed partial class CityCustomLighting
         _colorPickerPanel.Owner.Active = true;
     }
 
-    /// <summary>Writes every label from the scene; only on a change, never each frame.</summary>
+    /// <summary>Writes every label from the scene; a slider being dragged rewrites only its own, and only when its digits change.</summary>
     private void ShowLabels()
     {
-        Label(_hdri_exposure, "Exposure: " + Tenths(_hdri_exposure.Value));
-        Label(_hdri_rotation, "Rotation: " + Whole(_hdri_rotation.Value).ToString(CultureInfo.InvariantCulture) + "°");
-        Label(_directionalLightIntensity, "INTESITY: " + Tenths(_directionalLightIntensity.Value));
-        Label(_ambientIntensitySlider, "INTESITY: " + Tenths(_ambientIntensitySlider.Value));
-        Label(_fogHeightIntensitySlider, "INTESITY: " + Tenths(_fogHeightIntensitySlider.Value));
-        Label(_emissionIntensity, "WINDOW EMISSION: " + Tenths(_emissionIntensity.Value));
-        Label(_snowIntensity, "INTENSITY: " + Tenths(_snowIntensity.Value));
-        Label(_puddleIntensity, "INTESITY: " + Tenths(_puddleIntensity.Value));
-        float size = (_puddleSize.Value - PuddleSizeRange.Min) / (PuddleSizeRange.Max - PuddleSizeRange.Min);
-        Label(_puddleSize, "SIZE: " + Tenths(size));
-        Label(_fogDistance, $"DISTANCE: {_fogDistance.Low:0} to {_fogDistance.High:0} m");
-        Label(_heightFogDistance, $"HEIGHT: {_heightFogDistance.Low:0} to {_heightFogDistance.High:0} m");
+        foreach (ValueLabel label in _labels)
+            label.Show();
 
         bool skybox = _lighting.AmbientSource == AmbientMode.Skybox;
         _ambientSource.Caption.Text = "SOURCE : " + (skybox ? "SKYBOX" : "COLOR");
@@ -122,19 +161,15 @@ public sealed partial class CityCustomLighting
         SetColorVisual(_directionalLightColor, _lighting.DirectionalLight.Color);
         SetColorVisual(_ambientColorPicker, _lighting.AmbientSkyColor);
         SetColorVisual(_fogColorPicker, _lighting.Fog?.Settings.FogColor ?? Color.Grey);
-        _hdri_url.Text = SkyName();
+        _hdri_url.Text = _downloadedHDRI_URL;
+        Setting(_fogFetchColor).Active = _skybox is not null;
+        SetColorVisual(_fogFetchColor, _baseColor);
     }
 
     /// <summary>A control's label is the first text of the setting that holds it.</summary>
-    private static void Label(UIElement control, string text)
-    {
-        if (Setting(control).GetInTree<UIText>(includeInactive: true) is { } label)
-            label.Text = text;
-    }
+    private static UIText? LabelOf(UIElement control) => Setting(control).GetInTree<UIText>(includeInactive: true);
 
     private static SceneObject Setting(UIElement control) => control.Transform.Parent?.Owner ?? control.Owner;
-
-    private static string Tenths(float value) => value.ToString("0.0", CultureInfo.InvariantCulture);
 
     private static int Whole(float value) => (int)MathF.Round(value);
 
@@ -144,5 +179,28 @@ public sealed partial class CityCustomLighting
     {
         if (_lighting.Fog is { } fog)
             edit(ref fog.Settings);
+    }
+
+    /// <summary>
+    /// A label that shows one or two numbers after its words, and writes its text again only when the digits it shows change.
+    /// </summary>
+    private sealed class ValueLabel(UIText? text, string prefix, string format, Func<float> first, Func<float>? second = null)
+    {
+        private (float, float) _shown = (float.NaN, float.NaN);
+
+        public void Show()
+        {
+            if (text is null)
+                return;
+            float step = format == "0.0" ? 10 : 1;
+            (float, float) shown = (MathF.Round(first() * step), MathF.Round((second?.Invoke() ?? 0) * step));
+            if (shown == _shown)
+                return;
+            _shown = shown;
+            text.Text = second is null
+                ? prefix + (shown.Item1 / step).ToString(format, CultureInfo.InvariantCulture)
+                : prefix + shown.Item1.ToString(format, CultureInfo.InvariantCulture) + " to "
+                    + shown.Item2.ToString(format, CultureInfo.InvariantCulture) + " m";
+        }
     }
 }

@@ -70,8 +70,9 @@ public sealed partial class CityCustomLighting
 
     public void LoadPresets()
     {
+        // A row may be wrapped in the object that its template made; that goes too, or it would hold its place in the list.
         foreach (UIButton row in _createdPresetInstance)
-            row.Owner.Destroy();
+            (row.Transform.Parent is { } wrapper && wrapper != _presetContainer ? wrapper.Owner : row.Owner).Destroy();
         _createdPresetInstance.Clear();
 
         foreach ((string name, string text) in _defaultPresets)
@@ -89,6 +90,13 @@ public sealed partial class CityCustomLighting
         if (_timeOfDay.currentLighting != -1)
         {
             Say(LightingPresetFolder.NotSavedTitle, "No custom changes detected. Default settings don’t require saving.");
+            return;
+        }
+        if (_downloadedHDRI_URL.Length == 0 && Box("HDRI URL Missing", "No HDRI URL found in custom data.", "Continue",
+            "<color=red>Abort</color>") is { } box)
+        {
+            box.OnOkay += () => _savePreset.Owner.Active = true;
+            box.OnClose += () => _savePreset.Owner.Active = false;
             return;
         }
         _savePreset.Owner.Active = true;
@@ -154,8 +162,17 @@ public sealed partial class CityCustomLighting
     private IEnumerator<Wait> ImportNow(VarCopy preset)
     {
         bool warn = true;
-        if (SkyWarning(preset) is { } sky)
-            yield return Wait.For(Warn(sky, answer => warn = answer));
+        if (!preset.TryGet(LightingPreset.SkyAddress, out string? sky))
+            yield return Wait.For(Warn(("HDRI Missing", "No HDRI URL found in data."), answer => warn = answer));
+        else if (!(sky.StartsWith("https://", StringComparison.Ordinal) || Valid_InternalSkybox(sky)))
+            yield return Wait.For(Warn(("Invalid HDRI", "The received HDRI URL data is invalid or corrupted."), answer => warn = answer));
+        else
+        {
+            _skybox = null;
+            yield return Wait.For(DownloadAndSetTexture(sky));
+            if (_skybox is null && !Valid_InternalSkybox(sky) && warn)
+                yield return Wait.For(Warn(("HDRI Error", "Could not fetch HDRI from the given URL."), answer => warn = answer));
+        }
 
         foreach (var warning in LightingPreset.Import(preset, _lighting))
         {
@@ -164,24 +181,6 @@ public sealed partial class CityCustomLighting
         }
         LightingChanged();
         ReloadValues();
-    }
-
-    /// <summary>Puts a built-in sky on the city; the warning when the preset names none that this game has.</summary>
-    private (string, string)? SkyWarning(VarCopy preset)
-    {
-        if (!preset.TryGet(LightingPreset.SkyAddress, out string? sky))
-            return ("HDRI Missing", "No HDRI URL found in data.");
-        if (sky.Length == 1 && Valid_InternalSkybox(sky))
-        {
-            SetInternalSky(sky[0] - '0');
-            return null;
-        }
-        // An empty sky keeps the one the city has. Panoramas from the web are not fetched yet.
-        if (sky.Length == 0)
-            return null;
-        return sky.StartsWith("https://", StringComparison.Ordinal)
-            ? ("HDRI Error", "Could not fetch HDRI from the given URL.")
-            : ("Invalid HDRI", "The received HDRI URL data is invalid or corrupted.");
     }
 
     /// <summary>One warning of an import; "Ignore All Warnings" lets the rest of the preset be read in silence.</summary>

@@ -37,7 +37,8 @@ public sealed partial class CityCustomLighting : Component
     public required UIGroup _colorPickerPanel;
     public required ColorPicker _colorPicker;
 
-    public required UIText _hdri_url;
+    /// <summary>The sky's address, or the digit of a built-in sky.</summary>
+    public required UITextField _hdri_url;
     public required UISlider _hdri_exposure, _hdri_rotation;
     public required UIButton _directionalLightColor;
     public required UISlider _directionalLightIntensity;
@@ -48,7 +49,7 @@ public sealed partial class CityCustomLighting : Component
     public required UISlider _fogHeightIntensitySlider, _emissionIntensity, _puddleIntensity, _puddleSize, _snowIntensity;
     public required UIButton _particles, _lights;
 
-    /// <summary>The chosen sky: a built-in one's digit, or empty while the sky is the time of day's own.</summary>
+    /// <summary>The chosen sky: a panorama's https address, a built-in one's digit, or empty while the sky is the hour's own.</summary>
     public string _downloadedHDRI_URL = "";
 
     public bool editMode;
@@ -96,6 +97,8 @@ public sealed partial class CityCustomLighting : Component
         _sunRot = _lighting.DirectionalLight.Transform.EulerAngles;
         _editModeContainer.Owner.Active = enable;
         (_container.Alpha, _container.Interactable, _container.BlocksPointer) = (enable ? 0 : 1, !enable, !enable);
+        if (!enable)
+            ShowSunAngles();
     }
 
     /// <summary>Marks the city as lit by hand, so that the time-of-day page shows no preset chosen.</summary>
@@ -117,31 +120,6 @@ public sealed partial class CityCustomLighting : Component
         button.Caption.Text = "COLOR: #" + color.ToHex();
     }
 
-    public bool Valid_InternalSkybox(string url) => int.TryParse(url, out int n) && n >= 0 && n < _internal_skybox.Count;
-
-    public void Cycle_InternalSkybox()
-    {
-        int next = int.TryParse(_downloadedHDRI_URL, out int n) ? n + 1 : 0;
-        SetInternalSky(next >= _internal_skybox.Count ? 0 : next);
-    }
-
-    /// <summary>Puts built-in sky n over the city, keeping the exposure and turn that the sliders hold.</summary>
-    public void SetInternalSky(int n)
-    {
-        Material sky = _internal_skybox[n].Copy();
-        sky.SetFloat(LightingPreset.ExposureKey, _hdri_exposure.Value);
-        sky.SetFloat(LightingPreset.RotationKey, _hdri_rotation.Value);
-        _lighting.Atmosphere.Sky = sky;
-        _downloadedHDRI_URL = n.ToString(System.Globalization.CultureInfo.InvariantCulture);
-        _hdri_url.Text = SkyName();
-    }
-
-    public void UpdateHDRI()
-    {
-        Sky?.SetFloat(LightingPreset.ExposureKey, _hdri_exposure.Value);
-        Sky?.SetFloat(LightingPreset.RotationKey, _hdri_rotation.Value);
-    }
-
     /// <summary>Shows the scene's values on every control without acting on them again.</summary>
     public void ReloadValues()
     {
@@ -159,6 +137,7 @@ public sealed partial class CityCustomLighting : Component
         _puddleSize.Value = _lighting.PuddleProperties.Z;
         _snowIntensity.Value = _lighting.CurrentSnowIntensity;
         _showing = false;
+        ShowSunAngles();
         ShowLabels();
     }
 
@@ -199,6 +178,4 @@ public sealed partial class CityCustomLighting : Component
         _lighting.Fog?.DirectionalFogDir.Transform.EulerAngles = _sunRot;
         LightingChanged();
     }
-
-    private string SkyName() => _downloadedHDRI_URL == "" ? "The hour's own sky" : $"Sky {_downloadedHDRI_URL}";
 }
