@@ -9,6 +9,9 @@ public sealed class OptionsInTheCity : Walkthrough
     /// <summary>How far out in the street from a character the hero lands, so that he can turn and look.</summary>
     private const float Audience = 5;
 
+    /// <summary>How far from an icon a click on the map lands on the map rather than on the icon.</summary>
+    private const float ClearOfIcons = 60;
+
     /// <summary>How far the view looks past a character, so that the hero does not stand in the way.</summary>
     private const float Aside = 22;
 
@@ -153,6 +156,12 @@ public sealed class OptionsInTheCity : Walkthrough
     {
         MinimapRenderer map = GameManager.Current.Minimap._renderer;
         Vector3 spot = character.Transform.Position - Vector3.UnitZ * Audience;
+        // The busker plays by his front door, whose icon would take a click on the map; so he lands further off and walks up.
+        if (GameManager.Current.HeroRoom?.waypoint is { } door && Vector3.Distance(door.Waypoint, spot) < ClearOfIcons)
+        {
+            Vector3 away = Vector3.Normalize((character.Transform.Position - door.Waypoint) with { Y = 0 });
+            spot = door.Waypoint + away * ClearOfIcons;
+        }
         player.Tap(Key.M);
         player.WaitUntil("M opens the map", () => !map._miniMode && player.CanClick("Map Picture"));
         player.ClickAt(map.WorldToMinimap(spot).XY);
@@ -163,5 +172,7 @@ public sealed class OptionsInTheCity : Walkthrough
         player.Tap(Key.M);
         player.WaitUntil("M closes the map", () => !Menu._pauseMenu && Clock.Speed > 0);
         player.WaitUntil("the hero settles", () => GameManager.Current.State.isGrounded, 5);
+        if (Vector3.Distance(Player.HeroPosition, character.Transform.Position) > Audience + 1)
+            player.WalkTo(character.Transform.Position, Audience);
     }
 }
