@@ -17,7 +17,7 @@ internal sealed class ColliderIndex
 
     public void Add(Collider collider)
     {
-        var leaf = collider.Leaf = new Leaf(collider);
+        var leaf = collider.Leaf = collider.TakeEntry();
         leaf.Fit();
         _tree.AddProxy(leaf, active: false);
     }
