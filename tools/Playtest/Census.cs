@@ -39,9 +39,14 @@ public sealed record Census(
 
     public int SceneObjects => Objects.Values.Sum();
 
-    /// <summary>Collects everything unreachable, frees the graphics card's copies of it, and counts what is left.</summary>
+    /// <summary>
+    /// Collects everything unreachable, frees the graphics card's copies of it, and counts what is left. The count waits for the
+    /// code compiled ahead on a worker: what the compiler keeps of each kind of component is made once, but on a busy machine the
+    /// worker may still be making it trips later, which would read as growth.
+    /// </summary>
     public static Census Take()
     {
+        CompiledAhead.Compiling.Wait();
         GC.Collect();
         GC.WaitForPendingFinalizers();
         Graphics.FreeUnused();

@@ -5,11 +5,12 @@ namespace MoltriZevrin.Content.Figures;
 /// <summary>The membranes that the hero glides on; their shader dissolves them by "_DissolveAmount".</summary>
 public static class Wingsuit
 {
-    private static readonly Figure Wings =
+    /// <summary>The wings as a figure of their own, to be prepared with the rest of a scene's cast.</summary>
+    public static Figure Wings { get; } =
         new(new(Build.Athlete, Face.Visor, Garments.Wings) { Only = [Region.Wing] }, Paint) { TextureSize = 256 };
 
     private static Material Material =>
-        field ??= new(Shader.Named("Wingsuit")) { MainTexture = Wings.Paint().Colors, Sides = VisibleSides.Both };
+        field ??= new(Shader.Named("Wingsuit")) { MainTexture = Wings.Material.MainTexture, Sides = VisibleSides.Both };
 
     /// <summary>Adds the wings, hidden, beside a skin whose bones and detail they share.</summary>
     public static SkinnedRenderer AddTo(SceneObject rig, SkinnedRenderer skin)

@@ -5,8 +5,6 @@ namespace MoltriZevrin.Content.Menu;
 /// <summary>The roof of the hero's apartment house at dusk, with the skyline of downtown beyond its east parapet.</summary>
 public static class MenuSet
 {
-    private const int DuskPreset = 1;
-
     private static readonly Building Home = CityPlan.Standard.BuildingsWith(Feature.Home).Single();
 
     private const float CopingHeight = 0.54f;
@@ -27,7 +25,7 @@ public static class MenuSet
 
     public static CityLighting Add(SceneDraft scene)
     {
-        CityLighting lighting = CityBackdrop.Add(scene, Ledge, LightingPresets.All()[DuskPreset]);
+        CityLighting lighting = CityBackdrop.Add(scene, Ledge, LightingPresets.Dusk());
         AddRoofClutter(scene.Add("Rooftop", Parapet, Facing));
         return lighting;
     }

@@ -17,9 +17,26 @@ internal sealed class ColliderIndex
 
     public void Add(Collider collider)
     {
-        var leaf = collider.Leaf = new Leaf(collider);
+        var leaf = collider.Leaf = collider.TakeEntry();
         leaf.Fit();
         _tree.AddProxy(leaf, active: false);
+    }
+
+    /// <summary>
+    /// Grows the tree now to hold this many more entries, so that colliders switched on later, as blocks come near in play, take
+    /// room it already has rather than growing it then. The stand-ins lie far below the world, apart, and go again at once.
+    /// </summary>
+    public void Reserve(int entries)
+    {
+        var standIns = new Leaf[entries];
+        for (var i = 0; i < entries; i++)
+        {
+            var corner = new JVector(i % 1000 * 4, -100_000, i / 1000 * 4);
+            _tree.AddProxy(standIns[i] = new Leaf(new JBoundingBox(corner, corner + new JVector(1))), active: false);
+        }
+
+        foreach (var standIn in standIns)
+            _tree.RemoveProxy(standIn);
     }
 
     public void Remove(Collider collider)
@@ -88,6 +105,10 @@ internal sealed class ColliderIndex
     /// <summary>One collider's entry in the tree.</summary>
     internal sealed class Leaf(Collider collider) : IDynamicTreeProxy
     {
+        /// <summary>A stand-in that holds a place in the tree, for no collider.</summary>
+        public Leaf(JBoundingBox box)
+            : this(null!) => WorldBoundingBox = box;
+
         public Collider Collider => collider;
 
         public bool IsStale { get; set; }

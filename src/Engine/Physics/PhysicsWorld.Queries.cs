@@ -20,7 +20,10 @@ public static partial class PhysicsWorld
     public static bool CastLine(Vector3 from, Vector3 to, out CastHit hit, LayerMask? mask = null, Triggers triggers = Triggers.Skip) =>
         CastRay(from, to - from, out hit, Vector3.Distance(from, to), mask, triggers);
 
-    /// <summary>Moves a sphere along a line; the hit's distance is the way its centre travelled.</summary>
+    /// <summary>
+    /// Moves a sphere along a line; the hit's distance is the way its centre travelled. It goes through whatever
+    /// <paramref name="passes"/> lets through.
+    /// </summary>
     public static bool CastSphere(
         Vector3 origin,
         float radius,
@@ -28,14 +31,28 @@ public static partial class PhysicsWorld
         out CastHit hit,
         float distance,
         LayerMask? mask = null,
-        Triggers triggers = Triggers.Skip)
+        Triggers triggers = Triggers.Skip,
+        Predicate<Collider>? passes = null)
     {
         hit = default;
         if (!(direction.LengthSquared() > 0 && distance > 0))
             return false;
 
         var sweep = new Sweep(Capsule.Sphere(origin, radius), Vector3.Normalize(direction), MathF.Min(distance, LongestCast), true);
-        return FirstHit(sweep, Select(origin, sweep.Travel, new Vector3(radius), mask, triggers), out hit);
+        var colliders = Select(origin, sweep.Travel, new Vector3(radius), mask, triggers);
+        if (passes is not null)
+        {
+            var kept = 0;
+            foreach (var collider in colliders)
+            {
+                if (!passes(collider))
+                    colliders[kept++] = collider;
+            }
+
+            colliders = colliders[..kept];
+        }
+
+        return FirstHit(sweep, colliders, out hit);
     }
 
     public static ReadOnlySpan<Collider> OverlapSphere(
@@ -86,7 +103,7 @@ public static partial class PhysicsWorld
         return hit.Collider is not null;
     }
 
-    private static ReadOnlySpan<Collider> Select(Vector3 start, Vector3 travel, Vector3 extents, LayerMask? mask, Triggers triggers)
+    private static Span<Collider> Select(Vector3 start, Vector3 travel, Vector3 extents, LayerMask? mask, Triggers triggers)
     {
         Index.Gather(start, travel, extents, Candidates);
         var colliders = CollectionsMarshal.AsSpan(Candidates);

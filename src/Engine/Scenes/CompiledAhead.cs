@@ -25,11 +25,20 @@ public static class CompiledAhead
     public static Task Compiling => _compiling;
 
     /// <summary>Compiles the code of every kind of component in a tree, dormant parts included.</summary>
-    public static void KindsIn(SceneObject root)
+    public static void KindsIn(SceneObject root) => KindsIn([root]);
+
+    /// <summary>Compiles the code of every kind of component in these trees, dormant parts included.</summary>
+    public static void KindsIn(IEnumerable<SceneObject> roots)
     {
-        List<Type> kinds = [];
-        foreach (var component in root.GetAllInTree<Component>(includeInactive: true))
-            kinds.Add(component.GetType());
+        HashSet<Type> kinds = [];
+        List<Component> components = [];
+        foreach (var root in roots)
+        {
+            components.Clear();
+            foreach (var component in root.GetAllInTree(includeInactive: true, components))
+                kinds.Add(component.GetType());
+        }
+
         Kinds(kinds);
     }
 

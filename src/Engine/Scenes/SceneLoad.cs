@@ -29,6 +29,12 @@ public sealed class SceneLoad
     {
         var mark = FrameProfile.Start();
         bool built = !_steps.MoveNext();
+        if (built && Progress < BuiltProgress)
+        {
+            // Its components' code is compiled on a worker while the scene waits to be woken, rather than as each first wakes.
+            CompiledAhead.KindsIn(Draft.Roots);
+        }
+
         FrameProfile.Stop(mark, "scene build step");
         Progress = built ? BuiltProgress : MathF.Max(Progress, Scalar.Lerp(0, BuiltProgress - 0.01f, _steps.Current));
         return built;

@@ -30,6 +30,7 @@ public static class SceneLoader
         ActiveIndex = load.Index;
         Log.Info($"[Scene] {_scenes[load.Index].Name}");
         mark = FrameProfile.Start();
+        PhysicsWorld.Index.Reserve(load.Draft.Roots.Sum(root => root.GetAllInTree<Collider>(includeInactive: true).Count));
         SceneGraph.SpawnTogether([.. load.Draft.Roots.Where(root => root.Transform.Parent is null)]);
         FrameProfile.Stop(mark, "scene spawn");
         load.Complete();

@@ -21,5 +21,14 @@ public sealed class TimeOfDayPictureTests
         }
     }
 
+    [Fact]
+    public void AnHoursPictureShowsItAsItWasWhenAskedForThoughTheGameChangesItWhileItIsPainted()
+    {
+        CustomLighting kept = LightingPresets.Night(), changed = LightingPresets.Night();
+        (changed.SunColor, changed.SunIntensity, changed.AmbientColor) = (Color.Hex(0xff00ff), 9, Color.Hex(0x00ff00));
+        changed.Fog.FogColor = Color.Hex(0xffff00);
+        Assert.True(kept.Sprite_Buildings!.Texture.Pixels.SequenceEqual(changed.Sprite_Buildings!.Texture.Pixels));
+    }
+
     private static float[] Row(Texture picture, int y) => [.. Enumerable.Range(0, picture.Width).Select(x => picture.GetPixel(x, y).A)];
 }

@@ -86,11 +86,14 @@ public sealed partial class CityBench
         player.SitThroughAnyAd();
         BeginProfile();
         FrameProfile.Enabled = Profiles;
+        var stalls = Stalls.Now();
         var loading = Stopwatch.StartNew();
         player.Click("Free Mode");
         player.WaitUntil("the city loads", () => SceneLoader.ActiveIndex == SceneIndex.City && GameManager.Current?.zevrin is not null, 60);
         var seconds = loading.Elapsed.TotalSeconds;
         EndProfile("city load, in all", 1);
+        if (Profiles)
+            Console.Error.WriteLine($"# city load: {Stalls.Now() - stalls}, on the main thread");
         return seconds;
     }
 

@@ -82,7 +82,7 @@ public sealed class StreetFight : Walkthrough
                 return;
             player.Picture("gunman-aims");
             aimed = true;
-        }, () => aimed);
+        }, () => aimed, spareGunmen: true);
         player.Expect("a gunman took aim", aimed);
     }
 }

@@ -80,7 +80,9 @@ internal sealed class StreetFightMoves(Player player)
     /// </summary>
     /// <param name="moment">Told of the first telegraph, the first shot aimed and the first finisher, to take a picture of.</param>
     /// <param name="enough">Ends the fight early, won or not, once it holds.</param>
-    public void Fight(SingleCrime crime, float withinSeconds, Action<string>? moment = null, Func<bool>? enough = null)
+    /// <param name="spareGunmen">Leaves the gunmen to the last, for a fight that waits to see one take aim.</param>
+    public void Fight(SingleCrime crime, float withinSeconds, Action<string>? moment = null, Func<bool>? enough = null,
+        bool spareGunmen = false)
     {
         int frame = 0;
         HashSet<string> seen = [];
@@ -95,7 +97,7 @@ internal sealed class StreetFightMoves(Player player)
         {
             frame++;
             ManageEnemies director = SceneGraph.Require<ManageEnemies>();
-            if (Nearest(director) is not { } enemy)
+            if (Nearest(director, spareGunmen) is not { } enemy)
                 return;
             Face(enemy.Transform.Position);
             if (Zevrin.Current.isPerfomingFinisher && Hero.anim.Current(HeroLayer.Combat).Progress > 0.45f)
@@ -151,9 +153,12 @@ internal sealed class StreetFightMoves(Player player)
     private static bool IsDue(EnemyNPC enemy, float outlinedFor) => (enemy.type == EnemyNPC.Type.Shooter && outlinedFor > ShotDodgeDelay)
         || (outlinedFor > Reaction && Vector3.Distance(enemy.Transform.Position, Hero.Transform.Position) < enemy._idleRange.Y);
 
-    private static EnemyNPC? Nearest(ManageEnemies director) =>
-        director._npcs.Where(enemy => !enemy.isDead)
+    private static EnemyNPC? Nearest(ManageEnemies director, bool spareGunmen = false)
+    {
+        bool brawlersLeft = director._npcs.Exists(enemy => !enemy.isDead && enemy.type != EnemyNPC.Type.Shooter);
+        return director._npcs.Where(enemy => !enemy.isDead && !(spareGunmen && brawlersLeft && enemy.type == EnemyNPC.Type.Shooter))
             .MinBy(enemy => Vector3.DistanceSquared(enemy.Transform.Position, Hero.Transform.Position));
+    }
 
     private void Calibrate()
     {

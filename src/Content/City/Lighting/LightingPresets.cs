@@ -12,6 +12,9 @@ public static class LightingPresets
     /// <summary>In the order of the time-of-day page; the rules know 0 as day, 1 as dusk, 2 as night and 5 as snow.</summary>
     public static List<CustomLighting> All() => [Day(), Dusk(), Night(), Storm(), Mist(), Snow()];
 
+    /// <summary>Where the morning mist stands among them.</summary>
+    public const int MorningMist = 4;
+
     public static CustomLighting Day() => Under(
         new SkyLook(0x3474c8, 0x74aee6, 0xcfe2ee, Color.Hex(0xfff0d0), 0xffffff, 0xb4c6de, CloudCover: 0.34f),
         new()

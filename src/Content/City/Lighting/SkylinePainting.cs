@@ -22,7 +22,7 @@ public static class SkylinePainting
         Glass = Color.Hex(0x5c8f9c), BlueGlass = Color.Hex(0x4f7899), Ribbon = Color.Hex(0xc9c3b6), Yard = Color.Hex(0xe0a62c);
 
     /// <param name="sunHeight">From 0 at the horizon to 1 at the top of the picture.</param>
-    public static Sprite Sky(SkyLook sky, float sunHeight) => new TextureSprite(Texture.Paint(Width, Height, canvas =>
+    public static Sprite Sky(SkyLook sky, float sunHeight) => TextureSprite.PaintedAside(Width, Height, canvas =>
     {
         using var gradient = new SKPaint
         {
@@ -42,22 +42,25 @@ public static class SkylinePainting
         Clouds(canvas, sky, sun);
         if (sky.Glow.A > 0.2f)
             Disc(canvas, sun, moon: sky.Stars > 0, brightness: sky.Glow.A);
-    }, mipmaps: false));
+    }, mipmaps: false);
 
     /// <summary>The skyline and the harbour, clear above the roofs so that the sky shows through.</summary>
-    public static Sprite City(SkyLook sky, CustomLighting light) => new TextureSprite(Texture.Paint(Width, Height, canvas =>
+    public static Sprite City(SkyLook sky, CustomLighting light)
     {
         var look = new Hour(sky, light);
-        Distance(canvas, look);
-        Downtown(canvas, look);
-        OldTown(canvas, look);
-        Docks(canvas, look);
-        GroundFog(canvas, look);
-        Harbour(canvas, look);
-    }));
+        return TextureSprite.PaintedAside(Width, Height, canvas =>
+        {
+            Distance(canvas, look);
+            Downtown(canvas, look);
+            OldTown(canvas, look);
+            Docks(canvas, look);
+            GroundFog(canvas, look);
+            Harbour(canvas, look);
+        });
+    }
 
     /// <summary>Slanting streaks of rain, clear between them, to lie over the picture.</summary>
-    public static Sprite Rain => field ??= new TextureSprite(Texture.Paint(Width, Height, canvas =>
+    public static Sprite Rain => field ??= TextureSprite.PaintedAside(Width, Height, canvas =>
     {
         var dice = new Dice(61);
         using var streak = new SKPaint { IsAntialias = true, StrokeWidth = 1.1f, StrokeCap = SKStrokeCap.Round };
@@ -67,10 +70,10 @@ public static class SkylinePainting
             streak.Color = new SKColor(0xd8, 0xe4, 0xf0, (byte)dice.Range(50, 140));
             canvas.DrawLine(x, y, x + length * 0.28f, y + length, streak);
         }
-    }, mipmaps: false));
+    }, mipmaps: false);
 
     /// <summary>Flakes of snow, large and near or small and far, to lie over the picture.</summary>
-    public static Sprite Snow => field ??= new TextureSprite(Texture.Paint(Width, Height, canvas =>
+    public static Sprite Snow => field ??= TextureSprite.PaintedAside(Width, Height, canvas =>
     {
         var dice = new Dice(67);
         using var flake = new SKPaint { IsAntialias = true, MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 0.8f) };
@@ -80,13 +83,15 @@ public static class SkylinePainting
             flake.Color = new SKColor(0xff, 0xff, 0xff, (byte)(90 + 150 * near));
             canvas.DrawCircle(dice.Range(0f, Width), dice.Range(0f, Height), 0.8f + 2.4f * near * near, flake);
         }
-    }, mipmaps: false));
+    }, mipmaps: false);
 
-    /// <summary>How a preset lights a painted wall: its sun, its shade, its haze and its windows.</summary>
+    /// <summary>
+    /// How a preset lights a painted wall: its sun, its shade, its haze and its windows, read when the painting is asked for, since
+    /// the painting is made on a worker while the game goes on and may change the preset.
+    /// </summary>
     private sealed class Hour(SkyLook sky, CustomLighting preset)
     {
         public readonly SkyLook Sky = sky;
-        public readonly CustomLighting Preset = preset;
 
         /// <summary>How much of the farthest layer the haze swallows.</summary>
         public readonly float Haze =
@@ -97,23 +102,33 @@ public static class SkylinePainting
 
         public readonly float SunUp = Scalar.Clamp01(preset.SunRotation.X / 50);
 
+        public readonly Color FogColor = preset.Fog.FogColor;
+
+        /// <summary>How thick the haze lies on the water, from 0 to 1.</summary>
+        public readonly float GroundFog = Scalar.Clamp01(preset.Fog.HeightFogOpacity * preset.Fog.HeightFogIntensity / 4.5f);
+
+        public readonly bool Snowy = preset.Snow;
+
+        private readonly Color _sunColor = preset.SunColor;
+        private readonly float _sunIntensity = preset.SunIntensity;
+        private readonly Color _ambient = preset.AmbientColor;
+        private readonly float _windowGlow = Scalar.Clamp01(preset.NightWindowEmission);
+
         /// <summary>A paint in this light; facing runs from 0 (away from the sun) to 1, depth from 0 (near) to 1 (far).</summary>
         public Color Wall(Color paint, float facing, float depth)
         {
-            Color sun = Preset.SunColor * (Preset.SunIntensity * (0.25f + 0.45f * SunUp + 0.4f * facing));
-            Color lit = paint * (Preset.AmbientColor * 0.8f + sun * 0.6f);
-            return Color.Lerp(lit, Preset.Fog.FogColor, depth * Haze) with { A = 1 };
+            Color sun = _sunColor * (_sunIntensity * (0.25f + 0.45f * SunUp + 0.4f * facing));
+            Color lit = paint * (_ambient * 0.8f + sun * 0.6f);
+            return Color.Lerp(lit, FogColor, depth * Haze) with { A = 1 };
         }
 
         public Color Window(Color wall, bool lit, float depth)
         {
             Color pane = lit
-                ? Palette.LampGlow * (0.75f + 0.25f * Scalar.Clamp01(Preset.NightWindowEmission))
+                ? Palette.LampGlow * (0.75f + 0.25f * _windowGlow)
                 : Color.Lerp(wall.Shaded(0.62f), Color.Hex(Sky.Middle), 0.3f);
-            return Color.Lerp(pane, Preset.Fog.FogColor, depth * Haze * (lit ? 0.5f : 1)) with { A = 1 };
+            return Color.Lerp(pane, FogColor, depth * Haze * (lit ? 0.5f : 1)) with { A = 1 };
         }
-
-        public bool Snowy => Preset.Snow;
     }
 
     /// <summary>A low band of far blocks along the horizon, nearly gone in the haze.</summary>
@@ -213,7 +228,7 @@ public static class SkylinePainting
     /// <summary>A glass face gives back the sky, brightest near its top, between dark floor bands.</summary>
     private static void Sheen(SKCanvas canvas, Hour look, float x, float top, float width, float height, float depth)
     {
-        Color sky = Color.Lerp(Color.Hex(look.Sky.Horizon), look.Preset.Fog.FogColor, depth * look.Haze);
+        Color sky = Color.Lerp(Color.Hex(look.Sky.Horizon), look.FogColor, depth * look.Haze);
         using var sheen = new SKPaint
         {
             Shader = SKShader.CreateLinearGradient(new(x, top), new(x + width * 0.6f, top + height * 0.7f),
@@ -225,12 +240,12 @@ public static class SkylinePainting
     /// <summary>Haze that gathers toward the street, thickest on a misty morning.</summary>
     private static void GroundFog(SKCanvas canvas, Hour look)
     {
-        float thickness = Scalar.Clamp01(look.Preset.Fog.HeightFogOpacity * look.Preset.Fog.HeightFogIntensity / 4.5f);
+        float thickness = look.GroundFog;
         using var fog = new SKPaint
         {
             BlendMode = SKBlendMode.SrcATop,
             Shader = SKShader.CreateLinearGradient(new(0, Quay - 170), new(0, Quay),
-                [Sk(look.Preset.Fog.FogColor with { A = 0 }), Sk(look.Preset.Fog.FogColor with { A = thickness * 0.85f })],
+                [Sk(look.FogColor with { A = 0 }), Sk(look.FogColor with { A = thickness * 0.85f })],
                 SKShaderTileMode.Clamp),
         };
         canvas.DrawRect(0, 0, Width, Quay, fog);

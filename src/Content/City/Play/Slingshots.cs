@@ -89,11 +89,21 @@ internal static class Slingshots
 
         var ways = Enumerable.Range(0, Headings)
             .Select(i => Quaternion.Around(Vector3.Up, i * 360f / Headings) * Vector3.Forward).ToArray();
-        return spots.SelectMany((spot, order) => ways.Select(way => (
+
+        // Best placed first, so that the first choice whose flight is clear all the way is the one wanted, and few flights are tried.
+        var choices = spots.SelectMany((spot, order) => ways.Select(way => (
                 Place: spot with { Forward = way },
-                Clear: ClearFor(spot.Position, way),
                 Rank: Vector3.Dot(way, spot.Forward) - order)))
-            .OrderByDescending(choice => choice.Clear).ThenByDescending(choice => choice.Rank).First().Place;
+            .OrderByDescending(choice => choice.Rank).ToArray();
+        var clear = new float[choices.Length];
+        for (var i = 0; i < choices.Length; i++)
+        {
+            clear[i] = ClearFor(choices[i].Place.Position, choices[i].Place.Forward);
+            if (clear[i] == float.MaxValue)
+                return choices[i].Place;
+        }
+
+        return choices[Array.IndexOf(clear, clear.Max())].Place;
     }
 
     /// <summary>Returns the anchor at its top, where the line is tied.</summary>

@@ -21,7 +21,7 @@ public static class LiveStream
     private const float MastHeading = 120;
 
     /// <summary>The time of day that the dawn stream brings on, and the city keeps until the player picks another.</summary>
-    private static readonly int FirstLight = LightingPresets.All().FindIndex(preset => preset.Name == "Morning Mist");
+    private const int FirstLight = LightingPresets.MorningMist;
 
     /// <summary>Where he stands on each roof: a few steps out from its middle, clear of the tower's mast.</summary>
     private static readonly Spot OnTheRoof = (0, 0, 4);

@@ -18,7 +18,7 @@ internal sealed class BodySolver : IDisposable, IBroadPhaseFilter
     /// <summary>How far beyond its next step a moving body looks for things to meet.</summary>
     private const float LookAhead = 0.5f;
 
-    private static bool _isRehearsed;
+    private static Task? _rehearsal;
 
     private readonly World _world = MakeWorld();
     private readonly List<Member> _members = [];
@@ -36,9 +36,23 @@ internal sealed class BodySolver : IDisposable, IBroadPhaseFilter
     /// <summary>Drops a box in a throwaway world, so that the solver's code is compiled before the first blast and not during it.</summary>
     public static void Rehearse()
     {
-        if (_isRehearsed)
-            return;
-        _isRehearsed = true;
+        if (_rehearsal is null)
+        {
+            _rehearsal = Task.CompletedTask;
+            RehearseNow();
+        }
+
+        _rehearsal.Wait();
+    }
+
+    /// <summary>
+    /// Rehearses on a worker, for a scene that is being built and makes no bodies meanwhile: the bodies of all worlds draw their
+    /// numbers from one count, which must be left to the rehearsal alone until the task is over.
+    /// </summary>
+    public static Task RehearseAside() => _rehearsal ??= Task.Run(RehearseNow);
+
+    private static void RehearseNow()
+    {
         using var world = MakeWorld();
         world.NullBody.AddShape(new BoxShape(1), MassInertiaUpdateMode.Preserve);
         var box = world.CreateRigidBody();

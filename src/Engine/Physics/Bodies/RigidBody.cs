@@ -85,6 +85,12 @@ public sealed class RigidBody : Component
         _isShownAtRest = _before == _after;
     }
 
+    /// <summary>
+    /// Has the solver's code compiled on a worker while a scene is being built, so that the first body does not wait for it;
+    /// nothing may make a body until the task is over.
+    /// </summary>
+    public static Task RehearseAside() => BodySolver.RehearseAside();
+
     protected override void OnWake() => BodySolver.Rehearse();
 
     protected override void OnEnable() => ClaimColliders(this);

@@ -8,6 +8,20 @@ public abstract class Collider : Component
     private Bounds _bounds;
     private bool _isPlaced;
 
+    /// <summary>
+    /// Made with the collider, as its entry in the index is, so that the first time it is switched on, as a block comes near in play,
+    /// allocates nothing.
+    /// </summary>
+    private readonly Action _displace;
+
+    private ColliderIndex.Leaf? _firstEntry;
+
+    protected Collider()
+    {
+        _displace = Displace;
+        _firstEntry = new ColliderIndex.Leaf(this);
+    }
+
     /// <summary>A trigger stops nothing, and tells the <see cref="ITriggerListener"/>s on its object what enters it.</summary>
     public bool IsTrigger { get; set; }
 
@@ -67,14 +81,22 @@ public abstract class Collider : Component
     {
         if (Leaf is null)
         {
-            Transform.Moved += Displace;
+            Transform.Moved += _displace;
             PhysicsWorld.Index.Add(this);
         }
     }
 
+    /// <summary>The entry made with the collider the first time; after that a new one, since the index may still know the old.</summary>
+    internal ColliderIndex.Leaf TakeEntry()
+    {
+        ColliderIndex.Leaf entry = _firstEntry ?? new ColliderIndex.Leaf(this);
+        _firstEntry = null;
+        return entry;
+    }
+
     protected override void OnDestroy()
     {
-        Transform.Moved -= Displace;
+        Transform.Moved -= _displace;
         PhysicsWorld.Forget(this);
     }
 

@@ -8,6 +8,11 @@ public abstract class Sprite
     /// <summary>The picture as a texture, for showing it on a mesh.</summary>
     public virtual Texture Texture => field ??= Rasterise();
 
+    /// <summary>Starts making a picture that takes long to make, ahead of its first showing; most are ready at once.</summary>
+    public virtual void Prepare()
+    {
+    }
+
     /// <summary>Paints into the area from the origin to a size, y down.</summary>
     internal abstract void Paint(Painter painter, Vector2 size, Color tint);
 

@@ -12,6 +12,11 @@ public sealed class AdvCamCollision
     /// <summary>Whether the last answer came from a hit.</summary>
     public bool colliding;
 
+    /// <summary>Lets the camera through loose props, such as a fight's crates and drums, which the fight dissolves anyway.</summary>
+    public bool throughProps;
+
+    private static readonly Predicate<Collider> IsProp = collider => collider.Owner.Get<DamageProp>() is not null;
+
     public enum WallDetectMethod
     {
         Single,
@@ -53,9 +58,12 @@ public sealed class AdvCamCollision
     /// </summary>
     private Vector3? CastSphere(Vector3 from, Vector3 to)
     {
-        bool againstWall = PhysicsWorld.OverlapSphere(from, factorPI, mask).Length > 0;
+        Predicate<Collider>? passes = throughProps ? IsProp : null;
+        bool againstWall = false;
+        foreach (Collider near in PhysicsWorld.OverlapSphere(from, factorPI, mask))
+            againstWall |= passes?.Invoke(near) != true;
         return PhysicsWorld.CastSphere(from, againstWall ? 0 : factorPI, (to - from).Normalized, out CastHit hit,
-            Vector3.Distance(from, to), mask)
+            Vector3.Distance(from, to), mask, passes: passes)
             ? Vector3.MoveTowards(from, to, MathF.Max(hit.Distance - (againstWall ? factorPI : 0), 0))
             : null;
     }

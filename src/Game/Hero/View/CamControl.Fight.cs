@@ -14,8 +14,38 @@ public sealed partial class CamControl
     /// <summary>Metres round the lens within which a thug or a prop would fill the frame, wherever it stands.</summary>
     private const float AtTheLens = 3.2f;
 
-    /// <summary>Degrees off the view's middle beyond which a thug winding up to strike turns the view toward him.</summary>
+    /// <summary>Headings either side of the one the fight's view would like that it weighs instead, nearest first.</summary>
+    private static readonly float[] Turns = [0, 25, -25, 50, -50, 80, -80, 115, -115, 150, -150, 180];
+
+    /// <summary>Degrees to one side of the line from the hero to his attacker that the view looks along, so that both show.</summary>
+    private const float ToOneSide = 20;
+
+    /// <summary>The share of its usual distance that the view needs behind him; with less it stands against a wall.</summary>
+    private const float Cramped = 0.6f;
+
+    /// <summary>What a heading loses for each thug at the lens or across a line of sight, in shares of the view's distance.</summary>
+    private const float InTheWay = 0.45f;
+
+    /// <summary>What a heading loses for turning half round from the wanted one, so that near ones win among equals.</summary>
+    private const float TurningCost = 0.3f;
+
+    /// <summary>How much better another heading must look before the view turns to it, so that it does not hunt.</summary>
+    private const float Settled = 0.2f;
+
+    /// <summary>Degrees off the view's middle beyond which a thug winding up to strike turns the view, whoever holds it.</summary>
     private const float OutOfFrame = 35;
+
+    /// <summary>Seconds after the player last turned the view before the fight's framing turns it for him.</summary>
+    private const float HandsOff = 0.6f;
+
+    /// <summary>Metres from the hero within which his attacker is framed with him.</summary>
+    private const float CloseQuarters = 8;
+
+    /// <summary>Metres that the view may step to either side, or up, round a wall or a post behind him.</summary>
+    private const float SideStep = 1.4f;
+
+    /// <summary>Degrees ahead of the finisher's turn at which the view looks for the wall it would meet.</summary>
+    private const float FinisherLookAhead = 30;
 
     private const float ChestHeight = 1.2f;
 
@@ -24,6 +54,15 @@ public sealed partial class CamControl
     private readonly PropertyBlock _seeThrough = new();
     private readonly List<Renderer> _dissolved = new(16);
     private readonly List<Renderer> _inTheWay = new(16);
+
+    /// <summary>The heading that the fight's view last chose, kept unless another is clearly better.</summary>
+    private float? _fightHeading;
+
+    /// <summary>How far the view stands aside from its place behind him, round a wall or a post there.</summary>
+    private Vector3 _wallStep;
+
+    /// <summary>When the player last turned the view.</summary>
+    private float _steeredAt = float.NegativeInfinity;
 
     private ManageEnemies? Director => field = field.OrNull() ?? SceneGraph.Find<ManageEnemies>();
 
@@ -49,15 +88,162 @@ public sealed partial class CamControl
     /// <summary>The thug about to strike; failing that, the one he is laying into.</summary>
     private EnemyNPC? Attacker => Striker ?? (zevrin.combat._attackingNPC is { isDead: false } engaged ? engaged : null);
 
-    /// <summary>Turns the view toward a thug about to strike from out of the frame, so that he and the hero are both seen.</summary>
-    private void FrameTheAttacker()
+    /// <summary>
+    /// In a fight, turns the view to a heading from which the hero and his attacker are both seen, with room behind the lens and
+    /// no thug at it or across the lines of sight, weighing headings all round when the one it would like is walled in or crowded.
+    /// A finisher turns the view its own way, unless that way runs it into a wall.
+    /// </summary>
+    private void FrameTheFight()
     {
-        if (!IsInAFight || Hero.isPerfomingFinisher || Striker is not { } enemy)
+        if (!IsInAFight)
+        {
+            _fightHeading = null;
             return;
-        float heading = Quaternion.Looking((enemy.Transform.Position - Body.Position).Flat).EulerAngles.Y;
-        if (MathF.Abs(Scalar.DeltaAngle(yaw, heading)) > OutOfFrame)
-            yaw = Ease.Angle(yaw, heading, 2.5f);
+        }
+
+        EnemyNPC? attacker = Attacker;
+        if (Hero.isPerfomingFinisher)
+        {
+            KeepTheFinisherClear(attacker);
+            return;
+        }
+
+        // Far from the gang the player is on his way to it, and finds it himself.
+        if (attacker is not null && Vector3.Distance(attacker.Transform.Position, Body.Position) > CloseQuarters)
+            attacker = null;
+        float wanted = yaw;
+        if (attacker is not null)
+        {
+            float toHim = Quaternion.Looking((attacker.Transform.Position - Body.Position).Flat).EulerAngles.Y;
+            wanted = toHim + (Scalar.DeltaAngle(toHim, yaw) < 0 ? -ToOneSide : ToOneSide);
+        }
+
+        (float best, float bestScore) = (wanted, float.MinValue);
+        foreach (float turn in Turns)
+        {
+            float score = Judge(wanted + turn, attacker) - MathF.Abs(turn) / 180 * TurningCost;
+            if (score > bestScore)
+                (best, bestScore) = (wanted + turn, score);
+        }
+
+        if (_fightHeading is { } kept
+            && Judge(kept, attacker) - MathF.Abs(Scalar.DeltaAngle(wanted, kept)) / 180 * TurningCost + Settled >= bestScore)
+            best = kept;
+        _fightHeading = best;
+
+        // While the player turns the view himself it is his, unless a thug is about to strike from out of the frame; and with nobody
+        // to watch and a clear view it stays where he left it.
+        if (InputManager.Input.RStick() != Vector2.Zero)
+            _steeredAt = Clock.Time;
+        float here = Judge(yaw, attacker);
+        bool handsOff = Clock.Time - _steeredAt > HandsOff;
+        bool unseen = Striker is { } striker && striker == attacker
+            && MathF.Abs(Scalar.DeltaAngle(yaw, Quaternion.Looking((striker.Transform.Position - Body.Position).Flat).EulerAngles.Y))
+                > OutOfFrame;
+        if (unseen || (handsOff && (attacker is not null || here < 1 - InTheWay / 2)))
+            yaw = Ease.Angle(yaw, best, here < Cramped ? 5 : 2.5f);
     }
+
+    /// <summary>Turns a finisher's drive round if it would carry the view into a wall, and frees a view that is walled in.</summary>
+    private void KeepTheFinisherClear(EnemyNPC? attacker)
+    {
+        float way = MathF.Sign(_finisherDrive.X);
+        if (way != 0 && Judge(yaw + way * FinisherLookAhead, attacker) < Cramped
+            && Judge(yaw - way * FinisherLookAhead, attacker) > Judge(yaw + way * FinisherLookAhead, attacker))
+            _finisherDrive.X = -_finisherDrive.X;
+        if (Judge(yaw, attacker) >= Cramped)
+            return;
+
+        (float best, float bestScore) = (yaw, float.MinValue);
+        foreach (float turn in Turns)
+        {
+            float score = Judge(yaw + turn, attacker) - MathF.Abs(turn) / 180 * TurningCost;
+            if (score > bestScore)
+                (best, bestScore) = (yaw + turn, score);
+        }
+
+        yaw = Ease.Angle(yaw, best, 6);
+    }
+
+    /// <summary>
+    /// How well the view would see the fight from a heading: the share of its distance that walls leave it, less what the thugs at
+    /// the lens or before the hero and his attacker take away.
+    /// </summary>
+    private float Judge(float heading, EnemyNPC? attacker)
+    {
+        Vector3 pivot = Body.Position + originOffset;
+        Vector3 back = Quaternion.Euler(pitch, heading, 0) * Vector3.Back;
+        float distance = MathF.Max(currentProperties.offset.Z, 1);
+        float room = Vector3.Distance(pivot, collision.CameraCollision(pivot, pivot + back * distance, mainCam)) / distance;
+        float score = room < Cramped ? room - 1 : room;
+
+        Vector3 eye = pivot + back * (distance * room);
+        Vector3 hero = Body.Position + Vector3.Up * ChestHeight;
+        Vector3 him = attacker is null ? hero : attacker.Transform.Position + Vector3.Up * ChestHeight;
+        foreach (EnemyNPC enemy in Director!._npcs)
+        {
+            if (enemy.isDead || enemy == attacker)
+                continue;
+            Vector3 at = enemy.Transform.Position + Vector3.Up * ChestHeight;
+            if (Vector3.Distance(at, eye) < AtTheLens / 2 || Across(at, eye, hero) || Across(at, eye, him))
+                score -= InTheWay;
+        }
+
+        // Crates and drums are dissolved as thugs are, but a stack of them before him hides him as well as a wall.
+        foreach (Collider collider in PhysicsWorld.OverlapCapsule(eye, hero, SightRadius, triggers: Triggers.Include))
+        {
+            if (collider.Owner.Get<DamageProp>() is not null)
+                score -= InTheWay;
+        }
+
+        return score;
+    }
+
+    /// <summary>
+    /// In a fight, how far the view and the point it turns round step aside, or up, when a wall or a post at his back would push it
+    /// into him: to whichever side leaves it the most room, eased so that it slides rather than jumps, and never into a wall.
+    /// </summary>
+    private Vector3 StepAroundTheWall(Vector3 pivot, Vector3 desired)
+    {
+        Vector3 wanted = Vector3.Zero;
+        collision.throughProps = IsInAFight;
+        if (IsInAFight && !_cutscene)
+        {
+            float whole = Vector3.Distance(pivot, desired);
+            float Room(Vector3 aside)
+            {
+                Vector3 from = collision.CameraCollision(pivot, pivot + aside, mainCam);
+                return Vector3.Distance(from, collision.CameraCollision(from, desired + (from - pivot), mainCam)) / whole;
+            }
+
+            float best = Room(_wallStep);
+            wanted = _wallStep;
+            if (Room(Vector3.Zero) >= Cramped)
+            {
+                // Back behind him once the way is clear again.
+                wanted = Vector3.Zero;
+            }
+            else if (best < Cramped)
+            {
+                (Vector3 right, Vector3 up) = (Transform.Right * SideStep, Vector3.Up * SideStep);
+                Span<Vector3> asides = [Vector3.Zero, right, -right, 2 * right, -2 * right, up, up + right, up - right];
+                foreach (Vector3 aside in asides)
+                {
+                    float room = Room(aside);
+                    if (room > best + Settled)
+                        (wanted, best) = (aside, room);
+                }
+            }
+        }
+
+        _wallStep = Ease.Toward(_wallStep, wanted, 6);
+        return collision.CameraCollision(pivot, pivot + _wallStep, mainCam) - pivot;
+    }
+
+    /// <summary>Whether a thug stands across the line of sight from the eye to someone, nearer the eye than him.</summary>
+    private static bool Across(Vector3 thug, Vector3 eye, Vector3 target) =>
+        Vector3.DistanceSquared(eye, thug) < Vector3.DistanceSquared(eye, target)
+        && Vector3.Distance(thug, ZevrinZipToPoint.GetClosestPointOnFiniteLine(thug, eye, target)) < SightRadius;
 
     /// <summary>In a fight, dissolves the thugs, crates and drums near the camera that stand before the hero or his attacker.</summary>
     private void SeeThroughTheFight()
@@ -66,10 +252,11 @@ public sealed partial class CamControl
         if (IsInAFight)
         {
             Vector3 eye = mainCam.Transform.Position;
-            Gather(PhysicsWorld.OverlapSphere(eye, AtTheLens, triggers: Triggers.Include));
-            GatherInTheWay(eye, Body.Position + Vector3.Up * ChestHeight);
-            if (Attacker is { } enemy)
-                GatherInTheWay(eye, enemy.Transform.Position + Vector3.Up * ChestHeight);
+            EnemyNPC? attacker = Attacker;
+            Gather(PhysicsWorld.OverlapSphere(eye, AtTheLens, triggers: Triggers.Include), attacker);
+            GatherInTheWay(eye, Body.Position + Vector3.Up * ChestHeight, attacker);
+            if (attacker is not null)
+                GatherInTheWay(eye, attacker.Transform.Position + Vector3.Up * ChestHeight, attacker);
         }
 
         for (int i = _dissolved.Count - 1; i >= 0; i--)
@@ -91,22 +278,26 @@ public sealed partial class CamControl
         }
     }
 
-    private void GatherInTheWay(Vector3 eye, Vector3 target)
+    private void GatherInTheWay(Vector3 eye, Vector3 target, EnemyNPC? attacker)
     {
         Vector3 way = target - eye;
         float length = MathF.Min(NearTheCamera, way.Length() - 1);
         if (length <= 0)
             return;
 
-        Gather(PhysicsWorld.OverlapCapsule(eye, eye + way.Normalized * length, SightRadius, triggers: Triggers.Include));
+        Gather(PhysicsWorld.OverlapCapsule(eye, eye + way.Normalized * length, SightRadius, triggers: Triggers.Include), attacker);
     }
 
-    private void Gather(ReadOnlySpan<Collider> colliders)
+    private void Gather(ReadOnlySpan<Collider> colliders, EnemyNPC? attacker)
     {
         foreach (Collider collider in colliders)
         {
             SceneObject owner = collider.Owner;
-            bool standsInTheFight = owner.Get<EnemyNPC>() is not null || owner.Get<DamageProp>() is not null;
+            // The thug who is about to strike is what the view is turned to show: he is dissolved only when he is at the lens itself.
+            EnemyNPC? enemy = owner.Get<EnemyNPC>();
+            bool atTheLens = Vector3.Distance(owner.Transform.Position + Vector3.Up * ChestHeight, mainCam.Transform.Position)
+                < AtTheLens / 2;
+            bool standsInTheFight = (enemy is not null && (enemy != attacker || atTheLens)) || owner.Get<DamageProp>() is not null;
             if (standsInTheFight && owner.GetInTree<Renderer>() is { } renderer && !_inTheWay.Contains(renderer))
                 _inTheWay.Add(renderer);
         }

@@ -129,8 +129,10 @@ public sealed partial class CamControl : Component
                 + Vector3.Up * (offset.Y - dolly);
         // Seen from the middle of his capsule, which the mover keeps out of walls even when a swing tilts him so far that his feet are not.
         Vector3 body = zevrin.Transform.PointToWorld(zevrin.characterController.Center);
-        Vector3 solved = collision.CameraCollision(body
-            + Vector3.Up * (originOffset.Y - zevrin.characterController.Center.Y), desired, mainCam);
+        Vector3 pivot = body + Vector3.Up * (originOffset.Y - zevrin.characterController.Center.Y);
+        Vector3 aside = StepAroundTheWall(pivot, desired);
+        desired += aside;
+        Vector3 solved = collision.CameraCollision(pivot + aside, desired, mainCam);
 
         if (_cutsceneLerp <= 1)
             _cutsceneLerp += 2 * Clock.Delta;
@@ -165,7 +167,7 @@ public sealed partial class CamControl : Component
             return;
         }
 
-        FrameTheAttacker();
+        FrameTheFight();
         Follow();
         SeeThroughHim(true);
         UpdateCameraProperties(Hero.State);

@@ -50,6 +50,8 @@ public sealed partial class TimeOfDayMenu
         currentLighting = -1;
         ResetSelected();
         SetEffectsInstant(-1);
+        _unknownSky?.Prepare();
+        _unknownFG?.Prepare();
         if (_page is { } page)
             (page._Sky1.Sprite, page._Sky2.Sprite, page._FG1.Sprite, page._FG2.Sprite) = (_unknownSky, _unknownSky, _unknownFG, _unknownFG);
     }

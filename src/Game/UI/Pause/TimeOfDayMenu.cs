@@ -178,6 +178,9 @@ public sealed partial class TimeOfDayMenu : Component
 
     private static void ShowPictures(TimeOfDayPage page, CustomLighting preset, bool both)
     {
+        // Painted side by side on workers, the first time they show.
+        preset.Sprite_Sky?.Prepare();
+        preset.Sprite_Buildings?.Prepare();
         (page._Sky1.Sprite, page._FG1.Sprite) = (preset.Sprite_Sky, preset.Sprite_Buildings);
         if (both)
             (page._Sky2.Sprite, page._FG2.Sprite) = (preset.Sprite_Sky, preset.Sprite_Buildings);

@@ -64,6 +64,9 @@ public sealed class Screenplay(string name)
     /// <summary>The states of Zevrin's scripted layer that this cutscene plays, one for each of his marks.</summary>
     public IEnumerable<string> Actings => _marks.Select(mark => mark.Acting);
 
+    /// <summary>The figures of the others in the scene, to be made ahead with the rest of a city's cast.</summary>
+    public IEnumerable<Figure> Cast => _extras.Select(extra => extra.Figure);
+
     /// <summary>The cutscene that this one goes on to, if any.</summary>
     public string? Next { get; private set; }
 
