@@ -24,7 +24,8 @@ public static class CityScene
     {
         // Everyone who may come out into the streets is painted, and the gang's moves are made, while the city is built, so that
         // no street fight has to wait for them.
-        Task cast = Figure.Prepare([.. ThugFigures.All, .. SpecialCharacters.Figures, PasserbyFigures.Commuter]);
+        Task cast = Figure.Prepare([.. ThugFigures.All, .. SpecialCharacters.Figures, PasserbyFigures.Commuter, PizzaShop.Cook,
+            .. PizzaShop.Customers]);
         _ = (EnemyGraph.Brawler, EnemyGraph.Gunman, EnemyGraph.Hatchling);
         foreach (float progress in BuildWorld(scene, plan))
             yield return progress * WorldShare;
@@ -40,6 +41,7 @@ public static class CityScene
         HudScreen.AddTo(scene, hub, plan);
         GameplayMusic.AddTo(scene);
         PauseScreen.AddTo(scene, hub);
+        ChallengeHud.AddTo(scene, hub);
         HeroRig.AddTo(scene, home);
         Playground.Add(scene, plan);
         EnemyDirector.AddTo(scene);

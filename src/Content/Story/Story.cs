@@ -1,4 +1,5 @@
 using MoltriZevrin.Content.City;
+using MoltriZevrin.Content.Missions;
 
 namespace MoltriZevrin.Content.Storyline;
 
@@ -10,11 +11,15 @@ public static class Story
         hub._tutorialPrefab = Lessons.Template;
         CutsceneList cutscenes = scene.Require<CutsceneList>();
         cutscenes._waypoints = [.. cutscenes._waypoints, FirstFight.Waypoint];
+        PizzaChallenge pizza = PizzaShop.AddTo(scene);
         return scene.Add("Story Progress").Add(new StoryProgress
         {
             _objectives = StoryObjectives.All,
             _mapTowerUnlock = Towers.All(plan),
+            _traversalChallenges = TraversalCourses.Stations(plan),
             _towerDialogues = StoryLines.Towers,
+            _pizzaDelivery = pizza.Owner,
+            _pizzaDeliveryChallenge = pizza,
             _IStinkDialogue = StoryLines.IStink,
             _thisSuitIsAwesome = StoryLines.ThisSuitIsAwesome,
             _improveSwingingSkills = StoryLines.ImproveSwingingSkills,

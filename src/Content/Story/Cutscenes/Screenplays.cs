@@ -4,9 +4,10 @@ namespace MoltriZevrin.Content.Cutscenes;
 public static class Screenplays
 {
     public static IEnumerable<Screenplay> Written =>
-        [Opening.Origin, Opening.Leap, Opening.Docks, .. StartUps.All, .. TowerScenes.All, SuitUp.Scene, .. LiveStream.All];
+        [Opening.Origin, Opening.Leap, Opening.Docks, .. StartUps.All, .. TowerScenes.All, SuitUp.Scene, .. LiveStream.All,
+            PizzaScenes.Intro, PizzaScenes.Start];
 
     public static IEnumerable<Template<CutsceneSequence>> All => Written.Select(play => play.Template);
 
-    public static IEnumerable<Template<CutsceneWaypoint>> Waypoints => [SuitUp.Waypoint, .. LiveStream.Waypoints];
+    public static IEnumerable<Template<CutsceneWaypoint>> Waypoints => [SuitUp.Waypoint, .. LiveStream.Waypoints, PizzaScenes.Waypoint];
 }

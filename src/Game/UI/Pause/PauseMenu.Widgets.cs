@@ -35,6 +35,19 @@ public sealed partial class PauseMenu
 
     public void UpdateMoney() => _moneyText.Text = _phoneMoneyText.Text = MetaManager.CurrentMoneyValue_RichText();
 
+    /// <summary>The HUD's extra button, through which a challenge is left; its first child holds its label.</summary>
+    public required UIButton _extraExitButton;
+
+    /// <summary>Shows the extra button with a label, or hides it and forgets what it did; a caller adds its own listener.</summary>
+    public void EnableExtraButton(bool _enable, string _text)
+    {
+        _extraExitButton.Owner.Active = _enable;
+        if (_extraExitButton.Transform.Children[0].Owner.GetInTree<UIText>(includeInactive: true) is { } label)
+            label.Text = _text;
+        if (!_enable)
+            _extraExitButton.ClearListeners();
+    }
+
     public void EnableTimer(bool enable) => _timer.Transform.Parent!.Owner.Active = enable;
 
     /// <summary>Shows a countdown in minutes and seconds.</summary>

@@ -39,6 +39,7 @@ public sealed class Screenplay(string name)
     private bool _fadesOut;
     private bool _waits;
     private bool _whereHeStands;
+    private bool _keepsCrimes;
 
     public string Name => name;
 
@@ -197,6 +198,13 @@ public sealed class Screenplay(string name)
         return this;
     }
 
+    /// <summary>Leaves the street crime under way, and any crime that the story made, where they are.</summary>
+    public Screenplay KeepingCrimes()
+    {
+        _keepsCrimes = true;
+        return this;
+    }
+
     /// <summary>Does not start itself, for a cutscene that another plays.</summary>
     public Screenplay Waiting()
     {
@@ -244,6 +252,7 @@ public sealed class Screenplay(string name)
         CutsceneSequence sequence = root.Add(new CutsceneSequence
         {
             _autoPlayOnStart = !_waits,
+            _destroyCreatedCrimes = !_keepsCrimes,
             _camDrive = drive.Transform,
             _keepCameraClear = _whereHeStands,
             _fov = lens.Transform,

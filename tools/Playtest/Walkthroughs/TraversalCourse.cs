@@ -1,0 +1,104 @@
+namespace MoltriZevrin.Playtest.Walkthroughs;
+
+/// <summary>
+/// The traversal stations in free play: at each, the phone's list of courses, the first course run by keys and mouse through its
+/// rings, its rating and pay, and the next level opened; then a relaunch, after which the best times and the open levels are kept.
+/// </summary>
+public sealed class TraversalCourse : Walkthrough
+{
+    private const float RingSeconds = 40;
+
+    /// <summary>Metres across the ground from the next ring within which he drops toward it when he is over it.</summary>
+    private const float DropWithin = 60;
+
+    public override string Name => "traversal-course";
+
+    public override void PrepareProfile() => Courier.Trained();
+
+    public override void Play(Player player)
+    {
+        player.EnterFreePlay();
+        var moves = new StreetFightMoves(player);
+        player.WaitUntil("the stations stand", () => SceneGraph.FindAll<TraversalChallengeLevels>().Count == StoryProgress.TowerCount, 5);
+
+        List<TraversalChallengeLevels> left = SceneGraph.FindAll<TraversalChallengeLevels>();
+        Dictionary<int, int> best = [];
+        while (left.Count > 0)
+        {
+            TraversalChallengeLevels station = left.MinBy(each => (each.Transform.Position - Player.HeroPosition).Flat.Length())!;
+            left.Remove(station);
+            best[station.saveIndexID] = RunFirstCourse(player, moves, station, pictures: best.Count == 0);
+        }
+
+        player.Relaunch();
+        player.EnterFreePlay();
+        foreach ((int id, int time) in best)
+        {
+            player.Expect($"station {id} keeps its best time", Preferences.GetInt(TraversalChallengeLevels.Prefix + id + "_0") == time);
+            player.Expect($"station {id} keeps its second level open", Preferences.GetInt(TraversalChallengeLevels.Prefix + id) == 1);
+        }
+    }
+
+    /// <summary>To the station's ring, the first course chosen on the phone, and through its rings; gives the time it took.</summary>
+    private static int RunFirstCourse(Player player, StreetFightMoves moves, TraversalChallengeLevels station, bool pictures)
+    {
+        Vector3 ring = station._marker.Marker.Transform.Position;
+        moves.TravelTo($"the hero comes to station {station.saveIndexID}", () => ring, () => player.Sees("Through the rings"),
+            StreetFightMoves.TravelSeconds);
+        player.WaitToSee("START", 3);
+        if (pictures)
+        {
+            player.Wait(0.5f);
+            player.Picture("courses");
+        }
+        player.Click("Level 1");
+        player.Click("Start Course");
+        player.WaitUntil("the course is under way", () => station._currentChallenges is { } course && course._timer, 15, () =>
+        {
+            if (pictures && player.Sees("2") && !player.Sees("Traversal Challenge"))
+                player.Picture("countdown");
+        });
+
+        TraversalChallenge run = station._currentChallenges!;
+        Console.WriteLine($"Station {station.saveIndexID}: {run._checkpoints.Length} rings, bands {run.zevrined} and {run.good} s.");
+        int before = MetaManager.GetCurrentMoney();
+        player.Hold(Key.W, Key.Shift);
+        player.Tap(Key.Space);
+        for (int next = 0; next < run._checkpoints.Length; next++)
+        {
+            ChallengeCheckpoint target = run._checkpoints[next];
+            int passed = next;
+            bool through = player.TryWaitUntil(() => run.currentCheckpoint > passed || !run.Exists(), RingSeconds, () =>
+            {
+                player.SteerToward(target.Transform.Position, 5);
+
+                // High over the next ring he lets go of the lines and drops toward it; level with it or below, he swings on.
+                Vector3 offset = Player.HeroPosition - target.Transform.Position;
+                if (offset.Flat.Length() < DropWithin && offset.Y > 2)
+                    player.Release(Key.Shift);
+                else
+                    player.Hold(Key.Shift);
+                if (Player.HeroState == Zevrin.state.WallCrawling || (Zevrin.Current.isGrounded && Clock.Frame % 45 == 0))
+                    player.Tap(Key.Space);
+            });
+            player.Expect($"he passes ring {next + 1}", through);
+            if (pictures && next == 2)
+                player.Picture("rings");
+        }
+        player.Release(Key.W, Key.Shift);
+
+        player.WaitToSee("Course Complete", 5);
+        int time = station.GetBestScore(0);
+        Console.WriteLine($"  run in {time} s, paid {MetaManager.GetCurrentMoney() - before}.");
+        player.Expect("the course is paid", MetaManager.GetCurrentMoney() > before);
+        player.Expect("a good time opens the next level", station.Unlocked == 1);
+        if (pictures)
+        {
+            player.Wait(0.6f);
+            player.Picture("result");
+        }
+        player.Tap(Key.Tab);
+        player.WaitUntil("the phone is put away", () => !GameManager.Current.PauseMenu._showPhone, 3);
+        return time;
+    }
+}
