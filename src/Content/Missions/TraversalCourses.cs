@@ -20,6 +20,10 @@ public static class TraversalCourses
     /// <summary>How far in from the kerbs the station stands at its corner.</summary>
     private const float CornerInset = 2.5f;
     private const float LogoHeight = 4.5f;
+    private const float PathWidth = 2.5f;
+
+    /// <summary>Seen from high over the city the rings are drawn larger than they stand, to be made out at all.</summary>
+    private const float PreviewScale = 2.5f;
 
     private static readonly Color Signal = Color.Hex(0xffa21f);
     private static float Road => Duskmere.RoadLevel;
@@ -33,26 +37,35 @@ public static class TraversalCourses
         .Select((roof, id) => Station(plan, id, roof))];
 
     /// <summary>Every course of every station, for looking at them from above.</summary>
-    public static IEnumerable<(int Station, int Level, Vector3[] Rings)> Layouts(CityPlan plan) =>
+    public static IEnumerable<(int Station, int Level, Vector3 Start, Vector3[] Rings)> Layouts(CityPlan plan) =>
         plan.BuildingsWith(Feature.MapTower).Select(tower => tower.RoofCentre).OrderBy(roof => plan.BlockAt(roof).Quarter)
-            .SelectMany((roof, id) => Courses(plan, roof).Select((course, level) => (id, level, course.Rings)));
+            .SelectMany((roof, id) => Courses(plan, roof).Select((course, level) => (id, level, course.Start, course.Rings)));
 
-    /// <summary>The rings of every course standing at full size at once, for seeing the courses laid out over the city.</summary>
+    /// <summary>
+    /// The rings of every course, each course under an object named for its station and level with a line from its start
+    /// through its rings, for seeing the courses laid out over the city.
+    /// </summary>
     public static void AddPreview(SceneDraft scene, CityPlan plan)
     {
         SceneObject root = scene.Add("Course Preview");
-        foreach ((int station, int level, Vector3[] rings) in Layouts(plan))
+        foreach ((int station, int level, Vector3 start, Vector3[] rings) in Layouts(plan))
         {
+            SceneObject course = root.AddChild(PreviewName(station, level));
+            var line = new MeshBuilder();
             foreach ((int i, Vector3 at) in rings.Index())
             {
-                Vector3 from = at - (i == 0 ? at - Vector3.UnitX : rings[i - 1]);
-                SceneObject hoop = root.AddChild($"Station {station} Level {level + 1} Ring {i + 1}", at,
-                    Quaternion.Looking(from.Flat.LengthSquared() > 1 ? from.Flat : Vector3.UnitZ) * Quaternion.Euler(90, 0, 0));
-                hoop.Transform.LocalScale = new Vector3(1 / MeshScale);
+                Vector3 from = i == 0 ? start : rings[i - 1];
+                Vector3 facing = (at - from).Flat.LengthSquared() > 1 ? (at - from).Flat : Vector3.UnitZ;
+                SceneObject hoop = course.AddChild($"Ring {i + 1}", at, Quaternion.Looking(facing) * Quaternion.Euler(90, 0, 0));
+                hoop.Transform.LocalScale = new Vector3(PreviewScale / MeshScale);
                 hoop.Add(new MeshRenderer { Mesh = Hoop, Material = Glowing, Shadows = ShadowCasting.Off });
+                line.Beam(from, at, PathWidth, PathWidth);
             }
+            course.Add(new MeshRenderer { Mesh = line.ToMesh("Course Path"), Material = Path, Shadows = ShadowCasting.Off });
         }
     }
+
+    public static string PreviewName(int station, int level) => $"Station {station} Level {level + 1}";
 
     private static Template<SceneObject> Station(CityPlan plan, int id, Vector3 roof) => new($"Traversal Station {id}", root =>
     {
@@ -118,7 +131,7 @@ public static class TraversalCourses
             turn + Vector3.Up * 6 + across * 6,
             turn + across * 70 + Vector3.Up * 15, turn + across * 140 + Vector3.Up * 19, turn + across * 205 + Vector3.Up * 15,
             turn + across * 270 + Vector3.Up * 18, turn + across * 330 + Vector3.Up * 14,
-        ], 46, 72, 120);
+        ], 52, 80, 120);
     }
 
     /// <summary>Down the street to the tallest wall that stands on it, up that wall, over its roof and down into the street.</summary>
@@ -140,7 +153,7 @@ public static class TraversalCourses
             foot with { Y = Road + climb + 3 } - across * 8 + along * 6,
             wall + along * 55 + across * 8 + Vector3.Up * 5,
             wall + along * 120 + across * 6 + Vector3.Up * 15,
-        ], 38, 60, 150);
+        ], 42, 66, 150);
     }
 
     /// <summary>Over the roofs on the far side of the street, each ring a few metres over the roof under it, and down at the end.</summary>
@@ -150,7 +163,7 @@ public static class TraversalCourses
         Vector3[] over = [.. Enumerable.Range(0, 8).Select(k => roofs + along * (45 + 65 * k)).Select(point =>
             point with { Y = MathF.Max(plan.BlockAt(point).HeightAt(point), Road + 12) + 4 })];
         Vector3 last = over[^1] - across * (Duskmere.StreetOffset - Duskmere.LotOffset + 10) + along * 60;
-        return new("Skyline", start, along, [crossing + along * 20 + Vector3.Up * 14, .. over, last with { Y = Road + 5 }], 55, 85, 200);
+        return new("Skyline", start, along, [crossing + along * 20 + Vector3.Up * 14, .. over, last with { Y = Road + 5 }], 75, 120, 200);
     }
 
     private static Template<TraversalChallenge> Template(Course course) => new($"Course {course.Name}", root =>
@@ -186,6 +199,8 @@ public static class TraversalCourses
     }
 
     private static Mesh Ring(float radius) => GroundRings.Of(radius, "Traversal Station Ring");
+
+    private static Material Path => field ??= EffectMaterials.Beam(Color.Hex(0x5ae1ff), 2);
 
     private static Material Glowing => field ??= new Material(Shader.Named("Checkpoint")) { Sides = VisibleSides.Both };
 

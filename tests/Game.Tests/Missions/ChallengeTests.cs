@@ -174,9 +174,10 @@ public sealed class ChallengeTests : ServicesTest
         Assert.False(GameManager.Current.ChallengeMenu._counter.Owner.Active);
     }
 
+    /// <summary>The band of a time under the limits that a course has unless it sets its own.</summary>
     private static int Band(int time) => time < 60 ? 0 : time < 120 ? 1 : 2;
 
-    /// <summary>A station of the real city's first tower, with its first course's limits at 60 and 120 s.</summary>
+    /// <summary>A station of the real city's first tower, which keeps its times under station 0.</summary>
     private TraversalChallengeLevels Station()
     {
         TraversalChallengeLevels station = TraversalCourses.Stations(CityPlan.Standard)[0].Spawn().Require<TraversalChallengeLevels>();

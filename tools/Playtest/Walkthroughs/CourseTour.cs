@@ -8,7 +8,7 @@ namespace MoltriZevrin.Playtest.Walkthroughs;
 /// <summary>Every traversal course seen from above, its rings standing over the streets and roofs that it runs along.</summary>
 public sealed class CourseTour : Walkthrough
 {
-    private static readonly Vector3 Above = new(0, 230, -160);
+    private static readonly Vector3 Above = new(0, 480, -140);
 
     public override string Name => "courses";
 
@@ -31,9 +31,12 @@ public sealed class CourseTour : Walkthrough
         player.WaitUntil("the city stands", () => BlockManager.Instance is not null);
         SceneGraph.Require<TimeOfDayMenu>().SwitchLightingInstant(0);
         Transform camera = SceneGraph.Require<Camera>().Transform;
-        foreach ((int station, int level, Vector3[] rings) in TraversalCourses.Layouts(CityPlan.Standard))
+        List<SceneObject> courses = [.. SceneGraph.FindNamed("Course Preview")!.Transform.Children.ToArray().Select(child => child.Owner)];
+        foreach ((int station, int level, Vector3 start, Vector3[] rings) in TraversalCourses.Layouts(CityPlan.Standard))
         {
-            Vector3 middle = rings.Aggregate(Vector3.Zero, (sum, ring) => sum + ring) / rings.Length;
+            foreach (SceneObject course in courses)
+                course.Active = course.Name == TraversalCourses.PreviewName(station, level);
+            Vector3 middle = rings.Aggregate(start, (sum, ring) => sum + ring) / (rings.Length + 1);
             camera.Place(middle + Above, Quaternion.Looking(-Above));
             player.Wait(0.5f);
             player.Expect($"course {level + 1} of station {station} stays in town",

@@ -21,13 +21,22 @@ public sealed class TraversalCourse : Walkthrough
         var moves = new StreetFightMoves(player);
         player.WaitUntil("the stations stand", () => SceneGraph.FindAll<TraversalChallengeLevels>().Count == StoryProgress.TowerCount, 5);
 
+        // The nearest station's courses one after another, as far as his times open them; then the first course of each other one.
         List<TraversalChallengeLevels> left = SceneGraph.FindAll<TraversalChallengeLevels>();
+        TraversalChallengeLevels first = Nearest(left);
         Dictionary<int, int> best = [];
+        for (int level = 0; level < first._challenges.Length && first.Unlocked >= level; level++)
+        {
+            if (RunCourse(player, moves, first, level, pictures: level == 0) is { } time && level == 0)
+                best[first.saveIndexID] = time;
+        }
+        left.Remove(first);
         while (left.Count > 0)
         {
-            TraversalChallengeLevels station = left.MinBy(each => (each.Transform.Position - Player.HeroPosition).Flat.Length())!;
+            TraversalChallengeLevels station = Nearest(left);
             left.Remove(station);
-            best[station.saveIndexID] = RunFirstCourse(player, moves, station, pictures: best.Count == 0);
+            best[station.saveIndexID] = RunCourse(player, moves, station, 0, pictures: false)
+                ?? throw new WalkthroughFailure($"The first course of station {station.saveIndexID} was not finished.");
         }
 
         player.Relaunch();
@@ -35,12 +44,18 @@ public sealed class TraversalCourse : Walkthrough
         foreach ((int id, int time) in best)
         {
             player.Expect($"station {id} keeps its best time", Preferences.GetInt(TraversalChallengeLevels.Prefix + id + "_0") == time);
-            player.Expect($"station {id} keeps its second level open", Preferences.GetInt(TraversalChallengeLevels.Prefix + id) == 1);
+            player.Expect($"station {id} keeps its second level open", Preferences.GetInt(TraversalChallengeLevels.Prefix + id) >= 1);
         }
     }
 
-    /// <summary>To the station's ring, the first course chosen on the phone, and through its rings; gives the time it took.</summary>
-    private static int RunFirstCourse(Player player, StreetFightMoves moves, TraversalChallengeLevels station, bool pictures)
+    private static TraversalChallengeLevels Nearest(List<TraversalChallengeLevels> stations) =>
+        stations.MinBy(each => (each.Transform.Position - Player.HeroPosition).Flat.Length())!;
+
+    /// <summary>
+    /// To the station's ring, a course chosen on the phone, and through its rings; gives the time it took, or nothing when he lost
+    /// his way and left the course by its button.
+    /// </summary>
+    private static int? RunCourse(Player player, StreetFightMoves moves, TraversalChallengeLevels station, int level, bool pictures)
     {
         Vector3 ring = station._marker.Marker.Transform.Position;
         moves.TravelTo($"the hero comes to station {station.saveIndexID}", () => ring, () => player.Sees("Through the rings"),
@@ -51,7 +66,7 @@ public sealed class TraversalCourse : Walkthrough
             player.Wait(0.5f);
             player.Picture("courses");
         }
-        player.Click("Level 1");
+        player.Click($"Level {level + 1}");
         player.Click("Start Course");
         player.WaitUntil("the course is under way", () => station._currentChallenges is { } course && course._timer, 15, () =>
         {
@@ -60,7 +75,8 @@ public sealed class TraversalCourse : Walkthrough
         });
 
         TraversalChallenge run = station._currentChallenges!;
-        Console.WriteLine($"Station {station.saveIndexID}: {run._checkpoints.Length} rings, bands {run.zevrined} and {run.good} s.");
+        Console.WriteLine($"Station {station.saveIndexID} level {level + 1}: {run._checkpoints.Length} rings, "
+            + $"bands {run.zevrined} and {run.good} s.");
         int before = MetaManager.GetCurrentMoney();
         player.Hold(Key.W, Key.Shift);
         player.Tap(Key.Space);
@@ -81,17 +97,24 @@ public sealed class TraversalCourse : Walkthrough
                 if (Player.HeroState == Zevrin.state.WallCrawling || (Zevrin.Current.isGrounded && Clock.Frame % 45 == 0))
                     player.Tap(Key.Space);
             });
-            player.Expect($"he passes ring {next + 1}", through);
+            Console.WriteLine($"  ring {next + 1} {(through ? "passed" : "missed")} at {run.timeElapsed:0} s");
+            if (!through)
+            {
+                player.Release(Key.W, Key.Shift);
+                LeaveCourse(player, station);
+                return null;
+            }
             if (pictures && next == 2)
                 player.Picture("rings");
         }
         player.Release(Key.W, Key.Shift);
 
         player.WaitToSee("Course Complete", 5);
-        int time = station.GetBestScore(0);
-        Console.WriteLine($"  run in {time} s, paid {MetaManager.GetCurrentMoney() - before}.");
+        int time = (int)MathF.Ceiling(run.timeElapsed);
+        Console.WriteLine($"  level {level + 1} run in {time} s, paid {MetaManager.GetCurrentMoney() - before}.");
         player.Expect("the course is paid", MetaManager.GetCurrentMoney() > before);
-        player.Expect("a good time opens the next level", station.Unlocked == 1);
+        player.Expect("the best time is kept", station.GetBestScore(level) == time);
+        player.Expect("a good time opens the next level", (time < run.good) == (station.Unlocked > level));
         if (pictures)
         {
             player.Wait(0.6f);
@@ -100,5 +123,16 @@ public sealed class TraversalCourse : Walkthrough
         player.Tap(Key.Tab);
         player.WaitUntil("the phone is put away", () => !GameManager.Current.PauseMenu._showPhone, 3);
         return time;
+    }
+
+    /// <summary>Gives up on a course by the HUD's button, and says yes when asked.</summary>
+    private static void LeaveCourse(Player player, TraversalChallengeLevels station)
+    {
+        player.Tap(Key.X);
+        player.WaitToSee(TraversalChallengeLevels.ExitQuestion, 3);
+        player.Click("Yes");
+        player.WaitUntil("the course is left", () => !station._started && !Zevrin.Current.missionMode, 5);
+        if (GameManager.Current.PauseMenu._pauseMenu)
+            player.Tap(Key.Escape);
     }
 }

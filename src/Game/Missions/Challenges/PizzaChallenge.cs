@@ -126,7 +126,7 @@ public sealed partial class PizzaChallenge : Component
         box.OnOkay += () =>
         {
             ExitDelivery();
-            _pauseMenu?.TogglePauseMenu();
+            StationEntrance.CloseMenu(_pauseMenu);
         };
     }
 

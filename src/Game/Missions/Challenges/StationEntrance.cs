@@ -38,4 +38,11 @@ public static class StationEntrance
         marker.Show = true;
         waypoint?.SetVisible(true, false);
     }
+
+    /// <summary>Closes the pause menu behind a challenge's question to leave, when it was open; the HUD asks it too.</summary>
+    public static void CloseMenu(PauseMenu? menu)
+    {
+        if (menu?._pauseMenu == true)
+            menu.TogglePauseMenu();
+    }
 }

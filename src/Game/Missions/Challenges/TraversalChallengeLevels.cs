@@ -71,7 +71,7 @@ public sealed class TraversalChallengeLevels : Component
         {
             if (_currentChallenges.OrNull() is { } running)
                 running.ExitTraversal();
-            Hub.PauseMenu.TogglePauseMenu();
+            StationEntrance.CloseMenu(Hub.PauseMenu);
         };
     }
 
