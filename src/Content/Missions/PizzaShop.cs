@@ -50,7 +50,7 @@ public static class PizzaShop
     ];
 
     /// <summary>The box in the cook's hands, and in a customer's once delivered.</summary>
-    public static Prop Boxes { get; } = new("Pizza Box", HumanBone.RightHand, new Vector3(-0.16f, -0.06f, 0.02f), Vector3.Zero, Box);
+    public static Prop Boxes { get; } = new("Pizza Box", HumanBone.RightHand, new Vector3(-0.16f, -0.06f, 0.02f), new Vector3(90, 0, 0), Box);
 
     /// <summary>The box held out in both hands, with a nod now and then.</summary>
     public static Move Chatting { get; } = Move.Loop(3,

@@ -175,6 +175,31 @@ public sealed class ChallengeTests : ServicesTest
     }
 
     /// <summary>The band of a time under the limits that a course has unless it sets its own.</summary>
+    [Theory]
+    [InlineData(3, true)]
+    [InlineData(2, false)]
+    public void ANewBestWithEveryStationPastItsThirdLevelUnlocksTheTraversalSuits(int lastStationOpen, bool unlocked)
+    {
+        for (int station = 0; station < StoryProgress.TowerCount; station++)
+            Preferences.SetInt(TraversalChallengeLevels.Prefix + station, station == 3 ? lastStationOpen : 3);
+        TraversalChallengeLevels stations = Station();
+        stations.StartChallenge(0);
+        for (int frame = 0; frame < 15 * Second && stations._currentChallenges is not { _timer: true }; frame++)
+            Host.Step();
+        TraversalChallenge course = stations._currentChallenges!;
+        Host.Step(Second);
+
+        // A ring that is not the next one lets him through without counting.
+        course._checkpoints[1].OnEntered(Hero.characterController);
+        Assert.Equal(0, course.currentCheckpoint);
+        foreach (ChallengeCheckpoint ring in course._checkpoints)
+            course.CheckpointReached(ring);
+
+        Assert.Equal(unlocked, SuitEquip.isSuitUnlocked("Slipstream"));
+        Assert.True(GameManager.Current.PauseMenu._phoneScreens[PauseMenu.ChallengeScreen]!.Active);
+        Assert.InRange(stations.GetBestScore(0), 1, 2);
+    }
+
     private static int Band(int time) => time < 60 ? 0 : time < 120 ? 1 : 2;
 
     /// <summary>A station of the real city's first tower, which keeps its times under station 0.</summary>
