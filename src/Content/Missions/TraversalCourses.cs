@@ -106,7 +106,7 @@ public static class TraversalCourses
         // The middle of the street in front of the block's corner, along which the courses set off.
         Vector3 street = new Vector3(corner.X, Road, block.Centre.Z) + across * Duskmere.StreetOffset;
         Vector3 crossing = street with { X = block.Centre.X } + along * Duskmere.StreetOffset;
-        Vector3 start = corner + along * 4;
+        Vector3 start = corner;
         return
         [
             Avenue(start, along, crossing, across),

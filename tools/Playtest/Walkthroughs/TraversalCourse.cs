@@ -68,10 +68,14 @@ public sealed class TraversalCourse : Walkthrough
         }
         player.Click($"Level {level + 1}");
         player.Click("Start Course");
+        bool counted = !pictures;
         player.WaitUntil("the course is under way", () => station._currentChallenges is { } course && course._timer, 15, () =>
         {
-            if (pictures && player.Sees("2") && !player.Sees("Traversal Challenge"))
+            if (!counted && GameManager.Current.ChallengeMenu._counterTxt?.Text == "2")
+            {
                 player.Picture("countdown");
+                counted = true;
+            }
         });
 
         TraversalChallenge run = station._currentChallenges!;

@@ -4,13 +4,15 @@ using static MoltriZevrin.Content.Screens.Kit;
 namespace MoltriZevrin.Content.Screens;
 
 /// <summary>
-/// The overlay of a traversal course, in HUD units: the countdown in the middle of the screen, and at the top, right of the middle,
-/// a panel with the course's rings, its time and its three bands, which slides up out of the way with the button beside it.
+/// The overlay of a traversal course, in HUD units: the countdown in the middle of the screen, and at the top, under the compass, a
+/// panel with the course's rings, its time and its three bands, which slides up out of the way with the button beside it.
 /// </summary>
 public static class ChallengeHud
 {
-    private const float PanelWidth = 250, PanelAside = 330;
-    private const float Top = 8;
+    private const float PanelWidth = 240;
+
+    /// <summary>How far down from the top the panel hangs, clear of the compass.</summary>
+    private const float Top = 66;
 
     public static ChallengeMenu AddTo(SceneDraft scene, GameManager hub)
     {
@@ -26,12 +28,12 @@ public static class ChallengeHud
             Band("Zevrined", Icons.Trophy, Theme.Amber, out UIText zevrined),
             Band("Good", Icons.Star, Theme.Paper, out UIText good),
             Band("Cooked", Icons.Flag, Theme.Mist, out UIText cooked))
-            .Gap(6).Padded(16, 12).Wide(PanelWidth).Backed(Theme.Card, Theme.Glass).Named("Course Panel");
-        UIRect place = Area(PanelWidth, 0, panel.At(Anchor.Top, 0, -Top)).Named("Course Panel Place").Moved(PanelAside, 0);
+            .Gap(4).Padded(14, 10).Wide(PanelWidth).Backed(Theme.Card, Theme.Glass).Named("Course Panel");
+        UIRect place = Area(PanelWidth, 0, panel.At(Anchor.Top, 0, -Top)).Named("Course Panel Place");
         place.Anchored(Anchor.Top, Anchor.Top, Anchor.Top).Floating();
 
         UIButton hide = IconButton("Hide Course Panel", Icons.Up, null, 30).OnKey(Key.H)
-            .At(Anchor.Top, PanelAside + PanelWidth / 2 + 26, -Top - 4);
+            .At(Anchor.Top, PanelWidth / 2 + 26, -Top - 4);
         UIImage shown = Icon(Icons.Up, 18, Theme.Paper).At(Anchor.Centre), away = Icon(Icons.Down, 18, Theme.Amber).At(Anchor.Centre);
         UIImage fill = Image(Theme.Ring, Theme.Amber).Named("Hide Fill");
         hide.Holding(fill, shown, away, KeyCap(Key.H, 13).At(Anchor.Bottom, 0, -16));
