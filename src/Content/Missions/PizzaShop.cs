@@ -49,8 +49,10 @@ public static class PizzaShop
                 .Paint),
     ];
 
-    /// <summary>The box in the cook's hands, and in a customer's once delivered.</summary>
-    public static Prop Boxes { get; } = new("Pizza Box", HumanBone.RightHand, new Vector3(-0.16f, -0.06f, 0.02f), new Vector3(90, 0, 0), Box);
+    /// <summary>
+    /// The box in the cook's hands, and in a customer's once delivered: held level in front of the chest, where both hands hold it.
+    /// </summary>
+    public static Prop Boxes { get; } = new("Pizza Box", HumanBone.Chest, new Vector3(0, -0.27f, 0.3f), Vector3.Zero, Box);
 
     /// <summary>The box held out in both hands, with a nod now and then.</summary>
     public static Move Chatting { get; } = Move.Loop(3,
@@ -77,7 +79,7 @@ public static class PizzaShop
         Animator anim = root.Add(new Animator { Graph = CustomerGraph.Controller });
         SkinnedRenderer body = figure.AddTo(root);
         Boxes.PutIn(body);
-        SceneObject box = body.Bones[(int)HumanBone.RightHand].Owner.Transform.Children[^1].Owner;
+        SceneObject box = body.Bones[(int)Boxes.Bone].Owner.Transform.Children[^1].Owner;
         RandomAudioClip voice = root.AddChild("Voice", Vector3.Up * 1.6f).AddSoundSet(lines.Clips(), range: Earshot);
         return root.Add(new PizzaCustomer { anim = anim, _pizzaBox = box, _voice = voice, _body = body });
     });

@@ -9,7 +9,7 @@ namespace MoltriZevrin.Content.Screens;
 /// </summary>
 public static class ChallengeHud
 {
-    private const float PanelWidth = 240;
+    private const float PanelWidth = 210;
 
     /// <summary>How far down from the top the panel hangs, clear of the compass.</summary>
     private const float Top = 66;
@@ -21,9 +21,9 @@ public static class ChallengeHud
                 .Backed(Theme.Pill, Theme.Glass).Backed(Theme.ThickRing, Theme.Amber));
 
         UIColumn panel = Column(
-            Caption("", 20).Named("Course Title").Tinted(Theme.Amber).As(out UIText title),
-            Row(Icon(Icons.Flag, 18, Theme.Mist), Caption("0/0", 24).Named("Rings").As(out UIText rings), Spring(),
-                Icon(Icons.Timer, 18, Theme.Mist), Caption("", 24).Named("Elapsed").As(out UIText elapsed)).Gap(6),
+            Caption("", 16).Named("Course Title").Tinted(Theme.Amber).As(out UIText title),
+            Row(Icon(Icons.Flag, 15, Theme.Mist), Caption("0/0", 20).Named("Rings").As(out UIText rings), Spring(),
+                Icon(Icons.Timer, 15, Theme.Mist), Caption("", 20).Named("Elapsed").As(out UIText elapsed)).Gap(6),
             Divider(),
             Band("Zevrined", Icons.Trophy, Theme.Amber, out UIText zevrined),
             Band("Good", Icons.Star, Theme.Paper, out UIText good),
@@ -61,6 +61,6 @@ public static class ChallengeHud
 
     /// <summary>A band's row, its time the label whose group lights up while the clock is in the band.</summary>
     private static UIRow Band(string name, Sprite icon, Color color, out UIText time) =>
-        Row(Icon(icon, 18, color), Label(name, 16).Tinted(color).Growing(), Caption("", 20).Named(name + " Time").As(out time))
+        Row(Icon(icon, 15, color), Label(name, 14).Tinted(color).Growing(), Caption("", 17).Named(name + " Time").As(out time))
             .Gap(8).With(new UIGroup()).Named(name + " Band");
 }

@@ -7,12 +7,12 @@ public static partial class PauseScreen
     /// <summary>What the pause menu keeps on the in-game display: the challenge timer, and the button that leaves a challenge.</summary>
     private sealed record HudParts(UIText Timer, UIImage TimerIcon, UIButton ExitButton);
 
-    /// <summary>The exit button stands to the right of the timer, and of the compass above it.</summary>
-    private const float ExitAside = 250;
+    /// <summary>The exit button stands at the right edge, under the minimap and the legend's toggle.</summary>
+    private const float ExitBelow = 190, ExitEdge = 14;
 
     /// <summary>
     /// Answers the HUD's pause button, which Esc works, and its minimap, and adds the challenge timer in HUD units under the objective,
-    /// and the button that leaves a challenge beside it.
+    /// and the button that leaves a challenge.
     /// </summary>
     private static HudParts HudControls(SceneDraft scene, UIGroup gameplay, Func<PauseMenu> menu)
     {
@@ -30,7 +30,7 @@ public static partial class PauseScreen
                 KeyCap(Key.X, 16)).Gap(6))
             .OnKey(Key.X);
 
-        gameplay.Holding(timer.At(Anchor.Top, 0, -56).Hidden(), exit.At(Anchor.Top, ExitAside, -56).Hidden());
+        gameplay.Holding(timer.At(Anchor.Top, 0, -56).Hidden(), exit.At(Anchor.TopRight, -ExitEdge, -ExitBelow).Hidden());
         return new HudParts(time, icon, exit);
     }
 }

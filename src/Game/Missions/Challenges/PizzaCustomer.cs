@@ -8,7 +8,7 @@ public sealed class PizzaCustomer : Component
 
     public required Animator anim;
 
-    /// <summary>The box in their right hand, hidden until the hero hands it over.</summary>
+    /// <summary>The box in their hands, hidden until the hero hands it over.</summary>
     public required SceneObject _pizzaBox;
     public required RandomAudioClip _voice;
     public required SkinnedRenderer _body;
