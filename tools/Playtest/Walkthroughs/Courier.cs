@@ -14,6 +14,9 @@ internal static class Courier
     /// <summary>Metres from the door within which he lets go of the lines and walks.</summary>
     private const float OnFoot = 30;
 
+    /// <summary>Metres from a ring's middle within which he stands well inside it.</summary>
+    private const float Middle = 1;
+
     /// <summary>A player who has fought a little and bought the swing as far as it goes, as a rider in a hurry would.</summary>
     public static void Trained()
     {
@@ -67,4 +70,16 @@ internal static class Courier
     /// <summary>The line down the middle of the street nearest a coordinate.</summary>
     private static float Street(float coordinate) =>
         MathF.Round((coordinate - Duskmere.StreetOffset) / Duskmere.BlockPitch) * Duskmere.BlockPitch + Duskmere.StreetOffset;
+
+    /// <summary>
+    /// Comes to a stop in a station's ring with its screen on the phone: a run that carried him out of the ring closed it, so he
+    /// walks back in, which opens it again.
+    /// </summary>
+    public static void StopInRing(Player player, Vector3 ring, string screen)
+    {
+        player.WaitUntil("he stops", () => Player.HeroSpeed < 0.3f, 5);
+        if ((Player.HeroPosition - ring).Flat.Length() > Middle || !player.Sees(screen))
+            player.WalkTo(ring, Middle / 2);
+        player.WaitToSee(screen, 5);
+    }
 }

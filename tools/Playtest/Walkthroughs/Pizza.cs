@@ -52,6 +52,7 @@ public sealed class Pizza : Walkthrough
         player.Wait(0.6f);
         player.Picture("delivered");
         player.WaitToSee("PIZZA PARTIME", 5);
+        player.Wait(1);
         player.Picture("partime");
         player.Tap(Key.Tab);
         player.WaitUntil("the phone is put away", () => !GameManager.Current.PauseMenu._showPhone, 3);
@@ -87,9 +88,15 @@ public sealed class Pizza : Walkthrough
         Vector3 ring = shop._marker.Marker.Transform.Position;
         moves.TravelTo("the hero goes back to the shop", () => ring, () => player.Sees("Pizza Delivery"),
             StreetFightMoves.TravelSeconds);
-        player.WaitToSee("Start", 3);
-        player.Click("Hard");
-        player.Wait(0.5f);
+        // Anyone who brushes past may push him out of the ring, which puts the phone away: back in, and choose again.
+        for (int tries = 0; tries < 3 && !(shop._difficulty == PizzaChallenge.Difficulty.Hard && player.CanClick("Start Delivery"));
+            tries++)
+        {
+            Courier.StopInRing(player, ring, "Pizza Delivery");
+            player.WaitToSee("Start", 3);
+            player.Click("Hard");
+            player.Wait(0.5f);
+        }
         player.Picture("levels");
         player.Expect("hard is chosen", shop._difficulty == PizzaChallenge.Difficulty.Hard);
         player.Click("Start Delivery");
@@ -102,6 +109,7 @@ public sealed class Pizza : Walkthrough
         player.WaitUntil("the clock runs down", () => shop._timer < 8, PizzaChallenge.TimeAllowed(float.MaxValue, 0) + 10);
         player.Picture("running-out");
         player.WaitToSee("Too Late", 15);
+        player.Wait(0.6f);
         player.Expect("the run is over", !shop._challengeActive && !Zevrin.Current.missionMode && shop._marker.Show);
         player.Picture("too-late");
         player.Tap(Key.Tab);

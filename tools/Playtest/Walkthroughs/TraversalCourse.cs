@@ -60,6 +60,7 @@ public sealed class TraversalCourse : Walkthrough
         Vector3 ring = station._marker.Marker.Transform.Position;
         moves.TravelTo($"the hero comes to station {station.saveIndexID}", () => ring, () => player.Sees("Through the rings"),
             StreetFightMoves.TravelSeconds);
+        Courier.StopInRing(player, ring, "Through the rings");
         player.WaitToSee("START", 3);
         if (pictures)
         {

@@ -22,7 +22,7 @@ public static class PizzaScenes
         .Zevrin(HeroCutscenes.Pizza, Customer, 180)
         .Shot(Dolly((3.4f, 1.5f, 3.6f), (2.6f, 1.6f, 2.9f), 5).Looking((0, 1.5f, 0.8f)).Through(45)).Say(PizzaIntro1, 0.4f)
         .Shot(Hold((0.55f, 1.75f, -0.7f), 3.5f).Looking((0, 1.6f, 1.7f)).Through(38)).Say(PizzaIntro2, 0.3f)
-        .Shot(Hold((-0.6f, 1.7f, 3.4f), 5).Looking((0, 1.55f, 0)).Through(38)).Say(PizzaIntro3, 0.2f)
+        .Shot(Hold((-1.4f, 1.75f, 3.3f), 5).Looking((0, 1.55f, 0)).Through(36)).Say(PizzaIntro3, 0.2f)
         .Shot(Orbit((0, 1.3f, 1.7f), 3.2f, 0.5f, 120, 200, 4)).Say(PizzaIntro4, 0.3f)
         .Cue(1.2f, cutscene => cutscene.EnableZevrinProp(SuitRig.PizzaProp))
         .BackToPlay();
