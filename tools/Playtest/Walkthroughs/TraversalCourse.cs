@@ -24,7 +24,7 @@ public sealed class TraversalCourse : Walkthrough
         // The nearest station's courses one after another, as far as his times open them; then the first course of each other one.
         List<TraversalChallengeLevels> left = SceneGraph.FindAll<TraversalChallengeLevels>();
         TraversalChallengeLevels first = Nearest(left);
-        Dictionary<int, int> best = [];
+        Dictionary<int, int> best = [], open = [];
         for (int level = 0; level < first._challenges.Length && first.Unlocked >= level; level++)
         {
             if (RunCourse(player, moves, first, level, pictures: level == 0) is { } time && level == 0)
@@ -39,12 +39,16 @@ public sealed class TraversalCourse : Walkthrough
                 ?? throw new WalkthroughFailure($"The first course of station {station.saveIndexID} was not finished.");
         }
 
+        foreach (TraversalChallengeLevels station in SceneGraph.FindAll<TraversalChallengeLevels>())
+            open[station.saveIndexID] = station.Unlocked;
+        player.Expect("a good run has opened a second level somewhere", open.Values.Any(levels => levels >= 1));
+
         player.Relaunch();
         player.EnterFreePlay();
         foreach ((int id, int time) in best)
         {
             player.Expect($"station {id} keeps its best time", Preferences.GetInt(TraversalChallengeLevels.Prefix + id + "_0") == time);
-            player.Expect($"station {id} keeps its second level open", Preferences.GetInt(TraversalChallengeLevels.Prefix + id) >= 1);
+            player.Expect($"station {id} keeps its levels open", Preferences.GetInt(TraversalChallengeLevels.Prefix + id) == open[id]);
         }
     }
 
