@@ -36,6 +36,9 @@ public sealed class ChallengeMenu : Component
     public Vector2 _hudPos;
     public UIRect? _hudRect;
 
+    /// <summary>The time the panel shows, so that its labels are written only when a whole second goes by.</summary>
+    private int _shownTime = -1;
+
     /// <summary>Minutes and seconds, as every label of the panel writes a time.</summary>
     public static string TimeText(int seconds) => $"{seconds / 60:00}:{seconds % 60:00}";
 
@@ -73,11 +76,14 @@ public sealed class ChallengeMenu : Component
         _zevrinedTime.Text = " < " + TimeText(zevrined);
         _goodTime.Text = " < " + TimeText(good);
         _cookedTime.Text = " > " + TimeText(good);
-        _hide = false;
+        (_hide, _shownTime) = (false, -1);
     }
 
     public void UpdateElsapedTime(int time)
     {
+        if (time == _shownTime)
+            return;
+        _shownTime = time;
         _elsapedTime.Text = " > " + TimeText(time);
         int band = ChallengeScoreIndex(time);
         _zevrinedC?.Alpha = band == 0 ? 1 : Dim;

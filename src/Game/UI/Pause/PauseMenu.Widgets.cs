@@ -23,6 +23,7 @@ public sealed partial class PauseMenu
     /// <summary>The challenge timer; its parent is the whole widget.</summary>
     public required UIText _timer;
     public required UIImage _timerIcon;
+    private int _shownTimer = -1;
 
     public required UIText _temperature;
 
@@ -53,7 +54,9 @@ public sealed partial class PauseMenu
     /// <summary>Shows a countdown in minutes and seconds.</summary>
     public void SetTimer(int timer)
     {
-        _timer.Text = ClockText(timer);
+        // The challenges set it at every fixed step; the text changes once a second.
+        if (timer != _shownTimer)
+            (_shownTimer, _timer.Text) = (timer, ClockText(timer));
         Color main = Zevrin.Colors.MainColor;
         if (timer > PulseFrom)
         {
