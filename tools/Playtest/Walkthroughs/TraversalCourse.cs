@@ -66,12 +66,12 @@ public sealed class TraversalCourse : Walkthrough
             StreetFightMoves.TravelSeconds);
         Courier.StopInRing(player, ring, "Through the rings");
         player.WaitToSee("START", 3);
-        if (pictures)
+        player.Click($"Level {level + 1}");
+        if (pictures || level == 1)
         {
             player.Wait(0.5f);
-            player.Picture("courses");
+            player.Picture($"courses-level-{level + 1}");
         }
-        player.Click($"Level {level + 1}");
         player.Click("Start Course");
         bool counted = !pictures;
         player.WaitUntil("the course is under way", () => station._currentChallenges is { } course && course._timer, 15, () =>
