@@ -200,6 +200,28 @@ public sealed class ChallengeTests : ServicesTest
         Assert.InRange(stations.GetBestScore(0), 1, 2);
     }
 
+    [Fact]
+    public void ThePhoneListsTheOpenLevelsWithTheirBestTimes()
+    {
+        TraversalChallengeLevels station = Station();
+        Preferences.SetInt(TraversalChallengeLevels.Prefix + station.saveIndexID, 2);
+        station.SaveBestScore(1, station._times[1].Zevrined - 1);
+        PauseMenu phone = GameManager.Current.PauseMenu;
+        phone.OpenChallengeLevelApp(station);
+
+        Assert.Equal(["1", "2", "3", PauseMenu.LockSprite], phone._challengeLevels.Select(label => label.Text));
+        Assert.Equal("Best Score : <color=#ffc600>None", phone._challengeBestTime.Text);
+        phone.SelectedChallengeLevel(1);
+        Assert.Equal("Best Score : <color=#ffc600>" + PauseMenu.ClockText(station._times[1].Zevrined - 1), phone._challengeBestTime.Text);
+        Assert.Same(phone._challengeScores[0], phone._challengeBestScore.Sprite);
+        Assert.Equal("START", phone._challengeStartButton.Text);
+        phone.SelectedChallengeLevel(3);
+        Assert.Equal("LOCKED", phone._challengeStartButton.Text);
+
+        phone.StartChallengeLevel();
+        Assert.False(station._started || phone._showPhone);
+    }
+
     private static int Band(int time) => time < 60 ? 0 : time < 120 ? 1 : 2;
 
     /// <summary>A station of the real city's first tower, which keeps its times under station 0.</summary>
