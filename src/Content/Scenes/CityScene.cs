@@ -35,7 +35,8 @@ public static class CityScene
         // fight's blows throw about is rehearsed meanwhile, and the code of the rest is compiled.
         CompiledAhead.Kinds(typeof(CityScene).Assembly.GetTypes().Where(type => LaterParts.Contains(type.Namespace ?? "")));
         Task cast = Task.WhenAll(Figure.Prepare([.. ThugFigures.All, .. SpecialCharacters.Figures, PasserbyFigures.Commuter,
-            .. StartUps.All.SelectMany(play => play.Cast), Wingsuit.Wings]), RigidBody.RehearseAside());
+            .. StartUps.All.SelectMany(play => play.Cast), Wingsuit.Wings,
+            PizzaShop.Cook, .. PizzaShop.Customers]), RigidBody.RehearseAside());
         _ = (EnemyGraph.Brawler, EnemyGraph.Gunman, EnemyGraph.Hatchling);
         var mark = FrameProfile.Start();
         foreach (float progress in BuildWorld(scene, plan))
@@ -61,6 +62,7 @@ public static class CityScene
         PauseScreen.AddTo(scene, hub);
         FrameProfile.Stop(mark, "city: hub and screens");
         mark = FrameProfile.Start();
+        ChallengeHud.AddTo(scene, hub);
         ZevrinController hero = HeroRig.AddTo(scene, home);
         if (GameSettings.Current.Developer)
             DeveloperTools.AddTo(scene, hub, hero);

@@ -1,5 +1,6 @@
 using MoltriZevrin.Content.City;
 using MoltriZevrin.Content.Cutscenes;
+using MoltriZevrin.Content.Missions;
 
 namespace MoltriZevrin.Content.Storyline;
 
@@ -12,11 +13,15 @@ public static class Story
         CutsceneList cutscenes = scene.Require<CutsceneList>();
         cutscenes._waypoints = [.. cutscenes._waypoints, FirstFight.Waypoint];
         hub._subSpecialNPCs = [.. hub._subSpecialNPCs, SetPieces.Glimpse(scene)];
+        PizzaChallenge pizza = PizzaShop.AddTo(scene);
         return scene.Add("Story Progress").Add(new StoryProgress
         {
             _objectives = StoryObjectives.All,
             _mapTowerUnlock = Towers.All(plan),
+            _traversalChallenges = TraversalCourses.Stations(plan),
             _towerDialogues = StoryLines.Towers,
+            _pizzaDelivery = pizza.Owner,
+            _pizzaDeliveryChallenge = pizza,
             _IStinkDialogue = StoryLines.IStink,
             _thisSuitIsAwesome = StoryLines.ThisSuitIsAwesome,
             _improveSwingingSkills = StoryLines.ImproveSwingingSkills,

@@ -102,8 +102,7 @@ public sealed class StoryProgressTests : ServicesTest
     public void ATowerTellsOfATraversalChallengeOnlyWhenItOpensOne(bool built)
     {
         Launch(3);
-        if (built)
-            Story._traversalChallenges = [new Template<SceneObject>("Rooftop Run", root => root)];
+        Story._traversalChallenges = built ? [new Template<SceneObject>("Rooftop Run", root => root)] : [];
         Story.UnlockMapTower(0);
         Play(8);
         Assert.Contains(StoryProgress.MapDataBanner, Banners);

@@ -11,7 +11,8 @@ public static class HeroCutscenes
         Stretch = "Start_Stretch", Snack = "Start_Snack",
         Scan = "Start_Scan", Stance = "Start_Stance", Tune = "Tower_Tune", Change = "SuitUp_Change", Vlog = "Live_Vlog",
         Chimneys = "Live_Chimneys", Mast = "Live_Mast", Dawn = "Live_Dawn", TrainStop = "Train_Stop", Workout = "Live_Workout",
-        Nightmare = "Dream_Nightmare", Wake = "Dream_Wake";
+        Nightmare = "Dream_Nightmare", Wake = "Dream_Wake",
+        Pizza = "Pizza_Pickup";
 
     /// <summary>The phone up in the right hand, filming his own face.</summary>
     private static Pose Selfie(Pose body) => body.Hand(Right, 0.18f, 1.5f, 0.48f, 35).Wrist(Right, -10, 60).Grip(Right, 0.8f).Head(-4, 18);
@@ -113,6 +114,7 @@ public static class HeroCutscenes
             (7, Palm(vlog)), (8.8f, vlog.Shrug(8).Spine(6)), (10.4f, vlog.Head(-2, 40)), (14.6f, vlog.Head(-4, 28)), (15.6f, vlog),
             (16.4f, Wave(vlog, 10)), (16.9f, Wave(vlog, 25)), (17.4f, Wave(vlog, 10)), (17.9f, Wave(vlog, 25)), (19, vlog), (21, vlog));
 
+        yield return PizzaPickup();
         foreach (GraphState state in SetPieces())
             yield return state;
     }
@@ -150,6 +152,11 @@ public static class HeroCutscenes
             (0, OnBack), (0.8f, Sit.Head(-6, 30)), (2.2f, Sit.Head(-4, -40)), (3.6f, Sit.Head(0, 10).Shrug(10)),
             (4.6f, Selfie(Sit)), (5.6f, Selfie(Ready)), (6.6f, Selfie(Ready).Shrug(8)), (8, Ready));
     }
+
+    /// <summary>At the pizza shop's door: listening, making his point, and a wave as the boxes go on his back.</summary>
+    private static GraphState PizzaPickup() => Act(Pizza,
+        (0, Ready.Head(-2, 6)), (2.5f, Ready.Head(-6, -4)), (4.5f, Palm(Ready)), (6, Palm(Ready, 20).Shrug(6)), (7.5f, Ready),
+        (9.5f, Proud), (11, Wave(Proud, 0)), (11.5f, Wave(Proud, 20)), (12, Wave(Proud, 0)), (13, Proud), (16, Ready));
 
     /// <summary>A mark's acting, after which the layer lets his own animation through again.</summary>
     private static GraphState Act(string name, params (float Time, Pose Pose)[] keys) => Move.Through(keys).State(name).Then("Null", 0.3f);

@@ -26,11 +26,13 @@ public static partial class PhoneScreen
         return new ChallengeParts(time, reward, bonus, badge, quote);
     }
 
-    private static ResultParts PizzaResult(out UIElement screen)
+    private static PizzaParts PizzaResult(out UIElement screen)
     {
-        screen = Result("Pizza Result", Icons.Pizza, "Delivered", "Still hot, and not a topping out of place.", Space(4),
+        UIRow run = Row(Pizza(PizzaDiameter / 2, out List<UIImage> slices),
+            Caption("", 26).Named("Difficulty").As(out UIText difficulty)).Gap(12).Centred();
+        screen = Result("Pizza Result", Icons.Pizza, "Delivered", "Still hot, and not a topping out of place.", run,
             out UIText time, out UIText reward, out UIButton bonus, "×2");
-        return new ResultParts(time, reward, bonus);
+        return new PizzaParts(time, reward, bonus, difficulty, slices);
     }
 
     private static UIElement PizzaFailed() => Column(

@@ -30,12 +30,16 @@ public static partial class PhoneScreen
         UIElement home = HomeScreen(out UIText temperature, out UIImage weather, out List<AppIcon> apps);
         CrimeParts crime = CrimeResult(out UIElement crimeScreen);
         ChallengeParts challenge = ChallengeResult(out UIElement challengeScreen);
-        ResultParts pizza = PizzaResult(out UIElement pizzaScreen);
+        PizzaParts pizza = PizzaResult(out UIElement pizzaScreen);
+        UIElement pizzaLevels = PizzaLevels(out List<UIButton> pizzaButtons, out List<UIImage> pizzaSlices);
+        UIElement courses = ChallengeLevels(out List<UIText> courseLabels, out UIImage bestBadge, out UIText bestTime,
+            out UIText courseStart);
         UIElement failed = PizzaFailed();
         UIElement frequency = FrequencyMatch(menu, out UITexture mine, out UITexture tower);
         SceneObject?[] screens = Numbered(PauseMenu.PhoneScreenCount,
             (PauseMenu.HomeScreen, home), (PauseMenu.FrequencyScreen, frequency), (PauseMenu.CrimeScreen, crimeScreen),
-            (PauseMenu.ChallengeScreen, challengeScreen), (PauseMenu.PizzaCompletedScreen, pizzaScreen),
+            (PauseMenu.ChallengeScreen, challengeScreen), (PauseMenu.ChallengeLevelScreen, courses),
+            (PauseMenu.PizzaLevelScreen, pizzaLevels), (PauseMenu.PizzaCompletedScreen, pizzaScreen),
             (PauseMenu.PizzaFailedScreen, failed));
 
         UIRect body = Area(Width, Height,
@@ -43,7 +47,8 @@ public static partial class PhoneScreen
                 Image(Theme.FadeDown, Theme.Slate),
                 Image(Theme.Slab, Theme.Amber with { A = 0.06f }).Sized(90, 900).Turned(-24).At(Anchor.Centre, 60, 0),
                 StatusBar(out UIText clock, out UIText money),
-                Layer("Apps", home, frequency, crimeScreen, challengeScreen, pizzaScreen, failed).Filling(14, 80, 14, 62),
+                Layer("Apps", home, frequency, crimeScreen, challengeScreen, courses, pizzaLevels, pizzaScreen, failed)
+                    .Filling(14, 80, 14, 62),
                 back.At(Anchor.Bottom, 0, 16)).Filling(Bezel, Bezel).Clipped(Case.Radius - Bezel),
             Image(Theme.Pill, Color.Black).Sized(74, 20).At(Anchor.Top, 0, -16).Named("Camera"))
             .Backed(CaseShadow, Color.Black with { A = 0.55f }).Backed(Case, Theme.Night).Backed(CaseRim, Theme.Steel)
@@ -67,6 +72,12 @@ public static partial class PhoneScreen
             Crime = crime,
             Challenge = challenge,
             Pizza = pizza,
+            PizzaButtons = pizzaButtons,
+            PizzaSlices = pizzaSlices,
+            CourseLabels = courseLabels,
+            BestBadge = bestBadge,
+            BestTime = bestTime,
+            CourseStart = courseStart,
             Wave = mine,
             TowerWave = tower,
         };

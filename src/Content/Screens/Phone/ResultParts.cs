@@ -9,3 +9,7 @@ public sealed record CrimeParts(UIText Time, UIText Reward, UIButton Bonus, UITe
 /// <summary>A course's result, with the badge and the quote of its band.</summary>
 public sealed record ChallengeParts(UIText Time, UIText Reward, UIButton Bonus, UIImage Badge,
     UIText Quote) : ResultParts(Time, Reward, Bonus);
+
+/// <summary>A pizza run's result, with the difficulty and the pizza of the run.</summary>
+public sealed record PizzaParts(UIText Time, UIText Reward, UIButton Bonus, UIText Difficulty,
+    List<UIImage> Slices) : ResultParts(Time, Reward, Bonus);

@@ -107,6 +107,7 @@ public sealed partial class StoryProgress
 
         // The copies are gone, so that bringing them back makes a full set again.
         _traversalChallenges_internal.Clear();
+        _pizzaDeliveryChallenge?.DestroyWaypoint();
         _pizzaDelivery?.Active = false;
     }
 
@@ -116,6 +117,7 @@ public sealed partial class StoryProgress
         ExitChallenge?.Invoke();
         ExitChallenge = null;
         _currentChallenge = null;
+        _pizzaDeliveryChallenge?.ExitDelivery();
     }
 
     /// <summary>Sets up the tower's traversal challenge, if it has one, and says whether it did.</summary>

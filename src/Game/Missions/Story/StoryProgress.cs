@@ -57,6 +57,7 @@ public sealed partial class StoryProgress : Component
     public Template<MapUnlocker>[] _mapTowerUnlock = [];
     public Template<SceneObject>[] _traversalChallenges = [];
     public SceneObject? _pizzaDelivery;
+    public PizzaChallenge? _pizzaDeliveryChallenge;
     public SceneObject[] _afterMapTower = [];
     public SubtitleData[] _towerDialogues = [];
 

@@ -2,12 +2,9 @@ namespace MoltriZevrin.Game.UI;
 
 public sealed partial class PauseMenu
 {
-    /// <summary>
-    /// The phone's screens by number, each filled by this name where the phone is built; 4 and 5, the traversal and pizza level
-    /// lists, come with their challenges.
-    /// </summary>
-    public const int HomeScreen = 0, FrequencyScreen = 1, CrimeScreen = 2, ChallengeScreen = 3,
-        PizzaCompletedScreen = 6, PizzaFailedScreen = 7;
+    /// <summary>The phone's screens by number, each filled by this name where the phone is built.</summary>
+    public const int HomeScreen = 0, FrequencyScreen = 1, CrimeScreen = 2, ChallengeScreen = 3, ChallengeLevelScreen = 4,
+        PizzaLevelScreen = 5, PizzaCompletedScreen = 6, PizzaFailedScreen = 7;
 
     /// <summary>Screens are numbered below this; any other number hides them all.</summary>
     public const int PhoneScreenCount = 8;

@@ -23,6 +23,7 @@ public sealed partial class PauseMenu
     /// <summary>The challenge timer; its parent is the whole widget.</summary>
     public required UIText _timer;
     public required UIImage _timerIcon;
+    private int _shownTimer = -1;
 
     public required UIText _temperature;
 
@@ -35,12 +36,27 @@ public sealed partial class PauseMenu
 
     public void UpdateMoney() => _moneyText.Text = _phoneMoneyText.Text = MetaManager.CurrentMoneyValue_RichText();
 
+    /// <summary>The HUD's extra button, through which a challenge is left; its first child holds its label.</summary>
+    public required UIButton _extraExitButton;
+
+    /// <summary>Shows the extra button with a label, or hides it and forgets what it did; a caller adds its own listener.</summary>
+    public void EnableExtraButton(bool _enable, string _text)
+    {
+        _extraExitButton.Owner.Active = _enable;
+        if (_extraExitButton.Transform.Children[0].Owner.GetInTree<UIText>(includeInactive: true) is { } label)
+            label.Text = _text;
+        if (!_enable)
+            _extraExitButton.ClearListeners();
+    }
+
     public void EnableTimer(bool enable) => _timer.Transform.Parent!.Owner.Active = enable;
 
     /// <summary>Shows a countdown in minutes and seconds.</summary>
     public void SetTimer(int timer)
     {
-        _timer.Text = ClockText(timer);
+        // The challenges set it at every fixed step; the text changes once a second.
+        if (timer != _shownTimer)
+            (_shownTimer, _timer.Text) = (timer, ClockText(timer));
         Color main = Zevrin.Colors.MainColor;
         if (timer > PulseFrom)
         {

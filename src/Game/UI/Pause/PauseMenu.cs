@@ -179,6 +179,7 @@ public sealed partial class PauseMenu : Component, IMapHost
         TogglePauseMenu();
         _started = true;
         StartPhone();
+        StartLevels();
         UpdateMoney();
     }
 

@@ -42,6 +42,7 @@ public sealed class Screenplay(string name)
     private bool _waits;
     private bool _whereHeStands;
     private bool _autoExposure = true;
+    private bool _keepsCrimes;
 
     public string Name => name;
 
@@ -245,6 +246,13 @@ public sealed class Screenplay(string name)
         return this;
     }
 
+    /// <summary>Leaves the street crime under way, and any crime that the story made, where they are.</summary>
+    public Screenplay KeepingCrimes()
+    {
+        _keepsCrimes = true;
+        return this;
+    }
+
     /// <summary>Does not start itself, for a cutscene that another plays.</summary>
     public Screenplay Waiting()
     {
@@ -298,6 +306,7 @@ public sealed class Screenplay(string name)
         {
             _autoPlayOnStart = !_waits,
             _autoExposure = _autoExposure,
+            _destroyCreatedCrimes = !_keepsCrimes,
             _camDrive = drive.Transform,
             _keepCameraClear = _whereHeStands,
             _fov = lens.Transform,
