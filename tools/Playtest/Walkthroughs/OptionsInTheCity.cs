@@ -157,10 +157,11 @@ public sealed class OptionsInTheCity : Walkthrough
         MinimapRenderer map = GameManager.Current.Minimap._renderer;
         Vector3 spot = character.Transform.Position - Vector3.UnitZ * Audience;
         // The busker plays by his front door, whose icon would take a click on the map; so he lands further off and walks up.
-        if (GameManager.Current.HeroRoom?.waypoint is { } door && Vector3.Distance(door.Waypoint, spot) < ClearOfIcons)
+        bool walkUp = GameManager.Current.HeroRoom?.waypoint is { } door && Vector3.Distance(door.Waypoint, spot) < ClearOfIcons;
+        if (walkUp)
         {
-            Vector3 away = Vector3.Normalize((character.Transform.Position - door.Waypoint) with { Y = 0 });
-            spot = door.Waypoint + away * ClearOfIcons;
+            Vector3 doorstep = GameManager.Current.HeroRoom!.waypoint!.Waypoint;
+            spot = doorstep + Vector3.Normalize((character.Transform.Position - doorstep) with { Y = 0 }) * ClearOfIcons;
         }
         player.Tap(Key.M);
         player.WaitUntil("M opens the map", () => !map._miniMode && player.CanClick("Map Picture"));
@@ -172,7 +173,7 @@ public sealed class OptionsInTheCity : Walkthrough
         player.Tap(Key.M);
         player.WaitUntil("M closes the map", () => !Menu._pauseMenu && Clock.Speed > 0);
         player.WaitUntil("the hero settles", () => GameManager.Current.State.isGrounded, 5);
-        if (Vector3.Distance(Player.HeroPosition, character.Transform.Position) > Audience + 1)
+        if (walkUp)
             player.WalkTo(character.Transform.Position, Audience);
     }
 }
