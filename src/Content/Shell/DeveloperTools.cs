@@ -224,12 +224,24 @@ public static class DeveloperTools
                 R_Hand = hero.anim.Owner.AddChild("Right Hand Goal", new Vector3(0.22f, 1.35f, 0.42f)).Transform,
                 L_Hand_RotationWeight = 0,
                 R_Hand_RotationWeight = 0,
+                L_Foot = SceneGraph.Spawn(new SceneObject("Left Foot Goal")).Transform,
+                R_Foot = SceneGraph.Spawn(new SceneObject("Right Foot Goal")).Transform,
+                Auto_L_Foot = true,
+                Auto_R_Foot = true,
                 AdditiveBones = [new(HumanBone.Head, new Vector3(-15, 0, 0))],
                 Enabled = false,
             });
+
+            // Each time it comes on, his feet are planted afresh where they stand, before a goal left elsewhere can pull them.
+            if (!grip.Enabled)
+            {
+                foreach (var (goal, bone) in new[] { (grip.L_Foot, HumanBone.LeftFoot), (grip.R_Foot, HumanBone.RightFoot) })
+                    (goal!.Position, goal.Rotation) = (hero.anim.Bone(bone).Position, hero.anim.Bone(bone).Rotation);
+                grip.autoOnce = false;
+            }
             grip.Enabled = !grip.Enabled;
         }
-        yield return (Key.F11, "his hands reach for a bar held before him, and his head lifts", GripABar);
+        yield return (Key.F11, "his hands reach for a bar held before him, his feet stay planted, his head lifts", GripABar);
 
         SceneObject? trial = null;
         void TryFarTraffic()

@@ -94,6 +94,9 @@ public sealed class DeveloperToolsTour : Walkthrough
         Transform hand = Player.Hero.anim.Bone(HumanBone.RightHand), goal = Player.Hero.anim.Owner.Transform.Find("Right Hand Goal")!;
         player.Expect($"F11 puts his hands on the bar's goals ({Vector3.Distance(hand.Position, goal.Position):0.00} m off)",
             Vector3.Distance(hand.Position, goal.Position) < 0.1f);
+        Transform foot = Player.Hero.anim.Bone(HumanBone.LeftFoot), planted = SceneGraph.FindNamed("Left Foot Goal")!.Transform;
+        player.Expect($"and plants his feet where they stood ({foot.Position.Y - Player.HeroPosition.Y:0.00} m up)",
+            Vector3.Distance(foot.Position, planted.Position) < 0.05f && foot.Position.Y - Player.HeroPosition.Y < 0.25f);
         player.Picture("hands-on-a-bar");
         player.Tap(Key.F12);
         player.WaitUntil("F12 lays out the far-traffic trial", () => SceneGraph.Find<TestLODCars>() is not null);
