@@ -137,8 +137,8 @@ public sealed class DeveloperToolsTour : Walkthrough
         player.Expect("and writes its file, with no turn yet for each of 22 bones", file["turns"] is JsonObject { Count: 22 } turns
             && turns.All(turn => turn.Value!.AsArray().All(angle => angle!.GetValue<double>() == 0)));
 
-        const float Nod = -25;
-        file["turns"]![nameof(HumanBone.Head)] = new JsonArray(Nod, 0, 0);
+        const float Glance = 50;
+        file["turns"]![nameof(HumanBone.Head)] = new JsonArray(0, Glance, 0);
         Files.Write(mend, file.ToJsonString());
         player.Tap(Key.J);
         player.WaitUntil("J again hides it", () => !fixer._standIn.Owner.Active);
@@ -149,8 +149,8 @@ public sealed class DeveloperToolsTour : Walkthrough
         float Off(HumanBone bone) => Quaternion.Angle(standIn.Bone(bone).LocalRotation,
             fixer._data!._clip!.Tracks.First(track => track.Target == bone.ToString()).Rotation!.At(fixer.heldAt));
         (float head, float hand) = (Off(HumanBone.Head), Off(HumanBone.RightHand));
-        player.Expect($"the stand-in nods {head:0.0} degrees from his snack and keeps his hands ({hand:0.0} off)",
-            MathF.Abs(head + Nod) < 1 && hand < 1 && fixer._data!.datas.Single() == new DiffrenceInfo("Head X", Nod));
+        player.Expect($"the stand-in looks {head:0.0} degrees aside from his snack and keeps his hands ({hand:0.0} off)",
+            MathF.Abs(head - Glance) < 1 && hand < 1 && fixer._data!.datas.Single() == new DiffrenceInfo("Head Y", Glance));
         player.Picture("mended-snack");
 
         string measure = Path.Combine(Files.DataFolder, AnimationDiffrenceData.FolderName, HeroCutscenes.Snack + ".json");
