@@ -1,4 +1,5 @@
 using System.Text.Json.Nodes;
+using MoltriZevrin.Content.Figures;
 using MoltriZevrin.Game.Shell.KAVORUtilities.EditorTools;
 using static MoltriZevrin.Game.Shell.KAVORUtilities.EditorTools.AnimFixer;
 
@@ -71,6 +72,32 @@ public sealed class ClipToolTests : EngineTest
         Assert.Equal(Vector3.Zero, AnimFixerData.Read(Nod, file).Additives[4]);
     }
 
+    [Fact]
+    public void AMendShownAgainTurnsItsStandInFromRestAndNotFromTheMendBefore()
+    {
+        Animator hero = Figure("Hero"), standIn = Figure("Stand-In");
+        hero.Graph = new AnimationGraph("Nodding", new GraphLayer("Base", new GraphState(Nod.Name, Nod)));
+        standIn.Owner.Active = false;
+        string folder = Path.Combine(DataFolder, FolderName);
+        var fixer = Spawn(new AnimFixer { _anim = hero, _standIn = standIn.Owner.Add(new ClipPlayer { Clips = [] }), folder = folder });
+        Host.Step();
+        Quaternion rest = standIn.Bone(HumanBone.Spine).LocalRotation;
+
+        fixer.Toggle();
+        string file = Path.Combine(folder, "Nod.json");
+        JsonObject written = JsonNode.Parse(Files.ReadText(file))!.AsObject();
+        written["turns"]![nameof(HumanBone.Spine)] = new JsonArray(20, 0, 0);
+        Files.Write(file, written.ToJsonString());
+        for (int shown = 0; shown < 2; shown++)
+        {
+            fixer.Toggle();
+            fixer.Toggle();
+            Host.Step();
+            Assert.Equal(20, Quaternion.Angle(rest, standIn.Bone(HumanBone.Spine).LocalRotation), 1);
+        }
+        Assert.Equal([new DiffrenceInfo("Spine X", 20)], fixer._data!.datas);
+    }
+
     [Theory]
     [InlineData(0, 0.5f, 15, 30)]
     [InlineData(30, 0, -30, 30)]
@@ -89,5 +116,15 @@ public sealed class ClipToolTests : EngineTest
         Assert.Equal(furthestTurn, data.datas[0].Value, 1);
         Assert.Equal(0.2f, data.datas[1].Value, 3);
         Assert.Equal(keyframe, AnimationDiffrenceData.KeyframeIn(data.ToJson()));
+    }
+
+    /// <summary>The hero's figure with an animator of its own.</summary>
+    private static Animator Figure(string name)
+    {
+        var rig = new SceneObject(name);
+        HeroFigures.Hooded.AddTo(rig);
+        Animator animator = rig.Add(new Animator());
+        SceneGraph.Spawn(rig);
+        return animator;
     }
 }

@@ -38,6 +38,12 @@ public sealed partial class AnimFixer : Component
 
     private static readonly string[] Axes = ["X", "Y", "Z"];
 
+    /// <summary>The turns last shown, to tell which a developer has changed since.</summary>
+    private Vector3[]? _shown;
+
+    /// <summary>Where each object of the stand-in rests, taken before it first moves.</summary>
+    private List<(Transform Part, Vector3 Position, Quaternion Rotation)>? _rest;
+
     /// <summary>Shows the mend of the clip he plays, read afresh from its file, or hides the one shown.</summary>
     public void Toggle()
     {
@@ -53,13 +59,21 @@ public sealed partial class AnimFixer : Component
         _data = AnimFixerData.Read(clip, ClipFiles.Read(file));
         _data.datas = [.. Differences(_data.Additives)];
         ClipFiles.Write(file, _data.ToJson());
-        _fixed = Bake(clip, _data.Additives, bone => _standIn.Owner.Require<Animator>().Bone(bone).LocalRotation);
+        IEnumerable<string> changed = Bones.Where((_, i) => _shown is not null && _shown[i] != _data.Additives[i])
+            .Select(bone => bone.ToString());
+        _shown = _data.CloneAdditives();
+
+        // The stand-in goes back to rest first, as its clip's moves are offsets from where its bones stand when it takes the clip.
+        Animator figure = _standIn.Owner.Require<Animator>();
+        StandAtRest();
+        _fixed = Bake(clip, _data.Additives, bone => figure.Bone(bone).LocalRotation);
         _standIn.Clips = [_fixed];
         Transform body = _anim.Transform;
         (_standIn.Transform.Position, _standIn.Transform.Rotation) = (body.Position - body.Right * 1.6f, body.Rotation);
         _standIn.Owner.Active = true;
         HoldInStep();
-        Log.Info($"[Clip Tools] The mend of {clip.Name} is in {file}: {_data.datas.Count} turns.");
+        Log.Info($"[Clip Tools] The mend of {clip.Name} is in {file}: {_data.datas.Count} turns; changed since last shown: "
+            + string.Join(", ", changed.DefaultIfEmpty("none")));
     }
 
     /// <summary>
@@ -99,6 +113,26 @@ public sealed partial class AnimFixer : Component
                 if (additives[i][axis] != 0)
                     yield return new DiffrenceInfo(Bones[i] + " " + Axes[axis], additives[i][axis]);
             }
+        }
+    }
+
+    private void StandAtRest()
+    {
+        if (_rest is null)
+        {
+            _rest = [];
+            Gather(_standIn.Transform, _rest);
+        }
+        foreach (var (part, position, rotation) in _rest)
+            (part.LocalPosition, part.LocalRotation) = (position, rotation);
+    }
+
+    private static void Gather(Transform parent, List<(Transform, Vector3, Quaternion)> into)
+    {
+        foreach (Transform child in parent.Children)
+        {
+            into.Add((child, child.LocalPosition, child.LocalRotation));
+            Gather(child, into);
         }
     }
 
