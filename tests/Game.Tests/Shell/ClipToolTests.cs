@@ -118,6 +118,14 @@ public sealed class ClipToolTests : EngineTest
         Assert.Equal(keyframe, AnimationDiffrenceData.KeyframeIn(data.ToJson()));
     }
 
+    [Theory]
+    [InlineData("""{ "keyframe": 12.7 }""", 12)]
+    [InlineData("""{ "keyframe": -5 }""", 0)]
+    [InlineData("""{ "keyframe": "ten" }""", 0)]
+    [InlineData("""{ }""", 0)]
+    public void AMeasureStartsFromTheFrameADeveloperWroteOrTheFirst(string file, int keyframe) =>
+        Assert.Equal(keyframe, AnimationDiffrenceData.KeyframeIn(JsonNode.Parse(file)!.AsObject()));
+
     /// <summary>The hero's figure with an animator of its own.</summary>
     private static Animator Figure(string name)
     {
