@@ -3,6 +3,7 @@ using MoltriZevrin.Content.City;
 using MoltriZevrin.Content.Figures;
 using MoltriZevrin.Content.Screens;
 using MoltriZevrin.Content.Sounds;
+using MoltriZevrin.Game.Shell.KAVORUtilities.EditorTools;
 using static MoltriZevrin.Content.Screens.Kit;
 
 namespace MoltriZevrin.Content.Shell;
@@ -52,11 +53,12 @@ public static class DeveloperTools
         keys.Add((capture.stepKey, "step one frame while paused", null));
         keys.Add((capture.captureKey, "save a picture without the sky, as a transparent PNG", null));
         keys.AddRange(CitySwitches(hub, hero));
+        keys.AddRange(ClipTools(tools, hero));
         keys.Add((Key.Digit9, "print a link that lights a city as this one is lit (to the log, and onto the clipboard)",
             () => PrintLightingLink(hub)));
 
-        UIGroup panel = Group("Developer Keys", Panel(Heading("Developer Keys", 22), Note("", 15).Named("Keys").As(out UIText list))
-            .Gap(8).Wide(430).At(Anchor.TopRight, -24, -110)).Hidden();
+        UIGroup panel = Group("Developer Keys", Panel(Heading("Developer Keys", 22), Note("", 13).Named("Keys").As(out UIText list))
+            .Gap(6).Wide(600).At(Anchor.TopRight, -24, -24)).Hidden();
         scene.Add(Canvas("Developer", DeveloperOrder, Button("Teleport to Waypoint", hub.TeleportToWaypoint).At(Anchor.Bottom, 0, 40),
             panel).Owner);
         tools.Add(new DeveloperKeys
@@ -222,12 +224,24 @@ public static class DeveloperTools
                 R_Hand = hero.anim.Owner.AddChild("Right Hand Goal", new Vector3(0.22f, 1.35f, 0.42f)).Transform,
                 L_Hand_RotationWeight = 0,
                 R_Hand_RotationWeight = 0,
+                L_Foot = SceneGraph.Spawn(new SceneObject("Left Foot Goal")).Transform,
+                R_Foot = SceneGraph.Spawn(new SceneObject("Right Foot Goal")).Transform,
+                Auto_L_Foot = true,
+                Auto_R_Foot = true,
                 AdditiveBones = [new(HumanBone.Head, new Vector3(-15, 0, 0))],
                 Enabled = false,
             });
+
+            // Each time it comes on, his feet are planted afresh where they stand, before a goal left elsewhere can pull them.
+            if (!grip.Enabled)
+            {
+                foreach (var (goal, bone) in new[] { (grip.L_Foot, HumanBone.LeftFoot), (grip.R_Foot, HumanBone.RightFoot) })
+                    (goal!.Position, goal.Rotation) = (hero.anim.Bone(bone).Position, hero.anim.Bone(bone).Rotation);
+                grip.autoOnce = false;
+            }
             grip.Enabled = !grip.Enabled;
         }
-        yield return (Key.F11, "his hands reach for a bar held before him, and his head lifts", GripABar);
+        yield return (Key.F11, "his hands reach for a bar held before him, his feet stay planted, his head lifts", GripABar);
 
         SceneObject? trial = null;
         void TryFarTraffic()
@@ -236,6 +250,38 @@ public static class DeveloperTools
             trial = trial is null ? FarTrafficTrial(hero) : null;
         }
         yield return (Key.F12, "a trial of far-off traffic: one car slid round his block, over a scrolling strip", TryFarTraffic);
+    }
+
+    /// <summary>
+    /// Keys that mend and measure the clip he plays, each writing a file of the clip's name, which the next press reads back with
+    /// whatever a developer changed in it: the bones' turns of a mend, the frame a measure starts from.
+    /// </summary>
+    private static IEnumerable<(Key, string, Action?)> ClipTools(SceneObject tools, ZevrinController hero)
+    {
+        SceneObject figure = tools.AddChild("Mended Stand-In");
+        HeroFigures.Hooded.AddTo(figure);
+        figure.Add(new Animator());
+        figure.Active = false;
+        var fixer = tools.Add(new AnimFixer
+        {
+            _anim = hero.anim,
+            _standIn = figure.Add(new ClipPlayer { Clips = [] }),
+            folder = Path.Combine(Files.DataFolder, AnimFixer.FolderName),
+        });
+        yield return (Key.J, "mend the clip he plays by the turns in its AnimFixes file, on a stand-in beside him",
+            fixer.Toggle);
+
+        void Measure()
+        {
+            if (ClipFiles.Playing(hero.anim) is not { } clip)
+                return;
+            string file = ClipFiles.PathFor(Path.Combine(Files.DataFolder, AnimationDiffrenceData.FolderName), clip);
+            var data = AnimationDiffrenceData.Measure(clip, AnimationDiffrenceData.KeyframeIn(ClipFiles.Read(file)));
+            ClipFiles.Write(file, data.ToJson());
+            Log.Info($"[Clip Tools] {clip.Name} against its frame {data.keyframe}, in {file}, strays most in "
+                + string.Join(", ", data.datas.Take(3).Select(info => $"{info.Parameter} {info.Value:0.##}")));
+        }
+        yield return (Key.K, "measure the clip he plays against its pose at a frame, into its Differences file", Measure);
     }
 
     /// <summary>His stretch, the first of the moves that 4 plays, sounds a grunt now and then, to hear a sound on a state.</summary>

@@ -1,4 +1,6 @@
+using System.Text.Json.Nodes;
 using MoltriZevrin.Content.Animations;
+using MoltriZevrin.Game.Shell.KAVORUtilities.EditorTools;
 
 namespace MoltriZevrin.Playtest.Walkthroughs;
 
@@ -24,12 +26,14 @@ public sealed class DeveloperToolsTour : Walkthrough
         player.WaitUntil("the pause menu is ready", () => GameManager.Instance?.PauseMenu is { _pauseMenu: false });
         player.Tap(Key.F1);
         player.WaitToSee("Developer Keys");
-        player.Expect("the panel lists the cameras and the capture", player.Sees("orbit round the hero") && player.Sees("transparent PNG"));
+        player.Expect("the panel lists the cameras, the capture and the clip tools",
+            player.Sees("orbit round the hero") && player.Sees("transparent PNG") && player.Sees("mend the clip he plays"));
         player.Picture("keys");
         player.Tap(Key.F1);
 
         FilmWithEachCamera(player);
         SwitchPartsOfTheCity(player);
+        MendAndMeasureAClip(player);
         PrintALightingLink(player);
         PauseStepAndCapture(player);
     }
@@ -90,6 +94,9 @@ public sealed class DeveloperToolsTour : Walkthrough
         Transform hand = Player.Hero.anim.Bone(HumanBone.RightHand), goal = Player.Hero.anim.Owner.Transform.Find("Right Hand Goal")!;
         player.Expect($"F11 puts his hands on the bar's goals ({Vector3.Distance(hand.Position, goal.Position):0.00} m off)",
             Vector3.Distance(hand.Position, goal.Position) < 0.1f);
+        Transform foot = Player.Hero.anim.Bone(HumanBone.LeftFoot), planted = SceneGraph.FindNamed("Left Foot Goal")!.Transform;
+        player.Expect($"and plants his feet where they stood ({foot.Position.Y - Player.HeroPosition.Y:0.00} m up)",
+            Vector3.Distance(foot.Position, planted.Position) < 0.05f && foot.Position.Y - Player.HeroPosition.Y < 0.25f);
         player.Picture("hands-on-a-bar");
         player.Tap(Key.F12);
         player.WaitUntil("F12 lays out the far-traffic trial", () => SceneGraph.Find<TestLODCars>() is not null);
@@ -111,6 +118,57 @@ public sealed class DeveloperToolsTour : Walkthrough
         player.Expect("and each goes back", city.CurrentLightsOn == lights && city.ToggleParticles(true) == "None"
             && !BlockManager.Instance.Blocks.Any(block => block.CullTraffic) && SceneGraph.Find<SingleWebLine>() is null
             && SceneGraph.Find<CopyPose>() is null && SceneGraph.Find<TestLODCars>() is null && SceneGraph.Find<CopyBonePose>() is null);
+    }
+
+    /// <summary>
+    /// He plays his snack, a developer mends it with a turn of the head written into its file and sees the mend on the stand-in,
+    /// then measures the clip from its first frame and from the frame that the developer writes into its file.
+    /// </summary>
+    private static void MendAndMeasureAClip(Player player)
+    {
+        Animator anim = Player.Hero.anim;
+        player.Tap(Key.Digit4);
+        player.WaitUntil("4 plays his snack", () => anim.Current(HeroLayer.Scripted).Name == HeroCutscenes.Snack);
+        AnimFixer fixer = SceneGraph.Require<AnimFixer>();
+        player.Tap(Key.J);
+        player.WaitUntil("J shows the mend on a stand-in", () => fixer._standIn.Owner.Active);
+        string mend = Path.Combine(Files.DataFolder, AnimFixer.FolderName, HeroCutscenes.Snack + ".json");
+        JsonObject file = JsonNode.Parse(Files.ReadText(mend))!.AsObject();
+        player.Expect("and writes its file, with no turn yet for each of 22 bones", file["turns"] is JsonObject { Count: 22 } turns
+            && turns.All(turn => turn.Value!.AsArray().All(angle => angle!.GetValue<double>() == 0)));
+
+        const float Glance = 50;
+        file["turns"]![nameof(HumanBone.Head)] = new JsonArray(0, Glance, 0);
+        Files.Write(mend, file.ToJsonString());
+        player.Tap(Key.J);
+        player.WaitUntil("J again hides it", () => !fixer._standIn.Owner.Active);
+        player.Tap(Key.J);
+        player.WaitUntil("and shows the mend read back", () => fixer._standIn.Owner.Active);
+        player.Wait(0.5f);
+        Animator standIn = fixer._standIn.Owner.Require<Animator>();
+        float Off(HumanBone bone) => Quaternion.Angle(standIn.Bone(bone).LocalRotation,
+            fixer._data!._clip!.Tracks.First(track => track.Target == bone.ToString()).Rotation!.At(fixer.heldAt));
+        (float head, float hand) = (Off(HumanBone.Head), Off(HumanBone.RightHand));
+        player.Expect($"the stand-in looks {head:0.0} degrees aside from his snack and keeps his hands ({hand:0.0} off)",
+            MathF.Abs(head - Glance) < 1 && hand < 1 && fixer._data!.datas.Single() == new DiffrenceInfo("Head Y", Glance));
+        player.Picture("mended-snack");
+
+        string measure = Path.Combine(Files.DataFolder, AnimationDiffrenceData.FolderName, HeroCutscenes.Snack + ".json");
+        player.Tap(Key.K);
+        player.WaitUntil("K measures the snack into its file", () => Files.Exists(measure));
+        file = JsonNode.Parse(Files.ReadText(measure))!.AsObject();
+        static double[] Strays(JsonObject file) => [.. file["datas"]!.AsArray().Select(info => info!["Value"]!.GetValue<double>())];
+        double[] strays = Strays(file);
+        player.Expect($"from its first frame, the furthest first ({strays.FirstOrDefault():0.0})",
+            file["keyframe"]!.GetValue<int>() == 0 && strays.Length > 3 && strays.SequenceEqual(strays.OrderDescending())
+            && file["tracks"] is JsonObject { Count: > 0 });
+        file["keyframe"] = 45;
+        Files.Write(measure, file.ToJsonString());
+        player.Tap(Key.K);
+        player.WaitUntil("and again from the frame written into it, which strays differently",
+            () => JsonNode.Parse(Files.ReadText(measure))!.AsObject() is var again && again["keyframe"]!.GetValue<int>() == 45
+                && !Strays(again).SequenceEqual(strays));
+        player.Tap(Key.J);
     }
 
     private static void FilmWithEachCamera(Player player)

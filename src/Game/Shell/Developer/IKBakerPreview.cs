@@ -33,6 +33,9 @@ public sealed class IKBakerPreview : Component
 
     private const float FirstStep = 0.0001f;
 
+    /// <summary>How long <see cref="AutoIK"/> runs after the goals snap.</summary>
+    private const float SnapSettle = 0.01f;
+
     protected override void OnFirstFrame()
     {
         _anim ??= Owner.Get<Animator>();
@@ -85,6 +88,13 @@ public sealed class IKBakerPreview : Component
         Snap(Auto_R_Foot, R_Foot, HumanBone.RightFoot);
         Snap(Auto_L_Hand, L_Hand, HumanBone.LeftHand);
         Snap(Auto_R_Hand, R_Hand, HumanBone.RightHand);
+        StartRoutine(AutoIK());
+    }
+
+    /// <summary>The snap's own routine: a moment's pause, after which the goals are the developer's to move.</summary>
+    public IEnumerator<Wait> AutoIK()
+    {
+        yield return Wait.Seconds(SnapSettle);
     }
 
     /// <summary>Turns each listed bone: through the solve, to its angles; otherwise by them, from where it is.</summary>
