@@ -218,6 +218,11 @@ public sealed class PauseMenuTests : ServicesTest
 
         page.SwitchTab(SuitMenu.CloserTab);
         Assert.DoesNotContain(page._home, home => home.Active);
+
+        // The name banner slides aside and down while the closer look shows, and home again after it.
+        Host.Step(60);
+        Assert.InRange(page._suitNameSlider, 0.95f, 1);
+        Assert.Equal(new Vector2(-150, -150) * page._suitNameSlider, page._suitName.Position);
         view.Drag(new(100, 100));
         Assert.Equal(355, view._dragRotate, 3);
         Assert.Equal(0.25f, view._dragZoom, 3);
@@ -230,6 +235,8 @@ public sealed class PauseMenuTests : ServicesTest
         page.BackButton();
         Assert.Equal((SuitMenu.HomeTab, true), (page._currentTab, Menu._pauseMenu));
         Assert.All(page._home, home => Assert.True(home.Active));
+        Host.Step(60);
+        Assert.InRange(page._suitNameSlider, 0, 0.05f);
         page.BackButton();
         Assert.False(Menu._pauseMenu);
     }

@@ -56,8 +56,8 @@ public static partial class PauseScreen
         { Name = "Worn Hologram" };
         UIRect preview = Area(PreviewWidth, PreviewHeight,
             Icon(Theme.Glow, PreviewWidth * 1.3f, Theme.Amber with { A = 0.1f }).At(Anchor.Centre, 0, -40),
-            Title("", 110).Named("Suit Banner").Tinted(Theme.Amber with { A = 0.1f }).OneLine().At(Anchor.Top, 0, -10)
-                .As(out UIText banner),
+            Layer("Suit Name", Title("", 110).Named("Suit Banner").Tinted(Theme.Amber with { A = 0.1f }).OneLine()
+                .At(Anchor.Top, 0, -10).As(out UIText banner)).As(out UIRect bannerSlide),
             Image(Theme.Pill, Color.Black with { A = 0.35f }).Sized(190, 22).At(Anchor.Bottom, 0, 22),
             Picture(texture).Named("Suit Preview"),
             Layer("Sweep", Image(Theme.Glow, Theme.Amber with { A = 0.3f }).Sized(PreviewWidth * 1.2f, SweepHeight)
@@ -137,6 +137,7 @@ public static partial class PauseScreen
             AbilityEquipButton = abilityEquip,
             _abilityLocked = abilityLock,
             _abilityPreview = film,
+            _suitName = bannerSlide,
             _SuitNameTxt = [banner, title],
             _SuitDescriptionTxt = description,
             _equipEffect = sweep.Rect,

@@ -148,8 +148,8 @@ public sealed partial class SuitMenu
         ss_current?.Release();
         (ss_current, ss_current_name, IS_SUIT_STUDIO_SKIN) = (picture, path, true);
         Hub._moddedSuitText?.Active = true;
-        Hero.EquipSuitStudio(picture);
-        Transfer_SuitStudioAccessory(Hero);
+        _mainSuit.EquipSuitStudio(picture);
+        Transfer_SuitStudioAccessory(_mainSuit);
         _hologramSuit.EquipSuitStudio(picture);
         Transfer_SuitStudioAccessory(_hologramSuit);
         ShowStudioSuit();
@@ -167,7 +167,7 @@ public sealed partial class SuitMenu
         _SuitNameTxt[0].Text = Path.GetFileNameWithoutExtension(ss_current_name);
         _SuitNameTxt[1].Text = _SuitNameTxt[0].Text + " Suit";
         _SuitDescriptionTxt.Text = "Painted in the suit studio.";
-        (EquipButton.Caption.Text, EquipButton.Face.Color, _equipLocked.Active) = ("Equiped", Zevrin.Colors.MainColor, false);
+        (_equipButtonTxt.Text, EquipButton.Face.Color, _equipLocked.Active) = ("Equiped", Zevrin.Colors.MainColor, false);
         UpdateAbility(SuitEquip.SuitHolder.SuitStudioSuit);
     }
 
@@ -211,7 +211,7 @@ public sealed partial class SuitMenu
     {
         IS_SUIT_STUDIO_SKIN = false;
         Hub._moddedSuitText?.Active = false;
-        Hero.EquipByIndex(index);
+        _mainSuit.EquipByIndex(index);
         _hologramSuit.TransferSkin(_suits[index]);
         ss_current?.Release();
         (ss_current, ss_current_name) = (null, "");

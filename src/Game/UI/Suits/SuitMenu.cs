@@ -11,21 +11,22 @@ public sealed partial class SuitMenu : Component
 
     private const int ClickSound = 0, BoughtSound = 10, DeniedSound = 11, EquippedSound = 13;
 
-    private const string LockedLine = "Locked\n<size=60%><color=#525252>";
-
     /// <summary>Where the sweep over the preview starts at each choice, where it heads, and how briskly.</summary>
     private static readonly Vector2 SweepStart = new(0, -600), SweepEnd = new(0, 600);
 
-    private const float SweepEasing = 2;
+    private const float SweepEasing = 2, NameSlideEasing = 8;
+
+    /// <summary>Where the name banner goes when it steps aside for a tab other than the catalogue.</summary>
+    private static readonly Vector2 NameSlide = new(-150, -150);
 
     /// <summary>What a locked suit that cannot be bought here says about where it comes from.</summary>
     private static readonly Dictionary<SuitData.UnlockMethodType, string> UnlockHints = new()
     {
-        [SuitData.UnlockMethodType.LuckyDraw] = LockedLine + "[Unlock in Main-Menu > LuckyDraw]",
-        [SuitData.UnlockMethodType.Story] = LockedLine + "[Complete story to unlock]",
-        [SuitData.UnlockMethodType.TraversalComplete] = LockedLine + "[Unlock All Traversal Levels]",
-        [SuitData.UnlockMethodType.Special] = LockedLine + "[A gift: redeem its code to unlock]",
-        [SuitData.UnlockMethodType.Free] = LockedLine + "[Yours the next time you play]",
+        [SuitData.UnlockMethodType.LuckyDraw] = "Locked\n<size=60%><color=#525252>[Unlock in Main-Menu > LuckyDraw]",
+        [SuitData.UnlockMethodType.Story] = "Locked\n<size=60%><color=#525252>[Complete story to unlock]",
+        [SuitData.UnlockMethodType.TraversalComplete] = "Locked\n<size=60%><color=#525252>[Unlock All Traversal Levels]",
+        [SuitData.UnlockMethodType.Special] = "Locked\n<size=60%><color=#525252>[A gift: redeem its code to unlock]",
+        [SuitData.UnlockMethodType.Free] = "Locked\n<size=60%><color=#525252>[Yours the next time you play]",
     };
 
     /// <summary>What the home tab shows beside the preview: the catalogue, the chosen suit's card and the way to the closer look.</summary>
@@ -43,6 +44,9 @@ public sealed partial class SuitMenu : Component
     public required UIButton EquipButton;
     public required SceneObject _equipLocked;
 
+    /// <summary>The equip button's label, found among its children when the page wakes.</summary>
+    public UIText _equipButtonTxt = null!;
+
     /// <summary>The way to the chosen suit's ability, which shows only for a suit that has one, and is named after it.</summary>
     public required SceneObject _abilityPanel;
     public required UIButton AbilityButton;
@@ -57,12 +61,19 @@ public sealed partial class SuitMenu : Component
     public required SceneObject _abilityLocked;
     public required UIVideo _abilityPreview;
 
+    /// <summary>The banner behind the preview, which slides aside and down on every tab but the catalogue, and how far it has gone.</summary>
+    public required UIRect _suitName;
+    public float _suitNameSlider;
+
     /// <summary>The chosen suit's name, and its name as the banner writes it.</summary>
     public required UIText[] _SuitNameTxt;
     public required UIText _SuitDescriptionTxt;
 
     /// <summary>A band of light that sweeps up over the preview each time a suit is chosen.</summary>
     public required UIRect _equipEffect;
+
+    /// <summary>The hero's own rig, which wears what is bought or chosen; found when the page wakes.</summary>
+    public SuitEquip _mainSuit = null!;
 
     /// <summary>The stand-in that the preview films, and the preview itself.</summary>
     public required SuitEquip _previewSuit;
@@ -80,8 +91,6 @@ public sealed partial class SuitMenu : Component
     private SuitData[] _suits = [];
 
     private static GameManager Hub => GameManager.Current;
-
-    private static SuitEquip Hero => Hub.zevrinSuit;
 
     private SuitData Current => _suits[currentSuit];
 
@@ -124,7 +133,7 @@ public sealed partial class SuitMenu : Component
                 return;
             }
 
-            Hero.EquipByIndex(currentSuit);
+            _mainSuit.EquipByIndex(currentSuit);
             _hologramSuit.TransferSkin(suit);
             if (!silent)
                 Hub.PlayUISound(EquippedSound);
@@ -182,9 +191,9 @@ public sealed partial class SuitMenu : Component
         }
 
         if (SuitEquip.GetEquippedAbility() == suit.AbilityName)
-            Hero.DisableAbility();
+            _mainSuit.DisableAbility();
         else
-            Hero.EnableAbility(suit.AbilityName);
+            _mainSuit.EnableAbility(suit.AbilityName);
         Hub.PlayUISound(EquippedSound);
         Refresh();
     }
@@ -244,7 +253,7 @@ public sealed partial class SuitMenu : Component
         bool worn = owned && currentSuit == SuitEquip.EquipedSuitIndex() && !IS_SUIT_STUDIO_SKIN;
         EquipButton.Face.Color = worn ? Zevrin.Colors.MainColor : Color.White;
         _equipLocked.Active = !owned;
-        EquipButton.Caption.Text = (owned, suit.UnlockMethod) switch
+        _equipButtonTxt.Text = (owned, suit.UnlockMethod) switch
         {
             (true, _) => worn ? "Equiped" : "Equip",
             (false, SuitData.UnlockMethodType.Credits) => "Unlock - " + MetaManager.MoneyValue_RichText(suit.Amount),
@@ -277,6 +286,8 @@ public sealed partial class SuitMenu : Component
 
     protected override void OnWake()
     {
+        _mainSuit = Hub.zevrinSuit;
+        _equipButtonTxt = EquipButton.Owner.GetAllInTree<UIText>(includeInactive: true)[0];
         _suits = SuitEquip.SuitHolder.AllSuits;
         for (int i = 0; i < _suitButtons.Length; i++)
         {
@@ -304,8 +315,12 @@ public sealed partial class SuitMenu : Component
         ForceHome();
     }
 
-    protected override void OnFrame() =>
+    protected override void OnFrame()
+    {
         _equipEffect.Position = Vector2.Lerp(_equipEffect.Position, SweepEnd, Scalar.Clamp01(SweepEasing * Clock.RealDelta));
+        _suitNameSlider = Scalar.Lerp(_suitNameSlider, _currentTab == HomeTab ? 0 : 1, Scalar.Clamp01(NameSlideEasing * Clock.RealDelta));
+        _suitName.Position = NameSlide * _suitNameSlider;
+    }
 
     protected override void OnDisable()
     {
