@@ -195,6 +195,8 @@ public sealed class PauseMenuTests : ServicesTest
             page.OnSuitClick(SuitIndex(suit));
             Assert.Equal((suit, offer), (page._previewSuit.Created_SkinnedMeshRender!.Owner.Name, page.EquipButton.Caption.Text));
             Assert.Equal(suit != "Street", page._equipLocked.Active);
+            Assert.Equal([SuitIndex(suit)], Enumerable.Range(0, page._suitInstances.Count)
+                .Where(row => page._suitInstancesOutlines[row].Owner.Active && page._suitInstances[row].Color == page._SelectedColor));
 
             // Choosing only previews: the hologram keeps to what he wears.
             Assert.Equal("Street", page._hologramSuit.Created_SkinnedMeshRender!.Owner.Name);

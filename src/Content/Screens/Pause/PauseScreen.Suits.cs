@@ -7,7 +7,7 @@ namespace MoltriZevrin.Content.Screens;
 
 public static partial class PauseScreen
 {
-    private const float SuitListWidth = 330, SuitRowHeight = 74, ThumbnailSize = 58;
+    private const float SuitListWidth = 330, SuitRowHeight = 74;
     private const float PreviewWidth = 330, PreviewHeight = 540;
     private const float AbilityFilmWidth = 560, AbilityFilmHeight = 315;
     private const float HologramWidth = 120, HologramHeight = 160;
@@ -44,10 +44,6 @@ public static partial class PauseScreen
     private static UIGroup SuitsPage(SceneDraft scene)
     {
         SuitMenu? wardrobe = null;
-        SuitData[] suits = SuitCatalogue.Holder.AllSuits;
-        UIImage[] thumbnails = new UIImage[suits.Length];
-        UIButton[] rows = [.. suits.Select((suit, i) => SuitRow(suit.SuitName, out thumbnails[i]))];
-
         var texture = new RenderTexture(Scalar.RoundToInt(PreviewWidth * PreviewSharpness),
             Scalar.RoundToInt(PreviewHeight * PreviewSharpness))
         { Name = "Suit Preview" };
@@ -114,7 +110,7 @@ public static partial class PauseScreen
                 LockingButton("Ability Equip", out UIButton abilityEquip, out SceneObject abilityLock)).Gap(16).Wide(AbilityFilmWidth + 56)
                 .At(Anchor.Centre)).Hidden();
 
-        UIScroll list = ScrollList(rows).Wide(SuitListWidth);
+        UIScroll list = ScrollList().Wide(SuitListWidth);
         // Centred, so that the preview stands in the middle when the closer look sets the rest aside.
         UIRow body = Row(list, preview, details).Gap(24).Aligned(Anchor.Centre).Stretching();
         UIGroup page = Page("Suits", () => wardrobe?.BackButton(), body).Holding(abilityPage, studioPage).Hidden();
@@ -123,8 +119,8 @@ public static partial class PauseScreen
         {
             _home = [list.Owner, details.Owner, closer.Owner],
             _tabs = [null, closerLook.Owner],
-            _suitButtons = rows,
-            _thumbnails = thumbnails,
+            _container = list.Content.Transform,
+            _suitTemplate = ItemRow(SuitRowHeight, outlined: true),
             EquipButton = equip,
             _equipLocked = equipLock,
             _abilityPanel = ability.Owner,
@@ -155,14 +151,6 @@ public static partial class PauseScreen
         dragArea.Owner.Add(new PreviewDrag { _renderer = renderer });
         return page;
     }
-
-    /// <summary>A suit of the catalogue: its portrait, which the wardrobe fills in when it first opens, and its name.</summary>
-    private static UIButton SuitRow(string name, out UIImage thumbnail) =>
-        Clickable(name, null, Theme.Rounded, Color.White with { A = 0.2f }, Theme.Amber, pressedScale: 0.98f)
-            .With(new UIRow { Spacing = 14, Alignment = Anchor.Left }).Padded(10, 0).Tall(SuitRowHeight)
-            .Holding(Area(ThumbnailSize, ThumbnailSize, Icon(null, ThumbnailSize).As(out thumbnail)).Clipped(10)
-                    .Backed(Theme.Rounded, Theme.Night with { A = 0.6f }),
-                Caption(name, 28).Growing());
 
     /// <summary>A wide button that a lock icon sits on while what it buys is locked; its caption may take a second, smaller line.</summary>
     private static UIButton LockingButton(string name, out UIButton button, out SceneObject locked)

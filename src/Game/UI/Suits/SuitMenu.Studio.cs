@@ -162,8 +162,7 @@ public sealed partial class SuitMenu
         _previewSuit.EquipSuitStudio(ss_current);
         Transfer_SuitStudioAccessory(_previewSuit);
         _renderer.Spin();
-        foreach (UIButton row in _suitButtons)
-            row.Face.Color = _NonSelectedColor;
+        MarkChosen(-1);
         _SuitNameTxt[0].Text = Path.GetFileNameWithoutExtension(ss_current_name);
         _SuitNameTxt[1].Text = _SuitNameTxt[0].Text + " Suit";
         _SuitDescriptionTxt.Text = "Painted in the suit studio.";

@@ -37,9 +37,13 @@ public sealed partial class SuitMenu : Component
 
     public int _currentTab;
 
-    /// <summary>The catalogue's rows by index; each holds the suit's thumbnail as its first image after its face.</summary>
-    public required UIButton[] _suitButtons;
-    public required UIImage[] _thumbnails;
+    /// <summary>Where the catalogue's rows go, and the row that each is made from.</summary>
+    public required Transform _container;
+    public required Template<StudioItem> _suitTemplate;
+
+    /// <summary>The faces of the catalogue's rows and the outlines round them, by catalogue index, made when the page wakes.</summary>
+    public readonly List<UIImage> _suitInstances = [];
+    public readonly List<UIImage> _suitInstancesOutlines = [];
 
     public required UIButton EquipButton;
     public required SceneObject _equipLocked;
@@ -100,8 +104,7 @@ public sealed partial class SuitMenu : Component
             return;
 
         _showingStudio = false;
-        for (int i = 0; i < _suitButtons.Length; i++)
-            _suitButtons[i].Face.Color = i == index ? _SelectedColor : _NonSelectedColor;
+        MarkChosen(index);
         currentSuit = index;
         _previewSuit.TransferSkin(Current);
         _renderer.Spin();
@@ -284,22 +287,32 @@ public sealed partial class SuitMenu : Component
         };
     }
 
-    protected override void OnWake()
+    /// <summary>Makes a row of the catalogue for every suit, with its thumbnail and its name, that chooses it when clicked.</summary>
+    public void CreateSuitInstance()
     {
-        _mainSuit = Hub.zevrinSuit;
-        _equipButtonTxt = EquipButton.Owner.GetAllInTree<UIText>(includeInactive: true)[0];
         _suits = SuitEquip.SuitHolder.AllSuits;
-        for (int i = 0; i < _suitButtons.Length; i++)
+        for (int i = 0; i < _suits.Length; i++)
         {
             int index = i;
-            _thumbnails[i].Sprite = _suits[i].Thumbnail.Value;
-            _suitButtons[i].Clicked += () =>
+            StudioItem item = _suitTemplate.Spawn(_container);
+            item.Owner.Active = true;
+            item.Owner.Name = item.Button.Owner.Name = item.Caption.Text = _suits[i].SuitName;
+            item.Picture.Sprite = _suits[i].Thumbnail.Value;
+            _suitInstances.Add(item.Button.Face);
+            _suitInstancesOutlines.Add(item.Outline ?? throw new InvalidOperationException("A catalogue row needs an outline."));
+            item.Button.Clicked += () =>
             {
                 OnSuitClick(index);
                 Hub.PlayUISound(ClickSound);
             };
         }
+    }
 
+    protected override void OnWake()
+    {
+        _mainSuit = Hub.zevrinSuit;
+        _equipButtonTxt = EquipButton.Owner.GetAllInTree<UIText>(includeInactive: true)[0];
+        CreateSuitInstance();
         _hologramSuit.TransferSkin(_suits[SuitEquip.EquipedSuitIndex()]);
         EquipButton.Clicked += () => OnEquipClick(false);
         AbilityEquipButton.Clicked += OnAbilityEquipClick;
@@ -327,6 +340,16 @@ public sealed partial class SuitMenu : Component
         _renderer.Enabled = false;
         _abilityTab.Active = false;
         _studioTab.Active = false;
+    }
+
+    /// <summary>Marks one row of the catalogue as chosen, or none for an index that is not in it.</summary>
+    private void MarkChosen(int index)
+    {
+        for (int i = 0; i < _suitInstances.Count; i++)
+        {
+            _suitInstances[i].Color = i == index ? _SelectedColor : _NonSelectedColor;
+            _suitInstancesOutlines[i].Owner.Active = i == index;
+        }
     }
 
     private void Refresh()
