@@ -215,11 +215,15 @@ public sealed class PauseMenuTests : ServicesTest
         Menu.OpenSuits();
         SuitMenu page = SceneGraph.Require<SuitMenu>();
         SuitCustomRenderer view = page._renderer;
+        view.StartDrag();
         view.Drag(new(100, 100));
         Assert.Equal((0, 0.35f), (view._dragRotate, view._dragZoom));
 
         page.SwitchTab(SuitMenu.CloserTab);
         Assert.DoesNotContain(page._home, home => home.Active);
+        view.Drag(new(100, 100));
+        Assert.Equal(0.35f, view._dragZoom);
+        view.StartDrag();
 
         // The name banner slides aside and down while the closer look shows, and home again after it.
         Host.Step(60);
@@ -231,6 +235,13 @@ public sealed class PauseMenuTests : ServicesTest
         view.Drag(new(0, -10000));
         Assert.Equal(1, view._dragZoom);
 
+        // Drawn all the way back, the camera eases out to the closer look's own view.
+        view.StopDrag();
+        view.Drag(new(0, 10000));
+        Host.Step(90);
+        Assert.Equal((1, view._senarios[SuitCustomRenderer.DragView]._orthoSize), (view._dragZoom, view._orthoSize));
+        Assert.Equal(view._orthoSize, view._camera.OrthographicSize, 2);
+
         page.ShowAbility(true);
         page.BackButton();
         Assert.Equal((false, SuitMenu.CloserTab, true), (page._abilityTab.Active, page._currentTab, Menu._pauseMenu));
@@ -241,6 +252,27 @@ public sealed class PauseMenuTests : ServicesTest
         Assert.InRange(page._suitNameSlider, 0, 0.05f);
         page.BackButton();
         Assert.False(Menu._pauseMenu);
+    }
+
+    [Fact]
+    public void ThePreviewIsMadeForTheWindowEachTimeTheSuitsTabOpensAndShowsItsMiddle()
+    {
+        Display.Resize(1000, 600);
+        Menu.OpenSuits();
+        SuitCustomRenderer view = SceneGraph.Require<SuitMenu>()._renderer;
+        Host.Step();
+        Assert.Equal((750, 450, 360f), (view._texture.Width, view._texture.Height, view._spinner));
+        Assert.Same(view._texture, view._camera.Target);
+        Vector2 shown = view._picture.Rect.Extent;
+        Assert.Equal(shown.X / shown.Y / (750 / 450f), view._picture.Uv.Width, 3);
+        Assert.Equal(1 - view._picture.Uv.Width, 2 * view._picture.Uv.X, 3);
+
+        // The camera stands at once at the first view, whatever view the page was left on.
+        Assert.Equal(view._senarios[0]._orthoSize, view._camera.OrthographicSize, 3);
+        Assert.InRange(Vector3.Distance(view._camera.Transform.Position, view._pivot.Position
+            + Vector3.Transform(view._senarios[0]._offset, view._camera.Transform.Rotation)), 0, 0.01f);
+        Menu.TogglePauseMenu();
+        Assert.False(SceneGraph.Require<SuitMenu>()._suitRendererContainer.Active);
     }
 
     [Fact]

@@ -86,6 +86,9 @@ public sealed partial class SuitMenu : Component
     public required SuitEquip _hologramSuit;
     public required SuitCustomRenderer _renderer;
 
+    /// <summary>The picture that holds the preview, which the pause menu shows only on its suits tab.</summary>
+    public required SceneObject _suitRendererContainer;
+
     public Color _NonSelectedColor = Color.White with { A = 0.2f };
     public Color _SelectedColor = Zevrin.Colors.MainColor with { A = 0.4f };
 
@@ -240,6 +243,9 @@ public sealed partial class SuitMenu : Component
     /// <summary>Shows the suit being worn, as the page does each time it opens.</summary>
     public void ResetPreview()
     {
+        // Before the page has first woken it has no catalogue to choose from; waking shows the suit being worn.
+        if (_suitInstances.Count == 0)
+            return;
         if (IS_SUIT_STUDIO_SKIN && ss_current is not null)
         {
             ShowStudioSuit();
