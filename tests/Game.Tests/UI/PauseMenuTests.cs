@@ -273,6 +273,12 @@ public sealed class PauseMenuTests : ServicesTest
             + Vector3.Transform(view._senarios[0]._offset, view._camera.Transform.Rotation)), 0, 0.01f);
         Menu.TogglePauseMenu();
         Assert.False(SceneGraph.Require<SuitMenu>()._suitRendererContainer.Active);
+
+        // A view's offset across is set for a window of the reference shape, and moves out as far as the window is wider.
+        Display.Resize(1920, 1080);
+        view._senarios = [view._senarios[0], view._senarios[1] with { _offset = new(1, 0, -4) }, view._senarios[2]];
+        view.SwitchView(1, true);
+        Assert.Equal(new Vector3(1920 / 1080f / view.referenceAspect, 0, -4), view._offset);
     }
 
     [Fact]
