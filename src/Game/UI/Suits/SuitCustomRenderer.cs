@@ -20,8 +20,10 @@ public sealed class SuitCustomRenderer : Component
     /// <summary>The point that the camera looks round, at the stand-in's chest.</summary>
     public required Transform _pivot;
 
-    /// <summary>The targets that the camera eases toward: its angles (x about the level axis, y about the upright, in degrees), its
-    /// place from the pivot in its own axes, and half the height that it sees.</summary>
+    /// <summary>
+    /// The targets that the camera eases toward: its angles (x about the level axis, y about the upright, in degrees), its place
+    /// from the pivot in its own axes, and half the height that it sees.
+    /// </summary>
     public Vector2 _yawPitch;
     public Vector3 _offset;
     public float _orthoSize = 1;
@@ -87,7 +89,7 @@ public sealed class SuitCustomRenderer : Component
         (_dragZoom, _dragRotate) = (ZoomOnEntering, 0);
     }
 
-    /// <summary>The suits tab has just opened: the texture is made for the window, and the camera stands at once at the first view.</summary>
+    /// <summary>The suits tab has just opened: the texture is made for the window, and the camera stands at the first view.</summary>
     public void RefreshReset()
     {
         Recreate();

@@ -65,7 +65,7 @@ public sealed partial class SuitMenu : Component
     public required SceneObject _abilityLocked;
     public required UIVideo _abilityPreview;
 
-    /// <summary>The banner behind the preview, which slides aside and down on every tab but the catalogue, and how far it has gone.</summary>
+    /// <summary>The banner behind the preview, which slides down and aside on every other tab, and how far it has gone.</summary>
     public required UIRect _suitName;
     public float _suitNameSlider;
 
