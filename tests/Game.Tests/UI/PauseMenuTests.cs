@@ -333,11 +333,12 @@ public sealed class PauseMenuTests : ServicesTest
         SuitEquip hero = Hub.zevrinSuit;
         string[] Boxes() => [.. SceneGraph.FindAll<MessageBox>().Select(box => box._title.Text)];
 
-        page.ShowStudioSuits();
+        page.SwitchTab(SuitMenu.StudioTab);
         Assert.Contains("Support the Developer", Boxes());
-        Assert.False(page._studioTab.Active);
+        Assert.Equal((false, SuitMenu.HomeTab), (page._studioTab.Active, page._currentTab));
         page.adWatched = true;
-        page.ShowStudioSuits();
+        page.SwitchTab(SuitMenu.StudioTab);
+        Assert.Equal((true, SuitMenu.StudioTab), (page._studioTab.Active, page._currentTab));
         Assert.Equal(["Bad", "Good"], page.ss_instances.Select(item => item!.Caption.Text));
 
         page.OnSuitStudioSuitClick(0);
@@ -364,6 +365,11 @@ public sealed class PauseMenuTests : ServicesTest
         Assert.False(File.Exists(Path.Combine(Folder(CYS_Manager.SuitsFolder), "Good.png")));
         Assert.Equal((false, false, "Street", money), (SuitMenu.IS_SUIT_STUDIO_SKIN, Hub._moddedSuitText.Active,
             hero.Created_SkinnedMeshRender!.Owner.Name, MetaManager.GetCurrentMoney()));
+
+        // Back leaves the studio suits for the catalogue, and the delete button goes with them.
+        page.BackButton();
+        Assert.Equal((SuitMenu.HomeTab, false, false, true),
+            (page._currentTab, page._studioTab.Active, page._deleteButton.Owner.Active, Menu._pauseMenu));
     }
 
     [Fact]

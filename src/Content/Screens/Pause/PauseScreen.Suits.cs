@@ -122,11 +122,11 @@ public static partial class PauseScreen
         // Centred, so that the preview stands in the middle when the closer look sets the rest aside.
         UIRow body = Row(list, preview, details).Gap(24).Aligned(Anchor.Centre).Stretching();
         UIGroup page = Page("Suits", () => wardrobe?.BackButton(), body).Holding(abilityPage, studioPage).Hidden();
-        studioBack.Clicked += () => studioPage.Owner.Active = false;
+        studioBack.Clicked += () => wardrobe?.BackButton();
         wardrobe = page.Owner.Add(new SuitMenu
         {
             _home = [list.Owner, details.Owner, closer.Owner],
-            _tabs = [null, closerLook.Owner],
+            _tabs = [studioPage.Owner, closerLook.Owner],
             _container = list.Content.Transform,
             _suitTemplate = ItemRow(SuitRowHeight, outlined: true),
             EquipButton = equip,

@@ -6,8 +6,8 @@ namespace MoltriZevrin.Game.UI;
 /// </summary>
 public sealed partial class SuitMenu : Component
 {
-    /// <summary>The wardrobe's own tabs: the catalogue, and the closer look at the chosen suit.</summary>
-    public const int HomeTab = 0, CloserTab = SuitCustomRenderer.DragView;
+    /// <summary>The wardrobe's own tabs: the catalogue, the suits painted in the studio, and the closer look at the chosen suit.</summary>
+    public const int HomeTab = 0, StudioTab = 1, CloserTab = SuitCustomRenderer.DragView;
 
     private const int ClickSound = 0, BoughtSound = 10, DeniedSound = 11, EquippedSound = 13;
 
@@ -32,8 +32,8 @@ public sealed partial class SuitMenu : Component
     /// <summary>What the home tab shows beside the preview: the catalogue, the chosen suit's card and the way to the closer look.</summary>
     public required SceneObject[] _home;
 
-    /// <summary>The views of the other tabs: tab i shows entry i - 1; a tab with no view on this page has none.</summary>
-    public required SceneObject?[] _tabs;
+    /// <summary>The views of the other tabs: tab i shows entry i - 1.</summary>
+    public required SceneObject[] _tabs;
 
     public int _currentTab;
 
@@ -214,19 +214,33 @@ public sealed partial class SuitMenu : Component
 
     public void ForceHome() => SwitchTab(HomeTab);
 
-    /// <summary>Goes to a tab, its view and its camera, starting again at the suit being worn.</summary>
+    /// <summary>
+    /// Goes to a tab, its view and its camera, starting again at the suit being worn. The studio tab opens only once its ad has been
+    /// watched in this scene; until then it offers the ad.
+    /// </summary>
     public void SwitchTab(int index)
     {
+        if (index == StudioTab && !adWatched)
+        {
+            OfferStudioAd();
+            return;
+        }
+
         _currentTab = index;
         _renderer.SwitchView(index, false);
         _abilityTab.Active = false;
         ResetPreview();
-        foreach (SceneObject? tab in _tabs)
-            tab?.Active = false;
+        foreach (SceneObject tab in _tabs)
+            tab.Active = false;
         foreach (SceneObject home in _home)
             home.Active = index == HomeTab;
         if (index > HomeTab)
-            _tabs[index - 1]?.Active = true;
+            _tabs[index - 1].Active = true;
+        _deleteButton.Owner.Active = index == StudioTab;
+        if (index == StudioTab)
+            OpenStudioList();
+        else
+            _deleteButton.Interactable = false;
     }
 
     /// <summary>Back, or Esc: out of the ability's page, then back to the catalogue, then out of the pause menu.</summary>
