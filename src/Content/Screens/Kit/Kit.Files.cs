@@ -16,7 +16,7 @@ public static partial class Kit
         UIButton? delete = deletable ? IconButton("Delete", Icons.Trash, null, 34).At(Anchor.TopRight, 4, 4) : null;
         if (delete is not null)
             row.Holding(delete);
-        UIImage? outline = outlined ? Image(Theme.CardOutline, Theme.Amber).Named("Outline").Hidden() : null;
+        UIImage? outline = outlined ? Image(Theme.CardOutline, Theme.Amber).Named("Outline").Floating().Hidden() : null;
         if (outline is not null)
             row.Holding(outline);
         // The root is laid out as the row is, so that a list of them stacks.
