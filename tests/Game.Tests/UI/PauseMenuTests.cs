@@ -356,6 +356,12 @@ public sealed class PauseMenuTests : ServicesTest
         page.OnSuitClick(SuitEquip.EquipedSuitIndex());
         Assert.Equal("Equip", page.EquipButton.Caption.Text);
 
+        // Wearing the catalogue suit again takes the studio suit off, and leaves no studio suit chosen to delete.
+        page.OnEquipClick(false);
+        Assert.Equal((false, false, "Street"), (SuitMenu.IS_SUIT_STUDIO_SKIN, Hub._moddedSuitText.Active,
+            hero.Created_SkinnedMeshRender!.Owner.Name));
+        Assert.Equal((false, page._NonSelectedColor), (page._deleteButton.Interactable, page.ss_instances[1]!.Button.Face.Color));
+
         // Deleting the worn studio suit puts the free clothes back on, and buys nothing.
         int money = MetaManager.GetCurrentMoney();
         page.OnSuitStudioSuitClick(1);

@@ -132,18 +132,20 @@ public sealed partial class SuitMenu : Component
             }
 
             if (IS_SUIT_STUDIO_SKIN)
-            {
                 WearCatalogue(currentSuit);
-                if (!silent)
-                    Hub.PlayUISound(EquippedSound);
-                return;
+            else
+            {
+                _mainSuit.EquipByIndex(currentSuit);
+                _hologramSuit.TransferSkin(suit);
+                Refresh();
             }
 
-            _mainSuit.EquipByIndex(currentSuit);
-            _hologramSuit.TransferSkin(suit);
+            // No studio suit stays chosen once a suit of the catalogue is on, so there is none to delete.
+            foreach (StudioItem? item in ss_instances)
+                item?.Button.Face.Color = _NonSelectedColor;
+            _deleteButton.Interactable = false;
             if (!silent)
                 Hub.PlayUISound(EquippedSound);
-            Refresh();
             return;
         }
 
