@@ -195,6 +195,8 @@ public sealed class PauseMenuTests : ServicesTest
             page.OnSuitClick(SuitIndex(suit));
             Assert.Equal((suit, offer), (page._previewSuit.Created_SkinnedMeshRender!.Owner.Name, page.EquipButton.Caption.Text));
             Assert.Equal(suit != "Street", page._equipLocked.Active);
+            Assert.Equal([SuitIndex(suit)], Enumerable.Range(0, page._suitInstances.Count)
+                .Where(row => page._suitInstancesOutlines[row].Owner.Active && page._suitInstances[row].Color == page._SelectedColor));
 
             // Choosing only previews: the hologram keeps to what he wears.
             Assert.Equal("Street", page._hologramSuit.Created_SkinnedMeshRender!.Owner.Name);
@@ -213,16 +215,32 @@ public sealed class PauseMenuTests : ServicesTest
         Menu.OpenSuits();
         SuitMenu page = SceneGraph.Require<SuitMenu>();
         SuitCustomRenderer view = page._renderer;
+        view.StartDrag();
         view.Drag(new(100, 100));
         Assert.Equal((0, 0.35f), (view._dragRotate, view._dragZoom));
 
         page.SwitchTab(SuitMenu.CloserTab);
         Assert.DoesNotContain(page._home, home => home.Active);
         view.Drag(new(100, 100));
+        Assert.Equal(0.35f, view._dragZoom);
+        view.StartDrag();
+
+        // The name banner slides aside and down while the closer look shows, and home again after it.
+        Host.Step(60);
+        Assert.InRange(page._suitNameSlider, 0.95f, 1);
+        Assert.Equal(new Vector2(-150, -150) * page._suitNameSlider, page._suitName.Position);
+        view.Drag(new(100, 100));
         Assert.Equal(355, view._dragRotate, 3);
         Assert.Equal(0.25f, view._dragZoom, 3);
         view.Drag(new(0, -10000));
         Assert.Equal(1, view._dragZoom);
+
+        // Drawn all the way back, the camera eases out to the closer look's own view.
+        view.StopDrag();
+        view.Drag(new(0, 10000));
+        Host.Step(90);
+        Assert.Equal((1, view._senarios[SuitCustomRenderer.DragView]._orthoSize), (view._dragZoom, view._orthoSize));
+        Assert.Equal(view._orthoSize, view._camera.OrthographicSize, 2);
 
         page.ShowAbility(true);
         page.BackButton();
@@ -230,8 +248,37 @@ public sealed class PauseMenuTests : ServicesTest
         page.BackButton();
         Assert.Equal((SuitMenu.HomeTab, true), (page._currentTab, Menu._pauseMenu));
         Assert.All(page._home, home => Assert.True(home.Active));
+        Host.Step(60);
+        Assert.InRange(page._suitNameSlider, 0, 0.05f);
         page.BackButton();
         Assert.False(Menu._pauseMenu);
+    }
+
+    [Fact]
+    public void ThePreviewIsMadeForTheWindowEachTimeTheSuitsTabOpensAndShowsItsMiddle()
+    {
+        Display.Resize(1000, 600);
+        Menu.OpenSuits();
+        SuitCustomRenderer view = SceneGraph.Require<SuitMenu>()._renderer;
+        Host.Step();
+        Assert.Equal((750, 450, 360f), (view._texture.Width, view._texture.Height, view._spinner));
+        Assert.Same(view._texture, view._camera.Target);
+        Vector2 shown = view._picture.Rect.Extent;
+        Assert.Equal(shown.X / shown.Y / (750 / 450f), view._picture.Uv.Width, 3);
+        Assert.Equal(1 - view._picture.Uv.Width, 2 * view._picture.Uv.X, 3);
+
+        // The camera stands at once at the first view, whatever view the page was left on.
+        Assert.Equal(view._senarios[0]._orthoSize, view._camera.OrthographicSize, 3);
+        Assert.InRange(Vector3.Distance(view._camera.Transform.Position, view._pivot.Position
+            + Vector3.Transform(view._senarios[0]._offset, view._camera.Transform.Rotation)), 0, 0.01f);
+        Menu.TogglePauseMenu();
+        Assert.False(SceneGraph.Require<SuitMenu>()._suitRendererContainer.Active);
+
+        // A view's offset across is set for a window of the reference shape, and moves out as far as the window is wider.
+        Display.Resize(1920, 1080);
+        view._senarios = [view._senarios[0], view._senarios[1] with { _offset = new(1, 0, -4) }, view._senarios[2]];
+        view.SwitchView(1, true);
+        Assert.Equal(new Vector3(1920 / 1080f / view.referenceAspect, 0, -4), view._offset);
     }
 
     [Fact]
@@ -286,11 +333,12 @@ public sealed class PauseMenuTests : ServicesTest
         SuitEquip hero = Hub.zevrinSuit;
         string[] Boxes() => [.. SceneGraph.FindAll<MessageBox>().Select(box => box._title.Text)];
 
-        page.ShowStudioSuits();
+        page.SwitchTab(SuitMenu.StudioTab);
         Assert.Contains("Support the Developer", Boxes());
-        Assert.False(page._studioTab.Active);
+        Assert.Equal((false, SuitMenu.HomeTab), (page._studioTab.Active, page._currentTab));
         page.adWatched = true;
-        page.ShowStudioSuits();
+        page.SwitchTab(SuitMenu.StudioTab);
+        Assert.Equal((true, SuitMenu.StudioTab), (page._studioTab.Active, page._currentTab));
         Assert.Equal(["Bad", "Good"], page.ss_instances.Select(item => item!.Caption.Text));
 
         page.OnSuitStudioSuitClick(0);
@@ -308,6 +356,12 @@ public sealed class PauseMenuTests : ServicesTest
         page.OnSuitClick(SuitEquip.EquipedSuitIndex());
         Assert.Equal("Equip", page.EquipButton.Caption.Text);
 
+        // Wearing the catalogue suit again takes the studio suit off, and leaves no studio suit chosen to delete.
+        page.OnEquipClick(false);
+        Assert.Equal((false, false, "Street"), (SuitMenu.IS_SUIT_STUDIO_SKIN, Hub._moddedSuitText.Active,
+            hero.Created_SkinnedMeshRender!.Owner.Name));
+        Assert.Equal((false, page._NonSelectedColor), (page._deleteButton.Interactable, page.ss_instances[1]!.Button.Face.Color));
+
         // Deleting the worn studio suit puts the free clothes back on, and buys nothing.
         int money = MetaManager.GetCurrentMoney();
         page.OnSuitStudioSuitClick(1);
@@ -317,6 +371,11 @@ public sealed class PauseMenuTests : ServicesTest
         Assert.False(File.Exists(Path.Combine(Folder(CYS_Manager.SuitsFolder), "Good.png")));
         Assert.Equal((false, false, "Street", money), (SuitMenu.IS_SUIT_STUDIO_SKIN, Hub._moddedSuitText.Active,
             hero.Created_SkinnedMeshRender!.Owner.Name, MetaManager.GetCurrentMoney()));
+
+        // Back leaves the studio suits for the catalogue, and the delete button goes with them.
+        page.BackButton();
+        Assert.Equal((SuitMenu.HomeTab, false, false, true),
+            (page._currentTab, page._studioTab.Active, page._deleteButton.Owner.Active, Menu._pauseMenu));
     }
 
     [Fact]

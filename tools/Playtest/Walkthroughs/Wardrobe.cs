@@ -92,6 +92,7 @@ public sealed class Wardrobe : Walkthrough
         player.Click("Look Closer");
         player.WaitToSee("Drag across to turn him");
         player.Expect("the catalogue steps aside", !player.CanClick("Street"));
+        player.WaitUntil("the suit's name banner slides aside too", () => SceneGraph.Require<SuitMenu>()._suitNameSlider > 0.95f, 3);
         float zoom = preview._dragZoom;
         player.Drag("Drag Area", new(0.3f, 0.25f), new(0.6f, 0.7f), 0.6f);
         player.Expect("the drag turned him and drew the camera in", preview._dragRotate != 0 && preview._dragZoom < zoom);

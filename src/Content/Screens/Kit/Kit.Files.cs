@@ -2,8 +2,11 @@ namespace MoltriZevrin.Content.Screens;
 
 public static partial class Kit
 {
-    /// <summary>A row of a list that is filled in play: a picture, a name, and a delete button for the rows that may go.</summary>
-    public static Template<StudioItem> ItemRow(float height = 56, bool deletable = false) => new("Item", root =>
+    /// <summary>
+    /// A row of a list that is filled in play: a picture, a name, a delete button for the rows that may go, and for the rows that
+    /// are chosen from an outline that marks the choice.
+    /// </summary>
+    public static Template<StudioItem> ItemRow(float height = 56, bool deletable = false, bool outlined = false) => new("Item", root =>
     {
         UIButton row = Clickable("Item", null, Theme.Rounded, Theme.Slate with { A = 0.7f }, Theme.Amber, pressedScale: 0.98f)
             .With(new UIRow { Spacing = 12, Alignment = Anchor.Left }).Padded(10, 0).Tall(height)
@@ -13,12 +16,15 @@ public static partial class Kit
         UIButton? delete = deletable ? IconButton("Delete", Icons.Trash, null, 34).At(Anchor.TopRight, 4, 4) : null;
         if (delete is not null)
             row.Holding(delete);
+        UIImage? outline = outlined ? Image(Theme.CardOutline, Theme.Amber).Named("Outline").Floating().Hidden() : null;
+        if (outline is not null)
+            row.Holding(outline);
         // The root is laid out as the row is, so that a list of them stacks.
         UIColumn holder = root.Add(new UIColumn { Spacing = 0 });
         holder.Rect.FitsWidth = holder.Rect.FitsHeight = true;
         root.AddChild(row.Owner);
         root.Active = false;
-        return root.Add(new StudioItem { Button = row, Picture = picture, Caption = caption, Delete = delete });
+        return root.Add(new StudioItem { Button = row, Picture = picture, Caption = caption, Delete = delete, Outline = outline });
     });
 
     /// <summary>

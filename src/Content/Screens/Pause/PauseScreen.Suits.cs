@@ -7,13 +7,15 @@ namespace MoltriZevrin.Content.Screens;
 
 public static partial class PauseScreen
 {
-    private const float SuitListWidth = 330, SuitRowHeight = 74, ThumbnailSize = 58;
+    private const float SuitListWidth = 330, SuitRowHeight = 74;
     private const float PreviewWidth = 330, PreviewHeight = 540;
     private const float AbilityFilmWidth = 560, AbilityFilmHeight = 315;
     private const float HologramWidth = 120, HologramHeight = 160;
     private const float SweepHeight = 150;
 
-    /// <summary>The preview is drawn at this many pixels to a point of the page, so that it stays sharp on a large window.</summary>
+    private const string StanceName = "Proud";
+
+    /// <summary>The hologram is drawn at this many pixels to a point of the page, so that it stays sharp on a large window.</summary>
     private const int PreviewSharpness = 2;
 
     /// <summary>Far under the city, and well clear of the set on which the ability films are shot.</summary>
@@ -24,18 +26,25 @@ public static partial class PauseScreen
 
     private static readonly Color HologramTint = Theme.Sky with { A = 0.6f };
 
+    /// <summary>The point that the preview's camera looks round, on the stand-in's chest, in metres from his feet.</summary>
+    private static readonly Vector3 Pivot = new(0, 0.95f, 0);
+
+    /// <summary>Where the hologram's camera stands and looks, from the hologram's feet.</summary>
+    private static readonly Vector3 HologramLens = new(0.4f, 1.2f, 4.6f), HologramTarget = new(0, 0.95f, 0);
+
     /// <summary>
-    /// The preview's views by wardrobe tab, in metres from the stand-in's feet: the whole figure, turning as it comes in; the studio
-    /// suits, which have a page of their own, keep it; and the closer look, which a drag zooms in as far as his head and shoulders.
+    /// The preview's views by wardrobe tab, looking round the pivot from in front of him: the whole figure, a little from his left,
+    /// turning as it comes in; the studio suits, which have a page of their own, keep it; and the closer look, square on, which a
+    /// drag zooms in as far as his head and shoulders.
     /// </summary>
     private static readonly SuitCustomRenderer.Senario[] Views =
     [
-        new(new(0.4f, 1.2f, 4.6f), new(0, 0.95f, 0), 28, _spin: true),
-        new(new(0.4f, 1.2f, 4.6f), new(0, 0.95f, 0), 28, _spin: true),
-        new(new(0, 1.1f, 4.2f), new(0, 0.95f, 0), 28),
+        new(StanceName, 1.16f, new(3, 185), new(0, 0, -4.6f), _spin: true),
+        new(StanceName, 1.16f, new(3, 185), new(0, 0, -4.6f), _spin: true),
+        new(StanceName, 1.05f, new(2, 180), new(0, 0, -4.2f)),
     ];
 
-    private static readonly SuitCustomRenderer.Senario Closest = new(new(0, 1.5f, 1.6f), new(0, 1.42f, 0), 28);
+    private static readonly SuitCustomRenderer.Senario Closest = new(StanceName, 0.4f, new(2, 180), new(0, 0.47f, -1.6f));
 
     /// <summary>
     /// The suits tab: the catalogue at the left, the chosen suit turning in the middle, and at the right its story, the button
@@ -44,22 +53,17 @@ public static partial class PauseScreen
     private static UIGroup SuitsPage(SceneDraft scene)
     {
         SuitMenu? wardrobe = null;
-        SuitData[] suits = SuitCatalogue.Holder.AllSuits;
-        UIImage[] thumbnails = new UIImage[suits.Length];
-        UIButton[] rows = [.. suits.Select((suit, i) => SuitRow(suit.SuitName, out thumbnails[i]))];
-
-        var texture = new RenderTexture(Scalar.RoundToInt(PreviewWidth * PreviewSharpness),
-            Scalar.RoundToInt(PreviewHeight * PreviewSharpness))
-        { Name = "Suit Preview" };
+        // The wardrobe makes the preview's texture again at the window's size each time the page opens.
+        var texture = new RenderTexture(Display.DefaultWidth, Display.DefaultHeight) { Name = "Suit Preview" };
         var hologram = new RenderTexture(Scalar.RoundToInt(HologramWidth * PreviewSharpness),
             Scalar.RoundToInt(HologramHeight * PreviewSharpness))
         { Name = "Worn Hologram" };
         UIRect preview = Area(PreviewWidth, PreviewHeight,
             Icon(Theme.Glow, PreviewWidth * 1.3f, Theme.Amber with { A = 0.1f }).At(Anchor.Centre, 0, -40),
-            Title("", 110).Named("Suit Banner").Tinted(Theme.Amber with { A = 0.1f }).OneLine().At(Anchor.Top, 0, -10)
-                .As(out UIText banner),
+            Layer("Suit Name", Title("", 110).Named("Suit Banner").Tinted(Theme.Amber with { A = 0.1f }).OneLine()
+                .At(Anchor.Top, 0, -10).As(out UIText banner)).As(out UIRect bannerSlide),
             Image(Theme.Pill, Color.Black with { A = 0.35f }).Sized(190, 22).At(Anchor.Bottom, 0, 22),
-            Picture(texture).Named("Suit Preview"),
+            Picture(texture).Named("Suit Preview").As(out UITexture previewPicture),
             Layer("Sweep", Image(Theme.Glow, Theme.Amber with { A = 0.3f }).Sized(PreviewWidth * 1.2f, SweepHeight)
                 .Named("Equip Effect").As(out UIImage sweep)).Clipped(),
             IconButton("Look Closer", Icons.Eye, () => wardrobe?.SwitchTab(SuitMenu.CloserTab)).At(Anchor.BottomRight, -4, 40)
@@ -114,17 +118,17 @@ public static partial class PauseScreen
                 LockingButton("Ability Equip", out UIButton abilityEquip, out SceneObject abilityLock)).Gap(16).Wide(AbilityFilmWidth + 56)
                 .At(Anchor.Centre)).Hidden();
 
-        UIScroll list = ScrollList(rows).Wide(SuitListWidth);
+        UIScroll list = ScrollList().Wide(SuitListWidth);
         // Centred, so that the preview stands in the middle when the closer look sets the rest aside.
         UIRow body = Row(list, preview, details).Gap(24).Aligned(Anchor.Centre).Stretching();
         UIGroup page = Page("Suits", () => wardrobe?.BackButton(), body).Holding(abilityPage, studioPage).Hidden();
-        studioBack.Clicked += () => studioPage.Owner.Active = false;
+        studioBack.Clicked += () => wardrobe?.BackButton();
         wardrobe = page.Owner.Add(new SuitMenu
         {
             _home = [list.Owner, details.Owner, closer.Owner],
-            _tabs = [null, closerLook.Owner],
-            _suitButtons = rows,
-            _thumbnails = thumbnails,
+            _tabs = [studioPage.Owner, closerLook.Owner],
+            _container = list.Content.Transform,
+            _suitTemplate = ItemRow(SuitRowHeight, outlined: true),
             EquipButton = equip,
             _equipLocked = equipLock,
             _abilityPanel = ability.Owner,
@@ -137,12 +141,14 @@ public static partial class PauseScreen
             AbilityEquipButton = abilityEquip,
             _abilityLocked = abilityLock,
             _abilityPreview = film,
+            _suitName = bannerSlide,
             _SuitNameTxt = [banner, title],
             _SuitDescriptionTxt = description,
             _equipEffect = sweep.Rect,
-            _previewSuit = AddStandIn(scene, texture, hologram, out SuitCustomRenderer renderer, out SuitEquip wornHologram),
+            _previewSuit = AddStandIn(scene, previewPicture, hologram, out SuitCustomRenderer renderer, out SuitEquip wornHologram),
             _hologramSuit = wornHologram,
             _renderer = renderer,
+            _suitRendererContainer = previewPicture.Owner,
             _studioTabButton = studioSuits,
             _studioTab = studioPage.Owner,
             _studioList = studioList.Content.Transform,
@@ -152,16 +158,9 @@ public static partial class PauseScreen
             _openStudio = openStudio,
         });
         dragArea.Owner.Add(new PreviewDrag { _renderer = renderer });
+        renderer.DragArea = dragArea.Rect;
         return page;
     }
-
-    /// <summary>A suit of the catalogue: its portrait, which the wardrobe fills in when it first opens, and its name.</summary>
-    private static UIButton SuitRow(string name, out UIImage thumbnail) =>
-        Clickable(name, null, Theme.Rounded, Color.White with { A = 0.2f }, Theme.Amber, pressedScale: 0.98f)
-            .With(new UIRow { Spacing = 14, Alignment = Anchor.Left }).Padded(10, 0).Tall(SuitRowHeight)
-            .Holding(Area(ThumbnailSize, ThumbnailSize, Icon(null, ThumbnailSize).As(out thumbnail)).Clipped(10)
-                    .Backed(Theme.Rounded, Theme.Night with { A = 0.6f }),
-                Caption(name, 28).Growing());
 
     /// <summary>A wide button that a lock icon sits on while what it buys is locked; its caption may take a second, smaller line.</summary>
     private static UIButton LockingButton(string name, out UIButton button, out SceneObject locked)
@@ -177,18 +176,18 @@ public static partial class PauseScreen
     /// The stand-in that the wardrobe dresses and films, alone on a stage under the city with a light of its own, and on a stage
     /// beside it the hologram of the worn suit, which needs no light.
     /// </summary>
-    private static SuitEquip AddStandIn(SceneDraft scene, RenderTexture texture, RenderTexture hologramTexture,
+    private static SuitEquip AddStandIn(SceneDraft scene, UITexture picture, RenderTexture hologramTexture,
         out SuitCustomRenderer renderer, out SuitEquip hologram)
     {
         SceneObject stage = scene.Add("Wardrobe Stage", WardrobeStage);
         SceneObject standIn = stage.AddChild("Stand-in");
         standIn.Active = false;
-        Clip stance = Move.Breathe(HeroPoses.Proud).Bake("Proud");
+        Clip stance = Move.Breathe(HeroPoses.Proud).Bake(StanceName);
         ClipPlayer pose = standIn.Add(new ClipPlayer { Clips = [stance] });
         SuitEquip suit = SuitRig.AddMannequin(standIn.Add(new Animator()));
 
-        SuitCustomRenderer.Senario home = Views[0];
-        SceneObject lens = stage.AddChild("Camera", home._position, Quaternion.Looking(home._lookAt - home._position));
+        Transform pivot = stage.AddChild("Pivot", Pivot).Transform;
+        SceneObject lens = stage.AddChild("Camera");
         lens.Add(new Light { Kind = LightKind.Point, Range = 14, Intensity = 1.3f });
         stage.AddChild("Rim", new(-1.5f, 2.6f, -1.8f)).Add(new Light
         {
@@ -197,25 +196,27 @@ public static partial class PauseScreen
             Intensity = 1.6f,
             Color = Color.Hex(0xffd27a)
         });
-        Camera camera = lens.Add(Lens(texture));
+        Camera camera = lens.Add(Lens((RenderTexture)picture.Texture!));
+        camera.Orthographic = true;
 
         SceneObject hologramStage = scene.Add("Hologram Stage", HologramStage);
         SceneObject figure = hologramStage.AddChild("Hologram");
         figure.Active = false;
         ClipPlayer hologramPose = figure.Add(new ClipPlayer { Clips = [stance] });
         hologram = SuitRig.AddMannequin(figure.Add(new Animator()), EffectMaterials.Hologram(HologramTint));
-        Camera hologramCamera = hologramStage.AddChild("Camera", lens.Transform.LocalPosition, lens.Transform.LocalRotation)
+        Camera hologramCamera = hologramStage.AddChild("Camera", HologramLens, Quaternion.Looking(HologramTarget - HologramLens))
             .Add(Lens(hologramTexture));
         renderer = stage.Add(new SuitCustomRenderer
         {
             Enabled = false,
+            _pivot = pivot,
             _camera = camera,
-            _texture = texture,
+            _texture = (RenderTexture)picture.Texture!,
+            _picture = picture,
             _senarios = Views,
             _zoomSenario = Closest,
             _character = standIn.Transform,
             _pose = pose,
-            _stance = stance,
             _hologram = figure.Transform,
             _hologramPose = hologramPose,
             _hologramCamera = hologramCamera,

@@ -17,6 +17,7 @@ public sealed partial class PauseMenu : Component, IMapHost
     /// <summary>The HUD, which tucks its right-hand controls and its minimap away while the menu or the phone is out.</summary>
     public Minimap? _hud;
     public SkillMenuUI? _skillMenu;
+    public SuitMenu? _suitMenu;
     public OptionMenu? _optionMenu;
     public TimeOfDayMenu? _timeOfDayMenu;
 
@@ -75,6 +76,7 @@ public sealed partial class PauseMenu : Component, IMapHost
             return;
         if (_showPhone)
             TogglePhone(true);
+        _suitMenu?.ForceHome();
         _optionMenu?.ForceHome();
         _timeOfDayMenu?.ForceHome();
 
@@ -94,6 +96,7 @@ public sealed partial class PauseMenu : Component, IMapHost
         else
         {
             _minimap?.SwitchMode(true);
+            _suitMenu?._suitRendererContainer.Active = false;
             currentTab = HomeTab;
         }
 
@@ -155,6 +158,9 @@ public sealed partial class PauseMenu : Component, IMapHost
             _tabs[i]?.Active = i == index;
         if (index == SkillsTab)
             _skillMenu?.OnSkillClick(0);
+        _suitMenu?._suitRendererContainer.Active = index == SuitsTab;
+        if (index == SuitsTab)
+            _suitMenu?._renderer.RefreshReset();
         if (index == MapTab)
         {
             _minimap?.SwitchMode(false);
@@ -171,6 +177,7 @@ public sealed partial class PauseMenu : Component, IMapHost
     {
         _hud = SceneGraph.Find<Minimap>(includeInactive: true);
         _skillMenu = SceneGraph.Find<SkillMenuUI>(includeInactive: true);
+        _suitMenu = SceneGraph.Find<SuitMenu>(includeInactive: true);
         _optionMenu = SceneGraph.Find<OptionMenu>(includeInactive: true);
         _timeOfDayMenu = SceneGraph.Find<TimeOfDayMenu>(includeInactive: true);
 

@@ -9,4 +9,7 @@ public sealed class StudioItem : Component
 
     /// <summary>Shown only for entries that can be deleted.</summary>
     public UIButton? Delete;
+
+    /// <summary>Shown round the entry that is chosen, in lists that mark the choice.</summary>
+    public UIImage? Outline;
 }

@@ -38,26 +38,25 @@ public sealed partial class SuitMenu
     /// <summary>The page shows the studio suit that is worn rather than a suit of the catalogue.</summary>
     private bool _showingStudio;
 
-    /// <summary>Opens the studio suits, once the ad of this scene has been watched; until then it offers the ad.</summary>
-    public void ShowStudioSuits()
+    /// <summary>Offers the rewarded ad that opens the studio suits until the city scene ends; the tab stays shut meanwhile.</summary>
+    private void OfferStudioAd()
     {
-        if (!adWatched)
+        MessageBox box = Hub.CreateMessageBox();
+        box.SetContent("Support the Developer", "Watch an ad once (until you return to the main menu or leave this scene)\n"
+            + "to unlock 'Create Your Own Suit' (CYOS).\nYour support helps us improve the game and stay motivated. Thank you!",
+            "Unlock (Watch Ad)", "Cancel", MessageBox.WarningIcon);
+        box.OnOkay += () =>
         {
-            MessageBox box = Hub.CreateMessageBox();
-            box.SetContent("Support the Developer", "Watch an ad once (until you return to the main menu or leave this scene)\n"
-                + "to unlock 'Create Your Own Suit' (CYOS).\nYour support helps us improve the game and stay motivated. Thank you!",
-                "Unlock (Watch Ad)", "Cancel", MessageBox.WarningIcon);
-            box.OnOkay += () =>
-            {
-                Hub._rewardedAd._onRewarded = _ => adWatched = true;
-                Hub._rewardedAd.ShowRewardedAd(null);
-            };
-            return;
-        }
+            Hub._rewardedAd._onRewarded = _ => adWatched = true;
+            Hub._rewardedAd.ShowRewardedAd(null);
+        };
+    }
 
+    /// <summary>The studio tab opens: its list is read from the studio's folder the first time, and deleting waits for a choice.</summary>
+    private void OpenStudioList()
+    {
         if (!_studioListMade)
             _studioListMade = CreateSuitStudioInstance();
-        _studioTab.Active = true;
         _deleteButton.Interactable = ss_currentSuit >= 0;
     }
 
@@ -148,8 +147,8 @@ public sealed partial class SuitMenu
         ss_current?.Release();
         (ss_current, ss_current_name, IS_SUIT_STUDIO_SKIN) = (picture, path, true);
         Hub._moddedSuitText?.Active = true;
-        Hero.EquipSuitStudio(picture);
-        Transfer_SuitStudioAccessory(Hero);
+        _mainSuit.EquipSuitStudio(picture);
+        Transfer_SuitStudioAccessory(_mainSuit);
         _hologramSuit.EquipSuitStudio(picture);
         Transfer_SuitStudioAccessory(_hologramSuit);
         ShowStudioSuit();
@@ -162,12 +161,11 @@ public sealed partial class SuitMenu
         _previewSuit.EquipSuitStudio(ss_current);
         Transfer_SuitStudioAccessory(_previewSuit);
         _renderer.Spin();
-        foreach (UIButton row in _suitButtons)
-            row.Face.Color = _NonSelectedColor;
+        MarkChosen(-1);
         _SuitNameTxt[0].Text = Path.GetFileNameWithoutExtension(ss_current_name);
         _SuitNameTxt[1].Text = _SuitNameTxt[0].Text + " Suit";
         _SuitDescriptionTxt.Text = "Painted in the suit studio.";
-        (EquipButton.Caption.Text, EquipButton.Face.Color, _equipLocked.Active) = ("Equiped", Zevrin.Colors.MainColor, false);
+        (_equipButtonTxt.Text, EquipButton.Face.Color, _equipLocked.Active) = ("Equiped", Zevrin.Colors.MainColor, false);
         UpdateAbility(SuitEquip.SuitHolder.SuitStudioSuit);
     }
 
@@ -211,7 +209,7 @@ public sealed partial class SuitMenu
     {
         IS_SUIT_STUDIO_SKIN = false;
         Hub._moddedSuitText?.Active = false;
-        Hero.EquipByIndex(index);
+        _mainSuit.EquipByIndex(index);
         _hologramSuit.TransferSkin(_suits[index]);
         ss_current?.Release();
         (ss_current, ss_current_name) = (null, "");
@@ -223,7 +221,7 @@ public sealed partial class SuitMenu
     {
         IS_SUIT_STUDIO_SKIN = false;
         _studioTab.Active = false;
-        _studioTabButton.Clicked += ShowStudioSuits;
+        _studioTabButton.Clicked += () => SwitchTab(StudioTab);
         _deleteButton.Clicked += OnDeleteSuit;
         _openStudio.Clicked += () => Hub.OpenSuitStudio();
     }
