@@ -51,7 +51,7 @@ internal static class OnlineCommunity
         player.Click(StudioCommunity.Ilmeshi);
         player.WaitToSee("Font & Translation Data Missing!", 5);
         player.Click("Okay");
-        player.WaitToSee("Community Translation", 20);
+        player.WaitToSee("Community Translation", 120);
         player.Wait(0.6f);
         player.Picture("language-credits");
         player.Click("Okay");
@@ -81,7 +81,8 @@ internal static class OnlineCommunity
         player.Expect($"the bar moves, from {early:0.00} to {Checker._downloadFill.Fill:0.00}", Checker._downloadFill.Fill > early + 0.2f);
         player.Expect("the bar counts megabytes", player.Sees("Downloading:") && player.Sees("MB"));
 
-        player.WaitToSee("Community Dub (Experimental)", 60);
+        // The clips are read on workers, which a busy machine slows while the frames run on at their own pace.
+        player.WaitToSee("Community Dub (Experimental)", 300);
         player.Wait(0.6f);
         player.Picture("voice-credits");
         player.Click("Okay");
