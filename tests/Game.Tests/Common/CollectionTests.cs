@@ -23,6 +23,15 @@ public sealed class CollectionTests : EngineTest
     }
 
     [Fact]
+    public void ABagWithDiceOfItsOwnDealsTheSameWhateverPlayHasDrawn()
+    {
+        int[] Dealt() => [.. new UniqueRandomPicker<int>(new Dice(31), Enumerable.Range(0, 8)).Items];
+        int[] first = Dealt();
+        Dice.Shared.Value();
+        Assert.Equal(first, Dealt());
+    }
+
+    [Fact]
     public void AStoredBagCarriesOnAcrossLaunchesAndIgnoresJunk()
     {
         Preferences.SetString("Bag", "9,,x,-1");

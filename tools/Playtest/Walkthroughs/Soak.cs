@@ -9,6 +9,9 @@ public sealed class Soak : Walkthrough
 {
     private const int Trips = 20;
 
+    /// <summary>The city's short opening scenes, numbered from one.</summary>
+    private const int OpeningScenes = 4;
+
     /// <summary>
     /// Managed memory that later trips may add, for caches that fill as they meet new things (type tables, pools, the shader values'
     /// names): about 1.5 MB in all, reached by the ninth trip, where a city left behind would be tens.
@@ -39,9 +42,17 @@ public sealed class Soak : Walkthrough
     public override void Play(Player player)
     {
         Census? first = null, last = null;
+        int? firstOpening = null;
         for (int trip = 1; trip <= Trips; trip++)
         {
+            // The city opens with one of its short scenes, each leaving the hero standing another way; the last trip is given the
+            // first one's, so that it sets off from the same spot.
+            if (trip == Trips && firstOpening is { } opening)
+                UniqueIntPicker.SaveRemaining([opening], StoryProgress.STARTUPS);
+            List<int> openings = Openings();
             player.EnterFreePlay();
+            if (trip == 1)
+                firstOpening = Played(openings);
             Roam(player, trip);
             bool pictured = trip == 1 || trip == Trips;
             if (pictured)
@@ -60,6 +71,18 @@ public sealed class Soak : Walkthrough
 
         if (first is not null && last is not null)
             Compare(player, first, last);
+    }
+
+    /// <summary>The city's opening scenes not yet played in the present round of them, by number.</summary>
+    private static List<int> Openings() => UniqueIntPicker.LoadRemaining(1, OpeningScenes, StoryProgress.STARTUPS);
+
+    /// <summary>
+    /// The opening scene that has just played, told by the ones left to play before and after it; none left before means a new round.
+    /// </summary>
+    private static int? Played(List<int> before)
+    {
+        IEnumerable<int> round = before.Count > 0 ? before : Enumerable.Range(1, OpeningScenes);
+        return round.Except(Openings()).Cast<int?>().FirstOrDefault();
     }
 
     /// <summary>Sprints, jumps and swings a little way down the street, a new way each trip, and looks at the phone or the map.</summary>

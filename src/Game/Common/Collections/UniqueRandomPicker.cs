@@ -4,11 +4,19 @@ namespace MoltriZevrin.Game.Common;
 public sealed class UniqueRandomPicker<T>
 {
     private readonly T[] _items;
+    private readonly Dice? _dice;
     private int _currentIndex;
 
+    /// <summary>A bag shuffled with the dice of play.</summary>
     public UniqueRandomPicker(params IEnumerable<T> items)
+        : this(null, items)
     {
-        _items = [.. items];
+    }
+
+    /// <summary>A bag shuffled with dice of its own, for one made while the scene is set up, which must leave play's dice alone.</summary>
+    public UniqueRandomPicker(Dice? dice, params IEnumerable<T> items)
+    {
+        (_items, _dice) = ([.. items], dice);
         Shuffle();
     }
 
@@ -17,9 +25,10 @@ public sealed class UniqueRandomPicker<T>
 
     public void Shuffle()
     {
+        Dice dice = _dice ?? Dice.Shared;
         for (int i = _items.Length - 1; i > 0; i--)
         {
-            int j = Dice.Shared.Range(0, i + 1);
+            int j = dice.Range(0, i + 1);
             (_items[i], _items[j]) = (_items[j], _items[i]);
         }
 

@@ -30,6 +30,9 @@ public sealed partial class PizzaChallenge : Component
     private const float HandOverReach = 2;
     private const int SpotTries = 30;
 
+    /// <summary>The customers' bag is made as the scene is set up, so it shuffles with dice of its own rather than those of play.</summary>
+    private const int CustomerDiceSeed = 31;
+
     /// <summary>A customer who has had their box, or given up, goes once this far behind the camera.</summary>
     private const float GoneBehind = 50;
 
@@ -151,7 +154,7 @@ public sealed partial class PizzaChallenge : Component
     {
         _zevrin = Hub.zevrin;
         _pauseMenu = Hub.PauseMenu;
-        uniqueNPC = new UniqueRandomPicker<Template<PizzaCustomer>>(_npc_instances);
+        uniqueNPC = new UniqueRandomPicker<Template<PizzaCustomer>>(new Dice(CustomerDiceSeed), _npc_instances);
 
         _marker.Show = true;
         _waypoint = Hub.CreateWaypoint(_radarID, _marker.Marker.Transform.Position, _mainColor);
