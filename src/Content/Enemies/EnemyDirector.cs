@@ -43,7 +43,7 @@ public static class EnemyDirector
         },
         new()
         {
-            Name = "High", RewardRatio = 1.3f, MeleeCooldown = new(1.2f, 2), ShooterCooldown = new(3, 5), GlowLead = 0.1f,
+            Name = "High", RewardRatio = 1.3f, MeleeCooldown = new(1.35f, 2.2f), ShooterCooldown = new(3, 5), GlowLead = 0.2f,
             OffmeshWaitingTime = 4, OffmeshCooldown = 10,
         },
     ];
