@@ -72,4 +72,13 @@ public static class CutsceneLines
     public static readonly SubtitleData Motion4 = Cast.Zevrin.Says("Who's there? | Chat, is that in the water? | Is that a tail?");
     public static readonly SubtitleData Motion5 =
         Cast.Zevrin.Says("I fell asleep on stream. | Again. | Chat, why didn't you wake me?");
+
+    public static readonly SubtitleData Hunt1 =
+        Cast.Zevrin.Says("That wasn't a dream, was it. | Something came up out of the docks.");
+    public static readonly SubtitleData Hunt2 = Cast.Stranger.Says("The shipyard, little hero. | Bring your lines. | Bring your chat.");
+    public static readonly SubtitleData Hunt3 = Cast.Zevrin.Says("Chat, we're going to the shipyard. | If I scream, clip it.");
+
+    public static readonly SubtitleData Yard1 = Cast.Zevrin.Says("Okay. | That's bigger than the dream. | Much bigger.");
+    public static readonly SubtitleData Yard2 = Cast.Stranger.Says("You stopped my train. | Now stop me.");
+    public static readonly SubtitleData Yard3 = Cast.Zevrin.Says("Big talk for a lizard. | Let's dance.");
 }

@@ -21,11 +21,20 @@ internal sealed class StreetFightMoves(Player player)
     /// <summary>Seconds into a gunman's aim, of about three, at which the laser is pictured and then dodged.</summary>
     private const float AimPictureDelay = 0.3f, ShotDodgeDelay = 1.6f;
 
+    /// <summary>The girth of a thug, whose reach the distances of a fight are measured for.</summary>
+    private const float Slim = 0.4f;
+
     private static ZevrinController Hero => GameManager.Current.zevrin;
 
     private static CamControl View => GameManager.Current.CameraControl;
 
     public int Dodges { get; private set; }
+
+    /// <summary>Whether he runs from a grenade that lands near him rather than fighting on through its blast.</summary>
+    public bool EvadesBlasts { get; init; }
+
+    /// <summary>Metres round a grenade within which its blast hurts, and he gets out of it.</summary>
+    private const float BlastReach = 8;
 
     public int Dashes { get; private set; }
 
@@ -82,6 +91,19 @@ internal sealed class StreetFightMoves(Player player)
     /// <param name="enough">Ends the fight early, won or not, once it holds.</param>
     public void Fight(SingleCrime crime, float withinSeconds, Action<string>? moment = null, Func<bool>? enough = null)
     {
+        bool won = Fight(() => crime.IsWon || enough?.Invoke() == true, withinSeconds, moment);
+        if (!won)
+        {
+            string gang = string.Join("; ", crime._npcs.Where(enemy => !enemy.isDead)
+                .Select(enemy => $"{enemy.Owner.Name} {enemy.Transform.Position} {enemy.state}"));
+            player.Expect($"the gang is beaten (hero at {Hero.Transform.Position}, health {Zevrin.Current.health}; left: {gang})", false);
+        }
+    }
+
+    /// <summary>Fights whoever the director holds until <paramref name="over"/>, and answers whether it came in time.</summary>
+    /// <param name="instead">Told of each frame first; when it answers true it has moved him itself, and the fight waits.</param>
+    public bool Fight(Func<bool> over, float withinSeconds, Action<string>? moment = null, Func<bool>? instead = null)
+    {
         int frame = 0;
         HashSet<string> seen = [];
         Dictionary<EnemyNPC, float> outlinedSince = [];
@@ -91,9 +113,17 @@ internal sealed class StreetFightMoves(Player player)
                 moment?.Invoke(name);
         }
 
-        bool won = player.TryWaitUntil(() => crime.IsWon || enough?.Invoke() == true, withinSeconds, () =>
+        bool won = player.TryWaitUntil(over, withinSeconds, () =>
         {
             frame++;
+            if (EvadesBlasts && NearestBlast() is { } blast)
+            {
+                Face(Hero.Transform.Position * 2 - blast);
+                player.Hold(Key.W, Key.Shift);
+                return;
+            }
+            if (instead?.Invoke() == true)
+                return;
             ManageEnemies director = SceneGraph.Require<ManageEnemies>();
             if (Nearest(director) is not { } enemy)
                 return;
@@ -103,7 +133,8 @@ internal sealed class StreetFightMoves(Player player)
             if (outlinedSince.Any(pair => pair.Key.type == EnemyNPC.Type.Shooter && Clock.Time - pair.Value > AimPictureDelay
                 && pair.Key.Owner.GetInTree<Ribbon>()?.Width > 0))
                 Note("aim");
-            float distance = Vector3.Distance(enemy.Transform.Position, Hero.Transform.Position);
+            // A big enemy is struck from farther off, at the edge of its own girth.
+            float distance = Vector3.Distance(enemy.Transform.Position, Hero.Transform.Position) - enemy._collider.Radius + Slim;
             foreach (EnemyNPC outlined in director._outlinedNPC)
                 outlinedSince.TryAdd(outlined, Clock.Time);
             foreach (EnemyNPC gone in outlinedSince.Keys.Where(known => !director._outlinedNPC.Contains(known)).ToList())
@@ -139,17 +170,17 @@ internal sealed class StreetFightMoves(Player player)
             }
         });
         player.Release(Key.W, Key.Shift);
-        if (!won)
-        {
-            string gang = string.Join("; ", crime._npcs.Where(enemy => !enemy.isDead)
-                .Select(enemy => $"{enemy.Owner.Name} {enemy.Transform.Position} {enemy.state}"));
-            player.Expect($"the gang is beaten (hero at {Hero.Transform.Position}, health {Zevrin.Current.health}; left: {gang})", false);
-        }
+        return won;
     }
 
     /// <summary>A shot is dodged well before the aim is done; a blow as soon as the glow is seen, as the lesson says.</summary>
     private static bool IsDue(EnemyNPC enemy, float outlinedFor) => (enemy.type == EnemyNPC.Type.Shooter && outlinedFor > ShotDodgeDelay)
         || (outlinedFor > Reaction && Vector3.Distance(enemy.Transform.Position, Hero.Transform.Position) < enemy._idleRange.Y);
+
+    private static Vector3? NearestBlast() => SceneGraph.FindAll<Granade>()
+        .Select(granade => granade.Transform.Position)
+        .Where(at => (at - Hero.Transform.Position).Flat.Length() < BlastReach)
+        .Cast<Vector3?>().FirstOrDefault();
 
     private static EnemyNPC? Nearest(ManageEnemies director) =>
         director._npcs.Where(enemy => !enemy.isDead)

@@ -1,0 +1,67 @@
+using MoltriZevrin.Content.Animations;
+using MoltriZevrin.Content.City;
+using MoltriZevrin.Content.Figures;
+using MoltriZevrin.Content.Missions;
+using MoltriZevrin.Content.Sounds;
+using static MoltriZevrin.Content.Animations.EnemyPoses;
+using static MoltriZevrin.Content.Cutscenes.Shot;
+using static MoltriZevrin.Content.Speech.CutsceneLines;
+
+namespace MoltriZevrin.Content.Cutscenes;
+
+/// <summary>
+/// "The Zevrined Reptile": awake on his roof, he knows the dream was no dream, and the voice names the shipyard. "Face the Reptile":
+/// in the yard the reptile is waiting for him, and it is bigger than the dream.
+/// </summary>
+public static class ReptileScenes
+{
+    /// <summary>The set of the face-off, looking from the yard's open ground toward the hull on the slip.</summary>
+    private static float YardHeading
+    {
+        get
+        {
+            Vector3 toward = ReptileField.Perch - ReptileField.Ground;
+            return float.RadiansToDegrees(MathF.Atan2(toward.X, toward.Z));
+        }
+    }
+
+    /// <summary>He stands this far back from where the reptile stands, and where the fight begins.</summary>
+    private const float Apart = 13;
+
+    /// <summary>Its face, high over him: the height of its head in the stance it waits in.</summary>
+    private const float FaceHeight = ReptileFigures.BossScale * 1.45f;
+
+    public static Screenplay Awake { get; } = new Screenplay("Cutscene_6").On(Places.HomeRoof, 200)
+        .Zevrin(HeroCutscenes.Resolve, Vector3.Zero)
+        .Shot(Dolly((-1.8f, 1.5f, 3.4f), (-1.2f, 1.6f, 2.6f), 5).Looking((0, 1.5f, 0)).Through(42)).Say(Hunt1, 0.4f)
+        .Shot(Pan((0.6f, 1.8f, -1.4f), (0, 1.6f, 0), (-20, 6, 80), 4.5f).Through(55)).Say(Hunt2, 0.3f)
+        .Shot(Hold((0.7f, 1.7f, 2.4f), 5).Looking((0, 1.6f, 0)).Through(38)).Say(Hunt3, 0.4f)
+        .BackToPlay()
+        .Ending(cutscene => cutscene.CreateCutsceneWaypoint(ShipyardWaypoint));
+
+    public const string ShipyardWaypoint = "ReptileFight_Waypoint";
+
+    /// <summary>The reptile standing tall, its head turning from side to side, its tail swinging behind it.</summary>
+    private static Move Looming { get; } = Move.Loop(3.6f,
+        Hulking.Spine(6).Head(-10, 18).Tail(20, 16),
+        Hulking.Spine(2).Head(-18, -12).Tail(24, -16).Arms(55, 40, 70, 20));
+
+    public static Screenplay FaceOff { get; } = new Screenplay("ReptileFight_Start").On(ReptileField.Ground, YardHeading)
+        .Zevrin(HeroCutscenes.FaceOff, (0, 0, -Apart))
+        .Extra(ReptileFigures.Boss, Vector3.Zero, 180, Looming)
+        .Dressing("Roar", (0, FaceHeight, 0), 0, roar => roar.AddSound(ReptileSounds.Roar, 1, range: 250).PlayOnEnable = true)
+        .Shot(Dolly((2.2f, 1.4f, -Apart - 3.4f), (1.6f, 1.6f, -Apart - 2.2f), 5).Looking((0, FaceHeight * 0.8f, 0)).Through(52))
+        .Say(Yard1, 0.8f)
+        .Shot(Dolly((-4, 0.6f, -5), (-3.2f, 0.8f, -3.6f), 5).Looking((0, FaceHeight, 0)).Through(48)).Say(Yard2, 0.4f)
+        .Shot(Hold((0.8f, 1.65f, -Apart + 2.4f), 4.5f).Looking((0, 1.6f, -Apart)).Through(36)).Say(Yard3, 0.3f)
+        .BackToPlay()
+        .Signal("Reptile-Fight-1");
+
+    public static Screenplay[] All { get; } = [Awake, FaceOff];
+
+    public static Template<CutsceneWaypoint>[] Waypoints { get; } =
+    [
+        Screenplay.Waypoint(ShipyardWaypoint, FaceOff.Name,
+            ReptileField.Ground + Quaternion.Euler(0, YardHeading, 0) * new Vector3(0, 0, -Apart), WaypointInstance.Reptile),
+    ];
+}
