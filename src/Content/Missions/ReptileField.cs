@@ -22,6 +22,7 @@ public static class ReptileField
     private const float BossHeight = 5;
     private const float ArrowLength = 16;
     private const float ArrowWidth = 2.6f;
+    private const float BarDrop = 72;
 
     public static CityBlock Yard => CityPlan.Standard.Blocks.First(block => block.Use == BlockUse.Shipyard);
 
@@ -136,10 +137,12 @@ public static class ReptileField
     /// <summary>The bar over the HUD: a dark track, the red fill and the creature's name above it.</summary>
     private static UIRect Bar(SceneObject root, out UIImage fill)
     {
-        UIRect bar = Area(0, 12,
-            Image(Theme.Rounded, Color.Black with { A = 0.55f }),
-            Image(Theme.Rounded, Theme.Danger).As(out fill),
-            Label("THE REPTILE", 13).Outlined().At(Anchor.Top, 0, 18)).Named("Boss Health").At(Anchor.Top, 0, -27);
+        // The bar hangs from its place below the compass, with the creature's name over it.
+        UIRect bar = Area(0, BarDrop,
+            Area(0, 12, Image(Theme.Rounded, Color.Black with { A = 0.55f }), Image(Theme.Rounded, Theme.Danger).As(out fill))
+                .Anchored(new Vector2(0, 0), new Vector2(1, 0), new Vector2(0.5f, 0)).Floating(),
+            Label("THE REPTILE", 13).Outlined().At(Anchor.Bottom, 0, 22)).Named("Boss Health").At(Anchor.Top, 0, -27);
+        bar.Pivot = Anchor.Top;
         fill.FillDirection = FillDirection.Right;
         root.AddChild(bar.Owner);
         return bar;

@@ -81,4 +81,13 @@ public static class CutsceneLines
     public static readonly SubtitleData Yard1 = Cast.Zevrin.Says("Okay. | That's bigger than the dream. | Much bigger.");
     public static readonly SubtitleData Yard2 = Cast.Stranger.Says("You stopped my train. | Now stop me.");
     public static readonly SubtitleData Yard3 = Cast.Zevrin.Says("Big talk for a lizard. | Let's dance.");
+
+    public static readonly SubtitleData Fallen1 = Cast.Zevrin.Says("Stay down. | Please, just stay down.");
+    public static readonly SubtitleData Fallen2 = Cast.Stranger.Says("Poison is patient, little hero. | So am I.");
+    public static readonly SubtitleData Fallen3 = Cast.Zevrin.Says("It bit me. | It actually bit me. | Chat, I don't feel great.");
+
+    public static readonly SubtitleData Paper1 =
+        Cast.Zevrin.Says("Front page. | Masked streamer loses to giant lizard. | I didn't lose! I was poisoned!");
+    public static readonly SubtitleData Paper2 =
+        Cast.Zevrin.Says("If I'm going to beat this poison, | I need samples of it. | And I know where its babies are.");
 }

@@ -23,6 +23,7 @@ public static class Story
             _thisSuitIsAwesome = StoryLines.ThisSuitIsAwesome,
             _improveSwingingSkills = StoryLines.ImproveSwingingSkills,
             _letSwingLive = StoryLines.LetSwingLive,
+            ReptileDialogues = StoryLines.Reptile,
         });
     }
 }

@@ -14,8 +14,6 @@ public sealed class ContentLintTests(BuiltScenes scenes) : IClassFixture<BuiltSc
     /// <summary>Names that the lint passes over, each with why; most belong to features still to come.</summary>
     private static readonly Dictionary<string, string> Exempt = new()
     {
-        ["ReptileFightEnd"] = "The reptile boss's defeat.",
-        ["NewspaperSQ"] = "The hero's return after the reptile boss.",
         ["SyringeOut_Seq"] = "The end of the hallucination in the reptile boss's chapter.",
         ["Syringe_Waypoint"] = "The sample test of the reptile boss's chapter.",
         ["Reptile_Waypoint"] = "The hunt of the reptile boss's chapter.",

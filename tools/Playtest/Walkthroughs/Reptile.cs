@@ -6,7 +6,8 @@ namespace MoltriZevrin.Playtest.Walkthroughs;
 
 /// <summary>
 /// The reptile's chapter from a profile saved after the bad dream: the morning after on his roof, the way to the shipyard, the
-/// reptile waiting there and the fight with it, every scene watched shot by shot and the fight pictured at its busiest.
+/// reptile waiting there and the fight with it, the paper the morning after and the first nests of its brood, every scene watched
+/// shot by shot and the fight pictured at its busiest.
 /// </summary>
 public sealed class Reptile : Walkthrough
 {
@@ -53,11 +54,18 @@ public sealed class Reptile : Walkthrough
         player.WaitUntil("the boss's health bar fills out", () => boss.HealthBar!.Size.X > 240, 5);
         player.Expect("the fight's music plays", GameManager.Current.BGM._forceCombat);
         player.Picture("boss-fight-start");
-        player.MeanErrors("ReptileFightEnd");
         FightTheBoss(player, moves, boss);
         player.WaitUntil("the reptile's fall moves the story on", () => Story.currentProgress == 16, 5);
+        player.Expect("the boss's bar has gone with it", !SceneGraph.FindAll<ReptileBoss>().Any());
+        steps.Watch("defeat and newspaper", () => CrimeGen.Instance is { CurrentlySpawned: not null });
+
+        float hunting = Clock.Time;
+        HuntTheSamples(player, moves);
+        float hunted = Clock.Time - hunting;
+        player.Expect("the hunt goes on at stage 16", Story.currentProgress == 16);
         Console.WriteLine($"The way to the shipyard took {travelled:0} s; the fight {_fought:0} s, with {moves.Dodges} dodges, " +
-            $"{_pulls} tongue pulls, {_volleys} volleys spat, and the hero ending on {Zevrin.Current.health:0} health.");
+            $"{_pulls} tongue pulls, {_volleys} volleys spat, and the hero ending on {Zevrin.Current.health:0} health; " +
+            $"the first {Nests} samples took {hunted / 60:0.0} minutes.");
     }
 
     private float _fought;
@@ -97,6 +105,49 @@ public sealed class Reptile : Walkthrough
         _fought = Clock.Time - start;
         player.Expect($"the reptile is beaten (boss health {boss._manager.health})", won);
     }
+
+    /// <summary>
+    /// Goes after each nest the story marks in turn, fights its gang and the hatchlings, and sees the sample counted, with a picture
+    /// of the first nest and of the tally.
+    /// </summary>
+    private static void HuntTheSamples(Player player, StreetFightMoves moves)
+    {
+        for (int sample = Story.ReptileSampleCollected(); sample < Nests; sample++)
+        {
+            int before = sample;
+            player.WaitUntil($"nest {sample + 1} is marked", () => CrimeGen.Instance is { CurrentlySpawned: { IsWon: false } }, 20);
+            SingleCrime nest = CrimeGen.Instance!.CurrentlySpawned!;
+            if (sample == 0)
+                player.Picture("nest-marked");
+            moves.TravelTo($"he reaches nest {sample + 1}", () => nest.Transform.Position, () => nest.TriggeredInsideRadius,
+                StreetFightMoves.TravelSeconds);
+            // A hatchling that has wandered off behind a wall is gone after on the way one travels, and then fought.
+            for (int chase = 0; !nest.IsWon && chase < 4; chase++)
+            {
+                moves.Fight(nest, 180, sample == 0 ? moment => player.Picture($"nest-{moment}") : null,
+                    () => Straggler(nest) is not null);
+                if (Straggler(nest) is { } straggler)
+                    moves.TravelTo("he goes after a straggler", () => straggler.Transform.Position,
+                        () => straggler.isDead || (straggler.Transform.Position - Hero.Transform.Position).Flat.Length() < 8, 60);
+            }
+            player.Expect($"nest {sample + 1} is cleared", nest.IsWon);
+            player.WaitUntil($"sample {sample + 1} is counted", () => Story.ReptileSampleCollected() > before, 5);
+            if (sample == Nests - 1)
+            {
+                player.WaitUntil("the tally shows", () => player.Sees("REPTILE SAMPLE"), 10);
+                player.Picture("sample-tally");
+            }
+        }
+    }
+
+    /// <summary>The last of a nest's fighters, when it is far off.</summary>
+    private static EnemyNPC? Straggler(SingleCrime nest) => nest._npcs.Where(enemy => !enemy.isDead).ToList() is [var last]
+        && (last.Transform.Position - Hero.Transform.Position).Flat.Length() > StragglerDistance ? last : null;
+
+    private const float StragglerDistance = 25;
+
+    /// <summary>The nests he clears here, of the ten the hunt asks for.</summary>
+    private const int Nests = 3;
 
     /// <summary>
     /// While it is up on its perch he cannot reach it: he backs off out of its leap and keeps running round it, so that what it spits

@@ -57,7 +57,30 @@ public static class ReptileScenes
         .BackToPlay()
         .Signal("Reptile-Fight-1");
 
-    public static Screenplay[] All { get; } = [Awake, FaceOff];
+    /// <summary>The reptile brought down on its knees, its head hung low, breathing hard.</summary>
+    private static Move Beaten { get; } = Move.Breathe(Hulking.Hips(0, -0.5f, 0.2f).Turn(55).Spine(30).Head(-30).Arms(20, 35, 40)
+        .Tail(-10, 10), 2.6f, depth: 3);
+
+    public static Screenplay Fallen { get; } = new Screenplay("ReptileFightEnd").On(ReptileField.Ground, YardHeading)
+        .Zevrin(HeroCutscenes.Poisoned, (0, 0, -Apart + 3))
+        .Extra(ReptileFigures.Boss, Vector3.Zero, 180, Beaten)
+        .Shot(Dolly((3, 1.2f, -Apart), (2.4f, 1.4f, -Apart + 1), 5).Looking((0, 2.5f, 0)).Through(50)).Say(Fallen1, 0.6f)
+        .Shot(Hold((-2.5f, 1, -2.5f), 4.5f).Looking((0, FaceHeight * 0.6f, 0)).Through(45)).Say(Fallen2, 0.3f)
+        .Shot(Orbit((0, 0.6f, -Apart + 3), 4, 1.6f, 200, 150, 6).Through(48)).Say(Fallen3, 0.5f)
+        .Blackout(3.6f, 1.4f)
+        .BackToPlay()
+        .Signal("Zevrin-Returns");
+
+    /// <summary>The next morning on his roof, the paper on a crate, and what is on its front page.</summary>
+    public static Screenplay Newspaper { get; } = new Screenplay("NewspaperSQ").On(Places.HomeRoof, 160)
+        .Zevrin(HeroCutscenes.Reading, Vector3.Zero)
+        .Dressing("Paper", (0, 0, 0.75f), 0, Papers.OnACrate)
+        .Shot(Hold((0.15f, 1.55f, 0.55f), 4.5f).Looking((0, 0.6f, 0.75f)).Through(36))
+        .Shot(Dolly((-1.6f, 1.5f, 2.2f), (-1.1f, 1.6f, 1.7f), 5).Looking((0, 1.3f, 0)).Through(44)).Say(Paper1, 0.2f)
+        .Shot(Hold((0.8f, 1.7f, 2.4f), 5.5f).Looking((0, 1.6f, 0)).Through(38)).Say(Paper2, 0.3f)
+        .BackToPlay();
+
+    public static Screenplay[] All { get; } = [Awake, FaceOff, Fallen, Newspaper];
 
     public static Template<CutsceneWaypoint>[] Waypoints { get; } =
     [
