@@ -90,4 +90,10 @@ public static class CutsceneLines
         Cast.Zevrin.Says("Front page. | Masked streamer loses to giant lizard. | I didn't lose! I was poisoned!");
     public static readonly SubtitleData Paper2 =
         Cast.Zevrin.Says("If I'm going to beat this poison, | I need samples of it. | And I know where its babies are.");
+
+    public static readonly SubtitleData Syringe1 =
+        Cast.Zevrin.Says("One antidote, home made. | Chat, if I turn into a lizard, | please unfollow me.");
+    public static readonly SubtitleData Syringe2 = Cast.Zevrin.Says("Oh. | Oh, that's strong. | Why is the street green?");
+    public static readonly SubtitleData Syringe3 =
+        Cast.Zevrin.Says("Okay. | That was the worst dream yet. | But I feel stronger.");
 }

@@ -12,7 +12,7 @@ public static class Story
         hub._tutorialPrefab = Lessons.Template;
         CutsceneList cutscenes = scene.Require<CutsceneList>();
         cutscenes._waypoints = [.. cutscenes._waypoints, FirstFight.Waypoint];
-        cutscenes._cutsceneMiscs = [.. cutscenes._cutsceneMiscs, ReptileField.Template];
+        cutscenes._cutsceneMiscs = [.. cutscenes._cutsceneMiscs, ReptileField.Template, Flood.Template];
         hub._subSpecialNPCs = [.. hub._subSpecialNPCs, SetPieces.Glimpse(scene)];
         return scene.Add("Story Progress").Add(new StoryProgress
         {
@@ -24,6 +24,8 @@ public static class Story
             _improveSwingingSkills = StoryLines.ImproveSwingingSkills,
             _letSwingLive = StoryLines.LetSwingLive,
             ReptileDialogues = StoryLines.Reptile,
+            Flood = Flood.Water(scene),
+            ReptileDreamLighting = Flood.Lighting,
         });
     }
 }

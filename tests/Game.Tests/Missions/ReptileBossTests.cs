@@ -1,5 +1,4 @@
 using MoltriZevrin.Content.Missions;
-using MoltriZevrin.Content.Sounds;
 
 namespace MoltriZevrin.Game.Tests.Missions;
 
@@ -36,14 +35,7 @@ public sealed class ReptileBossTests : FightTest
     [Fact]
     public void AChargeIsSideSteppedAndTheBossTakesItsArrowEggsAndBarWithItWhenItGoes()
     {
-        Spawn(new BackgroundMusic
-        {
-            _loop = Spawn(new SoundSource()),
-            _tail = Spawn(new SoundSource()),
-            swing_start = Music.SwingIntro,
-            swing_loop = Music.SwingLoop,
-            combat_loop = Music.Combat,
-        });
+        AddMusic();
         SceneObject field = ReptileField.Template.Spawn();
         field.Transform.Position = Hero.Transform.Position + new Vector3(0, 0, 12);
         ReptileBoss boss = field.GetInTree<ReptileBoss>()!;

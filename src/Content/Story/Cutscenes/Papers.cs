@@ -20,7 +20,7 @@ public static class Papers
 
     private static Mesh Sheet => field ??= new MeshBuilder()
         .Quad(new(PaperWidth / 2, 0, -PaperDepth / 2), new(-PaperWidth / 2, 0, -PaperDepth / 2), new(-PaperWidth / 2, 0, PaperDepth / 2),
-            new(PaperWidth / 2, 0, PaperDepth / 2), new Vector2(1, 0), new Vector2(0, 1))
+            new(PaperWidth / 2, 0, PaperDepth / 2), new Vector2(1, 1), new Vector2(0, 0))
         .ToMesh("Newspaper");
 
     private static Material Print => field ??= Material.Lit(Color.White).With(page =>

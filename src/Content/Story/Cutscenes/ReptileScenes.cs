@@ -65,7 +65,7 @@ public static class ReptileScenes
         .Zevrin(HeroCutscenes.Poisoned, (0, 0, -Apart + 3))
         .Extra(ReptileFigures.Boss, Vector3.Zero, 180, Beaten)
         .Shot(Dolly((3, 1.2f, -Apart), (2.4f, 1.4f, -Apart + 1), 5).Looking((0, 2.5f, 0)).Through(50)).Say(Fallen1, 0.6f)
-        .Shot(Hold((-2.5f, 1, -2.5f), 4.5f).Looking((0, FaceHeight * 0.6f, 0)).Through(45)).Say(Fallen2, 0.3f)
+        .Shot(Hold((-4.5f, 1, -6.5f), 4.5f).Looking((0, FaceHeight * 0.5f, -1.5f)).Through(50)).Say(Fallen2, 0.3f)
         .Shot(Orbit((0, 0.6f, -Apart + 3), 4, 1.6f, 200, 150, 6).Through(48)).Say(Fallen3, 0.5f)
         .Blackout(3.6f, 1.4f)
         .BackToPlay()
@@ -80,11 +80,33 @@ public static class ReptileScenes
         .Shot(Hold((0.8f, 1.7f, 2.4f), 5.5f).Looking((0, 1.6f, 0)).Through(38)).Say(Paper2, 0.3f)
         .BackToPlay();
 
-    public static Screenplay[] All { get; } = [Awake, FaceOff, Fallen, Newspaper];
+    private static int Lighting(string name) => LightingPresets.All().FindIndex(preset => preset.Name == name);
+
+    /// <summary>On his roof he injects what he made of the samples, and the city floods green before his eyes.</summary>
+    public static Screenplay Injection { get; } = new Screenplay("SyringeIn_Seq").On(Places.HomeRoof, 120)
+        .Zevrin(HeroCutscenes.Resolve, Vector3.Zero)
+        .Shot(Hold((0.7f, 1.7f, 2.4f), 5).Looking((0, 1.6f, 0)).Through(38)).Say(Syringe1, 0.4f)
+        .Shot(Dolly((-1.4f, 1.4f, 2.8f), (-0.9f, 1.5f, 2.1f), 5).Looking((0, 1.4f, 0)).Through(44)).Say(Syringe2, 0.4f)
+        .Blackout(3.4f, 1.4f)
+        .Cue(3.9f, cutscene => cutscene.SendSignalToStory("Reptile-Flood"))
+        .Shot(Pan((0.6f, 1.8f, -1.4f), (0, 1.6f, 0), (30, -10, 60), 4.5f).Through(55))
+        .BackToPlay()
+        .Signal("Reptile-Hallucination");
+
+    /// <summary>The dream drains away: the city comes back in its own light and he is himself again.</summary>
+    public static Screenplay Recovery { get; } = new Screenplay("SyringeOut_Seq").On(Places.HomeRoof, 120)
+        .Zevrin(HeroCutscenes.Wake, Vector3.Zero)
+        .Shot(Hold((0.9f, 1.2f, 1.8f), 5).Looking((0, 0.7f, 0)).Through(42))
+        .Cue(0, cutscene => cutscene.SwitchLighting(Lighting("Dusk")))
+        .Shot(Dolly((-1.2f, 1.5f, 2.6f), (-0.8f, 1.6f, 2), 5.5f).Looking((0, 1.3f, 0)).Through(44)).Say(Syringe3, 0.4f)
+        .BackToPlay();
+
+    public static Screenplay[] All { get; } = [Awake, FaceOff, Fallen, Newspaper, Injection, Recovery];
 
     public static Template<CutsceneWaypoint>[] Waypoints { get; } =
     [
         Screenplay.Waypoint(ShipyardWaypoint, FaceOff.Name,
             ReptileField.Ground + Quaternion.Euler(0, YardHeading, 0) * new Vector3(0, 0, -Apart), WaypointInstance.Reptile),
+        Screenplay.Waypoint("Syringe_Waypoint", Injection.Name, Places.HomeRoof, WaypointInstance.Reptile),
     ];
 }
