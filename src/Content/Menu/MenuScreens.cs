@@ -73,6 +73,7 @@ public static partial class MenuScreens
         UIColumn bar = Column([
             Heading("Menu", 30),
             MenuButton("Lucky Draw", Go(MenuCode.LuckyDraw), Icons.Gift),
+            MenuButton("Chapters", Go(MenuCode.Chapters), Icons.Replay),
             MenuButton("Options", Go(MenuCode.Options), Icons.Gear),
             MenuButton("Credits", Go(MenuCode.Credits), Icons.Book),
             MenuButton("Community", Go(MenuCode.Community), Icons.People),
