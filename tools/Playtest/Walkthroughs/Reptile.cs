@@ -92,13 +92,14 @@ public sealed class Reptile : Walkthrough
                 Moment("dash");
             if (boss._isSpitting != spitting && (spitting = boss._isSpitting))
                 _volleys++;
-            if (boss._isSpitting && boss.Transform.Position.Y > boss.SpitPoint.Position.Y - 0.5f)
+            if (boss._isSpitting && boss.Transform.Position.Y > boss.SpitPoint.Position.Y - 0.5f && InView(boss.Transform.Position))
                 Moment("perched");
             if (boss._tongueAttack != pulling && (pulling = boss._tongueAttack))
                 _pulls++;
             if (boss.tongueFactor > 0.6f)
                 Moment("tongue");
-            if (boss.enemyNPCs.Count >= 2)
+            // The brood out, and the reptile in the thick of it.
+            if (boss.enemyNPCs.Count >= 1 && !boss._isSpitting && InView(boss.Transform.Position))
                 Moment("busiest");
             return Evade(player, moves, boss);
         });
@@ -188,6 +189,9 @@ public sealed class Reptile : Walkthrough
 
     /// <summary>Metres from the reptile's feet beyond which its landing does not reach him.</summary>
     private const float KeepAway = 14;
+
+    private static bool InView(Vector3 point) => Camera.Main is { } camera
+        && Vector3.Dot(camera.Transform.Forward, (point - camera.Transform.Position).Normalized) > 0.8f;
 
     private static CutsceneWaypoint? Waypoint(string name) =>
         SceneGraph.FindAll<CutsceneWaypoint>().FirstOrDefault(waypoint => waypoint.Owner.Name == name);
