@@ -96,4 +96,12 @@ public static class CutsceneLines
     public static readonly SubtitleData Syringe2 = Cast.Zevrin.Says("Oh. | Oh, that's strong. | Why is the street green?");
     public static readonly SubtitleData Syringe3 =
         Cast.Zevrin.Says("Okay. | That was the worst dream yet. | But I feel stronger.");
+
+    public static readonly SubtitleData Hunt4 = Cast.Zevrin.Says("There you are. | No more hiding in the water.");
+    public static readonly SubtitleData Hunt5 = Cast.Stranger.Says("Catch me, then, | little hero.");
+    public static readonly SubtitleData Chase1 = Cast.Zevrin.Says("It's getting away! | Line, now!");
+    public static readonly SubtitleData Chase2 = Cast.Zevrin.Says("Not this time. | Pull, pull, pull!");
+    public static readonly SubtitleData Caught1 = Cast.Stranger.Says("Immune. | You made yourself immune.");
+    public static readonly SubtitleData Caught2 =
+        Cast.Zevrin.Says("Home made, chat. | Go back to the sea, | and stay there.");
 }

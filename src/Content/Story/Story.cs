@@ -12,7 +12,7 @@ public static class Story
         hub._tutorialPrefab = Lessons.Template;
         CutsceneList cutscenes = scene.Require<CutsceneList>();
         cutscenes._waypoints = [.. cutscenes._waypoints, FirstFight.Waypoint];
-        cutscenes._cutsceneMiscs = [.. cutscenes._cutsceneMiscs, ReptileField.Template, Flood.Template];
+        cutscenes._cutsceneMiscs = [.. cutscenes._cutsceneMiscs, ReptileField.Template, Flood.Template, ReptileChase.Template];
         hub._subSpecialNPCs = [.. hub._subSpecialNPCs, SetPieces.Glimpse(scene)];
         return scene.Add("Story Progress").Add(new StoryProgress
         {

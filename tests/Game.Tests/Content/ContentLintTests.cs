@@ -14,8 +14,6 @@ public sealed class ContentLintTests(BuiltScenes scenes) : IClassFixture<BuiltSc
     /// <summary>Names that the lint passes over, each with why; most belong to features still to come.</summary>
     private static readonly Dictionary<string, string> Exempt = new()
     {
-        ["Reptile_Waypoint"] = "The hunt of the reptile boss's chapter.",
-        ["ReptileChase"] = "The reptile boss's chase.",
         ["Seq3_B"] = LaterLive,
         ["Seq3_C"] = LaterLive,
         ["Seq3_D"] = LaterLive,

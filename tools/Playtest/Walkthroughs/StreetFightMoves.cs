@@ -61,7 +61,7 @@ internal sealed class StreetFightMoves(Player player)
     }
 
     /// <summary>Runs and swings toward a place until <paramref name="arrived"/>, jumping now and then to take to the air.</summary>
-    public void TravelTo(string goal, Func<Vector3> target, Func<bool> arrived, float withinSeconds)
+    public void TravelTo(string goal, Func<Vector3> target, Func<bool> arrived, float withinSeconds, Action? eachFrame = null)
     {
         player.Hold(Key.W, Key.Shift);
         int frame = 0, looked = 0;
@@ -69,6 +69,7 @@ internal sealed class StreetFightMoves(Player player)
         bool stuck = false;
         player.WaitUntil(goal, arrived, withinSeconds, () =>
         {
+            eachFrame?.Invoke();
             Face(target());
             bool near = (target() - Hero.Transform.Position).Flat.Length() < 40;
             // Close by he walks, so as not to overshoot; but walking into a wall gets him nowhere, where running climbs it.

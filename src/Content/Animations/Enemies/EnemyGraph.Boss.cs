@@ -16,11 +16,23 @@ public static partial class EnemyGraph
         .When(Condition.On("Run"), "Stride", 0.25f)
         .When(Condition.On("Dash"), "Charge", 0.2f);
 
+    /// <summary>The reptile on the run through the streets, for the chase: its stride and nothing else.</summary>
+    public static AnimationGraph ReptileFleeing => field ??= new("Reptile Fleeing",
+        new GraphLayer("Body", [Striding.Each(pose => pose.Turn(40).Spine(14)).State("Flee", "Locomotion")]));
+
+    private static Move Striding
+    {
+        get
+        {
+            var leftDown = Hulking.Hips(0, -0.05f, 0.05f).Turn(30, 8).Leg(Left, 35, 6, 30).Leg(Right, -25, 6, 40).Tail(12, -14)
+                .Arm(Left, 20, 30, 80).Arm(Right, 70, 30, 70);
+            return Move.Alternate(1.6f, leftDown, Hulking.Hips(0, 0.04f, 0.1f).Turn(30).Leg(Left, 5, 6, 60).Leg(Right, 5, 6, 20));
+        }
+    }
+
     private static IEnumerable<GraphState> BossMoves()
     {
-        var leftDown = Hulking.Hips(0, -0.05f, 0.05f).Turn(30, 8).Leg(Left, 35, 6, 30).Leg(Right, -25, 6, 40).Tail(12, -14)
-            .Arm(Left, 20, 30, 80).Arm(Right, 70, 30, 70);
-        var stride = Move.Alternate(1.6f, leftDown, Hulking.Hips(0, 0.04f, 0.1f).Turn(30).Leg(Left, 5, 6, 60).Leg(Right, 5, 6, 20))
+        var stride = Striding
             .Event(0.05f, "FootStep").Event(0.05f, "WalkRumble").Event(0.85f, "FootStep").Event(0.85f, "WalkRumble");
         yield return stride.State("Stride", "Locomotion").When(Condition.Off("Run"), "Locomotion", 0.3f)
             .When(Condition.On("Dash"), "Charge", 0.2f);

@@ -5,10 +5,10 @@ public static class Screenplays
 {
     public static IEnumerable<Screenplay> Written =>
         [Opening.Origin, Opening.Leap, Opening.Docks, .. StartUps.All, .. TowerScenes.All, SuitUp.Scene, .. LiveStream.All,
-            .. SetPieces.All, .. ReptileScenes.All];
+            .. SetPieces.All, .. ReptileScenes.All, .. ChaseScenes.All];
 
     public static IEnumerable<Template<CutsceneSequence>> All => Written.Select(play => play.Template);
 
     public static IEnumerable<Template<CutsceneWaypoint>> Waypoints =>
-        [SuitUp.Waypoint, .. LiveStream.Waypoints, .. SetPieces.Waypoints, .. ReptileScenes.Waypoints];
+        [SuitUp.Waypoint, .. LiveStream.Waypoints, .. SetPieces.Waypoints, .. ReptileScenes.Waypoints, .. ChaseScenes.Waypoints];
 }
