@@ -15,7 +15,7 @@ public static class Papers
     {
         Extras.Crates(1)(set);
         MeshRenderer paper = set.AddModel("Front Page", Sheet, Print, ShadowCasting.Off);
-        (paper.Transform.LocalPosition, paper.Transform.LocalRotation) = (new Vector3(0, 0.605f, 0), Quaternion.Euler(0, 12, 0));
+        (paper.Transform.LocalPosition, paper.Transform.LocalRotation) = (new Vector3(0, 0.605f, 0), Quaternion.Euler(0, 192, 0));
     }
 
     private static Mesh Sheet => field ??= new MeshBuilder()
