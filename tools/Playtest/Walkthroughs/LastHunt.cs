@@ -1,4 +1,3 @@
-using MoltriZevrin.Content.Catalogue;
 using MoltriZevrin.Content.Cutscenes;
 
 namespace MoltriZevrin.Playtest.Walkthroughs;
@@ -14,14 +13,7 @@ public sealed class LastHunt : Walkthrough
 
     public override string Name => "reptile-chase";
 
-    public override void PrepareProfile()
-    {
-        StreetFightMoves.Trained();
-        Preferences.SetInt("Upgrade_Swing", 3);
-        Preferences.SetInt(StoryProgress.StoryKey, FirstStage);
-        Preferences.SetString(SuitEquip.EquipedSuitKey, SuitCatalogue.Holder.AllSuits[SuitCatalogue.EarnedSuit].SuitName);
-        GameOptions.SetSubtitle((int)GameOptions.QualitySubtitle.TextWithBG);
-    }
+    public override void PrepareProfile() => Reptile.AfterTheDream(FirstStage);
 
     public override void Play(Player player)
     {
@@ -88,6 +80,5 @@ public sealed class LastHunt : Walkthrough
     private static CutsceneWaypoint? Waypoint() =>
         SceneGraph.FindAll<CutsceneWaypoint>().FirstOrDefault(waypoint => waypoint.Owner.Name == "Reptile_Waypoint");
 
-    private static bool Playing(string scene) =>
-        Zevrin.Current.cutsceneMode && SceneGraph.FindAll<CutsceneSequence>().Any(running => running.Owner.Name == scene);
+    private static bool Playing(string scene) => Reptile.Playing(scene);
 }

@@ -1,4 +1,3 @@
-using MoltriZevrin.Content.Catalogue;
 using MoltriZevrin.Content.City;
 using MoltriZevrin.Content.Cutscenes;
 
@@ -16,14 +15,7 @@ public sealed class PoisonDream : Walkthrough
 
     private static StoryProgress Story => StoryProgress.Instance!;
 
-    public override void PrepareProfile()
-    {
-        StreetFightMoves.Trained();
-        Preferences.SetInt("Upgrade_Swing", 3);
-        Preferences.SetInt(StoryProgress.StoryKey, FirstStage);
-        Preferences.SetString(SuitEquip.EquipedSuitKey, SuitCatalogue.Holder.AllSuits[SuitCatalogue.EarnedSuit].SuitName);
-        GameOptions.SetSubtitle((int)GameOptions.QualitySubtitle.TextWithBG);
-    }
+    public override void PrepareProfile() => Reptile.AfterTheDream(FirstStage);
 
     public override void Play(Player player)
     {
@@ -46,6 +38,5 @@ public sealed class PoisonDream : Walkthrough
         Console.WriteLine($"The dream floods the streets with {flood.Eggs.Length} eggs on the roofs round his home.");
     }
 
-    private static bool Playing(string scene) =>
-        Zevrin.Current.cutsceneMode && SceneGraph.FindAll<CutsceneSequence>().Any(running => running.Owner.Name == scene);
+    private static bool Playing(string scene) => Reptile.Playing(scene);
 }

@@ -23,12 +23,18 @@ public sealed class Reptile : Walkthrough
     /// <summary>A player who has come through the dream with the skills the streets paid for, and reads along.</summary>
     public override void PrepareProfile()
     {
+        AfterTheDream(FirstStage);
+        GameOptions.SetDifficulty(Difficulty);
+    }
+
+    /// <summary>A player at a stage of the reptile's chapter, with the skills the streets paid for, who reads along.</summary>
+    internal static void AfterTheDream(int stage)
+    {
         StreetFightMoves.Trained();
         Preferences.SetInt("Upgrade_Swing", 3);
-        Preferences.SetInt(StoryProgress.StoryKey, FirstStage);
+        Preferences.SetInt(StoryProgress.StoryKey, stage);
         Preferences.SetString(SuitEquip.EquipedSuitKey, SuitCatalogue.Holder.AllSuits[SuitCatalogue.EarnedSuit].SuitName);
         GameOptions.SetSubtitle((int)GameOptions.QualitySubtitle.TextWithBG);
-        GameOptions.SetDifficulty(Difficulty);
     }
 
     /// <summary>The player has set the game easy, as someone would who plays for the story.</summary>
@@ -196,6 +202,6 @@ public sealed class Reptile : Walkthrough
     private static CutsceneWaypoint? Waypoint(string name) =>
         SceneGraph.FindAll<CutsceneWaypoint>().FirstOrDefault(waypoint => waypoint.Owner.Name == name);
 
-    private static bool Playing(string scene) =>
+    internal static bool Playing(string scene) =>
         Zevrin.Current.cutsceneMode && SceneGraph.FindAll<CutsceneSequence>().Any(running => running.Owner.Name == scene);
 }
