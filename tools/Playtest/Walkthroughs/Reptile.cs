@@ -70,11 +70,12 @@ public sealed class Reptile : Walkthrough
         float hunted = Clock.Time - hunting;
         player.Expect("the hunt goes on at stage 16", Story.currentProgress == 16);
         Console.WriteLine($"The way to the shipyard took {travelled:0} s; the fight {_fought:0} s, with {moves.Dodges} dodges, " +
-            $"{_pulls} tongue pulls, {_volleys} volleys spat, and the hero ending on {Zevrin.Current.health:0} health; " +
+            $"{_pulls} tongue pulls, {_volleys} volleys spat, and the hero ending it on {_left} health; " +
             $"the first {Nests} samples took {hunted / 60:0.0} minutes.");
     }
 
     private float _fought;
+    private int _left;
     private int _pulls, _volleys;
 
     /// <summary>
@@ -109,7 +110,7 @@ public sealed class Reptile : Walkthrough
                 Moment("busiest");
             return Evade(player, moves, boss);
         });
-        _fought = Clock.Time - start;
+        (_fought, _left) = (Clock.Time - start, Zevrin.Current.health);
         player.Expect($"the reptile is beaten (boss health {boss._manager.health})", won);
     }
 
