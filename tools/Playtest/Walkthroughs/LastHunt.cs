@@ -63,7 +63,7 @@ public sealed class LastHunt : Walkthrough
         QuickTimePrompt? shown = null;
         float since = 0;
         int answered = 0;
-        player.WaitUntil("the prompt is answered", () => !Player.InCutscene, 30, () =>
+        void Answer()
         {
             QuickTimePrompt? prompt = SceneGraph.FindAll<QuickTimePrompt>().FirstOrDefault(up => up.update);
             if (prompt != shown)
@@ -73,7 +73,12 @@ public sealed class LastHunt : Walkthrough
             }
             if (prompt is not null && Clock.Time - since > 0.8f && Clock.Frame % 4 == 0)
                 player.Tap(Key.F);
-        });
+        }
+
+        string? playing = CutsceneManager.Instance?._currentSequence?.Owner.Name;
+        if (ChaseScenes.All.FirstOrDefault(scene => scene.Name == playing) is { } cue)
+            CutsceneTour.Watch(player, cue, eachFrame: Answer);
+        player.WaitUntil("the prompt is answered", () => !Player.InCutscene, 30, Answer);
         return answered;
     }
 
