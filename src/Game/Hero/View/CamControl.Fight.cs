@@ -245,7 +245,7 @@ public sealed partial class CamControl
 
     /// <summary>
     /// In a fight where a wall at his back leaves the view too little room to stand behind him, turns the lens from where it stands
-    /// to the hero and his attacker, so that both show rather than a shoulder or a leg; the rig keeps the heading the mouse gave it.
+    /// to the hero and his attacker, so that both show rather than a shoulder or a leg, and the rig keeps the heading he steers by.
     /// </summary>
     private void AimAtTheFight()
     {
