@@ -64,9 +64,6 @@ public sealed partial class CamControl
     /// <summary>When the player last turned the view.</summary>
     private float _steeredAt = float.NegativeInfinity;
 
-    /// <summary>How far the lens has turned from the rig's heading toward the hero and his attacker, from none to all the way.</summary>
-    private float _aimShare;
-
     private ManageEnemies? Director => field = field.OrNull() ?? SceneGraph.Find<ManageEnemies>();
 
     private bool IsInAFight => Director is { _npcs.Count: > 0 } && !_cutscene;
@@ -241,43 +238,6 @@ public sealed partial class CamControl
 
         _wallStep = Ease.Toward(_wallStep, wanted, 6);
         return collision.CameraCollision(pivot, pivot + _wallStep, mainCam) - pivot;
-    }
-
-    /// <summary>
-    /// In a fight where a wall at his back leaves the view too little room to stand behind him, turns the lens from where it stands
-    /// to the hero and his attacker, so that both show rather than a shoulder or a leg, and the rig keeps the heading he steers by.
-    /// </summary>
-    private void AimAtTheFight()
-    {
-        Transform lens = mainCam.Transform;
-        if (lens.Parent != camAnimation.Transform)
-            return;
-
-        Vector3 hero = Body.Position + Vector3.Up * ChestHeight;
-        EnemyNPC? attacker = IsInAFight && !Hero.isPerfomingFinisher ? Attacker : null;
-        Vector3 him = attacker is not null && Vector3.Distance(attacker.Transform.Position, Body.Position) < CloseQuarters
-            ? attacker.Transform.Position + Vector3.Up * ChestHeight : hero;
-        float room = Vector3.Distance(Body.Position + originOffset, lens.Position) / MathF.Max(currentProperties.offset.Z, 1);
-        float wanted = IsInAFight && !Hero.isPerfomingFinisher ? Scalar.Clamp01((Cramped - room) / (Cramped / 2)) : 0;
-        _aimShare = Ease.Toward(_aimShare, wanted, 4);
-        if (wanted == 0 && _aimShare < 0.01f)
-        {
-            LetGoOfTheAim();
-            return;
-        }
-
-        Quaternion aim = Quaternion.Looking(Vector3.Lerp(hero, him, 0.5f) - lens.Position);
-        lens.Rotation = Quaternion.SlerpClamped(camAnimation.Transform.Rotation, aim, _aimShare);
-    }
-
-    /// <summary>Gives the lens back the rig's heading.</summary>
-    private void LetGoOfTheAim()
-    {
-        if (_aimShare == 0)
-            return;
-        _aimShare = 0;
-        if (mainCam.Transform.Parent == camAnimation.Transform)
-            mainCam.Transform.LocalRotation = Quaternion.Identity;
     }
 
     /// <summary>Whether a thug stands across the line of sight from the eye to someone, nearer the eye than him.</summary>

@@ -152,8 +152,6 @@ public sealed partial class CamControl : Component
     protected override void OnLateFrame()
     {
         SeeThroughTheFight();
-        if (_deadCam || _cutscene)
-            LetGoOfTheAim();
         if (_deadCam)
         {
             SeeThroughHim(false);
@@ -195,7 +193,6 @@ public sealed partial class CamControl : Component
             : Ease.Toward(_parallelFOV, 0, 3);
         Transform.Rotation = Ease.Toward(Transform.Rotation, Quaternion.Euler(pitch + swingPitch, yaw, roll), 10);
         Transform.Position = OrbitPosition();
-        AimAtTheFight();
 
         _smoothFOV = Ease.Toward(_smoothFOV, UpdateFOV(), 8);
         _smoothCollider = Ease.Toward(_smoothCollider, ignoreColliders ? 0 : 1, 4);
