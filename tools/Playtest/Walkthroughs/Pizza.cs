@@ -10,7 +10,7 @@ namespace MoltriZevrin.Playtest.Walkthroughs;
 public sealed class Pizza : Walkthrough
 {
     private const float RunSeconds = 240;
-    private const int Attempts = 4;
+    private const int Attempts = 8;
 
     public override string Name => "pizza";
 
