@@ -21,6 +21,8 @@ public sealed partial class Traversal : Walkthrough
     public override void PrepareProfile()
     {
         PastTheOpeningChapters();
+        // A player who has had the pizza shop's first run, so that its cook does not stop him on his way past.
+        Preferences.SetInt(PizzaChallenge.FirstPizzaKey, 1);
         foreach ((string skill, int level) in (ReadOnlySpan<(string, int)>)[
             ("PowerJump", 3), ("AirZip", 2), ("CornerDive", 1), ("WallSlideUp", 2), ("PointLaunch", 2), ("SlingShot", 1), ("WaterSurf", 1)])
             Preferences.SetInt("Upgrade_" + skill, level);
