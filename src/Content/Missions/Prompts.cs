@@ -49,7 +49,8 @@ public static class Prompts
             fill,
             HudButton(Control, icon, Size, Key.F).At(Anchor.Centre),
             ring,
-            hint).Sized(Size + 40, Size + 40).At(Anchor.Centre, 0, -40);
+            hint).Sized(Size + 40, Size + 40).At(Anchor.Centre, 0, 10);
+        // It stands a little above the middle, so that its hint clears the subtitles under it.
         root.AddChild(HudCanvas(name, 20, prompt).Owner);
         return (prompt, fill, ring, hint);
     }
