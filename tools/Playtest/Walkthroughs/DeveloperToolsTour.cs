@@ -23,7 +23,7 @@ public sealed class DeveloperToolsTour : Walkthrough
     public override void Play(Player player)
     {
         player.EnterFreePlay();
-        player.WaitUntil("the pause menu is ready", () => GameManager.Instance?.PauseMenu is { _pauseMenu: false });
+        player.WaitForPauseMenu();
         player.Tap(Key.F1);
         player.WaitToSee("Developer Keys");
         player.Expect("the panel lists the cameras, the capture and the clip tools",
