@@ -29,6 +29,10 @@ public sealed partial class Player
         Wait(1);
     }
 
+    /// <summary>Waits until the city's pause menu is built and closed, so that the keys that open it and the phone reach it.</summary>
+    public void WaitForPauseMenu() =>
+        WaitUntil("the pause menu is ready", () => GameManager.Instance?.PauseMenu is { _pauseMenu: false });
+
     /// <summary>Whether a cutscene, or the black between two, holds the game.</summary>
     public static bool InCutscene =>
         CutsceneManager.Instance is { } scenes && (scenes._currentSequence is not null || scenes._fade) || Zevrin.Current.cutsceneMode;
@@ -46,8 +50,7 @@ public sealed partial class Player
     /// </summary>
     private void Enter(bool freePlay, bool watchCutscenes)
     {
-        PassOpening();
-        WaitUntil("the menu opens", () => MainMenuManager.Instance is { IsRunning: true }, MenuSeconds);
+        ReachMenu();
         Wait(0.5f);
         WaitUntil("nothing is loading", () => InternetChecker.Instance is not { _loading.Active: true }, MenuSeconds);
         SitThroughAnyAd();
@@ -68,6 +71,13 @@ public sealed partial class Player
         WaitUntil("the city loads", () => SceneLoader.ActiveIndex == SceneIndex.City, MenuSeconds);
         if (!watchCutscenes)
             SitThroughCutscenes();
+    }
+
+    /// <summary>From launch through the opening until the main menu runs.</summary>
+    public void ReachMenu()
+    {
+        PassOpening();
+        WaitUntil("the menu opens", () => MainMenuManager.Instance is { IsRunning: true }, MenuSeconds);
     }
 
     /// <summary>Watches an ad if one comes up within a second.</summary>

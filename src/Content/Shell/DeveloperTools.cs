@@ -241,7 +241,7 @@ public static class DeveloperTools
             }
             grip.Enabled = !grip.Enabled;
         }
-        yield return (Key.F11, "his hands reach for a bar held before him, his feet stay planted, his head lifts", GripABar);
+        yield return (Key.L, "his hands reach for a bar held before him, his feet stay planted, his head lifts", GripABar);
 
         SceneObject? trial = null;
         void TryFarTraffic()

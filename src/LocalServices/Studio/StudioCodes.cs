@@ -24,9 +24,9 @@ public static class StudioCodes
 
     private static readonly Dictionary<string, (string Status, string Coins, string Message)> Codes = new(StringComparer.Ordinal)
     {
-        [Credits] = ("success", "750", "Enjoy the credits."),
-        [Unlock] = ("success", "-7", "A suit left on your roof."),
-        [Ending] = ("success", "-55", "Straight to the last chapter."),
+        [Credits] = ("success", $"{CreditsValue}", "Enjoy the credits."),
+        [Unlock] = ("success", $"{UnlockValue}", "A suit left on your roof."),
+        [Ending] = ("success", $"{EndingValue}", "Straight to the last chapter."),
         [Claimed] = ("redeemed", "0", "This code has been claimed."),
         [Ended] = ("expired", "0", "Lantern Night is over; this code ended with it."),
     };

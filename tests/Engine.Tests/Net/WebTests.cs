@@ -25,6 +25,7 @@ public sealed class WebTests : EngineTest
     [InlineData("https://test.invalid/hello", WebResult.Success, "")]
     [InlineData("http://test.invalid/hello", WebResult.ConnectionError, "Only https")]
     [InlineData("https://test.invalid/downgraded", WebResult.ConnectionError, "Only https")]
+    [InlineData("https://test.invalid/moved", WebResult.ConnectionError, "Redirected to http://test.invalid/hello")]
     [InlineData("https://test.invalid/heavy", WebResult.ConnectionError, "")]
     [InlineData("https://test.invalid/silent", WebResult.ConnectionError, "timeout")]
     public void ASecureDownloadKeepsToHttpsAndItsLimits(string address, WebResult result, string error)
@@ -35,19 +36,6 @@ public sealed class WebTests : EngineTest
         SpinWait.SpinUntil(() => Host.RunUntil(() => request.Completion.IsCompleted, 3), TimeSpan.FromSeconds(10));
         Assert.Equal(result, request.Result);
         Assert.Contains(error, request.Error, StringComparison.OrdinalIgnoreCase);
-    }
-
-    [Theory]
-    [InlineData("https://test.invalid/hello", WebResult.Success)]
-    [InlineData("http://test.invalid/hello", WebResult.ConnectionError)]
-    [InlineData("https://test.invalid/hop", WebResult.ConnectionError)]
-    [InlineData("https://test.invalid/moved", WebResult.ConnectionError)]
-    public void ASecureDownloadStaysOnHttpsThroughRedirects(string address, WebResult result)
-    {
-        Restart(options => options with { Http = new Server() });
-        var request = WebCall.Download(address, 1024, timeoutSeconds: 2, httpsOnly: true);
-        SpinWait.SpinUntil(() => Host.RunUntil(() => request.Completion.IsCompleted, 3), TimeSpan.FromSeconds(10));
-        Assert.Equal(result, request.Result);
     }
 
     [Theory]
@@ -70,18 +58,13 @@ public sealed class WebTests : EngineTest
             {
                 "/hello" => Reply(new StringContent("hell")),
                 "/heavy" => Reply(new StringContent("more than four bytes")),
+                // As a handler that followed a redirect to plain http reports it.
                 "/downgraded" => Task.FromResult(new HttpResponseMessage
                 {
                     Content = new StringContent("hi"),
                     RequestMessage = new HttpRequestMessage(HttpMethod.Get, "http://test.invalid/hi"),
                 }),
                 "/huge" => Reply(new ByteArrayContent([]) { Headers = { ContentLength = WebCall.MaxReplyBytes + 1 } }),
-                // As a handler that followed a redirect to plain http reports it.
-                "/hop" => Task.FromResult(new HttpResponseMessage
-                {
-                    Content = new StringContent("hello"),
-                    RequestMessage = new HttpRequestMessage(HttpMethod.Get, "http://test.invalid/hello"),
-                }),
                 "/moved" => Task.FromResult(new HttpResponseMessage(HttpStatusCode.Found)
                 {
                     Headers = { Location = new Uri("http://test.invalid/hello") },

@@ -23,7 +23,7 @@ public sealed class DeveloperToolsTour : Walkthrough
     public override void Play(Player player)
     {
         player.EnterFreePlay();
-        player.WaitUntil("the pause menu is ready", () => GameManager.Instance?.PauseMenu is { _pauseMenu: false });
+        player.WaitForPauseMenu();
         player.Tap(Key.F1);
         player.WaitToSee("Developer Keys");
         player.Expect("the panel lists the cameras, the capture and the clip tools",
@@ -89,10 +89,10 @@ public sealed class DeveloperToolsTour : Walkthrough
 
         // The stoop would bend him after his hands have reached, so it goes first.
         player.Tap(Key.F10);
-        player.Tap(Key.F11);
+        player.Tap(Key.L);
         player.Wait(0.3f);
         Transform hand = Player.Hero.anim.Bone(HumanBone.RightHand), goal = Player.Hero.anim.Owner.Transform.Find("Right Hand Goal")!;
-        player.Expect($"F11 puts his hands on the bar's goals ({Vector3.Distance(hand.Position, goal.Position):0.00} m off)",
+        player.Expect($"L puts his hands on the bar's goals ({Vector3.Distance(hand.Position, goal.Position):0.00} m off)",
             Vector3.Distance(hand.Position, goal.Position) < 0.1f);
         Transform foot = Player.Hero.anim.Bone(HumanBone.LeftFoot), planted = SceneGraph.FindNamed("Left Foot Goal")!.Transform;
         player.Expect($"and plants his feet where they stood ({foot.Position.Y - Player.HeroPosition.Y:0.00} m up)",
@@ -113,7 +113,7 @@ public sealed class DeveloperToolsTour : Walkthrough
             .All(pair => Vector3.Distance(pair.First.Position, pair.Second.Position) < 0.01f));
         player.Picture("suit-over-hoodie");
         player.Tap(Key.Digit8);
-        foreach (Key key in new[] { Key.F2, Key.F3, Key.F3, Key.F4, Key.F5, Key.F8, Key.F9, Key.F11, Key.F12 })
+        foreach (Key key in new[] { Key.F2, Key.F3, Key.F3, Key.F4, Key.F5, Key.F8, Key.F9, Key.L, Key.F12 })
             player.Tap(key);
         player.Expect("and each goes back", city.CurrentLightsOn == lights && city.ToggleParticles(true) == "None"
             && !BlockManager.Instance.Blocks.Any(block => block.CullTraffic) && SceneGraph.Find<SingleWebLine>() is null

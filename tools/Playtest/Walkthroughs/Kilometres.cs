@@ -3,9 +3,8 @@ using MoltriZevrin.Content.City;
 namespace MoltriZevrin.Playtest.Walkthroughs;
 
 /// <summary>
-/// From a standstill on avenues all over the city, along both axes and both ways, the railway's among them, a jump and held Run alone carry
-/// the
-/// hero a kilometre within a minute, never touching the street. He walks the streets from each finish to the next start.
+/// From a standstill on avenues all over the city, along both axes and both ways, the railway's among them, a jump and held Run alone
+/// carry the hero a kilometre within a minute, never touching the street. He walks the streets from each finish to the next start.
 /// </summary>
 public sealed class Kilometres : Walkthrough
 {
@@ -43,10 +42,7 @@ public sealed class Kilometres : Walkthrough
 
     public override void Play(Player player)
     {
-        player.EnterFreePlay();
-        player.WaitUntil("the hero stands in the street", () => GameManager.Instance?.zevrin is not null
-            && Player.HeroState == Zevrin.state.Locomotion, 20);
-        player.Wait(1);
+        player.StandInFreePlay();
         var missed = new List<string>();
         foreach ((float x, float z, float heading) in Starts)
         {

@@ -25,7 +25,7 @@ public sealed class LightingTour : Walkthrough
     public override void Play(Player player)
     {
         player.EnterFreePlay();
-        player.WaitUntil("the pause menu is ready", () => GameManager.Instance?.PauseMenu is { _pauseMenu: false });
+        player.WaitForPauseMenu();
         OpenTheEditor(player);
         LookFromEachView(player);
         ChooseTheSky(player);
@@ -213,7 +213,7 @@ public sealed class LightingTour : Walkthrough
         player.Relaunch();
         Clipboard.Text = saved;
         player.EnterFreePlay();
-        player.WaitUntil("the pause menu is ready", () => GameManager.Instance?.PauseMenu is { _pauseMenu: false });
+        player.WaitForPauseMenu();
         OpenTheEditor(player, firstTime: false);
         player.Expect("the fresh game is lit by its hour", Hours.currentLighting != -1);
         player.Click("Presets");

@@ -26,8 +26,7 @@ public sealed class LinkTour : Walkthrough
         string preset = LightingPresetTexts.Shipped.First(shipped => shipped.Name == PresetName).Text;
         string link = DeeplinkManager.LinkFor(preset);
 
-        player.PassOpening();
-        player.WaitUntil("the menu opens", () => MainMenuManager.Instance is { IsRunning: true }, 60);
+        player.ReachMenu();
         player.SitThroughAnyAd();
         OpenWithSecondCopy(player, link);
         player.WaitToSee("Game Session Required", 10);
@@ -35,7 +34,7 @@ public sealed class LinkTour : Walkthrough
         player.Click("Okay");
 
         player.EnterFreePlay();
-        player.WaitUntil("the pause menu is ready", () => GameManager.Instance?.PauseMenu is { _pauseMenu: false });
+        player.WaitForPauseMenu();
         player.Expect("the link was not kept for the city", City.DirectionalLight.Color != Color.Hex(0x8ca0ff));
         player.Picture("city-before");
         OpenWithSecondCopy(player, link);

@@ -75,8 +75,7 @@ public sealed class LuckyDrawTour : Walkthrough
     /// <summary>From the start screen to the side menu, where the panel of the daily grand prize calls the player over.</summary>
     private static void OpenFromThePanel(Player player, string picture)
     {
-        player.PassOpening();
-        player.WaitUntil("the menu opens", () => MainMenuManager.Instance is { IsRunning: true }, 60);
+        player.ReachMenu();
         player.SitThroughAnyAd();
         // A day on, the studio's notice board is up again over the menu.
         if (player.TryWaitUntil(() => player.CanClick("Close Notice"), 2))

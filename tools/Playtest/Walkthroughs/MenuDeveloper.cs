@@ -15,8 +15,7 @@ public sealed class MenuDeveloper : Walkthrough
 
     public override void Play(Player player)
     {
-        player.PassOpening();
-        player.WaitUntil("the menu opens", () => MainMenuManager.Instance is not null, 60);
+        player.ReachMenu();
         player.Wait(1);
         player.Click("Menu");
         player.Click("Debug");

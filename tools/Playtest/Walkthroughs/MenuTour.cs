@@ -21,8 +21,7 @@ public sealed class MenuTour : Walkthrough
 
     public override void Play(Player player)
     {
-        player.PassOpening();
-        player.WaitUntil("the menu opens", () => MainMenuManager.Instance is not null, 60);
+        player.ReachMenu();
         player.WatchAd();
         player.Picture("start");
 

@@ -35,9 +35,7 @@ public sealed partial class Monkey : Walkthrough
 
     public override void Play(Player player)
     {
-        player.EnterFreePlay();
-        player.WaitUntil("the hero stands in the street", () => GameManager.Instance?.zevrin is not null
-            && Player.HeroState == Zevrin.state.Locomotion);
+        player.StandInFreePlay();
         Traversal.UnlockGliding(player);
         float minutes = float.TryParse(Environment.GetEnvironmentVariable("MONKEY_MINUTES"), out float given) ? given : DefaultMinutes;
         foreach (int rate in FrameRates)

@@ -26,8 +26,7 @@ public abstract class OnlineFaults(StudioFault fault, string codeAnswer, params 
     public override void Play(Player player)
     {
         player.MeanErrors(logged);
-        player.PassOpening();
-        player.WaitUntil("the menu opens", () => MainMenuManager.Instance is not null, 60);
+        player.ReachMenu();
         player.Wait(3);
         player.Expect("nothing pops up", !player.Sees("Notice Board"));
         player.Click("Menu");

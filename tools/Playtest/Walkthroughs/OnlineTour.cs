@@ -23,8 +23,7 @@ public sealed class OnlineTour : Walkthrough
 
     public override void Play(Player player)
     {
-        player.PassOpening();
-        player.WaitUntil("the menu opens", () => MainMenuManager.Instance is not null, 60);
+        player.ReachMenu();
         player.WaitToSee("Lantern Night on the Canal", 10);
         player.WaitUntil("the notice's picture is revealed", () => Board.mediaImage.Fill >= 1, 10);
         player.Picture("notice");

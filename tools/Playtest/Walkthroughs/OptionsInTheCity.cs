@@ -29,7 +29,7 @@ public sealed class OptionsInTheCity : Walkthrough
         player.EnterFreePlay();
         player.WaitUntil("any start-up scene is over and play is handed back", () => StoryProgress.Instance is { active: true }
             && CutsceneManager.Instance is { _currentSequence: null, _fade: false } && !Zevrin.Current.cutsceneMode, 90);
-        player.WaitUntil("the pause menu is ready", () => GameManager.Instance?.PauseMenu is { _pauseMenu: false });
+        player.WaitForPauseMenu();
         SceneObject[] characters = GameManager.Current._specialNPCs;
         player.Expect("the city has its three special characters, and they stay away by default",
             characters.Length == 3 && characters.All(character => !character.Active));

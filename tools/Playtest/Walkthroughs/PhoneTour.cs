@@ -23,7 +23,7 @@ public sealed class PhoneTour : Walkthrough
     public override void Play(Player player)
     {
         player.EnterFreePlay();
-        player.WaitUntil("the pause menu is ready", () => GameManager.Instance?.PauseMenu is { _pauseMenu: false });
+        player.WaitForPauseMenu();
         TimeOfDayMenu hours = GameManager.Current.TimeOfDayMenu;
         player.Expect($"free play starts at the hour of the player's clock, {Clock.Now:HH:mm}", hours.cityLighting.TimeBased
             && hours.currentLighting == CityLighting.GetTimePeriod()

@@ -88,7 +88,7 @@ public sealed class Soak : Walkthrough
     /// <summary>Sprints, jumps and swings a little way down the street, a new way each trip, and looks at the phone or the map.</summary>
     private static void Roam(Player player, int trip)
     {
-        player.WaitUntil("the pause menu is ready", () => GameManager.Instance?.PauseMenu is { _pauseMenu: false });
+        player.WaitForPauseMenu();
 
         // The last trip goes the first one's way, so that their pictures, and what the graphics card holds for them, compare.
         int way = trip % (Trips - 1);

@@ -30,8 +30,7 @@ public sealed class SuitStudio : Walkthrough
 
     public override void Play(Player player)
     {
-        player.PassOpening();
-        player.WaitUntil("the menu opens", () => MainMenuManager.Instance is { IsRunning: true }, 60);
+        player.ReachMenu();
         player.Wait(0.5f);
         player.SitThroughAnyAd();
         player.Click("Menu");
@@ -254,7 +253,7 @@ public sealed class SuitStudio : Walkthrough
         player.WaitUntil("back in the menu", () => SceneLoader.ActiveIndex == SceneIndex.Menu
             && MainMenuManager.Instance is { IsRunning: true }, 30);
         player.EnterFreePlay();
-        player.WaitUntil("the pause menu is ready", () => GameManager.Instance?.PauseMenu is { _pauseMenu: false });
+        player.WaitForPauseMenu();
         player.Wait(1);
         player.Tap(Key.Tab);
         player.Wait(0.6f);

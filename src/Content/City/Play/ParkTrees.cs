@@ -1,9 +1,8 @@
 namespace MoltriZevrin.Content.City;
 
 /// <summary>
-/// Old plane trees that line the park's edges, tall enough to swing from: a web catches in a crown, which the hero passes through, while
-/// the
-/// trunk stands firm.
+/// Old plane trees that line the park's edges, tall enough to swing from: a web catches in a crown, which the hero passes through,
+/// while the trunk stands firm.
 /// </summary>
 internal static class ParkTrees
 {

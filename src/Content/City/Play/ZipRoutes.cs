@@ -1,9 +1,8 @@
 namespace MoltriZevrin.Content.City;
 
 /// <summary>
-/// Routes that run from a roof edge out over the street and on along it, for a zip and a spin that carry on into the air. Each belongs to
-/// its
-/// roof's perch line, so that looking at that edge offers the route when the view runs along it, and the perch otherwise.
+/// Routes that run from a roof edge out over the street and on along it, for a zip and a spin that carry on into the air. Each belongs
+/// to its roof's perch line, so that looking at that edge offers the route when the view runs along it, and the perch otherwise.
 /// </summary>
 internal static class ZipRoutes
 {
