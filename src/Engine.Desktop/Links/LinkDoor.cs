@@ -33,9 +33,11 @@ public sealed class LinkDoor : IDisposable
     public static LinkDoor? TryOpen(string folder, LinkInbox inbox)
     {
         string path = Path.Combine(folder, FileName);
-        var listener = new Socket(AddressFamily.Unix, SocketType.Stream, ProtocolType.Unspecified);
+        Socket? listener = null;
         try
         {
+            // Windows before 10, and Wine, know no sockets of this family and refuse them here.
+            listener = new Socket(AddressFamily.Unix, SocketType.Stream, ProtocolType.Unspecified);
             File.Delete(path);
             listener.Bind(new UnixDomainSocketEndPoint(path));
             if (!OperatingSystem.IsWindows())
@@ -45,7 +47,7 @@ public sealed class LinkDoor : IDisposable
         }
         catch (Exception failure) when (failure is SocketException or ArgumentException or IOException or UnauthorizedAccessException)
         {
-            listener.Dispose();
+            listener?.Dispose();
             Log.Warning($"[Links] Later copies of the game cannot hand links to this one: {failure.Message}");
             return null;
         }

@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using System.Runtime.InteropServices;
 using SDL;
+using Silk.NET.OpenGL;
 
 namespace MoltriZevrin.Engine.Desktop;
 
@@ -10,6 +11,7 @@ public static class DesktopHost
     public static void Run(string title, RuntimeOptions options)
     {
         using var window = new DesktopWindow(title, Display.DefaultWidth, Display.DefaultHeight);
+        Log.Info($"[Window] OpenGL {window.Gl.GetStringS(StringName.Version)} from {window.Gl.GetStringS(StringName.Renderer)}");
         using var output = new DesktopOutput(window);
         using var runtime = new Runtime(options with
         {

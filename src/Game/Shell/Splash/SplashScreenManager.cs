@@ -116,6 +116,7 @@ public sealed class SplashScreenManager : Component
         yield return Wait.Seconds(1);
         yield return Wait.For(Utilities.CanvasFaderRoutine(_privacy, false, PrivacyFadeSpeed));
         _privacy.SetInput(true);
+        Log.Info("[Splash] Asking for consent to the privacy policy");
         yield return Wait.Until(() => _agree);
         Preferences.SetInt(PrivacyKey, 1);
         Preferences.Save();
