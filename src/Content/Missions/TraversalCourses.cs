@@ -7,7 +7,7 @@ namespace MoltriZevrin.Content.Missions;
 /// <summary>
 /// The traversal stations, one on the pavement at the street corner of each map tower's block that looks into town, and their
 /// courses, laid along the streets from there: a swing down the avenue, a swing round a corner with a dive at the crossing, a run up
-/// the tallest wall on the street and a drop off its roof, and a line over the rooftops.
+/// the tallest wall on the street and a drop off its roof, and a line along the roof edges across the street.
 /// </summary>
 public static class TraversalCourses
 {
@@ -21,6 +21,13 @@ public static class TraversalCourses
     private const float CornerInset = 2.5f;
     private const float LogoHeight = 4.5f;
     private const float PathWidth = 2.5f;
+
+    /// <summary>
+    /// The rooftop course's rings: by a roof between these heights above the road (as it stands a few metres in from the house
+    /// front), over its edge just out from the front; otherwise further out over the street at the given height.
+    /// </summary>
+    private const float RoofEdgeIn = 3, LowestRoof = 12, HighestRoof = 50, OverRoof = 4, OutFromFront = 2, OverStreet = 8,
+        StreetHeight = 24;
 
     /// <summary>Seen from high over the city the rings are drawn larger than they stand, to be made out at all.</summary>
     private const float PreviewScale = 2.5f;
@@ -156,14 +163,24 @@ public static class TraversalCourses
         ], 42, 66, 150);
     }
 
-    /// <summary>Over the roofs on the far side of the street, each ring a few metres over the roof under it, and down at the end.</summary>
+    /// <summary>
+    /// Along the roof edges on the far side of the street, each ring a few metres over the edge beside it; where a tower stands too
+    /// tall to be got over, or a gap too low to be a roof, the ring hangs out over the street beside it, to be swung through on the
+    /// way to the next roof; and down at the end.
+    /// </summary>
     private static Course Skyline(CityPlan plan, Vector3 start, Vector3 along, Vector3 crossing, Vector3 across)
     {
-        Vector3 roofs = crossing + across * (Duskmere.StreetOffset - Duskmere.LotOffset + 10);
-        Vector3[] over = [.. Enumerable.Range(0, 8).Select(k => roofs + along * (45 + 65 * k)).Select(point =>
-            point with { Y = MathF.Max(plan.BlockAt(point).HeightAt(point), Road + 12) + 4 })];
-        Vector3 last = over[^1] - across * (Duskmere.StreetOffset - Duskmere.LotOffset + 10) + along * 60;
-        return new("Skyline", start, along, [crossing + along * 20 + Vector3.Up * 14, .. over, last with { Y = Road + 5 }], 75, 120, 200);
+        // Just in from the house fronts across the street, where their roofs are measured.
+        Vector3 edges = crossing + across * (Duskmere.StreetOffset - Duskmere.LotOffset + RoofEdgeIn);
+        Vector3[] over = [.. Enumerable.Range(0, 8).Select(k => edges + along * (45 + 65 * k)).Select(point =>
+        {
+            float roof = plan.BlockAt(point).HeightAt(point) - Road;
+            return roof is >= LowestRoof and <= HighestRoof
+                ? (point - across * (RoofEdgeIn + OutFromFront)) with { Y = Road + roof + OverRoof }
+                : point - across * (RoofEdgeIn + OverStreet) + Vector3.Up * StreetHeight;
+        })];
+        Vector3 last = over[^1] - across * (Duskmere.StreetOffset - Duskmere.LotOffset + RoofEdgeIn) + along * 60;
+        return new("Skyline", start, along, [crossing + along * 20 + Vector3.Up * 14, .. over, last with { Y = Road + 5 }], 60, 120, 200);
     }
 
     private static Template<TraversalChallenge> Template(Course course) => new($"Course {course.Name}", root =>

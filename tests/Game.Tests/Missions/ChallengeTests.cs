@@ -103,6 +103,44 @@ public sealed class ChallengeTests : ServicesTest
         Assert.False(Pizza._challengeActive || Zevrin.Current.missionMode);
     }
 
+    /// <summary>Setting off on a side job clears the streets of a crime that broke out, but not of one the story is waiting on.</summary>
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    [InlineData(true, true)]
+    public void StartingARunOrACourseLeavesOnlyTheStorysCrime(bool course, bool story)
+    {
+        CrimeGen crimes = CrimeGen.Instance!;
+        if (story)
+            crimes.SpawnReptileFries();
+        else
+            crimes.Timer = 0.01f;
+        for (int frame = 0; frame < Second && crimes.Current is null; frame++)
+            Host.Step();
+        StreetCrime crime = crimes.Current!;
+        Assert.Equal(story, crimes.StoryCrimeRuns);
+
+        Func<bool> started;
+        if (course)
+        {
+            TraversalChallengeLevels station = Station();
+            station.StartChallenge(0);
+            started = () => station._currentChallenges is not null;
+        }
+        else
+        {
+            Pizza.StartLevel(true);
+            started = () => Pizza._deliveryStarted;
+        }
+        for (int frame = 0; frame < 10 * Second && !started(); frame++)
+            Host.Step();
+        Host.Step(2);
+        Assert.True(started());
+        Assert.Equal(story, crime.Exists());
+        Assert.Equal(story ? crime : null, crimes.Current);
+    }
+
     [Theory]
     [InlineData(0, 55, Zevrin.SwingAssist.SemiAssisted, 305)]
     [InlineData(0, 55, Zevrin.SwingAssist.BabySwing, 198)]

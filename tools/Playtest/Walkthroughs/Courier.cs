@@ -11,7 +11,18 @@ internal static class Courier
     /// <summary>Metres from a corner at which he turns into the next street.</summary>
     private const float Turning = 18;
 
-    /// <summary>Metres from the door within which he lets go of the lines and walks.</summary>
+    /// <summary>
+    /// Metres down the street ahead of him at which he aims, so that coming out of a corner too wide he swings back to the middle.
+    /// </summary>
+    private const float LookAhead = 40;
+
+    /// <summary>Seconds of his speed ahead of a corner at which he turns, since the faster he goes the wider he swings round it.</summary>
+    private const float TurnLead = 0.6f;
+
+    /// <summary>Metres out from the door at which he comes down on the pavement, and within which he walks the last steps.</summary>
+    private const float Kerbside = 5;
+
+    /// <summary>Metres from the door within which he lets go of the lines and comes down.</summary>
     private const float OnFoot = 30;
 
     /// <summary>Metres from a ring's middle within which he stands well inside it.</summary>
@@ -24,6 +35,24 @@ internal static class Courier
         Preferences.SetInt("Upgrade_Swing", 5);
     }
 
+    /// <summary>Into free play, as the city's side jobs are played: gives the moves he gets about with.</summary>
+    public static StreetFightMoves IntoTown(Player player)
+    {
+        player.EnterFreePlay();
+        return new StreetFightMoves(player);
+    }
+
+    /// <summary>
+    /// To a station's ring, which opens its screen on the phone, and to a stop in the ring's middle with the screen ready to choose
+    /// from (<paramref name="ready"/> showing).
+    /// </summary>
+    public static void ToStation(Player player, StreetFightMoves moves, Vector3 ring, string screen, string ready)
+    {
+        moves.TravelTo($"the hero comes to the ring of {screen}", () => ring, () => player.Sees(screen), StreetFightMoves.TravelSeconds);
+        StopInRing(player, ring, screen);
+        player.WaitToSee(ready, 3);
+    }
+
     /// <summary>
     /// Swings through the streets to a door that faces <paramref name="facing"/>, until <paramref name="arrived"/>, and says how many
     /// seconds it took.
@@ -31,41 +60,77 @@ internal static class Courier
     public static float Deliver(Player player, Vector3 door, Vector3 facing, Func<bool> arrived, float withinSeconds)
     {
         float start = Clock.Time;
-        Vector3 here = Player.HeroPosition;
-        bool doorOnCrossStreet = MathF.Abs(facing.X) > MathF.Abs(facing.Z);
-        float doorStreet = doorOnCrossStreet ? Street(door.X + facing.X * 10) : Street(door.Z + facing.Z * 10);
-        Vector3[] corners = doorOnCrossStreet
-            ? [new(doorStreet, 0, Street(here.Z)), new(doorStreet, 0, door.Z)]
-            : [new(Street(here.X), 0, doorStreet), new(door.X, 0, doorStreet)];
-
         player.Hold(Key.W, Key.Shift);
         player.Tap(Key.Space);
-        foreach (Vector3 corner in corners)
+        List<Vector3> way = Way(Player.HeroPosition, door, facing);
+        for (int leg = 1; leg < way.Count; leg++)
         {
-            player.WaitUntil($"he swings to {corner}", () => arrived() || (Player.HeroPosition - corner).Flat.Length() < Turning,
-                withinSeconds, () =>
-                {
-                    player.SteerToward(corner, 5);
-                    if (Player.HeroState == Zevrin.state.WallCrawling || (Zevrin.Current.isGrounded && Clock.Frame % 45 == 0))
-                        player.Tap(Key.Space);
-                });
+            (Vector3 from, Vector3 to) = (way[leg - 1], way[leg]);
+            Vector3 along = (to - from).Flat.Normalized;
+            float length = (to - from).Flat.Length();
+            float Gone() => Vector3.Dot((Player.HeroPosition - from).Flat, along);
+            player.WaitUntil($"he swings to {to}", () => arrived() || length - Gone() < Turning + Player.HeroSpeed * TurnLead,
+                withinSeconds, () => SwingToward(player, from + along * MathF.Min(MathF.Max(Gone(), 0) + LookAhead, length)));
         }
 
-        player.Release(Key.Shift);
-        int frame = 0;
+        // Near the door he lets go of the lines and comes down on the pavement in front of it; on the ground, or on a wall in his way,
+        // he runs the rest.
+        Vector3 pavement = door + facing.Flat.Normalized * Kerbside;
         player.WaitUntil("he comes to the door", arrived, withinSeconds, () =>
         {
-            player.SteerToward(door, 5);
-            if ((Player.HeroPosition - door).Flat.Length() > OnFoot)
+            Vector3 target = (Player.HeroPosition - pavement).Flat.Length() < Kerbside ? door : pavement;
+            float across = (Player.HeroPosition - target).Flat.Length();
+            player.SteerToward(target, 5);
+            bool down = Zevrin.Current.isGrounded || Player.HeroState == Zevrin.state.WallCrawling;
+            if (down ? across > Kerbside : across > OnFoot)
                 player.Hold(Key.Shift);
             else
                 player.Release(Key.Shift);
-            if (Player.HeroState == Zevrin.state.WallCrawling && ++frame % 30 == 0)
-                player.Tap(Key.Space);
         });
         player.Release(Key.W, Key.Shift);
         return Clock.Time - start;
     }
+
+    /// <summary>
+    /// One step of swinging on toward a point, with the lines held: he steers at it, and jumps off a wall he has run into or off the
+    /// ground he has landed on.
+    /// </summary>
+    public static void SwingToward(Player player, Vector3 target)
+    {
+        player.SteerToward(target, 5);
+        if (Player.HeroState == Zevrin.state.WallCrawling || (Zevrin.Current.isGrounded && Clock.Frame % 45 == 0))
+            player.Tap(Key.Space);
+    }
+
+    /// <summary>
+    /// The way from where he is to a door, corner by corner: from the street he is nearest, along it, round into the streets that
+    /// lead to the door's own, and along that to the point in front of the door. Keeping to the middle of the streets keeps the lines
+    /// on the fronts at either side, where cutting across the blocks would take him over their roofs.
+    /// </summary>
+    private static List<Vector3> Way(Vector3 here, Vector3 door, Vector3 facing)
+    {
+        (bool Cross, float At) mine = MathF.Abs(here.X - Street(here.X)) < MathF.Abs(here.Z - Street(here.Z))
+            ? (true, Street(here.X)) : (false, Street(here.Z));
+        (bool Cross, float At) theirs = MathF.Abs(facing.X) > MathF.Abs(facing.Z)
+            ? (true, Street(door.X + facing.X * 10)) : (false, Street(door.Z + facing.Z * 10));
+        Vector3 front = theirs.Cross ? new(theirs.At, 0, door.Z) : new(door.X, 0, theirs.At);
+        List<Vector3> way = [mine.Cross ? new(mine.At, 0, here.Z) : new(here.X, 0, mine.At)];
+        if (mine.Cross != theirs.Cross)
+            way.Add(Crossing(mine, theirs));
+        else if (mine.At != theirs.At)
+        {
+            // Two streets that run side by side: over by the one across them nearest the door.
+            (bool Cross, float At) between = mine.Cross ? (false, Street(door.Z)) : (true, Street(door.X));
+            way.Add(Crossing(mine, between));
+            way.Add(Crossing(between, theirs));
+        }
+        way.Add(front);
+        return way;
+    }
+
+    /// <summary>Where a street that runs north and south (a cross street, at its x) meets one that runs east and west.</summary>
+    private static Vector3 Crossing((bool Cross, float At) one, (bool Cross, float At) other) =>
+        one.Cross ? new(one.At, 0, other.At) : new(other.At, 0, one.At);
 
     /// <summary>The line down the middle of the street nearest a coordinate.</summary>
     private static float Street(float coordinate) =>

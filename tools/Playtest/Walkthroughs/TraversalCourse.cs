@@ -1,8 +1,12 @@
+using MoltriZevrin.Content.City;
+using MoltriZevrin.Content.Missions;
+
 namespace MoltriZevrin.Playtest.Walkthroughs;
 
 /// <summary>
-/// The traversal stations in free play: at each, the phone's list of courses, the first course run by keys and mouse through its
-/// rings, its rating and pay, and the next level opened; then a relaunch, after which the best times and the open levels are kept.
+/// The traversal stations in free play: at the one nearest his home, the phone's list of courses and every course in turn, each run
+/// by keys and mouse through its rings, rated, paid, and opening the next; at each other, whose courses he has opened before, the
+/// first course and the last; then a relaunch, after which the best times and the open levels are kept.
 /// </summary>
 public sealed class TraversalCourse : Walkthrough
 {
@@ -13,35 +17,49 @@ public sealed class TraversalCourse : Walkthrough
 
     public override string Name => "traversal-course";
 
-    public override void PrepareProfile() => Courier.Trained();
+    /// <summary>A player who has opened every course of every station but the one nearest his home, and run none of them yet.</summary>
+    public override void PrepareProfile()
+    {
+        Courier.Trained();
+        int last = TraversalCourses.Layouts(CityPlan.Standard).Max(course => course.Level);
+        for (int station = 0; station < StoryProgress.TowerCount; station++)
+        {
+            if (station != HomeStation)
+                Preferences.SetInt(TraversalChallengeLevels.Prefix + station, last);
+        }
+    }
 
     public override void Play(Player player)
     {
-        player.EnterFreePlay();
-        var moves = new StreetFightMoves(player);
+        StreetFightMoves moves = Courier.IntoTown(player);
         player.WaitUntil("the stations stand", () => SceneGraph.FindAll<TraversalChallengeLevels>().Count == StoryProgress.TowerCount, 5);
 
-        // The nearest station's courses one after another, as far as his times open them; then the first course of each other one.
+        // The home station's courses one after another, as far as his times open them; then the first and last course of each other.
         List<TraversalChallengeLevels> left = SceneGraph.FindAll<TraversalChallengeLevels>();
-        TraversalChallengeLevels first = Nearest(left);
+        TraversalChallengeLevels first = left.Single(station => station.saveIndexID == HomeStation);
         Dictionary<int, int> best = [], open = [];
         for (int level = 0; level < first._challenges.Length && first.Unlocked >= level; level++)
         {
             if (RunCourse(player, moves, first, level, pictures: level == 0) is { } time && level == 0)
                 best[first.saveIndexID] = time;
         }
+        player.Expect("good runs have opened the home station's last course", first.Unlocked >= first._challenges.Length - 1);
         left.Remove(first);
         while (left.Count > 0)
         {
             TraversalChallengeLevels station = Nearest(left);
             left.Remove(station);
-            best[station.saveIndexID] = RunCourse(player, moves, station, 0, pictures: false)
-                ?? throw new WalkthroughFailure($"The first course of station {station.saveIndexID} was not finished.");
+            foreach (int level in (ReadOnlySpan<int>)[0, station._challenges.Length - 1])
+            {
+                int time = RunCourse(player, moves, station, level, pictures: false)
+                    ?? throw new WalkthroughFailure($"Course {level + 1} of station {station.saveIndexID} was not finished.");
+                if (level == 0)
+                    best[station.saveIndexID] = time;
+            }
         }
 
         foreach (TraversalChallengeLevels station in SceneGraph.FindAll<TraversalChallengeLevels>())
             open[station.saveIndexID] = station.Unlocked;
-        player.Expect("a good run has opened a second level somewhere", open.Values.Any(levels => levels >= 1));
 
         player.Relaunch();
         player.EnterFreePlay();
@@ -52,6 +70,10 @@ public sealed class TraversalCourse : Walkthrough
         }
     }
 
+    /// <summary>The station whose first course sets off nearest the hero's front door.</summary>
+    private static int HomeStation => TraversalCourses.Layouts(CityPlan.Standard)
+        .MinBy(course => (course.Start - Places.Home.Position).Flat.Length()).Station;
+
     private static TraversalChallengeLevels Nearest(List<TraversalChallengeLevels> stations) =>
         stations.MinBy(each => (each.Transform.Position - Player.HeroPosition).Flat.Length())!;
 
@@ -61,11 +83,7 @@ public sealed class TraversalCourse : Walkthrough
     /// </summary>
     private static int? RunCourse(Player player, StreetFightMoves moves, TraversalChallengeLevels station, int level, bool pictures)
     {
-        Vector3 ring = station._marker.Marker.Transform.Position;
-        moves.TravelTo($"the hero comes to station {station.saveIndexID}", () => ring, () => player.Sees("Through the rings"),
-            StreetFightMoves.TravelSeconds);
-        Courier.StopInRing(player, ring, "Through the rings");
-        player.WaitToSee("START", 3);
+        Courier.ToStation(player, moves, station._marker.Marker.Transform.Position, "Through the rings", "START");
         player.Click($"Level {level + 1}");
         if (pictures || level == 1)
         {
@@ -86,7 +104,7 @@ public sealed class TraversalCourse : Walkthrough
         TraversalChallenge run = station._currentChallenges!;
         Console.WriteLine($"Station {station.saveIndexID} level {level + 1}: {run._checkpoints.Length} rings, "
             + $"bands {run.zevrined} and {run.good} s.");
-        int before = MetaManager.GetCurrentMoney();
+        (int before, int opened) = (MetaManager.GetCurrentMoney(), station.Unlocked);
         player.Hold(Key.W, Key.Shift);
         player.Tap(Key.Space);
         for (int next = 0; next < run._checkpoints.Length; next++)
@@ -95,7 +113,7 @@ public sealed class TraversalCourse : Walkthrough
             int passed = next;
             bool through = player.TryWaitUntil(() => run.currentCheckpoint > passed || !run.Exists(), RingSeconds, () =>
             {
-                player.SteerToward(target.Transform.Position, 5);
+                Courier.SwingToward(player, target.Transform.Position);
 
                 // High over the next ring he lets go of the lines and drops toward it; level with it or below, he swings on.
                 Vector3 offset = Player.HeroPosition - target.Transform.Position;
@@ -103,8 +121,6 @@ public sealed class TraversalCourse : Walkthrough
                     player.Release(Key.Shift);
                 else
                     player.Hold(Key.Shift);
-                if (Player.HeroState == Zevrin.state.WallCrawling || (Zevrin.Current.isGrounded && Clock.Frame % 45 == 0))
-                    player.Tap(Key.Space);
             });
             Console.WriteLine($"  ring {next + 1} {(through ? "passed" : "missed")} at {run.timeElapsed:0} s");
             if (!through)
@@ -113,8 +129,10 @@ public sealed class TraversalCourse : Walkthrough
                 LeaveCourse(player, station);
                 return null;
             }
-            if (pictures && next == 2)
+            if (next == 2 && pictures)
                 player.Picture("rings");
+            else if (next == 2 && level == station._challenges.Length - 1)
+                player.Picture($"rings-station-{station.saveIndexID}-course-{level + 1}");
         }
         player.Release(Key.W, Key.Shift);
 
@@ -123,7 +141,8 @@ public sealed class TraversalCourse : Walkthrough
         Console.WriteLine($"  level {level + 1} run in {time} s, paid {MetaManager.GetCurrentMoney() - before}.");
         player.Expect("the course is paid", MetaManager.GetCurrentMoney() > before);
         player.Expect("the best time is kept", station.GetBestScore(level) == time);
-        player.Expect("a good time opens the next level", (time < run.good) == (station.Unlocked > level));
+        player.Expect("a good time opens the next level, and only that",
+            station.Unlocked == (time < run.good ? Math.Max(opened, level + 1) : opened));
         if (pictures)
         {
             player.Wait(0.6f);

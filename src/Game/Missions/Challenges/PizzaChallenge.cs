@@ -95,7 +95,7 @@ public sealed partial class PizzaChallenge : Component
 
         (_challengeActive, _deliveryStarted) = (true, false);
         Hero.missionMode = true;
-        CrimeGen.Instance?.DestroyCrime();
+        CrimeGen.Instance?.DestroyStreetCrime();
         Hub.SaveWaypointsAndUnMark();
         (_deliverCount, _bgTimer) = (0, 0);
         _run++;

@@ -123,7 +123,8 @@ public sealed class TraversalChallengeLevels : Component
     protected override void OnDestroy()
     {
         _waypoint?.DestoryWaypoint();
-        if (_currentChallenges.OrNull() is { } course)
+        // With the whole scene going (back to the menu in the middle of a course) there is no hub left to hand the markers back to.
+        if (_currentChallenges.OrNull() is { } course && GameManager.Instance is not null)
             course.ExitTraversal();
     }
 
@@ -166,7 +167,7 @@ public sealed class TraversalChallengeLevels : Component
         if (StoryProgress.Instance is { } story)
             (story._currentChallenge, story.ExitChallenge) = (this, () => ExitTraversal(false));
         Hero.dontMove = Hero.missionMode = true;
-        CrimeGen.Instance?.DestroyCrime();
+        CrimeGen.Instance?.DestroyStreetCrime();
 
         TraversalChallenge course = _challenges[level].Spawn();
         (course.saveIndex, course.index) = (saveIndexID, level);

@@ -43,6 +43,7 @@ public sealed class CrimeGen : Component
     // later frame.
     private readonly TemplateStock<StreetCrime> _stock = new();
     private int _spawnedInFrame;
+    private StreetCrime? _storys;
 
     /// <summary>The crime that is running, of whatever kind; none once its object is gone.</summary>
     public StreetCrime? Current { get => field.OrNull(); private set; }
@@ -50,6 +51,9 @@ public sealed class CrimeGen : Component
     public SingleCrime? CurrentlySpawned => Current as SingleCrime;
 
     public LiftCar? CurrentlySpawnedCarLift => Current as LiftCar;
+
+    /// <summary>The running crime was made by the story (or its cutscenes), not by the countdown.</summary>
+    public bool StoryCrimeRuns => Current is { } crime && crime == _storys;
 
     private static Zevrin _state => Zevrin.Current;
 
@@ -59,7 +63,7 @@ public sealed class CrimeGen : Component
     /// A street fight at a far spot, or where the template itself stands when it is given without <paramref name="_randomPoint"/>.
     /// </summary>
     public SingleCrime? SpawnCrime(Template<SingleCrime>? _varient, bool _randomPoint) =>
-        (SingleCrime?)Spawn(CrimeKind.StreetFight, _varient, standsAsBuilt: _varient is not null && !_randomPoint);
+        ForStory((SingleCrime?)Spawn(CrimeKind.StreetFight, _varient, standsAsBuilt: _varient is not null && !_randomPoint));
 
     public LiftCar? SpawnCarLift() => (LiftCar?)Spawn(CrimeKind.CarLift);
 
@@ -72,16 +76,33 @@ public sealed class CrimeGen : Component
     public void SpawnReptileFries()
     {
         DestroyCrime();
-        Spawn(CrimeKind.EggFight);
+        ForStory(Spawn(CrimeKind.EggFight));
     }
 
     public void DestroyCrime() => Current?.DestoryCrime();
+
+    /// <summary>
+    /// Takes away the crime that broke out on its own, to clear the streets for a side job; one the story made stays, since the
+    /// story would not make it again.
+    /// </summary>
+    public void DestroyStreetCrime()
+    {
+        if (!StoryCrimeRuns)
+            DestroyCrime();
+    }
 
     /// <summary>Makes a crime that already stands in the scene the running one.</summary>
     public void RegisterStoryCrime(SingleCrime crime)
     {
         DestroyCrime();
-        Current = crime;
+        _storys = Current = crime;
+    }
+
+    private T? ForStory<T>(T? crime)
+        where T : StreetCrime
+    {
+        _storys = crime;
+        return crime;
     }
 
     /// <summary>A spot far from the camera and out of its sight, or any when none is.</summary>
