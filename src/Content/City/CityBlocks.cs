@@ -10,16 +10,8 @@ internal sealed class CityBlocks(CityPlan plan, CityMaterials materials)
 {
     private const float LeastHalfHeight = 45;
 
-    /// <summary>
-    /// The pizza shop delivers round its own streets, to the doors within this many metres of its own: near enough for a box to
-    /// get to any of them from any other in the time a customer gives.
-    /// </summary>
-    private const float DeliveryRound = 180;
-
     private readonly List<(Quarter Quarter, BlockUse Use)> _grounds = [.. plan.Designs.Select(GroundOf).Distinct()];
     private readonly Material _lampGlow = EffectMaterials.Glow(Palette.LampGlow, 0.55f);
-    private readonly Vector3? _pizzaShop =
-        plan.BuildingsWith(Feature.PizzaShop).Select(shop => (Vector3?)shop.Base.Center).FirstOrDefault();
 
     /// <summary>The block by the bridge's landing, which drives the bridge's cars rather than its own round.</summary>
     private CityBlock BridgeBlock =>
@@ -107,7 +99,7 @@ internal sealed class CityBlocks(CityPlan plan, CityMaterials materials)
             DATA = AddColliders(root, block),
             LIGHTS = AddLampGlows(lod0),
             EnemySpawnPoints = AddCrimePoints(root, block),
-            PizzaSpawnPoints = [.. DeliveryDoors(block).Select(door => Mark(root, "Doorstep", door))],
+            PizzaSpawnPoints = [.. Doorsteps(block).Select(door => Mark(root, "Doorstep", door))],
         });
         StreetLife.Dress(single, life, block == BridgeBlock ? Traffic.BridgeRoute : block.Id % Traffic.RouteCount);
         return single;
@@ -160,11 +152,6 @@ internal sealed class CityBlocks(CityPlan plan, CityMaterials materials)
         return points;
     }
 
-    /// <summary>The shop's round, or in a town without the shop one door a block.</summary>
-    private IEnumerable<Place> DeliveryDoors(CityBlock block) => _pizzaShop is { } shop
-        ? Doorsteps(block).Where(door => (door.Position - shop).Flat.Length() < DeliveryRound)
-        : Doorsteps(block).TakeLast(1);
-
     // Parks, squares and yards have no front door, so their deliveries go to a gate on the pavement.
     private static IEnumerable<Place> Doorsteps(CityBlock block) => (
         from building in block.Design.Buildings
@@ -172,7 +159,7 @@ internal sealed class CityBlocks(CityPlan plan, CityMaterials materials)
         from wall in Wall.Of(building.Base)
         where wall.FacesStreet
         select new Place(block.ToWorld(wall.Foot + wall.Outward * 1.1f + Vector3.Up * KerbHeight),
-            block.Rotation * wall.Outward))
+            block.Rotation * wall.Outward)).TakeLast(1)
         .DefaultIfEmpty(new Place(block.ToWorld(new Vector3(0, KerbHeight, LotOffset + 1.1f)), block.Rotation * Vector3.Forward));
 
     private static Transform Mark(SceneObject parent, string name, Place place)

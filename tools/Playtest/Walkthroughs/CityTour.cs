@@ -134,7 +134,7 @@ public sealed class CityTour : Walkthrough
         }
     }
 
-    /// <summary>A street should have traffic and people, every block its crimes, and the streets round the pizza shop deliveries.</summary>
+    /// <summary>A street should have traffic and people, and every block its crimes and deliveries.</summary>
     private static void ExpectLife(Player player, string street)
     {
         var manager = BlockManager.Instance!;
@@ -144,7 +144,7 @@ public sealed class CityTour : Walkthrough
         player.Expect($"people are about at {street}",
             manager.npcRenderer?.npcVarients.Any(model => model.NearCoords.Count + model.FarCoords.Count > 0) == true);
         player.Expect("every block offers a crime", crimes.SpawnPoints.Count >= manager.Blocks.Length && crimes.CarLiftPoints.Count > 0);
-        player.Expect("the pizza shop has doors to deliver to", manager.Blocks.Sum(block => block.PizzaSpawnPoints.Length) >= 10);
+        player.Expect("every block has a door for pizza", manager.Blocks.All(block => block.PizzaSpawnPoints.Length > 0));
     }
 
     private static (Vector3 From, Vector3 Toward) Beside(Transform subject, Vector3 offset, float lookHeight) =>

@@ -20,7 +20,7 @@ public static partial class PhoneScreen
         buttons.Add(start);
         return Column(
             Row(Icon(Icons.Pizza, 30, Theme.Amber), Caption("Pizza Delivery", 30)).Gap(10),
-            Note("Hot boxes, hungry doorsteps all round the shop's streets. Each clock grows with the distance.", 15),
+            Note("Hot boxes, hungry doorsteps all over Duskmere. Each clock grows with the distance.", 15),
             Row(pizza).Centred(),
             Spring(),
             choice,
