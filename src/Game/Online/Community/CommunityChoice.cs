@@ -329,22 +329,36 @@ public abstract class CommunityChoice : Component
         }
     }
 
-    /// <summary>Opens a downloaded bundle; one that does not open is deleted, so that choosing it again downloads it anew.</summary>
+    /// <summary>Opens a downloaded bundle; one that does not open is set aside, so that choosing it again downloads it anew.</summary>
     protected static Bundle? OpenBundle(string path)
     {
-        Bundle? bundle = null;
         try
         {
-            bundle = Bundle.FromBytes(Files.ReadBytes(path, MaxDownloadBytes));
+            if (Bundle.FromBytes(Files.ReadBytes(path, MaxDownloadBytes)) is { } bundle)
+                return bundle;
+            SetAside(path, "it is not a bundle");
         }
         catch (Exception failure) when (failure is InvalidDataException || Files.IsFailure(failure))
         {
-            Log.Warning($"[Community] {path} cannot be read: {failure.Message}");
+            SetAside(path, failure.Message);
         }
 
-        if (bundle is null && Files.Exists(path))
-            Files.Delete(path);
-        return bundle;
+        return null;
+    }
+
+    /// <summary>
+    /// Moves a download that does not read out of the way of the next one, under a name that the game never reads, and logs why.
+    /// </summary>
+    protected static void SetAside(string path, string why)
+    {
+        try
+        {
+            Log.Warning($"[Community] {path} cannot be read ({why}); it is kept as {Files.SetAside(path)}.");
+        }
+        catch (Exception failure) when (Files.IsFailure(failure))
+        {
+            Log.Warning($"[Community] {path} cannot be read ({why}), nor moved aside: {failure.Message}");
+        }
     }
 
     /// <summary>
