@@ -94,6 +94,18 @@ public sealed class LightingPresetTests : EngineTest
         Assert.Equal(["Notes", "Roof_Top_ Night"], folder.GetLightingPresetFiles());
     }
 
+    public static TheoryData<string> ShippedPresets => [.. LightingPresetTexts.Shipped.Select(preset => preset.Name)];
+
+    /// <summary>The looks that the lighting editor ships read onto the city whole, with no warning for the player to answer.</summary>
+    [Theory]
+    [MemberData(nameof(ShippedPresets))]
+    public void EveryShippedPresetReadsWithoutAWarning(string name)
+    {
+        var preset = new VarCopy(LightingPreset.Header);
+        Assert.True(preset.Paste(LightingPresetTexts.Shipped.Single(shipped => shipped.Name == name).Text));
+        Assert.Empty(LightingPreset.Import(preset, City).Select(warning => warning.Title));
+    }
+
     /// <summary>
     /// A saved preset of junk is listed under its name and kept as it is. Pressing it shows the text, which the import then refuses
     /// with "Invalid Data"; or, when the file cannot be read at all, it says so at once.
