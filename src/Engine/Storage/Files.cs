@@ -34,9 +34,13 @@ public static class Files
     public static string ReadText(string path, int maxBytes = int.MaxValue) => Encoding.UTF8.GetString(ReadBytes(path, maxBytes))
         .TrimStart('\uFEFF');
 
-    /// <summary>The paths of a folder's files in order; none when the folder is missing.</summary>
-    public static string[] List(string folder) =>
-        Directory.Exists(folder) ? [.. Directory.GetFiles(folder).Order(StringComparer.Ordinal)] : [];
+    /// <summary>
+    /// The paths of a folder's files in order; none when the folder is missing. A write that a crash cut short is not among them.
+    /// </summary>
+    public static string[] List(string folder) => Directory.Exists(folder)
+        ? [.. Directory.GetFiles(folder).Where(path => !path.EndsWith(TemporaryOf(""), StringComparison.Ordinal))
+            .Order(StringComparer.Ordinal)]
+        : [];
 
     /// <summary>Where <see cref="Write(string, ReadOnlySpan{byte})"/> puts the bytes before they replace the file.</summary>
     public static string TemporaryOf(string path) => path + ".tmp";

@@ -1,4 +1,3 @@
-using System.Globalization;
 using System.Text.Json;
 
 namespace MoltriZevrin.Game.Tests.App;
@@ -57,24 +56,144 @@ public sealed class KillTests : EngineTest
     }
 
     /// <summary>
+    /// Saves of files of the game's own: lighting presets, studio suits with their thumbnails and what they wear, the cloud store.
+    /// </summary>
+    private static readonly Saver[] Savers =
+    [
+        new("lighting", LightingPresetFolder.FolderName, "*" + LightingPresetFolder.Extension,
+            path => new VarCopy(LightingPreset.Header).Paste(File.ReadAllText(path))),
+        new("suit-studio", CYS_Manager.StudioFolder, "*.png", path => Texture.Decode(File.ReadAllBytes(path)) is not null),
+    ];
+
+    /// <summary>
+    /// The game is killed outright while it saves one file after another, as near the middle of a save as the test can catch: each
+    /// file that was whole before is still there and whole, and the new one is whole or not there; the game lists no torn file.
+    /// </summary>
+    [Fact]
+    public void EveryFileThatTheGameSavesSurvivesItBeingKilledInTheMiddleOfASave()
+    {
+        var runs = new KilledSaving[Savers.Length];
+        Exception?[] failures = new Exception?[Savers.Length];
+        Thread[] threads = [.. Savers.Select((saver, run) => new Thread(() =>
+        {
+            try
+            {
+                runs[run] = SaveUntilKilled(saver);
+            }
+            catch (Exception failure)
+            {
+                failures[run] = failure;
+            }
+        }))];
+        Array.ForEach(threads, thread => thread.Start());
+        Array.ForEach(threads, thread => thread.Join());
+        try
+        {
+            if (failures.FirstOrDefault(failure => failure is not null) is { } first)
+                throw first;
+            foreach (KilledSaving run in runs)
+            {
+                string folder = Path.Combine(run.Profile, run.Saver.Folder);
+                string[] now = Saved(folder, run.Saver);
+                Assert.All(run.Saved, path => Assert.Contains(path, now));
+                Assert.All(now, path => Assert.True(run.Saver.ReadsWhole(path), $"Killed {run.Description}, {path} is torn."));
+                Assert.Empty(Directory.GetFiles(run.Profile, "*.damaged-*", SearchOption.AllDirectories));
+                Assert.All(Directory.GetDirectories(folder, "*", SearchOption.AllDirectories).Append(folder), listed =>
+                    Assert.DoesNotContain(Files.List(listed), path => path.EndsWith(Files.TemporaryOf(""), StringComparison.Ordinal)));
+            }
+        }
+        finally
+        {
+            foreach (KilledSaving? run in runs)
+            {
+                if (run is not null)
+                    Directory.Delete(run.Scratch, recursive: true);
+            }
+        }
+    }
+
+    private static string[] Saved(string folder, Saver saver) =>
+        Directory.Exists(folder) ? Directory.GetFiles(folder, saver.Pattern, SearchOption.AllDirectories) : [];
+
+    /// <summary>
+    /// Plays a walkthrough and then plays on, saving, in a process of its own, and kills it once it has saved a few times, as soon
+    /// after that as it sees a save under way.
+    /// </summary>
+    private static KilledSaving SaveUntilKilled(Saver saver)
+    {
+        using var game = Start(saver.Walkthrough, out string scratch);
+        string? profile = null;
+        string[] saved = [];
+        DateTime? saving = null;
+        bool writing = false;
+        // Once it saves, the test watches without a pause, since a small file is written in a moment.
+        for (DateTime end = DateTime.UtcNow.AddSeconds(ChildProcess.Deadline); !writing; Thread.Sleep(saving is null ? 1 : 0))
+        {
+            Assert.True(DateTime.UtcNow < end, $"The {saver.Walkthrough} walkthrough never began to save.");
+            StillRunning(game);
+            profile ??= Directory.GetDirectories(scratch, "moltri-playtest-*").SingleOrDefault();
+            if (profile is null)
+                continue;
+            string folder = Path.Combine(profile, saver.Folder);
+            if (saving is null)
+            {
+                saved = Saved(folder, saver);
+                saving = saved.Length > 3 ? DateTime.UtcNow : null;
+            }
+            else
+            {
+                writing = DateTime.UtcNow > saving.Value.AddSeconds(10) || Directory.Exists(folder)
+                    && Directory.EnumerateFiles(folder, "*" + Files.TemporaryOf(""), SearchOption.AllDirectories).Any();
+            }
+        }
+
+        Kill(game);
+        bool midWrite = Directory.GetFiles(profile!, "*" + Files.TemporaryOf(""), SearchOption.AllDirectories).Length > 0;
+        return new KilledSaving(saver, scratch, profile!, saved,
+            $"{saver.Walkthrough} after {saved.Length} saves{(midWrite ? ", in the middle of a save" : "")}");
+    }
+
+    private static ChildProcess Start(string walkthrough, out string scratch)
+    {
+        scratch = Directory.CreateTempSubdirectory("moltri-killed-").FullName;
+        return ChildProcess.Ours("MoltriZevrin.Playtest", ["play", walkthrough, "--until-killed"], [("TMPDIR", scratch), .. Allocator]);
+    }
+
+    private static void StillRunning(ChildProcess game)
+    {
+        if (game.HasExited)
+        {
+            (int exitCode, string errors) = game.Finish();
+            Assert.Fail($"The game ended with {exitCode} before it was killed: {errors}");
+        }
+    }
+
+    private static void Kill(ChildProcess game)
+    {
+        game.KillAtOnce();
+        game.Finish();
+    }
+
+    /// <summary>
+    /// A walkthrough that saves files again and again once its goals are met: where, which, and how to tell that one is whole.
+    /// </summary>
+    private sealed record Saver(string Walkthrough, string Folder, string Pattern, Func<string, bool> ReadsWhole);
+
+    private sealed record KilledSaving(Saver Saver, string Scratch, string Profile, string[] Saved, string Description);
+
+    /// <summary>
     /// Plays a street fight and then plays on, in a process of its own, and kills it some seconds after it starts counting moves.
     /// </summary>
     private static Killed EarnUntilKilled(double waitSeconds, bool midWrite)
     {
-        string scratch = Directory.CreateTempSubdirectory("moltri-killed-").FullName;
-        using var game = ChildProcess.Ours("MoltriZevrin.Playtest", ["play", "street-fight", "--until-killed"],
-            [("TMPDIR", scratch), .. Allocator]);
+        using var game = Start("street-fight", out string scratch);
         string? profile = null;
         State last = State.Empty;
         DateTime? earning = null;
         for (DateTime end = DateTime.UtcNow.AddSeconds(180); ; Thread.Sleep(1))
         {
             Assert.True(DateTime.UtcNow < end, "The game never began to earn.");
-            if (game.HasExited)
-            {
-                (int exitCode, string errors) = game.Finish();
-                Assert.Fail($"The game ended with {exitCode} before it was killed: {errors}");
-            }
+            StillRunning(game);
             profile ??= Directory.GetDirectories(scratch, "moltri-playtest-*").SingleOrDefault();
             if (profile is not null && State.Read(Path.Combine(profile, "preferences.json")) is { } seen)
                 last = seen;
@@ -87,9 +206,7 @@ public sealed class KillTests : EngineTest
         }
 
         bool writing = File.Exists(Path.Combine(profile!, "preferences.json.tmp"));
-        using (var kill = new ChildProcess("kill", ["-KILL", game.Id.ToString(CultureInfo.InvariantCulture)]))
-            kill.Finish();
-        game.Finish();
+        Kill(game);
         string moment = $"{waitSeconds:0.00} s into earning{(writing ? ", in the middle of a save" : "")}";
         return new Killed(scratch, profile!, last, moment);
     }

@@ -55,6 +55,27 @@ public sealed class SuitStudio : Walkthrough
         WearInTheCity(player);
     }
 
+    /// <summary>Goes back to the studio and saves the suit under one new name after another, for as long as the game runs.</summary>
+    public override void PlayOn(Player player)
+    {
+        player.LeaveForTheMenu();
+        player.Click("Menu");
+        player.Wait(0.5f);
+        player.Click("Suit Studio");
+        player.SitThroughAnyAd();
+        player.WaitUntil("the studio opens again", () => CYS_Manager.Instance is { IsRunning: true }, 30);
+        for (int saved = 1; ; saved++)
+        {
+            player.Click("Save Tab");
+            player.Click("Save Suit");
+            Retype(player, "Suit name", $"Kept {saved}");
+            player.Click("Save");
+            player.WaitToSee("has been saved successfully");
+            player.Click("Okay");
+            player.WaitUntil("the dialog has gone", () => SceneGraph.Find<MessageBox>() is null);
+        }
+    }
+
     /// <summary>Types over whatever the field holds.</summary>
     private static void Retype(Player player, string field, string text) => player.Type(field, new string('\b', 300) + text);
 
