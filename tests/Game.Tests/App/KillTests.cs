@@ -1,4 +1,6 @@
+using System.Globalization;
 using System.Text.Json;
+using Microsoft.Data.Sqlite;
 
 namespace MoltriZevrin.Game.Tests.App;
 
@@ -60,9 +62,12 @@ public sealed class KillTests : EngineTest
     /// </summary>
     private static readonly Saver[] Savers =
     [
-        new("lighting", LightingPresetFolder.FolderName, "*" + LightingPresetFolder.Extension,
+        new("lighting", LightingPresetFolder.FolderName, "*" + LightingPresetFolder.Extension, 4, "*" + Files.TemporaryOf(""),
             path => new VarCopy(LightingPreset.Header).Paste(File.ReadAllText(path))),
-        new("suit-studio", CYS_Manager.StudioFolder, "*.png", path => Texture.Decode(File.ReadAllBytes(path)) is not null),
+        new("suit-studio", CYS_Manager.StudioFolder, "*.png", 9, "*" + Files.TemporaryOf(""),
+            path => Texture.Decode(File.ReadAllBytes(path)) is not null),
+        // Each use of the store, a load or a save, opens its journal; the walkthrough's own take about ten.
+        new("account", "Services", "cloud.db", 14, "cloud.db-wal", StoreReads),
     ];
 
     /// <summary>
@@ -116,41 +121,46 @@ public sealed class KillTests : EngineTest
         Directory.Exists(folder) ? Directory.GetFiles(folder, saver.Pattern, SearchOption.AllDirectories) : [];
 
     /// <summary>
-    /// Plays a walkthrough and then plays on, saving, in a process of its own, and kills it once it has saved a few times, as soon
-    /// after that as it sees a save under way.
+    /// Plays a walkthrough and then plays on, saving, in a process of its own, and kills it the moment it starts a save, once it has
+    /// saved a number of times.
     /// </summary>
     private static KilledSaving SaveUntilKilled(Saver saver)
     {
         using var game = Start(saver.Walkthrough, out string scratch);
         string? profile = null;
-        string[] saved = [];
-        DateTime? saving = null;
-        bool writing = false;
-        // Once it saves, the test watches without a pause, since a small file is written in a moment.
-        for (DateTime end = DateTime.UtcNow.AddSeconds(ChildProcess.Deadline); !writing; Thread.Sleep(saving is null ? 1 : 0))
+        for (DateTime end = DateTime.UtcNow.AddSeconds(ChildProcess.Deadline); profile is null; Thread.Sleep(1))
         {
-            Assert.True(DateTime.UtcNow < end, $"The {saver.Walkthrough} walkthrough never began to save.");
+            Assert.True(DateTime.UtcNow < end, $"The {saver.Walkthrough} walkthrough never made its profile.");
             StillRunning(game);
-            profile ??= Directory.GetDirectories(scratch, "moltri-playtest-*").SingleOrDefault();
-            if (profile is null)
-                continue;
-            string folder = Path.Combine(profile, saver.Folder);
-            if (saving is null)
-            {
-                saved = Saved(folder, saver);
-                saving = saved.Length > 3 ? DateTime.UtcNow : null;
-            }
-            else
-            {
-                writing = DateTime.UtcNow > saving.Value.AddSeconds(10) || Directory.Exists(folder)
-                    && Directory.EnumerateFiles(folder, "*" + Files.TemporaryOf(""), SearchOption.AllDirectories).Any();
-            }
+            profile = Directory.GetDirectories(scratch, "moltri-playtest-*").SingleOrDefault();
         }
 
+        string folder = Path.Combine(profile, saver.Folder);
+        string[] saved = [];
+        int saves = 0;
+        using var killed = new ManualResetEventSlim();
+        using var watcher = new FileSystemWatcher(profile, saver.Writing) { IncludeSubdirectories = true };
+        watcher.Created += (_, made) =>
+        {
+            if (!made.FullPath.StartsWith(folder + Path.DirectorySeparatorChar, StringComparison.Ordinal) || killed.IsSet)
+                return;
+            if (++saves <= saver.Skip)
+            {
+                // What was saved before this save began must survive it and every later one.
+                saved = Saved(folder, saver);
+                return;
+            }
+
+            game.KillAtOnce();
+            killed.Set();
+        };
+        watcher.EnableRaisingEvents = true;
+        Assert.True(killed.Wait(TimeSpan.FromSeconds(ChildProcess.Deadline)) || game.HasExited,
+            $"The {saver.Walkthrough} walkthrough saved only {saves} times.");
         Kill(game);
-        bool midWrite = Directory.GetFiles(profile!, "*" + Files.TemporaryOf(""), SearchOption.AllDirectories).Length > 0;
-        return new KilledSaving(saver, scratch, profile!, saved,
-            $"{saver.Walkthrough} after {saved.Length} saves{(midWrite ? ", in the middle of a save" : "")}");
+        bool midWrite = Directory.GetFiles(folder, saver.Writing, SearchOption.AllDirectories).Length > 0;
+        return new KilledSaving(saver, scratch, profile, saved,
+            $"{saver.Walkthrough} after {saves - 1} saves{(midWrite ? ", in the middle of a save" : "")}");
     }
 
     private static ChildProcess Start(string walkthrough, out string scratch)
@@ -170,14 +180,29 @@ public sealed class KillTests : EngineTest
 
     private static void Kill(ChildProcess game)
     {
-        game.KillAtOnce();
+        if (!game.HasExited)
+            game.KillAtOnce();
         game.Finish();
     }
 
     /// <summary>
-    /// A walkthrough that saves files again and again once its goals are met: where, which, and how to tell that one is whole.
+    /// A walkthrough that saves files again and again once its goals are met: where, which, how many saves to let by, what a save
+    /// makes first, and how to tell that a file is whole.
     /// </summary>
-    private sealed record Saver(string Walkthrough, string Folder, string Pattern, Func<string, bool> ReadsWhole);
+    private sealed record Saver(string Walkthrough, string Folder, string Pattern, int Skip, string Writing, Func<string, bool> ReadsWhole);
+
+    /// <summary>Whether a cloud store opens, as the game opens it after a crash, whole, and its items read.</summary>
+    private static bool StoreReads(string path)
+    {
+        using var connection = new SqliteConnection($"Data Source={path};Pooling=False");
+        connection.Open();
+        using SqliteCommand check = connection.CreateCommand();
+        check.CommandText = "PRAGMA integrity_check";
+        if ((string?)check.ExecuteScalar() != "ok")
+            return false;
+        check.CommandText = "SELECT count(*) FROM items";
+        return Convert.ToInt64(check.ExecuteScalar(), CultureInfo.InvariantCulture) > 0;
+    }
 
     private sealed record KilledSaving(Saver Saver, string Scratch, string Profile, string[] Saved, string Description);
 
