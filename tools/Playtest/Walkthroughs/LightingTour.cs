@@ -65,7 +65,7 @@ public sealed class LightingTour : Walkthrough
 
     private static string SavedFile => Path.Combine(Files.DataFolder, LightingPresetFolder.FolderName, "Harbour Dusk.json");
 
-    private static void OpenTheEditor(Player player, bool firstTime = true)
+    internal static void OpenTheEditor(Player player, bool firstTime = true)
     {
         player.Tap(Key.Escape);
         player.WaitUntil("Esc pauses the game", () => GameManager.Current.PauseMenu._pauseMenu);
