@@ -6,7 +6,8 @@ namespace MoltriZevrin.Game.Tests.App;
 
 /// <summary>
 /// The game is killed outright while it earns credits and counts the hero's moves, saving after each: the profile it
-/// leaves always loads, with the last state seen on disk or a later one, never a torn file and never a step back.
+/// leaves always loads, with the last state seen on disk or a later one, never a torn file and never a step back. And it is
+/// killed in the middle of saving its other files, lighting presets, studio suits and the cloud store: each is old or new, whole.
 /// </summary>
 public sealed class KillTests : EngineTest
 {
