@@ -139,9 +139,7 @@ public sealed class CommunityTests : EngineTest
         Choose(language, StudioFault.Junk);
         Assert.Contains(dialog, Dialogs);
         Assert.Equal(CommunityChoice.English, Languages.currentLanguage);
-        // The junk font is set aside, under a name that is never read.
-        Assert.DoesNotContain(Directory.GetFiles(Languages._csvPath).Concat(Directory.GetFiles(Languages._fontPath)),
-            file => !file.Contains(".damaged-", StringComparison.Ordinal));
+        Assert.Empty(Directory.GetFiles(Languages._csvPath).Concat(Directory.GetFiles(Languages._fontPath)));
         Assert.All(Script.Holder.allData, line => Assert.Empty(line.translatedSubs));
     }
 

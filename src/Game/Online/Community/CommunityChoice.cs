@@ -314,12 +314,16 @@ public abstract class CommunityChoice : Component
         }
     }
 
+    /// <summary>The downloads written in this run, which are the studio's own bytes, just as they came.</summary>
+    private readonly HashSet<string> _downloaded = [];
+
     /// <summary>Writes a download whole or not at all; false, with the failure shown, when the disk refuses.</summary>
     protected bool TryWrite(string path, byte[] bytes, string contact)
     {
         try
         {
             Files.Write(path, bytes);
+            _downloaded.Add(path);
             return true;
         }
         catch (Exception failure) when (Files.IsFailure(failure))
@@ -329,8 +333,10 @@ public abstract class CommunityChoice : Component
         }
     }
 
-    /// <summary>Opens a downloaded bundle; one that does not open is set aside, so that choosing it again downloads it anew.</summary>
-    protected static Bundle? OpenBundle(string path)
+    /// <summary>
+    /// Opens a downloaded bundle; one that does not open is put out of the way, so that choosing it again downloads it anew.
+    /// </summary>
+    protected Bundle? OpenBundle(string path)
     {
         try
         {
@@ -347,17 +353,25 @@ public abstract class CommunityChoice : Component
     }
 
     /// <summary>
-    /// Moves a download that does not read out of the way of the next one, under a name that the game never reads, and logs why.
+    /// Moves a download that does not read out of the way of the next one, and logs why. One that was kept from an earlier run is set
+    /// aside, under a name that the game never reads; one that came so in this run is the studio's, and only deleted, so that a
+    /// studio that keeps sending junk does not fill the disk.
     /// </summary>
-    protected static void SetAside(string path, string why)
+    protected void SetAside(string path, string why)
     {
         try
         {
-            Log.Warning($"[Community] {path} cannot be read ({why}); it is kept as {Files.SetAside(path)}.");
+            if (_downloaded.Remove(path))
+            {
+                Files.Delete(path);
+                Log.Warning($"[Community] The download {path} cannot be read ({why}), so it is not kept.");
+            }
+            else
+                Log.Warning($"[Community] {path} cannot be read ({why}); it is kept as {Files.SetAside(path)}.");
         }
         catch (Exception failure) when (Files.IsFailure(failure))
         {
-            Log.Warning($"[Community] {path} cannot be read ({why}), nor moved aside: {failure.Message}");
+            Log.Warning($"[Community] {path} cannot be read ({why}), nor moved out of the way: {failure.Message}");
         }
     }
 

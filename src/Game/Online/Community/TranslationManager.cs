@@ -324,9 +324,9 @@ public sealed partial class TranslationManager : CommunityChoice
 
     /// <summary>
     /// The lines of a kept table; null when it is not one (it cannot be read, it is not text, or no row has two fields), and then it
-    /// is set aside so that choosing the language again downloads it anew.
+    /// is put out of the way so that choosing the language again downloads it anew.
     /// </summary>
-    private static string[]? ReadTable(string path)
+    private string[]? ReadTable(string path)
     {
         try
         {
