@@ -156,8 +156,12 @@ public sealed class KillTests : EngineTest
             killed.Set();
         };
         watcher.EnableRaisingEvents = true;
-        Assert.True(killed.Wait(TimeSpan.FromSeconds(ChildProcess.Deadline)) || game.HasExited,
-            $"The {saver.Walkthrough} walkthrough saved only {saves} times.");
+        if (!killed.Wait(TimeSpan.FromSeconds(ChildProcess.Deadline)))
+        {
+            StillRunning(game);
+            Assert.Fail($"The {saver.Walkthrough} walkthrough saved only {saves} times.");
+        }
+
         Kill(game);
         bool midWrite = Directory.GetFiles(folder, saver.Writing, SearchOption.AllDirectories).Length > 0;
         return new KilledSaving(saver, scratch, profile, saved,
