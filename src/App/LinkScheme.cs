@@ -43,9 +43,7 @@ public static class LinkScheme
             string entry = Entry(executable);
             if (File.Exists(path) && File.ReadAllText(path) == entry)
                 return;
-            Directory.CreateDirectory(folder);
-            File.WriteAllText(path + ".tmp", entry);
-            File.Move(path + ".tmp", path, overwrite: true);
+            Files.Write(path, entry);
             MakeDefault();
             Log.Info($"[Links] The desktop now opens moltri-zevrin links with {executable}");
         }

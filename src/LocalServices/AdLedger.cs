@@ -36,9 +36,9 @@ internal sealed class AdLedger(string path)
     {
         try
         {
-            return Files.Exists(path) ? JsonSerializer.Deserialize<Day>(Files.ReadText(path)) : null;
+            return Files.Exists(path) ? JsonSerializer.Deserialize<Day>(Files.ReadText(path, 1 << 16)) : null;
         }
-        catch (Exception failure) when (failure is JsonException || Files.IsFailure(failure))
+        catch (Exception failure) when (failure is JsonException or InvalidDataException || Files.IsFailure(failure))
         {
             Log.Warning($"[Ad] Today's count starts again: {failure.Message}");
             return null;

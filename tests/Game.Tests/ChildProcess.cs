@@ -46,6 +46,9 @@ internal sealed class ChildProcess : IDisposable
         return (_process.ExitCode, _errors.Result);
     }
 
+    /// <summary>Kills the program outright, at once, as a power cut or the system would: it has no moment to tidy up.</summary>
+    public void KillAtOnce() => _process.Kill();
+
     public void Dispose()
     {
         _process.Kill(entireProcessTree: true);

@@ -96,6 +96,16 @@ public sealed partial class Player
         WaitUntil("the opening ends", () => SceneLoader.ActiveIndex > SceneIndex.Splash, OpeningSeconds);
     }
 
+    /// <summary>Leaves the city for the main menu by the pause menu, and sits through any ad that the menu shows first.</summary>
+    public void LeaveForTheMenu()
+    {
+        Tap(Key.Escape);
+        Click("Main Menu");
+        Click("Yes");
+        WaitUntil("the main menu opens", () => MainMenuManager.Instance is { IsRunning: true }, 30);
+        SitThroughAnyAd();
+    }
+
     /// <summary>Waits for an ad, sits through it and closes it.</summary>
     public void WatchAd()
     {

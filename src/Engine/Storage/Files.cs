@@ -25,11 +25,22 @@ public static class Files
     public static byte[] ReadBytes(string path, int maxBytes = int.MaxValue) =>
         Disk.Read(path, maxBytes) ?? throw new FileNotFoundException($"There is no file {path}.", path);
 
-    public static string ReadText(string path) => File.ReadAllText(path);
+    /// <summary>
+    /// A whole file as UTF-8 text, without a byte-order mark; bytes that are not UTF-8 read as the replacement character.
+    /// </summary>
+    /// <exception cref="InvalidDataException">
+    /// It is not a plain file, it is empty, or it is larger than <paramref name="maxBytes"/>.
+    /// </exception>
+    public static string ReadText(string path, int maxBytes = int.MaxValue) => Encoding.UTF8.GetString(ReadBytes(path, maxBytes))
+        .TrimStart('\uFEFF');
 
-    /// <summary>The paths of a folder's files in order; none when the folder is missing.</summary>
-    public static string[] List(string folder) =>
-        Directory.Exists(folder) ? [.. Directory.GetFiles(folder).Order(StringComparer.Ordinal)] : [];
+    /// <summary>
+    /// The paths of a folder's files in order; none when the folder is missing. A write that a crash cut short is not among them.
+    /// </summary>
+    public static string[] List(string folder) => Directory.Exists(folder)
+        ? [.. Directory.GetFiles(folder).Where(path => !path.EndsWith(TemporaryOf(""), StringComparison.Ordinal))
+            .Order(StringComparer.Ordinal)]
+        : [];
 
     /// <summary>Where <see cref="Write(string, ReadOnlySpan{byte})"/> puts the bytes before they replace the file.</summary>
     public static string TemporaryOf(string path) => path + ".tmp";
@@ -53,10 +64,19 @@ public static class Files
     public static void Delete(string path) => File.Delete(path);
 
     /// <summary>Keeps a damaged file for whoever wants to mend it, under a name that the game never loads; gives that name.</summary>
-    public static string SetAside(string path)
+    /// <param name="companions">
+    /// The endings of files that belong with it, such as a database's journal, which go with it when there are any.
+    /// </param>
+    public static string SetAside(string path, params ReadOnlySpan<string> companions)
     {
         string aside = Enumerable.Range(1, int.MaxValue - 1).Select(n => $"{path}.damaged-{n}").First(name => !Path.Exists(name));
         Disk.Move(path, aside);
+        foreach (string ending in companions)
+        {
+            if (Path.Exists(path + ending))
+                Disk.Move(path + ending, aside + ending);
+        }
+
         return aside;
     }
 }

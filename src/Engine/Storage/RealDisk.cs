@@ -13,7 +13,7 @@ internal sealed partial class RealDisk : IDisk
 
         // A device or a pipe reports no length, and reading one could fill the memory or wait for ever.
         if ((file.ResolveLinkTarget(returnFinalTarget: true) ?? file) is not FileInfo { Exists: true, Length: > 0 } target)
-            throw new InvalidDataException($"{path} is not a file.");
+            throw new InvalidDataException($"{path} is empty, or not a plain file.");
         Bounded.Require(target.Length, maxBytes);
         try
         {

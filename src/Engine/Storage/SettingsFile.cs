@@ -15,15 +15,22 @@ public static class SettingsFile
         UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow,
     };
 
+    /// <summary>Far beyond any file of settings that a person writes.</summary>
+    public const int MaxBytes = 1 << 20;
+
     public static T Read<T>(string path)
     {
         try
         {
-            return JsonSerializer.Deserialize<T>(Files.ReadText(path), Strict) ?? throw new JsonException();
+            return JsonSerializer.Deserialize<T>(Files.ReadText(path, MaxBytes), Strict) ?? throw new JsonException();
         }
         catch (JsonException slip)
         {
             throw new StartupException($"{path} has a mistake or a missing setting near line {slip.LineNumber + 1 ?? 1}.", slip);
+        }
+        catch (InvalidDataException odd)
+        {
+            throw new StartupException($"{path} cannot be the game's settings: {odd.Message}", odd);
         }
         catch (Exception failure) when (Files.IsFailure(failure))
         {

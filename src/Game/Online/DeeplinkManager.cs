@@ -12,8 +12,8 @@ public sealed class DeeplinkManager : KeptService<DeeplinkManager>
     public const string Marker = "?custom-lighting=";
     public const string Scheme = "moltri-zevrin";
 
-    /// <summary>No preset comes near this; a payload that inflates past it is not one.</summary>
-    public const int LongestPreset = 1 << 20;
+    /// <summary>A payload that inflates past what a preset file may hold is not one.</summary>
+    public const int LongestPreset = VarCopy.MaxFileBytes;
 
     private static LinkInbox Inbox => Runtime.Service<LinkInbox>();
 

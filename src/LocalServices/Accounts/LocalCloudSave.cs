@@ -89,29 +89,78 @@ public sealed partial class LocalCloudSave(string folder, ISignInService signIn)
         return 0;
     });
 
-    /// <summary>Runs the work on a connection of its own; any failure of the database is the store's failure.</summary>
+    /// <summary>
+    /// Runs the work on a connection of its own; any failure of the database is the store's failure. A file that is not the store,
+    /// or is damaged, is set aside for whoever wants to mend it, and the next call starts a new store.
+    /// </summary>
     private T Use<T>(Func<SqliteConnection, T> work)
     {
         try
         {
-            Directory.CreateDirectory(Path.GetDirectoryName(DatabasePath)!);
-            using var connection = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = DatabasePath, Pooling = false }
-                .ToString());
-            connection.Open();
-            using (SqliteCommand create = connection.CreateCommand())
-            {
-                create.CommandText = "PRAGMA journal_mode = WAL; PRAGMA synchronous = FULL; CREATE TABLE IF NOT EXISTS items "
-                    + "(player TEXT NOT NULL, key TEXT NOT NULL, value TEXT NOT NULL, PRIMARY KEY (player, key))";
-                create.ExecuteNonQuery();
-            }
-
-            return work(connection);
+            return Connected(work);
+        }
+        catch (SqliteException failure) when (failure.SqliteErrorCode is NotADatabase or Damaged)
+        {
+            throw new CloudSaveFailure(SetAside(failure.Message));
+        }
+        catch (WrongShape failure)
+        {
+            throw new CloudSaveFailure(SetAside(failure.Message));
         }
         catch (SqliteException failure)
         {
             throw new CloudSaveFailure(failure.Message);
         }
     }
+
+    private const int Damaged = 11, NotADatabase = 26;
+
+    private T Connected<T>(Func<SqliteConnection, T> work)
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(DatabasePath)!);
+        using var connection = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = DatabasePath, Pooling = false }
+            .ToString());
+        connection.Open();
+
+        // Only read, so that a file of another kind is set aside as it was found.
+        using (SqliteCommand shape = connection.CreateCommand())
+        {
+            shape.CommandText = "SELECT count(*), count(CASE WHEN name IN ('player', 'key', 'value') THEN 1 END) "
+                + "FROM pragma_table_info('items')";
+            using SqliteDataReader columns = shape.ExecuteReader();
+            columns.Read();
+            if (columns.GetInt32(0) > 0 && columns.GetInt32(1) < 3)
+                throw new WrongShape("Its table of items is not the store's.");
+        }
+
+        using (SqliteCommand create = connection.CreateCommand())
+        {
+            create.CommandText = "PRAGMA journal_mode = WAL; PRAGMA synchronous = FULL; CREATE TABLE IF NOT EXISTS items "
+                + "(player TEXT NOT NULL, key TEXT NOT NULL, value TEXT NOT NULL, PRIMARY KEY (player, key))";
+            create.ExecuteNonQuery();
+        }
+
+        return work(connection);
+    }
+
+    /// <summary>Moves the database and its journal aside; gives what the player is told.</summary>
+    private string SetAside(string damage)
+    {
+        try
+        {
+            string aside = Files.SetAside(DatabasePath, "-wal", "-shm");
+            Log.Warning($"[Cloud Save] {DatabasePath} is not a cloud store that reads ({damage}); it is kept as {aside}.");
+            return $"The cloud store on this computer was damaged and is kept as {aside}; the next save starts a new one.";
+        }
+        catch (Exception failure) when (Files.IsFailure(failure))
+        {
+            Log.Warning($"[Cloud Save] {DatabasePath} is not a cloud store that reads ({damage}), nor moved aside: {failure.Message}");
+            return $"The cloud store on this computer is damaged: {damage}";
+        }
+    }
+
+    /// <summary>A database whose table is not the store's.</summary>
+    private sealed class WrongShape(string message) : Exception(message);
 
     [GeneratedRegex("^[A-Za-z0-9_-]+$")]
     private static partial Regex KeyPattern();

@@ -50,6 +50,7 @@ public sealed class PreferencesTests : EngineTest
     [InlineData("{}")]
     [InlineData("{\"ints\":{\"Stage\":\"many\"},\"floats\":{},\"strings\":{}}")]
     [InlineData("\0\u0001garbage")]
+    [InlineData("{\"ints\":{\"Stage\":2},\"floats\":{},\"stri")]
     public void ADamagedFileIsSetAsideAndTheBackupLoads(string garbage)
     {
         SaveBoth(1);

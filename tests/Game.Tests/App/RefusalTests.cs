@@ -41,6 +41,18 @@ public sealed class RefusalTests : IDisposable
         AssertRefusal("settings.json", ["--data-dir", _profile, "--settings", settings]);
     }
 
+    /// <summary>Settings of junk stop the game with their file's name, and are left as they are for whoever wrote them.</summary>
+    [Theory]
+    [MemberData(nameof(Junk.Kinds), MemberType = typeof(Junk))]
+    public void JunkSettings(string kind)
+    {
+        string settings = Path.Combine(_profile, "settings.json");
+        byte[] ours = File.ReadAllBytes(Path.Combine(AppContext.BaseDirectory, "settings.json"));
+        byte[] written = Junk.Write(settings, kind, ours, "[\"version\", \"2.0\"]"u8.ToArray(), 64 << 20);
+        AssertRefusal("settings.json", ["--data-dir", _profile, "--settings", settings]);
+        Assert.True(Junk.IsKept(settings, kind, written, 64 << 20), $"The {kind} settings are gone.");
+    }
+
     [Theory]
     [InlineData("1.5")]
     [InlineData("1.51")]

@@ -22,6 +22,34 @@ public sealed class PictureUtilitiesTests : EngineTest
     }
 
     [Theory]
+    [MemberData(nameof(Junk.Kinds), MemberType = typeof(Junk))]
+    public void AStudioPictureOfJunkIsSaidAndKept(string kind)
+    {
+        string path = Path.Combine(DataFolder, "Suit Studio", "Suits", "Red.png");
+        const long Huge = (64 << 20) + 1;
+        byte[] written = Junk.Write(path, kind, new Texture(4, 4).EncodePng(), "{\"suit\":\"Red\"}"u8.ToArray(), Huge);
+        List<string> warnings = [];
+        void Hear(LogLevel level, string message)
+        {
+            if (level == LogLevel.Warning)
+                warnings.Add(message);
+        }
+
+        Log.Written += Hear;
+        try
+        {
+            Assert.Null(Utilities.GetTextureFromPath(path, mipMap: true));
+        }
+        finally
+        {
+            Log.Written -= Hear;
+        }
+
+        Assert.Contains(warnings, warning => warning.Contains(path, StringComparison.Ordinal));
+        Assert.True(Junk.IsKept(path, kind, written, Huge), $"The {kind} picture is gone.");
+    }
+
+    [Theory]
     [InlineData(0, 5, 10, true)]
     [InlineData(0, 6, 10, false)]
     [InlineData(-11, 0, 10, false)]

@@ -9,28 +9,47 @@ namespace MoltriZevrin.Game.Tests.Content;
 /// </summary>
 public sealed class ContentLintTests(BuiltScenes scenes) : IClassFixture<BuiltScenes>
 {
-    private const string LaterLive = "A live stream of the story's later chapters, past the first stages that the city plays.";
+    private const string ReptileChapter = "The reptile boss's chapter, whose cutscenes, arena, chase and flood are not built yet: ";
 
-    /// <summary>Names that the lint passes over, each with why; most belong to features still to come.</summary>
+    /// <summary>
+    /// Names that the lint passes over, each with why. Those of the reptile boss's chapter go once the chapter is built, and then
+    /// its scenes (the arena, the chase and the flooded city) are among the built ones that the lint looks in.
+    /// </summary>
     private static readonly Dictionary<string, string> Exempt = new()
     {
-        ["Cutscene_6"] = "The bad dream's end leads into the reptile boss's chapter, whose cutscenes come with the boss.",
-        ["ReptileFightEnd"] = "The reptile boss's defeat.",
-        ["NewspaperSQ"] = "The hero's return after the reptile boss.",
-        ["SyringeOut_Seq"] = "The end of the hallucination in the reptile boss's chapter.",
-        ["Syringe_Waypoint"] = "The sample test of the reptile boss's chapter.",
-        ["Reptile_Waypoint"] = "The hunt of the reptile boss's chapter.",
-        ["ReptileField"] = "The reptile boss's arena.",
-        ["ReptileChase"] = "The reptile boss's chase.",
-        ["ReptileFlood"] = "The flooded city of the hallucination in the reptile boss's chapter.",
-        ["Seq3_B"] = LaterLive,
-        ["Seq3_C"] = LaterLive,
-        ["Seq3_D"] = LaterLive,
+        ["Cutscene_6"] = ReptileChapter + "the bad dream's end, which leads into it.",
+        ["ReptileFightEnd"] = ReptileChapter + "the boss's defeat.",
+        ["NewspaperSQ"] = ReptileChapter + "the hero's return after the boss.",
+        ["SyringeOut_Seq"] = ReptileChapter + "the end of the hallucination.",
+        ["Syringe_Waypoint"] = ReptileChapter + "the sample test.",
+        ["Reptile_Waypoint"] = ReptileChapter + "the hunt.",
+        ["ReptileField"] = ReptileChapter + "the boss's arena.",
+        ["ReptileChase"] = ReptileChapter + "the chase.",
+        ["ReptileFlood"] = ReptileChapter + "the flooded city of the hallucination.",
         ["Custom1"] = "The hero's moonwalk switch, which nothing in the built game throws yet, so his graph has no moonwalk to play.",
         ["Lit: _Thumbnail"] = "A suit's portrait rides on its material for the wardrobe to read back; no shader draws it.",
         ["Tree: _Distance"] =
             "The tree renderer hands its switching distance to every tree material; ours dissolve by the band it works out from it.",
     };
+
+    /// <summary>
+    /// The places that the lint must see into are among what it looks in: the apartment, the challenges and their customers and
+    /// courses, the lighting editor, and the suit studio.
+    /// </summary>
+    [Fact]
+    public void TheLintLooksIntoEveryPlaceOfTheGame()
+    {
+        (string Place, int Count)[] found =
+        [
+            ("apartment", scenes.In<HeroRoomManager>(SceneIndex.City).Count()),
+            ("pizza challenge", scenes.In<PizzaChallenge>(SceneIndex.City).Count()),
+            ("pizza customer", scenes.In<PizzaCustomer>(SceneIndex.City).Count()),
+            ("traversal course", scenes.In<TraversalChallenge>(SceneIndex.City).Count()),
+            ("lighting editor", scenes.In<CityCustomLighting>(SceneIndex.City).Count()),
+            ("suit studio", scenes.In<CYS_Manager>(SceneIndex.SuitStudio).Count()),
+        ];
+        Assert.All(found, place => Assert.True(place.Count > 0, $"The lint sees no {place.Place}."));
+    }
 
     [Fact]
     public void EveryStateParameterAndTagThatTheHerosCodeNamesIsInHisGraph()
@@ -171,21 +190,27 @@ public sealed class ContentLintTests(BuiltScenes scenes) : IClassFixture<BuiltSc
                 .Concat(CodeNames.CallsTo(typeof(CutsceneSequence), nameof(CutsceneSequence.SpawnMiscs))));
     }
 
+    /// <summary>The menu's, the city's and the studio's buttons and code play interface sounds that their scene's host has.</summary>
     [Fact]
     public void EveryInterfaceSoundIsInItsScenesBank()
     {
-        (int Scene, SoundClip[] Bank)[] banks =
+        (int Scene, Type Host, SoundClip[] Bank)[] banks =
         [
-            (SceneIndex.Menu, scenes.In<MainMenuManager>(SceneIndex.Menu).Single()._uiSFX),
-            (SceneIndex.City, scenes.In<GameManager>(SceneIndex.City).Single()._uiSFX),
+            (SceneIndex.Menu, typeof(MainMenuManager), scenes.In<MainMenuManager>(SceneIndex.Menu).Single()._uiSFX),
+            (SceneIndex.City, typeof(GameManager), scenes.In<GameManager>(SceneIndex.City).Single()._uiSFX),
+            (SceneIndex.SuitStudio, typeof(CYS_Manager), scenes.In<CYS_Manager>(SceneIndex.SuitStudio).Single()._uiSFX),
         ];
-        foreach ((int scene, SoundClip[] bank) in banks)
+        int played = 0;
+        foreach ((int scene, Type host, SoundClip[] bank) in banks)
+        {
+            Assert.NotEmpty(scenes.In<UISound>(scene));
             Assert.All(scenes.In<UISound>(scene), sound => Assert.InRange(sound.UI_Index, 0, bank.Length - 1));
+            int[] asked = [.. CodeNames.CallsTo(host, nameof(ISceneHost.PlayUISound)).Select(call => call.Number).OfType<int>()];
+            Assert.All(asked, index => Assert.InRange(index, 0, bank.Length - 1));
+            played += asked.Length;
+        }
 
-        int[] played = [.. CodeNames.CallsTo(typeof(GameManager), nameof(GameManager.PlayUISound))
-            .Select(call => call.Number).OfType<int>()];
-        Assert.NotEmpty(played);
-        Assert.All(played, index => Assert.InRange(index, 0, banks[1].Bank.Length - 1));
+        Assert.True(played > 0, "The code plays no interface sound at all, so the scan has lost its way.");
     }
 
     [Fact]

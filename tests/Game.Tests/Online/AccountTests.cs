@@ -182,6 +182,55 @@ public sealed class AccountTests : EngineTest
         AssertLoggedError("Load Failed");
     }
 
+    /// <summary>
+    /// A cloud store of junk fails the load with why, and is set aside as it was found, so that the next save starts a new store;
+    /// an empty file is an empty store to the database.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Junk.Kinds), MemberType = typeof(Junk))]
+    public async Task AJunkCloudStoreIsSaidSetAsideAndReplaced(string kind)
+    {
+        FirstLogIn();
+        MetaManager.SetMoney(850);
+        MainThread.Launch(Auth.SaveProgressToCloud(true));
+        Assert.True(Host.RunUntil(() => Dialog == "Saved!", 5));
+        byte[] good = File.ReadAllBytes(_cloud.DatabasePath);
+        byte[] written = Junk.Write(_cloud.DatabasePath, kind, good, OtherDatabase(), 8 << 20);
+
+        Task<bool> loaded = Auth.cloudSave.LoadData();
+        Assert.True(Host.RunUntil(() => loaded.IsCompleted, 5));
+        if (kind == Junk.Empty)
+        {
+            Assert.True(await loaded);
+            return;
+        }
+
+        Assert.True(Junk.IsKept(_cloud.DatabasePath, kind, written, 8 << 20), $"The {kind} store is gone.");
+        Assert.False(await loaded);
+        Assert.Equal("Load Failed", Dialog);
+        Assert.Contains("kept as " + _cloud.DatabasePath + ".damaged-1", DialogText, StringComparison.Ordinal);
+        AssertLoggedError("Load Failed");
+        MainThread.Launch(_cloud.Save(new Dictionary<string, object> { ["Money"] = 850 }));
+        Task<IReadOnlyDictionary<string, CloudItem>> again = _cloud.LoadAll();
+        Assert.True(Host.RunUntil(() => again.IsCompleted, 5));
+        Assert.Equal("850", (await again)["Money"].Value);
+    }
+
+    /// <summary>A database of another program's, with a table of the same name.</summary>
+    private byte[] OtherDatabase()
+    {
+        string path = Path.Combine(DataFolder, "other.db");
+        using (var connection = new Microsoft.Data.Sqlite.SqliteConnection($"Data Source={path};Pooling=False"))
+        {
+            connection.Open();
+            using var create = connection.CreateCommand();
+            create.CommandText = "CREATE TABLE items (id INTEGER PRIMARY KEY, name TEXT); INSERT INTO items (name) VALUES ('lamp')";
+            create.ExecuteNonQuery();
+        }
+
+        return File.ReadAllBytes(path);
+    }
+
     [Fact]
     public void KeysOutsideTheAlphabetAreRefusedAndTheSaveFails()
     {

@@ -143,6 +143,47 @@ public sealed class CommunityTests : EngineTest
         Assert.All(Script.Holder.allData, line => Assert.Empty(line.translatedSubs));
     }
 
+    public static TheoryData<string, string> JunkInTheCache => new(
+        from download in (string[])["table", "font", "voice track"]
+        from kind in Junk.All
+        select (download, kind));
+
+    /// <summary>
+    /// A kept download of junk stops its choice with "Failed to Load" and is set aside, so that the next choice downloads it anew.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(JunkInTheCache))]
+    public void AKeptDownloadOfJunkIsSaidAndSetAside(string download, string kind)
+    {
+        LoadList();
+        byte[] bundle = new Bundle(new BundleEntry("sound", "Origin1", [1, 2, 3])).ToBytes();
+        (string path, byte[] good) = download switch
+        {
+            "table" => (Path.Combine(Languages._csvPath, StudioCommunity.RooftopCant + ".csv"),
+                "source,translation\nHey there,Oi\nNo way,Nae chance\n"u8.ToArray()),
+            "font" => (Path.Combine(Languages._fontPath, StudioCommunity.IlmeshiFont), bundle),
+            _ => (Path.Combine(Dubs._audioTrackPath, StudioCommunity.LowTide), bundle),
+        };
+        byte[] written = Junk.Write(path, kind, good, "{\"file_content\":\"\",\"error\":\"none\"}"u8.ToArray(),
+            CommunityChoice.MaxDownloadBytes + 1);
+
+        if (download == "voice track")
+        {
+            Dubs.OpenSelection();
+            Assert.True(Host.RunUntil(() => Dubs.dubs.Length > 0, 5));
+            Dubs.OnAudioTrackClick(StudioCommunity.LowTide);
+        }
+        else if (download == "font")
+            Choose(StudioCommunity.Ilmeshi);
+        else
+            Languages.OnLanguageClick(StudioCommunity.RooftopCant);
+
+        Assert.True(Host.RunUntil(() => Dialogs.Contains("Failed to Load"), 20), $"It says {string.Join(", ", Dialogs)}.");
+        Assert.Equal((CommunityChoice.English, CommunityChoice.English), (Languages.currentLanguage, Dubs.currentDub));
+        Assert.False(File.Exists(path), $"The {kind} {download} is still where the next download goes.");
+        Assert.True(Junk.IsKept(path, kind, written, CommunityChoice.MaxDownloadBytes + 1), $"The {kind} {download} is gone.");
+    }
+
     [Fact]
     public void ALanguageThatArrivesAfterThePlayerChoseAnotherIsDropped()
     {

@@ -31,4 +31,24 @@ public sealed class DeeplinkTests : EngineTest
         Assert.Null(DeeplinkManager.DecompressZlib(packed.ToArray()));
         AssertLoggedError("Decompression failed");
     }
+
+    /// <summary>
+    /// The payload of a link of junk inflates to nothing, which is logged and imports nothing, or to a text that the lighting editor
+    /// refuses as "Invalid Data"; it never reads as a preset.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Junk.Kinds), MemberType = typeof(Junk))]
+    public void ALinkOfJunkNeverReadsAsAPreset(string kind)
+    {
+        string preset = "(K)AVOR Lighting Data\n{\"d\":[{\"k\":\"dir_int\",\"v\":\"1.5\"}]}";
+        byte[] Payload(string text) => Convert.FromBase64String(DeeplinkManager.LinkFor(text).Split('=', 2)[1]);
+        string path = Path.Combine(DataFolder, "payload");
+        Junk.Write(path, kind, Payload(preset), Payload("{\"d\":[{\"k\":\"dir_int\",\"v\":\"1.5\"}]}"), 0);
+        byte[] payload = kind == Junk.Huge ? Payload(new string('a', DeeplinkManager.LongestPreset + 1)) : File.ReadAllBytes(path);
+
+        string? text = DeeplinkManager.DecompressZlib(payload);
+        Assert.False(new VarCopy("(K)AVOR Lighting Data").Paste(text), $"The {kind} link reads as a preset.");
+        if (text is null && payload.Length >= 2)
+            AssertLoggedError("Decompression failed");
+    }
 }

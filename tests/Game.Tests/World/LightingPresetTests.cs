@@ -93,4 +93,47 @@ public sealed class LightingPresetTests : EngineTest
         Assert.True(folder.Delete("Harbour Dusk"));
         Assert.Equal(["Notes", "Roof_Top_ Night"], folder.GetLightingPresetFiles());
     }
+
+    public static TheoryData<string> ShippedPresets => [.. LightingPresetTexts.Shipped.Select(preset => preset.Name)];
+
+    /// <summary>The looks that the lighting editor ships read onto the city whole, with no warning for the player to answer.</summary>
+    [Theory]
+    [MemberData(nameof(ShippedPresets))]
+    public void EveryShippedPresetReadsWithoutAWarning(string name)
+    {
+        var preset = new VarCopy(LightingPreset.Header);
+        Assert.True(preset.Paste(LightingPresetTexts.Shipped.Single(shipped => shipped.Name == name).Text));
+        Assert.Empty(LightingPreset.Import(preset, City).Select(warning => warning.Title));
+    }
+
+    /// <summary>
+    /// A saved preset of junk is listed under its name and kept as it is. Pressing it shows the text, which the import then refuses
+    /// with "Invalid Data"; or, when the file cannot be read at all, it says so at once.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Junk.Kinds), MemberType = typeof(Junk))]
+    public void AJunkPresetFileIsListedKeptAndRefused(string kind)
+    {
+        var folder = new LightingPresetFolder(LightingPresetFolder.EnsureLightingPresetFolder());
+        string path = folder.PathOf("Junk");
+        byte[] good = System.Text.Encoding.UTF8.GetBytes(LightingPreset.Export(City, "").Copy());
+        byte[] written = Junk.Write(path, kind, good, "{\"d\":[{\"k\":\"dir_int\",\"v\":\"1\"}]}"u8.ToArray(), VarCopy.MaxFileBytes + 1);
+
+        Assert.Equal(["Junk"], folder.GetLightingPresetFiles());
+        bool read = folder.TryLoad("Junk", out string text, out var failure);
+        if (kind is Junk.Empty or Junk.Huge)
+        {
+            Assert.False(read);
+            Assert.Equal("Something Went Wrong!", failure.Title);
+            Assert.StartsWith("LoadFromFile failed: ", failure.Text);
+            AssertLoggedError("VarCopy LoadFromFile failed");
+        }
+        else
+        {
+            Assert.True(read);
+            Assert.False(new VarCopy(LightingPreset.Header).Paste(text), $"The {kind} preset reads as a preset.");
+        }
+
+        Assert.True(Junk.IsKept(path, kind, written, VarCopy.MaxFileBytes + 1), $"The {kind} preset is gone.");
+    }
 }

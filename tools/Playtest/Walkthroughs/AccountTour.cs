@@ -101,6 +101,51 @@ public sealed class AccountTour : Walkthrough
         player.Expect("a log-out lasts across a restart", !player.Sees("Connected"));
     }
 
+    /// <summary>
+    /// Logs in again, and then day after day spins the lucky draw's free spin and saves what it paid to the cloud, for as long as
+    /// the game runs.
+    /// </summary>
+    public override void PlayOn(Player player)
+    {
+        player.Click("Account");
+        player.Click("Log In Out");
+        Choose(player, Second, isNew: false);
+        player.WaitToSee("Connected", 20);
+        if (player.CanClick("Close Account"))
+            player.Click("Close Account");
+        player.WaitUntil("back on the rooftop", () => player.CanClick("Account"), 20);
+        for (int day = 1; ; day++)
+        {
+            player.TurnCalendar(TimeSpan.FromDays(1));
+            player.Click("Menu");
+            player.Wait(0.6f);
+            // While the grand prize is still to be won, a panel calls the player over to the draw.
+            player.Click(player.Sees("Chance to Win") ? "Try Your Luck" : "Lucky Draw");
+            player.WaitToSee("Grand Prize");
+            player.Wait(1);
+            bool free = player.Read("Draw Caption").Contains("FREE", StringComparison.Ordinal);
+            player.Click("Draw");
+            if (!free)
+                player.WatchAd();
+            player.WaitUntil("the prize shows in its box", () => player.CanClick("Collect"), 30);
+            player.Click("Collect");
+            player.WaitUntil("the board can be left", () => player.CanClick("Back"), 5);
+            player.Click("Back");
+            player.Wait(0.8f);
+            player.Tap(Key.Escape);
+            player.WaitUntil("back on the rooftop", () => player.CanClick("Account"), 5);
+            player.Click("Account");
+            player.WaitToSee("Save to Cloud");
+            player.Click("Save to Cloud");
+            player.WaitUntil($"day {day}'s prize is saved, or was nothing new",
+                () => player.Sees("Saved!") || player.Sees("up to date"), 10);
+            player.Click("Okay");
+            player.Wait(0.8f);
+            player.Click("Close Account");
+            player.Wait(0.5f);
+        }
+    }
+
     private static void ToMenu(Player player)
     {
         player.PassOpening();

@@ -40,11 +40,32 @@ public sealed class LightingTour : Walkthrough
         CloseTheEditor(player);
     }
 
+    /// <summary>
+    /// Opens the editor again and saves the look as it is under one new name after another, for as long as the game runs.
+    /// </summary>
+    public override void PlayOn(Player player)
+    {
+        player.Click("Custom Lighting");
+        player.WaitUntil("the editor opens again without another ad", () => Editor._active);
+        for (int saved = 1; ; saved++)
+        {
+            string name = $"Kept {saved}";
+            player.Click("Presets");
+            player.Click("Save Current");
+            player.WaitToSee("Save Preset");
+            player.Type("Preset name", new string('\b', 20) + name);
+            player.Click("Save");
+            player.WaitUntil("the preset is saved", () => !Editor._savePreset.Owner.Active
+                && Files.Exists(Path.Combine(Files.DataFolder, LightingPresetFolder.FolderName, name + LightingPresetFolder.Extension)));
+            player.Tap(Key.Escape);
+        }
+    }
+
     private static string PanoramaAddress => "https://" + LocalWeb.StudioHost + StudioApi.FilesPath + StudioFiles.DuskPanorama;
 
     private static string SavedFile => Path.Combine(Files.DataFolder, LightingPresetFolder.FolderName, "Harbour Dusk.json");
 
-    private static void OpenTheEditor(Player player, bool firstTime = true)
+    internal static void OpenTheEditor(Player player, bool firstTime = true)
     {
         player.Tap(Key.Escape);
         player.WaitUntil("Esc pauses the game", () => GameManager.Current.PauseMenu._pauseMenu);

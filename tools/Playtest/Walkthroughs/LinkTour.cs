@@ -7,7 +7,7 @@ namespace MoltriZevrin.Playtest.Walkthroughs;
 /// <summary>
 /// A lighting link opened while the game runs: a second copy of the game, started with the link as a desktop would start it,
 /// hands it to this one and exits. In the menu it asks for a game first; in the city it opens the lighting editor and lights the
-/// city with the link's preset.
+/// city with the link's preset. Links of junk say what is wrong with them and change nothing.
 /// </summary>
 public sealed class LinkTour : Walkthrough
 {
@@ -50,6 +50,19 @@ public sealed class LinkTour : Walkthrough
         OpenWithSecondCopy(player, link);
         player.Wait(1);
         player.Expect("a link while paused keeps the menu open", GameManager.Current.PauseMenu._pauseMenu);
+
+        // Links of junk: one whose payload is not Base64 says so, and one whose preset does not read is refused by the editor.
+        player.MeanErrors("Failed to decode deep link");
+        OpenWithSecondCopy(player, $"{DeeplinkManager.Scheme}://lighting{DeeplinkManager.Marker}not*base64");
+        player.WaitToSee("Failed to Load", 10);
+        player.Wait(0.6f);
+        player.Picture("junk-link");
+        player.Click("Okay");
+        player.Wait(0.8f);
+        OpenWithSecondCopy(player, DeeplinkManager.LinkFor(LightingPreset.Header + "\n{\"d\":[{\"k\":"));
+        player.WaitToSee("Invalid Data", 10);
+        player.Click("Okay");
+        player.Expect("links of junk leave the city lit as it was", City.DirectionalLight.Color == Color.Hex(0x8ca0ff));
     }
 
     private static CityLighting City => GameManager.Current.CityLighting;

@@ -110,11 +110,7 @@ public sealed class Soak : Walkthrough
 
     private static void LeaveForTheMenu(Player player)
     {
-        player.Tap(Key.Escape);
-        player.Click("Main Menu");
-        player.Click("Yes");
-        player.WaitUntil("the main menu opens", () => MainMenuManager.Instance is { IsRunning: true }, 30);
-        player.SitThroughAnyAd();
+        player.LeaveForTheMenu();
         player.Wait(1);
     }
 

@@ -54,6 +54,27 @@ public sealed class SuitStudio : Walkthrough
         WearInTheCity(player);
     }
 
+    /// <summary>Goes back to the studio and saves the suit under one new name after another, for as long as the game runs.</summary>
+    public override void PlayOn(Player player)
+    {
+        player.LeaveForTheMenu();
+        player.Click("Menu");
+        player.Wait(0.5f);
+        player.Click("Suit Studio");
+        player.SitThroughAnyAd();
+        player.WaitUntil("the studio opens again", () => CYS_Manager.Instance is { IsRunning: true }, 30);
+        for (int saved = 1; ; saved++)
+        {
+            player.Click("Save Tab");
+            player.Click("Save Suit");
+            Retype(player, "Suit name", $"Kept {saved}");
+            player.Click("Save");
+            player.WaitToSee("has been saved successfully");
+            player.Click("Okay");
+            player.WaitUntil("the dialog has gone", () => SceneGraph.Find<MessageBox>() is null);
+        }
+    }
+
     /// <summary>Types over whatever the field holds.</summary>
     private static void Retype(Player player, string field, string text) => player.Type(field, new string('\b', 300) + text);
 
@@ -255,16 +276,7 @@ public sealed class SuitStudio : Walkthrough
         player.EnterFreePlay();
         player.WaitForPauseMenu();
         player.Wait(1);
-        player.Tap(Key.Tab);
-        player.Wait(0.6f);
-        player.Click("Suits App");
-        player.WaitToSee("Street Suit");
-        player.Click("Studio Suits");
-        player.WaitToSee("Support the Developer");
-        player.Click("Unlock (Watch Ad)");
-        player.WatchAd();
-        player.Wait(0.5f);
-        player.Click("Studio Suits");
+        OpenTheStudioSuits(player);
         player.WaitToSee(SuitName);
         player.Click(SuitName);
         player.WaitToSee("Disclaimer");
@@ -275,15 +287,36 @@ public sealed class SuitStudio : Walkthrough
             && hero.Created_SkinnedMeshRender?.Owner.Name == "Studio" && hero.Created_SkinnedMeshRender.Transform.Children.Length > 0);
         player.Wait(0.5f);
         player.Picture("studio-suits");
+        LeaveTheStudioSuits(player, () => player.Picture("wardrobe-red"));
+        player.Wait(1.5f);
+        player.Expect("the watermark shows", player.Sees("MODDED SUIT"));
+        player.Picture("city-red");
+    }
+
+    /// <summary>From play, by the phone's suits app, to the studio's suits, which an ad unlocks.</summary>
+    internal static void OpenTheStudioSuits(Player player)
+    {
+        player.Tap(Key.Tab);
+        player.Wait(0.6f);
+        player.Click("Suits App");
+        player.WaitToSee("Street Suit");
+        player.Click("Studio Suits");
+        player.WaitToSee("Support the Developer");
+        player.Click("Unlock (Watch Ad)");
+        player.WatchAd();
+        player.Wait(0.5f);
+        player.Click("Studio Suits");
+    }
+
+    /// <summary>Back from the studio's suits to the wardrobe, where there is a look to take, and on to play.</summary>
+    internal static void LeaveTheStudioSuits(Player player, Action inTheWardrobe)
+    {
         player.Click("Studio Suits Page/Back");
         player.Wait(0.8f);
-        player.Picture("wardrobe-red");
+        inTheWardrobe();
         player.Tap(Key.Escape);
         player.WaitUntil("the phone comes back", () => GameManager.Current.PauseMenu is { _pauseMenu: false, _showPhone: true });
         player.Tap(Key.Tab);
         player.WaitUntil("back to play", () => Clock.Speed > 0);
-        player.Wait(1.5f);
-        player.Expect("the watermark shows", player.Sees("MODDED SUIT"));
-        player.Picture("city-red");
     }
 }

@@ -13,6 +13,9 @@ namespace MoltriZevrin.Game.Common;
 /// </summary>
 public sealed class VarCopy(string header)
 {
+    /// <summary>No preset comes near this; a file larger is not one, and is not read.</summary>
+    public const int MaxFileBytes = 1 << 20;
+
     public KVList list = new();
     public readonly string HEADER = header;
 
@@ -154,9 +157,9 @@ public sealed class VarCopy(string header)
             return false;
         try
         {
-            return Paste(Files.ReadText(path));
+            return Paste(Files.ReadText(path, MaxFileBytes));
         }
-        catch (Exception failure) when (Files.IsFailure(failure))
+        catch (Exception failure) when (Files.IsFailure(failure) || failure is InvalidDataException)
         {
             Log.Error("VarCopy LoadFromFile failed: " + failure.Message);
             return false;

@@ -9,7 +9,10 @@ public static partial class Utilities
     public static Texture ResizeTextureWithMipMaps(Texture source, int newWidth, int newHeight) =>
         source.Resized(newWidth, newHeight, mipmaps: true);
 
-    /// <summary>The picture in a PNG or JPEG file; null when the file is missing, unreadable, damaged or too large.</summary>
+    /// <summary>
+    /// The picture in a PNG or JPEG file; null when the file is missing, unreadable, damaged or too large, which is logged. The file
+    /// is left as it is.
+    /// </summary>
     public static Texture? GetTextureFromPath(string fullPath, bool mipMap)
     {
         if (!Files.Exists(fullPath))
@@ -17,14 +20,13 @@ public static partial class Utilities
 
         try
         {
-            if (Files.SizeOf(fullPath) > MaxImageFileBytes)
-                return null;
-
-            Texture? texture = Texture.Decode(Files.ReadBytes(fullPath), mipMap);
+            Texture? texture = Texture.Decode(Files.ReadBytes(fullPath, MaxImageFileBytes), mipMap);
+            if (texture is null)
+                Log.Warning($"The image {fullPath} is not a PNG or JPEG that can be shown: it is damaged, or too large.");
             texture?.Name = Path.GetFileNameWithoutExtension(fullPath);
             return texture;
         }
-        catch (Exception failure) when (Files.IsFailure(failure))
+        catch (Exception failure) when (Files.IsFailure(failure) || failure is InvalidDataException)
         {
             Log.Warning($"The image {fullPath} cannot be read: {failure.Message}");
             return null;

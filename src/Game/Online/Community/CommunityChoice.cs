@@ -314,12 +314,16 @@ public abstract class CommunityChoice : Component
         }
     }
 
+    /// <summary>The downloads written in this run, which are the studio's own bytes, just as they came.</summary>
+    private readonly HashSet<string> _downloaded = [];
+
     /// <summary>Writes a download whole or not at all; false, with the failure shown, when the disk refuses.</summary>
     protected bool TryWrite(string path, byte[] bytes, string contact)
     {
         try
         {
             Files.Write(path, bytes);
+            _downloaded.Add(path);
             return true;
         }
         catch (Exception failure) when (Files.IsFailure(failure))
@@ -329,22 +333,46 @@ public abstract class CommunityChoice : Component
         }
     }
 
-    /// <summary>Opens a downloaded bundle; one that does not open is deleted, so that choosing it again downloads it anew.</summary>
-    protected static Bundle? OpenBundle(string path)
+    /// <summary>
+    /// Opens a downloaded bundle; one that does not open is put out of the way, so that choosing it again downloads it anew.
+    /// </summary>
+    protected Bundle? OpenBundle(string path)
     {
-        Bundle? bundle = null;
         try
         {
-            bundle = Bundle.FromBytes(Files.ReadBytes(path, MaxDownloadBytes));
+            if (Bundle.FromBytes(Files.ReadBytes(path, MaxDownloadBytes)) is { } bundle)
+                return bundle;
+            SetAside(path, "it is not a bundle");
         }
         catch (Exception failure) when (failure is InvalidDataException || Files.IsFailure(failure))
         {
-            Log.Warning($"[Community] {path} cannot be read: {failure.Message}");
+            SetAside(path, failure.Message);
         }
 
-        if (bundle is null && Files.Exists(path))
-            Files.Delete(path);
-        return bundle;
+        return null;
+    }
+
+    /// <summary>
+    /// Moves a download that does not read out of the way of the next one, and logs why. One that was kept from an earlier run is set
+    /// aside, under a name that the game never reads; one that came so in this run is the studio's, and only deleted, so that a
+    /// studio that keeps sending junk does not fill the disk.
+    /// </summary>
+    protected void SetAside(string path, string why)
+    {
+        try
+        {
+            if (_downloaded.Remove(path))
+            {
+                Files.Delete(path);
+                Log.Warning($"[Community] The download {path} cannot be read ({why}), so it is not kept.");
+            }
+            else
+                Log.Warning($"[Community] {path} cannot be read ({why}); it is kept as {Files.SetAside(path)}.");
+        }
+        catch (Exception failure) when (Files.IsFailure(failure))
+        {
+            Log.Warning($"[Community] {path} cannot be read ({why}), nor moved out of the way: {failure.Message}");
+        }
     }
 
     /// <summary>

@@ -280,7 +280,13 @@ public sealed partial class TranslationManager : CommunityChoice
                 yield break;
         }
 
-        ApplyTranslationFromCSV(ReadLines(tableFile));
+        if (ReadTable(tableFile) is not { } lines)
+        {
+            ErrorMessage("Failed to Load", "Oops! We couldn’t load the translation (Local). " + Contact);
+            yield break;
+        }
+
+        ApplyTranslationFromCSV(lines);
         if (showCredits)
         {
             // The contributors stand out in amber, which reads on the game's dark dialogs.
@@ -316,8 +322,30 @@ public sealed partial class TranslationManager : CommunityChoice
         }
     }
 
-    private static string[] ReadLines(string path) => Encoding.UTF8.GetString(Files.ReadBytes(path, MaxDownloadBytes)).Split('\n')
-        .Select(line => line.TrimEnd('\r')).ToArray();
+    /// <summary>
+    /// The lines of a kept table; null when it is not one (it cannot be read, it is not text, or no row has two fields), and then it
+    /// is put out of the way so that choosing the language again downloads it anew.
+    /// </summary>
+    private string[]? ReadTable(string path)
+    {
+        try
+        {
+            string text = Files.ReadText(path, MaxDownloadBytes);
+            string[] lines = [.. text.Split('\n').Select(line => line.TrimEnd('\r'))];
+            if (text.Contains('\uFFFD', StringComparison.Ordinal) || text.Contains('\0', StringComparison.Ordinal))
+                SetAside(path, "it is not text");
+            else if (!lines.Skip(1).Any(line => ParseCsvLine(line).Count >= 2))
+                SetAside(path, "no row has a line and its translation");
+            else
+                return lines;
+        }
+        catch (Exception failure) when (failure is InvalidDataException || Files.IsFailure(failure))
+        {
+            SetAside(path, failure.Message);
+        }
+
+        return null;
+    }
 
     private bool StillChosen(string name) => currentLanguage == name;
 
@@ -342,7 +370,7 @@ public sealed partial class TranslationManager : CommunityChoice
 
         if (font is null)
         {
-            Files.Delete(fontFile);
+            SetAside(fontFile, "it holds no font that loads");
             ErrorMessage("Failed to Load", "Oops! We couldn’t load the font from the asset bundle (Local). " + Contact);
             return false;
         }

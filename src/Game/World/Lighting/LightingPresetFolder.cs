@@ -76,10 +76,10 @@ public sealed class LightingPresetFolder(string path)
 
         try
         {
-            text = Files.ReadText(file);
+            text = Files.ReadText(file, VarCopy.MaxFileBytes);
             return true;
         }
-        catch (Exception error) when (Files.IsFailure(error))
+        catch (Exception error) when (Files.IsFailure(error) || error is InvalidDataException)
         {
             Log.Error("VarCopy LoadFromFile failed: " + error.Message);
             failure = ("Something Went Wrong!", "LoadFromFile failed: " + error.Message);

@@ -43,7 +43,7 @@ public static class ClipFiles
             return JsonNode.Parse(Files.ReadText(path)) as JsonObject
                 ?? throw new System.Text.Json.JsonException("The file holds no object.");
         }
-        catch (System.Text.Json.JsonException fault)
+        catch (Exception fault) when (fault is System.Text.Json.JsonException or InvalidDataException)
         {
             Log.Warning($"[Clip Tools] {path} does not read, so it is written afresh: {fault.Message}");
             return null;
