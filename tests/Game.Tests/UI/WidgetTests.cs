@@ -58,6 +58,23 @@ public sealed class WidgetTests : EngineTest
     }
 
     [Fact]
+    public void StaticJumpsWithinItsJitterAndTakesNothingFromTheDiceOfPlay()
+    {
+        UITexture noise = Show(Picture(null).With(new UVNoise()));
+        HashSet<float> offsets = [];
+        for (int step = 0; step < 6; step++)
+        {
+            Host.Step(1);
+            offsets.Add(noise.Uv.X);
+            Assert.InRange(noise.Uv.X, -0.1f, 0.1f);
+            Assert.Equal(1, noise.Uv.Width);
+        }
+
+        Assert.True(offsets.Count > 3);
+        Assert.Equal(new Dice(new RuntimeOptions { DataFolder = DataFolder }.Seed).Value(), Dice.Shared.Value());
+    }
+
+    [Fact]
     public void AClipThatItsPlayerLacksStillPlaysThroughAPauseAndHoldsItsEnd()
     {
         Clock.Speed = 0;

@@ -10,10 +10,14 @@ public static partial class PhoneScreen
     /// <summary>One period of a wave as a thin bright line, which the tuner repeats and scrolls across its panel.</summary>
     private static Texture Wave => field ??= PaintWave();
 
+    /// <summary>Speckles of static, jittered behind the waves like a weak signal.</summary>
+    private static Texture Static => field ??= PaintStatic();
+
     /// <summary>The tower's wave over the player's, and the four buttons that tune the player's.</summary>
     private static UIElement FrequencyMatch(Func<PauseMenu> menu, out UITexture mine, out UITexture tower)
     {
         UIRect band = Area(WaveWidth * 2, WaveBand,
+            Picture(Static).Tinted(Theme.Mist with { A = 0.16f }).Named("Static").With(new UVNoise { interval = 0.07f }),
             Picture(Wave).Tinted(Theme.Mist with { A = 0.55f }).Named("Tower Wave").As(out tower),
             Picture(Wave).Tinted(Theme.Amber).Named("Your Wave").As(out mine))
             .Clipped(0).Backed(Theme.Card, Theme.Night with { A = 0.7f });
@@ -38,6 +42,16 @@ public static partial class PhoneScreen
             Spring(),
             Note("Step off the ring or put the phone away to give up.", 14).Tinted(Theme.Mist).Centred()).Gap(8)
                 .Named("Match Frequency").Filling();
+    }
+
+    private static Texture PaintStatic()
+    {
+        var dice = new Dice(4417);
+        var texture = new Texture(WaveWidth, WaveHeight, mipmaps: false) { Wrap = TextureWrap.Repeat, Filter = TextureFilter.Nearest };
+        var pixels = texture.Pixels;
+        for (int i = 0; i < pixels.Length; i++)
+            pixels[i] = Color.White with { A = dice.Value() * dice.Value() };
+        return texture;
     }
 
     private static Texture PaintWave()

@@ -35,7 +35,7 @@ public static class CutsceneStage
         overlay = Group("Live Stream",
             Image(Theme.Vignette, Theme.Night with { A = 0.55f }),
             Row(Badge("LIVE", Theme.Danger), Note("", 12).Outlined().As(out UIText viewers)).At(Anchor.TopLeft, 18, -16),
-            Note("ZEVRIN · PATROL CAM", 11).Outlined().At(Anchor.TopRight, -18, -18),
+            Note("ZEVRIN · PATROL CAM", 11).Outlined().With(new SafeAreaUIPos { offset = new(-18, -18) }),
             Column([.. lines]).Gap(4).Wide(230).At(Anchor.BottomLeft, 18, 40).Backed(Theme.Rounded, Theme.Glass));
         overlay.Owner.Add(new RandomLivechats
         {

@@ -11,7 +11,6 @@ public sealed partial class MainMenuManager : Component, ISceneHost
     /// <summary>The camera points, by the screen that they frame.</summary>
     public const int StartPoint = 0, SelectionPoint = 1, PlayPoint = 2, SideBarPoint = 3, InitialPoint = 4, PagePoint = 6, IntroPoint = 7;
 
-    private const string CompletedTitle = "\n<size=18%>chapter 2: completed\n<size=22%>the zevrined reptile";
     private const float FadeInSpeed = 4;
     private const float GlideSpeed = 8;
     private const float PlaySpeed = 0.2f;
@@ -156,7 +155,7 @@ public sealed partial class MainMenuManager : Component, ISceneHost
         foreach (SceneObject mark in _storyCompleted)
             mark.Active = completed;
         if (completed && _storyCompleted[0].Get<UIText>() is { } title)
-            title.Text += CompletedTitle;
+            title.Text += StoryProgress.COMPLETED_MSG;
         _storyCompleted[0].Active = true;
 
         bool freeMode = StoryProgress.isFreeModeAvailable();

@@ -5,6 +5,9 @@ public sealed class UVNoise : Component
 {
     private const float Jitter = 0.1f;
 
+    /// <summary>Dice of the static's own: it jumps as often as real time allows, which would shift the dice of play.</summary>
+    private static readonly Dice Static = new(5081);
+
     /// <summary>Real seconds between jumps.</summary>
     public float interval;
 
@@ -21,6 +24,6 @@ public sealed class UVNoise : Component
             return;
 
         _timer = Clock.RealTime + interval;
-        image.Uv = rect with { X = Dice.Shared.Range(-Jitter, Jitter), Y = Dice.Shared.Range(-Jitter, Jitter) };
+        image.Uv = rect with { X = Static.Range(-Jitter, Jitter), Y = Static.Range(-Jitter, Jitter) };
     }
 }
