@@ -14,15 +14,6 @@ public sealed class ContentLintTests(BuiltScenes scenes) : IClassFixture<BuiltSc
     /// <summary>Names that the lint passes over, each with why; most belong to features still to come.</summary>
     private static readonly Dictionary<string, string> Exempt = new()
     {
-        ["Cutscene_6"] = "The bad dream's end leads into the reptile boss's chapter, whose cutscenes come with the boss.",
-        ["ReptileFightEnd"] = "The reptile boss's defeat.",
-        ["NewspaperSQ"] = "The hero's return after the reptile boss.",
-        ["SyringeOut_Seq"] = "The end of the hallucination in the reptile boss's chapter.",
-        ["Syringe_Waypoint"] = "The sample test of the reptile boss's chapter.",
-        ["Reptile_Waypoint"] = "The hunt of the reptile boss's chapter.",
-        ["ReptileField"] = "The reptile boss's arena.",
-        ["ReptileChase"] = "The reptile boss's chase.",
-        ["ReptileFlood"] = "The flooded city of the hallucination in the reptile boss's chapter.",
         ["Seq3_B"] = LaterLive,
         ["Seq3_C"] = LaterLive,
         ["Seq3_D"] = LaterLive,

@@ -21,11 +21,20 @@ internal sealed class StreetFightMoves(Player player)
     /// <summary>Seconds into a gunman's aim, of about three, at which the laser is pictured and then dodged.</summary>
     private const float AimPictureDelay = 0.3f, ShotDodgeDelay = 1.6f;
 
+    /// <summary>The girth of a thug, whose reach the distances of a fight are measured for.</summary>
+    private const float Slim = 0.4f;
+
     private static ZevrinController Hero => GameManager.Current.zevrin;
 
     private static CamControl View => GameManager.Current.CameraControl;
 
     public int Dodges { get; private set; }
+
+    /// <summary>Whether he runs from a grenade that lands near him rather than fighting on through its blast.</summary>
+    public bool EvadesBlasts { get; init; }
+
+    /// <summary>Metres round a grenade within which its blast hurts, and he gets out of it.</summary>
+    private const float BlastReach = 8;
 
     public int Dashes { get; private set; }
 
@@ -52,7 +61,7 @@ internal sealed class StreetFightMoves(Player player)
     }
 
     /// <summary>Runs and swings toward a place until <paramref name="arrived"/>, jumping now and then to take to the air.</summary>
-    public void TravelTo(string goal, Func<Vector3> target, Func<bool> arrived, float withinSeconds)
+    public void TravelTo(string goal, Func<Vector3> target, Func<bool> arrived, float withinSeconds, Action? eachFrame = null)
     {
         player.Hold(Key.W, Key.Shift);
         int frame = 0, looked = 0;
@@ -60,6 +69,7 @@ internal sealed class StreetFightMoves(Player player)
         bool stuck = false;
         player.WaitUntil(goal, arrived, withinSeconds, () =>
         {
+            eachFrame?.Invoke();
             Face(target());
             bool near = (target() - Hero.Transform.Position).Flat.Length() < 40;
             // Close by he walks, so as not to overshoot; but walking into a wall gets him nowhere, where running climbs it.
@@ -84,6 +94,21 @@ internal sealed class StreetFightMoves(Player player)
     public void Fight(SingleCrime crime, float withinSeconds, Action<string>? moment = null, Func<bool>? enough = null,
         bool spareGunmen = false)
     {
+        bool won = Fight(() => crime.IsWon || enough?.Invoke() == true, withinSeconds, moment, spareGunmen: spareGunmen);
+        if (!won)
+        {
+            string gang = string.Join("; ", crime._npcs.Where(enemy => !enemy.isDead)
+                .Select(enemy => $"{enemy.Owner.Name} {enemy.Transform.Position} {enemy.state}"));
+            player.Expect($"the gang is beaten (hero at {Hero.Transform.Position}, health {Zevrin.Current.health}; left: {gang})", false);
+        }
+    }
+
+    /// <summary>Fights whoever the director holds until <paramref name="over"/>, and answers whether it came in time.</summary>
+    /// <param name="instead">Told of each frame first; when it answers true it has moved him itself, and the fight waits.</param>
+    /// <param name="spareGunmen">Leaves the gunmen to the last, for a fight that waits to see one take aim.</param>
+    public bool Fight(Func<bool> over, float withinSeconds, Action<string>? moment = null, Func<bool>? instead = null,
+        bool spareGunmen = false)
+    {
         int frame = 0;
         HashSet<string> seen = [];
         Dictionary<EnemyNPC, float> outlinedSince = [];
@@ -93,9 +118,17 @@ internal sealed class StreetFightMoves(Player player)
                 moment?.Invoke(name);
         }
 
-        bool won = player.TryWaitUntil(() => crime.IsWon || enough?.Invoke() == true, withinSeconds, () =>
+        bool won = player.TryWaitUntil(over, withinSeconds, () =>
         {
             frame++;
+            if (EvadesBlasts && NearestBlast() is { } blast)
+            {
+                Face(Hero.Transform.Position * 2 - blast);
+                player.Hold(Key.W, Key.Shift);
+                return;
+            }
+            if (instead?.Invoke() == true)
+                return;
             ManageEnemies director = SceneGraph.Require<ManageEnemies>();
             if (Nearest(director, spareGunmen) is not { } enemy)
                 return;
@@ -105,7 +138,8 @@ internal sealed class StreetFightMoves(Player player)
             if (outlinedSince.Any(pair => pair.Key.type == EnemyNPC.Type.Shooter && Clock.Time - pair.Value > AimPictureDelay
                 && pair.Key.Owner.GetInTree<Ribbon>()?.Width > 0))
                 Note("aim");
-            float distance = Vector3.Distance(enemy.Transform.Position, Hero.Transform.Position);
+            // A big enemy is struck from farther off, at the edge of its own girth.
+            float distance = Vector3.Distance(enemy.Transform.Position, Hero.Transform.Position) - enemy._collider.Radius + Slim;
             foreach (EnemyNPC outlined in director._outlinedNPC)
                 outlinedSince.TryAdd(outlined, Clock.Time);
             foreach (EnemyNPC gone in outlinedSince.Keys.Where(known => !director._outlinedNPC.Contains(known)).ToList())
@@ -141,17 +175,17 @@ internal sealed class StreetFightMoves(Player player)
             }
         });
         player.Release(Key.W, Key.Shift);
-        if (!won)
-        {
-            string gang = string.Join("; ", crime._npcs.Where(enemy => !enemy.isDead)
-                .Select(enemy => $"{enemy.Owner.Name} {enemy.Transform.Position} {enemy.state}"));
-            player.Expect($"the gang is beaten (hero at {Hero.Transform.Position}, health {Zevrin.Current.health}; left: {gang})", false);
-        }
+        return won;
     }
 
     /// <summary>A shot is dodged well before the aim is done; a blow as soon as the glow is seen, as the lesson says.</summary>
     private static bool IsDue(EnemyNPC enemy, float outlinedFor) => (enemy.type == EnemyNPC.Type.Shooter && outlinedFor > ShotDodgeDelay)
         || (outlinedFor > Reaction && Vector3.Distance(enemy.Transform.Position, Hero.Transform.Position) < enemy._idleRange.Y);
+
+    private static Vector3? NearestBlast() => SceneGraph.FindAll<Granade>()
+        .Select(granade => granade.Transform.Position)
+        .Where(at => (at - Hero.Transform.Position).Flat.Length() < BlastReach)
+        .Cast<Vector3?>().FirstOrDefault();
 
     private static EnemyNPC? Nearest(ManageEnemies director, bool spareGunmen = false)
     {
