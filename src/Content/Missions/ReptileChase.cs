@@ -63,7 +63,7 @@ public static class ReptileChase
             Root = reptile.Transform,
             Timeline = timeline,
             MinMaxSpeed = new(0.45f, 1.2f),
-            TimeOutDistance = 140,
+            TimeOutDistance = 200,
             MinMaxDistance = new(12, 70),
             ChaseUI = label,
             QTE =
