@@ -24,6 +24,9 @@ internal sealed class StreetFightMoves(Player player)
     /// <summary>The girth of a thug, whose reach the distances of a fight are measured for.</summary>
     private const float Slim = 0.4f;
 
+    /// <summary>Metres he may shuffle about within and still be going nowhere.</summary>
+    private const float StillReach = 0.5f;
+
     private static ZevrinController Hero => GameManager.Current.zevrin;
 
     private static CamControl View => GameManager.Current.CameraControl;
@@ -64,7 +67,7 @@ internal sealed class StreetFightMoves(Player player)
     public void TravelTo(string goal, Func<Vector3> target, Func<bool> arrived, float withinSeconds, Action? eachFrame = null)
     {
         player.Hold(Key.W, Key.Shift);
-        int frame = 0, looked = 0;
+        int frame = 0, looked = 0, wedged = 0;
         Vector3 lastSeen = Hero.Transform.Position;
         bool stuck = false;
         player.WaitUntil(goal, arrived, withinSeconds, () =>
@@ -74,15 +77,22 @@ internal sealed class StreetFightMoves(Player player)
             bool near = (target() - Hero.Transform.Position).Flat.Length() < 40;
             // Close by he walks, so as not to overshoot; but walking into a wall gets him nowhere, where running climbs it.
             if (++looked % 30 == 0)
-                (stuck, lastSeen) = (near && Vector3.Distance(Hero.Transform.Position, lastSeen) < 0.3f, Hero.Transform.Position);
+            {
+                (stuck, lastSeen) = (Vector3.Distance(Hero.Transform.Position, lastSeen) < 0.3f, Hero.Transform.Position);
+                wedged = stuck ? wedged + 1 : 0;
+            }
+            // Held fast where two walls meet, he steps to one side and jumps, and then the other way if that did not free him.
+            player.Release(Key.A, Key.D);
+            if (!near && wedged > 1)
+                player.Hold(wedged / 4 % 2 == 0 ? Key.D : Key.A);
             if (stuck)
                 player.Hold(Key.Shift);
             else if (near)
                 player.Release(Key.Shift);
-            if (!near && ++frame % 90 == 0 && Zevrin.Current.isGrounded)
+            if (!near && (++frame % 90 == 0 || wedged > 1 && frame % 20 == 0) && Zevrin.Current.isGrounded)
                 player.Tap(Key.Space);
         });
-        player.Release(Key.W, Key.Shift);
+        player.Release(Key.W, Key.Shift, Key.A, Key.D);
     }
 
     /// <summary>
@@ -99,7 +109,8 @@ internal sealed class StreetFightMoves(Player player)
         {
             string gang = string.Join("; ", crime._npcs.Where(enemy => !enemy.isDead)
                 .Select(enemy => $"{enemy.Owner.Name} {enemy.Transform.Position} {enemy.state}"));
-            player.Expect($"the gang is beaten (hero at {Hero.Transform.Position}, health {Zevrin.Current.health}; left: {gang})", false);
+            player.Expect($"the gang is beaten (hero at {Hero.Transform.Position}, health {Zevrin.Current.health}, {HeroPlight()}; " +
+                $"left: {gang})", false);
         }
     }
 
@@ -110,6 +121,17 @@ internal sealed class StreetFightMoves(Player player)
         bool spareGunmen = false)
     {
         int frame = 0;
+        (Vector3 At, float Since, bool Wedged) still = (Hero.Transform.Position, Clock.Time, false);
+        // Out of reach of his enemy and going nowhere for a second, though he presses on.
+        bool Wedged(float distance)
+        {
+            if (Vector3.Distance(Hero.Transform.Position, still.At) > StillReach || distance < 2.5f || Zevrin.Current.isPerfomingFinisher)
+                still = (Hero.Transform.Position, Clock.Time, false);
+            else if (Clock.Time - still.Since > 1)
+                still.Wedged = true;
+            return still.Wedged;
+        }
+
         HashSet<string> seen = [];
         Dictionary<EnemyNPC, float> outlinedSince = [];
         void Note(string name)
@@ -150,6 +172,13 @@ internal sealed class StreetFightMoves(Player player)
                 player.Tap(Key.Q);
                 Dodges++;
             }
+            else if (Wedged(distance))
+            {
+                // Pinned in a corner, say between a wall and a crate, he gets out over the top, as anyone would.
+                player.Hold(Key.W, Key.Shift);
+                if (frame % 20 == 0 && Zevrin.Current.isGrounded)
+                    player.Tap(Key.Space);
+            }
             else if (distance > 5 && Hero.combat.DashCooldownMultiplier() > 0 && frame % 30 == 0)
             {
                 player.Tap(Key.MouseRight);
@@ -159,7 +188,7 @@ internal sealed class StreetFightMoves(Player player)
             {
                 // Too far to close in on foot through whatever is in the way: run, and jump over it.
                 player.Hold(Key.W, Key.Shift);
-                if (frame % 60 == 0 && Zevrin.Current.isGrounded)
+                if (frame % 60 == 15 && Zevrin.Current.isGrounded)
                     player.Tap(Key.Space);
             }
             else if (distance > 2.5f)
@@ -177,6 +206,12 @@ internal sealed class StreetFightMoves(Player player)
         player.Release(Key.W, Key.Shift);
         return won;
     }
+
+    /// <summary>What the hero is caught up in, for a fight that was not won.</summary>
+    private static string HeroPlight() => $"state {Zevrin.Current.State}, finisher {Zevrin.Current.isPerfomingFinisher}, " +
+        $"hurting {Zevrin.Current.isHurting}, combat layer {Hero.anim.Current(HeroLayer.Combat).Name} " +
+        $"{Hero.anim.Current(HeroLayer.Combat).Progress:0.00} to {Hero.anim.Next(HeroLayer.Combat).Name}, " +
+        $"hit stop {Hero.anim.Float("HitStop")}, clock speed {Clock.Speed}";
 
     /// <summary>A shot is dodged well before the aim is done; a blow as soon as the glow is seen, as the lesson says.</summary>
     private static bool IsDue(EnemyNPC enemy, float outlinedFor) => (enemy.type == EnemyNPC.Type.Shooter && outlinedFor > ShotDodgeDelay)
