@@ -6,8 +6,8 @@ namespace MoltriZevrin.Playtest.Walkthroughs;
 
 /// <summary>
 /// The reptile's chapter from a profile saved after the bad dream: the morning after on his roof, the way to the shipyard, the
-/// reptile waiting there and the fight with it, the paper the morning after and the first nests of its brood, every scene watched
-/// shot by shot and the fight pictured at its busiest.
+/// reptile waiting there and the fight with it, the paper the morning after and every nest of its brood until the antidote is ready,
+/// every scene watched shot by shot and the fight pictured at its busiest.
 /// </summary>
 public sealed class Reptile : Walkthrough
 {
@@ -68,10 +68,13 @@ public sealed class Reptile : Walkthrough
         float hunting = Clock.Time;
         HuntTheSamples(player, moves);
         float hunted = Clock.Time - hunting;
-        player.Expect("the hunt goes on at stage 16", Story.currentProgress == 16);
+        player.WaitUntil("the last sample readies the antidote", () => Story.currentProgress == 17, 5);
+        player.WaitUntil("the way home is marked", () => Waypoint(ReptileScenes.InjectionWaypoint) is not null, 10);
+        player.WaitUntil("the antidote's news shows", () => player.Sees("READY"), 5);
+        player.Picture("injection-ready");
         Console.WriteLine($"The way to the shipyard took {travelled:0} s; the fight {_fought:0} s, with {moves.Dodges} dodges, " +
             $"{_pulls} tongue pulls, {_volleys} volleys spat, and the hero ending it on {_left} health; " +
-            $"the first {Nests} samples took {hunted / 60:0.0} minutes.");
+            $"the {Nests} samples took {hunted / 60:0.0} minutes.");
     }
 
     private float _fought;
@@ -140,7 +143,7 @@ public sealed class Reptile : Walkthrough
             }
             player.Expect($"nest {sample + 1} is cleared", nest.IsWon);
             player.WaitUntil($"sample {sample + 1} is counted", () => Story.ReptileSampleCollected() > before, 5);
-            if (sample == Nests - 1)
+            if (sample == Nests - 2)
             {
                 player.WaitUntil("the tally shows", () => player.Sees("REPTILE SAMPLE"), 10);
                 player.Picture("sample-tally");
@@ -154,8 +157,8 @@ public sealed class Reptile : Walkthrough
 
     private const float StragglerDistance = 25;
 
-    /// <summary>The nests he clears here, of the ten the hunt asks for.</summary>
-    private const int Nests = 3;
+    /// <summary>The nests the hunt asks for.</summary>
+    private const int Nests = 10;
 
     /// <summary>
     /// While it is up on its perch he cannot reach it: he backs off out of its leap and keeps running round it, so that what it spits

@@ -41,6 +41,8 @@ public static class ReptileScenes
 
     public const string ShipyardWaypoint = "ReptileFight_Waypoint";
 
+    public const string InjectionWaypoint = "Syringe_Waypoint";
+
     /// <summary>The reptile standing tall, its head turning from side to side, its tail swinging behind it.</summary>
     private static Move Looming { get; } = Move.Loop(3.6f,
         Hulking.Spine(6).Head(-10, 18).Tail(20, 16),
@@ -107,6 +109,6 @@ public static class ReptileScenes
     [
         Screenplay.Waypoint(ShipyardWaypoint, FaceOff.Name,
             ReptileField.Ground + Quaternion.Euler(0, YardHeading, 0) * new Vector3(0, 0, -Apart), WaypointInstance.Reptile),
-        Screenplay.Waypoint("Syringe_Waypoint", Injection.Name, Places.HomeRoof, WaypointInstance.Reptile),
+        Screenplay.Waypoint(InjectionWaypoint, Injection.Name, Places.HomeRoof, WaypointInstance.Reptile),
     ];
 }
