@@ -62,7 +62,7 @@ public static class ReptileChase
         {
             Root = reptile.Transform,
             Timeline = timeline,
-            MinMaxSpeed = new(0.45f, 1.2f),
+            MinMaxSpeed = new(0.45f, 0.9f),
             TimeOutDistance = 200,
             MinMaxDistance = new(12, 70),
             ChaseUI = label,

@@ -1,4 +1,5 @@
 using MoltriZevrin.Content.Cutscenes;
+using MoltriZevrin.Content.Missions;
 
 namespace MoltriZevrin.Playtest.Walkthroughs;
 
@@ -34,7 +35,7 @@ public sealed class LastHunt : Walkthrough
         while (!Playing(ChaseScenes.Caught.Name) && Clock.Time - start < ChaseSeconds)
         {
             player.Expect("he keeps up", !chase._failed);
-            moves.TravelTo("he runs after the reptile", () => chase.Root.Position,
+            moves.TravelTo("he runs after the reptile", () => OnItsTrail(chase.Root.Position),
                 () => Player.InCutscene || chase._failed || !chase.Owner.Exists(), ChaseSeconds, () =>
                 {
                     farthest = MathF.Max(farthest, Vector3.Distance(chase.Root.Position, GameManager.Current.zevrin.Transform.Position));
@@ -81,6 +82,32 @@ public sealed class LastHunt : Walkthrough
         player.WaitUntil("the prompt is answered", () => !Player.InCutscene, 30, Answer);
         return answered;
     }
+
+    /// <summary>
+    /// Where he heads for: down the street it took, a little way ahead of him, rather than straight at it through the block on the
+    /// corner it has just turned.
+    /// </summary>
+    private static Vector3 OnItsTrail(Vector3 reptile)
+    {
+        Vector3[] route = ReptileChase.Route;
+        (Vector3 From, Vector3 To, float Start)[] legs = [.. route.Zip(route.Skip(1)).Select((leg, index) =>
+            (leg.First, leg.Second, route.Take(index + 1).Zip(route.Skip(1)).Sum(before => Vector3.Distance(before.First, before.Second))
+                - Vector3.Distance(leg.First, leg.Second)))];
+        float Along(Vector3 point) => legs.Select(leg => (leg, at: Closest(leg.From, leg.To, point)))
+            .MinBy(each => Vector3.DistanceSquared(each.at, point)) is var (leg, at) ? leg.Start + Vector3.Distance(leg.From, at) : 0;
+        float ahead = MathF.Min(Along(GameManager.Current.zevrin.Transform.Position) + TrailLead, Along(reptile));
+        var (from, to, start) = legs.Last(leg => leg.Start <= ahead);
+        return Vector3.Lerp(from, to, Scalar.Clamp01((ahead - start) / Vector3.Distance(from, to)));
+    }
+
+    private static Vector3 Closest(Vector3 from, Vector3 to, Vector3 point)
+    {
+        Vector3 way = to - from;
+        return from + way * Scalar.Clamp01(Vector3.Dot(point - from, way) / way.LengthSquared());
+    }
+
+    /// <summary>Metres down the street ahead of himself that a player steers for.</summary>
+    private const float TrailLead = 60;
 
     private static CutsceneWaypoint? Waypoint() =>
         SceneGraph.FindAll<CutsceneWaypoint>().FirstOrDefault(waypoint => waypoint.Owner.Name == "Reptile_Waypoint");

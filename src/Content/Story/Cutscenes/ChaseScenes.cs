@@ -29,22 +29,25 @@ public static class ChaseScenes
         .BackToPlay()
         .Signal("Reptile-Chase");
 
+    /// <summary>
+    /// Staged on the reptile as it runs, facing its way, with him on the middle of the street behind it, clear of the cars in their
+    /// lanes; he is left there when play comes back, so the prompt is where he catches up with it.
+    /// </summary>
+    private static Screenplay OnItsHeels(string name) => new Screenplay(name).On(Vector3.Zero, 0)
+        .Zevrin(HeroCutscenes.FaceOff, (0, 0, -Ahead));
+
     /// <summary>It pulls away, and he shoots a line to sling himself after it.</summary>
-    public static Screenplay Turn { get; } = new Screenplay("ReptileChase_Turn").On(Vector3.Zero, 0)
-        .WhereHeStands()
-        .Zevrin(HeroCutscenes.FaceOff, Vector3.Zero)
-        .Shot(Hold((1.6f, 1.6f, -3.2f), 5).Looking((0, 1.6f, 4)).Through(55)).Say(Chase1, 0.2f)
+    public static Screenplay Turn { get; } = OnItsHeels("ReptileChase_Turn")
+        .Shot(Hold((0.5f, 2.2f, -Ahead - 3.4f), 5).Looking((0, 2.6f, 2)).Through(50)).Say(Chase1, 0.2f)
         .Prompt(Prompts.Click, 0.8f, 3)
-        .Shot(Orbit((0, 1.2f, 0), 3.6f, 1.2f, 160, 210, 5).Through(50))
+        .Shot(Dolly((0, 4.4f, -Ahead - 6), (0, 6, -Ahead - 4.5f), 5).Looking((0, 1.6f, 3)).Through(48))
         .BackToPlay();
 
     /// <summary>It pulls away again, and he hauls himself after it hand over hand.</summary>
-    public static Screenplay Lunge { get; } = new Screenplay("ReptileChase_Lunge").On(Vector3.Zero, 0)
-        .WhereHeStands()
-        .Zevrin(HeroCutscenes.FaceOff, Vector3.Zero)
-        .Shot(Hold((-1.6f, 1.5f, -3.2f), 5).Looking((0, 1.6f, 4)).Through(55)).Say(Chase2, 0.2f)
+    public static Screenplay Lunge { get; } = OnItsHeels("ReptileChase_Lunge")
+        .Shot(Hold((-0.5f, 2.2f, -Ahead - 3.4f), 5).Looking((0, 2.6f, 2)).Through(50)).Say(Chase2, 0.2f)
         .Prompt(Prompts.Tap, 0.6f, 4.2f, tap => tap.TapGain = 0.2f)
-        .Shot(Orbit((0, 1.2f, 0), 3.6f, 1.2f, 200, 150, 5).Through(50))
+        .Shot(Dolly((-0.5f, 1, -Ahead - 2.6f), (-0.4f, 1.3f, -Ahead - 1.9f), 5).Looking((0, 2.4f, 4)).Through(55))
         .BackToPlay();
 
     /// <summary>At the end of its run it is spent, and the story is over; the game goes back to the menu.</summary>
