@@ -20,7 +20,7 @@ public sealed class LastHunt : Walkthrough
     {
         player.EnterCity(watchCutscenes: true);
         OpeningSteps steps = new(player);
-        StreetFightMoves moves = new(player);
+        StreetFightMoves moves = new(player) { PutsAwayOffers = true };
         steps.Watch("start-up", () => StoryProgress.Instance is { active: true });
         player.WaitUntil("the hunt is marked", () => Waypoint() is not null, 20);
         player.Picture("hunt-objective");

@@ -44,7 +44,7 @@ public sealed class Reptile : Walkthrough
     {
         player.EnterCity(watchCutscenes: true);
         OpeningSteps steps = new(player);
-        StreetFightMoves moves = new(player) { EvadesBlasts = true };
+        StreetFightMoves moves = new(player) { EvadesBlasts = true, PutsAwayOffers = true };
         player.Expect("no start-up scene plays before the dream's morning", Story.currentProgress == FirstStage);
         steps.Watch(ReptileScenes.Awake.Name, () => Waypoint(ReptileScenes.ShipyardWaypoint) is not null);
         player.WaitUntil("the objective shows", () => player.Sees("Find out what crawled"), 10);
@@ -123,7 +123,7 @@ public sealed class Reptile : Walkthrough
     /// </summary>
     private static void HuntTheSamples(Player player, StreetFightMoves moves)
     {
-        for (int sample = Story.ReptileSampleCollected(); sample < Nests; sample++)
+        for (int sample = Story.ReptileSampleCollected(); sample < Nests; sample = Story.ReptileSampleCollected())
         {
             int before = sample;
             player.WaitUntil($"nest {sample + 1} is marked", () => CrimeGen.Instance is { CurrentlySpawned: { IsWon: false } }, 20);
@@ -136,10 +136,17 @@ public sealed class Reptile : Walkthrough
             for (int chase = 0; !nest.IsWon && chase < 4; chase++)
             {
                 moves.Fight(nest, 180, sample == 0 ? moment => player.Picture($"nest-{moment}") : null,
-                    () => Straggler(nest) is not null);
+                    () => Straggler(nest) is not null || Zevrin.Current.isDead);
+                if (Zevrin.Current.isDead)
+                    break;
                 if (Straggler(nest) is { } straggler)
                     moves.TravelTo("he goes after a straggler", () => straggler.Transform.Position,
                         () => straggler.isDead || (straggler.Transform.Position - Hero.Transform.Position).Flat.Length() < 8, 60);
+            }
+            if (Zevrin.Current.isDead)
+            {
+                GetUpAgain(player, $"at nest {sample + 1}");
+                continue;
             }
             player.Expect($"nest {sample + 1} is cleared", nest.IsWon);
             player.WaitUntil($"sample {sample + 1} is counted", () => Story.ReptileSampleCollected() > before, 5);
@@ -149,6 +156,21 @@ public sealed class Reptile : Walkthrough
                 player.Picture("sample-tally");
             }
         }
+    }
+
+    /// <summary>
+    /// Knocked out, he goes back to the menu from the death screen and on with the story, which picks the hunt up with the samples
+    /// he had.
+    /// </summary>
+    private static void GetUpAgain(Player player, string where)
+    {
+        int samples = Story.ReptileSampleCollected();
+        player.WaitUntil($"the death screen shows {where}", () => player.CanClick("Death Button"), 20);
+        player.Click("Death Button");
+        player.EnterCity();
+        player.Expect("the story is back at the hunt, with the samples he had",
+            Story.currentProgress == 16 && Story.ReptileSampleCollected() == samples);
+        Console.WriteLine($"Knocked out {where}, he went back to the menu and on with the hunt.");
     }
 
     /// <summary>The last of a nest's fighters, when it is far off.</summary>

@@ -41,6 +41,9 @@ internal sealed class StreetFightMoves(Player player)
 
     public int Dashes { get; private set; }
 
+    /// <summary>Whether he closes the phone when a shop or a course offers him a run as he passes, on his way somewhere else.</summary>
+    public bool PutsAwayOffers { get; init; }
+
     /// <summary>A player past the opening chapters, with the skills they would have bought by the time they take on gangs.</summary>
     public static void Trained()
     {
@@ -91,6 +94,9 @@ internal sealed class StreetFightMoves(Player player)
                 player.Release(Key.Shift);
             if (!near && (++frame % 90 == 0 || wedged > 1 && frame % 20 == 0) && Zevrin.Current.isGrounded)
                 player.Tap(Key.Space);
+            // A shop's or a course's offer that comes up on his phone as he passes by, far from where he is going, he puts away.
+            if (PutsAwayOffers && !near && GameManager.Current.PauseMenu._showPhone && frame % 30 == 0)
+                player.Tap(Key.Tab);
         });
         player.Release(Key.W, Key.Shift, Key.A, Key.D);
     }
