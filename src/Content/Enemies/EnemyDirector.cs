@@ -12,7 +12,8 @@ public static class EnemyDirector
         {
             enemyFindRadius = 10,
             _hitBoxs = [Reach(director, "Fist", new(0, 1.1f, 1.1f), new(1.2f, 1.4f, 1.8f)),
-                Reach(director, "Claw", new(0, 0.6f, 0.9f), new(1.2f, 1, 1.6f))],
+                Reach(director, "Claw", new(0, 0.6f, 0.9f), new(1.2f, 1, 1.6f)),
+                Reach(director, "Swipe", new(0, 1.4f, 3.6f), new(5, 3, 5.5f))],
             _thugVariations = [.. ThugFigures.Brawlers.Select(figure => figure.Material.MainTexture!)],
         });
     }

@@ -9,7 +9,7 @@ namespace MoltriZevrin.Content.Enemies;
 /// </summary>
 public static class Thugs
 {
-    public const int FistReach = 0, ClawReach = 1;
+    public const int FistReach = 0, ClawReach = 1, SwipeReach = 2;
 
     private const float Radius = 0.4f;
     private const float Height = 1.8f;

@@ -43,6 +43,26 @@ public static partial class MenuScreens
         return Page("Credits", Go(MenuCode.SideBar), Column(list.Wide(760)).Aligned(Anchor.Top)).Hidden();
     }
 
+    private const float ChapterWidth = 250, ChapterHeight = 96;
+
+    /// <summary>A chapter of the story: its number over its title.</summary>
+    private static readonly Template<UIButton> ChapterButton = new("Chapter", root =>
+    {
+        UIButton tile = Tile("Chapter", null, Caption("", 34).Named("Number"), Note("", 15).Named("Title").Centred()).Filling();
+        root.Add(new UIRect()).Sized(ChapterWidth, ChapterHeight).Holding(tile);
+        return tile;
+    });
+
+    /// <summary>Every chapter of the story, three to a row; those the story has not reached yet stay dimmed.</summary>
+    public static UIGroup Chapters()
+    {
+        UIGrid grid = Grid(3, ChapterHeight).Gap(16);
+        UIGroup page = Page("Chapters", Go(MenuCode.SideBar), Column(ScrollList(grid).Wide(3 * ChapterWidth + 60)).Aligned(Anchor.Top))
+            .Hidden();
+        page.Owner.Add(new ChapterLevelSelect { ButtonPrefab = ChapterButton, Container = grid.Transform });
+        return page;
+    }
+
     /// <summary>Where players meet: each tile opens its page in the browser.</summary>
     public static UIGroup Join() => Page("Community", Go(MenuCode.SideBar), Column(
         Spring(),

@@ -74,6 +74,7 @@ public static partial class MenuScreens
             Heading("Menu", 30),
             MenuButton("Lucky Draw", Go(MenuCode.LuckyDraw), Icons.Gift),
             MenuButton("Suit Studio", () => Menu.OpenSuitStudio(), Icons.Brush),
+            MenuButton("Chapters", Go(MenuCode.Chapters), Icons.Replay),
             MenuButton("Options", Go(MenuCode.Options), Icons.Gear),
             MenuButton("Credits", Go(MenuCode.Credits), Icons.Book),
             MenuButton("Community", Go(MenuCode.Community), Icons.People),

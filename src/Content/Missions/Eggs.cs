@@ -7,7 +7,8 @@ public static class Eggs
 {
     public static Template<SceneObject> Egg { get; } = new("Egg", root =>
     {
-        root.Add(new MeshRenderer { Mesh = Shell, Material = ShellMaterial });
+        root.AddChild("Shell").Add(new MeshRenderer { Mesh = Shell, Material = ShellMaterial });
+        root.Add(new ClipPlayer { Clips = [Die] });
         root.Add(new NavigationObstacle { Radius = 0.35f });
         root.AddSound(ReptileSounds.EggLaid, 0.7f, range: 30).PlayOnEnable = true;
         return root;
@@ -18,6 +19,13 @@ public static class Eggs
         root.AddSound(ReptileSounds.EggHatch, range: 50).PlayOnEnable = true;
         root.Add(new AutoDestroy { lifetime = 3 });
         return Bursts.Spray(root, Color.Hex(0x9ac24a), 1.2f);
+    });
+
+    /// <summary>The shell splitting: it swells, then sinks flat into the ground as the hatchling breaks out.</summary>
+    private static Clip Die => field ??= new("Die", 0.3f, new Track("Shell")
+    {
+        Scale = Sampling.Bake(0.3f, time => time < 0.08f ? new Vector3(1 + time * 2)
+            : new Vector3(1.16f, 1.16f * (1 - (time - 0.08f) / 0.22f), 1.16f)),
     });
 
     private static Mesh Shell => field ??= new MeshBuilder()

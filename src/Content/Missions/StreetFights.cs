@@ -34,6 +34,7 @@ public static class StreetFights
     public static Template<SingleCrime> EggFight { get; } = new("Egg Fight", root =>
     {
         SingleCrime crime = Populate(root, (Thugs.Brawler, 60, 3), (Thugs.Brawler, 240, 3));
+        crime.storyCrime = true;
         root.Add(new ReptileCrimeAdd { Reptile = Thugs.Hatchling, Egg = Eggs.Egg, EggEffect = Eggs.Burst });
         return crime;
     });

@@ -43,7 +43,7 @@ public static class MenuScene
         (int Code, UIElement Screen)[] pages =
         [
             (MenuCode.Credits, MenuScreens.Credits()), (MenuCode.Options, options), (MenuCode.Community, MenuScreens.Join()),
-            (MenuCode.LuckyDraw, MenuScreens.LuckyDraw(scene, rewarded)),
+            (MenuCode.LuckyDraw, MenuScreens.LuckyDraw(scene, rewarded)), (MenuCode.Chapters, MenuScreens.Chapters()),
         ];
         UIGroup firstRun = MenuScreens.FirstRun(optionTexts, out InitialMainMenu initial);
         UIGroup loading = MenuScreens.Loading(loadingPreview, out UIText hint, out UIImage progress);

@@ -74,4 +74,36 @@ public static class CutsceneLines
     public static readonly SubtitleData Motion4 = Cast.Zevrin.Says("Who's there? | Chat, is that in the water? | Is that a tail?");
     public static readonly SubtitleData Motion5 =
         Cast.Zevrin.Says("I fell asleep on stream. | Again. | Chat, why didn't you wake me?");
+
+    public static readonly SubtitleData Hunt1 =
+        Cast.Zevrin.Says("That wasn't a dream, was it. | Something came up out of the docks.");
+    public static readonly SubtitleData Hunt2 = Cast.Stranger.Says("The shipyard, little hero. | Bring your lines. | Bring your chat.");
+    public static readonly SubtitleData Hunt3 = Cast.Zevrin.Says("Chat, we're going to the shipyard. | If I scream, clip it.");
+
+    public static readonly SubtitleData Yard1 = Cast.Zevrin.Says("Okay. | That's bigger than the dream. | Much bigger.");
+    public static readonly SubtitleData Yard2 = Cast.Stranger.Says("You stopped my train. | Now stop me.");
+    public static readonly SubtitleData Yard3 = Cast.Zevrin.Says("Big talk for a lizard. | Let's dance.");
+
+    public static readonly SubtitleData Fallen1 = Cast.Zevrin.Says("Stay down. | Please, just stay down.");
+    public static readonly SubtitleData Fallen2 = Cast.Stranger.Says("Poison is patient, little hero. | So am I.");
+    public static readonly SubtitleData Fallen3 = Cast.Zevrin.Says("It bit me. | It actually bit me. | Chat, I don't feel great.");
+
+    public static readonly SubtitleData Paper1 =
+        Cast.Zevrin.Says("Front page. | Masked streamer loses to giant lizard. | I didn't lose! I was poisoned!");
+    public static readonly SubtitleData Paper2 =
+        Cast.Zevrin.Says("If I'm going to beat this poison, | I need samples of it. | And I know where its babies are.");
+
+    public static readonly SubtitleData Syringe1 =
+        Cast.Zevrin.Says("One antidote, home made. | Chat, if I turn into a lizard, | please unfollow me.");
+    public static readonly SubtitleData Syringe2 = Cast.Zevrin.Says("Oh. | Oh, that's strong. | Why is the street green?");
+    public static readonly SubtitleData Syringe3 =
+        Cast.Zevrin.Says("Okay. | That was the worst dream yet. | But I feel stronger.");
+
+    public static readonly SubtitleData Hunt4 = Cast.Zevrin.Says("There you are. | No more hiding in the water.");
+    public static readonly SubtitleData Hunt5 = Cast.Stranger.Says("Catch me, then, | little hero.");
+    public static readonly SubtitleData Chase1 = Cast.Zevrin.Says("It's getting away! | Line, now!");
+    public static readonly SubtitleData Chase2 = Cast.Zevrin.Says("Not this time. | Pull, pull, pull!");
+    public static readonly SubtitleData Caught1 = Cast.Stranger.Says("Immune. | You made yourself immune.");
+    public static readonly SubtitleData Caught2 =
+        Cast.Zevrin.Says("Home made, chat. | Go back to the sea, | and stay there.");
 }

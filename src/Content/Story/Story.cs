@@ -12,6 +12,7 @@ public static class Story
         hub._tutorialPrefab = Lessons.Template;
         CutsceneList cutscenes = scene.Require<CutsceneList>();
         cutscenes._waypoints = [.. cutscenes._waypoints, FirstFight.Waypoint];
+        cutscenes._cutsceneMiscs = [.. cutscenes._cutsceneMiscs, ReptileField.Template, Flood.Template, ReptileChase.Template];
         hub._subSpecialNPCs = [.. hub._subSpecialNPCs, SetPieces.Glimpse(scene)];
         PizzaChallenge pizza = PizzaShop.AddTo(scene);
         return scene.Add("Story Progress").Add(new StoryProgress
@@ -26,6 +27,9 @@ public static class Story
             _thisSuitIsAwesome = StoryLines.ThisSuitIsAwesome,
             _improveSwingingSkills = StoryLines.ImproveSwingingSkills,
             _letSwingLive = StoryLines.LetSwingLive,
+            ReptileDialogues = StoryLines.Reptile,
+            Flood = Flood.Water(scene),
+            ReptileDreamLighting = Flood.Lighting,
         });
     }
 }

@@ -29,4 +29,12 @@ public static class StoryLines
 
     public static readonly SubtitleData NotGettingThereFast = Cast.Zevrin.Says(
         "At this rate the fight will be over before I get there. | Let me check my phone for something faster.");
+
+    /// <summary>The reptile's chapter: 0 the sample hunt, 1 the immunity, 2 the injection.</summary>
+    public static readonly SubtitleData[] Reptile =
+    [
+        Cast.Zevrin.Says("Its brood is nesting all over Duskmere. | Every nest I clear is one more sample.", "ReptileHunt"),
+        Cast.Zevrin.Says("The poison's gone. | I can feel it. | Now it's my turn to hunt.", "ReptileImmune"),
+        Cast.Zevrin.Says("Ten samples. | That's an antidote, probably. | Let's find somewhere quiet to test it.", "ReptileInjection"),
+    ];
 }

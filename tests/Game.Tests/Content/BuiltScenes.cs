@@ -7,8 +7,8 @@ namespace MoltriZevrin.Game.Tests.Content;
 /// <summary>
 /// The splash, the menu, the full city (with the apartment, the challenges and the lighting editor) and the suit studio, each built
 /// and woken as the game builds it, with every template that their objects name built dormant beside them: what the content lint
-/// looks in. The reptile boss's arena, chase and flooded city are to be built here too once they exist, and their names then leave
-/// the lint's exemptions. Building the city takes a few seconds, so the tests share one.
+/// looks in; the reptile boss's arena, chase and flooded city are among the city's templates. Building the city takes a few seconds,
+/// so the tests share one.
 /// </summary>
 public sealed class BuiltScenes : IDisposable
 {

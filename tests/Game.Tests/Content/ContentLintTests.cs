@@ -9,23 +9,11 @@ namespace MoltriZevrin.Game.Tests.Content;
 /// </summary>
 public sealed class ContentLintTests(BuiltScenes scenes) : IClassFixture<BuiltScenes>
 {
-    private const string ReptileChapter = "The reptile boss's chapter, whose cutscenes, arena, chase and flood are not built yet: ";
-
     /// <summary>
-    /// Names that the lint passes over, each with why. Those of the reptile boss's chapter go once the chapter is built, and then
-    /// its scenes (the arena, the chase and the flooded city) are among the built ones that the lint looks in.
+    /// Names that the lint passes over, each with why.
     /// </summary>
     private static readonly Dictionary<string, string> Exempt = new()
     {
-        ["Cutscene_6"] = ReptileChapter + "the bad dream's end, which leads into it.",
-        ["ReptileFightEnd"] = ReptileChapter + "the boss's defeat.",
-        ["NewspaperSQ"] = ReptileChapter + "the hero's return after the boss.",
-        ["SyringeOut_Seq"] = ReptileChapter + "the end of the hallucination.",
-        ["Syringe_Waypoint"] = ReptileChapter + "the sample test.",
-        ["Reptile_Waypoint"] = ReptileChapter + "the hunt.",
-        ["ReptileField"] = ReptileChapter + "the boss's arena.",
-        ["ReptileChase"] = ReptileChapter + "the chase.",
-        ["ReptileFlood"] = ReptileChapter + "the flooded city of the hallucination.",
         ["Custom1"] = "The hero's moonwalk switch, which nothing in the built game throws yet, so his graph has no moonwalk to play.",
         ["Lit: _Thumbnail"] = "A suit's portrait rides on its material for the wardrobe to read back; no shader draws it.",
         ["Tree: _Distance"] =

@@ -3,6 +3,7 @@ using MoltriZevrin.Content.Hero;
 using MoltriZevrin.Content.Screens;
 using MoltriZevrin.Content.Enemies;
 using MoltriZevrin.Content.Shell;
+using MoltriZevrin.Content.Sounds;
 
 namespace MoltriZevrin.Game.Tests.Missions;
 
@@ -33,6 +34,16 @@ public abstract class FightTest : ServicesTest
         Director.AddEnemy(enemy);
         return enemy;
     }
+
+    /// <summary>The gameplay music, for what forces the fight's music or fails a mission.</summary>
+    protected static void AddMusic() => Spawn(new BackgroundMusic
+    {
+        _loop = Spawn(new SoundSource()),
+        _tail = Spawn(new SoundSource()),
+        swing_start = Music.SwingIntro,
+        swing_loop = Music.SwingLoop,
+        combat_loop = Music.Combat,
+    });
 
     /// <summary>Plays on for some seconds of game time.</summary>
     protected void Play(float seconds) => Host.Step(Scalar.CeilToInt(seconds / Host.FrameTime));

@@ -69,7 +69,9 @@ public sealed class CarLift : Walkthrough
                 player.Picture("fight-" + moment);
         }
 
-        for (int crimes = 0; crimes < 6; crimes++)
+        // One crime in three is a rescue in the long run, but the bag is dealt across two draws a crime, so six fights in a row come
+        // about once in twenty tries; twelve in a row hardly ever.
+        for (int crimes = 0; crimes < 12; crimes++)
         {
             player.WaitUntil("a crime breaks out", () => CrimeGen.Instance is { CurrentlySpawned: not null }
                 or { CurrentlySpawnedCarLift: not null }, 100);

@@ -85,8 +85,6 @@ public sealed class ChapterTwo : Walkthrough
         WaitForWay(player, "Seq4");
         player.Picture("dream-objective");
 
-        // The bad dream's end leads into the reptile's chapter, whose first scene comes with the reptile.
-        player.MeanErrors("Cutscene_6");
         steps.Reach("he goes home to the roof and goes live", Places.HomeRoof, () => Playing(SetPieces.Dream.Name));
         steps.Watch(SetPieces.Dream.Name, () => Story.currentProgress == 14);
         player.Expect("the dream leaves the city in colour", GameManager.Current.zevrin.cam.Owner.Get<CameraPostProcess>() is

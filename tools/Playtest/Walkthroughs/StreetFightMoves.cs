@@ -21,13 +21,28 @@ internal sealed class StreetFightMoves(Player player)
     /// <summary>Seconds into a gunman's aim, of about three, at which the laser is pictured and then dodged.</summary>
     private const float AimPictureDelay = 0.3f, ShotDodgeDelay = 1.6f;
 
+    /// <summary>The girth of a thug, whose reach the distances of a fight are measured for.</summary>
+    private const float Slim = 0.4f;
+
+    /// <summary>Metres he may shuffle about within and still be going nowhere.</summary>
+    private const float StillReach = 0.5f;
+
     private static ZevrinController Hero => GameManager.Current.zevrin;
 
     private static CamControl View => GameManager.Current.CameraControl;
 
     public int Dodges { get; private set; }
 
+    /// <summary>Whether he runs from a grenade that lands near him rather than fighting on through its blast.</summary>
+    public bool EvadesBlasts { get; init; }
+
+    /// <summary>Metres round a grenade within which its blast hurts, and he gets out of it.</summary>
+    private const float BlastReach = 8;
+
     public int Dashes { get; private set; }
+
+    /// <summary>Whether he closes the phone when a shop or a course offers him a run as he passes, on his way somewhere else.</summary>
+    public bool PutsAwayOffers { get; init; }
 
     /// <summary>A player past the opening chapters, with the skills they would have bought by the time they take on gangs.</summary>
     public static void Trained()
@@ -52,27 +67,38 @@ internal sealed class StreetFightMoves(Player player)
     }
 
     /// <summary>Runs and swings toward a place until <paramref name="arrived"/>, jumping now and then to take to the air.</summary>
-    public void TravelTo(string goal, Func<Vector3> target, Func<bool> arrived, float withinSeconds)
+    public void TravelTo(string goal, Func<Vector3> target, Func<bool> arrived, float withinSeconds, Action? eachFrame = null)
     {
         player.Hold(Key.W, Key.Shift);
-        int frame = 0, looked = 0;
+        int frame = 0, looked = 0, wedged = 0;
         Vector3 lastSeen = Hero.Transform.Position;
         bool stuck = false;
         player.WaitUntil(goal, arrived, withinSeconds, () =>
         {
+            eachFrame?.Invoke();
             Face(target());
             bool near = (target() - Hero.Transform.Position).Flat.Length() < 40;
             // Close by he walks, so as not to overshoot; but walking into a wall gets him nowhere, where running climbs it.
             if (++looked % 30 == 0)
-                (stuck, lastSeen) = (near && Vector3.Distance(Hero.Transform.Position, lastSeen) < 0.3f, Hero.Transform.Position);
+            {
+                (stuck, lastSeen) = (Vector3.Distance(Hero.Transform.Position, lastSeen) < 0.3f, Hero.Transform.Position);
+                wedged = stuck ? wedged + 1 : 0;
+            }
+            // Held fast where two walls meet, he steps to one side and jumps, and then the other way if that did not free him.
+            player.Release(Key.A, Key.D);
+            if (!near && wedged > 1)
+                player.Hold(wedged / 4 % 2 == 0 ? Key.D : Key.A);
             if (stuck)
                 player.Hold(Key.Shift);
             else if (near)
                 player.Release(Key.Shift);
-            if (!near && ++frame % 90 == 0 && Zevrin.Current.isGrounded)
+            if (!near && (++frame % 90 == 0 || wedged > 1 && frame % 20 == 0) && Zevrin.Current.isGrounded)
                 player.Tap(Key.Space);
+            // A shop's or a course's offer that comes up on his phone as he passes by, far from where he is going, he puts away.
+            if (PutsAwayOffers && !near && GameManager.Current.PauseMenu._showPhone && frame % 30 == 0)
+                player.Tap(Key.Tab);
         });
-        player.Release(Key.W, Key.Shift);
+        player.Release(Key.W, Key.Shift, Key.A, Key.D);
     }
 
     /// <summary>
@@ -84,7 +110,34 @@ internal sealed class StreetFightMoves(Player player)
     public void Fight(SingleCrime crime, float withinSeconds, Action<string>? moment = null, Func<bool>? enough = null,
         bool spareGunmen = false)
     {
+        bool won = Fight(() => crime.IsWon || enough?.Invoke() == true, withinSeconds, moment, spareGunmen: spareGunmen);
+        if (!won)
+        {
+            string gang = string.Join("; ", crime._npcs.Where(enemy => !enemy.isDead)
+                .Select(enemy => $"{enemy.Owner.Name} {enemy.Transform.Position} {enemy.state}"));
+            player.Expect($"the gang is beaten (hero at {Hero.Transform.Position}, health {Zevrin.Current.health}, {HeroPlight()}; " +
+                $"left: {gang})", false);
+        }
+    }
+
+    /// <summary>Fights whoever the director holds until <paramref name="over"/>, and answers whether it came in time.</summary>
+    /// <param name="instead">Told of each frame first; when it answers true it has moved him itself, and the fight waits.</param>
+    /// <param name="spareGunmen">Leaves the gunmen to the last, for a fight that waits to see one take aim.</param>
+    public bool Fight(Func<bool> over, float withinSeconds, Action<string>? moment = null, Func<bool>? instead = null,
+        bool spareGunmen = false)
+    {
         int frame = 0;
+        (Vector3 At, float Since, bool Wedged) still = (Hero.Transform.Position, Clock.Time, false);
+        // Out of reach of his enemy and going nowhere for a second, though he presses on.
+        bool Wedged(float distance)
+        {
+            if (Vector3.Distance(Hero.Transform.Position, still.At) > StillReach || distance < 2.5f || Zevrin.Current.isPerfomingFinisher)
+                still = (Hero.Transform.Position, Clock.Time, false);
+            else if (Clock.Time - still.Since > 1)
+                still.Wedged = true;
+            return still.Wedged;
+        }
+
         HashSet<string> seen = [];
         Dictionary<EnemyNPC, float> outlinedSince = [];
         void Note(string name)
@@ -93,9 +146,17 @@ internal sealed class StreetFightMoves(Player player)
                 moment?.Invoke(name);
         }
 
-        bool won = player.TryWaitUntil(() => crime.IsWon || enough?.Invoke() == true, withinSeconds, () =>
+        bool won = player.TryWaitUntil(over, withinSeconds, () =>
         {
             frame++;
+            if (EvadesBlasts && NearestBlast() is { } blast)
+            {
+                Face(Hero.Transform.Position * 2 - blast);
+                player.Hold(Key.W, Key.Shift);
+                return;
+            }
+            if (instead?.Invoke() == true)
+                return;
             ManageEnemies director = SceneGraph.Require<ManageEnemies>();
             if (Nearest(director, spareGunmen) is not { } enemy)
                 return;
@@ -105,7 +166,8 @@ internal sealed class StreetFightMoves(Player player)
             if (outlinedSince.Any(pair => pair.Key.type == EnemyNPC.Type.Shooter && Clock.Time - pair.Value > AimPictureDelay
                 && pair.Key.Owner.GetInTree<Ribbon>()?.Width > 0))
                 Note("aim");
-            float distance = Vector3.Distance(enemy.Transform.Position, Hero.Transform.Position);
+            // A big enemy is struck from farther off, at the edge of its own girth.
+            float distance = Vector3.Distance(enemy.Transform.Position, Hero.Transform.Position) - enemy._collider.Radius + Slim;
             foreach (EnemyNPC outlined in director._outlinedNPC)
                 outlinedSince.TryAdd(outlined, Clock.Time);
             foreach (EnemyNPC gone in outlinedSince.Keys.Where(known => !director._outlinedNPC.Contains(known)).ToList())
@@ -116,6 +178,13 @@ internal sealed class StreetFightMoves(Player player)
                 player.Tap(Key.Q);
                 Dodges++;
             }
+            else if (Wedged(distance))
+            {
+                // Pinned in a corner, say between a wall and a crate, he gets out over the top, as anyone would.
+                player.Hold(Key.W, Key.Shift);
+                if (frame % 20 == 0 && Zevrin.Current.isGrounded)
+                    player.Tap(Key.Space);
+            }
             else if (distance > 5 && Hero.combat.DashCooldownMultiplier() > 0 && frame % 30 == 0)
             {
                 player.Tap(Key.MouseRight);
@@ -125,7 +194,7 @@ internal sealed class StreetFightMoves(Player player)
             {
                 // Too far to close in on foot through whatever is in the way: run, and jump over it.
                 player.Hold(Key.W, Key.Shift);
-                if (frame % 60 == 0 && Zevrin.Current.isGrounded)
+                if (frame % 60 == 15 && Zevrin.Current.isGrounded)
                     player.Tap(Key.Space);
             }
             else if (distance > 2.5f)
@@ -141,17 +210,23 @@ internal sealed class StreetFightMoves(Player player)
             }
         });
         player.Release(Key.W, Key.Shift);
-        if (!won)
-        {
-            string gang = string.Join("; ", crime._npcs.Where(enemy => !enemy.isDead)
-                .Select(enemy => $"{enemy.Owner.Name} {enemy.Transform.Position} {enemy.state}"));
-            player.Expect($"the gang is beaten (hero at {Hero.Transform.Position}, health {Zevrin.Current.health}; left: {gang})", false);
-        }
+        return won;
     }
+
+    /// <summary>What the hero is caught up in, for a fight that was not won.</summary>
+    private static string HeroPlight() => $"state {Zevrin.Current.State}, finisher {Zevrin.Current.isPerfomingFinisher}, " +
+        $"hurting {Zevrin.Current.isHurting}, combat layer {Hero.anim.Current(HeroLayer.Combat).Name} " +
+        $"{Hero.anim.Current(HeroLayer.Combat).Progress:0.00} to {Hero.anim.Next(HeroLayer.Combat).Name}, " +
+        $"hit stop {Hero.anim.Float("HitStop")}, clock speed {Clock.Speed}";
 
     /// <summary>A shot is dodged well before the aim is done; a blow as soon as the glow is seen, as the lesson says.</summary>
     private static bool IsDue(EnemyNPC enemy, float outlinedFor) => (enemy.type == EnemyNPC.Type.Shooter && outlinedFor > ShotDodgeDelay)
         || (outlinedFor > Reaction && Vector3.Distance(enemy.Transform.Position, Hero.Transform.Position) < enemy._idleRange.Y);
+
+    private static Vector3? NearestBlast() => SceneGraph.FindAll<Granade>()
+        .Select(granade => granade.Transform.Position)
+        .Where(at => (at - Hero.Transform.Position).Flat.Length() < BlastReach)
+        .Cast<Vector3?>().FirstOrDefault();
 
     private static EnemyNPC? Nearest(ManageEnemies director, bool spareGunmen = false)
     {

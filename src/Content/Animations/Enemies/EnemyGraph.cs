@@ -23,10 +23,11 @@ public static partial class EnemyGraph
     public static string[] AttacksOf(AnimationGraph graph) =>
         [.. graph.Layers[0].States.Where(state => state.Tag == "Attack").Select(state => state.Name)];
 
-    private static AnimationGraph Build(string name, Pose stance, IEnumerable<GraphState> attacks, bool armed) => new(name,
+    private static AnimationGraph Build(string name, Pose stance, IEnumerable<GraphState> attacks, bool armed,
+        GraphState? locomotion = null) => new(name,
         new GraphLayer("Body",
         [
-            new GraphState("Locomotion", Strafe(name, stance)) { Tag = "Locomotion" },
+            locomotion ?? new GraphState("Locomotion", Strafe(name, stance)) { Tag = "Locomotion" },
             .. attacks,
             .. Deaths(stance),
             .. HeroCombat.Finishers.Select(finisher => (finisher.Victim.State(finisher.State + "_Hit", "Finisher") with { Ease = 0.05f })),
@@ -37,9 +38,9 @@ public static partial class EnemyGraph
         new GraphLayer("Aim", [new GraphState("Aiming", armed ? Aim(name, stance) : Move.Hold(stance)
             .BakeAdditive(name + "_Level"))])
         { Additive = true })
-    {
-        Defaults = [("HitStop", 1)],
-    };
+        {
+            Defaults = [("HitStop", 1)],
+        };
 
     /// <summary>Circles the hero facing him: a blend of steps forward, back and to each side by the local velocity.</summary>
     private static Blend Strafe(string name, Pose stance)

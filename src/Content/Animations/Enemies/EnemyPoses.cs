@@ -18,4 +18,7 @@ public static class EnemyPoses
     /// <summary>Reptile stance: crouched, arms forward with claws spread.</summary>
     public static Pose Crouched { get; } = Dip.Hips(0, -0.22f, -0.08f).Turn(28).Spine(18).EyesFront(30).Tail(10)
         .Arms(48, 30, 70, 20).Grips(0.1f);
+
+    /// <summary>The great reptile's stance: lower and heavier than the brood's, tail up behind as a counterweight.</summary>
+    public static Pose Hulking { get; } = Crouched.Hips(0, -0.05f, 0).Spine(22).Tail(18).Arms(40, 35, 80, 20).Grips(0);
 }

@@ -11,8 +11,8 @@ public static class HeroCutscenes
         Stretch = "Start_Stretch", Snack = "Start_Snack",
         Scan = "Start_Scan", Stance = "Start_Stance", Tune = "Tower_Tune", Change = "SuitUp_Change", Vlog = "Live_Vlog",
         Chimneys = "Live_Chimneys", Mast = "Live_Mast", Dawn = "Live_Dawn", TrainStop = "Train_Stop", Workout = "Live_Workout",
-        Nightmare = "Dream_Nightmare", Wake = "Dream_Wake",
-        Pizza = "Pizza_Pickup";
+        Nightmare = "Dream_Nightmare", Wake = "Dream_Wake", Resolve = "Reptile_Resolve", FaceOff = "Reptile_FaceOff",
+        Poisoned = "Reptile_Poisoned", Reading = "Reptile_Reading", Pizza = "Pizza_Pickup";
 
     /// <summary>The phone up in the right hand, filming his own face.</summary>
     private static Pose Selfie(Pose body) => body.Hand(Right, 0.18f, 1.5f, 0.48f, 35).Wrist(Right, -10, 60).Grip(Right, 0.8f).Head(-4, 18);
@@ -71,6 +71,26 @@ public static class HeroCutscenes
             (0, Ready), (1.4f, shading), (3.8f, shading.Head(-8, -28).Spine(0, -10)),
             (6.2f, shading.Head(-4, 30).Spine(0, 10)), (7.6f, Ready),
             (8.6f, Selfie(Ready)), (10.6f, Selfie(Ready).Shrug(6)), (12, Ready));
+
+        Pose gazing = Ready.Head(-6, -20).Spine(-2);
+        yield return Act(Resolve,
+            (0, Ready), (1.6f, gazing), (4, gazing.Head(-10, -30)), (5.5f, Selfie(Ready)), (8.5f, Selfie(Ready).Shrug(6)),
+            (10, Proud.Head(-4, -25)), (12.5f, Guard.Head(0, -25)), (14, Guard));
+
+        Pose lookingUp = Guard.Spine(-8).Head(-32);
+        yield return Act(FaceOff,
+            (0, Ready), (1.2f, Ready.Head(-25)), (3, lookingUp), (5.5f, lookingUp.Shrug(8)), (7.5f, Palm(lookingUp.Head(-20))),
+            (9.5f, lookingUp), (11, Guard), (14, Guard));
+
+        Pose winded = Guard.Spine(30).Head(10).Arm(Left, 30, 30, 110).Hand(Right, 0.05f, 1.05f, 0.15f);
+        yield return Act(Poisoned,
+            (0, Guard), (2, Guard.Head(-10)), (3.5f, winded), (6, winded.Spine(35, 10)), (8.5f, Kneel.Spine(30).Head(20)),
+            (11, Kneel.Spine(45).Head(35)), (16, Kneel.Spine(55).Head(45)));
+
+        Pose reading = Ready.Spine(22).Head(34).Arms(20, 25, 70);
+        yield return Act(Reading,
+            (0, reading), (3, reading.Head(38, 8)), (4.5f, Ready.Spine(5).Head(-6).Arm(Left, 150, 30, 150).Grip(Left, 0.2f)),
+            (7, Palm(Ready.Head(-4, 20))), (9, Ready.Head(6, -30)), (11, Proud.Head(-6, -30)), (13, Proud));
 
         yield return Act(Stance,
             (0, Ready), (1.5f, Proud), (4, Proud.Head(-4, 25)), (6.5f, Proud.Head(4, -20)), (8, Selfie(Proud)),

@@ -5,10 +5,11 @@ public static class Screenplays
 {
     public static IEnumerable<Screenplay> Written =>
         [Opening.Origin, Opening.Leap, Opening.Docks, .. StartUps.All, .. TowerScenes.All, SuitUp.Scene, SuitUp.AtHome, .. LiveStream.All,
-            .. SetPieces.All, PizzaScenes.Intro, PizzaScenes.Start];
+            .. SetPieces.All, PizzaScenes.Intro, PizzaScenes.Start, .. ReptileScenes.All, .. ChaseScenes.All];
 
     public static IEnumerable<Template<CutsceneSequence>> All => Written.Select(play => play.Template);
 
     public static IEnumerable<Template<CutsceneWaypoint>> Waypoints =>
-        [SuitUp.Waypoint, .. LiveStream.Waypoints, .. SetPieces.Waypoints, PizzaScenes.Waypoint];
+        [SuitUp.Waypoint, .. LiveStream.Waypoints, .. SetPieces.Waypoints, PizzaScenes.Waypoint, .. ReptileScenes.Waypoints,
+            .. ChaseScenes.Waypoints];
 }

@@ -184,11 +184,21 @@ public sealed partial class ZevrinCombat : HeroModule
             enemy.agent.Height, enemy.agent.Radius));
     }
 
+    /// <summary>
+    /// Holds his blow for a moment as it lands. However the hold ends, even cut short with him switched off, the blow goes on, or
+    /// his attack would stand frozen for good.
+    /// </summary>
     private IEnumerator<Wait> HitStop()
     {
-        Anim.Set("HitStop", 0);
-        yield return Wait.Seconds(0.1f);
-        Anim.Set("HitStop", 1);
+        try
+        {
+            Anim.Set("HitStop", 0);
+            yield return Wait.Seconds(0.1f);
+        }
+        finally
+        {
+            Anim.Set("HitStop", 1);
+        }
     }
 
     private IEnumerator<Wait> DashToEnemy(EnemyNPC enemy)
@@ -200,44 +210,60 @@ public sealed partial class ZevrinCombat : HeroModule
         string flight = _DashAnim.GetNext()!;
         string strike = flight + "B";
         PlayAttack(flight);
-        for (float t = 0; t < 1;)
+        try
         {
-            t += 4 * Clock.Delta;
-            Move((Vector3.LerpClamped(start, end, _dashCurve.Evaluate(t)) - transform.Position).Flat);
-            transform.Rotation = Quaternion.LerpClamped(startRotation, endRotation, t);
-            Anim.Set("Swing", t);
-            yield return Wait.NextFrame;
-        }
+            for (float t = 0; t < 1;)
+            {
+                t += 4 * Clock.Delta;
+                Move((Vector3.LerpClamped(start, end, _dashCurve.Evaluate(t)) - transform.Position).Flat);
+                transform.Rotation = Quaternion.LerpClamped(startRotation, endRotation, t);
+                Anim.Set("Swing", t);
+                yield return Wait.NextFrame;
+            }
 
-        PlayAttack(strike);
-        yield return Wait.Until(() => !zevrin.isNamePlaying(strike, HeroLayer.Combat));
-        _movingToEnemy = false;
-        _combatCooldown = Clock.Time + AttackInterval;
+            PlayAttack(strike);
+            yield return Wait.Until(() => !zevrin.isNamePlaying(strike, HeroLayer.Combat));
+        }
+        finally
+        {
+            // Cut short or not, he is free to attack again.
+            _movingToEnemy = false;
+            _combatCooldown = Clock.Time + AttackInterval;
+        }
     }
 
+    /// <summary>
+    /// Holds everyone back, turns the view and plays a finishing move with its victim. It always ends with him free: the routine
+    /// dies with him if his object is switched off, and a finisher left standing would keep him from fighting ever again.
+    /// </summary>
     private IEnumerator<Wait> PerformFinisher(EnemyNPC enemy)
     {
         Vector3 spot = enemy.Transform.Position;
         Hero.isPerfomingFinisher = true;
-        _manager.MakeEnemiesMoveBack(3, enemy);
-        ZevrinTracker.Count(HeroAction.Finisher);
-        yield return Wait.Seconds(0.2f);
+        try
+        {
+            _manager.MakeEnemiesMoveBack(3, enemy);
+            ZevrinTracker.Count(HeroAction.Finisher);
+            yield return Wait.Seconds(0.2f);
 
-        FinisherAnimData move = _finisher.GetNext()!;
-        enemy.OrNull()?.ForceMovePosition(spot);
-        AimCamera(move._initialYawPitch);
-        zevrin.camControl._finisherDrive = move._driveYawPitch;
-        yield return Wait.EndOfFrame;
-        yield return Wait.Until(() => !Anim.IsBlending(HeroLayer.Combat));
+            FinisherAnimData move = _finisher.GetNext()!;
+            enemy.OrNull()?.ForceMovePosition(spot);
+            AimCamera(move._initialYawPitch);
+            zevrin.camControl._finisherDrive = move._driveYawPitch;
+            yield return Wait.EndOfFrame;
+            yield return Wait.Until(() => !Anim.IsBlending(HeroLayer.Combat));
 
-        PlayAttack(move.Animation);
-        enemy.OrNull()?.PerformFinisher_Victim(move.Animation);
-        yield return Wait.EndOfFrame;
-        yield return Wait.Until(() => !zevrin.isTagPlayingAbs("Finisher", HeroLayer.Combat));
-
-        Hero.isPerfomingFinisher = false;
-        AimCamera(new Vector2(0, 5));
-        _attackingNPC = null;
+            PlayAttack(move.Animation);
+            enemy.OrNull()?.PerformFinisher_Victim(move.Animation);
+            yield return Wait.EndOfFrame;
+            yield return Wait.Until(() => !zevrin.isTagPlayingAbs("Finisher", HeroLayer.Combat));
+            AimCamera(new Vector2(0, 5));
+        }
+        finally
+        {
+            Hero.isPerfomingFinisher = false;
+            _attackingNPC = null;
+        }
     }
 
     /// <summary>Plays a special attack, forgetting any plain one that is queued.</summary>

@@ -78,6 +78,10 @@ public sealed partial class ManageEnemies
         }
 
         _point = nearest.Transform.Position;
+
+        // A dashing boss is side-stepped, not backed away from down its own path.
+        if (nearest.Owner.Get<ReptileBoss>() is { isDashing: true } boss)
+            return boss.Transform.PointToLocal(hero).X > 0 ? boss.Transform.Right : -boss.Transform.Right;
         return (hero - _point).Flat.Normalized;
     }
 

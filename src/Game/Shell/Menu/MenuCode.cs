@@ -20,6 +20,9 @@ public static class MenuCode
 
     public const int LuckyDraw = 6;
 
+    /// <summary>The chapters of the story, to replay one that the story has passed.</summary>
+    public const int Chapters = 8;
+
     /// <summary>The first run's set-up is done: straight into the city.</summary>
     public const int FirstRunPlay = 7;
 

@@ -22,6 +22,8 @@ public sealed partial class GameOptions
 
     public static void SetSubtitle(int value) => Preferences.SetInt(_subtitleKey, value);
 
+    public static void SetDifficulty(int value) => Preferences.SetInt(_difficulty, value);
+
     /// <summary>As the colour grading takes it: 0 is neutral, and more is greyer.</summary>
     public static float GetSaturation() => 0.5f - StoredSaturation * 0.5f;
 

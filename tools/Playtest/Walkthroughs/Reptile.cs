@@ -1,0 +1,233 @@
+using MoltriZevrin.Content.Catalogue;
+using MoltriZevrin.Content.Cutscenes;
+using MoltriZevrin.Content.Missions;
+
+namespace MoltriZevrin.Playtest.Walkthroughs;
+
+/// <summary>
+/// The reptile's chapter from a profile saved after the bad dream: the morning after on his roof, the way to the shipyard, the
+/// reptile waiting there and the fight with it, the paper the morning after and every nest of its brood until the antidote is ready,
+/// every scene watched shot by shot and the fight pictured at its busiest.
+/// </summary>
+public sealed class Reptile : Walkthrough
+{
+    private const int FirstStage = 14;
+    private const float FightSeconds = 400;
+
+    public override string Name => "reptile";
+
+    private static StoryProgress Story => StoryProgress.Instance!;
+
+    private static ZevrinController Hero => GameManager.Current.zevrin;
+
+    /// <summary>A player who has come through the dream with the skills the streets paid for, and reads along.</summary>
+    public override void PrepareProfile()
+    {
+        AfterTheDream(FirstStage);
+        GameOptions.SetDifficulty(Difficulty);
+    }
+
+    /// <summary>A player at a stage of the reptile's chapter, with the skills the streets paid for, who reads along.</summary>
+    internal static void AfterTheDream(int stage)
+    {
+        StreetFightMoves.Trained();
+        Preferences.SetInt("Upgrade_Swing", 3);
+        Preferences.SetInt(StoryProgress.StoryKey, stage);
+        Preferences.SetString(SuitEquip.EquipedSuitKey, SuitCatalogue.Holder.AllSuits[SuitCatalogue.EarnedSuit].SuitName);
+        GameOptions.SetSubtitle((int)GameOptions.QualitySubtitle.TextWithBG);
+    }
+
+    /// <summary>The player has set the game easy, as someone would who plays for the story.</summary>
+    private const int Difficulty = 0;
+
+    public override void Play(Player player)
+    {
+        player.EnterCity(watchCutscenes: true);
+        OpeningSteps steps = new(player);
+        StreetFightMoves moves = new(player) { EvadesBlasts = true, PutsAwayOffers = true };
+        player.Expect("no start-up scene plays before the dream's morning", Story.currentProgress == FirstStage);
+        steps.Watch(ReptileScenes.Awake.Name, () => Waypoint(ReptileScenes.ShipyardWaypoint) is not null);
+        player.WaitUntil("the objective shows", () => player.Sees("Find out what crawled"), 10);
+        player.Picture("shipyard-objective");
+
+        float setOff = Clock.Time;
+        Vector3 yard = Waypoint(ReptileScenes.ShipyardWaypoint)!._waypoint.Position;
+        moves.TravelTo("he heads for the shipyard", () => yard, () => Playing(ReptileScenes.FaceOff.Name), StreetFightMoves.TravelSeconds);
+        float travelled = Clock.Time - setOff;
+        steps.Watch(ReptileScenes.FaceOff.Name, () => Story.currentProgress == 15);
+
+        ReptileBoss boss = SceneGraph.Find<ReptileBoss>()!;
+        player.WaitUntil("the boss's health bar fills out", () => boss.HealthBar!.Size.X > 240, 5);
+        player.Expect("the fight's music plays", GameManager.Current.BGM._forceCombat);
+        player.Picture("boss-fight-start");
+        FightTheBoss(player, moves, boss);
+        player.WaitUntil("the reptile's fall moves the story on", () => Story.currentProgress == 16, 5);
+        player.Expect("the boss's bar has gone with it", !SceneGraph.FindAll<ReptileBoss>().Any());
+        steps.Watch("defeat and newspaper", () => CrimeGen.Instance is { CurrentlySpawned: not null });
+
+        float hunting = Clock.Time;
+        HuntTheSamples(player, moves);
+        float hunted = Clock.Time - hunting;
+        player.WaitUntil("the last sample readies the antidote", () => Story.currentProgress == 17, 5);
+        player.WaitUntil("the way home is marked", () => Waypoint(ReptileScenes.InjectionWaypoint) is not null, 10);
+        player.WaitUntil("the antidote's news shows", () => player.Sees("READY"), 5);
+        player.Picture("injection-ready");
+        Console.WriteLine($"The way to the shipyard took {travelled:0} s; the fight {_fought:0} s, with {moves.Dodges} dodges, " +
+            $"{_pulls} tongue pulls, {_volleys} volleys spat, and the hero ending it on {_left} health; " +
+            $"the {Nests} samples took {hunted / 60:0.0} minutes.");
+    }
+
+    private float _fought;
+    private int _left;
+    private int _pulls, _volleys;
+
+    /// <summary>
+    /// Fights the reptile as the street's fights are fought, until it falls, picturing its dash, its perch, its tongue and the brood
+    /// that hatches from its eggs; a hero knocked out gets up from the death screen and goes at it again.
+    /// </summary>
+    private void FightTheBoss(Player player, StreetFightMoves moves, ReptileBoss boss)
+    {
+        float start = Clock.Time;
+        HashSet<string> pictured = [];
+        bool spitting = false, pulling = false;
+        void Moment(string name)
+        {
+            if (pictured.Add(name))
+                player.Picture($"boss-{name}");
+        }
+
+        bool won = moves.Fight(() => boss._manager.isDead, FightSeconds, Moment, () =>
+        {
+            if (boss._dashAttack && boss.DashArrow.Owner.Active)
+                Moment("dash");
+            if (boss._isSpitting != spitting && (spitting = boss._isSpitting))
+                _volleys++;
+            if (boss._isSpitting && boss.Transform.Position.Y > boss.SpitPoint.Position.Y - 0.5f && InView(boss.Transform.Position))
+                Moment("perched");
+            if (boss._tongueAttack != pulling && (pulling = boss._tongueAttack))
+                _pulls++;
+            if (boss.tongueFactor > 0.6f)
+                Moment("tongue");
+            // The brood out, and the reptile in the thick of it.
+            if (boss.enemyNPCs.Count >= 1 && !boss._isSpitting && InView(boss.Transform.Position))
+                Moment("busiest");
+            return Evade(player, moves, boss);
+        });
+        (_fought, _left) = (Clock.Time - start, Zevrin.Current.health);
+        player.Expect($"the reptile is beaten (boss health {boss._manager.health})", won);
+    }
+
+    /// <summary>
+    /// Goes after each nest the story marks in turn, fights its gang and the hatchlings, and sees the sample counted, with a picture
+    /// of the first nest and of the tally.
+    /// </summary>
+    private static void HuntTheSamples(Player player, StreetFightMoves moves)
+    {
+        for (int sample = Story.ReptileSampleCollected(); sample < Nests; sample = Story.ReptileSampleCollected())
+        {
+            int before = sample;
+            player.WaitUntil($"nest {sample + 1} is marked", () => CrimeGen.Instance is { CurrentlySpawned: { IsWon: false } }, 20);
+            SingleCrime nest = CrimeGen.Instance!.CurrentlySpawned!;
+            if (sample == 0)
+                player.Picture("nest-marked");
+            moves.TravelTo($"he reaches nest {sample + 1}", () => nest.Transform.Position, () => nest.TriggeredInsideRadius,
+                StreetFightMoves.TravelSeconds);
+            // A hatchling that has wandered off behind a wall is gone after on the way one travels, and then fought.
+            for (int chase = 0; !nest.IsWon && chase < 4; chase++)
+            {
+                moves.Fight(nest, 180, sample == 0 ? moment => player.Picture($"nest-{moment}") : null,
+                    () => Straggler(nest) is not null || Zevrin.Current.isDead);
+                if (Zevrin.Current.isDead)
+                    break;
+                if (Straggler(nest) is { } straggler)
+                    moves.TravelTo("he goes after a straggler", () => straggler.Transform.Position,
+                        () => straggler.isDead || (straggler.Transform.Position - Hero.Transform.Position).Flat.Length() < 8, 60);
+            }
+            if (Zevrin.Current.isDead)
+            {
+                GetUpAgain(player, $"at nest {sample + 1}");
+                continue;
+            }
+            player.Expect($"nest {sample + 1} is cleared", nest.IsWon);
+            player.WaitUntil($"sample {sample + 1} is counted", () => Story.ReptileSampleCollected() > before, 5);
+            if (sample == Nests - 2)
+            {
+                player.WaitUntil("the tally shows", () => player.Sees("REPTILE SAMPLE"), 10);
+                player.Picture("sample-tally");
+            }
+        }
+    }
+
+    /// <summary>
+    /// Knocked out, he goes back to the menu from the death screen and on with the story, which picks the hunt up with the samples
+    /// he had.
+    /// </summary>
+    private static void GetUpAgain(Player player, string where)
+    {
+        int samples = Story.ReptileSampleCollected();
+        player.WaitUntil($"the death screen shows {where}", () => player.CanClick("Death Button"), 20);
+        player.Click("Death Button");
+        player.EnterCity();
+        player.Expect("the story is back at the hunt, with the samples he had",
+            Story.currentProgress == 16 && Story.ReptileSampleCollected() == samples);
+        Console.WriteLine($"Knocked out {where}, he went back to the menu and on with the hunt.");
+    }
+
+    /// <summary>The last of a nest's fighters, when it is far off.</summary>
+    private static EnemyNPC? Straggler(SingleCrime nest) => nest._npcs.Where(enemy => !enemy.isDead).ToList() is [var last]
+        && (last.Transform.Position - Hero.Transform.Position).Flat.Length() > StragglerDistance ? last : null;
+
+    private const float StragglerDistance = 25;
+
+    /// <summary>The nests the hunt asks for.</summary>
+    private const int Nests = 10;
+
+    /// <summary>
+    /// While it is up on its perch he cannot reach it: he backs off out of its leap and keeps running round it, so that what it spits
+    /// lands where he was.
+    /// </summary>
+    private static bool Evade(Player player, StreetFightMoves moves, ReptileBoss boss)
+    {
+        float near = (Hero.Transform.Position - boss.Transform.Position).Flat.Length();
+        // It leans into the charge a moment before it runs, which is when the flip has to start.
+        bool charging = boss._dashAttack && boss.anim.Bool("Dash") && near < ChargeDodgeReach;
+        bool leaping = boss._isSpitting && near < DodgeReach && boss.Transform.Position.Y < Hero.Transform.Position.Y + 1;
+        if ((charging || leaping) && !Zevrin.Current.isDodging)
+            player.Tap(Key.Q);
+        if (boss._dashAttack)
+        {
+            // Off the line of the arrow, the way a player reads it.
+            moves.Face(Hero.Transform.Position + Vector3.Cross(Vector3.UnitY, boss._dashDir) * 10);
+            player.Hold(Key.W, Key.Shift);
+            return true;
+        }
+        return boss._isSpitting && KeepMoving(player, moves, boss);
+    }
+
+    /// <summary>Metres within which the reptile's charge or leap is dodged rather than outrun.</summary>
+    private const float DodgeReach = 6;
+
+    /// <summary>The charge comes at 35 m/s, so it is dodged while still this far off.</summary>
+    private const float ChargeDodgeReach = 14;
+
+    private static bool KeepMoving(Player player, StreetFightMoves moves, ReptileBoss boss)
+    {
+        Vector3 away = (Hero.Transform.Position - boss.Transform.Position).Flat;
+        Vector3 round = Vector3.Cross(Vector3.UnitY, away.Normalized);
+        moves.Face(Hero.Transform.Position + (away.Length() < KeepAway ? away.Normalized : round) * 10);
+        player.Hold(Key.W, Key.Shift);
+        return true;
+    }
+
+    /// <summary>Metres from the reptile's feet beyond which its landing does not reach him.</summary>
+    private const float KeepAway = 14;
+
+    private static bool InView(Vector3 point) => Camera.Main is { } camera
+        && Vector3.Dot(camera.Transform.Forward, (point - camera.Transform.Position).Normalized) > 0.8f;
+
+    private static CutsceneWaypoint? Waypoint(string name) =>
+        SceneGraph.FindAll<CutsceneWaypoint>().FirstOrDefault(waypoint => waypoint.Owner.Name == name);
+
+    internal static bool Playing(string scene) =>
+        Zevrin.Current.cutsceneMode && SceneGraph.FindAll<CutsceneSequence>().Any(running => running.Owner.Name == scene);
+}
