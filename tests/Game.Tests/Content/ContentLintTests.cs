@@ -22,7 +22,7 @@ public sealed class ContentLintTests(BuiltScenes scenes) : IClassFixture<BuiltSc
 
     /// <summary>
     /// The places that the lint must see into are among what it looks in: the apartment, the challenges and their customers and
-    /// courses, the lighting editor, and the suit studio.
+    /// courses, the lighting editor, the suit studio, and the reptile's arena, flood and chase.
     /// </summary>
     [Fact]
     public void TheLintLooksIntoEveryPlaceOfTheGame()
@@ -35,6 +35,9 @@ public sealed class ContentLintTests(BuiltScenes scenes) : IClassFixture<BuiltSc
             ("traversal course", scenes.In<TraversalChallenge>(SceneIndex.City).Count()),
             ("lighting editor", scenes.In<CityCustomLighting>(SceneIndex.City).Count()),
             ("suit studio", scenes.In<CYS_Manager>(SceneIndex.SuitStudio).Count()),
+            ("reptile boss", scenes.In<ReptileBoss>(SceneIndex.City).Count()),
+            ("flood", scenes.In<ReptileFlood>(SceneIndex.City).Count()),
+            ("chase", scenes.In<ChaseSeq>(SceneIndex.City).Count()),
         ];
         Assert.All(found, place => Assert.True(place.Count > 0, $"The lint sees no {place.Place}."));
     }
