@@ -2,7 +2,7 @@ using MoltriZevrin.Game.Tests.Missions;
 
 namespace MoltriZevrin.Game.Tests.Hero;
 
-/// <summary>The chase camera with a wall at the hero's back, and in a fight.</summary>
+/// <summary>The chase camera with a wall at the hero's back, under a fast mouse, and in a fight.</summary>
 public sealed class CameraTests : FightTest
 {
     [Fact]
@@ -27,6 +27,28 @@ public sealed class CameraTests : FightTest
         Play(1);
         Assert.False(Hero.camControl.IsInsideHero(view.Position));
         Assert.Equal(casting, body.Shadows);
+    }
+
+    [Theory]
+    [InlineData(-600)]
+    [InlineData(600)]
+    public void AFastDragOfTheMouseUpOrDownNeverTurnsTheViewOverTheTop(float pixelsAFrame)
+    {
+        // The bare square has no saved game, and says so in a box that frees the cursor.
+        foreach (MessageBox box in SceneGraph.FindAll<MessageBox>())
+            box.OnOkayClick();
+        Play(0.5f);
+        Assert.True(Mouse.IsCaptured);
+        Vector3 ahead = Quaternion.Euler(0, Hero.camControl.yaw, 0) * Vector3.Forward;
+        for (int frame = 0; frame < 20; frame++)
+        {
+            InputQueue.MoveMouse(Mouse.Position, new Vector2(0, pixelsAFrame));
+            Host.Step();
+        }
+
+        Transform view = Hero.cam.Transform;
+        Assert.True(view.Up.Y > 0, $"the view is upside down, its up {view.Up}");
+        Assert.True(Vector3.Dot(view.Forward.Flat.Normalized, ahead) > 0.99f, $"the view turned from {ahead} to {view.Forward}");
     }
 
     [Fact]

@@ -9,8 +9,8 @@ internal sealed class StreetFightMoves(Player player)
     /// <summary>A crime may break out anywhere in Duskmere, a kilometre or more away.</summary>
     public const float TravelSeconds = 180;
 
-    /// <summary>Degrees the view turns for each pixel of mouse movement, measured once.</summary>
-    private float _degreesPerPixel;
+    /// <summary>The most degrees of turn and tilt that the hand asks for in a frame, and the pitch it keeps.</summary>
+    private const float MostTurn = 30, MostTilt = 10, LookDown = 8;
 
     /// <summary>Seconds that a person takes to answer what they see: the glow of a brawler about to swing, or a thug in reach.</summary>
     public const float Reaction = 0.3f;
@@ -39,16 +39,11 @@ internal sealed class StreetFightMoves(Player player)
         Preferences.SetInt("Upgrade_Combat", 1);
     }
 
-    /// <summary>Turns the view toward a bearing with the mouse, a step a frame.</summary>
+    /// <summary>Turns the view toward a bearing with the mouse, a step a frame, as fast as a hand turns it.</summary>
     public void Face(Vector3 target)
     {
-        if (_degreesPerPixel == 0)
-            Calibrate();
-        Vector3 way = target - Hero.Transform.Position;
-        float wanted = float.RadiansToDegrees(MathF.Atan2(way.X, way.Z));
-        float error = Scalar.DeltaAngle(View.yaw, wanted);
-        float pitch = 8 - View.pitch;
-        player.MoveMouse(new Vector2(Math.Clamp(error, -30, 30), Math.Clamp(-pitch, -10, 10)) / _degreesPerPixel * 0.5f);
+        float turn = Math.Clamp(Scalar.DeltaAngle(View.yaw, Player.HeadingTo(target)), -MostTurn, MostTurn);
+        player.Steer(View.yaw + turn, View.pitch + Math.Clamp(LookDown - View.pitch, -MostTilt, MostTilt));
     }
 
     /// <summary>Runs and swings toward a place until <paramref name="arrived"/>, jumping now and then to take to the air.</summary>
@@ -158,13 +153,5 @@ internal sealed class StreetFightMoves(Player player)
         bool brawlersLeft = director._npcs.Exists(enemy => !enemy.isDead && enemy.type != EnemyNPC.Type.Shooter);
         return director._npcs.Where(enemy => !enemy.isDead && !(spareGunmen && brawlersLeft && enemy.type == EnemyNPC.Type.Shooter))
             .MinBy(enemy => Vector3.DistanceSquared(enemy.Transform.Position, Hero.Transform.Position));
-    }
-
-    private void Calibrate()
-    {
-        float before = View.yaw;
-        player.MoveMouse(new Vector2(40, 0));
-        player.Step(2);
-        _degreesPerPixel = MathF.Max(MathF.Abs(Scalar.DeltaAngle(before, View.yaw)) / 40, 0.01f);
     }
 }
