@@ -65,6 +65,9 @@ public sealed partial class CamControl : Component
 
     public float SetPitchSmooth { set => pitch = value; }
 
+    /// <summary>The heading that he steers by: the rig's, which the mouse gives, even while the lens is turned to a fight.</summary>
+    public Quaternion Heading => (mainCam.Transform.Parent == camAnimation.Transform ? camAnimation.Transform : mainCam.Transform).Upright;
+
     /// <summary>Whose phone, when it is out, the hero steps aside for.</summary>
     private PauseMenu? pauseMenu => field = field.OrNull() ?? SceneGraph.Find<PauseMenu>(includeInactive: true);
 
@@ -155,6 +158,8 @@ public sealed partial class CamControl : Component
     protected override void OnLateFrame()
     {
         SeeThroughTheFight();
+        if (_deadCam || _cutscene)
+            LetGoOfTheAim();
         if (_deadCam)
         {
             SeeThroughHim(false);
@@ -200,6 +205,7 @@ public sealed partial class CamControl : Component
         float tilt = Scalar.Clamp(pitch + swingPitch, -MostTilt, MostTilt);
         Transform.Rotation = Ease.Toward(Transform.Rotation, Quaternion.Euler(tilt, yaw, roll), 10);
         Transform.Position = OrbitPosition();
+        AimAtTheFight();
 
         _smoothFOV = Ease.Toward(_smoothFOV, UpdateFOV(), 8);
         _smoothCollider = Ease.Toward(_smoothCollider, ignoreColliders ? 0 : 1, 4);
