@@ -144,6 +144,20 @@ internal sealed class StreetFightMoves(Player player)
         }
     }
 
+    /// <summary>Goes to a car-lift rescue, takes hold of the car with F, and taps F quickly until it is off the one under it.</summary>
+    public void Rescue(LiftCar rescue)
+    {
+        ZevrinController hero = GameManager.Current.zevrin;
+        TravelTo("the hero reaches the car", () => rescue.Transform.Position, () => hero.interations.liftCar == rescue
+            && Zevrin.Current.isGrounded, TravelSeconds);
+        player.WaitUntil("the hero stands on his feet by the car", () => Zevrin.Current.State == Zevrin.state.Locomotion, 5);
+        player.WaitUntil("the action button offers to help",
+            () => GameManager.Current.Minimap.currentActionIndex == Minimap.InteractAction, 3);
+        player.Tap(Key.F);
+        player.WaitUntil("the tap prompt comes up", () => player.Sees("Tap"), 5);
+        player.WaitUntil("quick taps heave the car up", () => rescue.Progress >= 1, 20, () => player.Tap(Key.F, 0.03f));
+    }
+
     /// <summary>A shot is dodged well before the aim is done; a blow as soon as the glow is seen, as the lesson says.</summary>
     private static bool IsDue(EnemyNPC enemy, float outlinedFor) => (enemy.type == EnemyNPC.Type.Shooter && outlinedFor > ShotDodgeDelay)
         || (outlinedFor > Reaction && Vector3.Distance(enemy.Transform.Position, Hero.Transform.Position) < enemy._idleRange.Y);
