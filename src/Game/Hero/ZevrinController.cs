@@ -173,7 +173,7 @@ public sealed partial class ZevrinController : Component
     {
         Vector2 stick = input.LStick();
         (bool run, bool jump, bool zip, bool inWater) = (input.Run(), input.Jump(), input.ZipPoint(), Hero.isInWater);
-        Vector3 direction = (cam.Transform.Upright * new Vector3(stick.X, 0, stick.Y)).Normalized;
+        Vector3 direction = (camControl.Heading * new Vector3(stick.X, 0, stick.Y)).Normalized;
         if (run && interations.CheckVault())
             return false;
 

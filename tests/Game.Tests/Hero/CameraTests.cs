@@ -2,7 +2,7 @@ using MoltriZevrin.Game.Tests.Missions;
 
 namespace MoltriZevrin.Game.Tests.Hero;
 
-/// <summary>The chase camera with a wall at the hero's back, and in a fight.</summary>
+/// <summary>The chase camera with a wall at the hero's back, under a fast mouse, and in a fight.</summary>
 public sealed class CameraTests : FightTest
 {
     [Fact]
@@ -29,6 +29,59 @@ public sealed class CameraTests : FightTest
         Assert.Equal(casting, body.Shadows);
     }
 
+    [Theory]
+    [InlineData(-600)]
+    [InlineData(600)]
+    public void AFastDragOfTheMouseUpOrDownNeverTurnsTheViewOverTheTop(float pixelsAFrame)
+    {
+        CloseTheBoxes();
+        Play(0.5f);
+        Assert.True(Mouse.IsCaptured);
+        Vector3 ahead = Quaternion.Euler(0, Hero.camControl.yaw, 0) * Vector3.Forward;
+        for (int frame = 0; frame < 20; frame++)
+        {
+            InputQueue.MoveMouse(Mouse.Position, new Vector2(0, pixelsAFrame));
+            Host.Step();
+        }
+
+        Transform view = Hero.cam.Transform;
+        Assert.True(view.Up.Y > 0, $"the view is upside down, its up {view.Up}");
+        Assert.True(Vector3.Dot(view.Forward.Flat.Normalized, ahead) > 0.99f, $"the view turned from {ahead} to {view.Forward}");
+    }
+
+    [Fact]
+    public void InAFightWithAWallAtHisBackTheViewStepsAsideAndTurnsToHimAndHisAttackerWhileHeSteersByTheMouse()
+    {
+        CloseTheBoxes();
+        Transform view = Hero.cam.Transform;
+        Vector3 ahead = view.Forward.Flat.Normalized;
+        SceneObject wall = SceneGraph.Spawn(new SceneObject("Wall"));
+        wall.Transform.Place(Hero.Transform.Position - ahead * 0.8f + Vector3.Up * 2, Quaternion.Looking(ahead));
+        wall.Add(new BoxCollider { Size = new Vector3(20, 8, 0.2f) });
+        EnemyNPC thug = Thug(ahead * 1.5f);
+
+        // The player holds the view where it is, a hair's breadth of mouse a frame, until the thug winds up to strike.
+        for (int frame = 0, winding = 0; frame < 900 && winding < 20; frame++)
+        {
+            InputQueue.MoveMouse(Mouse.Position, new Vector2(0.01f, 0));
+            Host.Step();
+            winding = Director._outlinedNPC.Contains(thug) ? winding + 1 : 0;
+        }
+
+        Assert.False(Hero.camControl.IsInsideHero(view.Position),
+            $"the camera is at {view.Position}, the hero at {Hero.Transform.Position}");
+        foreach (Vector3 someone in (Vector3[])[Hero.Transform.Position, thug.Transform.Position])
+        {
+            Vector3 seen = Hero.cam.WorldToViewport(someone + Vector3.Up * 1.2f);
+            Assert.True(seen is { Z: > 0, X: > 0.1f and < 0.9f, Y: > 0.1f and < 0.9f }, $"{someone} shows at {seen} of the view");
+        }
+
+        Vector3 steered = Hero.camControl.Heading * Vector3.Forward;
+        Assert.True(Vector3.Dot(steered, Quaternion.Euler(0, Hero.camControl.yaw, 0) * Vector3.Forward) > 0.99f,
+            $"he steers along {steered}, the mouse's heading is {Hero.camControl.yaw:0}°");
+        Assert.True(Vector3.Dot(steered, ahead) > 0.9f, $"the heading turned from {ahead} to {steered}");
+    }
+
     [Fact]
     public void InAFightAThugBetweenTheCameraAndTheHeroDissolvesUntilHeStandsClear()
     {
@@ -45,5 +98,12 @@ public sealed class CameraTests : FightTest
         inTheWay.Transform.Position += Hero.cam.Transform.Right * 8;
         Play(0.1f);
         Assert.Null(inTheWay._skin.Properties);
+    }
+
+    /// <summary>The bare square has no saved game, and says so in a box that frees the cursor.</summary>
+    private static void CloseTheBoxes()
+    {
+        foreach (MessageBox box in SceneGraph.FindAll<MessageBox>())
+            box.OnOkayClick();
     }
 }

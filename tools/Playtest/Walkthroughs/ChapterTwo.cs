@@ -173,13 +173,8 @@ public sealed class ChapterTwo : Walkthrough
     /// <summary>A car-lift rescue met on the way: the car heaved up with quick taps, and the result put away.</summary>
     private void LiftTheCar(Player player, StreetFightMoves moves, LiftCar rescue)
     {
-        ZevrinController hero = GameManager.Current.zevrin;
         int before = MetaManager.GetCurrentMoney();
-        moves.TravelTo("the hero reaches the car", () => rescue.Transform.Position, () => hero.interations.liftCar == rescue
-            && Zevrin.Current.isGrounded, StreetFightMoves.TravelSeconds);
-        player.WaitUntil("the hero stands on his feet by the car", () => Zevrin.Current.State == Zevrin.state.Locomotion, 5);
-        player.Tap(Key.F);
-        player.WaitUntil("quick taps heave the car up", () => rescue.Progress >= 1, 25, () => player.Tap(Key.F, 0.03f));
+        moves.Rescue(rescue);
         player.WaitUntil("the phone shows the rescue", () => player.Sees("Crime Stopped"), 15);
         player.Wait(0.5f);
         _earnings += MetaManager.GetCurrentMoney() - before;

@@ -9,8 +9,8 @@ internal sealed class StreetFightMoves(Player player)
     /// <summary>A crime may break out anywhere in Duskmere, a kilometre or more away.</summary>
     public const float TravelSeconds = 180;
 
-    /// <summary>Degrees the view turns for each pixel of mouse movement, measured once.</summary>
-    private float _degreesPerPixel;
+    /// <summary>The most degrees of turn and tilt that the hand asks for in a frame, and the pitch it keeps.</summary>
+    private const float MostTurn = 30, MostTilt = 10, LookDown = 8;
 
     /// <summary>Seconds that a person takes to answer what they see: the glow of a brawler about to swing, or a thug in reach.</summary>
     public const float Reaction = 0.3f;
@@ -54,16 +54,11 @@ internal sealed class StreetFightMoves(Player player)
         Preferences.SetInt("Upgrade_Combat", 1);
     }
 
-    /// <summary>Turns the view toward a bearing with the mouse, a step a frame.</summary>
+    /// <summary>Turns the view toward a bearing with the mouse, a step a frame, as fast as a hand turns it.</summary>
     public void Face(Vector3 target)
     {
-        if (_degreesPerPixel == 0)
-            Calibrate();
-        Vector3 way = target - Hero.Transform.Position;
-        float wanted = float.RadiansToDegrees(MathF.Atan2(way.X, way.Z));
-        float error = Scalar.DeltaAngle(View.yaw, wanted);
-        float pitch = 8 - View.pitch;
-        player.MoveMouse(new Vector2(Math.Clamp(error, -30, 30), Math.Clamp(-pitch, -10, 10)) / _degreesPerPixel * 0.5f);
+        float turn = Math.Clamp(Scalar.DeltaAngle(View.yaw, Player.HeadingTo(target)), -MostTurn, MostTurn);
+        player.Steer(View.yaw + turn, View.pitch + Math.Clamp(LookDown - View.pitch, -MostTilt, MostTilt));
     }
 
     /// <summary>Runs and swings toward a place until <paramref name="arrived"/>, jumping now and then to take to the air.</summary>
@@ -219,6 +214,20 @@ internal sealed class StreetFightMoves(Player player)
         $"{Hero.anim.Current(HeroLayer.Combat).Progress:0.00} to {Hero.anim.Next(HeroLayer.Combat).Name}, " +
         $"hit stop {Hero.anim.Float("HitStop")}, clock speed {Clock.Speed}";
 
+    /// <summary>Goes to a car-lift rescue, takes hold of the car with F, and taps F quickly until it is off the one under it.</summary>
+    public void Rescue(LiftCar rescue)
+    {
+        ZevrinController hero = GameManager.Current.zevrin;
+        TravelTo("the hero reaches the car", () => rescue.Transform.Position, () => hero.interations.liftCar == rescue
+            && Zevrin.Current.isGrounded, TravelSeconds);
+        player.WaitUntil("the hero stands on his feet by the car", () => Zevrin.Current.State == Zevrin.state.Locomotion, 5);
+        player.WaitUntil("the action button offers to help",
+            () => GameManager.Current.Minimap.currentActionIndex == Minimap.InteractAction, 3);
+        player.Tap(Key.F);
+        player.WaitUntil("the tap prompt comes up", () => player.Sees("Tap"), 5);
+        player.WaitUntil("quick taps heave the car up", () => rescue.Progress >= 1, 25, () => player.Tap(Key.F, 0.03f));
+    }
+
     /// <summary>A shot is dodged well before the aim is done; a blow as soon as the glow is seen, as the lesson says.</summary>
     private static bool IsDue(EnemyNPC enemy, float outlinedFor) => (enemy.type == EnemyNPC.Type.Shooter && outlinedFor > ShotDodgeDelay)
         || (outlinedFor > Reaction && Vector3.Distance(enemy.Transform.Position, Hero.Transform.Position) < enemy._idleRange.Y);
@@ -233,13 +242,5 @@ internal sealed class StreetFightMoves(Player player)
         bool brawlersLeft = director._npcs.Exists(enemy => !enemy.isDead && enemy.type != EnemyNPC.Type.Shooter);
         return director._npcs.Where(enemy => !enemy.isDead && !(spareGunmen && brawlersLeft && enemy.type == EnemyNPC.Type.Shooter))
             .MinBy(enemy => Vector3.DistanceSquared(enemy.Transform.Position, Hero.Transform.Position));
-    }
-
-    private void Calibrate()
-    {
-        float before = View.yaw;
-        player.MoveMouse(new Vector2(40, 0));
-        player.Step(2);
-        _degreesPerPixel = MathF.Max(MathF.Abs(Scalar.DeltaAngle(before, View.yaw)) / 40, 0.01f);
     }
 }

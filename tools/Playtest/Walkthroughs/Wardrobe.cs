@@ -105,21 +105,31 @@ public sealed class Wardrobe : Walkthrough
         player.Wait(1);
     }
 
-    /// <summary>Stops street fights, each paid on the phone and tripled by its ad, until the credits are enough.</summary>
+    /// <summary>Stops street fights and rescues, each paid on the phone and tripled by its ad, until the credits are enough.</summary>
     private static void EarnCredits(Player player, int needed)
     {
         var moves = new StreetFightMoves(player);
-        SingleCrime? last = null;
+        StreetCrime? last = null;
         for (int fight = 1; MetaManager.GetCurrentMoney() < needed; fight++)
         {
             player.Expect($"{MostFights} fights pay for the suit", fight <= MostFights);
             if (last is not null)
                 LeaveBehind(player, moves, last);
-            player.WaitUntil("a street fight breaks out", () => CrimeGen.Instance?.CurrentlySpawned is not null, 150);
-            SingleCrime crime = CrimeGen.Instance!.CurrentlySpawned!;
-            moves.TravelTo("the hero reaches the fight", () => crime.Transform.Position, () => crime.TriggeredInsideRadius,
-                StreetFightMoves.TravelSeconds);
-            moves.Fight(crime, 100);
+            player.WaitUntil("a street fight or a rescue comes up", () => CrimeGen.Instance is { CurrentlySpawned: not null }
+                or { CurrentlySpawnedCarLift: not null }, 150);
+            StreetCrime crime = CrimeGen.Instance!.Current!;
+            if (crime is LiftCar rescue)
+            {
+                moves.Rescue(rescue);
+            }
+            else
+            {
+                var gang = (SingleCrime)crime;
+                moves.TravelTo("the hero reaches the fight", () => gang.Transform.Position, () => gang.TriggeredInsideRadius,
+                    StreetFightMoves.TravelSeconds);
+                moves.Fight(gang, 100);
+            }
+
             int before = MetaManager.GetCurrentMoney();
             player.WaitUntil("the phone shows the pay", () => player.Sees("Crime Stopped"), 10);
             player.Wait(0.5f);
@@ -137,8 +147,8 @@ public sealed class Wardrobe : Walkthrough
         }
     }
 
-    /// <summary>Runs off until the finished fight is cleared away, so that the next can break out.</summary>
-    private static void LeaveBehind(Player player, StreetFightMoves moves, SingleCrime crime)
+    /// <summary>Runs off until the finished crime is cleared away, so that the next can break out.</summary>
+    private static void LeaveBehind(Player player, StreetFightMoves moves, StreetCrime crime)
     {
         player.Hold(Key.W, Key.Shift);
         player.WaitUntil("the old fight goes once the hero is far off", () => !crime.Exists(), 90, () =>

@@ -64,6 +64,12 @@ public sealed partial class CamControl
     /// <summary>When the player last turned the view.</summary>
     private float _steeredAt = float.NegativeInfinity;
 
+    /// <summary>How far the lens has turned from the rig's heading toward the hero and his attacker, from none to all the way.</summary>
+    private float _aimShare;
+
+    /// <summary>The share of its usual distance that walls leave the view straight behind him, before any step aside.</summary>
+    private float _roomBehind = 1;
+
     private ManageEnemies? Director => field = field.OrNull() ?? SceneGraph.Find<ManageEnemies>();
 
     private bool IsInAFight => Director is { _npcs.Count: > 0 } && !_cutscene;
@@ -87,6 +93,10 @@ public sealed partial class CamControl
 
     /// <summary>The thug about to strike; failing that, the one he is laying into.</summary>
     private EnemyNPC? Attacker => Striker ?? (zevrin.combat._attackingNPC is { isDead: false } engaged ? engaged : null);
+
+    /// <summary>The attacker, while he is close enough to the hero to frame with him and no finisher has the view.</summary>
+    private EnemyNPC? CloseAttacker => IsInAFight && !Hero.isPerfomingFinisher && Attacker is { } attacker
+        && Vector3.Distance(attacker.Transform.Position, Body.Position) < CloseQuarters ? attacker : null;
 
     /// <summary>
     /// In a fight, turns the view to a heading from which the hero and his attacker are both seen, with room behind the lens and
@@ -207,18 +217,24 @@ public sealed partial class CamControl
     {
         Vector3 wanted = Vector3.Zero;
         collision.throughProps = IsInAFight;
+        _roomBehind = 1;
         if (IsInAFight && !_cutscene)
         {
+            // With an attacker close by the lens turns to the two of them, so a step to the side takes it as far from him as one
+            // back would; otherwise only the room behind counts.
+            bool aiming = CloseAttacker is not null;
             float whole = Vector3.Distance(pivot, desired);
             float Room(Vector3 aside)
             {
                 Vector3 from = collision.CameraCollision(pivot, pivot + aside, mainCam);
-                return Vector3.Distance(from, collision.CameraCollision(from, desired + (from - pivot), mainCam)) / whole;
+                Vector3 eye = collision.CameraCollision(from, desired + (from - pivot), mainCam);
+                return Vector3.Distance(aiming ? pivot : from, eye) / whole;
             }
 
             float best = Room(_wallStep);
             wanted = _wallStep;
-            if (Room(Vector3.Zero) >= Cramped)
+            _roomBehind = Room(Vector3.Zero);
+            if (_roomBehind >= Cramped)
             {
                 // Back behind him once the way is clear again.
                 wanted = Vector3.Zero;
@@ -238,6 +254,42 @@ public sealed partial class CamControl
 
         _wallStep = Ease.Toward(_wallStep, wanted, 6);
         return collision.CameraCollision(pivot, pivot + _wallStep, mainCam) - pivot;
+    }
+
+    /// <summary>
+    /// In a fight where a wall at his back leaves the view too little room to stand behind him, turns the lens from where it stands
+    /// to the hero and his attacker, so that both show rather than a shoulder or a leg. The rig keeps the heading that the mouse
+    /// gave, and he steers by that.
+    /// </summary>
+    private void AimAtTheFight()
+    {
+        Transform lens = mainCam.Transform;
+        if (lens.Parent != camAnimation.Transform)
+            return;
+
+        EnemyNPC? attacker = CloseAttacker;
+        float wanted = attacker is null ? 0 : Scalar.Clamp01((Cramped - _roomBehind) / (Cramped / 2));
+        _aimShare = Ease.Toward(_aimShare, wanted, 4);
+        if (wanted == 0 && _aimShare < 0.01f)
+        {
+            LetGoOfTheAim();
+            return;
+        }
+
+        Vector3 hero = Body.Position + Vector3.Up * ChestHeight;
+        Vector3 him = attacker is null ? hero : attacker.Transform.Position + Vector3.Up * ChestHeight;
+        Quaternion aim = Quaternion.Looking(Vector3.Lerp(hero, him, 0.5f) - lens.Position);
+        lens.Rotation = Quaternion.SlerpClamped(camAnimation.Transform.Rotation, aim, _aimShare);
+    }
+
+    /// <summary>Gives the lens back the rig's heading.</summary>
+    private void LetGoOfTheAim()
+    {
+        if (_aimShare == 0)
+            return;
+        _aimShare = 0;
+        if (mainCam.Transform.Parent == camAnimation.Transform)
+            mainCam.Transform.LocalRotation = Quaternion.Identity;
     }
 
     /// <summary>Whether a thug stands across the line of sight from the eye to someone, nearer the eye than him.</summary>

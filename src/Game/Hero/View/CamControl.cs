@@ -6,6 +6,9 @@ public sealed partial class CamControl : Component
     private const float default_y_offset = 1.8f;
     private const float PhoneSideStep = 0.8f;
 
+    /// <summary>Degrees up or down beyond which the rig would look over the top and turn round.</summary>
+    private const float MostTilt = 89;
+
     /// <summary>Metres that the camera falls back and sinks for each degree of a pulse.</summary>
     private const float PulseDolly = 0.025f;
 
@@ -61,6 +64,9 @@ public sealed partial class CamControl : Component
     public Animator _cameraAnimator => camAnimation._animator;
 
     public float SetPitchSmooth { set => pitch = value; }
+
+    /// <summary>The heading that he steers by: the rig's, which the mouse gives, even while the lens is turned to a fight.</summary>
+    public Quaternion Heading => (mainCam.Transform.Parent == camAnimation.Transform ? camAnimation.Transform : mainCam.Transform).Upright;
 
     /// <summary>Whose phone, when it is out, the hero steps aside for.</summary>
     private PauseMenu? pauseMenu => field = field.OrNull() ?? SceneGraph.Find<PauseMenu>(includeInactive: true);
@@ -152,6 +158,8 @@ public sealed partial class CamControl : Component
     protected override void OnLateFrame()
     {
         SeeThroughTheFight();
+        if (_deadCam || _cutscene)
+            LetGoOfTheAim();
         if (_deadCam)
         {
             SeeThroughHim(false);
@@ -186,13 +194,18 @@ public sealed partial class CamControl : Component
         if (!_dontRotate && _cutsceneLerp >= 1 && Clock.Speed > 0)
         {
             Vector2 look = InputManager.Input.RStick() * (sensitive * _optionSensitivity);
+            // Held within its limits before the rig turns to it: a fast flick, or a long slow frame's worth of mouse, would
+            // otherwise carry the view over the top, upside down and facing back, and W would run him the wrong way.
             (yaw, pitch) = (yaw + look.X, pitch + look.Y);
+            pitch = PitchLock(Hero.State);
         }
 
         _parallelFOV = ParallelTarget.Exists() ? Scalar.Clamp01(Vector3.Dot(TowardTarget, Transform.Forward)) * 10
             : Ease.Toward(_parallelFOV, 0, 3);
-        Transform.Rotation = Ease.Toward(Transform.Rotation, Quaternion.Euler(pitch + swingPitch, yaw, roll), 10);
+        float tilt = Scalar.Clamp(pitch + swingPitch, -MostTilt, MostTilt);
+        Transform.Rotation = Ease.Toward(Transform.Rotation, Quaternion.Euler(tilt, yaw, roll), 10);
         Transform.Position = OrbitPosition();
+        AimAtTheFight();
 
         _smoothFOV = Ease.Toward(_smoothFOV, UpdateFOV(), 8);
         _smoothCollider = Ease.Toward(_smoothCollider, ignoreColliders ? 0 : 1, 4);
