@@ -81,9 +81,17 @@ public static class CompiledAhead
         if (type.ContainsGenericParameters)
             return;
         foreach (var method in type.GetMethods(Declared))
+            Prepare(method);
+
+        // A method that answers an interface (a routine's MoveNext and Current among them) is compiled by the handle that the
+        // interface's table holds: prepared by its own handle, it would be compiled again when first called through the interface.
+        foreach (var face in type.GetInterfaces())
         {
-            if (!method.IsAbstract && !method.ContainsGenericParameters && method.GetMethodBody() is not null)
-                RuntimeHelpers.PrepareMethod(method.MethodHandle);
+            foreach (var method in type.GetInterfaceMap(face).TargetMethods)
+            {
+                if (method.DeclaringType == type)
+                    Prepare(method);
+            }
         }
 
         foreach (var constructor in type.GetConstructors(Declared))
@@ -94,5 +102,11 @@ public static class CompiledAhead
 
         foreach (var nested in type.GetNestedTypes(Declared))
             CompileWithNested(nested);
+    }
+
+    private static void Prepare(MethodInfo method)
+    {
+        if (!method.IsAbstract && !method.ContainsGenericParameters && method.GetMethodBody() is not null)
+            RuntimeHelpers.PrepareMethod(method.MethodHandle);
     }
 }

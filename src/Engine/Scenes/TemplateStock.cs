@@ -20,6 +20,9 @@ public sealed class TemplateStock<T> where T : class
             _shelves.Add(new Shelf(template) { Ready = Build(template) });
     }
 
+    /// <summary>The copy of a template that waits in stock, built and not yet woken; none while it is being built again.</summary>
+    public T? Ready(ITemplate<T> template) => ShelfOf(template)?.Ready?.Copy;
+
     /// <summary>Builds the copy of one template whose copy was taken; false when every copy is in stock.</summary>
     public bool RestockOne()
     {

@@ -57,12 +57,14 @@ public sealed partial class CityBench
         foreach (var group in slow.GroupBy(frame => frame.Costliest).OrderByDescending(group => group.Count()))
             Console.Error.WriteLine(string.Create(CultureInfo.InvariantCulture,
                 $"{group.Key,-60} {group.Count(),5} {group.Max(frame => frame.Cpu),9:0.00}"));
-        foreach (var (frame, rank) in frames.Slowest.Select((frame, rank) => (frame, rank)))
+        var listed = frames.Slowest.Select((frame, rank) => (frame, $"slowest frame {rank + 1}", rank == 0))
+            .Concat(frames.CrimesBrokeOut.Select(frame => (frame, "a crime broke out in", true)));
+        foreach (var (frame, title, full) in listed)
         {
             Console.Error.WriteLine(string.Create(CultureInfo.InvariantCulture,
-                $"# {stretch}: slowest frame {rank + 1}, frame {frame.Step} of {frames.Steps}: {frame.Cpu:0.00} ms, {frame.Stalls}; "
-                + $"ms, bytes, calls"));
-            foreach (var entry in frame.Parts.Take(rank == 0 ? ProfileLines : ProfileLines / 3))
+                $"# {stretch}: {title}, frame {frame.Step} of {frames.Steps}: {frame.Cpu:0.00} ms, {frame.Stalls}, "
+                + $"{frame.Scheduling}; ms, bytes, calls"));
+            foreach (var entry in frame.Parts.Take(full ? ProfileLines : ProfileLines / 3))
                 Console.Error.WriteLine(string.Create(CultureInfo.InvariantCulture,
                     $"{entry.Name,-60} {entry.Milliseconds,9:0.0000} {entry.Bytes,10} {entry.Calls,7}"));
             if (_compilations?.Between(frame.Span.From, frame.Span.To, _mainThread) is not { Count: > 0 } compiled)
@@ -79,13 +81,16 @@ public sealed partial class CityBench
         ["frame", "input and loading", "fixed steps", "frame calls", "routines", "animation", "late frame calls", "interface and sound",
             "draw lists", "end of frame"];
 
-    private static void Note(Frames frames, double cpu, (DateTime From, DateTime To) span, Stalls stalls,
-        IReadOnlyList<FrameProfile.Entry> parts)
+    private static void Note(Frames frames, double cpu, (DateTime From, DateTime To) span, Stalls stalls, Scheduling scheduling,
+        IReadOnlyList<FrameProfile.Entry> parts, bool crimeBrokeOut)
     {
+        SlowFrame noted = new(frames.Steps, cpu, span, stalls, scheduling, parts);
+        if (crimeBrokeOut)
+            frames.CrimesBrokeOut.Add(noted);
         var at = frames.Slowest.FindIndex(frame => frame.Cpu < cpu);
         if (at >= 0 || frames.Slowest.Count < SlowFrames)
         {
-            frames.Slowest.Insert(at < 0 ? frames.Slowest.Count : at, new(frames.Steps, cpu, span, stalls, parts));
+            frames.Slowest.Insert(at < 0 ? frames.Slowest.Count : at, noted);
             if (frames.Slowest.Count > SlowFrames)
                 frames.Slowest.RemoveAt(SlowFrames);
         }
@@ -110,8 +115,40 @@ public sealed partial class CityBench
             + $"({Young} young, {Middle} middle collections)");
     }
 
+    /// <summary>
+    /// How the system ran the main thread, from its own counts: time ready to run but waiting for a processor (on a busy machine,
+    /// other programs' turns, a tick of 4 ms or so each), and the pages of memory it touched for the first time.
+    /// </summary>
+    private readonly record struct Scheduling(long WaitingNs, long PageFaults)
+    {
+        /// <summary>The main thread's counts; zero where the system does not keep them.</summary>
+        public static Scheduling Now()
+        {
+            try
+            {
+                string[] times = File.ReadAllText("/proc/thread-self/schedstat").Split(' ');
+                string status = File.ReadAllText("/proc/thread-self/stat");
+                string[] fields = status[(status.LastIndexOf(')') + 2)..].Split(' ');
+
+                // The time on a processor comes first, then the time waiting for one. After the status's name come the state, four
+                // ids, the terminal's two and the flags; then the minor faults.
+                return new(long.Parse(times[1], CultureInfo.InvariantCulture), long.Parse(fields[7], CultureInfo.InvariantCulture));
+            }
+            catch (IOException)
+            {
+                return default;
+            }
+        }
+
+        public static Scheduling operator -(Scheduling after, Scheduling before) =>
+            new(after.WaitingNs - before.WaitingNs, after.PageFaults - before.PageFaults);
+
+        public override string ToString() => string.Create(CultureInfo.InvariantCulture,
+            $"waiting for a processor {WaitingNs / 1e6:0.00} ms, {PageFaults} page faults");
+    }
+
     /// <summary>One of the slowest frames of a stretch: its number in the stretch, its time, what stalled it, and its parts.</summary>
-    private sealed record SlowFrame(int Step, double Cpu, (DateTime From, DateTime To) Span, Stalls Stalls,
+    private sealed record SlowFrame(int Step, double Cpu, (DateTime From, DateTime To) Span, Stalls Stalls, Scheduling Scheduling,
         IReadOnlyList<FrameProfile.Entry> Parts);
 
     /// <summary>What was measured since <paramref name="before"/> was taken, the costliest first.</summary>

@@ -64,6 +64,13 @@ public sealed class BackgroundMusic : Component
         _playSequencial = false;
     }
 
+    protected override void OnWake()
+    {
+        // Read in the background now, so that the first swing or fight does not stall its frame reading its track.
+        foreach (SoundClip clip in (SoundClip[])[swing_start, swing_loop, combat_loop])
+            clip.Preload();
+    }
+
     protected override void OnFixedStep()
     {
         if (_zevrin is null)
