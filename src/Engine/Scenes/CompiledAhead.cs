@@ -42,16 +42,27 @@ public static class CompiledAhead
         Kinds(kinds);
     }
 
-    /// <summary>Compiles the code of these kinds, and of the kinds they derive from, each only the first time it is asked for.</summary>
+    /// <summary>
+    /// Compiles the code of these kinds, of the kinds they derive from, and of the helpers their fields hold (the parts of a
+    /// component that are objects of their own, such as a camera's collision or a hero's moves), each only the first time it is
+    /// asked for.
+    /// </summary>
     public static void Kinds(IEnumerable<Type> kinds)
     {
         List<Type> fresh = [];
-        foreach (var kind in kinds)
+        Queue<Type> waiting = new(kinds);
+        while (waiting.TryDequeue(out var kind))
         {
             for (var type = kind; type is not null && type != typeof(Component) && type != typeof(object); type = type.BaseType)
             {
-                if (Asked.Add(type))
-                    fresh.Add(type);
+                if (!Asked.Add(type))
+                    break;
+                fresh.Add(type);
+                foreach (var field in type.GetFields(Declared))
+                {
+                    if (IsHelper(field.FieldType, type))
+                        waiting.Enqueue(field.FieldType);
+                }
             }
         }
 
@@ -69,6 +80,10 @@ public static class CompiledAhead
         var (sine, cosine) = Vector128.SinCos(Vector128.Create(angle));
         return Vector128.ToScalar(sine) + Vector128.ToScalar(cosine);
     }
+
+    /// <summary>A class of the same assembly as the kind whose field holds it, other than components and delegates.</summary>
+    private static bool IsHelper(Type held, Type holder) => held.IsClass && !held.IsArray && held.Assembly == holder.Assembly
+        && !held.IsSubclassOf(typeof(Component)) && !held.IsSubclassOf(typeof(Delegate)) && !held.ContainsGenericParameters;
 
     private static void Compile(List<Type> types)
     {

@@ -36,6 +36,26 @@ public sealed partial class CityBench
             (_compilations, _mainThread) = (new(), Compilations.ThisThread);
         FrameProfile.Clear();
         _profiling = Profiles;
+        _collections = Collections.Now();
+    }
+
+    private static Collections _collections;
+
+    /// <summary>
+    /// The garbage that the whole process has made, on every thread, and the collections of each generation: a worker's garbage
+    /// stops the main thread for its collection too.
+    /// </summary>
+    private readonly record struct Collections(long ProcessBytes, long MainBytes, int Young, int Middle, int Full)
+    {
+        public static Collections Now() => new(GC.GetTotalAllocatedBytes(), GC.GetAllocatedBytesForCurrentThread(),
+            GC.CollectionCount(0), GC.CollectionCount(1), GC.CollectionCount(2));
+
+        public static Collections operator -(Collections after, Collections before) => new(after.ProcessBytes - before.ProcessBytes,
+            after.MainBytes - before.MainBytes, after.Young - before.Young, after.Middle - before.Middle, after.Full - before.Full);
+
+        public override string ToString() => string.Create(CultureInfo.InvariantCulture,
+            $"the process made {ProcessBytes / 1e6:0.0} MB of garbage, {MainBytes / 1e6:0.0} MB of it on the main thread; "
+            + $"{Young} young, {Middle} middle and {Full} full collections");
     }
 
     private void EndProfile(string stretch, Frames frames)
@@ -45,7 +65,10 @@ public sealed partial class CityBench
             return;
         Console.Error.WriteLine(string.Create(CultureInfo.InvariantCulture,
             $"# {stretch}: bytes p50 {frames.Bytes.Percentile(0.5)} p75 {frames.Bytes.Percentile(0.75)} p90 "
-            + $"{frames.Bytes.Percentile(0.9)}; cpu max {frames.Cpu.Percentile(1):0.00} ms"));
+            + $"{frames.Bytes.Percentile(0.9)}; cpu max {frames.Cpu.Percentile(1):0.00} ms, "
+            + $"less the waits for a processor max {frames.Unwaited.Percentile(1):0.00} ms "
+            + $"p99 {frames.Unwaited.Percentile(0.99):0.00} ms"));
+        Console.Error.WriteLine($"# {stretch}: {Collections.Now() - _collections}");
         var drawn = frames.Drawn.OrderBy(meshes => meshes.Sum(mesh => mesh.Triangles)).ToArray();
         var typical = drawn.Length == 0 ? [] : drawn[Math.Clamp((int)Math.Ceiling(0.95 * drawn.Length) - 1, 0, drawn.Length - 1)];
         Console.Error.WriteLine($"# {stretch}: the frame at the 95th percentile of triangles drew, by mesh: calls, instances, triangles");
@@ -85,6 +108,7 @@ public sealed partial class CityBench
         IReadOnlyList<FrameProfile.Entry> parts, bool crimeBrokeOut)
     {
         SlowFrame noted = new(frames.Steps, cpu, span, stalls, scheduling, parts);
+        frames.Unwaited.Add(cpu - scheduling.WaitingNs / 1e6);
         if (crimeBrokeOut)
             frames.CrimesBrokeOut.Add(noted);
         var at = frames.Slowest.FindIndex(frame => frame.Cpu < cpu);

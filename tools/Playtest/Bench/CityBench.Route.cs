@@ -255,6 +255,9 @@ public sealed partial class CityBench
         /// <summary>When profiling, the slowest frames, the slowest first: which frame, what stalled it, and where its time went.</summary>
         public List<SlowFrame> Slowest { get; } = [];
 
+        /// <summary>When profiling, each frame's time less the time it waited for a processor: what the game itself took.</summary>
+        public Figures Unwaited { get; } = new();
+
         /// <summary>When profiling, the frames in which a street crime broke out.</summary>
         public List<SlowFrame> CrimesBrokeOut { get; } = [];
 
