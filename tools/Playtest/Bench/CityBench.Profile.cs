@@ -45,17 +45,21 @@ public sealed partial class CityBench
     /// The garbage that the whole process has made, on every thread, and the collections of each generation: a worker's garbage
     /// stops the main thread for its collection too.
     /// </summary>
-    private readonly record struct Collections(long ProcessBytes, long MainBytes, int Young, int Middle, int Full)
+    private readonly record struct Collections(long ProcessBytes, long MainBytes, int Young, int Middle, int Full,
+        TimeSpan ProcessTime, TimeSpan MainTime)
     {
         public static Collections Now() => new(GC.GetTotalAllocatedBytes(), GC.GetAllocatedBytesForCurrentThread(),
-            GC.CollectionCount(0), GC.CollectionCount(1), GC.CollectionCount(2));
+            GC.CollectionCount(0), GC.CollectionCount(1), GC.CollectionCount(2), Process.GetCurrentProcess().TotalProcessorTime,
+            TimeSpan.FromTicks(Scheduling.RunningNs() / 100));
 
         public static Collections operator -(Collections after, Collections before) => new(after.ProcessBytes - before.ProcessBytes,
-            after.MainBytes - before.MainBytes, after.Young - before.Young, after.Middle - before.Middle, after.Full - before.Full);
+            after.MainBytes - before.MainBytes, after.Young - before.Young, after.Middle - before.Middle, after.Full - before.Full,
+            after.ProcessTime - before.ProcessTime, after.MainTime - before.MainTime);
 
         public override string ToString() => string.Create(CultureInfo.InvariantCulture,
             $"the process made {ProcessBytes / 1e6:0.0} MB of garbage, {MainBytes / 1e6:0.0} MB of it on the main thread; "
-            + $"{Young} young, {Middle} middle and {Full} full collections");
+            + $"{Young} young, {Middle} middle and {Full} full collections; it ran {ProcessTime.TotalSeconds:0.00} s on processors, "
+            + $"the main thread {MainTime.TotalSeconds:0.00} s of it");
     }
 
     private void EndProfile(string stretch, Frames frames)
@@ -161,6 +165,19 @@ public sealed partial class CityBench
             catch (IOException)
             {
                 return default;
+            }
+        }
+
+        /// <summary>The main thread's time on a processor so far, in nanoseconds, counted at ticks and switches.</summary>
+        public static long RunningNs()
+        {
+            try
+            {
+                return long.Parse(File.ReadAllText("/proc/thread-self/schedstat").Split(' ')[0], CultureInfo.InvariantCulture);
+            }
+            catch (IOException)
+            {
+                return 0;
             }
         }
 

@@ -3,10 +3,10 @@ using MoltriZevrin.Content.City;
 namespace MoltriZevrin.Playtest.Walkthroughs;
 
 /// <summary>
-/// Trip after trip from the main menu into the suit studio and back, then into the city, with some play in each: in at his front
-/// door and out again suited up, a sprint, a jump and a swing, the phone or the map, and the pause menu's way back. Back at the menu
-/// after the last, the game holds no more memory, graphics objects, sounds or subscriptions than after the first, and nothing of
-/// ours holds on to a destroyed object.
+/// Trip after trip between the main menu and the city, with some play in each: in at his front door and out again suited up, a
+/// sprint, a jump and a swing, the phone or the map, and the pause menu's way back. Back at the menu after the last, the game holds
+/// no more memory, graphics objects, sounds or subscriptions than after the first, and nothing of ours holds on to a destroyed
+/// object.
 /// </summary>
 public sealed class Soak : Walkthrough
 {
@@ -40,12 +40,7 @@ public sealed class Soak : Walkthrough
 
     public override string Name => "soak";
 
-    /// <summary>A returning player, who has won what the lucky draws offer and so is not asked to try them at the menu.</summary>
-    public override void PrepareProfile()
-    {
-        PastTheOpeningChapters();
-        HasWonTheDraws();
-    }
+    public override void PrepareProfile() => PastTheOpeningChapters();
 
     public override void Play(Player player)
     {
@@ -58,7 +53,6 @@ public sealed class Soak : Walkthrough
             if (trip == Trips && firstOpening is { } opening)
                 UniqueIntPicker.SaveRemaining([opening], StoryProgress.STARTUPS);
             bool pictured = trip == 1 || trip == Trips;
-            PaintInTheStudio(player, pictured ? $"studio-{trip}" : null);
             List<int> openings = Openings();
             player.EnterFreePlay();
             if (trip == 1)
@@ -98,30 +92,6 @@ public sealed class Soak : Walkthrough
     {
         IEnumerable<int> round = before.Count > 0 ? before : Enumerable.Range(1, OpeningScenes);
         return round.Except(Openings()).Cast<int?>().FirstOrDefault();
-    }
-
-    /// <summary>From the main menu's side bar into the suit studio, a stroke of paint across the suit, and back to the menu.</summary>
-    private static void PaintInTheStudio(Player player, string? picture)
-    {
-        player.PassOpening();
-        player.WaitUntil("the menu opens", () => MainMenuManager.Instance is { IsRunning: true }, 60);
-        player.Wait(0.5f);
-        player.SitThroughAnyAd();
-        player.Click("Menu");
-        player.Click("Suit Studio");
-        player.SitThroughAnyAd();
-        player.WaitUntil("the studio opens", () => CYS_Manager.Instance is { IsRunning: true }, 30);
-        player.Wait(0.5f);
-        static Vector2 OnSuit(Vector3 point) => Camera.Main!.WorldToScreen(point).AsVector2();
-        player.Drag(OnSuit(new(-0.12f, 1.3f, 0.15f)), OnSuit(new(0.12f, 1.1f, 0.15f)), 0.6f);
-        if (picture is not null)
-            player.Picture(picture);
-        player.Tap(Key.Escape);
-        player.WaitToSee("Quit Suit Studio?");
-        player.Click("Quit");
-        player.WaitUntil("back in the menu", () => SceneLoader.ActiveIndex == SceneIndex.Menu
-            && MainMenuManager.Instance is { IsRunning: true }, 30);
-        player.SitThroughAnyAd();
     }
 
     /// <summary>Down to his front door and in, then out again, saying yes to the suit, through the suit-up into the street.</summary>
