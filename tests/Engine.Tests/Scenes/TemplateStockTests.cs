@@ -86,7 +86,9 @@ public sealed class TemplateStockTests : EngineTest
         }
     }
 
-    /// <summary>Runs nowhere but here: a routine, whose steps answer an interface, and a helper that it holds, beside a list of them.</summary>
+    /// <summary>
+    /// Runs nowhere but here: a routine, whose steps answer an interface, and a helper that it holds, beside a list of them.
+    /// </summary>
     private sealed class Patrol : Component
     {
         private readonly Lookout[] _relief = [];
