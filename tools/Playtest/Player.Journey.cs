@@ -80,11 +80,17 @@ public sealed partial class Player
         WaitUntil("the menu opens", () => MainMenuManager.Instance is { IsRunning: true }, MenuSeconds);
     }
 
-    /// <summary>Watches an ad if one comes up within a second.</summary>
+    /// <summary>Watches an ad if one comes up within a second, or puts away the box that says the day's ads are spent.</summary>
     public void SitThroughAnyAd()
     {
-        if (TryWaitUntil(() => SceneGraph.Find<HouseAdPlayer>() is not null, 1))
+        const string Spent = "Ad Limit Reached";
+        if (!TryWaitUntil(() => SceneGraph.Find<HouseAdPlayer>() is not null || Sees(Spent), 1))
+            return;
+        // The box may go with the scene that showed it, when what the ad was for goes ahead without it.
+        if (!Sees(Spent))
             WatchAd();
+        else if (CanClick("Okay"))
+            Click("Okay");
     }
 
     /// <summary>Sits through the opening, agreeing to the privacy policy when asked, until the menu opens.</summary>

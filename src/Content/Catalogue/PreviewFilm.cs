@@ -53,6 +53,7 @@ public sealed class PreviewFilm : IVideoClip
         lens.Add(new Light { Kind = LightKind.Point, Range = 14, Intensity = 1.2f });
         FilmSet set = turntable.Add(new FilmSet
         {
+            Film = this,
             Runner = runner.Add(new ClipPlayer { Clips = [_move] }),
             Camera = lens.Add(new Camera
             {
@@ -76,6 +77,8 @@ public sealed class PreviewFilm : IVideoClip
 
         private float _lastShot;
 
+        public required PreviewFilm Film { get; init; }
+
         public required ClipPlayer Runner { get; init; }
 
         public required Camera Camera { get; init; }
@@ -93,6 +96,12 @@ public sealed class PreviewFilm : IVideoClip
                 Owner.Destroy();
         }
 
-        protected override void OnDestroy() => Camera.Target?.Release();
+        /// <summary>The film, which the suits' catalogue keeps for good, lets go of its struck set, and of the figure on it.</summary>
+        protected override void OnDestroy()
+        {
+            Camera.Target?.Release();
+            if (Film._set == this)
+                Film._set = null;
+        }
     }
 }

@@ -32,6 +32,9 @@ public sealed partial class Animator : Animated
     /// <summary>Bound on first use, so that the figure may be built after its animator.</summary>
     private LayerPlayback[] Layers => _layers ??= Bind();
 
+    /// <summary>Binds the graph to the figure now, once the figure is built, so that the first frame it plays need not.</summary>
+    public void Prepare() => _ = Layers;
+
     public float Float(string parameter) => _parameters[parameter];
 
     public bool Bool(string parameter) => _parameters[parameter] != 0;

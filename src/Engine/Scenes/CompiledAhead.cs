@@ -42,16 +42,27 @@ public static class CompiledAhead
         Kinds(kinds);
     }
 
-    /// <summary>Compiles the code of these kinds, and of the kinds they derive from, each only the first time it is asked for.</summary>
+    /// <summary>
+    /// Compiles the code of these kinds, of the kinds they derive from, and of the helpers their fields hold (the parts of a
+    /// component that are objects of their own, such as a camera's collision or a hero's moves), each only the first time it is
+    /// asked for.
+    /// </summary>
     public static void Kinds(IEnumerable<Type> kinds)
     {
         List<Type> fresh = [];
-        foreach (var kind in kinds)
+        Queue<Type> waiting = new(kinds);
+        while (waiting.TryDequeue(out var kind))
         {
             for (var type = kind; type is not null && type != typeof(Component) && type != typeof(object); type = type.BaseType)
             {
-                if (Asked.Add(type))
-                    fresh.Add(type);
+                if (!Asked.Add(type))
+                    break;
+                fresh.Add(type);
+                foreach (var field in type.GetFields(Declared))
+                {
+                    if (IsHelper(field.FieldType, type))
+                        waiting.Enqueue(field.FieldType);
+                }
             }
         }
 
@@ -70,6 +81,10 @@ public static class CompiledAhead
         return Vector128.ToScalar(sine) + Vector128.ToScalar(cosine);
     }
 
+    /// <summary>A class of the same assembly as the kind whose field holds it, other than components and delegates.</summary>
+    private static bool IsHelper(Type held, Type holder) => held.IsClass && !held.IsArray && held.Assembly == holder.Assembly
+        && !held.IsSubclassOf(typeof(Component)) && !held.IsSubclassOf(typeof(Delegate)) && !held.ContainsGenericParameters;
+
     private static void Compile(List<Type> types)
     {
         foreach (var type in types)
@@ -81,9 +96,17 @@ public static class CompiledAhead
         if (type.ContainsGenericParameters)
             return;
         foreach (var method in type.GetMethods(Declared))
+            Prepare(method);
+
+        // A method that answers an interface (a routine's MoveNext and Current among them) is compiled by the handle that the
+        // interface's table holds: prepared by its own handle, it would be compiled again when first called through the interface.
+        foreach (var face in type.GetInterfaces())
         {
-            if (!method.IsAbstract && !method.ContainsGenericParameters && method.GetMethodBody() is not null)
-                RuntimeHelpers.PrepareMethod(method.MethodHandle);
+            foreach (var method in type.GetInterfaceMap(face).TargetMethods)
+            {
+                if (method.DeclaringType == type)
+                    Prepare(method);
+            }
         }
 
         foreach (var constructor in type.GetConstructors(Declared))
@@ -94,5 +117,11 @@ public static class CompiledAhead
 
         foreach (var nested in type.GetNestedTypes(Declared))
             CompileWithNested(nested);
+    }
+
+    private static void Prepare(MethodInfo method)
+    {
+        if (!method.IsAbstract && !method.ContainsGenericParameters && method.GetMethodBody() is not null)
+            RuntimeHelpers.PrepareMethod(method.MethodHandle);
     }
 }

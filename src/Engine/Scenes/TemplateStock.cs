@@ -1,3 +1,4 @@
+using MoltriZevrin.Engine.Animation;
 using MoltriZevrin.Engine.Navigation;
 using MoltriZevrin.Engine.Physics;
 
@@ -5,8 +6,8 @@ namespace MoltriZevrin.Engine.Scenes;
 
 /// <summary>
 /// A copy of each of some templates, built ahead of need, so that spawning one in play only places and wakes it. The sounds
-/// that a copy plays are read, the physics and the walking that it moves by are rehearsed, and the code of its components is
-/// compiled, as it is built.
+/// that a copy plays are read, its animators are bound to its figures, the physics and the walking that it moves by are rehearsed,
+/// and the code of its components is compiled, as it is built.
 /// </summary>
 public sealed class TemplateStock<T> where T : class
 {
@@ -19,6 +20,9 @@ public sealed class TemplateStock<T> where T : class
         if (ShelfOf(template) is null)
             _shelves.Add(new Shelf(template) { Ready = Build(template) });
     }
+
+    /// <summary>The copy of a template that waits in stock, built and not yet woken; none while it is being built again.</summary>
+    public T? Ready(ITemplate<T> template) => ShelfOf(template)?.Ready?.Copy;
 
     /// <summary>Builds the copy of one template whose copy was taken; false when every copy is in stock.</summary>
     public bool RestockOne()
@@ -67,6 +71,8 @@ public sealed class TemplateStock<T> where T : class
         var copy = template.Build(out var root);
         foreach (var source in root.GetAllInTree<SoundSource>(includeInactive: true))
             source.Clip?.Preload();
+        foreach (var animator in root.GetAllInTree<Animator>(includeInactive: true))
+            animator.Prepare();
         if (root.GetInTree<RigidBody>(includeInactive: true) is not null)
             BodySolver.Rehearse();
         if (root.GetInTree<NavigationAgent>(includeInactive: true) is not null)

@@ -50,6 +50,20 @@ public sealed class TemplateStockTests : EngineTest
         Assert.Equal((10, compiled.Before), (total, compiled.After));
     }
 
+    [Fact]
+    public void AKindsRoutinesAndTheHelpersItsFieldsHoldAreCompiledAheadToo()
+    {
+        CompiledAhead.Kinds([typeof(Patrol)]);
+        Assert.True(SpinWait.SpinUntil(() => CompiledAhead.Compiling.IsCompleted, TimeSpan.FromMinutes(2)));
+        Assert.Null(CompiledAhead.Compiling.Exception);
+
+        var patrol = new Patrol();
+        var compiled = (Before: JitInfo.GetCompiledMethodCount(currentThread: true), After: 0L);
+        var walked = patrol.Walk();
+        compiled.After = JitInfo.GetCompiledMethodCount(currentThread: true);
+        Assert.Equal((6, compiled.Before), (walked, compiled.After));
+    }
+
     /// <summary>Runs nowhere but here, so none of its code is compiled until the stock has it compiled.</summary>
     private abstract class Tally : Component
     {
@@ -70,5 +84,34 @@ public sealed class TemplateStockTests : EngineTest
         {
             public static int Of(int each) => each;
         }
+    }
+
+    /// <summary>
+    /// Runs nowhere but here: a routine, whose steps answer an interface, and a helper that it holds, beside a list of them.
+    /// </summary>
+    private sealed class Patrol : Component
+    {
+        private readonly Lookout[] _relief = [];
+        private readonly Lookout _lookout = new();
+
+        public int Walk()
+        {
+            var walked = _relief.Length;
+            foreach (var corner in Corners())
+                walked += _lookout.Watch(corner);
+            return walked;
+        }
+
+        private static IEnumerable<int> Corners()
+        {
+            yield return 1;
+            yield return 2;
+        }
+    }
+
+    /// <summary>Held by a <see cref="Patrol"/>, and nested in nothing of it, so only its field brings it to be compiled.</summary>
+    private sealed class Lookout
+    {
+        public int Watch(int corner) => corner * 2;
     }
 }

@@ -36,6 +36,30 @@ public sealed partial class CityBench
             (_compilations, _mainThread) = (new(), Compilations.ThisThread);
         FrameProfile.Clear();
         _profiling = Profiles;
+        _collections = Collections.Now();
+    }
+
+    private static Collections _collections;
+
+    /// <summary>
+    /// The garbage that the whole process has made, on every thread, and the collections of each generation: a worker's garbage
+    /// stops the main thread for its collection too.
+    /// </summary>
+    private readonly record struct Collections(long ProcessBytes, long MainBytes, int Young, int Middle, int Full,
+        TimeSpan ProcessTime, TimeSpan MainTime)
+    {
+        public static Collections Now() => new(GC.GetTotalAllocatedBytes(), GC.GetAllocatedBytesForCurrentThread(),
+            GC.CollectionCount(0), GC.CollectionCount(1), GC.CollectionCount(2), Process.GetCurrentProcess().TotalProcessorTime,
+            TimeSpan.FromTicks(Scheduling.RunningNs() / 100));
+
+        public static Collections operator -(Collections after, Collections before) => new(after.ProcessBytes - before.ProcessBytes,
+            after.MainBytes - before.MainBytes, after.Young - before.Young, after.Middle - before.Middle, after.Full - before.Full,
+            after.ProcessTime - before.ProcessTime, after.MainTime - before.MainTime);
+
+        public override string ToString() => string.Create(CultureInfo.InvariantCulture,
+            $"the process made {ProcessBytes / 1e6:0.0} MB of garbage, {MainBytes / 1e6:0.0} MB of it on the main thread; "
+            + $"{Young} young, {Middle} middle and {Full} full collections; it ran {ProcessTime.TotalSeconds:0.00} s on processors, "
+            + $"the main thread {MainTime.TotalSeconds:0.00} s of it");
     }
 
     private void EndProfile(string stretch, Frames frames)
@@ -45,7 +69,10 @@ public sealed partial class CityBench
             return;
         Console.Error.WriteLine(string.Create(CultureInfo.InvariantCulture,
             $"# {stretch}: bytes p50 {frames.Bytes.Percentile(0.5)} p75 {frames.Bytes.Percentile(0.75)} p90 "
-            + $"{frames.Bytes.Percentile(0.9)}; cpu max {frames.Cpu.Percentile(1):0.00} ms"));
+            + $"{frames.Bytes.Percentile(0.9)}; cpu max {frames.Cpu.Percentile(1):0.00} ms, "
+            + $"less the waits for a processor max {frames.Unwaited.Percentile(1):0.00} ms "
+            + $"p99 {frames.Unwaited.Percentile(0.99):0.00} ms"));
+        Console.Error.WriteLine($"# {stretch}: {Collections.Now() - _collections}");
         var drawn = frames.Drawn.OrderBy(meshes => meshes.Sum(mesh => mesh.Triangles)).ToArray();
         var typical = drawn.Length == 0 ? [] : drawn[Math.Clamp((int)Math.Ceiling(0.95 * drawn.Length) - 1, 0, drawn.Length - 1)];
         Console.Error.WriteLine($"# {stretch}: the frame at the 95th percentile of triangles drew, by mesh: calls, instances, triangles");
@@ -57,12 +84,14 @@ public sealed partial class CityBench
         foreach (var group in slow.GroupBy(frame => frame.Costliest).OrderByDescending(group => group.Count()))
             Console.Error.WriteLine(string.Create(CultureInfo.InvariantCulture,
                 $"{group.Key,-60} {group.Count(),5} {group.Max(frame => frame.Cpu),9:0.00}"));
-        foreach (var (frame, rank) in frames.Slowest.Select((frame, rank) => (frame, rank)))
+        var listed = frames.Slowest.Select((frame, rank) => (frame, $"slowest frame {rank + 1}", rank == 0))
+            .Concat(frames.CrimesBrokeOut.Select(frame => (frame, "a crime broke out in", true)));
+        foreach (var (frame, title, full) in listed)
         {
             Console.Error.WriteLine(string.Create(CultureInfo.InvariantCulture,
-                $"# {stretch}: slowest frame {rank + 1}, frame {frame.Step} of {frames.Steps}: {frame.Cpu:0.00} ms, {frame.Stalls}; "
-                + $"ms, bytes, calls"));
-            foreach (var entry in frame.Parts.Take(rank == 0 ? ProfileLines : ProfileLines / 3))
+                $"# {stretch}: {title}, frame {frame.Step} of {frames.Steps}: {frame.Cpu:0.00} ms, {frame.Stalls}, "
+                + $"{frame.Scheduling}; ms, bytes, calls"));
+            foreach (var entry in frame.Parts.Take(full ? ProfileLines : ProfileLines / 3))
                 Console.Error.WriteLine(string.Create(CultureInfo.InvariantCulture,
                     $"{entry.Name,-60} {entry.Milliseconds,9:0.0000} {entry.Bytes,10} {entry.Calls,7}"));
             if (_compilations?.Between(frame.Span.From, frame.Span.To, _mainThread) is not { Count: > 0 } compiled)
@@ -79,13 +108,17 @@ public sealed partial class CityBench
         ["frame", "input and loading", "fixed steps", "frame calls", "routines", "animation", "late frame calls", "interface and sound",
             "draw lists", "end of frame"];
 
-    private static void Note(Frames frames, double cpu, (DateTime From, DateTime To) span, Stalls stalls,
-        IReadOnlyList<FrameProfile.Entry> parts)
+    private static void Note(Frames frames, double cpu, (DateTime From, DateTime To) span, Stalls stalls, Scheduling scheduling,
+        IReadOnlyList<FrameProfile.Entry> parts, bool crimeBrokeOut)
     {
+        SlowFrame noted = new(frames.Steps, cpu, span, stalls, scheduling, parts);
+        frames.Unwaited.Add(cpu - scheduling.WaitingNs / 1e6);
+        if (crimeBrokeOut)
+            frames.CrimesBrokeOut.Add(noted);
         var at = frames.Slowest.FindIndex(frame => frame.Cpu < cpu);
         if (at >= 0 || frames.Slowest.Count < SlowFrames)
         {
-            frames.Slowest.Insert(at < 0 ? frames.Slowest.Count : at, new(frames.Steps, cpu, span, stalls, parts));
+            frames.Slowest.Insert(at < 0 ? frames.Slowest.Count : at, noted);
             if (frames.Slowest.Count > SlowFrames)
                 frames.Slowest.RemoveAt(SlowFrames);
         }
@@ -110,8 +143,53 @@ public sealed partial class CityBench
             + $"({Young} young, {Middle} middle collections)");
     }
 
+    /// <summary>
+    /// How the system ran the main thread, from its own counts: time ready to run but waiting for a processor (on a busy machine,
+    /// other programs' turns, a tick of 4 ms or so each), and the pages of memory it touched for the first time.
+    /// </summary>
+    private readonly record struct Scheduling(long WaitingNs, long PageFaults)
+    {
+        /// <summary>The main thread's counts; zero where the system does not keep them.</summary>
+        public static Scheduling Now()
+        {
+            try
+            {
+                string[] times = File.ReadAllText("/proc/thread-self/schedstat").Split(' ');
+                string status = File.ReadAllText("/proc/thread-self/stat");
+                string[] fields = status[(status.LastIndexOf(')') + 2)..].Split(' ');
+
+                // The time on a processor comes first, then the time waiting for one. After the status's name come the state, four
+                // ids, the terminal's two and the flags; then the minor faults.
+                return new(long.Parse(times[1], CultureInfo.InvariantCulture), long.Parse(fields[7], CultureInfo.InvariantCulture));
+            }
+            catch (IOException)
+            {
+                return default;
+            }
+        }
+
+        /// <summary>The main thread's time on a processor so far, in nanoseconds, counted at ticks and switches.</summary>
+        public static long RunningNs()
+        {
+            try
+            {
+                return long.Parse(File.ReadAllText("/proc/thread-self/schedstat").Split(' ')[0], CultureInfo.InvariantCulture);
+            }
+            catch (IOException)
+            {
+                return 0;
+            }
+        }
+
+        public static Scheduling operator -(Scheduling after, Scheduling before) =>
+            new(after.WaitingNs - before.WaitingNs, after.PageFaults - before.PageFaults);
+
+        public override string ToString() => string.Create(CultureInfo.InvariantCulture,
+            $"waiting for a processor {WaitingNs / 1e6:0.00} ms, {PageFaults} page faults");
+    }
+
     /// <summary>One of the slowest frames of a stretch: its number in the stretch, its time, what stalled it, and its parts.</summary>
-    private sealed record SlowFrame(int Step, double Cpu, (DateTime From, DateTime To) Span, Stalls Stalls,
+    private sealed record SlowFrame(int Step, double Cpu, (DateTime From, DateTime To) Span, Stalls Stalls, Scheduling Scheduling,
         IReadOnlyList<FrameProfile.Entry> Parts);
 
     /// <summary>What was measured since <paramref name="before"/> was taken, the costliest first.</summary>

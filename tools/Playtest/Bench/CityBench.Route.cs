@@ -202,12 +202,20 @@ public sealed partial class CityBench
         {
             FrameProfile.Enabled = _profiling && into is not null;
             var before = FrameProfile.Enabled ? FrameProfile.Entries : null;
+            var scheduling = before is null ? default : Scheduling.Now();
             var allocated = GC.GetAllocatedBytesForCurrentThread();
             var gen2 = GC.CollectionCount(2);
             var stalls = Stalls.Now();
+            var crime = CrimeGen.Instance?.Current;
             var began = DateTime.UtcNow;
             _clock.Restart();
-            first?.Invoke();
+            if (first is not null)
+            {
+                var mark = FrameProfile.Start();
+                first();
+                FrameProfile.Stop(mark, "done before the frame");
+            }
+
             player.Step();
             var cpu = _clock.Elapsed.TotalMilliseconds;
             if (into is null)
@@ -221,7 +229,8 @@ public sealed partial class CityBench
             if (_profiling)
                 into.Drawn.Add(Graphics.ScreenMeshes());
             if (before is not null)
-                Note(into, cpu, (began, DateTime.UtcNow), Stalls.Now() - stalls, Since(before));
+                Note(into, cpu, (began, DateTime.UtcNow), Stalls.Now() - stalls, Scheduling.Now() - scheduling, Since(before),
+                    CrimeGen.Instance?.Current is { } now && now != crime);
         }
     }
 
@@ -245,6 +254,12 @@ public sealed partial class CityBench
 
         /// <summary>When profiling, the slowest frames, the slowest first: which frame, what stalled it, and where its time went.</summary>
         public List<SlowFrame> Slowest { get; } = [];
+
+        /// <summary>When profiling, each frame's time less the time it waited for a processor: what the game itself took.</summary>
+        public Figures Unwaited { get; } = new();
+
+        /// <summary>When profiling, the frames in which a street crime broke out.</summary>
+        public List<SlowFrame> CrimesBrokeOut { get; } = [];
 
         /// <summary>When profiling, each frame's time with the part of it that cost most.</summary>
         public List<(double Cpu, string Costliest)> Costliest { get; } = [];

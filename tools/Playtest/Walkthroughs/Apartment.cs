@@ -10,7 +10,7 @@ namespace MoltriZevrin.Playtest.Walkthroughs;
 public sealed class Apartment : Walkthrough
 {
     /// <summary>Seconds that a door's fade, hold and return take at most.</summary>
-    private const float DoorSeconds = 4;
+    internal const float DoorSeconds = 4;
 
     /// <summary>From lying down to standing up again: the sleep's animation and its four seconds of passing light.</summary>
     private const float SleepSeconds = 20;
@@ -147,7 +147,7 @@ public sealed class Apartment : Walkthrough
     private static void WalkToSpot(Player player, Transform spot) => player.WalkTo(spot.Position, spot.LocalScale.Z * 0.6f);
 
     /// <summary>Walks toward a point until something happens on the way.</summary>
-    private static void WalkUntil(Player player, Vector3 point, string goal, Func<bool> happened)
+    internal static void WalkUntil(Player player, Vector3 point, string goal, Func<bool> happened)
     {
         player.Hold(Key.W);
         player.WaitUntil(goal, happened, 20, () => player.SteerToward(point, 10));

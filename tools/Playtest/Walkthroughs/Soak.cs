@@ -1,9 +1,12 @@
+using MoltriZevrin.Content.City;
+
 namespace MoltriZevrin.Playtest.Walkthroughs;
 
 /// <summary>
-/// Trip after trip between the main menu and the city, with some play in each: a sprint, a jump and a swing, the phone or the map,
-/// and the pause menu's way back. Back at the menu after the last, the game holds no more memory, graphics objects, sounds or
-/// subscriptions than after the first, and nothing of ours holds on to a destroyed object.
+/// Trip after trip between the main menu and the city, with some play in each: in at his front door and out again suited up, a
+/// sprint, a jump and a swing, the phone or the map, and the pause menu's way back. Back at the menu after the last, the game holds
+/// no more memory, graphics objects, sounds or subscriptions than after the first, and nothing of ours holds on to a destroyed
+/// object.
 /// </summary>
 public sealed class Soak : Walkthrough
 {
@@ -49,12 +52,18 @@ public sealed class Soak : Walkthrough
             // first one's, so that it sets off from the same spot.
             if (trip == Trips && firstOpening is { } opening)
                 UniqueIntPicker.SaveRemaining([opening], StoryProgress.STARTUPS);
+            bool pictured = trip == 1 || trip == Trips;
             List<int> openings = Openings();
             player.EnterFreePlay();
             if (trip == 1)
                 firstOpening = Played(openings);
+            InAndOutAtHome(player);
+            if (pictured)
+            {
+                player.Wait(1);
+                player.Picture($"home-{trip}");
+            }
             Roam(player, trip);
-            bool pictured = trip == 1 || trip == Trips;
             if (pictured)
                 player.Picture($"city-{trip}");
             LeaveForTheMenu(player);
@@ -83,6 +92,21 @@ public sealed class Soak : Walkthrough
     {
         IEnumerable<int> round = before.Count > 0 ? before : Enumerable.Range(1, OpeningScenes);
         return round.Except(Openings()).Cast<int?>().FirstOrDefault();
+    }
+
+    /// <summary>Down to his front door and in, then out again, saying yes to the suit, through the suit-up into the street.</summary>
+    private static void InAndOutAtHome(Player player)
+    {
+        HeroRoomManager home = GameManager.Current.HeroRoom!;
+        player.WaitUntil("the hero stands", () => Player.HeroState == Zevrin.state.Locomotion && !Player.InCutscene, 20);
+        Traversal.ComeDownToTheDoor(player);
+        Apartment.WalkUntil(player, home._apartment_entry.Position - Places.Home.Forward, "he walks in at his front door",
+            () => home.isInside);
+        player.WaitUntil("the door's fade clears", () => GameManager.Current._fader.Alpha == 0, Apartment.DoorSeconds);
+        Apartment.WalkUntil(player, home._apartment_exit.Position, "the door asks about the suit", () => player.Sees("Ready to Suit Up?"));
+        player.Click("Okay");
+        player.WaitUntil("he goes out", () => !home.isInside && !Zevrin.Current.interiorMode, Apartment.DoorSeconds);
+        player.SitThroughCutscenes();
     }
 
     /// <summary>Sprints, jumps and swings a little way down the street, a new way each trip, and looks at the phone or the map.</summary>

@@ -70,6 +70,11 @@ public sealed class BackgroundMusic : Component
         {
             (_zevrin, _enemyManager) = (Zevrin.Current, SceneGraph.Find<ManageEnemies>());
             _loop.Loop = true;
+
+            // Read in the background, once the city has loaded and given back what loading took, so that the first swing or fight
+            // does not stall its frame reading its track.
+            foreach (SoundClip clip in (SoundClip[])[swing_start, swing_loop, combat_loop])
+                clip.Preload();
         }
 
         combatZone = WantsCombat(_zevrin);

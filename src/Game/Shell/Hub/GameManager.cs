@@ -32,13 +32,18 @@ public sealed partial class GameManager : Component, ISceneHost
         Graphics.FreeUnused();
         PrepareSounds();
         PrepareCrimes();
+        PrepareWaypoints();
         CurrentPopulationDensity = GameOptions.GetPopulationDensity();
         CurrentPopulationVariation = GameOptions.GetPopulationVariation();
         Unload();
         State.onPlayerDeath += OnPlayerDead;
     }
 
-    protected override void OnFrame() => RefreshTimeScale();
+    protected override void OnFrame()
+    {
+        RefreshTimeScale();
+        RestockWaypoints();
+    }
 
     protected override void OnDestroy()
     {
