@@ -13,6 +13,7 @@ public static class Extras
 {
     private static readonly Material Timber = Material.Lit(Palette.Timber).With(wood => wood.Smoothness = 0.05f);
     private static readonly Material Banding = Material.Lit(Palette.Iron);
+    private static readonly Material Painted = Material.Lit(Color.White);
 
     /// <summary>The docks' foreman: a heavy man in a cap and a donkey jacket with a bright yoke, who does not like cameras.</summary>
     public static Figure Foreman { get; } = new(
@@ -85,6 +86,21 @@ public static class Extras
             Box(crate, "Band", Banding, new Vector3(0, 0.12f, 0), new Vector3(1.12f, 0.06f, 0.77f));
             Box(crate, "Band", Banding, new Vector3(0, 0.48f, 0), new Vector3(1.12f, 0.06f, 0.77f));
         }
+    };
+
+    /// <summary>A roof garden's timber trough, so many metres long, of shrubs in two greens lumped at uneven heights.</summary>
+    public static Action<SceneObject> Planter(float length) => planter =>
+    {
+        MeshBuilder mesh = new MeshBuilder().Paint(Palette.Timber).Block(Vector3.Zero, new(length, 0.55f, 0.6f))
+            .Paint(Palette.Timber.Shaded(0.75f)).Box(new(0, 0.565f, 0), new(length + 0.06f, 0.05f, 0.66f));
+        int bushes = (int)((length - 0.3f) / 0.45f);
+        for (int bush = 0; bush < bushes; bush++)
+        {
+            float x = -length / 2 + 0.4f + bush * 0.45f, lift = bush * 5 % 3 * 0.07f;
+            mesh.Paint(Palette.Hedge.Shaded(0.85f + bush % 2 * 0.25f))
+                .Ellipsoid(new(x, 0.7f + lift, 0), new(0.3f, 0.26f + lift, 0.27f), 12);
+        }
+        planter.AddModel("Planter", mesh.ToMesh("Planter"), Painted);
     };
 
     /// <summary>
