@@ -54,6 +54,7 @@ public static class LiveStream
     public static Screenplay Seq3C { get; } = new Screenplay("Seq3_C").On(Mast, MastHeading)
         .Live(LiveChat.Downtown, 31, 58)
         .Zevrin(HeroCutscenes.Mast, OnTheRoof)
+        .Dressing("Mast", Vector3.Zero, 0, Extras.RadioMast(14))
         .Shot(Orbit((0, 1.2f, 4), 4, 0.6f, 145, 215, 5).Through(45)).Say(Mast1, 0.4f)
         .Shot(Handheld(5)).Say(Mast2, 0.6f)
         .Shot(Handheld(4)).Say(Mast3, 0.2f)
