@@ -76,11 +76,29 @@ public sealed partial class Player : IDisposable
         throw new WalkthroughFailure(failure);
     }
 
-    /// <summary>Lets two frames pass, drawn so that effects that look back a frame have one, and saves the second.</summary>
+    /// <summary>
+    /// Lets two frames pass, drawn so that effects that look back a frame have one, and saves the second, once any message box
+    /// sliding in has come to rest, as a player reading it sees it.
+    /// </summary>
     public void Picture(string name)
     {
         Step(2, draw: true);
+        for (int frame = 0; frame < FramesPerSecond && SceneGraph.FindAll<MessageBox>().Count > 0; frame++)
+        {
+            if (!DialogsMove())
+                break;
+        }
+
         _photographer?.Save(name);
+    }
+
+    /// <summary>Draws a frame and tells whether a message box moved in it.</summary>
+    private bool DialogsMove()
+    {
+        Vector2[] before = [.. SceneGraph.FindAll<MessageBox>().Select(box => box._container.Position)];
+        Step(1, draw: true);
+        Vector2[] after = [.. SceneGraph.FindAll<MessageBox>().Select(box => box._container.Position)];
+        return !before.SequenceEqual(after);
     }
 
     /// <summary>Lets errors that mention these words pass, for a walkthrough that makes them happen on purpose.</summary>

@@ -47,7 +47,8 @@ public static partial class MenuScreens
         UIGroup group = Group("Mode Selection",
             Image(Theme.FadeUp, Theme.Night with { A = 0.85f }).Tall(380).Along(Anchor.Bottom),
             preview.Named("Hero Preview"),
-            Row(BackButton(Go(MenuCode.Start)), Title("Choose Your Patrol", 50).Outlined()).Gap(20).At(Anchor.TopLeft, Theme.Margin, -32),
+            // Under the account's badge, which stays at the top left.
+            Row(BackButton(Go(MenuCode.Start)), Title("Choose Your Patrol", 50).Outlined()).Gap(20).At(Anchor.TopLeft, Theme.Margin, -104),
             frame.At(Anchor.Bottom, 0, 66),
             Row(
                 Tile("Story", Go(MenuCode.Story), storyTitle, completed).Sized(CardWidth, CardHeight),

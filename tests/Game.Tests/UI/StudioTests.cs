@@ -13,6 +13,9 @@ public sealed class StudioTests : EngineTest
 
     private static string[] Boxes() => [.. SceneGraph.FindAll<MessageBox>().Select(box => box._title.Text + ": " + box._content.Text)];
 
+    /// <summary>Whether the one box showing carries the warning sign, which good news goes without.</summary>
+    private static bool Warns() => SceneGraph.Require<MessageBox>()._icons[MessageBox.WarningIcon].Active;
+
     private void Open(Action? before = null)
     {
         before?.Invoke();
@@ -85,6 +88,7 @@ public sealed class StudioTests : EngineTest
         Studio.OnAccessoryClicked(Studio.UnEquipedAccessories.Single(accessory => accessory.Name == "Hoodie"), isEquipping: true);
         SaveAs("  Red ");
         Assert.Equal(["<color=#ffc600>Suit Saved: Red has been saved successfully.\nYou can equip it from the Suits app."], Boxes());
+        Assert.False(Warns());
         Assert.True(File.Exists(Path.Combine(Folder(CYS_Manager.SuitsFolder), "Red.png")));
         Assert.True(File.Exists(Path.Combine(Folder(CYS_Manager.ThumbnailFolder), "Red.png")));
         Assert.Equal(["Red[Hoodie].png"], Directory.GetFiles(Folder(CYS_Manager.AccessoriesFolder)).Select(Path.GetFileName));
@@ -93,6 +97,7 @@ public sealed class StudioTests : EngineTest
 
         SaveAs("Red");
         Assert.Equal(["Suit Already Exists: A suit with this name already exists.\nPlease choose a different name."], Boxes());
+        Assert.True(Warns());
         Dismiss();
         SaveAs("../Red");
         Assert.StartsWith("Invalid Suit Name", Assert.Single(Boxes()));

@@ -161,6 +161,7 @@ internal sealed partial class BuildingModeller
         _mesh.Paint(Palette.LampGlow, Finish.Neon).Write("ALDER COURT", new(0, 3.6f, -1.84f), 0.42f);
         _mesh.BothSides(side => side
             .Paint(Palette.LampGlow.Shaded(0.6f), Finish.Neon).Relief(0.52f, 1.3f, new(0.6f, 1.3f, 0.39f))
-            .Paint(Palette.LampGlow, Finish.Lamp).Relief(1.8f, 2.1f, new(0.25f, 0.45f, 0.5f)));
+            .Paint(Palette.LampGlow, Finish.Lamp).Relief(1.8f, 2.1f, new(0.25f, 0.45f, 0.5f))
+            .Paint(Palette.Iron).Relief(1.8f, 2.02f, new(0.31f, 0.08f, 0.54f)).Relief(1.8f, 2.55f, new(0.35f, 0.08f, 0.58f)));
     }
 }

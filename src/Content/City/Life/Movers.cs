@@ -79,6 +79,13 @@ internal static class Movers
             mesh.Paint(Color.White, CarModel.Of(Part.Glass)).Box(new(0, 2.85f, half + 0.005f), new(2.2f, 1, 0.02f));
             mesh.Paint(Color.White, CarModel.Of(Part.HeadLamp))
                 .BothSides(side => side.Box(new(0.95f, 1.5f, half + 0.01f), new(0.35f, 0.2f, 0.02f)));
+
+            // Under each cab door a step on its bracket, and a grab rail either side of the door.
+            float door = half - 2.5f;
+            mesh.Paint(Palette.Iron, CarModel.Of(Part.Trim)).BothSides(side => side
+                .Box(new(1.64f, 0.55f, door), new(0.42f, 0.08f, 0.9f)).Box(new(1.5f, 0.74f, door), new(0.16f, 0.32f, 0.12f))
+                .Box(new(1.53f, 1.75f, door + 0.55f), new(0.05f, 1.7f, 0.05f))
+                .Box(new(1.53f, 1.75f, door - 0.55f), new(0.05f, 1.7f, 0.05f)));
         }
         else
         {

@@ -13,6 +13,8 @@ public static class Extras
 {
     private static readonly Material Timber = Material.Lit(Palette.Timber).With(wood => wood.Smoothness = 0.05f);
     private static readonly Material Banding = Material.Lit(Palette.Iron);
+    private static readonly Material Painted = Material.Lit(Color.White);
+    private static readonly Material Lamp = Material.Unlit(Color.White);
 
     /// <summary>The docks' foreman: a heavy man in a cap and a donkey jacket with a bright yoke, who does not like cameras.</summary>
     public static Figure Foreman { get; } = new(
@@ -85,6 +87,52 @@ public static class Extras
             Box(crate, "Band", Banding, new Vector3(0, 0.12f, 0), new Vector3(1.12f, 0.06f, 0.77f));
             Box(crate, "Band", Banding, new Vector3(0, 0.48f, 0), new Vector3(1.12f, 0.06f, 0.77f));
         }
+    };
+
+    /// <summary>A roof garden's timber trough, so many metres long, of shrubs in two greens lumped at uneven heights.</summary>
+    public static Action<SceneObject> Planter(float length) => planter =>
+    {
+        MeshBuilder mesh = new MeshBuilder().Paint(Palette.Timber).Block(Vector3.Zero, new(length, 0.55f, 0.6f))
+            .Paint(Palette.Timber.Shaded(0.75f)).Box(new(0, 0.565f, 0), new(length + 0.06f, 0.05f, 0.66f));
+        int bushes = (int)((length - 0.3f) / 0.45f);
+        for (int bush = 0; bush < bushes; bush++)
+        {
+            float x = -length / 2 + 0.4f + bush * 0.45f, lift = bush * 5 % 3 * 0.07f;
+            mesh.Paint(Palette.Hedge.Shaded(0.85f + bush % 2 * 0.25f))
+                .Ellipsoid(new(x, 0.7f + lift, 0), new(0.3f, 0.26f + lift, 0.27f), 12);
+        }
+        planter.AddModel("Planter", mesh.ToMesh("Planter"), Painted);
+    };
+
+    /// <summary>
+    /// A radio mast so many metres tall on a square foot: four steel legs leaning in to a platform, braced in crosses every two
+    /// metres, with an aerial above and a red lamp at its tip.
+    /// </summary>
+    public static Action<SceneObject> RadioMast(float height) => mast =>
+    {
+        const float Foot = 1.1f, Top = 0.35f, Bracing = 2;
+        Vector3 Leg(int corner, float y)
+        {
+            float half = Scalar.Lerp(Foot, Top, y / height);
+            return new(corner is 0 or 3 ? -half : half, y, corner < 2 ? -half : half);
+        }
+
+        MeshBuilder mesh = new MeshBuilder().Paint(Palette.Steel);
+        for (int corner = 0; corner < 4; corner++)
+        {
+            int next = corner switch { 0 => 1, 1 => 2, 2 => 3, _ => 0 };
+            mesh.Beam(Leg(corner, 0), Leg(corner, height), 0.09f, 0.09f);
+            for (float y = 0; y + Bracing <= height; y += Bracing)
+            {
+                mesh.Beam(Leg(corner, y), Leg(next, y + Bracing), 0.04f, 0.04f).Beam(Leg(next, y), Leg(corner, y + Bracing), 0.04f, 0.04f);
+            }
+        }
+        mesh.Paint(Palette.Iron).Box(new(0, height + 0.05f, 0), new(2 * Top + 0.3f, 0.1f, 2 * Top + 0.3f))
+            .Paint(Palette.Concrete).Block(Vector3.Zero, new(2 * Foot + 0.5f, 0.25f, 2 * Foot + 0.5f))
+            .Paint(Palette.Steel).Cylinder(new(0, height, 0), new(0, height + 3.5f, 0), 0.05f, 8);
+        mast.AddModel("Mast", mesh.ToMesh("Radio Mast"), Painted);
+        mast.AddModel("Lamp", new MeshBuilder().Paint(Palette.Beacon).Sphere(new(0, height + 3.6f, 0), 0.16f, 10).ToMesh("Mast Lamp"),
+            Lamp, ShadowCasting.Off);
     };
 
     /// <summary>

@@ -54,6 +54,7 @@ public static class LiveStream
     public static Screenplay Seq3C { get; } = new Screenplay("Seq3_C").On(Mast, MastHeading)
         .Live(LiveChat.Downtown, 31, 58)
         .Zevrin(HeroCutscenes.Mast, OnTheRoof)
+        .Dressing("Mast", Vector3.Zero, 0, Extras.RadioMast(14))
         .Shot(Orbit((0, 1.2f, 4), 4, 0.6f, 145, 215, 5).Through(45)).Say(Mast1, 0.4f)
         .Shot(Handheld(5)).Say(Mast2, 0.6f)
         .Shot(Handheld(4)).Say(Mast3, 0.2f)
@@ -62,12 +63,15 @@ public static class LiveStream
 
     /// <summary>
     /// "Dawn Patrol": the pier was empty; over the park at first light, which comes up as the stream starts, a neighbour with her
-    /// tea has words for him.
+    /// tea has words for him among the roof garden's planters.
     /// </summary>
     public static Screenplay Seq3D { get; } = new Screenplay("Seq3_D").On(Park, 250)
         .Live(LiveChat.Parkside, 58, 104)
         .Zevrin(HeroCutscenes.Dawn, OnTheRoof)
         .Extra(Extras.Neighbour, (2.5f, 0, 8.5f), -151, Extras.Sipping, Extras.Mug)
+        .Dressing("Planter", (-2.6f, 0, 9.2f), 0, Extras.Planter(2.4f))
+        .Dressing("Planter", (5.4f, 0, 8.8f), -20, Extras.Planter(1.9f))
+        .Dressing("Planter", (-6, 0, 5.5f), 90, Extras.Planter(2.4f))
         .Shot(Dolly((4, 3, -3), (3, 2.4f, -1.4f), 5.5f).Looking((0, 1.4f, 4)).Through(50)).Say(Dawn1, 0.4f)
         .Cue(0, cutscene => cutscene.SwitchLighting(FirstLight))
         .Shot(Handheld(5.5f)).Say(Dawn2, 0.3f)

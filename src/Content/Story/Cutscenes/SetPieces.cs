@@ -62,7 +62,7 @@ public static class SetPieces
         .Prompt(Prompts.Click, 0.8f, 3.2f)
         .Shot(Hold((1.5f, 0.9f, -2.9f), 5.5f).Looking((-0.7f, 1.6f, 6)).Through(48)).Say(Train3, 0.2f)
         .Prompt(Prompts.Hold, 0.5f, 4.8f, hold => hold.QTE_HoldTime = 2)
-        .Shot(Orbit((0, 1.2f, 0), 4.2f, 1.4f, -70, -25, 7).Through(48)).Say(Train4, 0.2f)
+        .Shot(Orbit((0, 1.2f, 0), 4.2f, 1.4f, -70, -25, 7).Looking((0, 1.4f, 1)).Through(48)).Say(Train4, 0.2f)
         .Prompt(Prompts.Tap, 0.4f, 6, tap => tap.TapGain = 0.15f)
         .Shot(Hold((-3.4f, 2.5f, -3.2f), 6).Looking((-0.9f, 1.8f, 3)).Through(46)).Say(Train5, 0.3f).Say(Train6, 3.3f)
         .BackToPlay()

@@ -26,7 +26,7 @@ public static class SuitUp
         .Zevrin(HeroCutscenes.Change, Vector3.Zero)
         .Shot(Dolly((0.8f, 1.5f, 2.4f), (0.55f, 1.6f, 1.9f), 4.6f).Through(42)).Say(HomeSuitUp1, 0.4f)
         .Blackout(3.8f, 1.2f)
-        .Shot(Hold((-0.3f, 0.45f, 2.6f), 4.2f).Looking((0, 1.25f, 0)).Through(52))
+        .Shot(Hold((-1.1f, 0.95f, 2.4f), 4.2f).Looking((0, 0.7f, 0)).Through(52))
         .Shot(Orbit((0, 1.2f, 0), 2.6f, 0.25f, 150, 210, 4.5f).Through(44)).Say(HomeSuitUp2, 0.6f)
         .BackToPlay();
 

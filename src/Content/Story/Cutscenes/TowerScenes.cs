@@ -5,7 +5,10 @@ using static MoltriZevrin.Content.Speech.CutsceneLines;
 
 namespace MoltriZevrin.Content.Cutscenes;
 
-/// <summary>What plays when Zevrin has tuned a quarter's map tower: a turn round the roof, and his word on the quarter.</summary>
+/// <summary>
+/// What plays when Zevrin has tuned a quarter's map tower: a turn round the roof, and his word on the quarter over his shoulder as the
+/// view draws back to its roofs.
+/// </summary>
 public static class TowerScenes
 {
     /// <summary>One for each quarter, in the order of <see cref="Quarter"/>, named "MapTower_" and the quarter.</summary>
@@ -15,5 +18,6 @@ public static class TowerScenes
         new Screenplay($"MapTower_{quarter}").On(Places.MapTowerRoof(quarter), 90 * index + 45)
         .Zevrin(HeroCutscenes.Tune, (0, 0, -4))
         .Shot(Orbit((0, 1.3f, -4), 3.2f, 0.4f, 220, 150, 4.5f).Through(42)).Holding(Extras.Phone)
-        .Shot(Dolly((0, 2.5f, -9), (0, 9, -16), 5.5f).Looking((0, 1.5f, -4), (0, 4, 0)).Through(55)).Say(Tower[index], 0.6f);
+        .Shot(Dolly((-0.9f, 1.85f, -6.4f), (-1.6f, 2.4f, -7.8f), 5.5f).Looking((0, 1.2f, -4), (0, 1.7f, 10)).Through(50))
+        .Say(Tower[index], 0.6f);
 }

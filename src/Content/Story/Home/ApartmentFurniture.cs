@@ -17,11 +17,12 @@ internal static class ApartmentFurniture
     /// <summary>The x of the side table west of the bean bag, which the hologram stands on.</summary>
     private const float SideTable = -1.45f;
 
-    private static readonly Color Oak = Color.Hex(0x8a6446), DarkOak = Color.Hex(0x74523a), Plaster = Color.Hex(0xc6bfb2),
+    private static readonly Color Oak = Color.Hex(0x8a6446), DarkOak = Color.Hex(0x74523a), Plaster = Color.Hex(0xd3c4aa),
         Brick = Color.Hex(0x8f5444), Mortar = Color.Hex(0xb9ab98), Ceiling = Color.Hex(0xe2dccf), Skirting = Color.Hex(0x3b3a3c),
         Walnut = Color.Hex(0x5a3c2b), Charcoal = Color.Hex(0x2e2e31), Duvet = Color.Hex(0x3f5c74), Linen = Color.Hex(0xe6e0d4),
         Clay = Color.Hex(0x8c4a3c), Moss = Color.Hex(0x5c6b52), Teal = Color.Hex(0x2f8580), Leaf = Color.Hex(0x4d7a48),
-        Screen = Color.Hex(0x6fd0ff), Shade = Color.Hex(0xffe3b8), Steel = Palette.Steel, Pot = Color.Hex(0xb0674a);
+        Screen = Color.Hex(0x6fd0ff), Dado = Color.Hex(0x35504f), Coral = Color.Hex(0xe0765a),
+        Dusk = Color.Hex(0x2b3257), Shade = Color.Hex(0xffe3b8), Steel = Palette.Steel, Pot = Color.Hex(0xb0674a);
 
     private static Material Things => field ??= Material.Lit(Color.White);
 
@@ -98,6 +99,7 @@ internal static class ApartmentFurniture
             .Panel(new(-HalfWidth, Height / 2, 0), new(0, 0, 2 * HalfDepth), new(0, Height, 0))
             .Panel(new(HalfWidth, Height / 2, 0), new(0, 0, -2 * HalfDepth), new(0, Height, 0));
         BrickWall(mesh);
+        PaintedBand(mesh);
         mesh.Paint(Skirting)
             .Box(new(0, 0.06f, -HalfDepth + 0.01f), new(2 * HalfWidth, 0.12f, 0.02f))
             .Box(new(-HalfWidth + 0.01f, 0.06f, 0), new(0.02f, 0.12f, 2 * HalfDepth))
@@ -110,6 +112,18 @@ internal static class ApartmentFurniture
             .Box(new(-2.65f, 1.05f, -HalfDepth + 0.04f), new(0.1f, 2.2f, 0.06f))
             .Paint(Steel).Box(new(-2.85f, 1, -HalfDepth + 0.08f), new(0.14f, 0.03f, 0.05f));
         room.AddModel("Shell", mesh.ToMesh("Apartment Shell"), Things);
+    }
+
+    /// <summary>A painted band of deep green up to a rail on the three plastered walls, to sit the furniture against.</summary>
+    private static void PaintedBand(MeshBuilder mesh)
+    {
+        const float Top = 0.95f, Out = 0.006f;
+        mesh.Paint(Dado).Panel(new(0, Top / 2, -HalfDepth + Out), new(-2 * HalfWidth, 0, 0), new(0, Top, 0))
+            .Panel(new(-HalfWidth + Out, Top / 2, 0), new(0, 0, 2 * HalfDepth), new(0, Top, 0))
+            .Panel(new(HalfWidth - Out, Top / 2, 0), new(0, 0, -2 * HalfDepth), new(0, Top, 0))
+            .Paint(Walnut).Box(new(0, Top, -HalfDepth + 0.02f), new(2 * HalfWidth, 0.05f, 0.04f))
+            .Box(new(-HalfWidth + 0.02f, Top, 0), new(0.04f, 0.05f, 2 * HalfDepth))
+            .Box(new(HalfWidth - 0.02f, Top, 0), new(0.04f, 0.05f, 2 * HalfDepth));
     }
 
     private static void BrickWall(MeshBuilder mesh)
@@ -190,19 +204,52 @@ internal static class ApartmentFurniture
         // Two framed prints over the bed's end and by the door.
         mesh.Paint(Charcoal).Box(new(HalfWidth - 0.02f, 1.75f, 0.6f), new(0.03f, 0.9f, 0.7f))
             .Box(new(-1.7f, 1.7f, -HalfDepth + 0.02f), new(0.6f, 0.8f, 0.03f))
-            .Paint(Teal).Box(new(HalfWidth - 0.04f, 1.75f, 0.6f), new(0.02f, 0.76f, 0.56f)).Paint(Clay)
-            .Box(new(-1.7f, 1.7f, -HalfDepth + 0.04f), new(0.46f, 0.66f, 0.02f));
+            .Paint(Dusk).Box(new(HalfWidth - 0.04f, 1.75f, 0.6f), new(0.02f, 0.76f, 0.56f))
+            .Paint(Coral).Box(new(HalfWidth - 0.05f, 1.6f, 0.6f), new(0.01f, 0.12f, 0.56f))
+            .Paint(Teal).Box(new(HalfWidth - 0.055f, 1.48f, 0.6f), new(0.01f, 0.2f, 0.56f))
+            .Paint(Linen).Cylinder(new(HalfWidth - 0.05f, 1.9f, 0.72f), new(HalfWidth - 0.055f, 1.9f, 0.72f), 0.08f, 16)
+            .Paint(Linen).Box(new(-1.7f, 1.7f, -HalfDepth + 0.04f), new(0.46f, 0.66f, 0.02f))
+            .Paint(Coral).Cylinder(new(-1.7f, 1.8f, -HalfDepth + 0.05f), new(-1.7f, 1.8f, -HalfDepth + 0.055f), 0.14f, 20)
+            .Paint(Clay).Box(new(-1.7f, 1.5f, -HalfDepth + 0.056f), new(0.46f, 0.22f, 0.01f));
         return mesh;
     }
 
     /// <summary>What gives light of its own: the screens, the television, the lamp's shade and the window's frame of sky.</summary>
     private static MeshBuilder Lit()
     {
-        MeshBuilder mesh = new MeshBuilder().Paint(Screen.Shaded(0.8f))
-            .Box(new(4.79f, 1.15f, -2.5f), new(0.01f, 0.4f, 0.72f)).Box(new(4.79f, 1.15f, -1.68f), new(0.01f, 0.4f, 0.72f))
-            .Paint(Color.Hex(0x26415c)).Box(new(0.3f, 1.35f, -3.9f), new(1.6f, 0.88f, 0.01f))
+        MeshBuilder mesh = new MeshBuilder().Paint(Dusk)
+            .Box(new(4.79f, 1.15f, -2.5f), new(0.01f, 0.4f, 0.72f)).Box(new(4.79f, 1.15f, -1.68f), new(0.01f, 0.4f, 0.72f));
+        GameOnScreen(mesh, -2.5f);
+        ChatOnScreen(mesh, -1.68f);
+        mesh.Paint(Color.Hex(0x26415c)).Box(new(0.3f, 1.35f, -3.9f), new(1.6f, 0.88f, 0.01f))
             .Paint(Shade).Cone(new(-4.5f, 1.55f, 3.5f), new(-4.5f, 1.9f, 3.5f), 0.28f, 0.18f, 12);
         return mesh;
+    }
+
+    /// <summary>The game he plays on the left screen, facing the room: a dusk sky, a low sun, a row of roofs and a runner.</summary>
+    private static void GameOnScreen(MeshBuilder mesh, float z)
+    {
+        const float Face = 4.783f;
+        mesh.Paint(Coral.Shaded(0.9f)).Box(new(Face, 1.06f, z), new(0.002f, 0.1f, 0.7f))
+            .Paint(Shade).Cylinder(new(Face + 0.001f, 1.13f, z - 0.16f), new(Face - 0.001f, 1.13f, z - 0.16f), 0.05f, 16);
+        float[] roofs = [0.1f, 0.16f, 0.08f, 0.2f, 0.12f, 0.18f, 0.09f];
+        for (int i = 0; i < roofs.Length; i++)
+            mesh.Paint(Charcoal).Box(new(Face - 0.002f, 0.95f + roofs[i] / 2, z - 0.3f + i * 0.1f), new(0.002f, roofs[i], 0.09f));
+        mesh.Paint(Teal).Box(new(Face - 0.004f, 1.1f, z + 0.05f), new(0.002f, 0.05f, 0.025f))
+            .Paint(Linen).Box(new(Face - 0.004f, 1.32f, z - 0.28f), new(0.002f, 0.025f, 0.1f));
+    }
+
+    /// <summary>The stream's chat on the right screen: rows of names in colour and lines of pale text.</summary>
+    private static void ChatOnScreen(MeshBuilder mesh, float z)
+    {
+        const float Face = 4.783f;
+        Color[] names = [Coral, Teal.Shaded(1.4f), Linen, Screen, Coral, Leaf.Shaded(1.4f)];
+        for (int row = 0; row < names.Length; row++)
+        {
+            float y = 1.3f - row * 0.055f, length = 0.22f + (row * 37 % 5) * 0.06f;
+            mesh.Paint(names[row]).Box(new(Face, y, z + 0.28f), new(0.002f, 0.022f, 0.1f))
+                .Paint(Linen.Shaded(0.7f)).Box(new(Face, y, z + 0.21f - length / 2), new(0.002f, 0.018f, length));
+        }
     }
 
     /// <summary>
@@ -249,7 +296,7 @@ internal static class ApartmentFurniture
         room.AddChild("Screens", new(4.3f, 1.2f, -2.1f)).Add(new Light
         {
             Kind = LightKind.Point,
-            Color = Screen,
+            Color = Color.Hex(0x9ab4ff),
             Range = 2.5f,
             Intensity = 0.8f,
         });

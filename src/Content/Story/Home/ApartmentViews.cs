@@ -27,7 +27,10 @@ internal static class ApartmentViews
         Rig(mount, "Bean Bag Rig", Drift(Flat(new(1.05f, 1.25f, -3), BeanBagSpot), Flat(new(0, 0.55f, -1.05f), BeanBagSpot), 0.2f, 9));
     }
 
-    /// <summary>At the desk facing the east wall's screens: seen over his shoulder, from by the screens and low from the room.</summary>
+    /// <summary>
+    /// At the desk facing the east wall's screens: seen over his shoulder past the chair's back, from by the screens, and side on
+    /// from the desk's south end.
+    /// </summary>
     public static void Chair(SceneObject chair)
     {
         Vector3 chairSeat = new(3.65f, 0, -2.1f);
@@ -35,9 +38,9 @@ internal static class ApartmentViews
         seat.AddChild("Stand Up", new Vector3(0, 0, -1.1f));
         SceneObject mount = Part(chair, "Camera Mount", Vector3.Zero);
         SceneObject pivots = mount.AddChild("Pivots");
-        Pivot(pivots, "Over The Shoulder", Flat(new(2.7f, 1.65f, -1.45f), ChairSpot), Flat(new(4.75f, 1.1f, -2.15f), ChairSpot), 58);
+        Pivot(pivots, "Over The Shoulder", Flat(new(3, 1.75f, -1.2f), ChairSpot), Flat(new(4.75f, 1.1f, -2.3f), ChairSpot), 56);
         Pivot(pivots, "From The Screens", Flat(new(4.3f, 1.35f, -0.75f), ChairSpot), Flat(new(3.6f, 1.2f, -2.1f), ChairSpot), 48);
-        Pivot(pivots, "From The Room", Flat(new(1.2f, 0.75f, -3.35f), ChairSpot), Flat(new(4, 1.05f, -1.8f), ChairSpot), 72);
+        Pivot(pivots, "From The Side", Flat(new(3.3f, 1.25f, -3.75f), ChairSpot), Flat(new(4.1f, 1.0f, -2.05f), ChairSpot), 62);
         mount.AddChild("Chair Rig");
     }
 

@@ -144,7 +144,8 @@ public sealed partial class CYS_Manager
         }
 
         Log.Info("Suit saved to: " + path);
-        Say("<color=#ffc600>Suit Saved", name + " has been saved successfully.\nYou can equip it from the Suits app.");
+        Say("<color=#ffc600>Suit Saved", name + " has been saved successfully.\nYou can equip it from the Suits app.",
+            MessageBox.NoIcon);
         ShowSavePanel = false;
     }
 
@@ -363,7 +364,7 @@ public sealed partial class CYS_Manager
         {
             Log.Info("File exported: " + (exported ? "True" : "False"));
             if (exported)
-                Say("<color=#ffc600>Suit Exported", "Suit has been exported successfully..");
+                Say("<color=#ffc600>Suit Exported", "Suit has been exported successfully..", MessageBox.NoIcon);
         });
     }
 
@@ -411,10 +412,11 @@ public sealed partial class CYS_Manager
         }
     }
 
-    private MessageBox Say(string title, string text)
+    /// <summary>A box with one button; a warning unless it brings good news, which stands without an icon.</summary>
+    private MessageBox Say(string title, string text, int icon = MessageBox.WarningIcon)
     {
         MessageBox box = CREATE_MESSAGEBOX();
-        box.SetContent(title, text, "Okay", "", MessageBox.WarningIcon);
+        box.SetContent(title, text, "Okay", "", icon);
         return box;
     }
 
