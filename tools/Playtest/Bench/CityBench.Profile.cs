@@ -168,6 +168,19 @@ public sealed partial class CityBench
             }
         }
 
+        /// <summary>The main thread's time so far ready to run but waiting for a processor, in nanoseconds; zero where not kept.</summary>
+        public static long WaitedSoFarNs()
+        {
+            try
+            {
+                return long.Parse(File.ReadAllText("/proc/thread-self/schedstat").Split(' ')[1], CultureInfo.InvariantCulture);
+            }
+            catch (IOException)
+            {
+                return 0;
+            }
+        }
+
         /// <summary>The main thread's time on a processor so far, in nanoseconds, counted at ticks and switches.</summary>
         public static long RunningNs()
         {

@@ -202,6 +202,7 @@ public sealed partial class CityBench
         {
             FrameProfile.Enabled = _profiling && into is not null;
             var before = FrameProfile.Enabled ? FrameProfile.Entries : null;
+            var waiting = into is null ? 0 : Scheduling.WaitedSoFarNs();
             var scheduling = before is null ? default : Scheduling.Now();
             var allocated = GC.GetAllocatedBytesForCurrentThread();
             var gen2 = GC.CollectionCount(2);
@@ -217,19 +218,24 @@ public sealed partial class CityBench
             }
 
             player.Step();
-            var cpu = _clock.Elapsed.TotalMilliseconds;
+            var wall = _clock.Elapsed.TotalMilliseconds;
             if (into is null)
                 return;
+            var bytes = GC.GetAllocatedBytesForCurrentThread() - allocated;
+
+            // On a busy machine the main thread now and then waits its turn for a processor while other programs run: that time is
+            // theirs, so the frame's time on the processor is its time less those waits.
+            var cpu = wall - (Scheduling.WaitedSoFarNs() - waiting) / 1e6;
             into.Steps++;
             into.Cpu.Add(cpu);
-            into.Bytes.Add(GC.GetAllocatedBytesForCurrentThread() - allocated);
+            into.Bytes.Add(bytes);
             into.Gen2 += GC.CollectionCount(2) - gen2;
             into.Draws.Add(Graphics.Statistics.DrawCalls);
             into.Triangles.Add(Graphics.Statistics.Triangles);
             if (_profiling)
                 into.Drawn.Add(Graphics.ScreenMeshes());
             if (before is not null)
-                Note(into, cpu, (began, DateTime.UtcNow), Stalls.Now() - stalls, Scheduling.Now() - scheduling, Since(before),
+                Note(into, wall, (began, DateTime.UtcNow), Stalls.Now() - stalls, Scheduling.Now() - scheduling, Since(before),
                     CrimeGen.Instance?.Current is { } now && now != crime);
         }
     }
