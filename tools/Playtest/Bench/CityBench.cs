@@ -113,10 +113,12 @@ public sealed partial class CityBench
             if (frame == 0)
                 BeginProfile();
             FrameProfile.Enabled = _profiling;
+            var waiting = Scheduling.WaitedSoFarNs();
             clock.Restart();
             host.Step();
+            var wall = clock.Elapsed.TotalMilliseconds;
             if (frame >= 0)
-                cpu.Add(clock.Elapsed.TotalMilliseconds);
+                cpu.Add(wall - (Scheduling.WaitedSoFarNs() - waiting) / 1e6);
         }
         return cpu;
     }
