@@ -24,6 +24,9 @@ internal sealed class StreetFightMoves(Player player)
     /// <summary>The girth of a thug, whose reach the distances of a fight are measured for.</summary>
     private const float Slim = 0.4f;
 
+    /// <summary>Seconds he keeps going along a wall he is held up by before he tries the other way.</summary>
+    private const float DetourSeconds = 4;
+
     /// <summary>Metres he may shuffle about within and still be going nowhere.</summary>
     private const float StillReach = 0.5f;
 
@@ -41,8 +44,17 @@ internal sealed class StreetFightMoves(Player player)
 
     public int Dashes { get; private set; }
 
-    /// <summary>Whether he closes the phone when a shop or a course offers him a run as he passes, on his way somewhere else.</summary>
+    /// <summary>
+    /// Whether he closes the phone when a shop or a course offers him a run as he passes, on his way somewhere else or in a fight it
+    /// was left open into.
+    /// </summary>
     public bool PutsAwayOffers { get; init; }
+
+    private void PutAwayAnyOffer()
+    {
+        if (PutsAwayOffers && GameManager.Current.PauseMenu._showPhone && Clock.Frame % 30 == 0)
+            player.Tap(Key.Tab);
+    }
 
     /// <summary>A player past the opening chapters, with the skills they would have bought by the time they take on gangs.</summary>
     public static void Trained()
@@ -66,6 +78,7 @@ internal sealed class StreetFightMoves(Player player)
     {
         player.Hold(Key.W, Key.Shift);
         int frame = 0, looked = 0, wedged = 0;
+        (float detourUntil, Key side) = (0f, Key.A);
         Vector3 lastSeen = Hero.Transform.Position;
         bool stuck = false;
         player.WaitUntil(goal, arrived, withinSeconds, () =>
@@ -79,19 +92,20 @@ internal sealed class StreetFightMoves(Player player)
                 (stuck, lastSeen) = (Vector3.Distance(Hero.Transform.Position, lastSeen) < 0.3f, Hero.Transform.Position);
                 wedged = stuck ? wedged + 1 : 0;
             }
-            // Held fast where two walls meet, he steps to one side and jumps, and then the other way if that did not free him.
+            // Held fast where two walls meet, or where a wall he cannot climb in a fight stands in his way, he goes along it to one side
+            // for a while, jumping, and then the other way if that did not free him.
+            if (!near && wedged > 1 && Clock.Time > detourUntil)
+                (detourUntil, side, wedged) = (Clock.Time + DetourSeconds, side == Key.D ? Key.A : Key.D, 0);
             player.Release(Key.A, Key.D);
-            if (!near && wedged > 1)
-                player.Hold(wedged / 4 % 2 == 0 ? Key.D : Key.A);
+            if (Clock.Time < detourUntil)
+                player.Hold(side);
             if (stuck)
                 player.Hold(Key.Shift);
             else if (near)
                 player.Release(Key.Shift);
-            if (!near && (++frame % 90 == 0 || wedged > 1 && frame % 20 == 0) && Zevrin.Current.isGrounded)
+            if (!near && (++frame % 90 == 0 || Clock.Time < detourUntil && frame % 20 == 0) && Zevrin.Current.isGrounded)
                 player.Tap(Key.Space);
-            // A shop's or a course's offer that comes up on his phone as he passes by, far from where he is going, he puts away.
-            if (PutsAwayOffers && !near && GameManager.Current.PauseMenu._showPhone && frame % 30 == 0)
-                player.Tap(Key.Tab);
+            PutAwayAnyOffer();
         });
         player.Release(Key.W, Key.Shift, Key.A, Key.D);
     }
@@ -144,6 +158,7 @@ internal sealed class StreetFightMoves(Player player)
         bool won = player.TryWaitUntil(over, withinSeconds, () =>
         {
             frame++;
+            PutAwayAnyOffer();
             if (EvadesBlasts && NearestBlast() is { } blast)
             {
                 Face(Hero.Transform.Position * 2 - blast);
