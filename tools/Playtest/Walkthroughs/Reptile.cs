@@ -50,17 +50,31 @@ public sealed class Reptile : Walkthrough
         player.WaitUntil("the objective shows", () => player.Sees("Find out what crawled"), 10);
         player.Picture("shipyard-objective");
 
-        float setOff = Clock.Time;
-        Vector3 yard = Waypoint(ReptileScenes.ShipyardWaypoint)!._waypoint.Position;
-        moves.TravelTo("he heads for the shipyard", () => yard, () => Playing(ReptileScenes.FaceOff.Name), StreetFightMoves.TravelSeconds);
-        float travelled = Clock.Time - setOff;
-        steps.Watch(ReptileScenes.FaceOff.Name, () => Story.currentProgress == 15);
+        float travelled = 0;
+        for (int attempt = 1; ; attempt++)
+        {
+            if (attempt == 1)
+            {
+                float setOff = Clock.Time;
+                Vector3 yard = Waypoint(ReptileScenes.ShipyardWaypoint)!._waypoint.Position;
+                moves.TravelTo("he heads for the shipyard", () => yard, () => Playing(ReptileScenes.FaceOff.Name),
+                    StreetFightMoves.TravelSeconds);
+                travelled = Clock.Time - setOff;
+                steps.Watch(ReptileScenes.FaceOff.Name, () => Story.currentProgress == 15);
+            }
 
-        ReptileBoss boss = SceneGraph.Find<ReptileBoss>()!;
-        player.WaitUntil("the boss's health bar fills out", () => boss.HealthBar!.Size.X > 240, 5);
-        player.Expect("the fight's music plays", GameManager.Current.BGM._forceCombat);
-        player.Picture("boss-fight-start");
-        FightTheBoss(player, moves, boss);
+            // Back from the menu, the story puts him straight in front of the reptile again.
+            player.WaitUntil("the reptile is there to fight", () => SceneGraph.Find<ReptileBoss>() is not null && !Player.InCutscene, 30);
+            ReptileBoss boss = SceneGraph.Find<ReptileBoss>()!;
+            player.WaitUntil("the boss's health bar fills out", () => boss.HealthBar!.Size.X > 240, 5);
+            player.Expect("the fight's music plays", GameManager.Current.BGM._forceCombat);
+            player.Picture("boss-fight-start");
+            FightTheBoss(player, moves, boss);
+            if (!Zevrin.Current.isDead || attempt == Attempts)
+                break;
+            GetUpAgain(player, "in the fight with the reptile", 15, 0);
+        }
+        player.Expect($"the reptile is beaten (hero health {Zevrin.Current.health})", !Zevrin.Current.isDead);
         player.WaitUntil("the reptile's fall moves the story on", () => Story.currentProgress == 16, 5);
         player.Expect("the boss's bar has gone with it", !SceneGraph.FindAll<ReptileBoss>().Any());
         steps.Watch("defeat and newspaper", () => CrimeGen.Instance is { CurrentlySpawned: not null });
@@ -96,7 +110,7 @@ public sealed class Reptile : Walkthrough
                 player.Picture($"boss-{name}");
         }
 
-        bool won = moves.Fight(() => boss._manager.isDead, FightSeconds, Moment, () =>
+        bool won = moves.Fight(() => boss._manager.isDead || Zevrin.Current.isDead, FightSeconds, Moment, () =>
         {
             if (boss._dashAttack && boss.DashArrow.Owner.Active)
                 Moment("dash");
@@ -114,7 +128,7 @@ public sealed class Reptile : Walkthrough
             return Evade(player, moves, boss);
         });
         (_fought, _left) = (Clock.Time - start, Zevrin.Current.health);
-        player.Expect($"the reptile is beaten (boss health {boss._manager.health})", won);
+        player.Expect($"the reptile is beaten or he is (boss health {boss._manager.health})", won);
     }
 
     /// <summary>
@@ -145,7 +159,7 @@ public sealed class Reptile : Walkthrough
             }
             if (Zevrin.Current.isDead)
             {
-                GetUpAgain(player, $"at nest {sample + 1}");
+                GetUpAgain(player, $"at nest {sample + 1}", 16, Story.ReptileSampleCollected());
                 continue;
             }
             player.Expect($"nest {sample + 1} is cleared", nest.IsWon);
@@ -159,19 +173,21 @@ public sealed class Reptile : Walkthrough
     }
 
     /// <summary>
-    /// Knocked out, he goes back to the menu from the death screen and on with the story, which picks the hunt up with the samples
-    /// he had.
+    /// Knocked out, he goes back to the menu from the death screen and on with the story, which picks up the fight or the hunt
+    /// where he fell, with the samples he had.
     /// </summary>
-    private static void GetUpAgain(Player player, string where)
+    private static void GetUpAgain(Player player, string where, int stage, int samples)
     {
-        int samples = Story.ReptileSampleCollected();
         player.WaitUntil($"the death screen shows {where}", () => player.CanClick("Death Button"), 20);
         player.Click("Death Button");
         player.EnterCity();
-        player.Expect("the story is back at the hunt, with the samples he had",
-            Story.currentProgress == 16 && Story.ReptileSampleCollected() == samples);
-        Console.WriteLine($"Knocked out {where}, he went back to the menu and on with the hunt.");
+        player.Expect($"the story is back at stage {stage}, with the {samples} samples he had",
+            Story.currentProgress == stage && Story.ReptileSampleCollected() == samples);
+        Console.WriteLine($"Knocked out {where}, he went back to the menu and on with the story.");
     }
+
+    /// <summary>Goes at the reptile this many times at most, getting up from the death screen after each fall.</summary>
+    private const int Attempts = 3;
 
     /// <summary>The last of a nest's fighters, when it is far off.</summary>
     private static EnemyNPC? Straggler(SingleCrime nest) => nest._npcs.Where(enemy => !enemy.isDead).ToList() is [var last]
