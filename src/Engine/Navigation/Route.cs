@@ -21,7 +21,7 @@ internal sealed class Route
     /// <summary>The share of the way still to go by which a goal may move before the way is searched for again.</summary>
     private const float LeeWay = 0.2f;
 
-    /// <summary>How near the end of a way that stops short of a goal too far for one search, the search goes on.</summary>
+    /// <summary>Within this many metres of the end of a way that stops short of a goal too far for one search, it searches on.</summary>
     private const float SearchOnWithin = 30;
 
     /// <summary>From the end of the way back to the next corner.</summary>
