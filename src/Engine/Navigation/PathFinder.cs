@@ -21,9 +21,28 @@ internal sealed class PathFinder(WalkingGrid grid)
     private readonly PriorityQueue<Lead, float> _open = new();
     private Cell _start;
 
-    /// <summary>Lists a path's corners from its end back to the first turn. A goal out of reach is approached as far as possible.</summary>
-    public void Find(Vector3 from, Vector3 to, List<Vector3> corners)
+    private int _frameOfLastSearch = -1;
+
+    /// <summary>How many ways have been searched for, to keep an eye on how often walkers ask.</summary>
+    public int Searches { get; private set; }
+
+    /// <summary>How many cells all the searches have settled, to keep an eye on what they cost.</summary>
+    public int CellsSearched { get; private set; }
+
+    /// <summary>
+    /// Whether no way has been searched for yet in this frame. Walkers put off the searches that can wait while it is not, so
+    /// that a crowd re-planning together spreads the cost over frames.
+    /// </summary>
+    public bool IsFree => Clock.Frame != _frameOfLastSearch;
+
+    /// <summary>
+    /// Lists a path's corners from its end back to the first turn. A goal out of reach is approached as far as possible; answers
+    /// whether the goal lay beyond the search, so that the path ends at its edge and a walker must search on from there.
+    /// </summary>
+    public bool Find(Vector3 from, Vector3 to, List<Vector3> corners)
     {
+        Searches++;
+        _frameOfLastSearch = Clock.Frame;
         _start = Cell.At(from);
         var cell = Search(Cell.At(to));
         corners.Clear();
@@ -37,6 +56,8 @@ internal sealed class PathFinder(WalkingGrid grid)
 
             cell = earlier;
         }
+
+        return !IsInWindow(Cell.At(to));
     }
 
     private static float Distance(Cell first, Cell second) => new Vector2(first.X - second.X, first.Z - second.Z).Length();
@@ -48,6 +69,7 @@ internal sealed class PathFinder(WalkingGrid grid)
         _open.Clear();
         _open.Enqueue(new Lead(_start, 0, 0), 0);
         var nearest = _start;
+        var beyond = !IsInWindow(goal);
         for (var searched = 0; nearest != goal && searched < MostCellsSearched && _open.TryDequeue(out var lead, out _);)
         {
             ref var arrival = ref _arrivals[IndexOf(lead.Cell)];
@@ -55,8 +77,13 @@ internal sealed class PathFinder(WalkingGrid grid)
             {
                 arrival = (byte)(lead.Step + 1);
                 nearest = Distance(lead.Cell, goal) < Distance(nearest, goal) ? lead.Cell : nearest;
-                OpenNeighbours(lead, goal);
+                CellsSearched++;
                 searched++;
+
+                // A goal beyond the window is headed for by way of the first cell at its edge; the walker searches on from there.
+                if (beyond && IsAtEdge(lead.Cell))
+                    return lead.Cell;
+                OpenNeighbours(lead, goal);
             }
         }
 
@@ -78,6 +105,8 @@ internal sealed class PathFinder(WalkingGrid grid)
                 _open.Enqueue(new Lead(next, i, lead.Walked + length), lead.Walked + length + Distance(next, goal) * Haste);
         }
     }
+
+    private bool IsAtEdge(Cell cell) => Math.Max(Math.Abs(cell.X - _start.X), Math.Abs(cell.Z - _start.Z)) == Window / 2 - 1;
 
     private bool IsInWindow(Cell cell) => Math.Abs(cell.X - _start.X) < Window / 2 && Math.Abs(cell.Z - _start.Z) < Window / 2;
 

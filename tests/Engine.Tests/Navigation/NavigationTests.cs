@@ -126,6 +126,50 @@ public sealed class NavigationTests : EngineTest
         }
     }
 
+    [Fact]
+    public void ChasersOfAGoalThatJumpsEveryStepSearchAFewTimesASecondOneAFrameAndStillKeepUp()
+    {
+        const int Seconds = 40;
+        var hero = Put(new NavigationObstacle(), new Vector3(70, Street, 0)).Transform;
+        NavigationAgent[] chasers =
+            [.. new[] { -70f, 70 }.Select(z => Put(new NavigationAgent { Speed = 10 }, new Vector3(-70, Street, z)))];
+        foreach (var (index, chaser) in chasers.Index())
+            chaser.Owner.Add(new Gunman(hero, index));
+
+        // Their first searches, which are never put off.
+        Host.Step(2);
+        var finder = _ground.PathFinder;
+        var searchesBefore = finder.Searches;
+        for (var frame = 0; frame < Seconds * 60; frame++)
+        {
+            // The hero runs round the block at 5 m/s.
+            var angle = frame / 60f * 5 / 70;
+            hero.Position = new Vector3(70 * MathF.Cos(angle), Street, 70 * MathF.Sin(angle));
+            var searches = finder.Searches;
+            Host.Step();
+            Assert.True(finder.Searches - searches <= 1, $"{finder.Searches - searches} searches in frame {frame}");
+        }
+
+        Assert.InRange(finder.Searches - searchesBefore, Seconds, Seconds * chasers.Length * 5);
+        Assert.All(chasers, chaser => Assert.InRange(Vector3.Distance(hero.Position, chaser.Transform.Position), 0, 20));
+    }
+
+    [Fact]
+    public void AGoalFarBeyondWhatOneSearchCoversIsHeadedForCheaplyAndReached()
+    {
+        var agent = Put(new NavigationAgent { Speed = 10 }, new Vector3(-60, Street, 0));
+        var goal = new Vector3(700, Street, 0);
+        var cells = _ground.PathFinder.CellsSearched;
+
+        agent.Destination = goal;
+        // Round the building, and no farther than the first cell at the edge of the search.
+        Assert.InRange(_ground.PathFinder.CellsSearched - cells, 1, 10_000);
+        Assert.InRange(agent.Destination.X, 0, goal.X - 1);
+        Host.Run(100);
+
+        AssertNear(goal, agent.Transform.Position, 0.1f);
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
@@ -145,5 +189,19 @@ public sealed class NavigationTests : EngineTest
         Assert.Equal(enabled, closest > 0.9f);
         Assert.Equal(0, agent.RemainingDistance, 0.05f);
         Assert.True(NavigationGround.TryFindNearest(hero.Position, 0.1f, out _));
+    }
+
+    /// <summary>Picks a new place on a ring round the hero at every fixed step, as a gunman does whom the hero outruns.</summary>
+    private sealed class Gunman(Transform hero, int index) : Component
+    {
+        private int _steps;
+
+        protected override void OnFixedStep()
+        {
+            _steps++;
+            var around = (_steps * 2 + index) * 2.4f;
+            var radius = 10 + (_steps * 7 + index * 3) % 9;
+            Owner.Require<NavigationAgent>().Destination = hero.Position + new Vector3(MathF.Cos(around), 0, MathF.Sin(around)) * radius;
+        }
     }
 }
