@@ -27,8 +27,9 @@ public static class EnemyDirector
     }
 
     /// <summary>
-    /// Low lets the player breathe between blows; high keeps them coming, glowing later and paying better. On every one a dodge
-    /// begun when the glow shows is in time, as the first fight's lesson teaches.
+    /// Low lets the player breathe between blows; high keeps them coming, pays better, and a brawler glows only as he swings, so
+    /// that a dodge must follow at once. On every one a dodge begun when the glow shows is in time, as the first fight's lesson
+    /// teaches; on high one begun a moment late may not be.
     /// </summary>
     public static DifficultyData[] Difficulties { get; } =
     [
@@ -44,7 +45,7 @@ public static class EnemyDirector
         },
         new()
         {
-            Name = "High", RewardRatio = 1.3f, MeleeCooldown = new(1.35f, 2.2f), ShooterCooldown = new(3, 5), GlowLead = 0.2f,
+            Name = "High", RewardRatio = 1.3f, MeleeCooldown = new(0.6f, 1), ShooterCooldown = new(3, 5), GlowLead = 0,
             OffmeshWaitingTime = 4, OffmeshCooldown = 10,
         },
     ];
