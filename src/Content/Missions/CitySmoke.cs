@@ -11,16 +11,16 @@ public static class CitySmoke
 {
     public const string Name = "CityChaosSmoke";
 
-    private static readonly Color Soot = Color.Hex(0x2c2a28, 0.7f);
+    private static readonly Color Soot = Color.Hex(0x24221f, 0.9f);
 
-    /// <summary>Metres over the pavement that a column stands on: roofs, so that they rise clear of the streets.</summary>
-    private const float Lift = 24;
+    /// <summary>Metres from the middle of a crossing to the wreck that burns at its corner, by the kerb.</summary>
+    private const float Corner = 6;
 
-    private const float Size = 7;
+    private const float Size = 9;
 
-    /// <summary>Where they rise: the yard, then along the reptile's way into town.</summary>
+    /// <summary>Where they rise: the yard, then the crossings on its way into town, so that they stand down the streets.</summary>
     public static IEnumerable<Vector3> Columns =>
-        ReptileChase.Route.Skip(1).Prepend(ReptileField.Ground).Select(point => point + new Vector3(25, Lift, 25));
+        ReptileChase.Route.Skip(1).Prepend(ReptileField.Ground).Select(point => point + new Vector3(Corner, 0, Corner));
 
     /// <summary>The columns, switched off until the story lights them.</summary>
     public static SceneObject AddTo(SceneDraft scene)
