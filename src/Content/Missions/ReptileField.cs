@@ -45,6 +45,58 @@ public static class ReptileField
         }
     }
 
+    /// <summary>
+    /// The yard at work: containers stacked on the open ground round where the reptile makes its stand, and pallets with a forklift
+    /// by them, clear of the way it bolts out of the yard. The story clears them for the fight and puts them back once the yard is
+    /// open again.
+    /// </summary>
+    public static List<SceneObject> WorkingYard(SceneDraft scene)
+    {
+        SceneObject root = scene.Add("Shipyard Props");
+        Material paint = CityMaterials.Textured("Building");
+        Vector3 bolt = (ReptileChase.Route[1] - Ground) with { Y = 0 };
+        Vector3[] around = [.. StockDistances.SelectMany(distance => Enumerable.Range(0, 16)
+            .Select(step => Quaternion.Euler(0, 60 + step * 15, 0) * bolt.Normalized * distance + Ground))];
+        List<Vector3> spots = [];
+        foreach (float room in StockRooms)
+        {
+            if (around.Where(spot => Yard.IsOpen(spot, room) && spots.All(taken => Vector3.Distance(taken, spot) > StockRooms[0] + room))
+                .Cast<Vector3?>().FirstOrDefault() is { } free)
+                spots.Add(free);
+        }
+        return [.. spots.SelectMany((spot, group) => (group == 0 ? Containers : Loading).Select((thing, index) =>
+        {
+            Site site = new(new MeshBuilder(), BlockManager.Quality.High);
+            new FixtureModeller(new Fixture(thing.Kind, thing.Plot.Raised(thing.Bottom, thing.Height)), site).Build();
+            SceneObject prop = root.AddChild($"{thing.Kind} {group}-{index}", spot with { Y = Duskmere.PavementLevel });
+            prop.AddModel(thing.Kind.ToString(), site.Mesh.ToMesh(thing.Kind.ToString()), paint);
+            foreach (Bounds solid in site.Solids)
+                prop.Add(new BoxCollider { Center = solid.Center, Size = solid.Size });
+            return prop;
+        }))];
+    }
+
+    /// <summary>Metres from the reptile's ground to the yard's stock, nearest first, and the room each heap takes.</summary>
+    private static readonly float[] StockDistances = [18, 24, 30, 36];
+
+    /// <summary>The room that the containers take, and the loading with its forklift.</summary>
+    private static readonly float[] StockRooms = [6.5f, 4];
+
+    private static readonly (FixtureKind Kind, Plot Plot, float Bottom, float Height)[] Containers =
+    [
+        (FixtureKind.Container, Plot.Around(0, -1.4f, 12, 2.5f), 0, 2.6f),
+        (FixtureKind.Container, Plot.Around(0, -1.4f, 12, 2.5f), 2.6f, 2.6f),
+        (FixtureKind.Container, Plot.Around(0, 1.4f, 12, 2.5f), 0, 2.6f),
+    ];
+
+    private static readonly (FixtureKind Kind, Plot Plot, float Bottom, float Height)[] Loading =
+    [
+        (FixtureKind.Pallet, Plot.Around(-2, 2, 1.2f, 1.2f), 0, 1.1f),
+        (FixtureKind.Pallet, Plot.Around(-0.4f, 2, 1.2f, 1.2f), 0, 1.1f),
+        (FixtureKind.Container, Plot.Around(0, -3, 2.5f, 6), 0, 2.6f),
+        (FixtureKind.Forklift, Plot.Around(1.5f, 1.5f, 3, 1.4f), 0, 2.2f),
+    ];
+
     public static Template<SceneObject> Template { get; } = new(Name, root =>
     {
         root.Transform.Position = Ground;

@@ -29,6 +29,8 @@ public static class Story
             _letSwingLive = StoryLines.LetSwingLive,
             ReptileDialogues = StoryLines.Reptile,
             Flood = Flood.Water(scene),
+            CityChaosSmoke = CitySmoke.AddTo(scene),
+            ShipyardProps = ReptileField.WorkingYard(scene),
             ReptileDreamLighting = Flood.Lighting,
         });
     }

@@ -12,6 +12,7 @@ public sealed partial class CityBench
     private const float SwingingSeconds = 40;
     private const float FightSeconds = 10;
     private const float FightWarmUp = 5;
+    private const float BossSeconds = 20;
     private const float LowestSeconds = 15;
 
     /// <summary>The route goes round the streets that ring the middle of the city, corner to corner.</summary>
@@ -30,7 +31,7 @@ public sealed partial class CityBench
     /// <summary>
     /// Plays the real game as a trained player would: from launch into free play, a minute round the middle of the city on
     /// foot and on the web while a street fight and a car-lift rescue break out far off, then a stand against the twelve of the
-    /// biggest street fight; then on round the route on the lowest preset.
+    /// biggest street fight and another against the reptile at the shipyard; then on round the route on the lowest preset.
     /// </summary>
     private Ridden Ride()
     {
@@ -62,6 +63,9 @@ public sealed partial class CityBench
         BeginProfile();
         Fight(player, ridden);
         EndProfile("fight", ridden.Fight);
+        BeginProfile();
+        FightTheReptile(player, ridden, crimes);
+        EndProfile("boss fight", ridden.Boss);
 
         var options = SceneGraph.Require<GameOptions>();
         options.SetPreset(LowestPreset(), copyAll: false);
@@ -131,6 +135,47 @@ public sealed partial class CityBench
         player.Release(Key.W, Key.Shift, Key.Space, Key.MouseLeft, Key.Q);
         if (!crime.TriggeredInsideRadius || crime._npcs.Length != 12)
             throw new InvalidOperationException($"The twelve did not fight: {crime._npcs.Length} came.");
+    }
+
+    /// <summary>
+    /// Sets the reptile on the hero at the shipyard as the story does for its fight, and goes at it, both kept alive, while the frames
+    /// are timed: its charges, its leaps to the hull, what it spits and the brood that hatches. The yard is cleared away afterwards.
+    /// </summary>
+    private static void FightTheReptile(Player player, Ridden ridden, CrimeGen crimes)
+    {
+        // The twelve are left behind in their street, as a story fight clears any crime under way.
+        crimes.DestroyCrime();
+        foreach (SingleCrime left in SceneGraph.FindAll<SingleCrime>())
+            left.DestoryCrime();
+        SceneGraph.Require<ManageEnemies>().DestroyAllEnemies();
+        crimes._active = false;
+        Zevrin.Current.missionMode = true;
+        SceneObject field = CutsceneManager.Instance?.CreateMiscs(ReptileField.Name)
+            ?? throw new InvalidOperationException("The city has no shipyard fight.");
+        GameManager.Current.zevrin.SetPositionForced(ReptileField.Ground + new Vector3(0, 0.5f, -12));
+        player.Step();
+        var boss = SceneGraph.Find<ReptileBoss>() ?? throw new InvalidOperationException("The reptile did not come.");
+        var full = boss._manager.health;
+        var (frame, sample) = (0, new Sample());
+        for (var step = -(int)(FightWarmUp / FrameTime); step < BossSeconds / FrameTime; step++)
+        {
+            (Zevrin.Current.health, boss._manager.health) = (100, full);
+            frame++;
+            var distance = Vector3.Distance(boss.Transform.Position, Player.HeroPosition) - boss._manager._collider.Radius;
+            player.SteerToward(boss.Transform.Position, 8);
+            var close = distance < 2.5f;
+            Press(player, Key.W, !close);
+            Press(player, Key.Shift, distance > FarOff && Zevrin.Current.isGrounded);
+            Press(player, Key.MouseLeft, close && frame % 12 < 3);
+            Press(player, Key.Q, (boss._dashAttack || SceneGraph.Require<ManageEnemies>()._outlinedNPC.Count > 0) && frame % 40 < 2);
+            sample.Take(player, step >= 0 ? ridden.Boss : null);
+        }
+
+        player.Release(Key.W, Key.Shift, Key.MouseLeft, Key.Q);
+        SceneGraph.Require<ManageEnemies>().DestroyAllEnemies();
+        field.Destroy();
+        Zevrin.Current.missionMode = false;
+        crimes._active = true;
     }
 
     /// <summary>The countdown broke out one kind of crime while the hero ran; this clears it away and breaks out the other.</summary>
@@ -276,6 +321,8 @@ public sealed partial class CityBench
         public Frames Frames { get; } = new();
 
         public Frames Fight { get; } = new();
+
+        public Frames Boss { get; } = new();
 
         public Frames Lowest { get; } = new();
     }

@@ -39,8 +39,9 @@ public sealed partial class CityBench
         Report("frame_cpu_ms_p99", ridden.Frames.Cpu.Percentile(0.99));
         Report("frame_cpu_ms_max", ridden.Frames.Cpu.Percentile(1));
         Report("fight_cpu_ms_p99", ridden.Fight.Cpu.Percentile(0.99));
+        Report("boss_cpu_ms_p99", ridden.Boss.Cpu.Percentile(0.99));
         Report("bytes_per_frame_p50", ridden.Frames.Bytes.Percentile(0.5));
-        Report("gen2_collections", ridden.Frames.Gen2 + ridden.Fight.Gen2);
+        Report("gen2_collections", ridden.Frames.Gen2 + ridden.Fight.Gen2 + ridden.Boss.Gen2);
         Report("draw_calls_p95", ridden.Frames.Draws.Percentile(0.95));
         Report("triangles_p95", ridden.Frames.Triangles.Percentile(0.95));
         Report("low_triangles_p95", ridden.Lowest.Triangles.Percentile(0.95));

@@ -163,12 +163,15 @@ internal static class Movers
     /// </summary>
     private static void AddCrane(SceneObject root, CityPlan plan, CityMaterials materials)
     {
+        const float clearance = 12;
         const float height = 52;
         const float jib = 38;
         if (plan.Blocks.FirstOrDefault(block => block.Use == BlockUse.Shipyard) is not { } yard)
             return;
-        var spot = Enumerable.Range(0, 40).Select(i => yard.Centre + new Vector3(MathF.Cos(i) * i, 0, MathF.Sin(i) * i))
-            .First(point => yard.IsOpen(point, 4));
+        // Off the open ground that a fight in the yard is staged on.
+        var fight = yard.FightSpot ?? yard.Centre;
+        var spot = Enumerable.Range(0, 60).Select(i => yard.Centre + new Vector3(MathF.Cos(i) * i, 0, MathF.Sin(i) * i))
+            .First(point => yard.IsOpen(point, 4) && (point - fight).Flat.Length() > CityBlock.FightRadius + clearance);
         var tower = LatticeTower(height).ToMesh("Crane tower");
         var arm = LatticeJib(jib).ToMesh("Crane jib");
         var crane = root.AddModel("Crane", tower, materials.Building).Owner;

@@ -40,7 +40,7 @@ public static class ChaseScenes
     public static Screenplay Turn { get; } = OnItsHeels("ReptileChase_Turn")
         .Shot(Hold((0.5f, 2.2f, -Ahead - 3.4f), 5).Looking((0, 2.6f, 2)).Through(50)).Say(Chase1, 0.2f)
         .Prompt(Prompts.Click, 0.8f, 3)
-        .Shot(Dolly((0, 4.4f, -Ahead - 6), (0, 6, -Ahead - 4.5f), 5).Looking((0, 1.6f, 3)).Through(48))
+        .Shot(Dolly((0, 5, -Ahead - 8), (0, 6.5f, -Ahead - 6.5f), 5).Looking((0, 1.5f, -4)).Through(48))
         .BackToPlay();
 
     /// <summary>It pulls away again, and he hauls himself after it hand over hand.</summary>
