@@ -11,7 +11,7 @@ public static partial class MenuScreens
     /// The account's status at the start screen's top left, the panel that it opens, and the chooser of local accounts on which
     /// a player logs in.
     /// </summary>
-    public static UIRect Account()
+    public static UIRect Account(out UIRect statusPill)
     {
         UIButton status = Clickable("Account", null, Theme.Pill, Theme.Charcoal with { A = 0.85f }, Theme.Amber)
             .With(new UIRow { Spacing = 12, Alignment = Anchor.Left }).Padded(18, 0).Tall(52)
@@ -40,6 +40,7 @@ public static partial class MenuScreens
         UIGroup panel = Modal("Account Panel", Backdrop(0.7f), card).Hidden();
         close.Clicked += () => panel.Owner.Active = false;
 
+        statusPill = status.Rect;
         UIRect holder = Layer("Account", status, panel, AccountChooserPanel());
         var cloud = holder.Owner.Add(new CloudSaveManager());
         holder.Owner.Add(new AuthManager

@@ -49,7 +49,7 @@ public static partial class MenuScreens
                         ListRow("Brightness", Slider(0, 2, 1).As(out UISlider brightness)),
                         ListRow("Contrast", Slider(0, 2, 1).As(out UISlider contrast)),
                         ListRow("Saturation", Slider(0.5f, 2, 1).As(out UISlider saturation)),
-                        ListRow("Sharpen", Slider(0, 1, 0).As(out UISlider sharpen))).Gap(10).Growing()).Gap(28),
+                        ListRow("Sharpen", Slider(0, 1, 0).As(out UISlider sharpen))).Gap(10).Growing()).Gap(28).Aligned(Anchor.Top),
                 Space(4),
                 Row(Spring(), PrimaryButton("Play", Go(MenuCode.FirstRunPlay), Icons.Play).OnKey(Key.Enter).Wide(260)))
                     .Gap(12).Wide(1100).At(Anchor.Centre, 0, 20),

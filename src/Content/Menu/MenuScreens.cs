@@ -14,8 +14,8 @@ public static partial class MenuScreens
 
     private static Action Go(int code) => () => Menu.SwitchScreen(code);
 
-    /// <summary>The title and, at the right, the start screen's side bar.</summary>
-    public static UIRect Start(out UIRect sideBar)
+    /// <summary>The title and, at the right, the start screen's side bar; at the top left, the account's status.</summary>
+    public static UIRect Start(out UIRect sideBar, out UIRect accountStatus)
     {
         UIColumn bar = Column(
             MenuButton("Play", Go(MenuCode.ModeSelection), Icons.Play).OnKey(Key.Enter),
@@ -27,7 +27,7 @@ public static partial class MenuScreens
                 .At(Anchor.TopRight, -Theme.Margin, -40),
             bar);
         sideBar = side;
-        return Layer("Start", side, Account());
+        return Layer("Start", side, Account(out accountStatus));
     }
 
     /// <summary>Story, free mode and the second run, on cards under the hero, whom the preview draws in front of the shade.</summary>

@@ -30,7 +30,7 @@ public static class MenuScene
         GameOptionTexts optionTexts = scene.Require<GameOptionTexts>();
         UITexture selectionPreview = Picture(null), loadingPreview = Picture(null);
 
-        UIRect start = MenuScreens.Start(out UIRect startBar);
+        UIRect start = MenuScreens.Start(out UIRect startBar, out UIRect accountStatus);
         UIGroup selection = MenuScreens.Selection(selectionPreview, out UIRect outline, out SceneObject[] storyMarks,
             out SceneObject[] freeMode);
         UIElement[] overlays = [];
@@ -88,6 +88,7 @@ public static class MenuScene
             _MenuSideBar = menuBar,
             _MenuScreen = side.Owner,
             _TouchSideBar = startBar,
+            _accountStatus = accountStatus.Owner,
             _pages = [.. pages.Select(page => new MenuPage(page.Code, page.Screen.Owner))],
             _loadingScreen = loading.Owner,
             _loadingPoints = loadingPoints,

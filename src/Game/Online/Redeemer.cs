@@ -45,6 +45,12 @@ public sealed class Redeemer : Component
     {
         _usedRedeems = PrefsArray.LoadStringList(UsedKey);
         button.Clicked += _onType;
+        // Enter in the field sends the code, as the button does; Esc or a click elsewhere only leaves the field.
+        redeemInput.EditingEnded += _ =>
+        {
+            if (Keyboard.Pressed(Key.Enter) && redeemInput.Text.Length > 0)
+                _onType();
+        };
     }
 
     public void _onType()

@@ -177,6 +177,21 @@ public sealed class StudioTests : EngineTest
     }
 
     [Fact]
+    public void TheShowPanelButtonIsThereOnlyWhileThePanelIsAway()
+    {
+        Open();
+        List<bool> seen = [Studio.ShowContainerButton.Owner.Active];
+        foreach (UIButton press in new[] { Studio.HideContainerButton, Studio.ShowContainerButton })
+        {
+            press.Click();
+            Host.Step();
+            seen.Add(Studio.ShowContainerButton.Owner.Active);
+        }
+
+        Assert.Equal([false, true, false], seen);
+    }
+
+    [Fact]
     public void TheViewKeepsItsPitchAndReachAndResetsToFaceTheSuit()
     {
         Open();

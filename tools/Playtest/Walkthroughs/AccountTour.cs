@@ -34,8 +34,7 @@ public sealed class AccountTour : Walkthrough
         player.Click("Menu");
         player.Click("Community");
         player.WaitToSee("Got a code?");
-        player.Type("Redeem code", StudioCodes.Credits);
-        player.Click("Redeem");
+        player.Type("Redeem code", StudioCodes.Credits); // Enter sends it
         player.WaitToSee("Credits 750", 10);
         player.Click("Okay");
         player.Wait(0.8f);

@@ -40,8 +40,7 @@ public abstract class OnlineFaults(StudioFault fault, string codeAnswer, params 
         player.Wait(1);
 
         player.Click("Community");
-        player.Type("Redeem code", StudioCodes.Credits);
-        player.Click("Redeem");
+        player.Type("Redeem code", StudioCodes.Credits); // Enter sends it
         player.WaitToSee(codeAnswer, 75);
         player.Wait(0.8f);
         player.Picture("code");

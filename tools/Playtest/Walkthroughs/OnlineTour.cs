@@ -69,8 +69,7 @@ public sealed class OnlineTour : Walkthrough
 
     private static void Redeem(Player player, string code, string answer, string picture)
     {
-        player.Type("Redeem code", new string('\b', 24) + code);
-        player.Click("Redeem");
+        player.Type("Redeem code", new string('\b', 24) + code); // Enter sends it
         player.WaitToSee(answer, 10);
         player.Wait(0.8f);
         player.Picture("code-" + picture);

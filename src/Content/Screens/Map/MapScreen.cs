@@ -111,6 +111,7 @@ public static class MapScreen
             (WaypointInstance.MapTap, "Your waypoint", Theme.Paper),
             (WaypointInstance.MapTower, "Map tower", Theme.Sky),
             (WaypointInstance.Crime, "Crime", Theme.Danger),
+            (WaypointInstance.Traversal, "Traversal course", Theme.Paper),
             (WaypointInstance.Pizza, "Pizza", Theme.Amber),
             (WaypointInstance.Apartment, "Home", Theme.Amber),
         }.Select(entry => Row(Icon(Waypoints.Icons[entry.Kind], 13, entry.Colour), Note(entry.Meaning, 11).OneLine()).Gap(6))])

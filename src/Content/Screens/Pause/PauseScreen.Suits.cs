@@ -10,7 +10,7 @@ public static partial class PauseScreen
     private const float SuitListWidth = 330, SuitRowHeight = 74;
     private const float PreviewWidth = 330, PreviewHeight = 540;
     private const float AbilityFilmWidth = 560, AbilityFilmHeight = 315;
-    private const float HologramWidth = 120, HologramHeight = 160;
+    private const float HologramWidth = 90, HologramHeight = 120;
     private const float SweepHeight = 150;
 
     private const string StanceName = "Proud";
@@ -87,7 +87,6 @@ public static partial class PauseScreen
             Caption("", 46).Named("Suit Title").As(out UIText title),
             Label("").Named("Suit Text").As(out UIText description),
             LockingButton("Equip", out UIButton equip, out SceneObject equipLock),
-            Space(4),
             ability,
             Button("Studio Suits", null, Icons.Brush).As(out UIButton studioSuits),
             Spring(),
@@ -95,7 +94,7 @@ public static partial class PauseScreen
                 Area(HologramWidth, HologramHeight,
                     Icon(Theme.Glow, HologramWidth * 1.2f, HologramTint with { A = 0.18f }).At(Anchor.Bottom, 0, -30),
                     Image(Theme.Ring, HologramTint).Sized(90, 15).At(Anchor.Bottom, 0, 2),
-                    Picture(hologram).Named("Worn Hologram"))).Gap(16).Named("Wearing")).Gap(14).Growing();
+                    Picture(hologram).Named("Worn Hologram"))).Gap(16).Named("Wearing")).Gap(10).Growing();
 
         UIScroll studioList = ScrollList().Tall(360);
         UIGroup studioPage = Modal("Studio Suits Page",

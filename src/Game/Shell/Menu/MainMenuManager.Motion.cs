@@ -35,6 +35,7 @@ public sealed partial class MainMenuManager
         float sideStep = Scalar.Clamp01(SideBarEasing * Clock.Delta);
         _TouchSideBar.Position = Vector2.Lerp(_TouchSideBar.Position, _showTouchSideBar ? Vector2.Zero : SideBarIn, sideStep);
         _MenuSideBar.Position = Vector2.Lerp(_MenuSideBar.Position, _showMenuSideBar ? Vector2.Zero : SideBarIn, sideStep);
+        _accountStatus.Active = _showTouchSideBar || _showMenuSideBar;
 
         _levelSelection.LerpTo(_fadeSelection ? 0 : 1, Scalar.Clamp01(SelectionEasing * Clock.Delta));
         _levelSelection.SetInput(!_fadeSelection);

@@ -38,6 +38,9 @@ public sealed partial class MainMenuManager : Component, ISceneHost
     public required SceneObject _MenuScreen;
     public required UIRect _TouchSideBar;
 
+    /// <summary>The account's status pill: it shows with the start screen and the side menu, leaving the rest the corner.</summary>
+    public required SceneObject _accountStatus;
+
     /// <summary>The pages over the rooftop, each opened by its code.</summary>
     public required MenuPage[] _pages;
 

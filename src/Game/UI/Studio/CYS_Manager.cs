@@ -425,6 +425,8 @@ public sealed partial class CYS_Manager : Component, ISceneHost
         float dt = Clock.RealDelta;
         Vector2 at = Container.Rect.Position;
         Container.Rect.Position = at with { X = Scalar.Lerp(at.X, ShowContainer ? 0 : PanelOut, Scalar.Clamp01(7 * dt)) };
+        // The button that brings the panel back is there only while the panel is away.
+        ShowContainerButton.Owner.Active = !ShowContainer;
 
         SavePanel.Alpha = Scalar.Lerp(SavePanel.Alpha, ShowSavePanel ? 1 : 0, Scalar.Clamp01(10 * dt));
         SavePanel.SetInput(ShowSavePanel);

@@ -34,11 +34,27 @@ public sealed class MainMenuTests : EngineTest
         Assert.Equal(shows ? 0 : openingsBefore + 1, Preferences.GetInt(MainMenuManager.OpeningAdKey));
     }
 
+    [Theory]
+    [InlineData(MenuCode.Start, true)]
+    [InlineData(MenuCode.SideBar, true)]
+    [InlineData(MenuCode.ModeSelection, false)]
+    [InlineData(MenuCode.LuckyDraw, false)]
+    [InlineData(MenuCode.Community, false)]
+    public void TheAccountPillKeepsToTheStartScreenAndTheSideMenu(int screen, bool shows)
+    {
+        OpenMenu(initialRun: false);
+        Menu.SwitchScreen(screen);
+        Host.Step(2);
+        Assert.Equal(shows, Menu._accountStatus.Active);
+    }
+
     [Fact]
     public void AFirstRunShowsNoAdsAndOpensOnTheSetUp()
     {
         OpenMenu(initialRun: true, configure: () => Preferences.SetInt(MainMenuManager.OpeningAdKey, 3));
         Assert.True(Menu._initialScreen.Active);
+        Host.Step();
+        Assert.False(Menu._accountStatus.Active);
         Menu.SwitchScreen(MenuCode.ModeSelection);
         Assert.False(Host.RunUntil(() => AdShowing, 3));
         Assert.Equal(3, Preferences.GetInt(MainMenuManager.OpeningAdKey));
