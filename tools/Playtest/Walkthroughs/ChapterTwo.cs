@@ -26,6 +26,12 @@ public sealed class ChapterTwo : Walkthrough
 
     public override string Name => "chapter-two";
 
+    /// <summary>
+    /// The skill levels that the credits earned on the streets pay for once the story asks for a better swing: that swing, and for a
+    /// player who has not yet bought them, the fighting moves too.
+    /// </summary>
+    public (string Skill, int Level)[] Bought { get; init; } = [(nameof(ZevrinSkills.Swing), SwingWanted)];
+
     private static PauseMenu Menu => GameManager.Current.PauseMenu;
 
     private static StoryProgress Story => StoryProgress.Instance!;
@@ -69,7 +75,7 @@ public sealed class ChapterTwo : Walkthrough
         StopTheGang(player);
         Relaunch(11, "Upgrade Swing");
         float earning = Clock.Time;
-        EarnAndBuySwing(player);
+        EarnAndBuy(player);
         float earned = Clock.Time - earning;
         player.WaitUntil("the better swing moves the story on", () => Story.currentProgress == 12, 20);
         Relaunch(12, "runaway train");
@@ -135,17 +141,23 @@ public sealed class ChapterTwo : Walkthrough
         player.WaitUntil("the phone is put away", () => !Menu._showPhone && !Menu._pauseMenu, 5);
     }
 
-    /// <summary>Fights the street crimes that break out until the swing's next levels are paid for, and buys them on the phone.</summary>
-    private void EarnAndBuySwing(Player player)
+    /// <summary>Fights the street crimes that break out until the levels wanted are paid for, and buys them on the phone.</summary>
+    private void EarnAndBuy(Player player)
     {
-        SkillDescriptionData swing = GameManager.Current.SkillDataInOrder.Single(skill => skill._identifier == nameof(ZevrinSkills.Swing));
-        int needed = swing._cost.Take(SwingWanted).Skip(ZevrinSkills.Current.Swing).Sum();
+        SkillDescriptionData[] skills = GameManager.Current.SkillDataInOrder;
+        int Index(string skill) => Array.FindIndex(skills, each => each._identifier == skill);
+        int Level(string skill) => ZevrinSkills.Current.GetCurrentMaxCost(Index(skill)).Level;
+        int needed = Bought.Sum(wanted => skills[Index(wanted.Skill)]._cost.Take(wanted.Level).Skip(Level(wanted.Skill)).Sum());
         StreetFightMoves moves = new(player);
         while (MetaManager.GetCurrentMoney() < needed)
         {
-            player.WaitUntil("a crime breaks out", () => CrimeGen.Instance is { CurrentlySpawned: not null }
-                or { CurrentlySpawnedCarLift: not null }, 150);
-            if (CrimeGen.Instance!.CurrentlySpawned is { } crime)
+            // A crime that is over stays until he has gone from it, and only then does the next break out.
+            static bool Over() => CrimeGen.Instance?.Current is SingleCrime { IsWon: true } or LiftCar { IsCompleted: true };
+            if (Over())
+                moves.TravelTo("he moves on from the last crime", () => Places.HomeRoof, () => !Over(), StreetFightMoves.TravelSeconds);
+            player.WaitUntil("a crime breaks out", () => CrimeGen.Instance is { CurrentlySpawned.IsWon: false }
+                or { CurrentlySpawnedCarLift.IsCompleted: false }, 150);
+            if (CrimeGen.Instance!.CurrentlySpawned is { IsWon: false } crime)
                 Fight(player, moves, crime);
             else
                 LiftTheCar(player, moves, CrimeGen.Instance.CurrentlySpawnedCarLift!);
@@ -155,12 +167,14 @@ public sealed class ChapterTwo : Walkthrough
         player.WaitUntil("the phone comes out", () => Menu._showPhone, 3);
         player.Click("Skills App");
         player.WaitUntil("the skills page opens", () => Menu.currentTab == PauseMenu.SkillsTab);
-        player.Click("Swing");
-        while (ZevrinSkills.Current.Swing < SwingWanted)
+        foreach ((string skill, int wanted) in Bought)
         {
-            int level = ZevrinSkills.Current.Swing;
-            player.Click("Upgrade");
-            player.WaitUntil($"swing level {level + 1} is bought", () => ZevrinSkills.Current.Swing > level, 3);
+            player.Click(skills[Index(skill)]._title);
+            for (int level = Level(skill); level < wanted; level = Level(skill))
+            {
+                player.Click("Upgrade");
+                player.WaitUntil($"{skill} level {level + 1} is bought", () => Level(skill) > level, 3);
+            }
         }
 
         player.Picture("swing-bought");

@@ -9,8 +9,7 @@ public sealed class FirstRun : Walkthrough
 
     public override void Play(Player player)
     {
-        player.PassOpening();
-        player.WaitToSee("Welcome to Duskmere", 30);
+        Welcome(player);
         player.Expect("a first run shows no ad", SceneGraph.Find<HouseAdPlayer>() is null);
         player.Wait(1);
         player.Picture("first-run");
@@ -18,10 +17,7 @@ public sealed class FirstRun : Walkthrough
         player.Click("Ultra");
         player.Click("Vivid");
         player.Slide("Brightness", 0.6f);
-        player.Click("Subtitles");
-        player.WaitToSee("Hold that thought, chat.");
-        player.Click("Box");
-        player.Expect("subtitles show on a dark box", GameOptions.GetSubtitle() == 2);
+        ReadsAlong(player);
         player.Wait(0.5f);
         player.Picture("first-run-set");
         player.Click("Box");
@@ -34,6 +30,28 @@ public sealed class FirstRun : Walkthrough
         player.Picture("first-run-small");
         player.ResizeWindow(1280, 720);
 
+        Starts(player);
+    }
+
+    /// <summary>Agrees to the privacy policy and sits through the opening until the set-up welcomes him.</summary>
+    internal static void Welcome(Player player)
+    {
+        player.PassOpening();
+        player.WaitToSee("Welcome to Duskmere", 30);
+    }
+
+    /// <summary>Turns the subtitles on, on a dark box, from the set-up.</summary>
+    internal static void ReadsAlong(Player player)
+    {
+        player.Click("Subtitles");
+        player.WaitToSee("Hold that thought, chat.");
+        player.Click("Box");
+        player.Expect("subtitles show on a dark box", GameOptions.GetSubtitle() == 2);
+    }
+
+    /// <summary>Leaves the set-up with Enter and waits through the loading screen until the city is up.</summary>
+    internal static void Starts(Player player)
+    {
         player.Tap(Key.Enter);
         player.WaitUntil("the loading screen shows", () => player.Sees("Loading the city"), 10);
         player.Wait(3.5f);

@@ -18,6 +18,12 @@ public sealed class OpeningTour : Walkthrough
     public override void Play(Player player)
     {
         player.EnterCity(watchCutscenes: true);
+        FromTheOrigin(player);
+    }
+
+    /// <summary>The new story from its first scene, in the city just loaded, to the first stream and the stage saved after it.</summary>
+    internal static void FromTheOrigin(Player player)
+    {
         OpeningSteps steps = new(player);
         var moves = new StreetFightMoves(player);
         player.Expect("a new story starts at the origin", Preferences.GetInt(StoryProgress.StoryKey) == 0);

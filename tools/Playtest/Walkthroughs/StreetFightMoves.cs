@@ -60,11 +60,16 @@ internal sealed class StreetFightMoves(Player player)
     public static void Trained()
     {
         Walkthrough.PastTheOpeningChapters();
-        Preferences.SetInt("Upgrade_Dodge", 2);
-        Preferences.SetInt("Upgrade_DashAttack", 3);
-        Preferences.SetInt("Upgrade_Takedown", 3);
-        Preferences.SetInt("Upgrade_Combat", 1);
+        foreach ((string skill, int level) in FightingMoves)
+            Preferences.SetInt("Upgrade_" + skill, level);
     }
+
+    /// <summary>The levels of the fighting moves that a player has bought by the time they take on gangs.</summary>
+    public static (string Skill, int Level)[] FightingMoves { get; } =
+    [
+        (nameof(ZevrinSkills.Dodge), 2), (nameof(ZevrinSkills.DashAttack), 3), (nameof(ZevrinSkills.Takedown), 3),
+        (nameof(ZevrinSkills.Combat), 1),
+    ];
 
     /// <summary>Turns the view toward a bearing with the mouse, a step a frame, as fast as a hand turns it.</summary>
     public void Face(Vector3 target)
