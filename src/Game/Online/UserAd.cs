@@ -10,6 +10,12 @@ public abstract class UserAd(bool rewarded, UserAd.Wording wording) : Component,
     /// <summary>Shows no error boxes.</summary>
     public bool QuietMode;
 
+    /// <summary>
+    /// The ad of any unit that is on screen or about to be: the service shows one at a time, so another asked for meanwhile (a
+    /// death's return and the menu's opening ad can ask in the same frame) waits for it to close rather than fail.
+    /// </summary>
+    private static UserAd? _onScreen;
+
     private IAdUnit? _unit;
     private Routine? _show;
     private bool _loading;
@@ -46,14 +52,24 @@ public abstract class UserAd(bool rewarded, UserAd.Wording wording) : Component,
 
     void IAdListener.OnLoadFailed(AdError error) => Fail($"{wording.LoadFailed} {error.Code}", $"{wording.LoadFailed} {error}");
 
-    void IAdListener.OnDisplayFailed(AdError error) => Fail(
-        $"{wording.DisplayFailed} {error.Code} for {UnitId}",
-        $"{wording.DisplayFailed} {error.Code} - {error.Message} for ad unit {UnitId}");
+    void IAdListener.OnDisplayFailed(AdError error)
+    {
+        LeaveScreen();
+        Fail($"{wording.DisplayFailed} {error.Code} for {UnitId}",
+            $"{wording.DisplayFailed} {error.Code} - {error.Message} for ad unit {UnitId}");
+    }
 
     void IAdListener.OnClosed()
     {
+        LeaveScreen();
         Settle(wording.Closed);
         LoadAd();
+    }
+
+    private void LeaveScreen()
+    {
+        if (_onScreen == this)
+            _onScreen = null;
     }
 
     /// <summary>
@@ -70,6 +86,7 @@ public abstract class UserAd(bool rewarded, UserAd.Wording wording) : Component,
     protected override void OnDestroy()
     {
         AdsManager.Instance?._onAdInitialized -= LoadAd;
+        LeaveScreen();
         _unit?.Dispose();
         if (_show is not null)
             ShowLoading(false);
@@ -119,8 +136,12 @@ public abstract class UserAd(bool rewarded, UserAd.Wording wording) : Component,
             yield return Wait.Until(() => _unit is { IsReady: true } || !_loading || Clock.Time > deadline);
         }
 
+        if (_onScreen is not null && _onScreen != this)
+            yield return Wait.Until(() => _onScreen is null);
+
         if (_unit is { IsReady: true } unit)
         {
+            _onScreen = this;
             unit.Show(string.IsNullOrEmpty(placement) ? null : placement, promisesReward);
             Log.Info(wording.Showing);
             yield return Wait.Until(() => !_loading);

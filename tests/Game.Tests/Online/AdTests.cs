@@ -73,6 +73,27 @@ public sealed class AdTests : ServicesTest
         Assert.Null(SceneGraph.Find<HouseAdPlayer>());
     }
 
+    /// <summary>
+    /// Two ads asked for in the same frame, as a death's return and the menu's every fourth opening can: one after the other, and
+    /// no error.
+    /// </summary>
+    [Fact]
+    public void AnAdAskedForWhileAnotherShowsWaitsItsTurn()
+    {
+        UserInterstitialAd between = Spawn(new UserInterstitialAd());
+        Assert.True(Host.RunUntil(() => _ad.isReady() && between.isReady(), 2));
+        _ad.ShowRewardedAd();
+        between.ShowInterstitialAd();
+        Host.Step(3);
+        Assert.Single(SceneGraph.FindAll<HouseAdPlayer>());
+
+        SceneGraph.Require<HouseAdPlayer>().CloseButton.Click();
+        Assert.True(Host.RunUntil(() => SceneGraph.Find<HouseAdPlayer>() is not null, 3), "The second ad never showed.");
+        SceneGraph.Require<HouseAdPlayer>().CloseButton.Click();
+        Host.Run(1);
+        Assert.Equal((null, false), (BoxTitle, Checker._loading.Active));
+    }
+
     private HouseAdPlayer Show(string? placement)
     {
         Assert.True(Host.RunUntil(_ad.isReady, 2));

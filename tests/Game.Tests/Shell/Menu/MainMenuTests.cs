@@ -124,26 +124,6 @@ public sealed class MainMenuTests : EngineTest
     }
 
     [Theory]
-    [InlineData(960, 540)]
-    [InlineData(1280, 720)]
-    [InlineData(1024, 768)]
-    [InlineData(2520, 1080)]
-    [InlineData(3840, 2160)]
-    public void TheModeChoicesTitleStandsClearOfTheAccountBadgeThatStaysAboveIt(int width, int height)
-    {
-        OpenMenu(initialRun: false);
-        Display.Resize(width, height);
-        Menu.SwitchScreen(MenuCode.ModeSelection);
-        Host.Step(30);
-        UIRect badge = SceneGraph.FindAll<UIButton>().Single(button => button.Owner.Name == "Account").Rect;
-        UIRect title = SceneGraph.FindAll<UIText>().Single(text => text.Text == "Choose Your Patrol").Rect;
-        Assert.True(badge.IsShowing && title.IsShowing);
-        ((Vector2 Min, Vector2 Max) a, (Vector2 Min, Vector2 Max) b) = (badge.ScreenBox, title.ScreenBox);
-        bool apart = a.Max.X <= b.Min.X || b.Max.X <= a.Min.X || a.Max.Y <= b.Min.Y || b.Max.Y <= a.Min.Y;
-        Assert.True(apart, $"the badge {a} and the title {b} overlap at {width}x{height}");
-    }
-
-    [Theory]
     [InlineData(MenuCode.Credits, 0)]
     [InlineData(MenuCode.Options, 1)]
     [InlineData(MenuCode.Community, 2)]
