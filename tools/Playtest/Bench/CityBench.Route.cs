@@ -31,7 +31,7 @@ public sealed partial class CityBench
     /// <summary>
     /// Plays the real game as a trained player would: from launch into free play, a minute round the middle of the city on
     /// foot and on the web while a street fight and a car-lift rescue break out far off, then a stand against the twelve of the
-    /// biggest street fight and another against the reptile at the shipyard; then on round the route on the lowest preset.
+    /// biggest street fight; then on round the route on the lowest preset; and last a stand against the reptile at the shipyard.
     /// </summary>
     private Ridden Ride()
     {
@@ -63,16 +63,22 @@ public sealed partial class CityBench
         BeginProfile();
         Fight(player, ridden);
         EndProfile("fight", ridden.Fight);
-        BeginProfile();
-        FightTheReptile(player, ridden, crimes);
-        EndProfile("boss fight", ridden.Boss);
-
         var options = SceneGraph.Require<GameOptions>();
+        var routePreset = new GameOptions();
+        routePreset.SetPreset(options, copyAll: false);
         options.SetPreset(LowestPreset(), copyAll: false);
         options.RefreshOptions();
         BeginProfile();
         route.Go(LowestSeconds, swinging: true, ridden.Lowest);
         EndProfile("lowest preset", ridden.Lowest);
+
+        // The route's memory is its own; the reptile's fight at the shipyard comes last, on the preset the route began with.
+        ridden.PeakMemoryMb = Process.GetCurrentProcess().PeakWorkingSet64 / (1024.0 * 1024.0);
+        options.SetPreset(routePreset, copyAll: false);
+        options.RefreshOptions();
+        BeginProfile();
+        FightTheReptile(player, ridden, crimes);
+        EndProfile("boss fight", ridden.Boss);
         player.Quit();
         return ridden;
     }
@@ -325,5 +331,8 @@ public sealed partial class CityBench
         public Frames Boss { get; } = new();
 
         public Frames Lowest { get; } = new();
+
+        /// <summary>The most memory the process held along the route, before the reptile's fight.</summary>
+        public double PeakMemoryMb { get; set; }
     }
 }

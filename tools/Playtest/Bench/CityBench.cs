@@ -28,8 +28,8 @@ public sealed partial class CityBench
         Display.Resize(Width, Height);
         var ridden = Ride();
 
-        // Before the larger city swells the process.
-        var peakMemory = Process.GetCurrentProcess().PeakWorkingSet64 / (1024.0 * 1024.0);
+        // Taken along the route, before the reptile's fight and before the larger city swells the process.
+        var peakMemory = ridden.PeakMemoryMb;
         if (Profiles)
             PrintMemory("after the ride");
         var standard = Fly(CityPlan.Standard, "flight");
