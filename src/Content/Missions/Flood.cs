@@ -17,6 +17,9 @@ public static class Flood
     private const float Rise = 1.6f;
     private const int EggCount = 6;
 
+    /// <summary>How far from his roof a nest may be: a swing over the water, never across a street and the next block.</summary>
+    private const float NestReach = 50;
+
     private static CityBlock HomeBlock => CityPlan.Standard.BlockAt(Places.HomeRoof);
 
     private static Vector3 Middle => HomeBlock.Centre;
@@ -28,7 +31,7 @@ public static class Flood
         .Where(block => MathF.Max(MathF.Abs(block.Centre.X - Middle.X), MathF.Abs(block.Centre.Z - Middle.Z)) < Reach)
         .SelectMany(block => block.Buildings)
         .Select(building => building.RoofCentre)
-        .Where(roof => Vector3.Distance(roof, Places.HomeRoof) > 20 && roof.Y > Surface + 4)
+        .Where(roof => Vector3.Distance(roof, Places.HomeRoof) is > 20 and < NestReach && roof.Y > Surface + 4)
         .OrderBy(roof => Vector3.Distance(roof, Places.HomeRoof))
         .Take(EggCount);
 
