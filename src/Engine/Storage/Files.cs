@@ -17,8 +17,6 @@ public static class Files
 
     public static bool Exists(string path) => File.Exists(path);
 
-    public static long SizeOf(string path) => new FileInfo(path).Length;
-
     /// <exception cref="InvalidDataException">
     /// It is not a plain file, such as a device or a pipe, or it is larger than <paramref name="maxBytes"/>.
     /// </exception>

@@ -197,9 +197,7 @@ public sealed partial class CityBench
 
     private static Vector3 NearestStreet(Vector3 point)
     {
-        static float Snap(float along) =>
-            MathF.Round((along - Duskmere.StreetOffset) / Duskmere.BlockPitch) * Duskmere.BlockPitch + Duskmere.StreetOffset;
-        var (x, z) = (Snap(point.X), Snap(point.Z));
+        var (x, z) = (Duskmere.NearestStreet(point.X), Duskmere.NearestStreet(point.Z));
         return MathF.Abs(x - point.X) < MathF.Abs(z - point.Z) ? new(x, Duskmere.RoadLevel, point.Z) : new(point.X, Duskmere.RoadLevel, z);
     }
 

@@ -1,4 +1,5 @@
 using MoltriZevrin.Content.City;
+using static MoltriZevrin.Content.City.Duskmere;
 
 namespace MoltriZevrin.Playtest.Walkthroughs;
 
@@ -109,10 +110,10 @@ internal static class Courier
     /// </summary>
     private static List<Vector3> Way(Vector3 here, Vector3 door, Vector3 facing)
     {
-        (bool Cross, float At) mine = MathF.Abs(here.X - Street(here.X)) < MathF.Abs(here.Z - Street(here.Z))
-            ? (true, Street(here.X)) : (false, Street(here.Z));
+        (bool Cross, float At) mine = MathF.Abs(here.X - NearestStreet(here.X)) < MathF.Abs(here.Z - NearestStreet(here.Z))
+            ? (true, NearestStreet(here.X)) : (false, NearestStreet(here.Z));
         (bool Cross, float At) theirs = MathF.Abs(facing.X) > MathF.Abs(facing.Z)
-            ? (true, Street(door.X + facing.X * 10)) : (false, Street(door.Z + facing.Z * 10));
+            ? (true, NearestStreet(door.X + facing.X * 10)) : (false, NearestStreet(door.Z + facing.Z * 10));
         Vector3 front = theirs.Cross ? new(theirs.At, 0, door.Z) : new(door.X, 0, theirs.At);
         List<Vector3> way = [mine.Cross ? new(mine.At, 0, here.Z) : new(here.X, 0, mine.At)];
         if (mine.Cross != theirs.Cross)
@@ -120,7 +121,7 @@ internal static class Courier
         else if (mine.At != theirs.At)
         {
             // Two streets that run side by side: over by the one across them nearest the door.
-            (bool Cross, float At) between = mine.Cross ? (false, Street(door.Z)) : (true, Street(door.X));
+            (bool Cross, float At) between = mine.Cross ? (false, NearestStreet(door.Z)) : (true, NearestStreet(door.X));
             way.Add(Crossing(mine, between));
             way.Add(Crossing(between, theirs));
         }
@@ -131,10 +132,6 @@ internal static class Courier
     /// <summary>Where a street that runs north and south (a cross street, at its x) meets one that runs east and west.</summary>
     private static Vector3 Crossing((bool Cross, float At) one, (bool Cross, float At) other) =>
         one.Cross ? new(one.At, 0, other.At) : new(other.At, 0, one.At);
-
-    /// <summary>The line down the middle of the street nearest a coordinate.</summary>
-    private static float Street(float coordinate) =>
-        MathF.Round((coordinate - Duskmere.StreetOffset) / Duskmere.BlockPitch) * Duskmere.BlockPitch + Duskmere.StreetOffset;
 
     /// <summary>
     /// Comes to a stop in a station's ring with its screen on the phone: a run that carried him out of the ring closed it, so he

@@ -1,4 +1,5 @@
 using MoltriZevrin.Content.City;
+using static MoltriZevrin.Content.City.Duskmere;
 
 namespace MoltriZevrin.Playtest.Walkthroughs;
 
@@ -111,19 +112,19 @@ public sealed class Kilometres : Walkthrough
     private static void WalkTheStreetsTo(Player player, Vector3 start, float heading)
     {
         Vector3 here = Player.HeroPosition;
-        bool onAnAvenueAlongZ = MathF.Abs(here.X - Street(here.X)) < MathF.Abs(here.Z - Street(here.Z));
+        bool onAnAvenueAlongZ = MathF.Abs(here.X - NearestStreet(here.X)) < MathF.Abs(here.Z - NearestStreet(here.Z));
         bool startAlongZ = heading is North or South;
-        bool onItsStreet = startAlongZ ? Street(here.X) == start.X : Street(here.Z) == start.Z;
+        bool onItsStreet = startAlongZ ? NearestStreet(here.X) == start.X : NearestStreet(here.Z) == start.Z;
         var corners = new List<Vector3>();
         if (onAnAvenueAlongZ == startAlongZ && !onItsStreet)
         {
             // Over to the start's street by the nearest cross street.
-            corners.Add(new Vector3(Street(here.X), 0, Street(here.Z)));
-            corners.Add(startAlongZ ? new Vector3(start.X, 0, Street(here.Z)) : new Vector3(Street(here.X), 0, start.Z));
+            corners.Add(new Vector3(NearestStreet(here.X), 0, NearestStreet(here.Z)));
+            corners.Add(startAlongZ ? new Vector3(start.X, 0, NearestStreet(here.Z)) : new Vector3(NearestStreet(here.X), 0, start.Z));
         }
         else if (onAnAvenueAlongZ != startAlongZ)
         {
-            corners.Add(startAlongZ ? new Vector3(start.X, 0, Street(here.Z)) : new Vector3(Street(here.X), 0, start.Z));
+            corners.Add(startAlongZ ? new Vector3(start.X, 0, NearestStreet(here.Z)) : new Vector3(NearestStreet(here.X), 0, start.Z));
         }
 
         Vector3 along = Quaternion.Euler(0, heading, 0) * Vector3.Forward;
@@ -147,10 +148,6 @@ public sealed class Kilometres : Walkthrough
         }
 
     }
-
-    /// <summary>The middle of the street nearest to a coordinate.</summary>
-    private static float Street(float coordinate) =>
-        MathF.Round((coordinate - Duskmere.StreetOffset) / Duskmere.BlockPitch) * Duskmere.BlockPitch + Duskmere.StreetOffset;
 
     private static string Compass(float heading) => heading switch
     {

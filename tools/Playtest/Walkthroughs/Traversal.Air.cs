@@ -29,8 +29,7 @@ public sealed partial class Traversal
         // A long zip can carry him onto the low roof across the street; he steps back off it.
         if (Player.HeroPosition.Y > Duskmere.PavementLevel + 2)
         {
-            float street = MathF.Round((Player.HeroPosition.Z - Duskmere.StreetOffset) / Duskmere.BlockPitch) * Duskmere.BlockPitch
-                + Duskmere.StreetOffset;
+            float street = Duskmere.NearestStreet(Player.HeroPosition.Z);
             player.WalkTo(Player.HeroPosition with { Z = street }, 2);
             player.WaitUntil("he lands in the street", () => Hero.isGrounded && Player.HeroState == Zevrin.state.Locomotion
                 && Player.HeroPosition.Y < Duskmere.PavementLevel + 1, 8);

@@ -10,8 +10,7 @@ public sealed partial class Traversal
         CatapullArea sling = NearestSlingshot();
         CityBlock square = CityPlan.Standard.BlockAt(sling.Transform.Position);
         float avenue = square.Centre.X - Duskmere.StreetOffset;
-        float street = MathF.Round((Player.HeroPosition.Z - Duskmere.StreetOffset) / Duskmere.BlockPitch) * Duskmere.BlockPitch
-            + Duskmere.StreetOffset;
+        float street = Duskmere.NearestStreet(Player.HeroPosition.Z);
         float south = square.Centre.Z - Duskmere.StreetOffset;
         SwingAlong(player, [new(Player.HeroPosition.X, 0, street), new(avenue, 0, street), new(avenue, 0, south)]);
 

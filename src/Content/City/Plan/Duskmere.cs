@@ -44,4 +44,8 @@ public static class Duskmere
 
     /// <summary>The middle of a block at road level; columns run east and rows north from the middle block.</summary>
     public static Vector3 BlockCentre(int column, int row) => new(column * BlockPitch, RoadLevel, row * BlockPitch);
+
+    /// <summary>The middle of the street nearest a coordinate, along either axis: the streets run halfway between blocks.</summary>
+    public static float NearestStreet(float coordinate) =>
+        MathF.Round((coordinate - StreetOffset) / BlockPitch) * BlockPitch + StreetOffset;
 }

@@ -18,7 +18,8 @@ public static partial class Icons
     /// <summary>A filled shape with softened corners.</summary>
     private static VectorSprite Soft(string path) => Solid(path).Stroke(path, 1.6f);
 
-    private static string Circle(double x, double y, double r) => $"M{x - r} {y}a{r} {r} 0 1 0 {2 * r} 0a{r} {r} 0 1 0 {-2 * r} 0Z";
+    /// <summary>A circle as a path, for art drawn beside the icons.</summary>
+    internal static string Circle(double x, double y, double r) => $"M{x - r} {y}a{r} {r} 0 1 0 {2 * r} 0a{r} {r} 0 1 0 {-2 * r} 0Z";
 
     private static string Box(double x, double y, double width, double height, double r = 2) =>
         $"M{x + r} {y}h{width - 2 * r}q{r} 0 {r} {r}v{height - 2 * r}q0 {r} {-r} {r}"

@@ -94,10 +94,7 @@ public sealed partial class HeroRoomManager
         while (beanbagLoop)
             yield return Wait.NextFrame;
 
-        yield return Wait.For(Utilities.CanvasFaderRoutine(fader, false, SlowFade));
-        yield return Wait.Seconds(SettleSeconds);
-        StartRoutine(Utilities.CanvasFaderRoutine(fader, true, QuickFade));
-        backButtonCanvas.Active = false;
+        yield return Wait.For(FadeThroughBlack(fader));
         Controller().anim.Play("Null", HeroLayer.Scripted);
         Closing(beanbag, seat.Children[0].Position, seat.Children[0].Rotation);
     }
@@ -135,10 +132,7 @@ public sealed partial class HeroRoomManager
             yield return Wait.NextFrame;
         }
 
-        yield return Wait.For(Utilities.CanvasFaderRoutine(fader, false, SlowFade));
-        yield return Wait.Seconds(SettleSeconds);
-        StartRoutine(Utilities.CanvasFaderRoutine(fader, true, QuickFade));
-        backButtonCanvas.Active = false;
+        yield return Wait.For(FadeThroughBlack(fader));
         pad.Destroy();
         rig.SetParent(mount, keepWorldPlace: false);
         rig.SiblingIndex = mount.Children.Length - 1;
@@ -179,6 +173,15 @@ public sealed partial class HeroRoomManager
         clip.Speed = 1;
         yield return Wait.Until(() => zevrin.anim.Current(HeroLayer.Scripted).Name == "Null");
         Closing(bed, lying.Position + lying.Forward * GetUpStep, lying.Rotation);
+    }
+
+    /// <summary>Once he is told to get up: slowly to black, a moment there, and quickly back with the back button gone.</summary>
+    private IEnumerator<Wait> FadeThroughBlack(UIGroup fader)
+    {
+        yield return Wait.For(Utilities.CanvasFaderRoutine(fader, false, SlowFade));
+        yield return Wait.Seconds(SettleSeconds);
+        StartRoutine(Utilities.CanvasFaderRoutine(fader, true, QuickFade));
+        backButtonCanvas.Active = false;
     }
 
     /// <summary>The animated camera rig of the bed and the bean bag: the first child of the spot's second.</summary>
