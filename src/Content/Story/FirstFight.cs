@@ -27,7 +27,7 @@ public static class FirstFight
     /// <summary>After the leap: the first lessons, and the way to the docks.</summary>
     public static void AfterLeap(CutsceneSequence leap)
     {
-        GameManager.Current.CreateTutorial(0);
+        leap.CreateTutorialInterface(0);
         leap.CreateCutsceneWaypoint(WaypointName);
     }
 
@@ -35,6 +35,6 @@ public static class FirstFight
     public static void AfterDocks(CutsceneSequence docks)
     {
         docks.SpawnSpecificCrime(Gang);
-        GameManager.Current.CreateTutorial(1);
+        docks.CreateTutorialInterface(1);
     }
 }

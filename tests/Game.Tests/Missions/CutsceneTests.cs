@@ -243,6 +243,22 @@ public sealed class CutsceneTests : ServicesTest
     }
 
     [Fact]
+    public void APropPutAwayGoesInTheMiddleOfTheSceneAndTheCamerasOwnTrackJoltsTheView()
+    {
+        Screenplay play = Rehearsal("Jolted").Holding(Extras.Phone, 0, until: 0.3f).Jolt(0.6f, GameManager.HeavyShake);
+        Add(play);
+        Manager.CreateAndFadeToCutscene(play.Name, true);
+        WaitFor(() => SceneGraph.Find<CutsceneProp>() is { Owner.Active: true }, 3);
+        WaitFor(() => SceneGraph.Find<CutsceneProp>() is null, 1);
+        Assert.NotNull(Manager._currentSequence);
+
+        Animator shake = Manager._camAnimation._animator;
+        WaitFor(() => shake.Current(0).Name == "C_Shake", 1);
+        Assert.NotNull(Manager._currentSequence);
+        Assert.Throws<InvalidOperationException>(() => Rehearsal("Filmed").Shot(Handheld(1)).Jolt(0.5f, GameManager.LightShake));
+    }
+
+    [Fact]
     public void EscPausesACutsceneAndClosingTheMenuLeavesItsHudHidden()
     {
         Screenplay play = Rehearsal("Paused").Shot(Hold((0, 1.6f, 3), 6));

@@ -31,10 +31,12 @@ public static class ChaseScenes
 
     /// <summary>
     /// Staged on the reptile as it runs, facing its way, with him on the middle of the street behind it, clear of the cars in their
-    /// lanes; he is left there when play comes back, so the prompt is where he catches up with it.
+    /// lanes; he is left there when play comes back, so the prompt is where he catches up with it, and the hunt's objective runs
+    /// out again to send him on after it.
     /// </summary>
     private static Screenplay OnItsHeels(string name) => new Screenplay(name).On(Vector3.Zero, 0)
-        .Zevrin(HeroCutscenes.FaceOff, (0, 0, -Ahead));
+        .Zevrin(HeroCutscenes.FaceOff, (0, 0, -Ahead))
+        .Ending(cutscene => cutscene.ShowObjective());
 
     /// <summary>It pulls away, and he shoots a line to sling himself after it.</summary>
     public static Screenplay Turn { get; } = OnItsHeels("ReptileChase_Turn")
@@ -57,7 +59,7 @@ public static class ChaseScenes
         .Shot(Dolly((2.5f, 1.4f, -Ahead - 3), (2, 1.6f, -Ahead - 2), 5).Looking((0, 3.5f, 0)).Through(50)).Say(Caught1, 0.5f)
         .Shot(Hold((0.8f, 1.7f, -Ahead + 2.4f), 6).Looking((0, 1.6f, -Ahead)).Through(38)).Say(Caught2, 0.3f)
         .Blackout(4.5f, 1.5f)
-        .Ending(_ => GameManager.Current.QuitMainMenu(true));
+        .Ending(cutscene => cutscene.QuitToMainMenu());
 
     public static Screenplay[] All { get; } = [Start, Turn, Lunge, Caught];
 

@@ -27,13 +27,14 @@ public static class Opening
         .Shot(Pan((1.1f, 1.8f, -1.6f), (0, 1.6f, 0), DocksFromRoof, 5).Through(55)).Say(Origin4, 0.2f)
         .ThenPlay("Cutscene_2");
 
-    /// <summary>From the roof's edge, on the chat's say-so, into the street.</summary>
+    /// <summary>From the roof's edge, on the chat's say-so, into the street, with the swinging music coming in as he springs.</summary>
     public static Screenplay Leap { get; } = new Screenplay("Cutscene_2").On(RoofEdge, 180)
         .Waiting()
         .Zevrin(HeroCutscenes.Edge, Vector3.Zero)
         .Shot(Dolly((0.6f, 1.2f, -4.5f), (0.4f, 1.4f, -2.6f), 4.5f).Looking((0, 1.2f, 4))).Say(Leap1, 0.5f)
         .Shot(Hold((3, 1.2f, 0.4f), 4).Looking((0, 1.1f, 0.5f)).Through(40)).Say(Leap2, 0.2f)
         .Shot(Dolly((-2.6f, 0.1f, 4.6f), (-2.2f, 0.4f, 4.1f), 2.6f).Looking((0, 1.2f, 0.6f), (0, 1, 2)).Through(58))
+        .Cue(1.9f, cutscene => cutscene.PlaySwingBGM(true))
         .EndingIn(0)
         .Ending(FirstFight.AfterLeap)
         .Signal("First-Swing");

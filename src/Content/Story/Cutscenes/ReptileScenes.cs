@@ -11,7 +11,8 @@ namespace MoltriZevrin.Content.Cutscenes;
 
 /// <summary>
 /// "The Zevrined Reptile": awake on his roof, he knows the dream was no dream, and the voice names the shipyard. "Face the Reptile":
-/// in the yard the reptile is waiting for him, and it is bigger than the dream.
+/// in the yard the reptile is waiting for him, and it is bigger than the dream: its roar shakes the view and sends the yard's
+/// pigeons up.
 /// </summary>
 public static class ReptileScenes
 {
@@ -53,6 +54,7 @@ public static class ReptileScenes
         .Extra(ReptileFigures.Boss, Vector3.Zero, 180, Looming)
         .Dressing("Roar", (0, FaceHeight, 0), 0, roar => roar.AddSound(ReptileSounds.Roar, 1, range: 250).PlayOnEnable = true)
         .Shot(Dolly((2.2f, 1.4f, -Apart - 3.4f), (1.6f, 1.6f, -Apart - 2.2f), 5).Looking((0, FaceHeight * 0.8f, 0)).Through(52))
+        .Jolt(0.4f, GameManager.HeavyShake).Startle(0.2f)
         .Say(Yard1, 0.8f)
         .Shot(Dolly((-4, 0.6f, -5), (-3.2f, 0.8f, -3.6f), 5).Looking((0, FaceHeight, 0)).Through(48)).Say(Yard2, 0.4f)
         .Shot(Hold((0.8f, 1.65f, -Apart + 2.4f), 4.5f).Looking((0, 1.6f, -Apart)).Through(36)).Say(Yard3, 0.3f)

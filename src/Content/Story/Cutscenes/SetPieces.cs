@@ -59,15 +59,34 @@ public static class SetPieces
             cutscene.PlayCombatBGM(true);
         })
         .Shot(Hold((0.8f, 1.9f, -2.4f), 4.5f).Looking((0, 2.2f, 24)).Through(45)).Say(Train2, 0.2f)
-        .Prompt(Prompts.Click, 0.8f, 3.2f)
+        .Prompt(Prompts.Click, 0.8f, 3.2f, answered: ShootLines)
         .Shot(Hold((1.5f, 0.9f, -2.9f), 5.5f).Looking((-0.7f, 1.6f, 6)).Through(48)).Say(Train3, 0.2f)
         .Prompt(Prompts.Hold, 0.5f, 4.8f, hold => hold.QTE_HoldTime = 2)
         .Shot(Orbit((0, 1.2f, 0), 4.2f, 1.4f, -70, -25, 7).Looking((0, 1.4f, 1)).Through(48)).Say(Train4, 0.2f)
         .Prompt(Prompts.Tap, 0.4f, 6, tap => tap.TapGain = 0.15f)
         .Shot(Hold((-3.4f, 2.5f, -3.2f), 6).Looking((-0.9f, 1.8f, 3)).Through(46)).Say(Train5, 0.3f).Say(Train6, 3.3f)
+        .Cue(0.8f, Halts).Cue(1.4f, cutscene => cutscene.ClearAllAdditionalTethers())
         .BackToPlay()
         .Ending(_ => ClearTheLine(true))
         .Signal("Train-Completed");
+
+    /// <summary>Where his lines bite on the runaway's nose, in its own terms: either side of its coupling, under the lamps.</summary>
+    private static readonly (string Name, Spot At)[] NoseLines =
+        [("Nose Line Right", (-0.55f, 1.1f, 0.03f)), ("Nose Line Left", (0.55f, 1.1f, 0.03f))];
+
+    /// <summary>The click that the first prompt asks for shoots a line from each of his hands at the runaway's nose.</summary>
+    private static void ShootLines(CutsceneSequence cutscene)
+    {
+        cutscene.SetTetherAddition_R(cutscene.Transform.Find(NoseLines[0].Name)!);
+        cutscene.SetTetherAddition_L(cutscene.Transform.Find(NoseLines[1].Name)!);
+    }
+
+    /// <summary>It comes to rest a few metres short of him with a last lurch, and the chase's music stops with it.</summary>
+    private static void Halts(CutsceneSequence cutscene)
+    {
+        cutscene.CameraShakeUpdateWeight(1);
+        cutscene.StopBGM();
+    }
 
     /// <summary>The roof of his house, facing the street, where the reptile comes up in the dream.</summary>
     private static readonly Vector3 Roof = Places.HomeRoof;
@@ -96,6 +115,9 @@ public static class SetPieces
 
     private static int Lighting(string name) => LightingPresets.All().FindIndex(preset => preset.Name == name);
 
+    /// <summary>How hard the ground trembles under the dream's reptile.</summary>
+    private const float Trembling = 0.6f;
+
     public static Screenplay Dream { get; } = new Screenplay("LiveInMotion").On(Roof, RoofHeading)
         .FixedExposure()
         .Live(LiveChat.Workout, 104, 167)
@@ -111,7 +133,7 @@ public static class SetPieces
         .Shot(Hold((0.9f, 1.5f, -1.2f), 5.5f).Looking((1.2f, InTheStreet.Y + ReptileHeight * 0.8f, InTheStreet.Z)).Through(60))
         .Say(Motion3, 0.3f)
         .Shot(Dolly((-0.7f, 1.1f, 2.8f), (-0.6f, 1.3f, 3.4f), 5).Looking(ReptileFace).Through(34))
-        .Say(Motion4, 0.2f).Blackout(3.7f, 1.3f)
+        .Say(Motion4, 0.2f).Jolt(2.5f, GameManager.HeavyShake).Blackout(3.7f, 1.3f)
         .Cue(3.7f, cutscene => cutscene.StopSequencialBGM())
         .Cue(4.2f, cutscene => Dreaming(cutscene, false))
         .Zevrin(HeroCutscenes.Wake, Vector3.Zero)
@@ -170,13 +192,18 @@ public static class SetPieces
     }
 
     /// <summary>
-    /// Into the grey city of the dream, to its own music, with the reptile and all the city's odd characters out, or back out of
-    /// it to the stream's.
+    /// Into the grey city of the dream, to its own music, with the ground trembling under the reptile and all the city's odd
+    /// characters out, or back out of it to the stream's. The dream's night is put on the city by hand, without choosing it on the
+    /// time-of-day page, which keeps the stream's dusk for when he wakes.
     /// </summary>
     private static void Dreaming(CutsceneSequence cutscene, bool dream)
     {
         cutscene.PlaySequencialBGM(dream ? Music.HallucinationTrack : Music.OnAirTrack);
-        cutscene.SwitchLighting(Lighting(dream ? "Night" : "Dusk"));
+        if (dream)
+            cutscene.SwitchCustomLighting(GameManager.Current.TimeOfDayMenu._lightings[Lighting("Night")]);
+        else
+            cutscene.SwitchLighting(Lighting("Dusk"));
+        cutscene.ActionCameraShake(dream ? Trembling : 0);
         cutscene.PostProcess_BlackAndWhite(dream);
         cutscene.SetLensflare(!dream);
         cutscene.SetBG_Elements(dream);
@@ -193,11 +220,13 @@ public static class SetPieces
             train.Owner.Active = open;
     }
 
-    /// <summary>The runaway: its engine and two cars, the engine's nose at the root, facing +z.</summary>
+    /// <summary>The runaway: its engine and two cars, the engine's nose at the root, facing +z, and where his lines bite on it.</summary>
     private static void Build3Cars(SceneObject train)
     {
         Material paint = CityMaterials.Textured("Car");
         for (int car = 0; car < 3; car++)
             train.AddModel($"Car {car}", Movers.TrainCar(engine: car == 0), paint).Transform.LocalPosition = new(0, 0, -7 - car * CarPitch);
+        foreach ((string name, Spot at) in NoseLines)
+            train.AddChild(name, at);
     }
 }

@@ -9,12 +9,19 @@ namespace MoltriZevrin.Content.Cutscenes;
 /// <summary>On his roof the hoodie comes off and the suit goes on, behind a moment of black.</summary>
 public static class SuitUp
 {
+    /// <summary>Seconds from the suit going on to the turn round him in it, when the swinging music comes in.</summary>
+    private const float Reveal = 4.1f;
+
     public static Screenplay Scene { get; } = new Screenplay("SuitUp").On(Places.HomeRoof, 160)
         .Zevrin(HeroCutscenes.Change, Vector3.Zero)
         .Shot(Dolly((0.7f, 1.6f, 3), (0.5f, 1.6f, 2.2f), 4.6f).Through(40)).Say(SuitUp1, 0.3f)
         .Blackout(3.8f, 1.2f)
         .Shot(Hold((0, 0.4f, 4.5f), 4.4f).Looking((0, 1.2f, 0)).Through(50))
-        .Cue(0.3f, cutscene => cutscene.ForceEquipSuit(SuitCatalogue.EarnedSuit))
+        .Cue(0.3f, cutscene =>
+        {
+            cutscene.ForceEquipSuit(SuitCatalogue.EarnedSuit);
+            cutscene.PlaySwingBGM_Delay(Reveal);
+        })
         .Shot(Orbit((0, 1.2f, 0), 3.4f, 0.2f, 140, 200, 6).Through(42)).Say(SuitUp2, 1.2f)
         .Signal("SuitUp-Completed");
 

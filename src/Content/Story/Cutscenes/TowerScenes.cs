@@ -14,10 +14,13 @@ public static class TowerScenes
     /// <summary>One for each quarter, in the order of <see cref="Quarter"/>, named "MapTower_" and the quarter.</summary>
     public static Screenplay[] All { get; } = [.. Enum.GetValues<Quarter>().Select(Tuned)];
 
+    /// <summary>Seconds in, when his hand has come down from the phone to his pocket and put it away.</summary>
+    private const float PocketsThePhone = 5;
+
     private static Screenplay Tuned(Quarter quarter, int index) =>
         new Screenplay($"MapTower_{quarter}").On(Places.MapTowerRoof(quarter), 90 * index + 45)
         .Zevrin(HeroCutscenes.Tune, (0, 0, -4))
-        .Shot(Orbit((0, 1.3f, -4), 3.2f, 0.4f, 220, 150, 4.5f).Through(42)).Holding(Extras.Phone)
+        .Shot(Orbit((0, 1.3f, -4), 3.2f, 0.4f, 220, 150, 4.5f).Through(42)).Holding(Extras.Phone, until: PocketsThePhone)
         .Shot(Dolly((-0.9f, 1.85f, -6.4f), (-1.6f, 2.4f, -7.8f), 5.5f).Looking((0, 1.2f, -4), (0, 1.7f, 10)).Through(50))
         .Say(Tower[index], 0.6f);
 }

@@ -36,6 +36,7 @@ public sealed class Screenplay(string name)
     private readonly List<(string Name, (float Time, Spot At)[] Path)> _travels = [];
     private readonly List<(int Extra, string Vehicle, (float Time, Spot Offset)[] Jolts)> _riders = [];
     private readonly List<Prop> _props = [];
+    private readonly List<ClipEvent> _cameraEvents = [];
     private (Vector3 Origin, float Heading) _set;
     private (string[] Chat, int From, int To)? _feed;
     private bool _fadesOut;
@@ -137,27 +138,50 @@ public sealed class Screenplay(string name)
     }
 
     /// <summary>
-    /// A quick-time prompt some seconds into the shot just added, to be answered within so many seconds; one that is missed plays
-    /// the scene again from its start, so that it can be tried again.
+    /// A quick-time prompt some seconds into the shot just added, to be answered within so many seconds, and what the scene does
+    /// when it is; one that is missed lets go of any lines he has shot and plays the scene again from its start, so that it can
+    /// be tried again.
     /// </summary>
-    public Screenplay Prompt<T>(Template<T> prompt, float after, float within, Action<T>? tune = null) where T : QuickTimePrompt
+    public Screenplay Prompt<T>(Template<T> prompt, float after, float within, Action<T>? tune = null,
+        Action<CutsceneSequence>? answered = null) where T : QuickTimePrompt
     {
         return Cue(after, sequence =>
         {
             T copy = prompt.Spawn(sequence.Transform);
             copy.Overall_QTE_Time = within;
             tune?.Invoke(copy);
+            if (answered is not null)
+                copy.onSuccess += () => answered(sequence);
+            copy.onFail += sequence.ClearAllAdditionalTethers;
             copy.onFail += sequence.PlayAgain;
         });
     }
 
-    /// <summary>Puts a prop on him some seconds into the shot just added; it goes when the cutscene is over.</summary>
-    public Screenplay Holding(Prop prop, float after = 0)
+    /// <summary>
+    /// Puts a prop on him some seconds into the shot just added, and takes it away again so many seconds into that shot, or else
+    /// when the cutscene is over.
+    /// </summary>
+    public Screenplay Holding(Prop prop, float after = 0, float? until = null)
     {
         int index = _props.Count;
         _props.Add(prop);
-        return Cue(after, sequence => sequence.AttachProp(index));
+        Cue(after, sequence => sequence.AttachProp(index));
+        return until is { } away ? Cue(away, sequence => sequence.DestroyProp(index)) : this;
     }
+
+    /// <summary>
+    /// Jolts the view some seconds into the shot just added, hard (<see cref="GameManager.HeavyShake"/>) or lightly, as the
+    /// camera's own track asks; not on a shot filmed on his phone, which his hand shakes instead.
+    /// </summary>
+    public Screenplay Jolt(float after, int shake)
+    {
+        if (_shots[^1].OnPhone)
+            throw new InvalidOperationException($"{name}: a shot filmed on his phone is not jolted.");
+        return OnCamera(after, nameof(CutsceneAnimation.CameraShake), shake);
+    }
+
+    /// <summary>Puts every pigeon in sight to flight some seconds into the shot just added.</summary>
+    public Screenplay Startle(float after) => OnCamera(after, nameof(CutsceneAnimation.ScarePigeons));
 
     public Screenplay Shot(Shot shot)
     {
@@ -195,6 +219,13 @@ public sealed class Screenplay(string name)
     public Screenplay Cue(float after, Action<CutsceneSequence> cue)
     {
         _cues.Add((ShotStart + after, cue));
+        return this;
+    }
+
+    /// <summary>An event of the camera's track some seconds into the shot just added, which the set's receiver hears.</summary>
+    private Screenplay OnCamera(float after, string receiver, object? argument = null)
+    {
+        _cameraEvents.Add(new ClipEvent(ShotStart + after, receiver, argument));
         return this;
     }
 
@@ -335,6 +366,8 @@ public sealed class Screenplay(string name)
             Duration = Now,
             PlaysAtOnce = false,
         });
+        if (_cameraEvents.Count > 0)
+            set.Add(new CutsceneAnimation { _sequence = sequence });
         sequence._startEvent._event = () =>
         {
             if (_whereHeStands && GameManager.Instance?.zevrin.Transform is { } hero)
@@ -405,7 +438,8 @@ public sealed class Screenplay(string name)
             {
                 Position = new([.. travel.Path.Select(point => point.Time)], [.. travel.Path.Select(point => (Vector3)point.At)]),
             }),
-        ]);
+        ])
+        { Events = [.. _cameraEvents] };
     }
 
     /// <summary>A rider's jolts as offsets of the hips from wherever the rider's own acting puts them.</summary>
