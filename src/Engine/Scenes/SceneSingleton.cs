@@ -19,6 +19,9 @@ public static class SceneSingleton<T> where T : Component
         _current = newer;
     }
 
+    /// <summary>The one there is, or a new one on an object of its own when there is none: for state that any scene may ask for.</summary>
+    public static T Summon(string objectName, Func<T> make) => Instance ?? (_current = SceneGraph.Spawn(objectName, make()));
+
     /// <summary>False, and nothing changes, when another is already there.</summary>
     public static bool KeepFirst(T candidate)
     {

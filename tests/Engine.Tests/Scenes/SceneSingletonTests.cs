@@ -18,6 +18,24 @@ public sealed class SceneSingletonTests : EngineTest
         protected override void OnDestroy() => SceneSingleton<Kept>.Leave(this);
     }
 
+    private sealed class Summoned : Component
+    {
+        protected override void OnDestroy() => SceneSingleton<Summoned>.Leave(this);
+    }
+
+    [Fact]
+    public void ASummonedSingletonIsMadeOnceAndMadeAgainOnlyAfterItIsGone()
+    {
+        Summoned first = SceneSingleton<Summoned>.Summon("Summoned", static () => new Summoned());
+        Assert.Same(first, SceneSingleton<Summoned>.Summon("Summoned", static () => new Summoned()));
+
+        first.Owner.Destroy();
+        Host.Step();
+        Summoned second = SceneSingleton<Summoned>.Summon("Summoned", static () => new Summoned());
+        Assert.NotSame(first, second);
+        Assert.True(second.Exists());
+    }
+
     [Fact]
     public void ANewerSceneSingletonRemovesTheOlderAndNoneIsLeftOnceItGoes()
     {

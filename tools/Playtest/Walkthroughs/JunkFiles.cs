@@ -44,7 +44,7 @@ public sealed class JunkFiles : Walkthrough
         LogInOverAJunkStore(player);
         ChooseALanguageWithAJunkTable(player);
         player.EnterFreePlay();
-        player.WaitUntil("the pause menu is ready", () => GameManager.Instance?.PauseMenu is { _pauseMenu: false });
+        player.WaitForPauseMenu();
         player.Wait(1);
         WearAJunkSuit(player);
         LoadAJunkPreset(player);

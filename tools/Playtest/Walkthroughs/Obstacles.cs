@@ -23,10 +23,7 @@ public sealed class Obstacles : Walkthrough
 
     public override void Play(Player player)
     {
-        player.EnterFreePlay();
-        player.WaitUntil("the hero stands", () => GameManager.Instance?.zevrin is not null
-            && Player.HeroState == Zevrin.state.Locomotion, 20);
-        player.Wait(1);
+        player.StandInFreePlay();
         Traversal.ComeDownToTheDoor(player);
         UpHisHouse(player);
         OverAParkedCar(player);

@@ -30,10 +30,7 @@ public sealed partial class Traversal : Walkthrough
 
     public override void Play(Player player)
     {
-        player.EnterFreePlay();
-        player.WaitUntil("the hero stands", () => GameManager.Instance?.zevrin is not null
-            && Player.HeroState == Zevrin.state.Locomotion, 20);
-        player.Wait(1);
+        player.StandInFreePlay();
         ComeDownToTheDoor(player);
         player.Picture("front-door");
         LookAtTheCradle(player);

@@ -47,12 +47,7 @@ internal sealed partial class BuildingModeller
                 BackDoor(wall.Along(door * bays / 2 + dice.Range(0, Math.Max(1, bays / 2)) + 0.5f, bays), dice.Pick(Palette.Shops));
         }
 
-        _mesh.Paint(Palette.Steel);
-        for (var i = 0; i < bays / 3; i++)
-        {
-            var sill = bottom + (dice.Range(0, StoreysIn(wall.Height - bottom)) + 0.24f) * Storeys.Upper;
-            _mesh.Relief(wall.Along(dice.Range(0, bays) + 0.5f, bays), sill, new(0.8f, 0.5f, 0.45f));
-        }
+        SillBoxes(wall, bottom, bays, bays / 3, dice);
     }
 
     private void BackDoor(float x, Color paint)
@@ -61,6 +56,17 @@ internal sealed partial class BuildingModeller
         _mesh.Paint(paint).Relief(x, 0, new(1.3f, 2.45f, 0.16f));
         _mesh.Paint(Palette.Iron).Relief(x, 2.85f, new(0.5f, 0.12f, 0.5f), Bracket);
         _mesh.Paint(Palette.LampGlow, Finish.Lamp).Relief(x, 2.62f, new(0.34f, 0.24f, 0.34f));
+    }
+
+    /// <summary>Boxes hung under the sills of a few windows picked at random.</summary>
+    private void SillBoxes(Wall wall, float bottom, int bays, int count, Dice dice)
+    {
+        _mesh.Paint(Palette.Steel);
+        for (var i = 0; i < count; i++)
+        {
+            var sill = bottom + (dice.Range(0, StoreysIn(wall.Height - bottom)) + 0.24f) * Storeys.Upper;
+            _mesh.Relief(wall.Along(dice.Range(0, bays) + 0.5f, bays), sill, new(0.8f, 0.5f, 0.45f));
+        }
     }
 
     /// <summary>Strips between the bays, counted from both ends so that the wall stays symmetrical.</summary>
@@ -89,12 +95,7 @@ internal sealed partial class BuildingModeller
             return;
 
         Corbels(wall, bays * 2);
-        _mesh.Paint(Palette.Steel);
-        for (var i = 0; i < bays / 2; i++)
-        {
-            var sill = bottom + (dice.Range(0, StoreysIn(wall.Height - bottom)) + 0.24f) * Storeys.Upper;
-            _mesh.Relief(wall.Along(dice.Range(0, bays) + 0.5f, bays), sill, new(0.8f, 0.5f, 0.45f));
-        }
+        SillBoxes(wall, bottom, bays, bays / 2, dice);
     }
 
     private void MansionFront(Wall wall, float bottom, int bays)

@@ -1,21 +1,12 @@
 namespace MoltriZevrin.Engine.UI;
 
 /// <summary>A span of numbers, its two ends set by dragging the handle nearer the press along a horizontal track.</summary>
-public sealed class UIRangeSlider : UIControl, IDragListener
+public sealed class UIRangeSlider : UITrackControl
 {
     private bool _movingHigh;
 
     /// <summary>Raised with the low and high ends whenever either changes, by the pointer or by code.</summary>
     public event Action<float, float>? Changed;
-
-    public float Min { get; set; }
-
-    public float Max { get; set; } = 1;
-
-    public bool WholeNumbers { get; set; }
-
-    /// <summary>The rectangle whose width spans the range; the slider's own when there is none.</summary>
-    public UIRect? Track { get; set; }
 
     /// <summary>A child of the track that is stretched from the low end to the high one.</summary>
     public UIRect? Filling { get; set; }
@@ -41,16 +32,6 @@ public sealed class UIRangeSlider : UIControl, IDragListener
             Changed?.Invoke(Low, High);
     }
 
-    void IDragListener.OnDrag(Pointer pointer)
-    {
-        if (IsPressed)
-            MoveTo(pointer);
-    }
-
-    protected override void OnEnable() => ShowValue();
-
-    protected override void OnLateFrame() => ShowValue();
-
     private protected override void OnPress(Pointer pointer)
     {
         float value = ValueAt(pointer);
@@ -58,10 +39,10 @@ public sealed class UIRangeSlider : UIControl, IDragListener
         // The nearer handle follows; where both stand together, the side pressed on decides.
         float toLow = MathF.Abs(value - Low), toHigh = MathF.Abs(value - High);
         _movingHigh = toHigh < toLow || (toHigh == toLow && value > High);
-        MoveTo(pointer);
+        Follow(pointer);
     }
 
-    private void MoveTo(Pointer pointer)
+    private protected override void Follow(Pointer pointer)
     {
         float value = ValueAt(pointer);
         if (_movingHigh)
@@ -70,14 +51,9 @@ public sealed class UIRangeSlider : UIControl, IDragListener
             SetRange(Math.Min(value, High), High);
     }
 
-    private float ValueAt(Pointer pointer) => float.Lerp(Min, Max, (Track ?? Rect).FractionAt(pointer.Position).X);
-
-    private float Clean(float value) => float.IsNaN(value) ? Min : Math.Clamp(WholeNumbers ? MathF.Round(value) : value, Min, Max);
-
-    private void ShowValue()
+    private protected override void ShowValue()
     {
-        float Fraction(float value) => Max > Min ? (value - Min) / (Max - Min) : 0;
-        (float low, float high) = (Fraction(Low), Fraction(High));
+        (float low, float high) = (FractionOf(Low), FractionOf(High));
         if (Filling is not null)
             (Filling.AnchorMin, Filling.AnchorMax) = (Filling.AnchorMin with { X = low }, Filling.AnchorMax with { X = high });
         LowHandle?.AnchorMin = LowHandle.AnchorMax = new Vector2(low, 0.5f);

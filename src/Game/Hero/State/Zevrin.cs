@@ -10,8 +10,6 @@ public sealed partial class Zevrin : Component
     private const int RegeneratedHealth = 50;
     private const int CriticalHealth = 15;
 
-    private static Zevrin? _current;
-
     public state State = state.Locomotion;
     public int health = FullHealth;
     public bool isDead;
@@ -54,16 +52,11 @@ public sealed partial class Zevrin : Component
         BabySwing,
     }
 
-    public static Zevrin Current => _current.Exists() ? _current : _current = SceneGraph.Spawn("Zevrin State", new Zevrin());
+    public static Zevrin Current => SceneSingleton<Zevrin>.Summon("Zevrin State", static () => new Zevrin());
 
     public static bool CanChangeLighting => Current is { interiorMode: false, cutsceneMode: false, forceNoCustomLighting: false };
 
-    // Lets the scene go with it, rather than keep it until another is asked for.
-    protected override void OnDestroy()
-    {
-        if (_current == this)
-            _current = null;
-    }
+    protected override void OnDestroy() => SceneSingleton<Zevrin>.Leave(this);
 
     public static string AirZipAnimation =>
         Current.IsHeadFirst ? "Front_Zip_Fall" : Current.isFallingBack ? "Front_Zip_FallBack" : "Front_Zip";

@@ -20,8 +20,6 @@ public sealed class ZevrinSkills : Component
         [.. typeof(ZevrinSkills).GetFields().Where(level => level.IsDefined(typeof(IntStepperAttribute)))
             .OrderBy(level => level.MetadataToken)];
 
-    private static ZevrinSkills? _current;
-
     [IntStepper(0, 5, 1)] public int Swing;
     [IntStepper(0, 1, 1)] public int WaterSurf;
     [IntStepper(0, 1, 1)] public int WallSlideDown;
@@ -39,7 +37,7 @@ public sealed class ZevrinSkills : Component
     /// <summary>The descriptions, in the order of the skills page; every index below is one of these.</summary>
     public SkillDescriptionData[] SkillDataInOrder = [];
 
-    public static ZevrinSkills Current => _current.Exists() ? _current : _current = SceneGraph.Spawn("Zevrin Skills", new ZevrinSkills());
+    public static ZevrinSkills Current => SceneSingleton<ZevrinSkills>.Summon("Zevrin Skills", static () => new ZevrinSkills());
 
     public static string[] GetSkillKeys_InOrder() => [.. Levels.Select(KeyOf)];
 
@@ -135,12 +133,7 @@ public sealed class ZevrinSkills : Component
         LoadUpgrades();
     }
 
-    // Lets the scene go with it, rather than keep it until another is asked for.
-    protected override void OnDestroy()
-    {
-        if (_current == this)
-            _current = null;
-    }
+    protected override void OnDestroy() => SceneSingleton<ZevrinSkills>.Leave(this);
 
     protected override void OnFirstFrame() => UpdateZevrinSkills();
 

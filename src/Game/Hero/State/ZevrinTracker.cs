@@ -9,14 +9,11 @@ public sealed class ZevrinTracker : Component
     /// <summary>Seconds between the writes to disk that counting makes.</summary>
     private const float SaveEvery = 5;
 
-    private static ZevrinTracker? _current;
-
     public int[] _trackerValues = new int[CounterCount];
 
     private float _nextSave;
 
-    public static ZevrinTracker Current =>
-        _current.Exists() ? _current : _current = SceneGraph.Spawn("Zevrin Tracker", new ZevrinTracker());
+    public static ZevrinTracker Current => SceneSingleton<ZevrinTracker>.Summon("Zevrin Tracker", static () => new ZevrinTracker());
 
     public int this[HeroAction action] => _trackerValues[(int)action];
 
@@ -39,10 +36,5 @@ public sealed class ZevrinTracker : Component
 
     protected override void OnWake() => Load();
 
-    // Lets the scene go with it, rather than keep it until another is asked for.
-    protected override void OnDestroy()
-    {
-        if (_current == this)
-            _current = null;
-    }
+    protected override void OnDestroy() => SceneSingleton<ZevrinTracker>.Leave(this);
 }

@@ -128,16 +128,8 @@ public sealed partial class CamControl
             wanted = toHim + (Scalar.DeltaAngle(toHim, yaw) < 0 ? -ToOneSide : ToOneSide);
         }
 
-        (float best, float bestScore) = (wanted, float.MinValue);
-        foreach (float turn in Turns)
-        {
-            float score = Judge(wanted + turn, attacker) - MathF.Abs(turn) / 180 * TurningCost;
-            if (score > bestScore)
-                (best, bestScore) = (wanted + turn, score);
-        }
-
-        if (_fightHeading is { } kept
-            && Judge(kept, attacker) - MathF.Abs(Scalar.DeltaAngle(wanted, kept)) / 180 * TurningCost + Settled >= bestScore)
+        (float best, float bestScore) = BestTurnFrom(wanted, attacker);
+        if (_fightHeading is { } kept && Judge(kept, attacker) - TurnCost(Scalar.DeltaAngle(wanted, kept)) + Settled >= bestScore)
             best = kept;
         _fightHeading = best;
 
@@ -164,16 +156,24 @@ public sealed partial class CamControl
         if (Judge(yaw, attacker) >= Cramped)
             return;
 
-        (float best, float bestScore) = (yaw, float.MinValue);
+        yaw = Ease.Angle(yaw, BestTurnFrom(yaw, attacker).Heading, 6);
+    }
+
+    /// <summary>Of the headings round one, the one that sees the fight best once the turn to it is paid for, with its score.</summary>
+    private (float Heading, float Score) BestTurnFrom(float heading, EnemyNPC? attacker)
+    {
+        (float best, float bestScore) = (heading, float.MinValue);
         foreach (float turn in Turns)
         {
-            float score = Judge(yaw + turn, attacker) - MathF.Abs(turn) / 180 * TurningCost;
+            float score = Judge(heading + turn, attacker) - TurnCost(turn);
             if (score > bestScore)
-                (best, bestScore) = (yaw + turn, score);
+                (best, bestScore) = (heading + turn, score);
         }
 
-        yaw = Ease.Angle(yaw, best, 6);
+        return (best, bestScore);
     }
+
+    private static float TurnCost(float degrees) => MathF.Abs(degrees) / 180 * TurningCost;
 
     /// <summary>
     /// How well the view would see the fight from a heading: the share of its distance that walls leave it, less what the thugs at

@@ -331,9 +331,6 @@ public sealed partial class CYS_Manager : Component, ISceneHost
         };
     }
 
-    /// <summary>The way back to the menu has begun; nothing more can be done here.</summary>
-    public bool IsLeaving => _loading;
-
     public void UpdatePanel(UIGroup group, bool show)
     {
         float dt = Clock.RealDelta;
