@@ -74,6 +74,13 @@ public sealed class Apartment : Walkthrough
         if (Menu._showPhone)
             player.Tap(Key.Tab);
         player.WaitUntil("play goes on", () => !Menu._showPhone && Clock.Speed > 0, 3);
+
+        // Turned to the room with his back to the wardrobe, the view stands in front of its doors, not inside it.
+        player.WalkTo(Home.closet.Position, 0.3f);
+        player.Face(Player.HeadingTo(Home.bed.Position), 10);
+        player.Wait(1);
+        Vector3 eye = GameManager.Current.CameraControl.mainCam.Transform.Position;
+        player.Expect("the view stands in no furniture", PhysicsWorld.OverlapSphere(eye, 0.05f, Masks.Ground).IsEmpty);
     }
 
     /// <summary>Two presses start one scene; Esc, which the back button carries, ends it and opens no pause menu.</summary>
