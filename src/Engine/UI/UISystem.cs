@@ -19,6 +19,10 @@ public static class UISystem
     /// <summary>Whether a text field has the keyboard.</summary>
     public static bool IsTyping => KeyBindings.Editor is not null;
 
+    /// <summary>Whether this frame's press of a key went to an on-screen button, so that nothing else should answer it.</summary>
+    public static bool KeyWorkedAButton(Key key) =>
+        KeyBindings.Chosen is { } button && Keyboard.Pressed(key) && Array.IndexOf(button.Shortcuts, key) >= 0;
+
     /// <summary>The topmost object that stops the pointer at a window pixel.</summary>
     public static SceneObject? HitTest(Vector2 point)
     {

@@ -24,6 +24,23 @@ public sealed class KeyBindingTests : UITest
         Assert.Equal((works, works ? -1 : 0), (Controls.Button("Jump").Pressed, Controls.Axis("X")));
     }
 
+    /// <summary>A fallback that reads the key itself, such as Esc opening the pause menu, asks first whether a button took it.</summary>
+    [Theory]
+    [InlineData(true, Key.Escape, true)]
+    [InlineData(true, Key.Enter, false)]
+    [InlineData(false, Key.Escape, false)]
+    public void APressTakenByAButtonIsToldApart(bool shown, Key pressed, bool taken)
+    {
+        int backs = 0;
+        UIButton back = Put(new UIButton { Shortcuts = [Key.Escape] }, 0, 0, 50, 50);
+        back.Clicked += () => backs++;
+        back.Owner.Active = shown;
+        Host.Step();
+
+        SetKey(pressed, true);
+        Assert.Equal((taken, taken ? 1 : 0), (UISystem.KeyWorkedAButton(pressed), backs));
+    }
+
     [Fact]
     public void AKeyHeldFromBeforeWorksOnlyAButtonThatTakesIt()
     {

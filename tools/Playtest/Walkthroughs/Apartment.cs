@@ -52,6 +52,7 @@ public sealed class Apartment : Walkthrough
             && GameManager.Current.CityLighting.CurrentLightingPreset?.Fog.FogColor == Home.DayColor);
         player.Face(Player.HeadingTo(Home.bed.Position), 12);
         player.Wait(0.5f);
+        player.Expect("away from the furniture F has nothing to offer", !player.CanClick(ControlNames.Glide));
         player.Picture("room-day");
 
         Closet(player);
@@ -73,9 +74,16 @@ public sealed class Apartment : Walkthrough
         if (Menu._showPhone)
             player.Tap(Key.Tab);
         player.WaitUntil("play goes on", () => !Menu._showPhone && Clock.Speed > 0, 3);
+
+        // Turned to the room with his back to the wardrobe, the view stands in front of its doors, not inside it.
+        player.WalkTo(Home.closet.Position, 0.3f);
+        player.Face(Player.HeadingTo(Home.bed.Position), 10);
+        player.Wait(1);
+        Vector3 eye = GameManager.Current.CameraControl.mainCam.Transform.Position;
+        player.Expect("the view stands in no furniture", PhysicsWorld.OverlapSphere(eye, 0.05f, Masks.Ground).IsEmpty);
     }
 
-    /// <summary>Two presses start one scene; the back button ends it.</summary>
+    /// <summary>Two presses start one scene; Esc, which the back button carries, ends it and opens no pause menu.</summary>
     private static void BeanBag(Player player)
     {
         WalkToSpot(player, Home.beanbag);
@@ -86,8 +94,9 @@ public sealed class Apartment : Walkthrough
         player.Expect("its back button shows at once", Home.backButtonCanvas.Active);
         player.Wait(2);
         player.Picture("bean-bag");
-        player.Click("Back");
+        player.Tap(Key.Escape);
         player.WaitUntil("he gets up again", () => !Hero.cutsceneMode && ClearScreen(), 6);
+        player.Expect("the pause menu stays shut", !Menu._pauseMenu);
         player.Expect("the scene ended once", !Home.beanbagLoop && !Home.backButtonCanvas.Active);
     }
 

@@ -81,6 +81,7 @@ public static partial class HudScreen
             _zipPointButton = zipPoint.Owner,
             _zipUpButton = zipUp.Owner,
             _actionButton = action,
+            _actionPad = glide.Owner,
             _actionSprites = [Icons.Glide, Icons.Slingshot, Icons.Hand],
             _dashAttackButton = dashFill,
             _pauseButton = pauseRoot,

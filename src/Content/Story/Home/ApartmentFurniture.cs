@@ -313,9 +313,10 @@ internal static class ApartmentFurniture
         walls.AddSolid(Bounds.FromSize(new(0, Height / 2, -HalfDepth - Wall / 2), new(2 * HalfWidth, Height, Wall)));
         walls.AddSolid(Bounds.FromSize(new(0, Height / 2, HalfDepth + Wall / 2), new(2 * HalfWidth, Height, Wall)));
 
+        // The wardrobe stands head high and more, so it keeps the camera out as a wall does; the rest is low enough to look over.
+        walls.AddSolid(Bounds.FromSize(new(-4.65f, 1.15f, 0.8f), new(0.66f, 2.3f, 2)));
         SceneObject things = room.AddChild("Furniture Solids");
         things.Layer = Layers.Prop;
-        things.AddSolid(Bounds.FromSize(new(-4.65f, 1.15f, 0.8f), new(0.66f, 2.3f, 2)));
         things.AddSolid(Bounds.FromSize(new(3.3f, 0.3f, 2.7f), new(2, 0.6f, 2.2f)));
         things.AddSolid(Bounds.FromSize(new(4.6f, 0.4f, -2.1f), new(0.75f, 0.8f, 2.2f)));
         things.AddSolid(Bounds.FromSize(new(0.3f, 0.25f, -3.75f), new(2.2f, 0.5f, 0.42f)));

@@ -10,14 +10,17 @@ internal static class KeyBindings
     /// <summary>The field being typed into, which keeps all keys to itself.</summary>
     public static UITextField? Editor { get; set; }
 
+    /// <summary>The button that this frame's key press worked, if one did.</summary>
+    public static UIButton? Chosen { get; private set; }
+
     public static void Dispatch()
     {
         foreach (TouchControl control in TouchControls)
             control.Report();
 
         // One press works one button, even if that button brings up another with the same key.
-        UIButton? chosen = Buttons.FindLast(static button => AnyPressed(button.Shortcuts) && button.IsReachable);
-        Pointers.Tell<UIButton, bool>(chosen?.Owner, true, static (button, _) => button.Click());
+        Chosen = Buttons.FindLast(static button => AnyPressed(button.Shortcuts) && button.IsReachable);
+        Pointers.Tell<UIButton, bool>(Chosen?.Owner, true, static (button, _) => button.Click());
     }
 
     public static bool AnyPressed(Key[] keys)
@@ -45,6 +48,7 @@ internal static class KeyBindings
         Buttons.Clear();
         TouchControls.Clear();
         Editor = null;
+        Chosen = null;
     }
 
     /// <summary>The buttons of a free cursor are for pointing.</summary>

@@ -21,6 +21,9 @@ public sealed partial class Minimap
     public required SceneObject _zipPointButton;
     public required UIImage _actionButton;
 
+    /// <summary>The pad round <see cref="_actionButton"/>, whose key works only while it shows.</summary>
+    public required SceneObject _actionPad;
+
     /// <summary>The action button's faces, by <see cref="currentActionIndex"/>.</summary>
     public required Sprite[] _actionSprites;
 
@@ -114,7 +117,8 @@ public sealed partial class Minimap
         currentActionIndex = zevrin.interations.currentCutapull is not null ? SlingshotAction
             : zevrin.interations.liftCar.Exists() || hero.showInterationIcon ? InteractAction
             : GlideAction;
-        _actionButton.Owner.Active = !hero.interiorMode || hero.showInterationIcon;
+        // Indoors there is nothing to glide from: the pad shows only at the flat's furniture, so that F there offers no wings.
+        _actionPad.Active = !hero.interiorMode || hero.showInterationIcon;
         _actionButton.Sprite = _actionSprites[currentActionIndex];
 
         _zipUpButton.Active = ZevrinSkills.Current.WallSlideUp >= 1

@@ -196,9 +196,10 @@ public sealed partial class PauseMenu : Component, IMapHost
             FindMap();
         UpdateLetterBox();
 
-        // The HUD's pause button carries Esc, but not while a cutscene or a rescue has the HUD hidden; the menu still opens then.
+        // The HUD's pause button carries Esc, but not while a cutscene or a rescue has the HUD hidden; the menu still opens then,
+        // unless a button on screen (the flat's Back, say) took the press.
         if (!_pauseMenu && _toggledOn != Clock.Frame && _hud is { } hud && !hud._pauseMenuButton.Rect.IsInteractable
-            && Keyboard.Pressed(Key.Escape) && !UISystem.IsTyping && Clock.Speed >= HeldSpeed)
+            && Keyboard.Pressed(Key.Escape) && !UISystem.IsTyping && !UISystem.KeyWorkedAButton(Key.Escape) && Clock.Speed >= HeldSpeed)
             TogglePauseMenu();
         if (Keyboard.Pressed(Key.M) && !UISystem.IsTyping)
         {
