@@ -29,7 +29,8 @@ public abstract class UITrackControl : UIControl, IDragListener
     private protected abstract void ShowValue();
 
     /// <summary>A value kept in the range, and whole when it must be; not a number counts as the low end.</summary>
-    private protected float Clean(float value) => float.IsNaN(value) ? Min : Math.Clamp(WholeNumbers ? MathF.Round(value) : value, Min, Max);
+    private protected float Clean(float value) =>
+        float.IsNaN(value) ? Min : Math.Clamp(WholeNumbers ? MathF.Round(value) : value, Min, Max);
 
     private protected float ValueAt(Pointer pointer) => float.Lerp(Min, Max, (Track ?? Rect).FractionAt(pointer.Position).X);
 

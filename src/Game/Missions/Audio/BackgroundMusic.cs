@@ -137,12 +137,8 @@ public sealed class BackgroundMusic : Component
 
             if ((_swingCooldown -= dt) >= 0)
                 return;
-            _loop.Volume -= CalmFade * dt;
-            if (_loop.Volume <= 0)
-            {
-                _loop.Stop();
+            if (FadeOutLoop(dt))
                 _swingPlaying = false;
-            }
             return;
         }
 
@@ -192,13 +188,19 @@ public sealed class BackgroundMusic : Component
                 _loop.Volume -= ForcedLoopFade * dt;
             }
 
-            _loop.Volume -= CalmFade * dt;
-            if (_loop.Volume <= 0)
-            {
-                _loop.Stop();
+            if (FadeOutLoop(dt))
                 _combatPlaying = false;
-            }
         }
+    }
+
+    /// <summary>Lowers the loop at the calm rate; true once it has gone quiet and stopped.</summary>
+    private bool FadeOutLoop(float dt)
+    {
+        _loop.Volume -= CalmFade * dt;
+        if (_loop.Volume > 0)
+            return false;
+        _loop.Stop();
+        return true;
     }
 
     private static void EaseToward(SoundSource source, float level) =>

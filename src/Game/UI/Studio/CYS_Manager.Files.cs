@@ -190,16 +190,7 @@ public sealed partial class CYS_Manager
         Texture picture = target.ReadPixels();
         camera.Target = null;
         target.Release();
-        try
-        {
-            Files.Write(path, picture.EncodePng());
-            return true;
-        }
-        catch (Exception failure) when (Files.IsFailure(failure))
-        {
-            Log.Error("Failed saving the thumbnail: " + failure.Message);
-            return false;
-        }
+        return TryWritePng(path, picture, "the thumbnail");
     }
 
     public void ImportTexture(int mode)
@@ -396,8 +387,17 @@ public sealed partial class CYS_Manager
         _ => null,
     };
 
-    /// <summary>Writes a picture through a temporary file; a failure is noted for the box and the log.</summary>
+    /// <summary>Writes a picture through a temporary file; a failure is noted for the box as well as the log.</summary>
     private static bool Write(string path, Texture picture, string what, List<string> failures)
+    {
+        if (TryWritePng(path, picture, what))
+            return true;
+        failures.Add(what);
+        return false;
+    }
+
+    /// <summary>Writes a picture as a PNG through a temporary file; a failure is logged and gives false.</summary>
+    private static bool TryWritePng(string path, Texture picture, string what)
     {
         try
         {
@@ -407,7 +407,6 @@ public sealed partial class CYS_Manager
         catch (Exception failure) when (Files.IsFailure(failure))
         {
             Log.Error("Failed saving " + what + ": " + failure.Message);
-            failures.Add(what);
             return false;
         }
     }

@@ -15,7 +15,6 @@ public sealed partial class CYS_Manager : Component, ISceneHost
 
     /// <summary>What a tab, or the mirror, that is not chosen is tinted: a faint white, which the captions stand out on.</summary>
     private static readonly Color Unchosen = Color.White with { A = 0.25f };
-    private const int DeniedSound = 11;
 
     public required CYS_Camera CamControl;
     public required DecalPainter Painter;
