@@ -15,28 +15,10 @@ public static class StorySounds
     public static readonly SoundClip Fire = Shelf.Loop(() =>
         Air(5, 150, 0.6, 9, 0.6) + Scatter(5, 90, () => Tap(0.012, Between(1200, 5000))) * 0.7, -22);
 
-    public static readonly SoundClip Collapse = Shelf.Effect(() =>
-        (Series(3, 0.45, fall => Boom(2, 50 - fall * 5) * (1 - fall * 0.2)) + Debris(3.5, 900, 180) * 0.6).Room(2, 0.3));
-
-    /// <summary>Lands under a title or a reveal.</summary>
-    public static readonly SoundClip Sting = Shelf.Effect(() => (Boom(1.5, 44) + Stab("D2 D3 A3 D4 F4", 2.2)).Room(2.4, 0.45), 0.8);
-
-    public static readonly SoundClip Riser = Shelf.Effect(() =>
-        (Noise(2).BandPass((300, 5000), 2.5).Normalised() + Saws(2, (110, 440)).LowPass(1800) * 0.2).Swell(0.96), 0.55);
-
-    public static readonly SoundClip PhoneRing = Shelf.Loop(() =>
-        Series(2, 0.75, _ => Chime("D5 A4 D5 E5 F5 A5", 0.1, 0.3)).Wrapped(2.6), -22);
-
     public static readonly SoundClip Message = Shelf.Effect(() => Chime("A5 E6", 0.08, ring: 0.3), 0.3);
-
-    public static readonly SoundClip StreamStart = Shelf.Effect(() =>
-        Series(2, 0.12, _ => Bell(0.07, 1175, 1)) + Chime("D6 A6", 0.05, 0.6).At(0.3), 0.4);
 
     public static readonly SoundClip Sniff = Shelf.Effect(() =>
         Series(3, 0.19, _ => Noise(0.13).BandPass((2400, 4400), 2.5).Swell(0.7)), 0.3);
-
-    public static readonly SoundClip Pickup = Shelf.Effect(() =>
-        (Rustle(0.15, 2400) * 0.4 + Chime("D5 A5 E6 A6", 0.06, 0.6).At(0.05)).Room(1, 0.3), 0.5);
 
     public static readonly SoundClip Door = Shelf.Effect(() =>
         Tap(0.03, 2200) * 0.6 + Creak(0.5, (150, 260, 190), 850).Swell().At(0.08) * 0.3
