@@ -13,6 +13,9 @@ public sealed class WalkthroughTests
     /// </summary>
     private static readonly string[] Drawn = ["showroom", "city", "soak"];
 
+    /// <summary>The longest runs, started first so that none of them is left to run alone at the end.</summary>
+    private static readonly string[] Longest = ["story"];
+
     private static readonly SemaphoreSlim Cores = new(Environment.ProcessorCount);
     private static readonly Lazy<Dictionary<string, Task<(int ExitCode, string Errors)>>> Runs = new(() =>
         Commands.ToDictionary(command => command, command => Task.Factory.StartNew(() => Run(command), TaskCreationOptions.LongRunning)));
@@ -21,6 +24,7 @@ public sealed class WalkthroughTests
         Commands.Select(command => new TheoryDataRow<string>(command));
 
     private static IEnumerable<string> Commands => Walkthrough.All.Select(walkthrough => walkthrough.Name)
+        .OrderBy(name => !Longest.Contains(name))
         .SelectMany(name => Drawn.Contains(name) ? [$"play {name}", $"tour {name}"] : new[] { $"play {name}" });
 
     [Theory]

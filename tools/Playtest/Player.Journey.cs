@@ -83,14 +83,33 @@ public sealed partial class Player
     /// <summary>Watches an ad if one comes up within a second, or puts away the box that says the day's ads are spent.</summary>
     public void SitThroughAnyAd()
     {
-        const string Spent = "Ad Limit Reached";
-        if (!TryWaitUntil(() => SceneGraph.Find<HouseAdPlayer>() is not null || Sees(Spent), 1))
-            return;
-        // The box may go with the scene that showed it, when what the ad was for goes ahead without it.
-        if (!Sees(Spent))
+        if (TryWaitUntil(AdOrSpent, 1))
+            SitThroughShown();
+    }
+
+    /// <summary>
+    /// Waits for the ad asked for and sits through it; or, once the day's ads are spent, reads the box that says so and puts it away.
+    /// </summary>
+    /// <returns>Whether an ad was watched.</returns>
+    public bool WatchAdUnlessSpent()
+    {
+        WaitUntil("an ad or the day's limit shows", AdOrSpent);
+        return SitThroughShown();
+    }
+
+    private bool AdOrSpent() => SceneGraph.Find<HouseAdPlayer>() is not null || Sees("Ad Limit Reached");
+
+    private bool SitThroughShown()
+    {
+        if (SceneGraph.Find<HouseAdPlayer>() is not null)
+        {
             WatchAd();
-        else if (CanClick("Okay"))
+            return true;
+        }
+        // The box may go with the scene that showed it, when what the ad was for goes ahead without it.
+        if (TryWaitUntil(() => CanClick("Okay"), 3))
             Click("Okay");
+        return false;
     }
 
     /// <summary>Sits through the opening, agreeing to the privacy policy when asked, until the menu opens.</summary>

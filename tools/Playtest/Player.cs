@@ -77,12 +77,26 @@ public sealed partial class Player : IDisposable
     }
 
     /// <summary>
+    /// Whether only the middle shot of each cutscene is kept, named after its scene, as on a run that pictures the whole story: the
+    /// first time the scene plays, since the start-up scenes come back at every launch.
+    /// </summary>
+    public bool MiddleShotsOnly { get; set; }
+
+    private readonly HashSet<string> _middleShots = [];
+
+    /// <summary>
     /// Lets two frames pass, drawn so that effects that look back a frame have one, and saves the second, once any message box
     /// sliding in has come to rest, as a player reading it sees it.
     /// </summary>
-    public void Picture(string name)
+    public void Picture(string name) => Picture(name, middleShot: false);
+
+    /// <param name="middleShot">Whether it is a cutscene's middle shot, which is kept when only those are.</param>
+    public void Picture(string name, bool middleShot)
     {
-        Step(2, draw: true);
+        bool kept = !MiddleShotsOnly || name == "failure" || middleShot && _middleShots.Add(name);
+        Step(2, draw: kept);
+        if (!kept)
+            return;
         for (int frame = 0; frame < FramesPerSecond && SceneGraph.FindAll<MessageBox>().Count > 0; frame++)
         {
             if (!DialogsMove())
@@ -111,8 +125,14 @@ public sealed partial class Player : IDisposable
         Step();
     }
 
+    /// <summary>Seconds of play since the first launch, the launches before this one added up, while the game runs.</summary>
+    public float PlayedSeconds => _earlierLaunches + Clock.RealTime;
+
+    private float _earlierLaunches;
+
     public void Quit()
     {
+        _earlierLaunches += Clock.RealTime;
         _host.Dispose();
         FailOnErrors();
     }

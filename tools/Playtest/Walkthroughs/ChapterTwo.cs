@@ -106,6 +106,9 @@ public sealed class ChapterTwo : Walkthrough
     /// <summary>What the fights paid, bonuses included.</summary>
     private int _earnings;
 
+    /// <summary>Whether the day's ads have run out, as the box that came up for the bonus said.</summary>
+    private bool _adsSpent;
+
     private static bool Playing(string scene) =>
         Zevrin.Current.cutsceneMode && SceneGraph.FindAll<CutsceneSequence>().Any(running => running.Owner.Name == scene);
 
@@ -123,7 +126,7 @@ public sealed class ChapterTwo : Walkthrough
         player.WaitUntil("beating the gang moves the story on", () => Story.currentProgress == 11, 10);
     }
 
-    /// <summary>Travels to a street fight, wins it, and takes the pay with the ad's bonus.</summary>
+    /// <summary>Travels to a street fight, wins it, and takes the pay with the ad's bonus while the day's ads last.</summary>
     private void Fight(Player player, StreetFightMoves moves, SingleCrime crime)
     {
         moves.TravelTo("the hero reaches the fight", () => crime.Transform.Position, () => crime.TriggeredInsideRadius,
@@ -133,10 +136,21 @@ public sealed class ChapterTwo : Walkthrough
         player.WaitUntil("the phone shows the result", () => player.Sees("Crime Stopped"), 15);
         player.Wait(0.5f);
         player.Expect("the fight paid", MetaManager.GetCurrentMoney() > before);
-        player.Click("Bonus");
-        player.WatchAd();
-        player.WaitUntil("the prize shows", () => player.Sees("Collect"));
-        player.Click("Okay");
+        // Once the box has said that the day's ads are spent, he asks for no more and takes the pay as it is.
+        if (!_adsSpent)
+        {
+            player.Click("Bonus");
+            _adsSpent = !player.WatchAdUnlessSpent();
+        }
+        if (_adsSpent)
+        {
+            player.Tap(Key.Tab);
+        }
+        else
+        {
+            player.WaitUntil("the prize shows", () => player.Sees("Collect"));
+            player.Click("Okay");
+        }
         _earnings += MetaManager.GetCurrentMoney() - before;
         player.WaitUntil("the phone is put away", () => !Menu._showPhone && !Menu._pauseMenu, 5);
     }

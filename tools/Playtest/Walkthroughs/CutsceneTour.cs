@@ -37,6 +37,7 @@ public sealed class CutsceneTour : Walkthrough
         player.WaitUntil($"{play.Name} starts", () => manager()._currentSequence?.Owner.Name == play.Name, withinSeconds);
         CutsceneSequence running = manager()._currentSequence!;
         float start = Clock.Time;
+        int middleShot = play.ShotMiddles.Count() / 2;
         foreach ((int index, float middle) in play.ShotMiddles.Index())
         {
             player.WaitUntil($"shot {index + 1} of {play.Name}", () => Clock.Time - start >= middle || !running.Exists(), play.Length,
@@ -48,7 +49,8 @@ public sealed class CutsceneTour : Walkthrough
             }
             player.Expect($"the screen is clear in shot {index + 1} of {play.Name}", manager()._fader.Alpha < 0.05f);
             ExpectClearView(player, $"shot {index + 1} of {play.Name}");
-            player.Picture($"{play.Name}-{index + 1}");
+            if (index == middleShot || !player.MiddleShotsOnly)
+                player.Picture(player.MiddleShotsOnly ? play.Name : $"{play.Name}-{index + 1}", index == middleShot);
         }
 
         player.WaitUntil($"{play.Name} ends", () => !running.Exists(), play.Length, eachFrame);
