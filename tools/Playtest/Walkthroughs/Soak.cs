@@ -61,7 +61,9 @@ public sealed class Soak : Walkthrough
         player.SitThroughAnyAd();
         for (int trip = 1; trip <= Trips; trip++)
         {
-            bool pictured = trip == 2 || trip == Trips;
+            // Only pictures are drawn, and the graphics card learns what it draws: the trips before the first count are pictured, so
+            // that the studio's count follows a city drawn once, and the last, which is compared with the second.
+            bool pictured = trip <= 2 || trip == Trips;
             PaintInTheStudio(player, trip, pictured ? $"studio-{trip}" : null);
             player.Wait(1);
 
