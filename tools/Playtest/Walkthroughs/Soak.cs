@@ -6,8 +6,8 @@ namespace MoltriZevrin.Playtest.Walkthroughs;
 /// Trip after trip from the main menu into the suit studio and back, then into the city, with something done in each: in the studio
 /// a brush, a colour and the hoodie picked and paint laid on; in the city in at his front door and out again suited up, a sprint, a
 /// jump and a swing, the phone or the map, and the pause menu's way back. Back at the menu after the last visit to each, the game
-/// holds no more memory, graphics objects, sounds or subscriptions than after the first, and nothing of ours holds on to a destroyed
-/// object.
+/// holds no more memory, graphics objects, sounds or subscriptions than after the second, and nothing of ours holds on to a
+/// destroyed object.
 /// </summary>
 public sealed class Soak : Walkthrough
 {

@@ -110,7 +110,6 @@ public sealed partial class MainMenuManager
             yield break;
 
         PromotionSlide slide = _slides[promoted];
-
         slide.show = true;
         _promotionRegister = true;
         PlayUISound(PromotionSound);
