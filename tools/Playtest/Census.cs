@@ -2,6 +2,7 @@ using MoltriZevrin.Engine.Desktop;
 using System.Collections;
 using System.Diagnostics;
 using System.Reflection;
+using System.Runtime;
 
 namespace MoltriZevrin.Playtest;
 
@@ -40,9 +41,10 @@ public sealed record Census(
     public int SceneObjects => Objects.Values.Sum();
 
     /// <summary>
-    /// Collects everything unreachable, frees the graphics card's copies of it, and counts what is left. The count waits for the
-    /// code compiled ahead on a worker: what the compiler keeps of each kind of component is made once, but on a busy machine the
-    /// worker may still be making it trips later, which would read as growth.
+    /// Collects everything unreachable, compacting the large objects too so that the gaps between them do not count, frees the
+    /// graphics card's copies of what went, and counts what is left. The count waits for the code compiled ahead on a worker: what
+    /// the compiler keeps of each kind of component is made once, but on a busy machine the worker may still be making it trips
+    /// later, which would read as growth.
     /// </summary>
     public static Census Take()
     {
@@ -50,8 +52,9 @@ public sealed record Census(
         GC.Collect();
         GC.WaitForPendingFinalizers();
         Graphics.FreeUnused();
-        GC.Collect();
-        long managed = GC.GetTotalMemory(forceFullCollection: true);
+        GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
+        GC.Collect(2, GCCollectionMode.Forced, blocking: true, compacting: true);
+        long managed = GC.GetTotalMemory(forceFullCollection: false);
         using var process = Process.GetCurrentProcess();
 
         Dictionary<string, int> holds = [], objects = [];

@@ -16,7 +16,7 @@ public sealed class MenuTour : Walkthrough
         Preferences.SetInt(MainMenuManager.InitialRunKey, 1);
         Preferences.SetInt(MainMenuManager.OpeningAdKey, 3);
         Preferences.SetInt(StoryProgress.StoryKey, FinishedStory);
-        Preferences.SetString("_PROMOTION", "2");
+        UniqueIntPicker.SaveRemaining([MainMenuManager.PromotedDraws[0]], MainMenuManager.PromotionDraws);
     }
 
     public override void Play(Player player)

@@ -36,9 +36,7 @@ public sealed class SuitStudio : Walkthrough
         player.Click("Menu");
         player.Wait(0.5f);
         player.Picture("menu");
-        player.Click("Suit Studio");
-        player.SitThroughAnyAd();
-        player.WaitUntil("the studio opens", () => CYS_Manager.Instance is { IsRunning: true }, 30);
+        Enter(player);
         player.Wait(1);
         player.Picture("studio");
 
@@ -60,9 +58,7 @@ public sealed class SuitStudio : Walkthrough
         player.LeaveForTheMenu();
         player.Click("Menu");
         player.Wait(0.5f);
-        player.Click("Suit Studio");
-        player.SitThroughAnyAd();
-        player.WaitUntil("the studio opens again", () => CYS_Manager.Instance is { IsRunning: true }, 30);
+        Enter(player);
         for (int saved = 1; ; saved++)
         {
             player.Click("Save Tab");
@@ -268,11 +264,7 @@ public sealed class SuitStudio : Walkthrough
 
     private static void WearInTheCity(Player player)
     {
-        player.Tap(Key.Escape);
-        player.WaitToSee("Quit Suit Studio?");
-        player.Click("Quit");
-        player.WaitUntil("back in the menu", () => SceneLoader.ActiveIndex == SceneIndex.Menu
-            && MainMenuManager.Instance is { IsRunning: true }, 30);
+        Quit(player);
         player.EnterFreePlay();
         player.WaitForPauseMenu();
         player.Wait(1);
@@ -291,6 +283,24 @@ public sealed class SuitStudio : Walkthrough
         player.Wait(1.5f);
         player.Expect("the watermark shows", player.Sees("MODDED SUIT"));
         player.Picture("city-red");
+    }
+
+    /// <summary>From the main menu's open side bar into the studio, past any ad that the way in asks for.</summary>
+    internal static void Enter(Player player)
+    {
+        player.Click("Suit Studio");
+        player.SitThroughAnyAd();
+        player.WaitUntil("the studio opens", () => CYS_Manager.Instance is { IsRunning: true }, 30);
+    }
+
+    /// <summary>Out of the studio by its escape key and its question, back to the running main menu.</summary>
+    internal static void Quit(Player player)
+    {
+        player.Tap(Key.Escape);
+        player.WaitToSee("Quit Suit Studio?");
+        player.Click("Quit");
+        player.WaitUntil("back in the menu", () => SceneLoader.ActiveIndex == SceneIndex.Menu
+            && MainMenuManager.Instance is { IsRunning: true }, 30);
     }
 
     /// <summary>From play, by the phone's suits app, to the studio's suits, which an ad unlocks.</summary>

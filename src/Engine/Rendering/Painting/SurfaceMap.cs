@@ -41,7 +41,7 @@ internal sealed class SurfaceMap
         for (var round = 0; round < BleedTexels; round++)
             Bleed(positions, normals, covered, size);
 
-        Texels = [.. Enumerable.Range(0, size * size).Where(texel => covered[texel])];
+        Texels = Covered(covered);
         Positions = positions;
         Normals = normals;
 
@@ -99,6 +99,22 @@ internal sealed class SurfaceMap
         var (x, y, z) = (Math.Clamp((int)cell.X, 0, _cells.X - 1), Math.Clamp((int)cell.Y, 0, _cells.Y - 1),
             Math.Clamp((int)cell.Z, 0, _cells.Z - 1));
         return (z * _cells.Y + y) * _cells.X + x;
+    }
+
+    /// <summary>
+    /// The covered texels, in an array made to size at once: gathered piecemeal, a million texels borrow from the shared pools
+    /// pieces that the worker then keeps for good, a few megabytes for every worker that ever measured a model.
+    /// </summary>
+    private static int[] Covered(bool[] covered)
+    {
+        var texels = new int[covered.AsSpan().Count(true)];
+        for (int texel = 0, next = 0; texel < covered.Length; texel++)
+        {
+            if (covered[texel])
+                texels[next++] = texel;
+        }
+
+        return texels;
     }
 
     private static void Bleed(Vector3[] positions, Vector3[] normals, bool[] covered, int size)

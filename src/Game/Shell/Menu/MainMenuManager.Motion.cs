@@ -11,6 +11,11 @@ public sealed partial class MainMenuManager
     private const int PeekEvery = 6;
     private const int PromotionSound = 4;
 
+    /// <summary>Where the draws for the promotions are kept, of which <see cref="PromotedDraws"/> show the first and the second.</summary>
+    public const string PromotionDraws = "_PROMOTION";
+
+    public static readonly int[] PromotedDraws = [2, 5];
+
     private static readonly Vector2 SideBarIn = new(1000, 0);
 
     public required UIRect SocialMediaBar;
@@ -100,16 +105,11 @@ public sealed partial class MainMenuManager
         if (_promotionRegister)
             yield break;
 
-        int draw = UniqueIntPicker.GetUnique(0, 6, "_PROMOTION");
-        PromotionSlide? slide = draw switch
-        {
-            5 => _slides[1],
-            2 => _slides[0],
-            _ => null,
-        };
-        if (slide is null)
+        int promoted = Array.IndexOf(PromotedDraws, UniqueIntPicker.GetUnique(0, 6, PromotionDraws));
+        if (promoted < 0)
             yield break;
 
+        PromotionSlide slide = _slides[promoted];
         slide.show = true;
         _promotionRegister = true;
         PlayUISound(PromotionSound);
