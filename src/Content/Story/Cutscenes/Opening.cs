@@ -45,8 +45,8 @@ public static class Opening
         .Extra(Extras.DockHand, (-2.4f, 0, -16.6f), 43, Extras.Watching)
         .Dressing("Crates", (-3.4f, 0, -17.6f), 20, Extras.Crates(2))
         .Dressing("Crates", (3, 0, -15.8f), -15, Extras.Crates(1))
-        .Shot(Orbit((0, 1, -14), 6, 2.5f, 200, 160, 4.5f)).Say(Docks1, 0.8f)
-        .Shot(Hold((1.5f, 1.6f, 0), 4).Looking((0, 1.4f, -14)).Through(35)).Say(Docks2, 0.3f)
+        .Shot(Orbit((0, 1, -14), 4.5f, 0.7f, -30, 5, 4.5f)).Say(Docks1, 0.8f)
+        .Shot(Hold((-0.5f, 2.5f, -1), 4).Looking((1.2f, 1.3f, -14)).Through(35)).Say(Docks2, 0.3f)
         .Shot(Dolly((0.6f, 1.5f, -11.4f), (0.5f, 1.55f, -12), 5.5f).Through(40)).Say(Docks3, 0.8f)
         .Ending(FirstFight.AfterDocks);
 }
