@@ -35,7 +35,7 @@ public static class ReptileScenes
         .Zevrin(HeroCutscenes.Resolve, Vector3.Zero)
         .Shot(Dolly((-1.8f, 1.5f, 3.4f), (-1.2f, 1.6f, 2.6f), 5).Looking((0, 1.5f, 0)).Through(42)).Say(Hunt1, 0.4f)
         .Shot(Pan((0.7f, 1.7f, -1.6f), (0, 1.6f, 0), (-20, 4, 80), 4.5f).Through(55)).Say(Hunt2, 0.3f)
-        .Shot(Hold((0.7f, 1.7f, 2.4f), 5).Looking((0, 1.6f, 0)).Through(38)).Say(Hunt3, 0.4f)
+        .Shot(Hold((-0.8f, 1.5f, 2.5f), 5).Looking((0, 1.3f, 0)).Through(38)).Say(Hunt3, 0.4f)
         .BackToPlay()
         .Ending(cutscene => cutscene.CreateCutsceneWaypoint(ShipyardWaypoint));
 
