@@ -58,7 +58,8 @@ public sealed class CutsceneTour : Walkthrough
 
     /// <summary>
     /// Nothing solid stands in the camera's way to the face of Zevrin or of the scene's own people, be it a wall, a post, a tree or
-    /// a car, and none of them stands inside one. Filmed on the phone in his hand, only the others are looked at.
+    /// a car, and none of them stands inside one; nor does a quick-time prompt cover his face. Filmed on the phone in his hand, only
+    /// the others are looked at.
     /// </summary>
     private static void ExpectClearView(Player player, string shot)
     {
@@ -76,6 +77,16 @@ public sealed class CutsceneTour : Walkthrough
                 !blocked);
             bool clear = PhysicsWorld.OverlapSphere(actor.Bone(HumanBone.Chest).Position, BodyRadius, InTheWay).Length == 0;
             player.Expect($"{actor.Owner.Name} stands clear of everything solid in {shot}", clear);
+        }
+
+        // A quick-time prompt stands in the middle of the screen, its hint under it, and the shot keeps his face out from under both.
+        if (!manager._liveCamera && hero.FindBone(HumanBone.Head) is { } heroHead
+            && SceneGraph.FindAll<QuickTimePrompt>().FirstOrDefault(prompt => prompt.update) is { } asked)
+        {
+            Vector2 face = camera.WorldToScreen(heroHead.Position).XY;
+            bool covered = asked.Owner.GetAllInTree<UIRect>().Select(part => part.ScreenBox)
+                .Any(box => Vector2.Clamp(face, box.Min, box.Max) == face);
+            player.Expect($"the prompt leaves Zevrin's face clear in {shot}", !covered);
         }
     }
 

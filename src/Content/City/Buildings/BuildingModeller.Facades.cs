@@ -20,7 +20,8 @@ internal sealed partial class BuildingModeller
                 Uprights(wall, bottom, bays, dice.Pick([bays, bays, 4]), new Vector2(0.5f, 0.22f), _trim);
                 break;
             case Architecture.Warehouse:
-                Uprights(wall, 0, bays, 1, new Vector2(0.8f, 0.25f), _paint.Shaded(0.88f));
+                // Round a square the ground floor is shops, whose signs the strips would cut through.
+                Uprights(wall, OpensShopsOntoSquare(wall) ? bottom : 0, bays, 1, new Vector2(0.8f, 0.25f), _paint.Shaded(0.88f));
                 if (wall.FacesStreet && dice.Chance(0.45f))
                     PaintedName(wall, dice.Pick(Firms), dice.Pick(Palette.Shops));
                 break;

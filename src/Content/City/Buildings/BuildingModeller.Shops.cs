@@ -22,7 +22,7 @@ internal sealed partial class BuildingModeller
 
     private void GroundFloor(Wall wall, Dice dice)
     {
-        var onSquare = _site.Use == BlockUse.Square && !wall.FacesStreet;
+        var onSquare = OpensShopsOntoSquare(wall);
         var finish = onSquare ? Finish.Shopfront : wall.FacesStreet || _style.Ground == Finish.Lobby ? _style.Ground : YardGround;
         var paint = _building.Style == Architecture.CurtainWall ? _trim.Shaded(0.8f) : _paint.Shaded(0.84f);
         var bays = wall.Bays(GroundBay);
@@ -51,6 +51,8 @@ internal sealed partial class BuildingModeller
             Entrance(dice.Pick(Addresses));
     }
 
+    private bool OpensShopsOntoSquare(Wall wall) => _site.Use == BlockUse.Square && !wall.FacesStreet;
+
     /// <summary>
     /// Houses keep their windows down to the yard behind them; warehouses and towers show it a plain wall. A square is the
     /// exception: every house round it opens shops onto it.
@@ -60,11 +62,16 @@ internal sealed partial class BuildingModeller
     private void Shops(Wall wall, int bays, Dice dice)
     {
         var count = Math.Max(1, bays / 2);
+        var trades = _building.Style == Architecture.Warehouse ? Chandlery : Trades;
+        string? last = null;
         for (var i = 0; i < count; i++)
         {
             var (from, to) = (wall.Along(i * bays / count, bays), wall.Along((i + 1) * bays / count, bays));
-            var trades = _building.Style == Architecture.Warehouse ? Chandlery : Trades;
             var (paint, trade, neon) = (dice.Pick(Palette.Shops), dice.Pick(trades), dice.Pick(Palette.Neons));
+            // Two shops side by side never sell the same thing.
+            while (trade == last)
+                trade = dice.Pick(trades);
+            last = trade;
             var (hasAwning, striped) = (dice.Chance(0.6f), dice.Chance(0.5f));
             var (x, width) = ((from + to) / 2, to - from - 0.5f);
             _mesh.Paint(paint).Relief(x, 3.75f, new(width, 1.05f, 0.2f));

@@ -113,24 +113,24 @@ public static class LightingPresets
         });
 
     public static CustomLighting Mist() => Under(
-        new SkyLook(0x6c9cc8, 0xb4ccd8, 0xfbe6c4, Color.Hex(0xffe0a8), 0xfff2dc, 0xc4c4d0, CloudCover: 0.18f),
+        new SkyLook(0x5488c4, 0xa8c4d8, 0xfbe2bc, Color.Hex(0xffe0a8), 0xfff2dc, 0xc4c4d0, CloudCover: 0.18f),
         new()
         {
             Name = "Morning Mist",
             Sprite_Icon = Icons.Fog,
             Temperature = (7, 13),
             SunRotation = new(17, 283, 0),
-            SunColor = Color.Hex(0xffe0b0),
-            SunIntensity = 1.25f,
-            AmbientColor = Color.Hex(0x9cb0c8),
+            SunColor = Color.Hex(0xffd49a),
+            SunIntensity = 1.6f,
+            AmbientColor = Color.Hex(0x5c7498),
             Fog = new()
             {
-                FogColor = Color.Hex(0xcad8e0),
-                DirectionalFogColor = Color.Hex(0xffeac0),
+                FogColor = Color.Hex(0xc4d4e0),
+                DirectionalFogColor = Color.Hex(0xffe4b4),
                 FogDistance = (0, 2200),
                 HeightFogIntensity = 5,
-                HeightFogOpacity = 0.9f,
-                HightFogDistance = (45, 125),
+                HeightFogOpacity = 0.6f,
+                HightFogDistance = (40, 105),
             },
             NightWindowEmission = 0.1f,
             _PuddleStrength = 0.45f,

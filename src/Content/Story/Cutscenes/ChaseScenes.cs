@@ -24,7 +24,7 @@ public static class ChaseScenes
         .On(ReptileChase.Route[0], Heading(ReptileChase.Route[1] - ReptileChase.Route[0]) + 180)
         .Zevrin(HeroCutscenes.FaceOff, (0, 0, -Ahead))
         .Extra(ReptileFigures.Boss, Vector3.Zero, 180, Snarling)
-        .Shot(Dolly((2, 1.5f, -Ahead - 3), (1.5f, 1.6f, -Ahead - 2), 5).Looking((0, 3.5f, 0)).Through(50)).Say(Hunt4, 0.5f)
+        .Shot(Dolly((2.4f, 1.4f, -Ahead - 3.4f), (1.9f, 1.5f, -Ahead - 2.4f), 5).Looking((-2, 3.2f, 0)).Through(50)).Say(Hunt4, 0.5f)
         .Shot(Hold((-3.5f, 1, -4), 5).Looking((0, 3.8f, 0)).Through(48)).Say(Hunt5, 0.4f)
         .BackToPlay()
         .Signal("Reptile-Chase");
@@ -56,7 +56,7 @@ public static class ChaseScenes
     public static Screenplay Caught { get; } = new Screenplay("ReptileChase_End").On(ReptileChase.End, 0)
         .Zevrin(HeroCutscenes.Resolve, (0, 0, -Ahead))
         .Extra(ReptileFigures.Boss, Vector3.Zero, 180, Snarling)
-        .Shot(Dolly((2.5f, 1.4f, -Ahead - 3), (2, 1.6f, -Ahead - 2), 5).Looking((0, 3.5f, 0)).Through(50)).Say(Caught1, 0.5f)
+        .Shot(Dolly((2.8f, 1.4f, -Ahead - 3.4f), (2.3f, 1.5f, -Ahead - 2.4f), 5).Looking((-2, 3.2f, 0)).Through(50)).Say(Caught1, 0.5f)
         .Shot(Hold((0.8f, 1.7f, -Ahead + 2.4f), 6).Looking((0, 1.6f, -Ahead)).Through(38)).Say(Caught2, 0.3f)
         .Blackout(4.5f, 1.5f)
         .Ending(cutscene => cutscene.QuitToMainMenu());

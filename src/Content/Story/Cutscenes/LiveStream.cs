@@ -75,7 +75,7 @@ public static class LiveStream
         .Shot(Dolly((4, 3, -3), (3, 2.4f, -1.4f), 5.5f).Looking((0, 1.4f, 4)).Through(50)).Say(Dawn1, 0.4f)
         .Cue(0, cutscene => cutscene.SwitchLighting(FirstLight))
         .Shot(Handheld(5.5f)).Say(Dawn2, 0.3f)
-        .Shot(Hold((0.4f, 1.6f, 5.4f), 4.5f).Looking((2.5f, 1.5f, 8.5f)).Through(38)).Say(Dawn3, 0.2f)
+        .Shot(Hold((3.8f, 1.5f, 5), 4.5f).Looking((2.3f, 1.5f, 8.3f)).Through(38)).Say(Dawn3, 0.2f)
         .Shot(Handheld(5.5f)).Say(Dawn4, 0.3f)
         .Signal("Live-4-Ended");
 

@@ -20,8 +20,8 @@ public static class Opening
     /// <summary>He goes live for the first time, on his roof at dusk, and tells his eleven viewers what he is about.</summary>
     public static Screenplay Origin { get; } = new Screenplay("Cutscene_1").On(Places.HomeRoof, 180)
         .Zevrin(HeroCutscenes.Stream, Vector3.Zero)
-        .Shot(Dolly((-5, 8.5f, -13), (-2.8f, 3.4f, -6.5f), 4).Looking((0, 1.2f, 0)).Through(50)).Holding(Extras.Phone)
-        .Shot(Hold((0.8f, 1.7f, 2.6f), 5.5f).Through(40)).Say(Origin1)
+        .Shot(Dolly((5, 8.5f, -13), (2.8f, 3.4f, -6.5f), 4).Looking((0, 1.2f, 0)).Through(50)).Holding(Extras.Phone)
+        .Shot(Hold((-0.6f, 1.7f, 2.6f), 5.5f).Through(40)).Say(Origin1)
         .Shot(Dolly((-0.5f, 1.65f, 1.3f), (-0.35f, 1.62f, 1.05f), 5.5f).Through(32)).Say(Origin2, 0.2f)
         .Shot(Dolly((1.6f, 1.9f, -1.8f), (1.2f, 1.8f, -1.2f), 5)).Say(Origin3, 0.1f)
         .Shot(Pan((1.1f, 1.8f, -1.6f), (0, 1.6f, 0), DocksFromRoof, 5).Through(55)).Say(Origin4, 0.2f)
@@ -46,8 +46,8 @@ public static class Opening
         .Extra(Extras.DockHand, (-2.4f, 0, -16.6f), 43, Extras.Watching)
         .Dressing("Crates", (-3.4f, 0, -17.6f), 20, Extras.Crates(2))
         .Dressing("Crates", (3, 0, -15.8f), -15, Extras.Crates(1))
-        .Shot(Orbit((0, 1, -14), 6, 2.5f, 200, 160, 4.5f)).Say(Docks1, 0.8f)
-        .Shot(Hold((1.5f, 1.6f, 0), 4).Looking((0, 1.4f, -14)).Through(35)).Say(Docks2, 0.3f)
+        .Shot(Orbit((0, 1, -14), 4.5f, 0.7f, -30, 5, 4.5f)).Say(Docks1, 0.8f)
+        .Shot(Hold((-0.5f, 2.5f, -1), 4).Looking((1.2f, 1.3f, -14)).Through(35)).Say(Docks2, 0.3f)
         .Shot(Dolly((0.6f, 1.5f, -11.4f), (0.5f, 1.55f, -12), 5.5f).Through(40)).Say(Docks3, 0.8f)
         .Ending(FirstFight.AfterDocks);
 }

@@ -35,8 +35,8 @@ public static class ReptileScenes
     public static Screenplay Awake { get; } = new Screenplay("Cutscene_6").On(Places.HomeRoof, 200)
         .Zevrin(HeroCutscenes.Resolve, Vector3.Zero)
         .Shot(Dolly((-1.8f, 1.5f, 3.4f), (-1.2f, 1.6f, 2.6f), 5).Looking((0, 1.5f, 0)).Through(42)).Say(Hunt1, 0.4f)
-        .Shot(Pan((0.6f, 1.8f, -1.4f), (0, 1.6f, 0), (-20, 6, 80), 4.5f).Through(55)).Say(Hunt2, 0.3f)
-        .Shot(Hold((0.7f, 1.7f, 2.4f), 5).Looking((0, 1.6f, 0)).Through(38)).Say(Hunt3, 0.4f)
+        .Shot(Pan((0.7f, 1.7f, -1.6f), (0, 1.6f, 0), (-20, 4, 80), 4.5f).Through(55)).Say(Hunt2, 0.3f)
+        .Shot(Hold((-0.8f, 1.5f, 2.5f), 5).Looking((0, 1.3f, 0)).Through(38)).Say(Hunt3, 0.4f)
         .BackToPlay()
         .Ending(cutscene => cutscene.CreateCutsceneWaypoint(ShipyardWaypoint));
 
@@ -53,7 +53,7 @@ public static class ReptileScenes
         .Zevrin(HeroCutscenes.FaceOff, (0, 0, -Apart))
         .Extra(ReptileFigures.Boss, Vector3.Zero, 180, Looming)
         .Dressing("Roar", (0, FaceHeight, 0), 0, roar => roar.AddSound(ReptileSounds.Roar, 1, range: 250).PlayOnEnable = true)
-        .Shot(Dolly((2.2f, 1.4f, -Apart - 3.4f), (1.6f, 1.6f, -Apart - 2.2f), 5).Looking((0, FaceHeight * 0.8f, 0)).Through(52))
+        .Shot(Dolly((2.2f, 1.4f, -Apart - 3.4f), (1.6f, 1.6f, -Apart - 2.2f), 5).Looking((-2.4f, FaceHeight * 0.75f, 0)).Through(52))
         .Jolt(0.4f, GameManager.HeavyShake).Startle(0.2f)
         .Say(Yard1, 0.8f)
         .Shot(Dolly((-4, 0.6f, -5), (-3.2f, 0.8f, -3.6f), 5).Looking((0, FaceHeight, 0)).Through(48)).Say(Yard2, 0.4f)
@@ -68,7 +68,7 @@ public static class ReptileScenes
     public static Screenplay Fallen { get; } = new Screenplay("ReptileFightEnd").On(ReptileField.Ground, YardHeading)
         .Zevrin(HeroCutscenes.Poisoned, (0, 0, -Apart + 3))
         .Extra(ReptileFigures.Boss, Vector3.Zero, 180, Beaten)
-        .Shot(Dolly((3, 1.2f, -Apart), (2.4f, 1.4f, -Apart + 1), 5).Looking((0, 2.5f, 0)).Through(50)).Say(Fallen1, 0.6f)
+        .Shot(Dolly((3.2f, 1.3f, -Apart - 1), (2.7f, 1.4f, -Apart), 5).Looking((-2.2f, 2.2f, 0)).Through(50)).Say(Fallen1, 0.6f)
         .Shot(Hold((-4.5f, 1, -6.5f), 4.5f).Looking((0, FaceHeight * 0.5f, -1.5f)).Through(50)).Say(Fallen2, 0.3f)
         .Shot(Orbit((0, 0.6f, -Apart + 3), 4, 1.6f, 200, 150, 6).Through(48)).Say(Fallen3, 0.5f)
         .Blackout(3.6f, 1.4f)

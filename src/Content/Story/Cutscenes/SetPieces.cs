@@ -52,17 +52,17 @@ public static class SetPieces
         .Zevrin(HeroCutscenes.TrainStop, Vector3.Zero)
         .Travelling("Runaway", 180, Build3Cars, Runaway)
         .Riding("Runaway", PasserbyFigures.Commuter, OnTheStep, 0, Waving, Braking)
-        .Shot(Dolly((-2.8f, 3.4f, -7), (-2.3f, 3, -5.6f), 5).Looking((0, 0.9f, 30)).Through(50)).Say(Train1, 0.3f)
+        .Shot(Dolly((-2.6f, 2.4f, -7.5f), (-2.2f, 2.2f, -6), 5).Looking((-1, -1.2f, 24)).Through(50)).Say(Train1, 0.3f)
         .Cue(0, cutscene =>
         {
             ClearTheLine(false);
             cutscene.PlayCombatBGM(true);
         })
-        .Shot(Hold((0.8f, 1.9f, -2.4f), 4.5f).Looking((0, 2.2f, 24)).Through(45)).Say(Train2, 0.2f)
+        .Shot(Hold((1.6f, 1.7f, -2.2f), 4.5f).Looking((-6.5f, 1.6f, 24)).Through(45)).Say(Train2, 0.2f)
         .Prompt(Prompts.Click, 0.8f, 3.2f, answered: ShootLines)
         .Shot(Hold((1.5f, 0.9f, -2.9f), 5.5f).Looking((-0.7f, 1.6f, 6)).Through(48)).Say(Train3, 0.2f)
         .Prompt(Prompts.Hold, 0.5f, 4.8f, hold => hold.QTE_HoldTime = 2)
-        .Shot(Orbit((0, 1.2f, 0), 4.2f, 1.4f, -70, -25, 7).Looking((0, 1.4f, 1)).Through(48)).Say(Train4, 0.2f)
+        .Shot(Orbit((0, 1.2f, 0), 4.2f, 0.4f, -70, -58, 7).Looking((0, 0.95f, 3)).Through(48)).Say(Train4, 0.2f)
         .Prompt(Prompts.Tap, 0.4f, 6, tap => tap.TapGain = 0.15f)
         .Shot(Hold((-3.4f, 2.5f, -3.2f), 6).Looking((-0.9f, 1.8f, 3)).Through(46)).Say(Train5, 0.3f).Say(Train6, 3.3f)
         .Cue(0.8f, Halts).Cue(1.4f, cutscene => cutscene.ClearAllAdditionalTethers())

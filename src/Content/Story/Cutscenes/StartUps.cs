@@ -31,9 +31,9 @@ public static class StartUps
     /// <summary>Breakfast on the kerb.</summary>
     public static Screenplay Snack { get; } = new Screenplay("Start2").On(Places.AcrossFromHome)
         .Zevrin(HeroCutscenes.Snack, (1.6f, 0, 1.35f), -70).OnHisStreet()
-        .Shot(Dolly((-2.5f, 1.6f, 0.45f), (-1.9f, 1.3f, 0.8f), 5).Looking((1.5f, 0.7f, 1.35f)).Through(45))
+        .Shot(Dolly((-1.5f, 1.55f, 0.3f), (-1.05f, 1.3f, 0.45f), 5).Looking((1.5f, 0.7f, 1.35f)).Through(45))
         .Say(Start2, 1).Holding(Extras.Noodles, 0.5f)
-        .Shot(Hold((-0.7f, 0.8f, 0.9f), 6).Looking((1.5f, 0.85f, 1.4f)).Through(40))
+        .Shot(Hold((-0.6f, 0.85f, 0.3f), 6).Looking((1.5f, 0.85f, 1.4f)).Through(40))
         .BackToPlay()
         .Signal(Resume);
 

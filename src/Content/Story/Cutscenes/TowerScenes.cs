@@ -21,6 +21,6 @@ public static class TowerScenes
         new Screenplay($"MapTower_{quarter}").On(Places.MapTowerRoof(quarter), 90 * index + 45)
         .Zevrin(HeroCutscenes.Tune, (0, 0, -4))
         .Shot(Orbit((0, 1.3f, -4), 3.2f, 0.4f, 220, 150, 4.5f).Through(42)).Holding(Extras.Phone, until: PocketsThePhone)
-        .Shot(Dolly((-0.9f, 1.85f, -6.4f), (-1.6f, 2.4f, -7.8f), 5.5f).Looking((0, 1.2f, -4), (0, 1.7f, 10)).Through(50))
+        .Shot(Dolly((-1.1f, 1.3f, -7.6f), (-1.7f, 1.6f, -9.4f), 5.5f).Looking((0, 1.3f, -4), (-5, 2.4f, 30)).Through(50))
         .Say(Tower[index], 0.6f);
 }
