@@ -28,6 +28,7 @@ public sealed class Pizza : Walkthrough
         CutsceneTour.Watch(player, PizzaScenes.Intro);
         player.WaitUntil("the first customer waits", () => shop._currentTarget is not null, 15);
         player.Expect("the first run is an easy one", shop._difficulty == PizzaChallenge.Difficulty.Easy);
+        player.Expect("the first run can be left, as any other", player.CanClick("Exit Challenge"));
         player.Picture("first-customer");
         int before = MetaManager.GetCurrentMoney();
         player.Expect("the first run is delivered in time", Deliver(player, shop, pictures: true));

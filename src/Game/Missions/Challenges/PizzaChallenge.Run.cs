@@ -140,7 +140,7 @@ public sealed partial class PizzaChallenge
         _deliveryStarted = true;
         yield return Wait.Until(() => _currentTarget is not null || run != _run);
         if (run == _run && _deliveryStarted)
-            _pauseMenu?.EnableExtraButton(true, ExitLabel);
+            _pauseMenu?.OfferPizzaExit();
     }
 
     private IEnumerator<Wait> NextCustomer(int run)

@@ -105,6 +105,7 @@ public sealed partial class PizzaChallenge : Component
             HideStation();
             Spawn();
             _deliveryStarted = true;
+            _pauseMenu?.OfferPizzaExit();
             return;
         }
         StartRoutine(StartWithScene(_run));

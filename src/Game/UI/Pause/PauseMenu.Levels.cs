@@ -25,12 +25,18 @@ public sealed partial class PauseMenu
     public required UIText _pizzaDifficulty;
     public required List<UIImage> _pizzaSliceTwo;
 
-    /// <summary>Shows the pizza shop's choice of run, with Easy chosen; the HUD's extra button then asks before a run is left.</summary>
+    /// <summary>Shows the pizza shop's choice of run, with Easy chosen.</summary>
     public void OpenPizzaLevelApp()
     {
         OpenPhone();
         SwitchPhoneScreen(PizzaLevelScreen);
         On_PizzaLevelClick((int)PizzaChallenge.Difficulty.Easy);
+    }
+
+    /// <summary>Shows the HUD's extra button while a run is under way, however it started; it asks before the run is left.</summary>
+    public void OfferPizzaExit()
+    {
+        EnableExtraButton(true, PizzaChallenge.ExitLabel);
         _extraExitButton.ClearListeners();
         _extraExitButton.Clicked += () => _pizzaChallenge?.ExitDeliveryConfirmation();
     }
