@@ -98,7 +98,8 @@ public abstract class UserAd(bool rewarded, UserAd.Wording wording) : Component,
     /// </summary>
     protected void Show(string? placement, bool promisesReward)
     {
-        if (_loading)
+        // A load that lands meanwhile settles the spinner, but the show already on its way stays the only one.
+        if (_loading || _show is { IsRunning: true })
             return;
         if (AdsManager.Instance is not { } ads || !(ads.isInitialized() || ads.isInitializing()))
         {
@@ -136,12 +137,13 @@ public abstract class UserAd(bool rewarded, UserAd.Wording wording) : Component,
             yield return Wait.Until(() => _unit is { IsReady: true } || !_loading || Clock.Time > deadline);
         }
 
-        if (_onScreen is not null && _onScreen != this)
+        if (_onScreen is not null)
             yield return Wait.Until(() => _onScreen is null);
 
         if (_unit is { IsReady: true } unit)
         {
-            _onScreen = this;
+            // On its way until the service says it is displayed or failed, whatever load lands meanwhile.
+            (_onScreen, _loading) = (this, true);
             unit.Show(string.IsNullOrEmpty(placement) ? null : placement, promisesReward);
             Log.Info(wording.Showing);
             yield return Wait.Until(() => !_loading);

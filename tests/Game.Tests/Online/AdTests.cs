@@ -94,6 +94,21 @@ public sealed class AdTests : ServicesTest
         Assert.Equal((null, false), (BoxTitle, Checker._loading.Active));
     }
 
+    [Fact]
+    public void AnAdAskedForAgainOnceItHasLoadedShowsOnce()
+    {
+        // The menu's return from a death asks before the ad has loaded, and its opening ad asks again the moment it has.
+        UserInterstitialAd between = Spawn(new UserInterstitialAd());
+        between.ShowInterstitialAd();
+        Assert.True(Host.RunUntil(between.isReady, 2));
+        between.ShowInterstitialAd();
+        Host.Step(3);
+        Assert.Single(SceneGraph.FindAll<HouseAdPlayer>());
+        SceneGraph.Require<HouseAdPlayer>().CloseButton.Click();
+        Host.Run(1);
+        Assert.Equal((null, false), (BoxTitle, Checker._loading.Active));
+    }
+
     private HouseAdPlayer Show(string? placement)
     {
         Assert.True(Host.RunUntil(_ad.isReady, 2));
