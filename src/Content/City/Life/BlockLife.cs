@@ -49,12 +49,20 @@ internal sealed class BlockLife
 
     public required Transform TrafficAnchor { get; init; }
 
+    /// <summary>The doors that players walk up to, which no car parks in front of.</summary>
+    private static readonly Vector3[] KeptClear = [Places.Home.Position, Places.PizzaShop.Position];
+
+    /// <summary>Metres from such a door's step within which the kerb is left free.</summary>
+    private const float DoorClearance = 8;
+
     public static BlockLife Of(SceneObject root, CityBlock block)
     {
         var life = new BlockLife(root, block) { TrafficAnchor = root.AddChild("Traffic").Transform };
         life.Trees = [.. life.TreePlaces().Select(place => life.Mark("Tree", place, new Vector3(life._dice.Range(0.85f, 1.15f))))];
         life.Parked = [.. Traffic.ParkingPlaces(block.Id)
-            .Select(place => life.Mark("Parked car", place with { Position = block.Centre + place.Position }))];
+            .Select(place => place with { Position = block.Centre + place.Position })
+            .Where(place => !KeptClear.Any(door => (door - place.Position).Flat.Length() < DoorClearance))
+            .Select(place => life.Mark("Parked car", place))];
         life.Graffiti = [.. life.GraffitiPlaces()];
         life.Billboards = [.. life.BillboardPlaces()];
         life.People = [.. life.Pedestrians()];
