@@ -12,6 +12,11 @@ public sealed partial class Player : IDisposable
     private readonly List<string> _tolerated = [];
     private readonly List<string> _meantErrors = [];
     private readonly HashSet<string> _meantErrorsHeard = [];
+
+    /// <summary>The game's last log lines, told with a failure to show what led up to it.</summary>
+    private readonly Queue<string> _recent = new();
+
+    private const int RecentLines = 30;
     private readonly Func<RuntimeOptions, RuntimeOptions> _configure;
     private readonly Photographer? _photographer;
     private readonly SteppedCalendar _calendar = new();
@@ -73,7 +78,7 @@ public sealed partial class Player : IDisposable
             return;
         string failure = $"Missed at {Clock.RealTime:0.0} s: {goal}";
         Picture("failure");
-        throw new WalkthroughFailure(failure);
+        throw new WalkthroughFailure(failure + LeadUp());
     }
 
     /// <summary>
@@ -178,6 +183,13 @@ public sealed partial class Player : IDisposable
 
     private void Hear(LogLevel level, string message)
     {
+        lock (_recent)
+        {
+            _recent.Enqueue($"{Clock.RealTime,8:0.0} {level,-7} {message}");
+            if (_recent.Count > RecentLines)
+                _recent.Dequeue();
+        }
+
         if (level != LogLevel.Error || _tolerated.Any(words => message.Contains(words, StringComparison.Ordinal)))
             return;
 
@@ -193,9 +205,15 @@ public sealed partial class Player : IDisposable
     /// <summary>Whether a meant error that mentions the words was logged.</summary>
     public bool LoggedMeantError(string words) => _meantErrorsHeard.Contains(words);
 
+    private string LeadUp()
+    {
+        lock (_recent)
+            return $"\nThe game's last log lines:\n{string.Join('\n', _recent)}";
+    }
+
     private void FailOnErrors()
     {
         if (_errors.Count > 0)
-            throw new WalkthroughFailure($"The game logged an error: {string.Join('\n', _errors.Distinct().Take(5))}");
+            throw new WalkthroughFailure($"The game logged an error: {string.Join('\n', _errors.Distinct().Take(5))}" + LeadUp());
     }
 }

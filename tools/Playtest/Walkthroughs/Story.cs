@@ -39,8 +39,24 @@ public sealed class Story : Walkthrough
         ClearTheEggs(player);
         Chapter(player, new LastHunt());
         player.Expect("the story ends on the main menu", MainMenuManager.Instance is { IsRunning: true });
+        WatchTheCredits(player);
         Console.WriteLine($"The story took {player.PlayedSeconds / 60:0.0} minutes to play from the first launch.");
     }
+
+    /// <summary>Stays, after the ending, for the credits from the side menu, to their last name.</summary>
+    private static void WatchTheCredits(Player player)
+    {
+        player.SitThroughAnyAd();
+        player.Click("Menu");
+        player.WaitToSee("Credits");
+        player.Click("Credits");
+        bool rolled = false;
+        SceneGraph.Require<CreditScroller>().OnCreditsComplete += () => rolled = true;
+        player.WaitUntil("the credits roll to their end", () => rolled, CreditsSeconds);
+        player.Picture("credits", middleShot: true);
+    }
+
+    private const float CreditsSeconds = 180;
 
     /// <summary>Quits where the last chapter left off and launches again, to play the next from its start.</summary>
     private static void Chapter(Player player, Walkthrough chapter)
