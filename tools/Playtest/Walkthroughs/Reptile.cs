@@ -221,16 +221,21 @@ public sealed class Reptile : Walkthrough
                 player.Picture("nest-marked");
             moves.TravelTo($"he reaches nest {sample + 1}", () => nest.Transform.Position, () => nest.TriggeredInsideRadius,
                 StreetFightMoves.TravelSeconds);
-            // A hatchling that has wandered off behind a wall is gone after on the way one travels, and then fought.
+            // A hatchling that has wandered off behind a wall is gone after on the way one travels, and then fought; one tucked in
+            // where his blows do not land, say between a parked car and a post, is stepped round and taken from another side.
             for (int chase = 0; !nest.IsWon && chase < Chases; chase++)
             {
-                moves.Fight(nest, 180, sample == 0 ? moment => player.Picture($"nest-{moment}") : null,
-                    () => Straggler(nest) is not null || Zevrin.Current.isDead);
+                bool over = moves.Fight(() => nest.IsWon || Straggler(nest) is not null || Zevrin.Current.isDead, BoutSeconds,
+                    sample == 0 ? moment => player.Picture($"nest-{moment}") : null);
                 if (Zevrin.Current.isDead)
                     break;
                 if (Straggler(nest) is { } straggler)
                     moves.TravelTo("he goes after a straggler", () => straggler.Transform.Position,
-                        () => straggler.isDead || (straggler.Transform.Position - Hero.Transform.Position).Flat.Length() < 8, 60);
+                        () => straggler.isDead || (straggler.Transform.Position - Hero.Transform.Position).Flat.Length() < 8
+                            || Zevrin.Current.isDead, 60);
+                else if (!over && nest._npcs.Where(enemy => !enemy.isDead).MinBy(enemy =>
+                    Vector3.Distance(enemy.Transform.Position, Hero.Transform.Position)) is { } tucked)
+                    StepRound(player, moves, tucked);
             }
             if (Zevrin.Current.isDead)
             {
@@ -245,6 +250,22 @@ public sealed class Reptile : Walkthrough
                 player.Picture("sample-tally");
             }
         }
+    }
+
+    /// <summary>Seconds he trades blows with a nest before he looks for a better side to take on what is left.</summary>
+    private const float BoutSeconds = 60;
+
+    /// <summary>Side-steps round a fighter he keeps in view, until he stands a few metres from where he was.</summary>
+    private static void StepRound(Player player, StreetFightMoves moves, EnemyNPC enemy)
+    {
+        Vector3 from = Hero.Transform.Position;
+        player.Release(Key.W, Key.Shift);
+        player.TryWaitUntil(() => Vector3.Distance(Hero.Transform.Position, from) > 3, 4, () =>
+        {
+            moves.Face(enemy.Transform.Position);
+            player.Hold(Key.D);
+        });
+        player.Release(Key.D);
     }
 
     /// <summary>
