@@ -5,7 +5,8 @@ namespace MoltriZevrin.Playtest;
 /// <summary>Someone at the keyboard: launches the game on a profile of their own, lets time pass, and checks what happens.</summary>
 public sealed partial class Player : IDisposable
 {
-    private const int Seed = 2027;
+    /// <summary>The seed of the game's chance: 2027, unless SEED gives another, to play a walkthrough again with other luck.</summary>
+    private static int Seed => int.TryParse(Environment.GetEnvironmentVariable("SEED"), out int seed) ? seed : 2027;
 
     private readonly string _profile = Directory.CreateTempSubdirectory("moltri-playtest-").FullName;
     private readonly List<string> _errors = [];

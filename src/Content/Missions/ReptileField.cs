@@ -31,7 +31,10 @@ public static class ReptileField
     /// <summary>Where the reptile waits for him: open ground in the yard, clear of the hull and the sheds.</summary>
     public static Vector3 Ground => Yard.FightSpot ?? Yard.Centre;
 
-    /// <summary>The hull's deck above the arena, at the rail on the arena's side, looking over the ground.</summary>
+    /// <summary>
+    /// The hull's deck above the arena, on the walk between the cargo and the rail on the arena's side, looking over the ground: low
+    /// enough that the eggs it spits from there find the ground below.
+    /// </summary>
     public static Vector3 Perch
     {
         get
@@ -40,8 +43,8 @@ public static class ReptileField
             Vector3 toward = (Ground - hull.Center) with { Y = 0 };
             Vector3 across = MathF.Abs(toward.X) * hull.Extents.Z > MathF.Abs(toward.Z) * hull.Extents.X
                 ? new Vector3(MathF.Sign(toward.X) * (hull.Extents.X - 3), 0, 0)
-                : new Vector3(0, 0, MathF.Sign(toward.Z) * (hull.Extents.Z - 3));
-            return hull.Center with { Y = hull.Max.Y } + across;
+                : new Vector3(0, 0, MathF.Sign(toward.Z) * (FixtureModeller.HullCargoHalfDepth + BossRadius));
+            return hull.Center with { Y = hull.Min.Y + hull.Size.Y * FixtureModeller.HullDeckShare } + across;
         }
     }
 

@@ -32,6 +32,11 @@ public sealed class ReptileBossTests : FightTest
             .. Enumerable.Repeat(ReptileBoss.Turn.None, 2), ReptileBoss.Turn.Eggs], Cycle(grounded: false).Take(7));
     }
 
+    /// <summary>An egg is aimed five metres below the mouth and looks for ground within ten of there: from higher up none lands.</summary>
+    [Fact]
+    public void ThePerchIsLowEnoughForItsEggsToFindTheYardBelow() =>
+        Assert.InRange(ReptileField.Perch.Y - ReptileField.Ground.Y, 4, 12);
+
     [Fact]
     public void AChargeIsSideSteppedAndTheBossTakesItsArrowEggsAndBarWithItWhenItGoes()
     {

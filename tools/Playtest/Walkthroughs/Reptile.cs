@@ -37,8 +37,14 @@ public sealed class Reptile : Walkthrough
         GameOptions.SetSubtitle((int)GameOptions.QualitySubtitle.TextWithBG);
     }
 
-    /// <summary>The player has set the game easy, as someone would who plays for the story.</summary>
-    private const int Difficulty = 0;
+    /// <summary>
+    /// The player has set the game easy, as someone would who plays for the story; DIFFICULTY sets it to 1 or 2 to see how the fight
+    /// goes there.
+    /// </summary>
+    private static int Difficulty => int.TryParse(Environment.GetEnvironmentVariable("DIFFICULTY"), out int chosen) ? chosen : 0;
+
+    /// <summary>With REPTILE_UNTIL=fight the chapter stops once the reptile is down, to see the fight alone.</summary>
+    private static bool FightOnly => Environment.GetEnvironmentVariable("REPTILE_UNTIL") == "fight";
 
     public override void Play(Player player)
     {
@@ -69,14 +75,21 @@ public sealed class Reptile : Walkthrough
             player.WaitUntil("the boss's health bar fills out", () => boss.HealthBar!.Size.X > 240, 5);
             player.Expect("the fight's music plays", GameManager.Current.BGM._forceCombat);
             player.Picture("boss-fight-start");
-            FightTheBoss(player, moves, boss);
+            FightTheBoss(player, moves, boss, attempt);
             if (!Zevrin.Current.isDead || attempt == Attempts)
                 break;
+            _falls++;
             GetUpAgain(player, "in the fight with the reptile", 15, 0);
         }
         player.Expect($"the reptile is beaten (hero health {Zevrin.Current.health})", !Zevrin.Current.isDead);
+        player.Expect($"its eggs hatched into a brood of two or more at once (at most {_broodAtMost})", _broodAtMost >= 2);
         player.WaitUntil("the reptile's fall moves the story on", () => Story.currentProgress == 16, 5);
         player.Expect("the boss's bar has gone with it", !SceneGraph.FindAll<ReptileBoss>().Any());
+        Console.WriteLine($"The way to the shipyard took {travelled:0} s; the reptile fell after {_falls} falls of his, on difficulty " +
+            $"{Difficulty}, the last fight {_fought:0} s long, with {moves.Dodges} dodges, {_pulls} tongue pulls, {_volleys} volleys " +
+            $"spat, and the hero ending it on {_left} health.");
+        if (FightOnly)
+            return;
         steps.Watch("defeat and newspaper", () => CrimeGen.Instance is { CurrentlySpawned: not null });
 
         float hunting = Clock.Time;
@@ -86,20 +99,18 @@ public sealed class Reptile : Walkthrough
         player.WaitUntil("the way home is marked", () => Waypoint(ReptileScenes.InjectionWaypoint) is not null, 10);
         player.WaitUntil("the antidote's news shows", () => player.Sees("READY"), 5);
         player.Picture("injection-ready");
-        Console.WriteLine($"The way to the shipyard took {travelled:0} s; the fight {_fought:0} s, with {moves.Dodges} dodges, " +
-            $"{_pulls} tongue pulls, {_volleys} volleys spat, and the hero ending it on {_left} health; " +
-            $"the {Nests} samples took {hunted / 60:0.0} minutes.");
+        Console.WriteLine($"The {Nests} samples took {hunted / 60:0.0} minutes.");
     }
 
     private float _fought;
     private int _left;
-    private int _pulls, _volleys;
+    private int _pulls, _volleys, _falls, _broodAtMost;
 
     /// <summary>
     /// Fights the reptile as the street's fights are fought, until it falls, picturing its dash, its perch, its tongue and the brood
     /// that hatches from its eggs; a hero knocked out gets up from the death screen and goes at it again.
     /// </summary>
-    private void FightTheBoss(Player player, StreetFightMoves moves, ReptileBoss boss)
+    private void FightTheBoss(Player player, StreetFightMoves moves, ReptileBoss boss, int attempt)
     {
         float start = Clock.Time;
         HashSet<string> pictured = [];
@@ -109,6 +120,8 @@ public sealed class Reptile : Walkthrough
             if (pictured.Add(name))
                 player.Picture($"boss-{name}");
         }
+
+        Brood brood = new(player, moves, boss);
 
         bool won = moves.Fight(() => boss._manager.isDead || Zevrin.Current.isDead, FightSeconds, Moment, () =>
         {
@@ -120,15 +133,77 @@ public sealed class Reptile : Walkthrough
                 Moment("perched");
             if (boss._tongueAttack != pulling && (pulling = boss._tongueAttack))
                 _pulls++;
+            _broodAtMost = Math.Max(_broodAtMost, boss.enemyNPCs.Count);
             if (boss.tongueFactor > 0.6f)
                 Moment("tongue");
-            // The brood out, and the reptile in the thick of it.
-            if (boss.enemyNPCs.Count >= 1 && !boss._isSpitting && InView(boss.Transform.Position))
+            if (Evade(player, moves, boss))
+                return true;
+            if (pictured.Contains("busiest") || !brood.Watch())
+                return false;
+            if (brood.AtItsThickest)
                 Moment("busiest");
-            return Evade(player, moves, boss);
+            return true;
         });
         (_fought, _left) = (Clock.Time - start, Zevrin.Current.health);
+        Console.WriteLine($"Fight {attempt} on difficulty {Difficulty}: after {_fought:0} s the reptile has {boss._manager.health} of " +
+            $"{ReptileBoss.MaxHealth} health and the hero {_left}.");
         player.Expect($"the reptile is beaten or he is (boss health {boss._manager.health})", won);
+    }
+
+    /// <summary>
+    /// The reptile's brood as a player who lets the eggs hatch sees it: he stands his ground with the reptile in sight, dodging what
+    /// glows, until the last egg of the volley has hatched and all the hatchlings have come at him, on screen with the reptile, or,
+    /// when they will not all come in a while, until as many as he has seen at once have.
+    /// </summary>
+    private sealed class Brood(Player player, StreetFightMoves moves, ReptileBoss boss)
+    {
+        /// <summary>Seconds he holds back for the whole brood before he takes the most of it he has seen.</summary>
+        private const float Patience = 12;
+
+        /// <summary>Metres from him within which a hatchling has come at him, and shows large enough to read.</summary>
+        private const float Close = 10;
+
+        private float _since = float.MaxValue, _glowingSince = float.MaxValue;
+        private int _mostSeen;
+
+        /// <summary>Whether the brood is at its thickest, of the frames that he has watched it for.</summary>
+        public bool AtItsThickest { get; private set; }
+
+        /// <summary>Holds back and watches while eggs lie or hatchlings are out, and answers whether he did.</summary>
+        public bool Watch()
+        {
+            int alive = boss.enemyNPCs.Count(hatchling => !hatchling.isDead);
+            if (alive == 0 && boss.unhatchedEggs.Count == 0)
+                (_since, _mostSeen) = (float.MaxValue, 0);
+            else
+                _since = Math.Min(_since, Clock.Time);
+            // Past all patience he fights on, and watches the next brood.
+            if (_since == float.MaxValue || Clock.Time - _since > 2 * Patience || boss._isSpitting || Camera.Main is not { } camera)
+                return false;
+            player.Release(Key.W, Key.Shift);
+            moves.Face(boss.Transform.Position);
+            List<EnemyNPC> glowing = SceneGraph.Require<ManageEnemies>()._outlinedNPC;
+            _glowingSince = glowing.Count == 0 ? float.MaxValue : Math.Min(_glowingSince, Clock.Time);
+            if (!Zevrin.Current.isDodging && Clock.Time - _glowingSince > StreetFightMoves.Reaction && glowing.Exists(enemy =>
+                Vector3.Distance(enemy.Transform.Position, Hero.Transform.Position) < enemy._idleRange.Y))
+                player.Tap(Key.Q);
+            // The whole of the reptile, head and feet, and hatchlings well inside the frame and not so near the lens that they fade.
+            bool reptile = Framed(camera, boss.Transform.Position) && Framed(camera, boss.anim.Bone(HumanBone.Head).Position);
+            int seen = reptile ? boss.enemyNPCs.Count(hatchling => !hatchling.isDead
+                && Vector3.Distance(hatchling.Transform.Position, Hero.Transform.Position) < Close
+                && Framed(camera, hatchling.Transform.Position + Vector3.UnitY * 0.5f)) : 0;
+            bool whole = seen == alive && alive >= 2 && boss.unhatchedEggs.Count == 0;
+            bool most = Clock.Time - _since > Patience && seen > 0 && seen >= _mostSeen;
+            _mostSeen = Math.Max(_mostSeen, seen);
+            AtItsThickest = whole || most;
+            return true;
+        }
+
+        private static bool Framed(Camera camera, Vector3 point) =>
+            camera.WorldToViewport(point) is { X: > 0.08f and < 0.92f, Y: > 0.05f and < 0.9f, Z: > LensFade };
+
+        /// <summary>Metres from the lens within which a figure fades out so as not to hide the view.</summary>
+        private const float LensFade = 4;
     }
 
     /// <summary>
@@ -146,16 +221,21 @@ public sealed class Reptile : Walkthrough
                 player.Picture("nest-marked");
             moves.TravelTo($"he reaches nest {sample + 1}", () => nest.Transform.Position, () => nest.TriggeredInsideRadius,
                 StreetFightMoves.TravelSeconds);
-            // A hatchling that has wandered off behind a wall is gone after on the way one travels, and then fought.
-            for (int chase = 0; !nest.IsWon && chase < 4; chase++)
+            // A hatchling that has wandered off behind a wall is gone after on the way one travels, and then fought; one tucked in
+            // where his blows do not land, say between a parked car and a post, is stepped round and taken from another side.
+            for (int chase = 0; !nest.IsWon && chase < Chases; chase++)
             {
-                moves.Fight(nest, 180, sample == 0 ? moment => player.Picture($"nest-{moment}") : null,
-                    () => Straggler(nest) is not null || Zevrin.Current.isDead);
+                bool over = moves.Fight(() => nest.IsWon || Straggler(nest) is not null || Zevrin.Current.isDead, BoutSeconds,
+                    sample == 0 ? moment => player.Picture($"nest-{moment}") : null);
                 if (Zevrin.Current.isDead)
                     break;
                 if (Straggler(nest) is { } straggler)
                     moves.TravelTo("he goes after a straggler", () => straggler.Transform.Position,
-                        () => straggler.isDead || (straggler.Transform.Position - Hero.Transform.Position).Flat.Length() < 8, 60);
+                        () => straggler.isDead || (straggler.Transform.Position - Hero.Transform.Position).Flat.Length() < 8
+                            || Zevrin.Current.isDead, 60);
+                else if (!over && nest._npcs.Where(enemy => !enemy.isDead).MinBy(enemy =>
+                    Vector3.Distance(enemy.Transform.Position, Hero.Transform.Position)) is { } tucked)
+                    StepRound(player, moves, tucked);
             }
             if (Zevrin.Current.isDead)
             {
@@ -170,6 +250,22 @@ public sealed class Reptile : Walkthrough
                 player.Picture("sample-tally");
             }
         }
+    }
+
+    /// <summary>Seconds he trades blows with a nest before he looks for a better side to take on what is left.</summary>
+    private const float BoutSeconds = 60;
+
+    /// <summary>Side-steps round a fighter he keeps in view, until he stands a few metres from where he was.</summary>
+    private static void StepRound(Player player, StreetFightMoves moves, EnemyNPC enemy)
+    {
+        Vector3 from = Hero.Transform.Position;
+        player.Release(Key.W, Key.Shift);
+        player.TryWaitUntil(() => Vector3.Distance(Hero.Transform.Position, from) > 3, 4, () =>
+        {
+            moves.Face(enemy.Transform.Position);
+            player.Hold(Key.D);
+        });
+        player.Release(Key.D);
     }
 
     /// <summary>
@@ -189,11 +285,18 @@ public sealed class Reptile : Walkthrough
     /// <summary>Goes at the reptile this many times at most, getting up from the death screen after each fall.</summary>
     private const int Attempts = 3;
 
-    /// <summary>The last of a nest's fighters, when it is far off.</summary>
-    private static EnemyNPC? Straggler(SingleCrime nest) => nest._npcs.Where(enemy => !enemy.isDead).ToList() is [var last]
-        && (last.Transform.Position - Hero.Transform.Position).Flat.Length() > StragglerDistance ? last : null;
+    /// <summary>
+    /// The nearest of a nest's fighters when all that are left are far off, such as hatchlings from eggs that lay on the far side of a
+    /// block: they wait there, and he has to go round or over it to them.
+    /// </summary>
+    private static EnemyNPC? Straggler(SingleCrime nest) => nest._npcs.Where(enemy => !enemy.isDead)
+        .MinBy(enemy => (enemy.Transform.Position - Hero.Transform.Position).Flat.Length()) is { } nearest
+        && (nearest.Transform.Position - Hero.Transform.Position).Flat.Length() > StragglerDistance ? nearest : null;
 
     private const float StragglerDistance = 25;
+
+    /// <summary>How often he goes after stragglers at one nest at most: its gang and each egg's hatchling may be far off in turn.</summary>
+    private const int Chases = 12;
 
     /// <summary>The nests the hunt asks for.</summary>
     private const int Nests = 10;

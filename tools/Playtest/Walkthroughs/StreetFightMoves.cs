@@ -98,8 +98,8 @@ internal sealed class StreetFightMoves(Player player)
                 wedged = stuck ? wedged + 1 : 0;
             }
             // Held fast where two walls meet, or where a wall he cannot climb in a fight stands in his way, he goes along it to one side
-            // for a while, jumping, and then the other way if that did not free him.
-            if (!near && wedged > 1 && Clock.Time > detourUntil)
+            // for a while, jumping, and then the other way if that did not free him; close by he gives it a moment longer first.
+            if (wedged > (near ? 3 : 1) && Clock.Time > detourUntil)
                 (detourUntil, side, wedged) = (Clock.Time + DetourSeconds, side == Key.D ? Key.A : Key.D, 0);
             player.Release(Key.A, Key.D);
             if (Clock.Time < detourUntil)
@@ -108,7 +108,7 @@ internal sealed class StreetFightMoves(Player player)
                 player.Hold(Key.Shift);
             else if (near)
                 player.Release(Key.Shift);
-            if (!near && (++frame % 90 == 0 || Clock.Time < detourUntil && frame % 20 == 0) && Zevrin.Current.isGrounded)
+            if ((++frame % 90 == 0 && !near || Clock.Time < detourUntil && frame % 20 == 0) && Zevrin.Current.isGrounded)
                 player.Tap(Key.Space);
             PutAwayAnyOffer();
         });

@@ -29,10 +29,16 @@ internal sealed partial class FixtureModeller
         }
     }
 
+    /// <summary>How far up a freighter's box its open deck lies; the cargo stacked on it and the deckhouse rise above.</summary>
+    public const float HullDeckShare = 0.55f;
+
+    /// <summary>The half-depth of the cargo stacked along a freighter's deck, which leaves a walk along each rail.</summary>
+    public const float HullCargoHalfDepth = 7.5f;
+
     /// <summary>A freighter with its bow toward +x, on the stocks or afloat.</summary>
     private void Hull()
     {
-        var (half, beam, deck) = (_size.X / 2, _size.Z / 2, _size.Y * 0.55f);
+        var (half, beam, deck) = (_size.X / 2, _size.Z / 2, _size.Y * HullDeckShare);
         Vector3[] Waterline(float fullness, float rake, float y) => Outline.Lift(
             [
                 new(rake - half, -beam * fullness * 0.7f), new(rake - half, beam * fullness * 0.7f), new(-half * 0.75f, beam * fullness),
@@ -50,7 +56,7 @@ internal sealed partial class FixtureModeller
         for (var x = -half * 0.4f; x < half * 0.55f; x += 13)
         {
             var tiers = _dice.Range(1, 4);
-            Solid(new(x, deck, 0), new(12.2f, tiers * 2.6f, 15));
+            Solid(new(x, deck, 0), new(12.2f, tiers * 2.6f, HullCargoHalfDepth * 2));
             for (var i = 0; i < tiers * 3; i++)
                 _mesh.Paint(_dice.Pick(Palette.Cargo), Finish.Corrugated)
                     .Block(new(x, deck + i / 3 * 2.6f, (i % 3 - 1) * 5), new(12.2f, 2.55f, 4.9f));
