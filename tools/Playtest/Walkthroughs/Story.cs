@@ -47,6 +47,9 @@ public sealed class Story : Walkthrough
     private static void WatchTheCredits(Player player)
     {
         player.SitThroughAnyAd();
+        // The lucky draw may call him over first: not now.
+        if (player.TryWaitUntil(() => player.Sees("Chance to Win"), 2))
+            player.Click("Not Now");
         player.Click("Menu");
         player.WaitToSee("Credits");
         player.Click("Credits");

@@ -30,6 +30,9 @@ internal sealed class StreetFightMoves(Player player)
     /// <summary>Metres he may shuffle about within and still be going nowhere.</summary>
     private const float StillReach = 0.5f;
 
+    /// <summary>Metres he may wander, and seconds he may spend, far from all of a gang before he goes round to them.</summary>
+    private const float RoundAbout = 3, WalledOffSeconds = 6;
+
     private static ZevrinController Hero => GameManager.Current.zevrin;
 
     private static CamControl View => GameManager.Current.CameraControl;
@@ -124,11 +127,44 @@ internal sealed class StreetFightMoves(Player player)
     public void Fight(SingleCrime crime, float withinSeconds, Action<string>? moment = null, Func<bool>? enough = null,
         bool spareGunmen = false)
     {
-        bool won = Fight(() => crime.IsWon || enough?.Invoke() == true, withinSeconds, moment, spareGunmen: spareGunmen);
+        // Those of the gang still standing off, out of the fight, he goes to, as a player goes for the ones left on the map.
+        bool Approach()
+        {
+            if (SceneGraph.Require<ManageEnemies>()._npcs.Exists(enemy => !enemy.isDead) || NearestOf(crime) is not { } straggler)
+                return false;
+            Face(straggler.Transform.Position);
+            player.Hold(Key.W, Key.Shift);
+            return true;
+        }
+
+        bool Over() => crime.IsWon || enough?.Invoke() == true;
+        float Apart() => NearestOf(crime) is { } enemy ? Vector3.Distance(enemy.Transform.Position, Hero.Transform.Position) : 0;
+
+        // Walled off from the gang, say in a yard that they cannot reach and he cannot leave fighting, he goes round to them as he
+        // went there, over the top, and takes up the fight again.
+        float end = Clock.Time + withinSeconds;
+        bool won = false;
+        while (!won && Clock.Time < end)
+        {
+            (Vector3 At, float Since) still = (Hero.Transform.Position, Clock.Time);
+            bool WalledOff()
+            {
+                if (Vector3.Distance(Hero.Transform.Position, still.At) > RoundAbout || Apart() < FarOff)
+                    still = (Hero.Transform.Position, Clock.Time);
+                return Clock.Time - still.Since > WalledOffSeconds;
+            }
+
+            won = Fight(() => Over() || WalledOff(), end - Clock.Time, moment, Approach, spareGunmen) && Over();
+            if (!won && NearestOf(crime) is { } far)
+                TravelTo("he goes round to the gang", () => (NearestOf(crime) ?? far).Transform.Position,
+                    () => Over() || Apart() < FarOff, MathF.Max(end - Clock.Time, 1));
+        }
+
         if (!won)
         {
             string gang = string.Join("; ", crime._npcs.Where(enemy => !enemy.isDead)
-                .Select(enemy => $"{enemy.Owner.Name} {enemy.Transform.Position} {enemy.state}"));
+                .Select(enemy => $"{enemy.Owner.Name} {enemy.Transform.Position} {enemy.state}"
+                    + (SceneGraph.Require<ManageEnemies>()._npcs.Contains(enemy) ? "" : " (out of the fight)")));
             player.Expect($"the gang is beaten (hero at {Hero.Transform.Position}, health {Zevrin.Current.health}, {HeroPlight()}; " +
                 $"left: {gang})", false);
         }
@@ -256,6 +292,10 @@ internal sealed class StreetFightMoves(Player player)
         .Select(granade => granade.Transform.Position)
         .Where(at => (at - Hero.Transform.Position).Flat.Length() < BlastReach)
         .Cast<Vector3?>().FirstOrDefault();
+
+    /// <summary>The nearest of a gang still standing.</summary>
+    private static EnemyNPC? NearestOf(SingleCrime crime) => crime._npcs.Where(enemy => !enemy.isDead)
+        .MinBy(enemy => Vector3.DistanceSquared(enemy.Transform.Position, Hero.Transform.Position));
 
     private static EnemyNPC? Nearest(ManageEnemies director, bool spareGunmen = false)
     {
