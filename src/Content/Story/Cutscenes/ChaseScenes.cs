@@ -38,11 +38,14 @@ public static class ChaseScenes
         .Zevrin(HeroCutscenes.FaceOff, (0, 0, -Ahead))
         .Ending(cutscene => cutscene.ShowObjective());
 
-    /// <summary>It pulls away, and he shoots a line to sling himself after it.</summary>
+    /// <summary>
+    /// It pulls away, and he shoots a line to sling himself after it; the long lens from low behind him brings it up close over
+    /// his head.
+    /// </summary>
     public static Screenplay Turn { get; } = OnItsHeels("ReptileChase_Turn")
         .Shot(Hold((0.5f, 2.2f, -Ahead - 3.4f), 5).Looking((0, 2.6f, 2)).Through(50)).Say(Chase1, 0.2f)
         .Prompt(Prompts.Click, 0.8f, 3)
-        .Shot(Dolly((0, 5, -Ahead - 8), (0, 6.5f, -Ahead - 6.5f), 5).Looking((0, 1.5f, -4)).Through(48))
+        .Shot(Dolly((1.4f, 1.4f, -Ahead - 10.5f), (1.1f, 1.7f, -Ahead - 9.5f), 5).Looking((0, 2.5f, 20)).Through(36))
         .BackToPlay();
 
     /// <summary>It pulls away again, and he hauls himself after it hand over hand.</summary>

@@ -32,6 +32,7 @@ public static class ReptileScenes
     /// <summary>Its face, high over him: the height of its head in the stance it waits in.</summary>
     private const float FaceHeight = ReptileFigures.BossScale * 1.45f;
 
+    /// <summary>The signal shard on his roof lies behind his right shoulder here, so his closing line is filmed from his left.</summary>
     public static Screenplay Awake { get; } = new Screenplay("Cutscene_6").On(Places.HomeRoof, 200)
         .Zevrin(HeroCutscenes.Resolve, Vector3.Zero)
         .Shot(Dolly((-1.8f, 1.5f, 3.4f), (-1.2f, 1.6f, 2.6f), 5).Looking((0, 1.5f, 0)).Through(42)).Say(Hunt1, 0.4f)
@@ -75,25 +76,31 @@ public static class ReptileScenes
         .BackToPlay()
         .Signal("Zevrin-Returns");
 
-    /// <summary>The next morning on his roof, the paper on a crate, and what is on its front page.</summary>
+    /// <summary>
+    /// The next morning on his roof, the paper on a crate, and what is on its front page; his last line is filmed from his left,
+    /// with him and the paper in the frame and the roof's shard out of it.
+    /// </summary>
     public static Screenplay Newspaper { get; } = new Screenplay("NewspaperSQ").On(Places.HomeRoof, 160)
         .Zevrin(HeroCutscenes.Reading, Vector3.Zero)
         .Dressing("Paper", (0, 0, 0.75f), 0, Papers.OnACrate)
         .Shot(Hold((0.15f, 1.55f, 0.55f), 4.5f).Looking((0, 0.6f, 0.75f)).Through(36))
         .Shot(Dolly((-1.6f, 1.5f, 2.2f), (-1.1f, 1.6f, 1.7f), 5).Looking((0, 1.3f, 0)).Through(44)).Say(Paper1, 0.2f)
-        .Shot(Hold((0.8f, 1.7f, 2.4f), 5.5f).Looking((0, 1.6f, 0)).Through(38)).Say(Paper2, 0.3f)
+        .Shot(Hold((-0.7f, 1.8f, 3.3f), 5.5f).Looking((0, 1, 0.5f)).Through(50)).Say(Paper2, 0.3f)
         .BackToPlay();
 
     private static int Lighting(string name) => LightingPresets.All().FindIndex(preset => preset.Name == name);
 
-    /// <summary>On his roof he injects what he made of the samples, and the city floods green before his eyes.</summary>
+    /// <summary>
+    /// On his roof he injects what he made of the samples, and the city floods green before his eyes: seen over his shoulder, the
+    /// view turning from him to the skyline.
+    /// </summary>
     public static Screenplay Injection { get; } = new Screenplay("SyringeIn_Seq").On(Places.HomeRoof, 120)
         .Zevrin(HeroCutscenes.Resolve, Vector3.Zero)
         .Shot(Hold((0.7f, 1.7f, 2.4f), 5).Looking((0, 1.6f, 0)).Through(38)).Say(Syringe1, 0.4f)
         .Shot(Dolly((-1.4f, 1.4f, 2.8f), (-0.9f, 1.5f, 2.1f), 5).Looking((0, 1.4f, 0)).Through(44)).Say(Syringe2, 0.4f)
         .Blackout(3.4f, 1.4f)
         .Cue(3.9f, cutscene => cutscene.SendSignalToStory("Reptile-Flood"))
-        .Shot(Pan((0.6f, 1.8f, -1.4f), (0, 1.6f, 0), (30, -10, 60), 4.5f).Through(55))
+        .Shot(Pan((1, 1.6f, -1.9f), (0, 1.6f, 0), (-10, 4, 60), 4.5f).Through(45))
         .BackToPlay()
         .Signal("Reptile-Hallucination");
 

@@ -45,11 +45,14 @@ public static class StartUps
         .BackToPlay()
         .Signal(Resume);
 
-    /// <summary>Hands on hips, the wind in his hood.</summary>
+    /// <summary>
+    /// Hands on hips, the wind in his hood, and a selfie filmed from low down, so that the phone stands against the café's awning
+    /// over the heads of the walkers behind him.
+    /// </summary>
     public static Screenplay Stance { get; } = new Screenplay("Start4").On(Places.AcrossFromHome)
         .Zevrin(HeroCutscenes.Stance, Vector3.Zero).OnHisStreet()
         .Shot(Dolly((0.2f, 0.45f, 1.65f), (0.1f, 0.6f, 1.4f), 5).Looking((0, 1.35f, 0)).Through(60))
-        .Shot(Hold((1.4f, 1.5f, 1.3f), 7).Through(36)).Say(Start4, 2.8f).Holding(Extras.Phone, 2)
+        .Shot(Hold((1.35f, 0.95f, 1.35f), 7).Through(40)).Say(Start4, 2.8f).Holding(Extras.Phone, 2)
         .BackToPlay()
         .Signal(Resume);
 
