@@ -54,6 +54,9 @@ public sealed partial class Player
         Wait(0.5f);
         WaitUntil("nothing is loading", () => InternetChecker.Instance is not { _loading.Active: true }, MenuSeconds);
         SitThroughAnyAd();
+        // The studio's notice board comes up on its own when its notice is an hour old: he closes it to get at Play.
+        if (CanClick("Close Notice"))
+            Click("Close Notice");
         bool setUp = MainMenuManager.Instance?._initialRun != false;
         Click("Play");
         if (!setUp)

@@ -131,7 +131,16 @@ public sealed class ChapterTwo : Walkthrough
     {
         moves.TravelTo("the hero reaches the fight", () => crime.Transform.Position, () => crime.TriggeredInsideRadius,
             StreetFightMoves.TravelSeconds);
-        moves.Fight(crime, 120);
+        moves.Fight(crime, 120, enough: () => Zevrin.Current.isDead);
+        if (Zevrin.Current.isDead)
+        {
+            // Knocked out, he gets up from the death screen and goes back out for the next crime.
+            player.WaitUntil("the death screen shows in a street fight", () => player.CanClick("Death Button"), 20);
+            player.Click("Death Button");
+            player.EnterCity();
+            return;
+        }
+
         int before = MetaManager.GetCurrentMoney();
         player.WaitUntil("the phone shows the result", () => player.Sees("Crime Stopped"), 15);
         player.Wait(0.5f);

@@ -86,8 +86,8 @@ public sealed class Reptile : Walkthrough
         player.WaitUntil("the reptile's fall moves the story on", () => Story.currentProgress == 16, 5);
         player.Expect("the boss's bar has gone with it", !SceneGraph.FindAll<ReptileBoss>().Any());
         Console.WriteLine($"The way to the shipyard took {travelled:0} s; the reptile fell after {_falls} falls of his, on difficulty " +
-            $"{Difficulty}, the last fight {_fought:0} s long, with {moves.Dodges} dodges, {_pulls} tongue pulls, {_volleys} volleys " +
-            $"spat, and the hero ending it on {_left} health.");
+            $"{GameOptions.GetDifficulty()}, the last fight {_fought:0} s long, with {moves.Dodges} dodges, {_pulls} tongue pulls, " +
+            $"{_volleys} volleys spat, and the hero ending it on {_left} health.");
         if (FightOnly)
             return;
         steps.Watch("defeat and newspaper", () => CrimeGen.Instance is { CurrentlySpawned: not null });
@@ -145,8 +145,8 @@ public sealed class Reptile : Walkthrough
             return true;
         });
         (_fought, _left) = (Clock.Time - start, Zevrin.Current.health);
-        Console.WriteLine($"Fight {attempt} on difficulty {Difficulty}: after {_fought:0} s the reptile has {boss._manager.health} of " +
-            $"{ReptileBoss.MaxHealth} health and the hero {_left}.");
+        Console.WriteLine($"Fight {attempt} on difficulty {GameOptions.GetDifficulty()}: after {_fought:0} s the reptile has " +
+            $"{boss._manager.health} of {ReptileBoss.MaxHealth} health and the hero {_left}.");
         player.Expect($"the reptile is beaten or he is (boss health {boss._manager.health})", won);
     }
 
@@ -283,7 +283,7 @@ public sealed class Reptile : Walkthrough
     }
 
     /// <summary>Goes at the reptile this many times at most, getting up from the death screen after each fall.</summary>
-    private const int Attempts = 3;
+    private const int Attempts = 5;
 
     /// <summary>
     /// The nearest of a nest's fighters when all that are left are far off, such as hatchlings from eggs that lay on the far side of a

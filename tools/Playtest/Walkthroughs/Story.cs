@@ -46,11 +46,19 @@ public sealed class Story : Walkthrough
     /// <summary>Stays, after the ending, for the credits from the side menu, to their last name.</summary>
     private static void WatchTheCredits(Player player)
     {
-        player.SitThroughAnyAd();
-        // The lucky draw may call him over first: not now.
-        if (player.TryWaitUntil(() => player.Sees("Chance to Win"), 2))
-            player.Click("Not Now");
+        // An ad the menu puts up first, or the box that says the day's ads are spent, he sits through or puts away.
+        while (player.TryWaitUntil(() => SceneGraph.Find<HouseAdPlayer>() is not null || player.Sees("Ad Limit Reached"), 3))
+        {
+            player.WatchAdUnlessSpent();
+            player.Wait(0.5f);
+        }
+
         player.Click("Menu");
+        player.WaitUntil("the side menu opens", () => MainMenuManager.Instance is { currentPoint: MainMenuManager.SideBarPoint },
+            MenuSeconds);
+        // There the lucky draw may call him over: not now.
+        if (player.TryWaitUntil(() => player.Sees("Chance to Win"), 3))
+            player.Click("Not Now");
         player.WaitToSee("Credits");
         player.Click("Credits");
         bool rolled = false;
@@ -59,7 +67,7 @@ public sealed class Story : Walkthrough
         player.Picture("credits", middleShot: true);
     }
 
-    private const float CreditsSeconds = 180;
+    private const float CreditsSeconds = 180, MenuSeconds = 30;
 
     /// <summary>Quits where the last chapter left off and launches again, to play the next from its start.</summary>
     private static void Chapter(Player player, Walkthrough chapter)
