@@ -5,7 +5,7 @@ namespace MoltriZevrin.Playtest.Walkthroughs;
 
 /// <summary>
 /// The whole story as a new player plays it, on a fresh profile with keys and mouse: the consent and the set-up, the opening, the
-/// streams and the train, the reptile and its brood, the poison dream and the last hunt, to the ending and the main menu. Each
+/// streams and the train, the reptile and its brood, the poison dream and the last hunt, to the ending, the menu and its credits. Each
 /// chapter is played as its own walkthrough plays it, after a relaunch where that one starts, and what those start with, the
 /// fighting moves, is earned on the streets and bought. Toured, it keeps one picture of each cutscene, its middle shot.
 /// </summary>
