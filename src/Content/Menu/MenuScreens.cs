@@ -6,7 +6,7 @@ namespace MoltriZevrin.Content.Menu;
 /// <summary>The menu's screens over the rooftop: the start, the choice of mode and the side menu. Each button passes its code.</summary>
 public static partial class MenuScreens
 {
-    private const float CardWidth = 250, CardHeight = 150;
+    private const float CardWidth = 250, CardHeight = 150, NoteSize = 15;
     private const float CommunityWidth = 228;
 
     /// <summary>The menu that the screens' buttons call, which exists once the scene is built.</summary>
@@ -30,10 +30,15 @@ public static partial class MenuScreens
         return Layer("Start", side, Account(out accountStatus));
     }
 
-    /// <summary>Story, free mode and the second run, on cards under the hero, whom the preview draws in front of the shade.</summary>
-    public static UIGroup Selection(UITexture preview, out UIRect outline, out SceneObject[] storyMarks, out SceneObject[] freeMode)
+    /// <summary>
+    /// Story, free mode and the second run, on cards under the hero, whom the preview draws in front of the shade. The story's card
+    /// names the chapter it has come to, where the others say what they are.
+    /// </summary>
+    public static UIGroup Selection(
+        UITexture preview, out UIRect outline, out SceneObject[] storyMarks, out UIText storyChapter, out SceneObject[] freeMode)
     {
         UIText storyTitle = Title("Story", 56).Centred();
+        storyChapter = Note("", NoteSize).Named("Story Chapter").Centred();
         UIRow completed = Badge("Completed", Theme.Success).Hidden();
         UIButton free = ModeCard("Free Mode", Icons.Skyline, "Roam Duskmere as you like").Tall(CardHeight);
         UIImage freeLock = Icon(Icons.Lock, 30, Theme.Mist).At(Anchor.TopRight, -12, -12);
@@ -51,7 +56,7 @@ public static partial class MenuScreens
             Row(BackButton(Go(MenuCode.Start)), Title("Choose Your Patrol", 50).Outlined()).Gap(20).At(Anchor.TopLeft, Theme.Margin, -104),
             frame.At(Anchor.Bottom, 0, 66),
             Row(
-                Tile("Story", Go(MenuCode.Story), storyTitle, completed).Sized(CardWidth, CardHeight),
+                Tile("Story", Go(MenuCode.Story), storyTitle, storyChapter, completed).Sized(CardWidth, CardHeight),
                 free.Wide(CardWidth),
                 ModeCard("StoryMode+", Icons.Star, "Play the story again, keeping your suits").Sized(CardWidth, CardHeight))
                 .Gap(40).Tall(CardHeight).At(Anchor.Bottom, 0, 66)).Faded();
@@ -60,7 +65,7 @@ public static partial class MenuScreens
 
         static UIButton ModeCard(string name, Sprite icon, string note) =>
             Tile(name, name == "StoryMode+" ? Go(MenuCode.StoryPlus) : Go(MenuCode.FreeMode),
-                Icon(icon, 40, Theme.Amber), Caption(name, 38), Note(note, 15).Centred());
+                Icon(icon, 40, Theme.Amber), Caption(name, 38), Note(note, NoteSize).Centred());
     }
 
     /// <summary>The side menu: its entries at the right, and the community links that peek in at the left.</summary>

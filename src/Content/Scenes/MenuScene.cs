@@ -32,7 +32,7 @@ public static class MenuScene
 
         UIRect start = MenuScreens.Start(out UIRect startBar, out UIRect accountStatus);
         UIGroup selection = MenuScreens.Selection(selectionPreview, out UIRect outline, out SceneObject[] storyMarks,
-            out SceneObject[] freeMode);
+            out UIText storyChapter, out SceneObject[] freeMode);
         UIElement[] overlays = [];
         UIElement[] developer = GameSettings.Current.Developer ? MenuScreens.Developer(camera, hero, out overlays) : [];
         UIGroup side = MenuScreens.SideMenu(developer, out UIRect menuBar, out UIRect socialBar, out UIImage socialToggle,
@@ -84,6 +84,7 @@ public static class MenuScene
             _levelSelection = selection,
             _levelSelectionOutline = outline,
             _storyCompleted = storyMarks,
+            _storyChapter = storyChapter,
             _freeModeGUI = freeMode,
             _MenuSideBar = menuBar,
             _MenuScreen = side.Owner,

@@ -16,4 +16,14 @@ public sealed class ChapterSelectTests
         Assert.Equal(open, Enumerable.Range(0, stages.Length).Count(position => ChapterLevelSelect.IsOpen(position, stored)));
         Assert.Equal((5, "Suit Up"), (stages[4], Chapter1.StoryTitles[stages[4]]));
     }
+
+    // The menu's story card names the chapter that the stored stage belongs to; the two stages without one fall to the chapter before.
+    [Theory]
+    [InlineData(0, "Origin Story")]
+    [InlineData(4, "Eyes of the City")]
+    [InlineData(5, "Suit Up")]
+    [InlineData(11, "Thugs Unleashed")]
+    [InlineData(19, "The Last Hunt")]
+    public void AStageBelongsToItsChapterOrTheOneBefore(int stage, string chapter) =>
+        Assert.Equal(chapter, ChapterLevelSelect.ChapterOf(stage));
 }

@@ -157,6 +157,64 @@ public sealed class HudTests : EngineTest
         Assert.False(Hud._showObjective);
     }
 
+    // Free roam's title, or the story's line, makes way for the name of a challenge while it runs, and comes back after it.
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AChallengesNameStandsAtTheTopLeftWhileItRuns(bool freeMode)
+    {
+        UIText line = Hud.objective_title[Minimap.LineSlot], free = Hud.objective_title[Minimap.FreeModeSlot];
+        string freeTitle = free.Text;
+        if (freeMode)
+            Hud.FreeModeContext();
+        Hud.ChallengeContext(PizzaChallenge.Title);
+        Hud.ChallengeContext(TraversalChallenge.Title);
+        Assert.Equal((TraversalChallenge.Title, true, false), (free.Text, free.Owner.Active, line.Owner.Active));
+
+        Hud.EndChallengeContext();
+        Hud.EndChallengeContext();
+        Assert.Equal((freeTitle, freeMode, !freeMode), (free.Text, free.Owner.Active, line.Owner.Active));
+    }
+
+    [Fact]
+    public void TheFullMapKeepsToTheCityAndItsWheelZoomsAboutTheCursor()
+    {
+        Hub.zevrin.SetPositionForced(new Vector3(780, Ground.Y, -760));
+        Host.Step(2);
+        MinimapRenderer map = OpenFullMap();
+        Assert.True(ViewInside(map), "The map opens on the sea beside the city.");
+
+        // The bare scene has no bundles, and the hub's box that says so would take the wheel.
+        foreach (MessageBox box in SceneGraph.FindAll<MessageBox>())
+            box.Owner.Destroy(0);
+        Vector2 cursor = new(0.3f * Display.Width, 0.6f * Display.Height);
+        InputQueue.MoveMouse(cursor, Vector2.Zero);
+        Host.Step();
+        Vector3 under = GroundUnder(map, cursor);
+        InputQueue.TurnWheel(2);
+        Host.Step(2);
+        Assert.True(map._zoomOut > 0);
+        Assert.Equal(under.XZ, GroundUnder(map, cursor).XZ, new Vector2Comparer(1));
+
+        InputQueue.TurnWheel(-10);
+        Host.Step(2);
+        Assert.Equal(0, map._zoomOut);
+        Assert.True(ViewInside(map), "Zooming out at the city's edge shows the sea.");
+
+        static bool ViewInside(MinimapRenderer map)
+        {
+            Camera camera = map._minimapCamera;
+            Vector2 centre = camera.Transform.Position.XZ, half = new(camera.OrthographicSize * camera.Aspect, camera.OrthographicSize);
+            Vector2 min = map.panBounds.Min.XZ, max = map.panBounds.Max.XZ;
+            return centre.X - half.X >= min.X - 0.5f && centre.X + half.X <= max.X + 0.5f
+                && centre.Y - half.Y >= min.Y - 0.5f && centre.Y + half.Y <= max.Y + 0.5f;
+        }
+    }
+
+    private static Vector3 GroundUnder(MinimapRenderer map, Vector2 screenPoint) => map._minimapCamera.ScreenToWorld(
+        new Vector3(screenPoint / new Vector2(Display.Width / (float)map._minimapTexture.Width,
+            Display.Height / (float)map._minimapTexture.Height), 0));
+
     [Fact]
     public void TheDamagePulseTakesATenthOfASecondAndBringsTheHeartbeat()
     {

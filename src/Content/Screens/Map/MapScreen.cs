@@ -9,8 +9,11 @@ namespace MoltriZevrin.Content.Screens;
 /// </summary>
 public static class MapScreen
 {
-    /// <summary>Half the height of the full map in metres, zoomed out and zoomed in.</summary>
-    private static readonly Vector2 Zoom = new(820, 150);
+    /// <summary>
+    /// Half the height of the full map in metres, zoomed out and zoomed in. Zoomed out, a wide window shows the city from shore to
+    /// shore and no sea beside it.
+    /// </summary>
+    private static readonly Vector2 Zoom = new(450, 150);
 
     private const float MiniSize = 115;
 

@@ -19,7 +19,7 @@ public static partial class PhoneScreen
         UIButton start = PrimaryButton("Start", icon: Icons.Play).Named("Start Delivery");
         buttons.Add(start);
         return Column(
-            Row(Icon(Icons.Pizza, 30, Theme.Amber), Caption("Pizza Delivery", 30)).Gap(10),
+            Row(Icon(Icons.Pizza, 30, Theme.Amber), Caption(PizzaChallenge.Title, 30)).Gap(10),
             Note("Hot boxes, hungry doorsteps all over Duskmere. Each clock grows with the distance.", 15),
             Row(pizza).Centred(),
             Spring(),

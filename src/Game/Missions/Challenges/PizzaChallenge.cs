@@ -18,6 +18,7 @@ public sealed partial class PizzaChallenge : Component
     public const string IntroWaypoint = "PizzaIntro";
     public const string StartCutscene = "SeqPizzaStart";
     public const string PartyBanner = "<size=107%>PIZZA PARTIME</size>\n<color=white>NOW AVAILABLE";
+    public const string Title = "Pizza Delivery";
     public const string ExitLabel = "PIZZA\nDELIVERY";
     public const int DeliveredSound = 18;
 
@@ -97,6 +98,7 @@ public sealed partial class PizzaChallenge : Component
         Hero.missionMode = true;
         CrimeGen.Instance?.DestroyStreetCrime();
         Hub.SaveWaypointsAndUnMark();
+        Hub.Minimap.ChallengeContext(Title);
         (_deliverCount, _bgTimer) = (0, 0);
         _run++;
 
@@ -148,6 +150,7 @@ public sealed partial class PizzaChallenge : Component
         ShowStation();
         Hub.zevrinSuit.EnableProp(0, false);
         Hub.UndoWaypointMark();
+        Hub.Minimap.EndChallengeContext();
         _pauseMenu?.EnableExtraButton(false, "");
     }
 

@@ -58,6 +58,7 @@ public sealed class TraversalChallenge : Component
     public void StartChallenge(TraversalChallengeLevels station)
     {
         _manager = station;
+        Hub.Minimap.ChallengeContext(Title);
         StartRoutine(CountIn());
     }
 
@@ -91,6 +92,7 @@ public sealed class TraversalChallenge : Component
         _waypoint?.DestoryWaypoint();
         _waypoint = null;
         Hub.UndoWaypointMark();
+        Hub.Minimap.EndChallengeContext();
         Owner.Destroy(instant ? 0 : LingerSeconds);
     }
 

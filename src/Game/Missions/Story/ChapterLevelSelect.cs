@@ -27,6 +27,11 @@ public sealed class ChapterLevelSelect : Component
     /// <summary>Whether the button at this position of the list opens, which goes by the position and not by its stage.</summary>
     public static bool IsOpen(int position, int storedStage) => position < storedStage;
 
+    /// <summary>The chapter that a stage of the story belongs to: its own, or the last one before it for a stage with none.</summary>
+    public static string ChapterOf(int stage) =>
+        Chapter1.StoryTitles.Where(chapter => chapter.Key <= stage).Select(chapter => chapter.Value).LastOrDefault()
+        ?? Chapter1.StoryTitles[0];
+
     protected override void OnFirstFrame() => CreateButtonInstance();
 
     public void CreateButtonInstance()

@@ -31,6 +31,9 @@ public sealed partial class MainMenuManager : Component, ISceneHost
     /// <summary>The story's title first, then the marks of a finished story.</summary>
     public required SceneObject[] _storyCompleted;
 
+    /// <summary>The chapter that the story stands at, under its title until the story is finished.</summary>
+    public required UIText _storyChapter;
+
     /// <summary>The free-mode button, then its lock.</summary>
     public required SceneObject[] _freeModeGUI;
 
@@ -160,6 +163,8 @@ public sealed partial class MainMenuManager : Component, ISceneHost
         if (completed && _storyCompleted[0].Get<UIText>() is { } title)
             title.Text += StoryProgress.COMPLETED_MSG;
         _storyCompleted[0].Active = true;
+        _storyChapter.Text = ChapterLevelSelect.ChapterOf(StoryProgress.CompletedStoryModeLevel());
+        _storyChapter.Owner.Active = !completed;
 
         bool freeMode = StoryProgress.isFreeModeAvailable();
         _freeModeGUI[0].Require<UIButton>().Interactable = freeMode;

@@ -20,6 +20,12 @@ public sealed partial class Minimap
 
     private ObjectiveData? _currentObjective;
 
+    /// <summary>Free roaming has been set up: its title, not the story's line, stands at the top left.</summary>
+    private bool _freeModeContext;
+
+    /// <summary>The free-mode slot's own title, kept while a challenge's name stands in it; none when no challenge runs.</summary>
+    private string? _titleBeforeChallenge;
+
     /// <summary>Fills the objective's slots; a negative type also runs the banner out, and 1 changes only the standing line.</summary>
     public void SetObjective(ObjectiveData data, int type)
     {
@@ -72,10 +78,36 @@ public sealed partial class Minimap
     /// <summary>Free roaming has no story line: its title shows in its place.</summary>
     public void FreeModeContext()
     {
-        objective_description[LineSlot].Owner.Active = false;
-        objective_icon[LineSlot].Owner.Active = false;
-        objective_title[LineSlot].Owner.Active = false;
-        objective_title[FreeModeSlot].Owner.Active = true;
+        _freeModeContext = true;
+        if (_titleBeforeChallenge is null)
+            ShowStandingLine(false);
+    }
+
+    /// <summary>While a challenge runs its name stands at the top left, over free roam's title or the story's line.</summary>
+    public void ChallengeContext(string title)
+    {
+        _titleBeforeChallenge ??= objective_title[FreeModeSlot].Text;
+        objective_title[FreeModeSlot].Text = title;
+        ShowStandingLine(false);
+    }
+
+    /// <summary>The challenge is over: free roam's title or the story's line comes back.</summary>
+    public void EndChallengeContext()
+    {
+        if (_titleBeforeChallenge is not { } title)
+            return;
+        objective_title[FreeModeSlot].Text = title;
+        _titleBeforeChallenge = null;
+        ShowStandingLine(!_freeModeContext);
+    }
+
+    /// <summary>Shows the story's objective line, or else the free-mode slot's title in its place.</summary>
+    private void ShowStandingLine(bool line)
+    {
+        objective_description[LineSlot].Owner.Active = line;
+        objective_icon[LineSlot].Owner.Active = line;
+        objective_title[LineSlot].Owner.Active = line;
+        objective_title[FreeModeSlot].Owner.Active = !line;
     }
 
     private static string OneLine(string text) => text.Replace("\n", " ");

@@ -22,7 +22,7 @@ public sealed partial class MinimapRenderer
         if (touches.Length == 2)
             Pinch(touches[0], touches[1]);
         else if (touches.Length == 0 && Mouse.Wheel != 0)
-            _zoomOut += Mouse.Wheel * WheelZoomStep;
+            ZoomAbout(Mouse.Position, _zoomOut + Mouse.Wheel * WheelZoomStep);
         _zoomOut = Scalar.Clamp01(_zoomOut);
 
         if (touches.Length == 1 && !_isZooming)
@@ -38,6 +38,15 @@ public sealed partial class MinimapRenderer
         float before = Vector2.Distance(first.Position - first.Delta, second.Position - second.Delta);
         _zoomOut += (now - before) * Clock.RealDelta * zoomSpeed;
         _isZooming = true;
+    }
+
+    /// <summary>The wheel zooms about the cursor: the place under it stays under it.</summary>
+    private void ZoomAbout(Vector2 screenPoint, float zoom)
+    {
+        float before = _minimapCamera.OrthographicSize;
+        _zoomOut = Scalar.Clamp01(zoom);
+        Vector3 fromCentre = GroundUnder(screenPoint) - _minimapCamera.Transform.Position;
+        _pan += (fromCentre * (1 - FullSize / before)) with { Y = 0 };
     }
 
     /// <summary>Drags the map so that the point first grabbed stays under the finger.</summary>
@@ -63,15 +72,18 @@ public sealed partial class MinimapRenderer
         }
     }
 
-    /// <summary>Keeps the whole view inside the pan bounds; with no room the lower limit wins.</summary>
+    /// <summary>Keeps the whole view inside the pan bounds; a view wider than them, on either axis, is centred on them.</summary>
     private void ClampPan()
     {
         if (!_zevrin.Exists())
             return;
         float height = _minimapCamera.OrthographicSize, width = height * _minimapCamera.Aspect;
         Vector3 hero = _zevrin.Transform.Position, centre = panBounds.Center, extents = panBounds.Extents;
-        _pan.X = MathF.Max(MathF.Min(_pan.X, centre.X + extents.X - width - hero.X), centre.X - extents.X + width - hero.X);
-        _pan.Z = MathF.Max(MathF.Min(_pan.Z, centre.Z + extents.Z - height - hero.Z), centre.Z - extents.Z + height - hero.Z);
+        _pan.X = Fit(hero.X + _pan.X, centre.X, extents.X, width) - hero.X;
+        _pan.Z = Fit(hero.Z + _pan.Z, centre.Z, extents.Z, height) - hero.Z;
+
+        static float Fit(float at, float middle, float reach, float half) =>
+            half >= reach ? middle : Math.Clamp(at, middle - reach + half, middle + reach - half);
     }
 
     /// <summary>The world point on the map under a window pixel.</summary>

@@ -128,7 +128,6 @@ public sealed partial class MinimapRenderer : Component
 
         Vector3 hero = _zevrin.Transform.Position;
         Transform view = _minimapCamera.Transform;
-        view.Position = new Vector3(hero.X + _pan.X, view.Position.Y, hero.Z + _pan.Z);
         if (_miniMode)
         {
             _minimapCamera.OrthographicSize = _miniModeSize;
@@ -136,15 +135,19 @@ public sealed partial class MinimapRenderer : Component
         }
         else
         {
+            // The input reads the map as it was last drawn, which is what the player sees; the view then keeps inside the city.
             view.Rotation = Quaternion.Euler(_rotationOffset);
-            _minimapCamera.OrthographicSize = FullSize;
             if (!dontControl && IsTopmostUnderPointer(minimapTouchRegion))
                 HandleInput();
             if (Touches.All.Length == 0)
                 _isZooming = false;
+            _zoomOut = Scalar.Clamp01(_zoomOut);
+            _minimapCamera.OrthographicSize = FullSize;
+            ClampPan();
         }
 
         _zoomOut = Scalar.Clamp01(_zoomOut);
+        view.Position = new Vector3(hero.X + _pan.X, view.Position.Y, hero.Z + _pan.Z);
         _minimapMesh.Active = true;
         _minimapCamera.Render();
         _minimapMesh.Active = false;
@@ -154,7 +157,10 @@ public sealed partial class MinimapRenderer : Component
             (_marker.ScreenPosition, _marker.Angle) = (WorldToMinimap(hero).XY, -_zevrin.Transform.Yaw);
     }
 
-    /// <summary>Switches between the minimap and the full map; each switch starts from the hero, unzoomed.</summary>
+    /// <summary>
+    /// Switches between the minimap and the full map; each switch starts from the hero, unzoomed, and the full map then keeps its view
+    /// inside the pan bounds, so that it opens on as much of the city round him as it can show.
+    /// </summary>
     public void SwitchMode(bool mini)
     {
         (_miniMode, _zoomOut, _pan) = (mini, 0, Vector3.Zero);
