@@ -17,8 +17,8 @@ public static class Masks
     /// <summary>What a zip is aimed at, and what must leave room where it ends.</summary>
     public static readonly LayerMask ZipTarget = LayerMask.Of(Layers.Default, Layers.LightPole, Layers.Perch);
 
-    /// <summary>What the gameplay camera stays in front of.</summary>
-    public static readonly LayerMask Camera = LayerMask.Of(Layers.Default);
+    /// <summary>What the gameplay camera stays in front of: walls, and the cars near him.</summary>
+    public static readonly LayerMask Camera = LayerMask.Of(Layers.Default, Layers.Vehicle);
 
     /// <summary>What the hero's hit boxes strike.</summary>
     public static readonly LayerMask Enemies = LayerMask.Of(Layers.Enemy);

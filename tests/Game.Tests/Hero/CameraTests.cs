@@ -2,7 +2,7 @@ using MoltriZevrin.Game.Tests.Missions;
 
 namespace MoltriZevrin.Game.Tests.Hero;
 
-/// <summary>The chase camera with a wall at the hero's back, under a fast mouse, and in a fight.</summary>
+/// <summary>The chase camera with a wall or a car at the hero's back, under a fast mouse, and in a fight.</summary>
 public sealed class CameraTests : FightTest
 {
     [Fact]
@@ -27,6 +27,37 @@ public sealed class CameraTests : FightTest
         Play(1);
         Assert.False(Hero.camControl.IsInsideHero(view.Position));
         Assert.Equal(casting, body.Shadows);
+    }
+
+    /// <summary>A car side on behind him, its middle so many metres back along the camera's line, parked or driving past.</summary>
+    [Theory]
+    [InlineData(false, 0, true)]
+    [InlineData(true, 0, true)]
+    [InlineData(true, 2.15f, false)]
+    public void TheCameraKeepsOutOfACarWhereItWouldStandButLooksPastOneThatOnlyCrossesTheView(bool moving, float shortOfIt, bool inTheWay)
+    {
+        CloseTheBoxes();
+        Play(0.5f);
+        Transform view = Hero.cam.Transform;
+        Vector3 pivot = Hero.Transform.Position + Vector3.Up * 1.8f;
+        Vector3 back = (view.Position - pivot).Normalized;
+        float reach = Vector3.Distance(pivot, view.Position);
+
+        SceneObject car = SceneGraph.Spawn(new SceneObject("Car") { Layer = Layers.Vehicle });
+        car.Transform.Place(view.Position - back * shortOfIt, Quaternion.Looking(Vector3.Cross(Vector3.Up, back)));
+        car.Add(new BoxCollider { Size = new Vector3(1.8f, 1.5f, 4.4f) });
+        car.Add(new CarCollider { moving = moving });
+        Vector3 before = view.Position;
+        Host.Step();
+        float step = Vector3.Distance(before, view.Position);
+        Play(1);
+
+        Vector3 inCar = car.Transform.PointToLocal(view.Position);
+        bool inside = MathF.Abs(inCar.X) < 0.9f && MathF.Abs(inCar.Y) < 0.75f && MathF.Abs(inCar.Z) < 2.2f;
+        Assert.False(inside, $"the camera stands {inCar} from the car's middle");
+        Assert.Equal(inTheWay, Vector3.Distance(pivot, view.Position) < reach - 0.5f);
+        if (moving)
+            Assert.True(step < 0.4f, $"a passing car snapped the camera {step:0.00} m in a frame");
     }
 
     [Theory]

@@ -1,5 +1,6 @@
 using MoltriZevrin.Content.Catalogue;
 using MoltriZevrin.Content.City;
+using MoltriZevrin.Content.Home;
 
 namespace MoltriZevrin.Playtest.Walkthroughs;
 
@@ -25,6 +26,8 @@ public sealed class Apartment : Walkthrough
     private static PauseMenu Menu => GameManager.Current.PauseMenu;
 
     private static Zevrin Hero => Zevrin.Current;
+
+    private static IEnumerable<SpotBeacon> Beacons => SceneGraph.FindAll<SpotBeacon>();
 
     public override string Name => "apartment";
 
@@ -53,6 +56,7 @@ public sealed class Apartment : Walkthrough
         player.Face(Player.HeadingTo(Home.bed.Position), 12);
         player.Wait(0.5f);
         player.Expect("away from the furniture F has nothing to offer", !player.CanClick(ControlNames.Glide));
+        player.Expect("a light hangs over each of the four spots", Beacons.Count(beacon => beacon.Shown) == 4);
         player.Picture("room-day");
 
         Closet(player);
@@ -65,6 +69,8 @@ public sealed class Apartment : Walkthrough
     private static void Closet(Player player)
     {
         WalkToSpot(player, Home.closet);
+        player.WaitUntil("by the wardrobe the hand takes over from its light", () => player.CanClick(ControlNames.Glide)
+            && Beacons.Count(beacon => beacon.Shown) == 3 && !Beacons.Single(beacon => beacon.Spot == Home.closet).Shown, 2);
         player.Tap(Key.F);
         player.WaitUntil("the wardrobe opens the suits page", () => Menu._pauseMenu && Menu.currentTab == PauseMenu.SuitsTab);
         player.WaitToSee(Suit + " Suit");
@@ -112,7 +118,11 @@ public sealed class Apartment : Walkthrough
         player.Picture("gaming");
         player.WaitUntil("the back button shows", () => Home.backButtonCanvas.Active, 6);
         player.Wait(0.5f);
+        Transform? seen = Player.Hero.cam.Transform.Parent?.Parent;
         player.Picture("gaming-next-view");
+        player.WaitUntil("the view moves on again", () => Player.Hero.cam.Transform.Parent?.Parent != seen, 6);
+        player.Wait(0.5f);
+        player.Picture("gaming-last-view");
         player.Click("Back");
         player.WaitUntil("he gets up from the desk", () => !Hero.cutsceneMode && ClearScreen(), 6);
         player.Expect("the gaming light is off", !Home.gamingLight.Enabled);

@@ -192,6 +192,6 @@ internal static class Traffic
                 Size = size + new Vector3(0.6f, 0.4f, 1.6f),
                 IsTrigger = true
             });
-        return root.Add(new CarCollider { _useImapctAnimation = true, _instantDead = false });
+        return root.Add(new CarCollider { _useImapctAnimation = true, _instantDead = false, moving = moving });
     }
 }

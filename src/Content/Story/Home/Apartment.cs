@@ -7,8 +7,8 @@ namespace MoltriZevrin.Content.Home;
 
 /// <summary>
 /// The hero's flat behind the door of Alder Court: one room under the city, out of the way of everything in it, with its bed, desk,
-/// bean bag and wardrobe, and a window onto the haze of the hour. Points are metres from the middle of its floor, with x to the
-/// east and z to the north; the door is in the south wall.
+/// bean bag and wardrobe, each with a soft light over it, and a window onto Duskmere at the hour. Points are metres from the middle
+/// of its floor, with x to the east and z to the north; the door is in the south wall.
 /// </summary>
 public static class Apartment
 {
@@ -17,6 +17,9 @@ public static class Apartment
 
     /// <summary>The floor, far below the street and the sea bed, so that nothing of the city is near.</summary>
     private const float FloorLevel = -60;
+
+    /// <summary>The width of the light over each spot, and how bright it is.</summary>
+    private const float BeaconSize = 0.4f, BeaconGlow = 2;
 
     /// <summary>Over the interface, under the fader.</summary>
     private const int BackOrder = 95;
@@ -48,6 +51,10 @@ public static class Apartment
         SceneObject bed = Spot(room, "Bed", ApartmentViews.BedSpot, 1.4f);
         SceneObject beanbag = Spot(room, "Bean Bag", ApartmentViews.BeanBagSpot, 1.2f);
         SceneObject chair = Spot(room, "Gaming Chair", ApartmentViews.ChairSpot, 1.3f);
+        Beacon(room, closet, new(-4.1f, 1.7f, 0.8f));
+        Beacon(room, bed, new(3.3f, 1.05f, 1.75f));
+        Beacon(room, beanbag, new(0, 1.05f, -1.05f));
+        Beacon(room, chair, new(3.55f, 1.6f, -2.1f));
         ApartmentViews.Bed(bed);
         ApartmentViews.BeanBag(beanbag);
         ApartmentViews.Chair(chair);
@@ -85,8 +92,8 @@ public static class Apartment
     }
 
     /// <summary>
-    /// The room's own light: a soft, even fill, a weak sun, no sky, and a short haze that the day and night colours tint; beyond the
-    /// window it is all haze.
+    /// The room's own light: a soft, even fill, a weak sun, no sky, and a short haze that the day and night colours tint; what the
+    /// window looks out on keeps clear of it.
     /// </summary>
     public static CustomLighting Lighting() => new()
     {
@@ -106,6 +113,14 @@ public static class Apartment
             DirectionalFogColor = DayHaze with { A = 0 },
         },
     };
+
+    /// <summary>The light that hangs over a spot, at a point of the flat over the thing itself, where it shows across the room.</summary>
+    private static void Beacon(SceneObject room, SceneObject spot, Vector3 at)
+    {
+        SceneObject beacon = room.AddChild(spot.Name + " Light", at);
+        Halo glow = beacon.Add(new Halo { Material = EffectMaterials.Glow(Zevrin.Colors.MainColor, BeaconGlow), Size = BeaconSize });
+        beacon.Add(new SpotBeacon { Spot = spot.Transform, Glow = glow });
+    }
 
     /// <summary>An interaction spot: its scale is its reach, uniformly, so that what hangs under it can undo the scale cleanly.</summary>
     private static SceneObject Spot(SceneObject room, string name, Vector3 at, float reach)

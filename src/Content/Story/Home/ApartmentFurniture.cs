@@ -14,6 +14,12 @@ internal static class ApartmentFurniture
     /// <summary>The window in the north wall, from its west edge to its east, and from its sill to its head.</summary>
     private const float WindowWest = -3.1f, WindowEast = -0.1f, Sill = 0.85f, Head = 2.45f;
 
+    /// <summary>
+    /// How far beyond the north wall the skyline and the sky behind it hang, how tall they are and where their tops are, so that the
+    /// roofs sit low in the window with the sky over them, and the sky's horizon lies behind the skyline's quay.
+    /// </summary>
+    private const float SkylineOut = 18, SkylineHeight = 16, SkylineTop = 8, SkyOut = 20, SkyHeight = 26, SkyTop = 14;
+
     /// <summary>The x of the side table west of the bean bag, which the hologram stands on.</summary>
     private const float SideTable = -1.45f;
 
@@ -253,8 +259,8 @@ internal static class ApartmentFurniture
     }
 
     /// <summary>
-    /// Beyond the window: a frame and sash bars, and far out a screen of haze that the fog turns wholly to the hour's colour, with
-    /// the dim shapes of roofs before it.
+    /// The window: a frame and sash bars, and beyond it Duskmere under the hour outside, a painted sky with the skyline before it,
+    /// far enough out that it shifts only a little as he walks past, and clear of the room's haze.
     /// </summary>
     private static void View(SceneObject room)
     {
@@ -268,14 +274,32 @@ internal static class ApartmentFurniture
             .Box(new(middle, (Sill + Head) / 2 + 0.2f, HalfDepth), new(WindowEast - WindowWest, 0.04f, 0.06f));
         room.AddModel("Window", frame.ToMesh("Apartment Window"), Things);
 
-        MeshBuilder roofs = new MeshBuilder().Paint(Color.Hex(0x3c3f4a));
-        float[] heights = [1.2f, 2.4f, 1.8f, 3.2f, 2, 3.8f, 1.6f, 2.8f, 2.2f, 1.4f];
-        for (int i = 0; i < heights.Length; i++)
-            roofs.Block(new(middle - 18 + i * 4, -4, HalfDepth + 11 + i % 3 * 2), new(3.6f, heights[i] + 4, 3));
-        room.AddModel("Roofs Beyond", roofs.ToMesh("Apartment Roofs Beyond"), Glow, ShadowCasting.Off);
-        room.AddModel("Haze", new MeshBuilder().Paint(Color.Black).Panel(new(middle, 0, HalfDepth + 110), new(320, 0, 0), new(0, 160, 0))
-            .ToMesh("Apartment Haze"), Glow, ShadowCasting.Off);
+        SceneObject view = room.AddChild("View");
+        Material sky = Outlook(BlendMode.Opaque), skyline = Outlook(BlendMode.Alpha);
+        view.AddModel("Sky", Painting(middle, SkyOut, SkyHeight, SkyTop, mirrored: false), sky, ShadowCasting.Off);
+        view.AddModel("Skyline", Painting(middle, SkylineOut, SkylineHeight, SkylineTop, mirrored: true), skyline, ShadowCasting.Off);
+        view.Add(new WindowView { Sky = sky, Skyline = skyline });
     }
+
+    /// <summary>
+    /// A painting hung so many metres beyond the north wall, at twice its height wide; a skyline, which is narrower than the sky, goes
+    /// between two mirror images of itself that meet it edge to edge, so that no edge shows however slantwise he looks out.
+    /// </summary>
+    private static Mesh Painting(float middle, float distance, float height, float top, bool mirrored)
+    {
+        MeshBuilder mesh = new();
+        float width = 2 * height, z = HalfDepth + distance;
+        for (int panel = mirrored ? -1 : 0; panel <= (mirrored ? 1 : 0); panel++)
+        {
+            float west = middle + (panel - 0.5f) * width;
+            (float left, float right) = panel == 0 ? (0f, 1f) : (1f, 0f);
+            mesh.Quad(new(west, top - height, z), new(west, top, z), new(west + width, top, z), new(west + width, top - height, z),
+                new(left, 0), new(right, 1));
+        }
+        return mesh.ToMesh("Apartment Outlook");
+    }
+
+    private static Material Outlook(BlendMode blend) => Material.Unlit(Color.White, blend).With(material => material.Fogged = false);
 
     private static void Lamps(SceneObject room)
     {

@@ -28,8 +28,8 @@ internal static class ApartmentViews
     }
 
     /// <summary>
-    /// At the desk facing the east wall's screens: seen over his shoulder past the chair's back, from by the screens, and side on
-    /// from the desk's south end.
+    /// At the desk facing the east wall's screens: seen from high over his shoulder past the chair's back, down onto the pad in his
+    /// hands and the screens beyond, from by the screens down onto his hands, and side on from the desk's south end.
     /// </summary>
     public static void Chair(SceneObject chair)
     {
@@ -38,8 +38,8 @@ internal static class ApartmentViews
         seat.AddChild("Stand Up", new Vector3(0, 0, -1.1f));
         SceneObject mount = Part(chair, "Camera Mount", Vector3.Zero);
         SceneObject pivots = mount.AddChild("Pivots");
-        Pivot(pivots, "Over The Shoulder", Flat(new(3, 1.75f, -1.2f), ChairSpot), Flat(new(4.75f, 1.1f, -2.3f), ChairSpot), 56);
-        Pivot(pivots, "From The Screens", Flat(new(4.3f, 1.35f, -0.75f), ChairSpot), Flat(new(3.6f, 1.2f, -2.1f), ChairSpot), 48);
+        Pivot(pivots, "Over The Shoulder", Flat(new(3.1f, 2, -0.95f), ChairSpot), Flat(new(4.25f, 0.9f, -2.15f), ChairSpot), 58);
+        Pivot(pivots, "From The Screens", Flat(new(4.35f, 1.45f, -0.6f), ChairSpot), Flat(new(3.75f, 0.95f, -2.15f), ChairSpot), 52);
         Pivot(pivots, "From The Side", Flat(new(3.3f, 1.25f, -3.75f), ChairSpot), Flat(new(4.1f, 1.0f, -2.05f), ChairSpot), 62);
         mount.AddChild("Chair Rig");
     }

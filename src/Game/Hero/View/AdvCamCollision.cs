@@ -15,7 +15,22 @@ public sealed class AdvCamCollision
     /// <summary>Lets the camera through loose props, such as a fight's crates and drums, which the fight dissolves anyway.</summary>
     public bool throughProps;
 
+    /// <summary>How near the camera's spot a passing car must come before the camera gives way to it.</summary>
+    public float trafficReach = 0.8f;
+
     private static readonly Predicate<Collider> IsProp = collider => collider.Owner.Get<DamageProp>() is not null;
+
+    private static readonly Predicate<Collider> IsPassingCar = collider => collider.Owner.Get<CarCollider>() is { moving: true };
+
+    private static readonly Predicate<Collider> IsNoPassingCar = collider => !IsPassingCar(collider);
+
+    private static readonly Predicate<Collider> IsPropOrPassingCar = collider => IsProp(collider) || IsPassingCar(collider);
+
+    /// <summary>
+    /// What the walls' answer looks through: a passing car would snap the camera in and out as it went by, so the rig eases away
+    /// from one with <see cref="PassingCarDepth"/> instead.
+    /// </summary>
+    private Predicate<Collider> Passes => throughProps ? IsPropOrPassingCar : IsPassingCar;
 
     public enum WallDetectMethod
     {
@@ -48,7 +63,28 @@ public sealed class AdvCamCollision
     private Vector2 NearExtents(Camera camera) =>
         camera.Near * MathF.Tan(camera.FieldOfView / factorPI) * new Vector2(1, 1 / camera.Aspect);
 
-    private Vector3? CastLine(Vector3 from, Vector3 to, Camera camera) => PhysicsWorld.CastLine(from, to, out CastHit hit, mask)
+    /// <summary>
+    /// How many metres short of <paramref name="to"/> the camera must stand, seen from <paramref name="from"/>, to be clear of a
+    /// car that drives past there; nothing while none comes within <see cref="trafficReach"/> of it.
+    /// </summary>
+    public float PassingCarDepth(Vector3 from, Vector3 to)
+    {
+        if (from.IsNear(to))
+            return 0;
+
+        bool near = false;
+        foreach (Collider car in PhysicsWorld.OverlapSphere(to, factorPI + trafficReach, mask))
+            near |= IsPassingCar(car);
+        float whole = Vector3.Distance(from, to);
+        return near && PhysicsWorld.CastSphere(from, factorPI, (to - from).Normalized, out CastHit hit, whole, mask, passes: IsNoPassingCar)
+            ? whole - hit.Distance
+            : 0;
+    }
+
+    private bool Line(Vector3 from, Vector3 to, out CastHit hit) =>
+        PhysicsWorld.CastSphere(from, 0, to - from, out hit, Vector3.Distance(from, to), mask, passes: Passes);
+
+    private Vector3? CastLine(Vector3 from, Vector3 to, Camera camera) => Line(from, to, out CastHit hit)
         ? hit.Point - hit.Normal.Along(Vector3.Up) * NearExtents(camera).Y
             - hit.Normal.Along(camera.Transform.Right) * NearExtents(camera).X
         : null;
@@ -58,10 +94,10 @@ public sealed class AdvCamCollision
     /// </summary>
     private Vector3? CastSphere(Vector3 from, Vector3 to)
     {
-        Predicate<Collider>? passes = throughProps ? IsProp : null;
+        Predicate<Collider> passes = Passes;
         bool againstWall = false;
         foreach (Collider near in PhysicsWorld.OverlapSphere(from, factorPI, mask))
-            againstWall |= passes?.Invoke(near) != true;
+            againstWall |= !passes(near);
         return PhysicsWorld.CastSphere(from, againstWall ? 0 : factorPI, (to - from).Normalized, out CastHit hit,
             Vector3.Distance(from, to), mask, passes: passes)
             ? Vector3.MoveTowards(from, to, MathF.Max(hit.Distance - (againstWall ? factorPI : 0), 0))
@@ -76,7 +112,7 @@ public sealed class AdvCamCollision
         float clear = whole;
         foreach (Vector3 corner in corners)
         {
-            if (PhysicsWorld.CastLine(method == WallDetectMethod.BoxFrustum ? from + corner : from, to + corner, out CastHit hit, mask))
+            if (Line(method == WallDetectMethod.BoxFrustum ? from + corner : from, to + corner, out CastHit hit))
                 clear = MathF.Min(clear, hit.Distance);
         }
 

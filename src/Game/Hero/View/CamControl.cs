@@ -12,6 +12,9 @@ public sealed partial class CamControl : Component
     /// <summary>Metres that the camera falls back and sinks for each degree of a pulse.</summary>
     private const float PulseDolly = 0.025f;
 
+    /// <summary>How quickly the camera gives way to a passing car, and comes back once it has gone.</summary>
+    private const float TrafficEasing = 8;
+
     public required ZevrinController zevrin;
     public required AdvCamCollision collision;
 
@@ -51,6 +54,7 @@ public sealed partial class CamControl : Component
     private float _velFOV;
     private float _phoneOffset;
     private float _smoothCollider = 1;
+    private float _trafficPull;
 
     /// <summary>Runs from 0 to 1 while the view blends back from where a cutscene left it.</summary>
     private float _cutsceneLerp = 10;
@@ -139,6 +143,8 @@ public sealed partial class CamControl : Component
         Vector3 aside = StepAroundTheWall(pivot, desired);
         desired += aside;
         Vector3 solved = collision.CameraCollision(pivot + aside, desired, mainCam);
+        _trafficPull = Ease.Toward(_trafficPull, collision.PassingCarDepth(pivot + aside, solved), TrafficEasing);
+        solved = Vector3.MoveTowards(solved, pivot + aside, _trafficPull);
 
         if (_cutsceneLerp <= 1)
             _cutsceneLerp += 2 * Clock.Delta;

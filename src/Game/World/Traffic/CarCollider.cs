@@ -12,6 +12,9 @@ public sealed class CarCollider : Component, ITriggerListener
     public bool _instantDead;
     public bool _useImapctAnimation;
 
+    /// <summary>It drives a route rather than standing in a bay, so the camera gives way to it gently rather than as to a wall.</summary>
+    public bool moving;
+
     private bool impactOnce;
     private Quaternion _rotation = Quaternion.Identity;
 
