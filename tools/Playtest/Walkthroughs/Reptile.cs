@@ -137,7 +137,10 @@ public sealed class Reptile : Walkthrough
             if (boss.tongueFactor > 0.6f)
                 Moment("tongue");
             if (Evade(player, moves, boss))
+            {
+                player.Release(Key.S);
                 return true;
+            }
             if (pictured.Contains("busiest") || !brood.Watch())
                 return false;
             if (brood.AtItsThickest)
@@ -151,9 +154,10 @@ public sealed class Reptile : Walkthrough
     }
 
     /// <summary>
-    /// The reptile's brood as a player who lets the eggs hatch sees it: he stands his ground with the reptile in sight, dodging what
-    /// glows, until the last egg of the volley has hatched and all the hatchlings have come at him, on screen with the reptile, or,
-    /// when they will not all come in a while, until as many as he has seen at once have.
+    /// The reptile's brood as a player who lets the eggs hatch sees it: he stands his ground, dodging what glows, until the last egg
+    /// of the volley has hatched and the hatchlings have come at him, and turns the view to take in the reptile and all of them,
+    /// backing off while they crowd in closer than one view holds; when they will not all come in a while, he takes as many as he
+    /// has seen at once.
     /// </summary>
     private sealed class Brood(Player player, StreetFightMoves moves, ReptileBoss boss)
     {
@@ -161,7 +165,7 @@ public sealed class Reptile : Walkthrough
         private const float Patience = 12;
 
         /// <summary>Metres from him within which a hatchling has come at him, and shows large enough to read.</summary>
-        private const float Close = 10;
+        private const float Close = 12;
 
         private float _since = float.MaxValue, _glowingSince = float.MaxValue;
         private int _mostSeen;
@@ -179,9 +183,17 @@ public sealed class Reptile : Walkthrough
                 _since = Math.Min(_since, Clock.Time);
             // Past all patience he fights on, and watches the next brood.
             if (_since == float.MaxValue || Clock.Time - _since > 2 * Patience || boss._isSpitting || Camera.Main is not { } camera)
+            {
+                player.Release(Key.S);
                 return false;
+            }
             player.Release(Key.W, Key.Shift);
-            moves.Face(boss.Transform.Position);
+            List<EnemyNPC> near = [.. boss.enemyNPCs.Where(hatchling => !hatchling.isDead
+                && Vector3.Distance(hatchling.Transform.Position, Hero.Transform.Position) < Close)];
+            // The view turns to the middle of the reptile and the hatchlings at him, so that he stands among what it takes in.
+            Vector3 middle = near.Aggregate(boss.Transform.Position, (sum, hatchling) => sum + hatchling.Transform.Position)
+                / (near.Count + 1);
+            moves.Face(middle);
             List<EnemyNPC> glowing = SceneGraph.Require<ManageEnemies>()._outlinedNPC;
             _glowingSince = glowing.Count == 0 ? float.MaxValue : Math.Min(_glowingSince, Clock.Time);
             if (!Zevrin.Current.isDodging && Clock.Time - _glowingSince > StreetFightMoves.Reaction && glowing.Exists(enemy =>
@@ -189,13 +201,18 @@ public sealed class Reptile : Walkthrough
                 player.Tap(Key.Q);
             // The whole of the reptile, head and feet, and hatchlings well inside the frame and not so near the lens that they fade.
             bool reptile = Framed(camera, boss.Transform.Position) && Framed(camera, boss.anim.Bone(HumanBone.Head).Position);
-            int seen = reptile ? boss.enemyNPCs.Count(hatchling => !hatchling.isDead
-                && Vector3.Distance(hatchling.Transform.Position, Hero.Transform.Position) < Close
-                && Framed(camera, hatchling.Transform.Position + Vector3.UnitY * 0.5f)) : 0;
-            bool whole = seen == alive && alive >= 2 && boss.unhatchedEggs.Count == 0;
-            bool most = Clock.Time - _since > Patience && seen > 0 && seen >= _mostSeen;
+            int seen = reptile ? near.Count(hatchling => Framed(camera, hatchling.Transform.Position + Vector3.UnitY * 0.5f)) : 0;
+            // What one view will not hold he steps back from, keeping his eyes on it.
+            if (near.Count > 0 && seen < near.Count)
+                player.Hold(Key.S);
+            else
+                player.Release(Key.S);
+            bool whole = seen == near.Count && seen >= Math.Min(2, alive) && seen > 0 && boss.unhatchedEggs.Count == 0;
+            bool most = Clock.Time - _since > Patience && seen >= Math.Max(_mostSeen, Math.Min(2, alive)) && seen > 0;
             _mostSeen = Math.Max(_mostSeen, seen);
             AtItsThickest = whole || most;
+            if (AtItsThickest)
+                player.Release(Key.S);
             return true;
         }
 
