@@ -74,6 +74,8 @@ public sealed class Reptile : Walkthrough
             ReptileBoss boss = SceneGraph.Find<ReptileBoss>()!;
             player.WaitUntil("the boss's health bar fills out", () => boss.HealthBar!.Size.X > 240, 5);
             player.Expect("the fight's music plays", GameManager.Current.BGM._forceCombat);
+            // He turns to take it in, rather than the hull of the ship he happens to face.
+            player.TryWaitUntil(() => InView(boss.Transform.Position + Vector3.UnitY * 2), 3, () => moves.Face(boss.Transform.Position));
             player.Picture("boss-fight-start");
             FightTheBoss(player, moves, boss, attempt);
             if (!Zevrin.Current.isDead || attempt == Attempts)
@@ -134,7 +136,7 @@ public sealed class Reptile : Walkthrough
             if (boss._tongueAttack != pulling && (pulling = boss._tongueAttack))
                 _pulls++;
             _broodAtMost = Math.Max(_broodAtMost, boss.enemyNPCs.Count);
-            if (boss.tongueFactor > 0.6f)
+            if (boss.tongueFactor > 0.6f && InView(boss.Transform.Position + Vector3.UnitY * 2))
                 Moment("tongue");
             if (Evade(player, moves, boss))
             {
@@ -156,19 +158,18 @@ public sealed class Reptile : Walkthrough
     /// <summary>
     /// The reptile's brood as a player who lets the eggs hatch sees it: he stands his ground, dodging what glows, until the last egg
     /// of the volley has hatched and the hatchlings have come at him, and turns the view to take in the reptile and all of them,
-    /// backing off while they crowd in closer than one view holds; when they will not all come in a while, he takes as many as he
-    /// has seen at once.
+    /// backing off while they crowd in closer than one view holds; when they will not both come in a while, he takes all of them
+    /// that are within reach.
     /// </summary>
     private sealed class Brood(Player player, StreetFightMoves moves, ReptileBoss boss)
     {
-        /// <summary>Seconds he holds back for the whole brood before he takes the most of it he has seen.</summary>
+        /// <summary>Seconds he holds out for two hatchlings at once before he takes those that have come within reach.</summary>
         private const float Patience = 12;
 
-        /// <summary>Metres from him within which a hatchling has come at him, and shows large enough to read.</summary>
-        private const float Close = 12;
+        /// <summary>Metres from him within which a hatchling is in reach of the fight, and shows large enough to read.</summary>
+        private const float Close = 25;
 
         private float _since = float.MaxValue, _glowingSince = float.MaxValue;
-        private int _mostSeen;
 
         /// <summary>Whether the brood is at its thickest, of the frames that he has watched it for.</summary>
         public bool AtItsThickest { get; private set; }
@@ -178,7 +179,7 @@ public sealed class Reptile : Walkthrough
         {
             int alive = boss.enemyNPCs.Count(hatchling => !hatchling.isDead);
             if (alive == 0 && boss.unhatchedEggs.Count == 0)
-                (_since, _mostSeen) = (float.MaxValue, 0);
+                _since = float.MaxValue;
             else
                 _since = Math.Min(_since, Clock.Time);
             // Past all patience he fights on, and watches the next brood.
@@ -207,10 +208,9 @@ public sealed class Reptile : Walkthrough
                 player.Hold(Key.S);
             else
                 player.Release(Key.S);
-            bool whole = seen == near.Count && seen >= Math.Min(2, alive) && seen > 0 && boss.unhatchedEggs.Count == 0;
-            bool most = Clock.Time - _since > Patience && seen >= Math.Max(_mostSeen, Math.Min(2, alive)) && seen > 0;
-            _mostSeen = Math.Max(_mostSeen, seen);
-            AtItsThickest = whole || most;
+            // Early on he holds out for two at once; past his patience, all that have come within reach do.
+            AtItsThickest = seen == near.Count && seen > 0 && boss.unhatchedEggs.Count == 0
+                && (seen >= Math.Min(2, alive) || Clock.Time - _since > Patience);
             if (AtItsThickest)
                 player.Release(Key.S);
             return true;
@@ -358,8 +358,14 @@ public sealed class Reptile : Walkthrough
     /// <summary>Metres from the reptile's feet beyond which its landing does not reach him.</summary>
     private const float KeepAway = 14;
 
+    /// <summary>
+    /// Whether a point on the reptile is near the middle of the view, with nothing solid, such as a ship's hull, hiding it; what the
+    /// line to it meets within a couple of metres of it is the reptile itself.
+    /// </summary>
     private static bool InView(Vector3 point) => Camera.Main is { } camera
-        && Vector3.Dot(camera.Transform.Forward, (point - camera.Transform.Position).Normalized) > 0.8f;
+        && Vector3.Dot(camera.Transform.Forward, (point - camera.Transform.Position).Normalized) > 0.8f
+        && (!PhysicsWorld.CastLine(camera.Transform.Position, point, out CastHit hit, CutsceneTour.InTheWay)
+            || Vector3.Distance(hit.Point, point) < 2.5f);
 
     private static CutsceneWaypoint? Waypoint(string name) =>
         SceneGraph.FindAll<CutsceneWaypoint>().FirstOrDefault(waypoint => waypoint.Owner.Name == name);
