@@ -37,6 +37,24 @@ public sealed partial class Player
         return float.RadiansToDegrees(MathF.Atan2(way.X, way.Z));
     }
 
+    /// <summary>
+    /// Turns the view, as a player does before he stops to look at his phone, the way that is open furthest from his shoulders, with
+    /// room behind him for the camera, rather than at the wall he stands by.
+    /// </summary>
+    public void LookDownTheStreet()
+    {
+        const float far = 40, room = 4;
+        Vector3 chest = HeroPosition + Vector3.UnitY * 1.4f;
+        float Open(Vector3 way) =>
+            PhysicsWorld.CastRay(chest + way * 0.6f, way, out CastHit hit, far) ? hit.Distance : far;
+        float best = Enumerable.Range(0, 24).Select(step => step * 15f).MaxBy(yaw =>
+        {
+            Vector3 way = new(MathF.Sin(float.DegreesToRadians(yaw)), 0, MathF.Cos(float.DegreesToRadians(yaw)));
+            return Open(-way) < room ? 0 : Open(way);
+        });
+        Face(best);
+    }
+
     /// <summary>Turns the view to a heading and waits until it gets there.</summary>
     public void Face(float yaw, float pitch = 10) =>
         WaitUntil($"the view turns to {yaw:0}°", () => MathF.Abs(Scalar.DeltaAngle(ViewYaw, yaw)) < 3, 3, () => Steer(yaw, pitch));

@@ -17,6 +17,8 @@ public sealed class CityMaterials
 
     public Material Car { get; } = Textured("Car");
 
+    public Material Train { get; } = LitCars();
+
     public Material Tree { get; } = Textured("Tree");
 
     /// <summary>A material for each kind of passer-by near, and one for the same far and still; the crowd sets their textures.</summary>
@@ -33,7 +35,10 @@ public sealed class CityMaterials
 
     /// <summary>Everything outdoors that rain wets and snow settles on.</summary>
     public IEnumerable<Material> Weathered =>
-        [Building, Street, Car, Tree, .. Pedestrians, .. StandingPedestrians, Pigeon, Graffiti, Billboard];
+        [Building, Street, Car, Train, Tree, .. Pedestrians, .. StandingPedestrians, Pigeon, Graffiti, Billboard];
+
+    /// <summary>Cars with their lamps and the lights inside on, such as the elevated line's trains, which run lit all day.</summary>
+    public static Material LitCars() => Textured("Car").With(material => material.SetFloat("_Lights", 1));
 
     /// <summary>A material of a shader that draws its variety from the shared noise.</summary>
     public static Material Textured(string shader) =>

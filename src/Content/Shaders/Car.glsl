@@ -7,6 +7,7 @@ const int PAINT = 1;
 const int GLASS = 2;
 const int HEAD_LAMP = 3;
 const int TAIL_LAMP = 4;
+const int CABIN = 5;
 
 uniform float _Lights;
 
@@ -45,6 +46,13 @@ void surface(Fragment f, inout Surface s)
     {
         s.albedo = vec3(0.3, 0.02, 0.02);
         s.emission = vec3(1.0, 0.06, 0.04) * (0.1 + 1.6 * _Lights);
+    }
+    else if (part == CABIN)
+    {
+        // A lit inside behind glass, always on, brighter with the lamps.
+        s.albedo = f.color.rgb * 0.3;
+        s.emission = f.color.rgb * (0.2 + 0.3 * _Lights) + mirroredSky(reflect(-f.toCamera, f.normal)) * 0.1;
+        s.smoothness = 0.9;
     }
     weather(f, s, 0.0);
     streetDepth(f, s);

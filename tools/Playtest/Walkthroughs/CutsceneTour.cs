@@ -101,5 +101,6 @@ public sealed class CutsceneTour : Walkthrough
 
     private const float BodyRadius = 0.12f;
 
-    private static readonly LayerMask InTheWay = LayerMask.Of(Layers.Default, Layers.LightPole, Layers.Vehicle, Layers.Prop, Layers.Tree);
+    /// <summary>What stands solid in a camera's way: walls, posts, cars, props and trees.</summary>
+    internal static readonly LayerMask InTheWay = LayerMask.Of(Layers.Default, Layers.LightPole, Layers.Vehicle, Layers.Prop, Layers.Tree);
 }

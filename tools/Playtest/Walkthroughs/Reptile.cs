@@ -74,6 +74,8 @@ public sealed class Reptile : Walkthrough
             ReptileBoss boss = SceneGraph.Find<ReptileBoss>()!;
             player.WaitUntil("the boss's health bar fills out", () => boss.HealthBar!.Size.X > 240, 5);
             player.Expect("the fight's music plays", GameManager.Current.BGM._forceCombat);
+            // He turns to take it in, rather than the hull of the ship he happens to face.
+            player.TryWaitUntil(() => InView(boss.Transform.Position + Vector3.UnitY * 2), 3, () => moves.Face(boss.Transform.Position));
             player.Picture("boss-fight-start");
             FightTheBoss(player, moves, boss, attempt);
             if (!Zevrin.Current.isDead || attempt == Attempts)
@@ -134,10 +136,13 @@ public sealed class Reptile : Walkthrough
             if (boss._tongueAttack != pulling && (pulling = boss._tongueAttack))
                 _pulls++;
             _broodAtMost = Math.Max(_broodAtMost, boss.enemyNPCs.Count);
-            if (boss.tongueFactor > 0.6f)
+            if (boss.tongueFactor > 0.6f && InView(boss.Transform.Position + Vector3.UnitY * 2))
                 Moment("tongue");
             if (Evade(player, moves, boss))
+            {
+                player.Release(Key.S);
                 return true;
+            }
             if (pictured.Contains("busiest") || !brood.Watch())
                 return false;
             if (brood.AtItsThickest)
@@ -151,20 +156,20 @@ public sealed class Reptile : Walkthrough
     }
 
     /// <summary>
-    /// The reptile's brood as a player who lets the eggs hatch sees it: he stands his ground with the reptile in sight, dodging what
-    /// glows, until the last egg of the volley has hatched and all the hatchlings have come at him, on screen with the reptile, or,
-    /// when they will not all come in a while, until as many as he has seen at once have.
+    /// The reptile's brood as a player who lets the eggs hatch sees it: he stands his ground, dodging what glows, until the last egg
+    /// of the volley has hatched and the hatchlings have come at him, and turns the view to take in the reptile and all of them,
+    /// backing off while they crowd in closer than one view holds; when they will not both come in a while, he takes all of them
+    /// that are within reach.
     /// </summary>
     private sealed class Brood(Player player, StreetFightMoves moves, ReptileBoss boss)
     {
-        /// <summary>Seconds he holds back for the whole brood before he takes the most of it he has seen.</summary>
+        /// <summary>Seconds he holds out for two hatchlings at once before he takes those that have come within reach.</summary>
         private const float Patience = 12;
 
-        /// <summary>Metres from him within which a hatchling has come at him, and shows large enough to read.</summary>
-        private const float Close = 10;
+        /// <summary>Metres from him within which a hatchling is in reach of the fight, and shows large enough to read.</summary>
+        private const float Close = 25;
 
         private float _since = float.MaxValue, _glowingSince = float.MaxValue;
-        private int _mostSeen;
 
         /// <summary>Whether the brood is at its thickest, of the frames that he has watched it for.</summary>
         public bool AtItsThickest { get; private set; }
@@ -174,14 +179,22 @@ public sealed class Reptile : Walkthrough
         {
             int alive = boss.enemyNPCs.Count(hatchling => !hatchling.isDead);
             if (alive == 0 && boss.unhatchedEggs.Count == 0)
-                (_since, _mostSeen) = (float.MaxValue, 0);
+                _since = float.MaxValue;
             else
                 _since = Math.Min(_since, Clock.Time);
             // Past all patience he fights on, and watches the next brood.
             if (_since == float.MaxValue || Clock.Time - _since > 2 * Patience || boss._isSpitting || Camera.Main is not { } camera)
+            {
+                player.Release(Key.S);
                 return false;
+            }
             player.Release(Key.W, Key.Shift);
-            moves.Face(boss.Transform.Position);
+            List<EnemyNPC> near = [.. boss.enemyNPCs.Where(hatchling => !hatchling.isDead
+                && Vector3.Distance(hatchling.Transform.Position, Hero.Transform.Position) < Close)];
+            // The view turns to the middle of the reptile and the hatchlings at him, so that he stands among what it takes in.
+            Vector3 middle = near.Aggregate(boss.Transform.Position, (sum, hatchling) => sum + hatchling.Transform.Position)
+                / (near.Count + 1);
+            moves.Face(middle);
             List<EnemyNPC> glowing = SceneGraph.Require<ManageEnemies>()._outlinedNPC;
             _glowingSince = glowing.Count == 0 ? float.MaxValue : Math.Min(_glowingSince, Clock.Time);
             if (!Zevrin.Current.isDodging && Clock.Time - _glowingSince > StreetFightMoves.Reaction && glowing.Exists(enemy =>
@@ -189,13 +202,17 @@ public sealed class Reptile : Walkthrough
                 player.Tap(Key.Q);
             // The whole of the reptile, head and feet, and hatchlings well inside the frame and not so near the lens that they fade.
             bool reptile = Framed(camera, boss.Transform.Position) && Framed(camera, boss.anim.Bone(HumanBone.Head).Position);
-            int seen = reptile ? boss.enemyNPCs.Count(hatchling => !hatchling.isDead
-                && Vector3.Distance(hatchling.Transform.Position, Hero.Transform.Position) < Close
-                && Framed(camera, hatchling.Transform.Position + Vector3.UnitY * 0.5f)) : 0;
-            bool whole = seen == alive && alive >= 2 && boss.unhatchedEggs.Count == 0;
-            bool most = Clock.Time - _since > Patience && seen > 0 && seen >= _mostSeen;
-            _mostSeen = Math.Max(_mostSeen, seen);
-            AtItsThickest = whole || most;
+            int seen = reptile ? near.Count(hatchling => Framed(camera, hatchling.Transform.Position + Vector3.UnitY * 0.5f)) : 0;
+            // What one view will not hold he steps back from, keeping his eyes on it.
+            if (near.Count > 0 && seen < near.Count)
+                player.Hold(Key.S);
+            else
+                player.Release(Key.S);
+            // Early on he holds out for two at once; past his patience, all that have come within reach do.
+            AtItsThickest = seen == near.Count && seen > 0 && boss.unhatchedEggs.Count == 0
+                && (seen >= Math.Min(2, alive) || Clock.Time - _since > Patience);
+            if (AtItsThickest)
+                player.Release(Key.S);
             return true;
         }
 
@@ -341,8 +358,14 @@ public sealed class Reptile : Walkthrough
     /// <summary>Metres from the reptile's feet beyond which its landing does not reach him.</summary>
     private const float KeepAway = 14;
 
+    /// <summary>
+    /// Whether a point on the reptile is near the middle of the view, with nothing solid, such as a ship's hull, hiding it; what the
+    /// line to it meets within a couple of metres of it is the reptile itself.
+    /// </summary>
     private static bool InView(Vector3 point) => Camera.Main is { } camera
-        && Vector3.Dot(camera.Transform.Forward, (point - camera.Transform.Position).Normalized) > 0.8f;
+        && Vector3.Dot(camera.Transform.Forward, (point - camera.Transform.Position).Normalized) > 0.8f
+        && (!PhysicsWorld.CastLine(camera.Transform.Position, point, out CastHit hit, CutsceneTour.InTheWay)
+            || Vector3.Distance(hit.Point, point) < 2.5f);
 
     private static CutsceneWaypoint? Waypoint(string name) =>
         SceneGraph.FindAll<CutsceneWaypoint>().FirstOrDefault(waypoint => waypoint.Owner.Name == name);

@@ -212,7 +212,9 @@ internal sealed class StreetFightMoves(Player player)
             if (Nearest(director, spareGunmen) is not { } enemy)
                 return;
             Face(enemy.Transform.Position);
-            if (Zevrin.Current.isPerfomingFinisher && Hero.anim.Current(HeroLayer.Combat).Progress > 0.45f)
+            // Late in the finisher's flip, once he is coming down into the frame, head and feet.
+            if (Zevrin.Current.isPerfomingFinisher && Hero.anim.Current(HeroLayer.Combat).Progress > 0.45f
+                && InFrame(Hero.anim.Bone(HumanBone.Head).Position) && InFrame(Hero.Transform.Position))
                 Note("finisher");
             if (outlinedSince.Any(pair => pair.Key.type == EnemyNPC.Type.Shooter && Clock.Time - pair.Value > AimPictureDelay
                 && pair.Key.Owner.GetInTree<Ribbon>()?.Width > 0))
@@ -265,6 +267,9 @@ internal sealed class StreetFightMoves(Player player)
     }
 
     /// <summary>What the hero is caught up in, for a fight that was not won.</summary>
+    private static bool InFrame(Vector3 point) =>
+        Camera.Main?.WorldToViewport(point) is { X: > 0.05f and < 0.95f, Y: > 0.05f and < 0.88f, Z: > 0 };
+
     private static string HeroPlight() => $"state {Zevrin.Current.State}, finisher {Zevrin.Current.isPerfomingFinisher}, " +
         $"hurting {Zevrin.Current.isHurting}, combat layer {Hero.anim.Current(HeroLayer.Combat).Name} " +
         $"{Hero.anim.Current(HeroLayer.Combat).Progress:0.00} to {Hero.anim.Next(HeroLayer.Combat).Name}, " +

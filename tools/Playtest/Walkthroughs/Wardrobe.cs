@@ -34,6 +34,7 @@ public sealed class Wardrobe : Walkthrough
         player.Expect("the player starts with no credits", MetaManager.GetCurrentMoney() == 0);
         EarnCredits(player, Suit(Bought).Amount + Suit(Bought).AbilityAmount);
         player.WaitUntil("the pause menu is ready", () => GameManager.Instance?.PauseMenu is { _pauseMenu: false, _showPhone: false });
+        player.LookDownTheStreet();
         player.Wait(1);
         player.Tap(Key.Tab);
         player.Wait(0.6f);

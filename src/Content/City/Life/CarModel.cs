@@ -11,6 +11,7 @@ internal static class CarModel
         Glass,
         HeadLamp,
         TailLamp,
+        Cabin,
     }
 
     public const float Length = 4.4f;

@@ -13,7 +13,15 @@ internal static class Movers
     private const float TrainSpeed = 15;
     private const float FerrySpeed = 6;
 
-    private static readonly Color TrainPaint = Color.Hex(0x41655d);
+    /// <summary>The line's livery: slate-blue cars with a cream belt, a dark window band and a steel roof.</summary>
+    private static readonly Color TrainPaint = Color.Hex(0x4b6577);
+    private static readonly Color TrainBelt = Color.Hex(0xe0d6bc);
+    private static readonly Color TrainWindows = Color.Hex(0x252d35);
+    private static readonly Color TrainRoof = Color.Hex(0x848b92);
+    private static readonly Color TrainDoors = Color.Hex(0x56606a);
+    private static readonly Color TrainWheels = Color.Hex(0x3b3f45);
+    /// <summary>The warm light of a car's inside, seen through its windows.</summary>
+    private static readonly Color TrainCabin = Color.Hex(0xf5c98c);
     /// <summary>Tints over the hull's paint, one drawn for each ferry: warm red, harbour blue, slate and sea green.</summary>
     private static readonly Color[] Hulls = [Color.Hex(0xffd2c8), Color.Hex(0xc8d6f0), Color.Hex(0xd6d6dc), Color.Hex(0xc8ecdc)];
 
@@ -39,12 +47,18 @@ internal static class Movers
         var path = line.Select((point, i) => root.AddChild($"Point {i}", point).Transform).ToArray();
         var body = TrainCar(engine: false);
         var engine = TrainCar(engine: true);
-        // Inside the near car's body, so that where both are drawn only the near one shows.
-        var plain = new MeshBuilder().Paint(TrainPaint, CarModel.Of(Part.Trim)).Box(new(0, 2.3f, 0), new(2.7f, 2.6f, TrainCarLength - 0.4f))
+        var last = TrainCar(engine: false, last: true);
+        // Inside the near car's body, so that where both are drawn only the near one shows: its bands of paint, windows and roof.
+        var span = TrainCarLength - 0.4f;
+        var plain = new MeshBuilder().Paint(TrainPaint, CarModel.Of(Part.Trim)).Box(new(0, 1.6f, 0), new(2.8f, 1.1f, span))
+            .Paint(TrainWindows, CarModel.Of(Part.Trim)).Box(new(0, 2.65f, 0), new(2.8f, 1, span))
+            .Paint(TrainRoof, CarModel.Of(Part.Trim)).Box(new(0, 3.35f, 0), new(2.4f, 0.5f, span))
             .ToMesh("Distant train car");
-        Transform Car(int i) => root.AddModel($"Car {i}", i == 0 ? engine : body, materials.Car).Owner.Transform;
+        Transform Car(int i) =>
+            root.AddModel($"Car {i}", i == 0 ? engine : i == TrainCars - 1 ? last : body, materials.Train).Owner.Transform;
         var cars = Enumerable.Range(0, TrainCars).Select(Car).ToArray();
-        var far = cars.Select((_, i) => root.AddModel($"Far car {i}", plain, materials.Car, ShadowCasting.Off).Owner.Transform).ToArray();
+        var far = cars.Select((_, i) => root.AddModel($"Far car {i}", plain, materials.Train, ShadowCasting.Off).Owner.Transform)
+            .ToArray();
         root.Add(new AABBCullingLOD { targets = cars, lod1Distance = 150, lod2Distance = 600 });
         var sound = cars[0].Owner.AddLoop(CitySounds.Train, 0, range: 160);
         root.Add(new BG_Train
@@ -60,39 +74,108 @@ internal static class Movers
         });
     }
 
-    /// <summary>A car of the elevated line, facing +z with its wheels on y = 0; the engine has a sloped nose and lamps.</summary>
-    internal static Mesh TrainCar(bool engine)
+    /// <summary>
+    /// A car of the elevated line, facing +z with its wheels on y = 0: a body with a cream belt and a dark band of lit windows, two
+    /// pairs of doors a side, a rounded roof with its vents, two bogies of four wheels, and a gangway and coupler at each end. The
+    /// engine's front is a cab with a split windscreen under a lit sign, two lamps and a buffer beam, and a door either side.
+    /// </summary>
+    internal static Mesh TrainCar(bool engine, bool last = false)
     {
         var mesh = new MeshBuilder();
         var half = TrainCarLength / 2;
-        mesh.Paint(Palette.Iron, CarModel.Of(Part.Trim))
-            .Box(new(0, 0.45f, half - 2.5f), new(2.2f, 0.9f, 2.6f)).Box(new(0, 0.45f, 2.5f - half), new(2.2f, 0.9f, 2.6f));
-        mesh.Paint(TrainPaint, CarModel.Of(Part.Trim)).BevelBox(new(0, 2.35f, 0), new(2.9f, 2.9f, TrainCarLength), 0.25f)
-            .Paint(Palette.Steel, CarModel.Of(Part.Trim)).Box(new(0, 3.85f, 0), new(2.5f, 0.14f, TrainCarLength - 1));
-        mesh.Paint(Color.White, CarModel.Of(Part.Glass)).BothSides(side =>
+        var trim = CarModel.Of(Part.Trim);
+        foreach (var z in new[] { half - 2.5f, 2.5f - half })
+            Bogie(mesh, z);
+        mesh.Paint(Palette.Iron, trim).Box(new(0, 1.02f, 0), new(2.6f, 0.24f, TrainCarLength - 0.2f))
+            .Box(new(0, 0.72f, 0), new(1.9f, 0.4f, 4.6f));
+
+        // The body in bands along its length, each a section of its own: each end is capped in the band's colour, so that the belt
+        // and the window band run round the front as well.
+        void Band(Color color, params Vector2[] section)
         {
-            for (var z = 1.5f - half; z < half - 1; z += 2.2f)
-                side.Box(new(1.455f, 2.65f, z + 0.8f), new(0.02f, 0.95f, 1.6f));
+            using (mesh.At(Vector3.Zero, 90))
+                mesh.Paint(color, trim).Extrude(section, TrainCarLength);
+        }
+        Band(TrainPaint, new(-1.42f, 1.14f), new(-1.46f, 2.05f), new(1.46f, 2.05f), new(1.42f, 1.14f));
+        Band(TrainBelt, new(-1.48f, 2.05f), new(-1.48f, 2.2f), new(1.48f, 2.2f), new(1.48f, 2.05f));
+        Band(TrainWindows, new(-1.46f, 2.2f), new(-1.44f, 3.12f), new(1.44f, 3.12f), new(1.46f, 2.2f));
+        Band(TrainPaint, new(-1.44f, 3.12f), new(-1.43f, 3.3f), new(1.43f, 3.3f), new(1.44f, 3.12f));
+        Band(TrainRoof, new(-1.43f, 3.3f), new(-1.28f, 3.58f), new(-0.75f, 3.78f), new(0.75f, 3.78f), new(1.28f, 3.58f),
+            new(1.43f, 3.3f));
+        mesh.Paint(Palette.Steel, trim).Box(new(0, 3.86f, 2.6f), new(1.3f, 0.2f, 2.4f))
+            .Box(new(0, 3.86f, -2.6f), new(1.3f, 0.2f, 2.4f));
+
+        // Lit windows in the band between the doors, and the doors, each leaf with its own tall window.
+        float[] doors = [-3.3f, 3.3f];
+        float[] leaves = engine ? [.. doors, half - 2.5f] : doors;
+        float[] windows = engine ? [-5.4f, -1.7f, 0, 1.7f, 6.15f] : [-5.4f, -1.7f, 0, 1.7f, 5.4f];
+        mesh.BothSides(side =>
+        {
+            foreach (var z in windows)
+                side.Paint(TrainCabin, CarModel.Of(Part.Cabin)).Box(new(1.46f, 2.66f, z), new(0.03f, 0.72f, z > 6 ? 0.7f : 1.4f));
+            foreach (var z in leaves)
+            {
+                var width = z > 4 ? 0.8f : 1.4f;
+                side.Paint(TrainDoors, trim).Box(new(1.47f, 2.1f, z), new(0.03f, 1.94f, width));
+                side.Paint(Palette.Iron, trim).Box(new(1.48f, 2.1f, z), new(0.03f, 1.94f, 0.04f));
+                for (var leaf = -1; leaf <= 1; leaf += 2)
+                {
+                    side.Paint(TrainCabin, CarModel.Of(Part.Cabin))
+                        .Box(new(1.49f, 2.62f, z + leaf * width / 4), new(0.02f, 0.7f, width / 2 - 0.2f));
+                }
+            }
         });
+
+        // The ends: a gangway's bellows and a coupler where the next car hangs on, and at the front of the engine its cab.
+        for (var end = -1; end <= 1; end += 2)
+        {
+            if (engine && end == 1)
+                continue;
+            mesh.Paint(Palette.Iron, trim).Box(new(0, 2.2f, end * (half + 0.2f)), new(1.3f, 2.2f, 0.4f))
+                .Box(new(0, 1.05f, end * (half + 0.2f)), new(0.24f, 0.24f, 0.4f));
+        }
+        if (last)
+        {
+            mesh.Paint(Color.White, CarModel.Of(Part.TailLamp))
+                .BothSides(side => side.Box(new(1.05f, 1.6f, -half - 0.01f), new(0.22f, 0.16f, 0.02f)));
+        }
         if (engine)
         {
-            mesh.Paint(Color.White, CarModel.Of(Part.Glass)).Box(new(0, 2.85f, half + 0.005f), new(2.2f, 1, 0.02f));
-            mesh.Paint(Color.White, CarModel.Of(Part.HeadLamp))
-                .BothSides(side => side.Box(new(0.95f, 1.5f, half + 0.01f), new(0.35f, 0.2f, 0.02f)));
+            var nose = half + 0.01f;
+            mesh.Paint(Palette.Iron, trim).Box(new(0, 2.68f, nose), new(2.5f, 0.84f, 0.02f))
+                .Paint(Color.White, CarModel.Of(Part.Glass))
+                .BothSides(side => side.Box(new(0.62f, 2.68f, nose + 0.01f), new(1.08f, 0.7f, 0.02f)))
+                .Paint(TrainCabin, CarModel.Of(Part.Cabin)).Box(new(0, 3.2f, nose), new(1.3f, 0.16f, 0.02f));
+            mesh.Paint(Palette.Iron, trim)
+                .BothSides(side => side.Cylinder(new(0.95f, 1.6f, half), new(0.95f, 1.6f, nose + 0.05f), 0.2f, 12))
+                .Paint(Color.White, CarModel.Of(Part.HeadLamp))
+                .BothSides(side => side.Cylinder(new(0.95f, 1.6f, nose + 0.05f), new(0.95f, 1.6f, nose + 0.07f), 0.15f, 12));
+            mesh.Paint(Palette.Iron, trim).Box(new(0, 1.1f, half + 0.06f), new(2.5f, 0.26f, 0.12f))
+                .Box(new(0, 1.05f, half + 0.3f), new(0.24f, 0.24f, 0.5f));
 
             // Under each cab door a step on its bracket, and a grab rail either side of the door.
             float door = half - 2.5f;
-            mesh.Paint(Palette.Iron, CarModel.Of(Part.Trim)).BothSides(side => side
+            mesh.Paint(Palette.Iron, trim).BothSides(side => side
                 .Box(new(1.64f, 0.55f, door), new(0.42f, 0.08f, 0.9f)).Box(new(1.5f, 0.74f, door), new(0.16f, 0.32f, 0.12f))
                 .Box(new(1.53f, 1.75f, door + 0.55f), new(0.05f, 1.7f, 0.05f))
                 .Box(new(1.53f, 1.75f, door - 0.55f), new(0.05f, 1.7f, 0.05f)));
         }
-        else
+        return mesh.ToMesh(engine ? "Train engine" : last ? "Train's last car" : "Train car");
+    }
+
+    /// <summary>A bogie centred at <paramref name="z"/>: its frame, two axles of wheels on the rails and their axle boxes.</summary>
+    private static void Bogie(MeshBuilder mesh, float z)
+    {
+        var trim = CarModel.Of(Part.Trim);
+        mesh.Paint(Palette.Iron, trim).Box(new(0, 0.6f, z), new(1.7f, 0.22f, 0.5f))
+            .BothSides(side => side.Box(new(0.86f, 0.48f, z), new(0.12f, 0.3f, 2.7f))
+                .Box(new(0.86f, 0.62f, z), new(0.14f, 0.12f, 1.1f)));
+        foreach (var axle in new[] { z - 0.9f, z + 0.9f })
         {
-            mesh.Paint(Color.White, CarModel.Of(Part.TailLamp))
-                .BothSides(side => side.Box(new(0.95f, 1.5f, -half - 0.01f), new(0.25f, 0.16f, 0.02f)));
+            mesh.Paint(Palette.Iron, trim).Cylinder(new(-0.72f, 0.42f, axle), new(0.72f, 0.42f, axle), 0.07f, 6, ends: false)
+                .Paint(TrainWheels, trim).BothSides(side => side.Cylinder(new(0.66f, 0.42f, axle), new(0.78f, 0.42f, axle), 0.42f, 14))
+                .Paint(Palette.Iron, trim).BothSides(side => side.Box(new(0.94f, 0.42f, axle), new(0.16f, 0.24f, 0.3f)));
         }
-        return mesh.ToMesh(engine ? "Train engine" : "Train car");
     }
 
     private static void AddHelicopter(SceneObject root, CityMaterials materials)

@@ -223,9 +223,12 @@ public static class SetPieces
     /// <summary>The runaway: its engine and two cars, the engine's nose at the root, facing +z, and where his lines bite on it.</summary>
     private static void Build3Cars(SceneObject train)
     {
-        Material paint = CityMaterials.Textured("Car");
+        Material paint = CityMaterials.LitCars();
         for (int car = 0; car < 3; car++)
-            train.AddModel($"Car {car}", Movers.TrainCar(engine: car == 0), paint).Transform.LocalPosition = new(0, 0, -7 - car * CarPitch);
+        {
+            Mesh mesh = Movers.TrainCar(engine: car == 0, last: car == 2);
+            train.AddModel($"Car {car}", mesh, paint).Transform.LocalPosition = new(0, 0, -7 - car * CarPitch);
+        }
         foreach ((string name, Spot at) in NoseLines)
             train.AddChild(name, at);
     }
