@@ -215,6 +215,28 @@ public sealed class HudTests : EngineTest
         }
     }
 
+    [Fact]
+    public void TheFullMapShowsTheWholeCityFromItsEdgeAndStaysOverTheCityZoomedIn()
+    {
+        Hub.zevrin.Transform.Position = new Vector3(-780, Ground.Y, 0);
+        MinimapRenderer map = OpenFullMap();
+        Transform view = map._minimapCamera.Transform;
+        Assert.Equal(Vector2.Zero, view.Position.XZ, new Vector2Comparer(2));
+        float land = Duskmere.Shoreline;
+        foreach (Vector3 corner in new[] { new Vector3(-land, 0, -land), new Vector3(land, 0, land) })
+        {
+            Vector3 onScreen = map.WorldToMinimap(corner);
+            Assert.InRange(onScreen.Y, 5, Display.Height - 5);
+            Assert.InRange(onScreen.X, 5, Display.Width - 5);
+        }
+
+        map._zoomOut = 1;
+        Host.Step(2);
+        float halfWidth = map._minimapCamera.OrthographicSize * map._minimapCamera.Aspect;
+        Assert.Equal(-MapModel.Reach.Extents.X, view.Position.X - halfWidth, 2);
+        Assert.Equal(0, view.Position.Z, 2);
+    }
+
     private MinimapRenderer OpenFullMap()
     {
         MinimapRenderer map = Hud._renderer;

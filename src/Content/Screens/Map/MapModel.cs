@@ -11,8 +11,8 @@ public static class MapModel
     /// <summary>Below the map camera, which stays at height 0, and below the waypoints' icons.</summary>
     public const float Level = -90;
 
-    /// <summary>The world that the full map may show; wider than tall, so that a wide window still fits.</summary>
-    public static readonly Bounds Reach = new(Vector3.Zero, new Vector3(2000, 0, 1000));
+    /// <summary>The land and a strip of sea round it: the full map stays over it, and centres it where the view is wider.</summary>
+    public static readonly Bounds Reach = new(Vector3.Zero, new Vector3(Duskmere.Shoreline + 10, 0, Duskmere.Shoreline + 10));
 
     private const float SeaReach = 2200;
     private const float Lift = 0.05f;

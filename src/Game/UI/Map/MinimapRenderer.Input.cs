@@ -63,16 +63,26 @@ public sealed partial class MinimapRenderer
         }
     }
 
-    /// <summary>Keeps the whole view inside the pan bounds; with no room the lower limit wins.</summary>
     private void ClampPan()
     {
-        if (!_zevrin.Exists())
-            return;
-        float height = _minimapCamera.OrthographicSize, width = height * _minimapCamera.Aspect;
-        Vector3 hero = _zevrin.Transform.Position, centre = panBounds.Center, extents = panBounds.Extents;
-        _pan.X = MathF.Max(MathF.Min(_pan.X, centre.X + extents.X - width - hero.X), centre.X - extents.X + width - hero.X);
-        _pan.Z = MathF.Max(MathF.Min(_pan.Z, centre.Z + extents.Z - height - hero.Z), centre.Z - extents.Z + height - hero.Z);
+        if (_zevrin.Exists())
+            _pan = Clamped(_pan);
     }
+
+    /// <summary>
+    /// A pan that keeps the whole view inside the pan bounds, and the bounds in the middle of a view that is larger than they are.
+    /// </summary>
+    private Vector3 Clamped(Vector3 pan)
+    {
+        float height = _minimapCamera.OrthographicSize, width = height * _minimapCamera.Aspect;
+        Vector3 hero = _zevrin!.Transform.Position, centre = panBounds.Center, extents = panBounds.Extents;
+        return new Vector3(
+            Within(pan.X, centre.X - hero.X, extents.X - width), pan.Y, Within(pan.Z, centre.Z - hero.Z, extents.Z - height));
+    }
+
+    /// <summary>A pan at most <paramref name="room"/> either side of the middle, or the middle itself when there is no room.</summary>
+    private static float Within(float pan, float middle, float room) =>
+        room <= 0 ? middle : Scalar.Clamp(pan, middle - room, middle + room);
 
     /// <summary>The world point on the map under a window pixel.</summary>
     private Vector3 GroundUnder(Vector2 screenPoint) => _minimapCamera.ScreenToWorld(new Vector3(ScreenToTexture(screenPoint), 0));

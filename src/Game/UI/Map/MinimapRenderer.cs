@@ -128,7 +128,6 @@ public sealed partial class MinimapRenderer : Component
 
         Vector3 hero = _zevrin.Transform.Position;
         Transform view = _minimapCamera.Transform;
-        view.Position = new Vector3(hero.X + _pan.X, view.Position.Y, hero.Z + _pan.Z);
         if (_miniMode)
         {
             _minimapCamera.OrthographicSize = _miniModeSize;
@@ -144,6 +143,10 @@ public sealed partial class MinimapRenderer : Component
                 _isZooming = false;
         }
 
+        // Zoomed in, the full map keeps to the player's own pan as far as the bounds let it, and so zooms in on the hero.
+        Vector3 pan = _miniMode ? _pan : Clamped(_pan);
+        view.Position = new Vector3(hero.X + pan.X, view.Position.Y, hero.Z + pan.Z);
+
         _zoomOut = Scalar.Clamp01(_zoomOut);
         _minimapMesh.Active = true;
         _minimapCamera.Render();
@@ -154,7 +157,9 @@ public sealed partial class MinimapRenderer : Component
             (_marker.ScreenPosition, _marker.Angle) = (WorldToMinimap(hero).XY, -_zevrin.Transform.Yaw);
     }
 
-    /// <summary>Switches between the minimap and the full map; each switch starts from the hero, unzoomed.</summary>
+    /// <summary>
+    /// Switches between the minimap and the full map; each switch starts from the hero, unzoomed, as far as the bounds let it.
+    /// </summary>
     public void SwitchMode(bool mini)
     {
         (_miniMode, _zoomOut, _pan) = (mini, 0, Vector3.Zero);
