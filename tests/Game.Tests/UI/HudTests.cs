@@ -226,7 +226,7 @@ public sealed class HudTests : EngineTest
         foreach (Vector3 corner in new[] { new Vector3(-land, 0, -land), new Vector3(land, 0, land) })
         {
             Vector3 onScreen = map.WorldToMinimap(corner);
-            Assert.InRange(onScreen.Y, 5, Display.Height - 5);
+            Assert.InRange(onScreen.Y, 50, Display.Height - 50);
             Assert.InRange(onScreen.X, 5, Display.Width - 5);
         }
 

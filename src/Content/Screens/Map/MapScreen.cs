@@ -9,8 +9,11 @@ namespace MoltriZevrin.Content.Screens;
 /// </summary>
 public static class MapScreen
 {
-    /// <summary>Half the height of the full map in metres, zoomed out and zoomed in.</summary>
-    private static readonly Vector2 Zoom = new(820, 150);
+    /// <summary>
+    /// Half the height of the full map in metres, zoomed out and zoomed in; zoomed out, the whole city shows between the page's title
+    /// and its hints.
+    /// </summary>
+    private static readonly Vector2 Zoom = new(950, 150);
 
     private const float MiniSize = 115;
 
