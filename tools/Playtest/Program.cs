@@ -15,6 +15,11 @@ var endless = new Option<bool>("--until-killed") { Description = "Once the goals
 var play = new Command("play", "Play a walkthrough headless, as the tests do.") { name, endless };
 play.SetAction(given => Play(given.GetRequiredValue(name), pictureFolder: null, given.GetValue(endless)));
 
+var into = new Option<string>("--out") { Description = "The folder to write the saved game into.", Required = true };
+var profile = new Command("profile", "Write the saved game that a walkthrough starts from, to play on from it by hand.") { name, into };
+profile.SetAction(given => Walkthrough.All.Single(walkthrough => walkthrough.Name == given.GetRequiredValue(name))
+    .WriteProfile(given.GetRequiredValue(into)));
+
 var figure = new Argument<string>("figure").AcceptOnlyFromAmong([.. FigureSheet.All.Select(subject => subject.Name)]);
 var only = new Option<string[]>("--only")
 {
@@ -27,11 +32,11 @@ sheet.SetAction(given => new SheetPrinter(
     FigureSheet.All.Single(subject => subject.Name == given.GetRequiredValue(figure)),
     given.GetValue(only) ?? [], given.GetValue(yaw), given.GetRequiredValue(output)).Print());
 
-var profile = new Option<bool>("--profile") { Description = "Also print where each stretch's time and allocations go." };
-var bench = new Command("bench", "Fly over the city headless and print what its frames cost, one figure a line.") { profile };
-bench.SetAction(given => new MoltriZevrin.Playtest.Bench.CityBench { Profiles = given.GetValue(profile) }.Run());
+var profiles = new Option<bool>("--profile") { Description = "Also print where each stretch's time and allocations go." };
+var bench = new Command("bench", "Fly over the city headless and print what its frames cost, one figure a line.") { profiles };
+bench.SetAction(given => new MoltriZevrin.Playtest.Bench.CityBench { Profiles = given.GetValue(profiles) }.Run());
 
-return new RootCommand("Plays the game from scripts.") { list, tour, play, sheet, bench }.Parse(args).Invoke();
+return new RootCommand("Plays the game from scripts.") { list, tour, play, profile, sheet, bench }.Parse(args).Invoke();
 
 static int Play(string name, string? pictureFolder, bool untilKilled)
 {

@@ -59,6 +59,22 @@ public abstract class Walkthrough
             Preferences.SetInt(SuitEquip.SuitPrefixKey + suit.SuitName, 1);
     }
 
+    /// <summary>
+    /// Writes the saved game that this walkthrough starts from into a folder, for a person to play on from there in the real
+    /// window with <c>--data-dir</c>.
+    /// </summary>
+    public void WriteProfile(string folder)
+    {
+        using var player = new Player(Configure);
+        HasReadTheNotice();
+        PrepareProfile();
+        Preferences.Save();
+        player.Quit();
+        Directory.CreateDirectory(folder);
+        foreach (string file in Directory.GetFiles(player.Profile, "preferences*.json"))
+            File.Copy(file, Path.Combine(folder, Path.GetFileName(file)), overwrite: true);
+    }
+
     /// <summary>Plays on a fresh profile: headless, or with the real renderer when there is a folder for its pictures.</summary>
     /// <param name="untilKilled">Plays on once the goals are met, and never quits.</param>
     /// <exception cref="WalkthroughFailure">A goal was missed, or the game logged an error.</exception>
