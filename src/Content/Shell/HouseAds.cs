@@ -19,7 +19,8 @@ public sealed class HouseAds : IAdScreen
             Icons.Moon, Color.Hex(0x6b4fd0)),
     ];
 
-    private int _shown;
+    // Each launch starts somewhere else in the round, so a player who comes back is not greeted by the same poster every time.
+    private int _shown = Random.Shared.Next(Posters.Length);
 
     public void Show(float seconds, bool promisesReward, Action<bool> closed)
     {
