@@ -43,7 +43,10 @@ public sealed partial class Player
 
     public static float HeroSpeed => Hero.characterController.Velocity.Flat.Length();
 
-    /// <summary>Jogs or sprints to a point on the ground, jumps whenever something stops him, and waits until he stands still.</summary>
+    /// <summary>
+    /// Jogs or sprints to a point on the ground, jumps whenever something stops him, puts away a phone that holds him up, and waits
+    /// until he stands still.
+    /// </summary>
     public void WalkTo(Vector3 point, float within, bool sprint = false)
     {
         float stuck = 0;
@@ -52,6 +55,7 @@ public sealed partial class Player
             Hold(Key.Shift);
         WaitUntil($"he walks to {point}", () => Vector3.Distance(HeroPosition.Flat, point.Flat) < within, 40, () =>
         {
+            PutAwayAnyResult();
             SteerToward(point, 10);
             stuck = HeroSpeed < 1 ? stuck + Clock.Delta : 0;
             if (HeroState == Zevrin.state.WallCrawling || stuck > 1.5f)

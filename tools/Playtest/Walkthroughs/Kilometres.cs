@@ -5,8 +5,7 @@ namespace MoltriZevrin.Playtest.Walkthroughs;
 
 /// <summary>
 /// From a standstill on avenues all over the city, along both axes and both ways, the railway's among them, a jump and held Run alone
-/// carry the hero a kilometre within a minute, never touching the street; where he comes down on the railway's deck, a roof or a
-/// wall he jumps off again. He walks the streets from each finish to the next start.
+/// carry the hero a kilometre within a minute, never touching the street. He walks the streets from each finish to the next start.
 /// </summary>
 public sealed class Kilometres : Walkthrough
 {
@@ -14,12 +13,6 @@ public sealed class Kilometres : Walkthrough
     private const float Minute = 60;
     private const float RunUp = 12;
     private const float LongestWalk = 300;
-
-    /// <summary>Metres beside the railway's deck at which he swings when he is below it or on it.</summary>
-    private const float DeckClearance = 3;
-
-    /// <summary>Metres over the railway's deck within which he is on it, or hopping along it.</summary>
-    private const float OnTheDeck = 3;
 
     private const float North = 0;
     private const float East = 90;
@@ -95,29 +88,12 @@ public sealed class Kilometres : Walkthrough
                 lowest = MathF.Min(lowest, Player.HeroPosition.Y);
             if (letGo)
                 underWay = MathF.Min(underWay, Player.HeroPosition.Y);
-            // Under the railway's deck his lines catch on its underside and keep him low, and on it they find nothing to lift him, so
-            // there he keeps to one side of it.
             float off = Vector3.Dot(Player.HeroPosition - start, across);
-            float aim = ByTheDeck(Player.HeroPosition) ? MathF.CopySign(Railway.DeckWidth / 2 + DeckClearance, off) : 0;
-            player.Steer(heading - Scalar.Clamp((off - aim) * 1.5f, -25, 25), 5);
-
-            // Come down on a wall, he jumps off it; on the deck he runs off its side.
-            if (Player.HeroState == Zevrin.state.WallCrawling)
-                player.Tap(Key.Space);
-            if (Clock.Frame % 30 == 0) Console.WriteLine($"DBG {seconds:0.0} {Player.HeroPosition} {Player.HeroState} g {Zevrin.Current.isGrounded} v {Player.HeroSpeed:0.0} aim {aim} off {off} yaw {Player.Hero.Transform.EulerAngles.Y}");
+            player.Steer(heading - Scalar.Clamp(off * 1.5f, -25, 25), 5);
+            player.PutAwayAnyResult();
         });
         player.Release(Key.W);
         return (there, seconds, caught ? lowest : Duskmere.RoadLevel, letGo ? underWay : Duskmere.RoadLevel);
-    }
-
-    /// <summary>Whether he is below the railway's deck or on it, between the outer and the inner edge of its loop.</summary>
-    private static bool ByTheDeck(Vector3 at)
-    {
-        const float half = Railway.DeckWidth / 2;
-        Plot loop = Railway.Loop;
-        bool inOuter = at.X > loop.West - half && at.X < loop.East + half && at.Z > loop.South - half && at.Z < loop.North + half;
-        bool inInner = at.X > loop.West + half && at.X < loop.East - half && at.Z > loop.South + half && at.Z < loop.North - half;
-        return at.Y < Railway.DeckLevel + OnTheDeck && inOuter && !inInner;
     }
 
     private static void Land(Player player)

@@ -13,12 +13,6 @@ internal sealed class OpeningSteps(Player player)
     /// <summary>Metres from a building's middle at which he is at its foot, or near enough to run straight at its wall.</summary>
     private const float AtTheFoot = 25;
 
-    /// <summary>What the phone says under the end of a side job.</summary>
-    private const string ResultHint = "Tab puts the phone away";
-
-    /// <summary>Real seconds that the phone takes to go away, after which Tab is pressed again if it is still there.</summary>
-    private const float PutAwaySeconds = 1.5f;
-
     private readonly StreetFightMoves _moves = new(player);
 
     private static ZevrinController Hero => GameManager.Current.zevrin;
@@ -71,7 +65,7 @@ internal sealed class OpeningSteps(Player player)
         float Away() => (Hero.Transform.Position - roof).Flat.Length();
         _moves.TravelTo("the hero reaches the building", () => roof, () => sooner?.Invoke() == true
             || (Zevrin.Current.State == Zevrin.state.WallCrawling && Away() < TowerReach) || Away() < AtTheFoot,
-                StreetFightMoves.TravelSeconds, PutAwayAnyResult);
+                StreetFightMoves.TravelSeconds, player.PutAwayAnyResult);
 
         int frame = 0;
         player.Hold(Key.W, Key.Shift);
@@ -79,32 +73,12 @@ internal sealed class OpeningSteps(Player player)
             || (Zevrin.Current.isGrounded && Hero.Transform.Position.Y > roof.Y - 1),
             ClimbSeconds, () =>
             {
-                PutAwayAnyResult();
+                player.PutAwayAnyResult();
                 _moves.Face(roof);
                 if (Zevrin.Current.State == Zevrin.state.WallCrawling && ++frame % 60 == 0)
                     player.Tap(Key.E);
             });
         player.Release(Key.Shift);
-    }
-
-    /// <summary>
-    /// Puts away the phone when it shows how a side job ended: passing the pizza shop on the way starts its first delivery, and the
-    /// customer, left waiting, gives up.
-    /// </summary>
-    private void PutAwayAnyResult()
-    {
-        if (!player.Sees(ResultHint))
-            return;
-
-        // The objective's banner that comes back with the end borrows the phone's corner for a few seconds, and Tab with it.
-        float sinceTab = PutAwaySeconds;
-        player.WaitUntil("the phone is put away", () => !player.Sees(ResultHint), Minimap.BannerSeconds + 2 * PutAwaySeconds, () =>
-        {
-            if ((sinceTab += Clock.RealDelta) < PutAwaySeconds)
-                return;
-            sinceTab = 0;
-            player.Tap(Key.Tab);
-        });
     }
 
     public MapUnlocker NearestTower() => SceneGraph.FindAll<MapUnlocker>()
