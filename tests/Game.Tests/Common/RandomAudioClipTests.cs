@@ -8,7 +8,7 @@ public sealed class RandomAudioClipTests : EngineTest
     public RandomAudioClipTests() => _set = _source.Owner.Add(new RandomAudioClip { _clips = [Clip("a"), Clip("b"), Clip("c")] });
 
     [Fact]
-    public void OnlyJustPlayRandomReachesTheLastClipAndNoneRollsPlaysDice()
+    public void OnlyJustPlayRandomReachesTheLastClipAndNoneTakesFromTheDiceOfPlay()
     {
         Assert.Equal(["a", "b"], ClipsPlayedBy(() => _set.Play(Vector3.One, -1, 0)));
         Assert.Equal(["a", "b", "c"], ClipsPlayedBy(_set.JustPlayRandom));
