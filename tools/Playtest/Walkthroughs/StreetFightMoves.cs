@@ -223,6 +223,7 @@ internal sealed class StreetFightMoves(Player player)
                 outlinedSince.TryAdd(outlined, Clock.Time);
             foreach (EnemyNPC gone in outlinedSince.Keys.Where(known => !director._outlinedNPC.Contains(known)).ToList())
                 outlinedSince.Remove(gone);
+            player.Release(Key.A, Key.D);
             if (!Zevrin.Current.isDodging && outlinedSince.Any(pair => IsDue(pair.Key, Clock.Time - pair.Value)))
             {
                 Note("telegraph");
@@ -231,8 +232,9 @@ internal sealed class StreetFightMoves(Player player)
             }
             else if (Wedged(distance))
             {
-                // Pinned in a corner, say between a wall and a crate, he gets out over the top, as anyone would.
-                player.Hold(Key.W, Key.Shift);
+                // Pinned in a corner, say between a wall and a crate, he gets out over the top, as anyone would; and where that does not
+                // free him he goes along it, to one side for a while and then the other.
+                player.Hold(Key.W, Key.Shift, (int)(Clock.Time / DetourSeconds) % 2 == 0 ? Key.A : Key.D);
                 if (frame % 20 == 0 && Zevrin.Current.isGrounded)
                     player.Tap(Key.Space);
             }
