@@ -4,6 +4,9 @@ public sealed partial class Player
 {
     private const float MostPixelsPerFrame = 400;
 
+    /// <summary>Seconds in which he comes down from the highest roof and stops.</summary>
+    private const float FallSeconds = 10;
+
     public static ZevrinController Hero => GameManager.Current.zevrin;
 
     public static Zevrin.state HeroState => Zevrin.Current.State;
@@ -65,7 +68,9 @@ public sealed partial class Player
             }
         });
         Release(Key.W, Key.Shift);
-        WaitUntil("he stops", () => HeroSpeed < 0.5f, 3);
+
+        // Jumped up onto something on the way, he may get there high over it and still have to come down.
+        WaitUntil("he stops", () => HeroState != Zevrin.state.Air && HeroSpeed < 0.5f, FallSeconds);
     }
 
     /// <summary>Holds keys for a while, doing something each frame, and lets them go.</summary>
