@@ -23,6 +23,7 @@ public sealed class Runtime : IDisposable
         SynchronizationContext.SetSynchronizationContext(MainThread.Instance = new MainThread());
         CompiledAhead.SinesAndCosines(1);
         Dice.Shared = new Dice(options.Seed);
+        Dice.Cosmetic = new Dice(~options.Seed);
         Clock.Reset(options.Calendar);
         WebCall.Reset(options.Http);
         SceneLoader.Reset(options.Scenes);

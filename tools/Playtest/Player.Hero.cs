@@ -4,6 +4,9 @@ public sealed partial class Player
 {
     private const float MostPixelsPerFrame = 400;
 
+    /// <summary>Seconds in which he comes down from the highest roof and stops.</summary>
+    private const float FallSeconds = 10;
+
     public static ZevrinController Hero => GameManager.Current.zevrin;
 
     public static Zevrin.state HeroState => Zevrin.Current.State;
@@ -61,7 +64,10 @@ public sealed partial class Player
 
     public static float HeroSpeed => Hero.characterController.Velocity.Flat.Length();
 
-    /// <summary>Jogs or sprints to a point on the ground, jumps whenever something stops him, and waits until he stands still.</summary>
+    /// <summary>
+    /// Jogs or sprints to a point on the ground, jumps whenever something stops him, puts away a phone that holds him up, and waits
+    /// until he stands still.
+    /// </summary>
     public void WalkTo(Vector3 point, float within, bool sprint = false)
     {
         float stuck = 0;
@@ -70,6 +76,7 @@ public sealed partial class Player
             Hold(Key.Shift);
         WaitUntil($"he walks to {point}", () => Vector3.Distance(HeroPosition.Flat, point.Flat) < within, 40, () =>
         {
+            PutAwayAnyResult();
             SteerToward(point, 10);
             stuck = HeroSpeed < 1 ? stuck + Clock.Delta : 0;
             if (HeroState == Zevrin.state.WallCrawling || stuck > 1.5f)
@@ -79,7 +86,9 @@ public sealed partial class Player
             }
         });
         Release(Key.W, Key.Shift);
-        WaitUntil("he stops", () => HeroSpeed < 0.5f, 3);
+
+        // Jumped up onto something on the way, he may get there high over it and still have to come down.
+        WaitUntil("he stops", () => HeroState != Zevrin.state.Air && HeroSpeed < 0.5f, FallSeconds);
     }
 
     /// <summary>Holds keys for a while, doing something each frame, and lets them go.</summary>

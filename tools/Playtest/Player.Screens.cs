@@ -4,6 +4,12 @@ public sealed partial class Player
 {
     private const float PatienceSeconds = 5;
 
+    /// <summary>What the phone says under the end of a side job.</summary>
+    private const string ResultHint = "Tab puts the phone away";
+
+    /// <summary>Real seconds that the phone takes to go away, after which Tab is pressed again if it is still there.</summary>
+    private const float PutAwaySeconds = 1.5f;
+
     private bool _freedWithAlt;
 
     /// <summary>The words on screen now, without their tags, from the back to the front.</summary>
@@ -16,6 +22,26 @@ public sealed partial class Player
     {
         if (!TryWaitUntil(() => Sees(words), withinSeconds))
             Expect($"the screen says \"{words}\"; it says: {string.Join(" | ", VisibleTexts)}", false);
+    }
+
+    /// <summary>
+    /// Puts away the phone when it shows how a side job ended, which holds up the hero: passing the pizza shop on the way somewhere
+    /// starts its first delivery, and the customer, left waiting, gives up.
+    /// </summary>
+    public void PutAwayAnyResult()
+    {
+        if (!Sees(ResultHint))
+            return;
+
+        // The objective's banner that comes back with the end borrows the phone's corner for a few seconds, and Tab with it.
+        float sinceTab = PutAwaySeconds;
+        WaitUntil("the phone is put away", () => !Sees(ResultHint), Minimap.BannerSeconds + 2 * PutAwaySeconds, () =>
+        {
+            if ((sinceTab += Clock.RealDelta) < PutAwaySeconds)
+                return;
+            sinceTab = 0;
+            Tap(Key.Tab);
+        });
     }
 
     /// <summary>The words of the frontmost text on screen whose object has this name.</summary>

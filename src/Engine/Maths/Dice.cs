@@ -8,6 +8,12 @@ public sealed class Dice(int seed)
     /// <summary>The dice of play. Content that must always come out the same rolls its own.</summary>
     public static Dice Shared { get; internal set; } = new(0);
 
+    /// <summary>
+    /// The dice of what is only seen or heard: which clip and at what pitch, a blink, a flash, a bird's turn. They never touch play's
+    /// dice, so a sound more or fewer leaves every later roll of play where it was.
+    /// </summary>
+    public static Dice Cosmetic { get; internal set; } = new(1);
+
     /// <summary>A number from 0 to 1, both included.</summary>
     public float Value() => (Next() >> 40) / (float)((1 << 24) - 1);
 

@@ -18,13 +18,13 @@ public sealed class RandomAudioClip : Component
     public void Play(Vector3 _position, int index, float delay)
     {
         Transform.Position = _position;
-        PlayClip(index < 0 ? Dice.Shared.Range(0, _clips.Length - 1) : index, delay);
+        PlayClip(index < 0 ? Dice.Cosmetic.Range(0, _clips.Length - 1) : index, delay);
     }
 
     public void Play(int index = 0) => Play(Transform.Position, index, 0);
 
     /// <summary>Plays any clip of the set, the last included.</summary>
-    public void JustPlayRandom() => PlayClip(Dice.Shared.Range(0, _clips.Length), 0);
+    public void JustPlayRandom() => PlayClip(Dice.Cosmetic.Range(0, _clips.Length), 0);
 
     public void SetVolume(float volume) => _source.Volume = volume;
 
@@ -55,7 +55,7 @@ public sealed class RandomAudioClip : Component
         }
 
         _source.Clip = _clips[index];
-        _source.Pitch = Dice.Shared.Range(LowestPitch, HighestPitch);
+        _source.Pitch = Dice.Cosmetic.Range(LowestPitch, HighestPitch);
         _source.Play(delay);
     }
 

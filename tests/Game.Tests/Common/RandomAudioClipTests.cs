@@ -8,12 +8,13 @@ public sealed class RandomAudioClipTests : EngineTest
     public RandomAudioClipTests() => _set = _source.Owner.Add(new RandomAudioClip { _clips = [Clip("a"), Clip("b"), Clip("c")] });
 
     [Fact]
-    public void OnlyJustPlayRandomReachesTheLastClip()
+    public void OnlyJustPlayRandomReachesTheLastClipAndNoneTakesFromTheDiceOfPlay()
     {
         Assert.Equal(["a", "b"], ClipsPlayedBy(() => _set.Play(Vector3.One, -1, 0)));
         Assert.Equal(["a", "b", "c"], ClipsPlayedBy(_set.JustPlayRandom));
         Assert.Equal(["c"], ClipsPlayedBy(() => _set.Play(2)));
         Assert.Equal(Vector3.One, _set.Transform.Position);
+        Assert.Equal(new Dice(Host.Runtime.Options.Seed).Value(), Dice.Shared.Value());
     }
 
     [Fact]

@@ -2,7 +2,7 @@ using MoltriZevrin.Content.City;
 
 namespace MoltriZevrin.Game.Tests.World;
 
-/// <summary>The city's sound beds as they come out of the mix, with the hero in a city of nine blocks.</summary>
+/// <summary>The city's sound beds as they come out of the mix, and the hero's own sounds, with him in a city of nine blocks.</summary>
 public sealed class AmbienceTests : ServicesTest
 {
     private const float ListenSeconds = 0.5f;
@@ -44,6 +44,22 @@ public sealed class AmbienceTests : ServicesTest
         Assert.True(diving > 1.3f * standing, $"The wind went from {standing:0.0000} on the roof to {diving:0.0000} in the dive.");
         Assert.True(divingCrossings > 1.4f * standingCrossings,
             $"The wind's crossings went from {standingCrossings:0.0000} to {divingCrossings:0.0000}.");
+    }
+
+    [Fact]
+    public void OneWhooshEventOfTheHeroPlaysOneWhoosh()
+    {
+        // His cutscene listener hears his clip events beside his controller.
+        ZevrinController hero = SceneGraph.Require<ZevrinController>();
+        Assert.NotNull(hero.Owner.Get<CutsceneAnimation>());
+        int Whooshing() => SceneGraph.FindAll<RandomAudioClip>()
+            .Count(set => set.Owner.Name.StartsWith("Woosh", StringComparison.Ordinal) && set.Owner.Require<SoundSource>().IsPlaying);
+        Assert.Equal(0, Whooshing());
+
+        var swish = new Clip("Swish", 0.5f) { Events = [new ClipEvent(0.1f, nameof(ZevrinController.GenericWoosh), 0)] };
+        hero.Owner.Add(new ClipPlayer { Clips = [swish] }).Play(swish.Name);
+        Host.Run(0.2f);
+        Assert.Equal(1, Whooshing());
     }
 
     /// <summary>The loudness of the next half second of the mix, and how often its left channel crosses zero.</summary>

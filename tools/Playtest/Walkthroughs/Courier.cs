@@ -29,6 +29,9 @@ internal static class Courier
     /// <summary>Metres from a ring's middle within which he stands well inside it.</summary>
     private const float Middle = 1;
 
+    /// <summary>Seconds on his feet without moving after which he has come to rest, rather than slowed for a step of a landing.</summary>
+    private const float AtRest = 0.5f;
+
     /// <summary>A player who has fought a little and bought the swing as far as it goes, as a rider in a hurry would.</summary>
     public static void Trained()
     {
@@ -134,12 +137,14 @@ internal static class Courier
         one.Cross ? new(one.At, 0, other.At) : new(other.At, 0, one.At);
 
     /// <summary>
-    /// Comes to a stop in a station's ring with its screen on the phone: a run that carried him out of the ring closed it, so he
-    /// walks back in, which opens it again.
+    /// Comes to a stop in a station's ring with its screen on the phone: a run or a landing that carried him out of the ring closed
+    /// it, so he walks back in, which opens it again.
     /// </summary>
     public static void StopInRing(Player player, Vector3 ring, string screen)
     {
-        player.WaitUntil("he stops", () => Player.HeroSpeed < 0.3f, 5);
+        float still = 0;
+        player.WaitUntil("he comes to rest", () => still >= AtRest, 5, () =>
+            still = Player.HeroSpeed < 0.3f && Zevrin.Current.isGrounded ? still + Clock.Delta : 0);
         if ((Player.HeroPosition - ring).Flat.Length() > Middle || !player.Sees(screen))
             player.WalkTo(ring, Middle / 2);
         player.WaitToSee(screen, 5);

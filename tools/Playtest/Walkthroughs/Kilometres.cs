@@ -90,6 +90,7 @@ public sealed class Kilometres : Walkthrough
                 underWay = MathF.Min(underWay, Player.HeroPosition.Y);
             float off = Vector3.Dot(Player.HeroPosition - start, across);
             player.Steer(heading - Scalar.Clamp(off * 1.5f, -25, 25), 5);
+            player.PutAwayAnyResult();
         });
         player.Release(Key.W);
         return (there, seconds, caught ? lowest : Duskmere.RoadLevel, letGo ? underWay : Duskmere.RoadLevel);

@@ -65,7 +65,7 @@ internal sealed class OpeningSteps(Player player)
         float Away() => (Hero.Transform.Position - roof).Flat.Length();
         _moves.TravelTo("the hero reaches the building", () => roof, () => sooner?.Invoke() == true
             || (Zevrin.Current.State == Zevrin.state.WallCrawling && Away() < TowerReach) || Away() < AtTheFoot,
-                StreetFightMoves.TravelSeconds);
+                StreetFightMoves.TravelSeconds, player.PutAwayAnyResult);
 
         int frame = 0;
         player.Hold(Key.W, Key.Shift);
@@ -73,6 +73,7 @@ internal sealed class OpeningSteps(Player player)
             || (Zevrin.Current.isGrounded && Hero.Transform.Position.Y > roof.Y - 1),
             ClimbSeconds, () =>
             {
+                player.PutAwayAnyResult();
                 _moves.Face(roof);
                 if (Zevrin.Current.State == Zevrin.state.WallCrawling && ++frame % 60 == 0)
                     player.Tap(Key.E);

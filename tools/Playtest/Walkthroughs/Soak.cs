@@ -34,8 +34,12 @@ public sealed class Soak : Walkthrough
     /// </summary>
     private const int StaticSlack = 4;
 
-    /// <summary>Pools that keep what they lent at the busiest moment so far, however long ago, and so may end a little fuller.</summary>
-    private static readonly string[] Pools = ["SoundSystem.Spare"];
+    /// <summary>
+    /// Pools that keep what they lent at the busiest moment so far, however long ago, and so may end a little fuller; and the memo of
+    /// which method hears an animation event, which holds one entry for each kind of event that has ever been sent, up to the few
+    /// that the game's code has, whenever the animation that sends it first plays.
+    /// </summary>
+    private static readonly string[] Pools = ["SoundSystem.Spare", "EventQueue.Receivers"];
 
     private static PauseMenu Menu => GameManager.Current.PauseMenu;
 

@@ -25,7 +25,7 @@ public sealed class StreetFight : Walkthrough
             StreetFightMoves.TravelSeconds);
         int dodges = ZevrinTracker.Current[HeroAction.PerfectDodge];
         int finishers = ZevrinTracker.Current[HeroAction.Finisher];
-        moves.Fight(crime, 100, player.Picture);
+        moves.Fight(crime, 100, player.Picture, awaitsABlow: true);
         player.Expect("a dodge was perfect", ZevrinTracker.Current[HeroAction.PerfectDodge] > dodges);
         player.Expect("a gang member was finished off", ZevrinTracker.Current[HeroAction.Finisher] > finishers);
         player.Expect("the hero dashed", moves.Dashes > 0);

@@ -18,6 +18,9 @@ internal sealed class StreetFightMoves(Player player)
     /// <summary>Metres beyond which an enemy is run and jumped to rather than walked up to.</summary>
     private const float FarOff = 10;
 
+    /// <summary>Metres from the nearest of a gang within which he waits for a blow.</summary>
+    private const float WithinABlow = 2.5f;
+
     /// <summary>Seconds into a gunman's aim, of about three, at which the laser is pictured and then dodged.</summary>
     private const float AimPictureDelay = 0.3f, ShotDodgeDelay = 1.6f;
 
@@ -124,9 +127,29 @@ internal sealed class StreetFightMoves(Player player)
     /// <param name="moment">Told of the first telegraph, the first shot aimed and the first finisher, to take a picture of.</param>
     /// <param name="enough">Ends the fight early, won or not, once it holds.</param>
     /// <param name="spareGunmen">Leaves the gunmen to the last, for a fight that waits to see one take aim.</param>
+    /// <param name="awaitsABlow">
+    /// With two of the gang left and none of their blows dodged yet, holds his fists and lets one come at him, to dodge it: the one he
+    /// was laying into waits its turn, so it takes the other to swing.
+    /// </param>
     public void Fight(SingleCrime crime, float withinSeconds, Action<string>? moment = null, Func<bool>? enough = null,
-        bool spareGunmen = false)
+        bool spareGunmen = false, bool awaitsABlow = false)
     {
+        int dodged = ZevrinTracker.Current[HeroAction.PerfectDodge];
+        bool AwaitABlow()
+        {
+            if (!awaitsABlow || ZevrinTracker.Current[HeroAction.PerfectDodge] > dodged
+                || SceneGraph.Require<ManageEnemies>()._outlinedNPC.Count > 0 || crime._npcs.Count(enemy => !enemy.isDead) != 2
+                || NearestOf(crime) is not { } nearest)
+                return false;
+            Face(nearest.Transform.Position);
+            player.Release(Key.Shift);
+            if (Vector3.Distance(nearest.Transform.Position, Hero.Transform.Position) > WithinABlow)
+                player.Hold(Key.W);
+            else
+                player.Release(Key.W);
+            return true;
+        }
+
         // Those of the gang still standing off, out of the fight, he goes to, as a player goes for the ones left on the map.
         bool Approach()
         {
@@ -154,7 +177,7 @@ internal sealed class StreetFightMoves(Player player)
                 return Clock.Time - still.Since > WalledOffSeconds;
             }
 
-            won = Fight(() => Over() || WalledOff(), end - Clock.Time, moment, Approach, spareGunmen) && Over();
+            won = Fight(() => Over() || WalledOff(), end - Clock.Time, moment, () => Approach() || AwaitABlow(), spareGunmen) && Over();
             if (!won && NearestOf(crime) is { } far)
                 TravelTo("he goes round to the gang", () => (NearestOf(crime) ?? far).Transform.Position,
                     () => Over() || Apart() < FarOff, MathF.Max(end - Clock.Time, 1));
@@ -225,6 +248,7 @@ internal sealed class StreetFightMoves(Player player)
                 outlinedSince.TryAdd(outlined, Clock.Time);
             foreach (EnemyNPC gone in outlinedSince.Keys.Where(known => !director._outlinedNPC.Contains(known)).ToList())
                 outlinedSince.Remove(gone);
+            player.Release(Key.A, Key.D);
             if (!Zevrin.Current.isDodging && outlinedSince.Any(pair => IsDue(pair.Key, Clock.Time - pair.Value)))
             {
                 Note("telegraph");
@@ -233,8 +257,9 @@ internal sealed class StreetFightMoves(Player player)
             }
             else if (Wedged(distance))
             {
-                // Pinned in a corner, say between a wall and a crate, he gets out over the top, as anyone would.
-                player.Hold(Key.W, Key.Shift);
+                // Pinned in a corner, say between a wall and a crate, he gets out over the top, as anyone would; and where that does not
+                // free him he goes along it, to one side for a while and then the other.
+                player.Hold(Key.W, Key.Shift, (int)(Clock.Time / DetourSeconds) % 2 == 0 ? Key.A : Key.D);
                 if (frame % 20 == 0 && Zevrin.Current.isGrounded)
                     player.Tap(Key.Space);
             }

@@ -15,6 +15,12 @@ public sealed class TraversalCourse : Walkthrough
     /// <summary>Metres across the ground from the next ring within which he drops toward it when he is over it.</summary>
     private const float DropWithin = 60;
 
+    /// <summary>
+    /// Metres fewer than which a drop of some seconds brings him toward a ring still farther off than that, when a wall or a draft
+    /// holds him up; he then swings on for a couple of seconds.
+    /// </summary>
+    private const float StallMetres = 5, StallSeconds = 3, SwingOnSeconds = 2;
+
     public override string Name => "traversal-course";
 
     /// <summary>A player who has opened every course of every station but the one nearest his home, and run none of them yet.</summary>
@@ -111,13 +117,23 @@ public sealed class TraversalCourse : Walkthrough
         {
             ChallengeCheckpoint target = run._checkpoints[next];
             int passed = next;
+            (float lastAway, float lastSeen, float swingOnUntil) = (float.MaxValue, Clock.Time, 0f);
             bool through = player.TryWaitUntil(() => run.currentCheckpoint > passed || !run.Exists(), RingSeconds, () =>
             {
                 Courier.SwingToward(player, target.Transform.Position);
 
-                // High over the next ring he lets go of the lines and drops toward it; level with it or below, he swings on.
+                // High over the next ring he lets go of the lines and drops toward it; level with it or below, he swings on. Should the
+                // drop bring him no nearer while still some way off, as when a wall or a draft holds him up, he swings on for a while.
                 Vector3 offset = Player.HeroPosition - target.Transform.Position;
-                if (offset.Flat.Length() < DropWithin && offset.Y > 2)
+                float away = offset.Flat.Length();
+                bool dropping = away < DropWithin && offset.Y > 2 && Clock.Time > swingOnUntil;
+                if (Clock.Time - lastSeen > StallSeconds)
+                {
+                    if (dropping && away > StallMetres && lastAway - away < StallMetres)
+                        swingOnUntil = Clock.Time + SwingOnSeconds;
+                    (lastAway, lastSeen) = (away, Clock.Time);
+                }
+                if (dropping && Clock.Time > swingOnUntil)
                     player.Release(Key.Shift);
                 else
                     player.Hold(Key.Shift);

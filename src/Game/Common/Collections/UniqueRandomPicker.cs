@@ -13,7 +13,10 @@ public sealed class UniqueRandomPicker<T>
     {
     }
 
-    /// <summary>A bag shuffled with dice of its own, for one made while the scene is set up, which must leave play's dice alone.</summary>
+    /// <summary>
+    /// A bag shuffled with dice of its own: for one made while the scene is set up, which must leave play's dice alone, or for
+    /// sounds, which roll the cosmetic dice.
+    /// </summary>
     public UniqueRandomPicker(Dice? dice, params IEnumerable<T> items)
     {
         (_items, _dice) = ([.. items], dice);

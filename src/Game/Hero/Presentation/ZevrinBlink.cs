@@ -29,5 +29,5 @@ public sealed class ZevrinBlink : Component
         skinnedMesh?.SetBlendShapeWeight(blinkBlendshapeIndex, Scalar.Clamp01(shut) * SkinnedRenderer.FullWeight);
     }
 
-    private void ScheduleBlink() => nextBlinkTime = Clock.Time + Dice.Shared.Range(minBlinkDelay, maxBlinkDelay);
+    private void ScheduleBlink() => nextBlinkTime = Clock.Time + Dice.Cosmetic.Range(minBlinkDelay, maxBlinkDelay);
 }

@@ -28,7 +28,7 @@ public sealed class ZevrinSFX : Component
 
     public void PlayLanding()
     {
-        _Landing.Pitch = Dice.Shared.Range(0.9f, 1.1f);
+        _Landing.Pitch = Dice.Cosmetic.Range(0.9f, 1.1f);
         _Landing.Play();
     }
 

@@ -18,7 +18,7 @@ public sealed class FakeWebLine : Component
         (_oldOne, _width) = (lineToCopy.Points.ToArray(), lineToCopy.Width);
         _line.SetPoints(_oldOne);
         if (_oldOne is [var hand, .., var tether])
-            _sway = Vector3.Lerp(Vector3.Right, Quaternion.Looking(hand - tether) * Vector3.Up, Dice.Shared.Range(0.5f, 1)) * Amplitude;
+            _sway = Vector3.Lerp(Vector3.Right, Quaternion.Looking(hand - tether) * Vector3.Up, Dice.Cosmetic.Range(0.5f, 1)) * Amplitude;
     }
 
     protected override void OnFrame()

@@ -25,7 +25,7 @@ public sealed partial class WebLine
             lineRenderer = owner._template.Spawn(owner.Transform);
             lineRenderer.Owner.Name = $"WebLine ({hand.Owner.Name})";
             tether = givenTether ?? SceneGraph.Spawn(new SceneObject($"Tether ({hand.Owner.Name})")).Transform;
-            _zap = new(owner._zapSound);
+            _zap = new(Dice.Cosmetic, owner._zapSound);
         }
 
         public Transform CurrentHand => mirror ? handM : hand;
@@ -42,7 +42,7 @@ public sealed partial class WebLine
                 return;
 
             SoundSource sound = lineRenderer.Owner.Require<SoundSource>();
-            (sound.Clip, sound.Pitch) = (_zap.GetNext(), Dice.Shared.Range(0.9f, 1.1f));
+            (sound.Clip, sound.Pitch) = (_zap.GetNext(), Dice.Cosmetic.Range(0.9f, 1.1f));
             sound.Play();
             animate = true;
         }

@@ -41,8 +41,15 @@ public sealed class CutsceneAnimation : Component
 
     public void SetFadeSpeed(float speed) => CutsceneManager.Instance?.SetFadeSpeed(speed);
 
-    /// <summary>0 plays any of the whooshes, n the n-th.</summary>
-    public void GenericWoosh(int index) => GameManager.Current.GenericWoosh.Get().Play(Transform.Position, index - 1, 0);
+    /// <summary>
+    /// 0 plays any of the whooshes, n the n-th. On the hero his controller hears the same event and plays it at his hips, so this
+    /// one keeps quiet there rather than play every whoosh of his twice.
+    /// </summary>
+    public void GenericWoosh(int index)
+    {
+        if (Owner.Get<ZevrinController>() is null)
+            GameManager.Current.GenericWoosh.Get().Play(Transform.Position, index - 1, 0);
+    }
 
     public void ScarePigeons() => SceneGraph.Find<BirdsRenderer>()?.ScareAll();
 

@@ -95,7 +95,7 @@ public sealed partial class EnemyNPC : ZevrinHitTarget
         health -= ZevrinSkills.Current.CombatPower();
         HitStopEffect();
         _anim.Play(_right ? "Hit_L" : "Hit_R", HurtLayer, 0);
-        if (_hurtSFXRandom is not null && (Dice.Shared.Range(0, 3) != 2 || health <= 0))
+        if (_hurtSFXRandom is not null && (Dice.Cosmetic.Range(0, 3) != 2 || health <= 0))
             PlayOwn(_hurtSFXRandom.GetNext()!, 0.98f);
         RaiseTakeDamage();
         _lastHurt = Clock.Time + HurtSeconds;
@@ -158,9 +158,9 @@ public sealed partial class EnemyNPC : ZevrinHitTarget
     protected override void OnFirstFrame()
     {
         if (_hurtSFX.Length > 0)
-            _hurtSFXRandom = new(_hurtSFX);
+            _hurtSFXRandom = new(Dice.Cosmetic, _hurtSFX);
         if (_effortSFX.Length > 0)
-            _effortSFXRandom = new(_effortSFX);
+            _effortSFXRandom = new(Dice.Cosmetic, _effortSFX);
         if (_skin is not null)
         {
             _mat = _skin.Material = _skin.Material.Copy();
@@ -198,7 +198,7 @@ public sealed partial class EnemyNPC : ZevrinHitTarget
     {
         if (_audioSource is not { } source)
             return;
-        source.Pitch = Dice.Shared.Range(lowestPitch, 1.1f);
+        source.Pitch = Dice.Cosmetic.Range(lowestPitch, 1.1f);
         source.PlayOnce(clip);
     }
 

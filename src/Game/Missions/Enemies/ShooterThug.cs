@@ -107,7 +107,7 @@ public sealed class ShooterThug : ThugBehaviour
         Muzzle?.Play();
         if (_shootSFX is { } gunshot)
         {
-            gunshot.Pitch = dodging ? 0.7f : Dice.Shared.Range(0.9f, 1.05f);
+            gunshot.Pitch = dodging ? 0.7f : Dice.Cosmetic.Range(0.9f, 1.05f);
             gunshot.Play();
         }
 

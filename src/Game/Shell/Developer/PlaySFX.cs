@@ -20,15 +20,15 @@ public sealed class PlaySFX : IStateCallback
 
     public void OnStateEntered(Animator animator)
     {
-        if (clips.Length == 0 || (playOnlySometimes && Dice.Shared.Range(0, 2) != 1))
+        if (clips.Length == 0 || (playOnlySometimes && Dice.Cosmetic.Range(0, 2) != 1))
             return;
-        SoundClip clip = clips[Dice.Shared.Range(0, clips.Length)];
-        SceneObject player = animator.Owner.AddChild(clip.Name + " " + Dice.Shared.Range(1, 1000));
+        SoundClip clip = clips[Dice.Cosmetic.Range(0, clips.Length)];
+        SceneObject player = animator.Owner.AddChild(clip.Name + " " + Dice.Cosmetic.Range(1, 1000));
         var source = player.Add(new SoundSource
         {
             Clip = clip,
-            Volume = Dice.Shared.Range(volume.X, volume.Y),
-            Pitch = PitchAt(Dice.Shared.Range(pitch.X, pitch.Y), Clock.Speed),
+            Volume = Dice.Cosmetic.Range(volume.X, volume.Y),
+            Pitch = PitchAt(Dice.Cosmetic.Range(pitch.X, pitch.Y), Clock.Speed),
             Spatial = use3D,
             MinDistance = minMax.X,
             MaxDistance = minMax.Y,

@@ -50,6 +50,6 @@ public sealed partial class GameManager
             to = zevrin.Transform.Position with { Y = zevrin.ground._hitPoint.Y + ImpactLift };
         }
 
-        groundImpact.Spawn(to, Quaternion.Euler(0, Dice.Shared.Range(0f, 360f), 0));
+        groundImpact.Spawn(to, Quaternion.Euler(0, Dice.Cosmetic.Range(0f, 360f), 0));
     }
 }

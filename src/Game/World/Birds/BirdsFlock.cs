@@ -85,6 +85,6 @@ public sealed class BirdsFlock : Component
     {
         scared = false;
         Randomize();
-        parent?.Rotation = Quaternion.Euler(0, Dice.Shared.Range(0f, 360f), 0);
+        parent?.Rotation = Quaternion.Euler(0, Dice.Cosmetic.Range(0f, 360f), 0);
     }
 }

@@ -115,13 +115,13 @@ public sealed class BirdsRenderer : CityRenderer
         {
             localCoords_Template[i] = layout.AddChild($"{i}").Transform;
             FindRoom(localCoords_Template[i], localCoords_Template[..i]);
-            localSpeed_Template[i] = Dice.Shared.Range(0.8f, 1.2f);
+            localSpeed_Template[i] = Dice.Cosmetic.Range(0.8f, 1.2f);
         }
     }
 
     private void FindRoom(Transform bird, Transform[] earlier)
     {
-        Dice dice = Dice.Shared;
+        Dice dice = Dice.Cosmetic;
         for (int attempt = 0; attempt < LayoutTries; attempt++)
         {
             bird.LocalPosition = new Vector3(dice.Range(-flockRadius, flockRadius), 0, dice.Range(-flockRadius, flockRadius));
@@ -156,7 +156,7 @@ public sealed class BirdsRenderer : CityRenderer
 
         individualBirds = [.. individualParent.SelectMany(flock => flock.Children.ToArray())];
         _individualCoords = new Matrix4x4[individualBirds.Length];
-        Vector4[] wingBeats = [.. individualBirds.Select(_ => new Vector4(_pigeon.animationFrameData[Flying], Dice.Shared.Value()))];
+        Vector4[] wingBeats = [.. individualBirds.Select(_ => new Vector4(_pigeon.animationFrameData[Flying], Dice.Cosmetic.Value()))];
         _individualPropertyBlock.SetVectors("_Data", wingBeats);
     }
 

@@ -45,7 +45,7 @@ public sealed class RainModeLighting : Component
         ambience?._raining = rain;
         if (!rain || Clock.RealTime <= _cooldown)
             return;
-        _cooldown = Clock.RealTime + Dice.Shared.Range(LightiningCooldown.X, LightiningCooldown.Y);
+        _cooldown = Clock.RealTime + Dice.Cosmetic.Range(LightiningCooldown.X, LightiningCooldown.Y);
         TriggerLightining();
     }
 
@@ -56,15 +56,15 @@ public sealed class RainModeLighting : Component
         _flashedSky = Atmosphere.Current?.Sky;
         _skyExposure = _flashedSky?.GetFloat(_Exposure, 1) ?? 1;
         lastLightIntensity = DirectionalLight.Intensity;
-        var flashes = Dice.Shared.Range(1, MostFlashes + 1);
+        var flashes = Dice.Cosmetic.Range(1, MostFlashes + 1);
         ambience?.PlayThunderOneShot();
 
         for (var i = 0; i < flashes; i++)
         {
             Flash(true);
-            yield return Wait.RealSeconds(Dice.Shared.Range(0.05f, 0.15f));
+            yield return Wait.RealSeconds(Dice.Cosmetic.Range(0.05f, 0.15f));
             Flash(false);
-            yield return Wait.RealSeconds(Dice.Shared.Range(0.05f, 0.2f));
+            yield return Wait.RealSeconds(Dice.Cosmetic.Range(0.05f, 0.2f));
         }
         LightiningRoutine = null;
     }

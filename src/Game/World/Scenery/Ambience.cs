@@ -59,7 +59,7 @@ public sealed class Ambience : Component
 
     public void PlayThunderOneShot()
     {
-        _thunder.Clip = Dice.Shared.Pick(_thunderSFX);
+        _thunder.Clip = Dice.Cosmetic.Pick(_thunderSFX);
         _thunder.Play();
     }
 

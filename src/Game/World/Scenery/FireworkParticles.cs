@@ -49,7 +49,7 @@ public sealed class FireworkParticles : Component
     {
         _sourcePool = [.. Enumerable.Range(0, poolCount).Select(MakeSource)];
         if (Randomize)
-            hue = Dice.Shared.Value();
+            hue = Dice.Cosmetic.Value();
 
         ShiftHue(hue);
     }
@@ -68,7 +68,7 @@ public sealed class FireworkParticles : Component
 
     private void Bang(Vector3 position)
     {
-        Dice dice = Dice.Shared;
+        Dice dice = Dice.Cosmetic;
         float volume = dice.Range(_explosionVolumeMin, _explosionVolumeMax);
         Play(dice.Pick(_explosionSound), volume, dice.Range(_explosionPitchMin, _explosionPitchMax), position);
         for (int i = 0; i < _crackleMultiplier && _crackleSound.Length > 0; i++)
@@ -78,7 +78,7 @@ public sealed class FireworkParticles : Component
     private IEnumerator<Wait> Crackle(Vector3 position, float delay)
     {
         yield return Wait.Seconds(delay);
-        Dice dice = Dice.Shared;
+        Dice dice = Dice.Cosmetic;
         float volume = dice.Range(_crackleVolumeMin, _crackleVolumeMax);
         Play(dice.Pick(_crackleSound), volume, dice.Range(_cracklePitchMin, _cracklePitchMax), position);
     }

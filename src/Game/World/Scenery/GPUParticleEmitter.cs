@@ -34,7 +34,7 @@ public sealed class GPUParticleEmitter : Component
         speeds = new float[particleCount];
         instanceData = new Vector4[particleCount];
         matrices = new Matrix4x4[batchSize];
-        Dice dice = Dice.Shared;
+        Dice dice = Dice.Cosmetic;
         for (int i = 0; i < particleCount; i++)
         {
             Vector3 place = new(dice.Range(-0.5f, 0.5f), dice.Range(-0.5f, 0.5f), dice.Range(-0.5f, 0.5f));

@@ -35,7 +35,7 @@ public sealed class WaterParticle : Component
 
         _WaterSplash.Play();
         var sound = enable ? Entering : Leaving;
-        sound.Pitch = Dice.Shared.Range(0.9f, 1.1f);
+        sound.Pitch = Dice.Cosmetic.Range(0.9f, 1.1f);
         sound.Play();
     }
 
