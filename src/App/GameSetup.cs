@@ -46,7 +46,8 @@ public static class GameSetup
         services.AddService(typeof(SuitHolder), SuitCatalogue.Holder);
         services.AddService(typeof(IReachability), web);
         services.AddService(typeof(IInGamePages), web);
-        services.AddService(typeof(IAdService), new LocalAds(servicesFolder, new HouseAds()));
+        // Each launch starts the posters somewhere else in their round, so a player who comes back is not met by the same one.
+        services.AddService(typeof(IAdService), new LocalAds(servicesFolder, new HouseAds(Random.Shared.Next())));
         services.AddService(typeof(IAnalyticsService), new LocalAnalytics(servicesFolder));
         var accounts = new LocalAccounts(servicesFolder, AccountChooser.Show);
         services.AddService(typeof(ISignInService), accounts);

@@ -4,7 +4,8 @@ using static MoltriZevrin.Content.Screens.Kit;
 namespace MoltriZevrin.Content.Shell;
 
 /// <summary>Posters for Duskmere's own businesses, which stand in for an ad network's ads.</summary>
-public sealed class HouseAds : IAdScreen
+/// <param name="firstPoster">Where in the round of posters the first ad is; any number.</param>
+public sealed class HouseAds(int firstPoster = 0) : IAdScreen
 {
     private const int TopOrder = 1000;
 
@@ -19,13 +20,12 @@ public sealed class HouseAds : IAdScreen
             Icons.Moon, Color.Hex(0x6b4fd0)),
     ];
 
-    // Each launch starts somewhere else in the round, so a player who comes back is not greeted by the same poster every time.
-    private int _shown = Random.Shared.Next(Posters.Length);
+    private int _shown = firstPoster;
 
     public void Show(float seconds, bool promisesReward, Action<bool> closed)
     {
         UICanvas canvas = Canvas("House Ad", TopOrder, Modal("Ad",
-            Artwork(Posters[_shown++ % Posters.Length]),
+            Artwork(Posters[(int)((uint)_shown++ % Posters.Length)]),
             Badge("Ad", Theme.Paper).At(Anchor.TopLeft, 32, -32),
             Row(Caption("").Named("Countdown").As(out UIText countdown),
                 IconButton("Close Ad", Icons.Close).OnKey(Key.Escape).As(out UIButton close)).Gap(18).At(Anchor.TopRight, -32, -24),
