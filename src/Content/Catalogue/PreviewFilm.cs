@@ -49,8 +49,8 @@ public sealed class PreviewFilm : IVideoClip
         Transform[] bones = _figure.AddTo(runner).Bones;
         _fit?.Invoke(bones)(true);
 
-        // Near enough that he fills the frame's height, with headroom for what flies over him and a little room behind for his wake.
-        SceneObject lens = runner.AddChild("Camera", new(2.65f, 1.3f, 1.17f), Quaternion.Looking(new(-2.65f, -0.3f, -1.52f)));
+        // Near enough, and square on him, that he fills the frame's height, with headroom for what flies over him.
+        SceneObject lens = runner.AddChild("Camera", new(2.65f, 1.3f, 1.17f), Quaternion.Looking(new(-2.65f, -0.3f, -1.17f)));
         lens.Add(new Light { Kind = LightKind.Point, Range = 14, Intensity = 1.2f });
         FilmSet set = turntable.Add(new FilmSet
         {

@@ -10,8 +10,9 @@ public static partial class Utilities
 
     /// <summary>
     /// Moves an off-screen target to where the line towards it leaves a rectangle, and points an arrow that way. A target behind
-    /// the camera goes to the left or right side, halfway up, with the arrow pointing the way to turn: a line toward where it
-    /// projects, mirrored through the middle, would put it along the bottom and point nowhere useful.
+    /// the camera goes to the left or the right side, the way to turn, with the arrow pointing straight to that side; it keeps to
+    /// the side's middle half, where it would meet the line towards it, so that two such targets do not sit on one another. The
+    /// line towards where it projects would put it along the bottom, pointing nowhere useful.
     /// </summary>
     /// <param name="angle">In radians, anticlockwise from straight up.</param>
     /// <param name="screenBounds">Half the rectangle's width and height.</param>
@@ -20,7 +21,17 @@ public static partial class Utilities
     {
         Vector3 offset = screenPosition - screenCentre;
         if (screenPosition.Z < 0)
-            offset = new Vector3(offset.X > 0 ? -1 : 1, 0, 0);
+        {
+            // Seen from behind, a point's projection is mirrored through the middle.
+            Vector2 way = -offset.XY;
+            float side = way.X >= 0 ? 1 : -1;
+            float rise = way.X == 0 ? 0 : way.Y * screenBounds.X / MathF.Abs(way.X);
+            angle = -side * MathF.PI / 2;
+            float middleHalf = screenBounds.Y / 2;
+            screenPosition = screenCentre + new Vector3(side * screenBounds.X, Scalar.Clamp(rise, -middleHalf, middleHalf), 0);
+            return;
+        }
+
         float bearing = MathF.Atan2(offset.Y, offset.X);
         angle = bearing - MathF.PI / 2;
 
