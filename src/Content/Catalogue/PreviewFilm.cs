@@ -49,7 +49,8 @@ public sealed class PreviewFilm : IVideoClip
         Transform[] bones = _figure.AddTo(runner).Bones;
         _fit?.Invoke(bones)(true);
 
-        SceneObject lens = runner.AddChild("Camera", new(3.4f, 1.3f, 1.5f), Quaternion.Looking(new(-3.4f, -0.2f, -1.9f)));
+        // Near enough, and square on him, that he fills the frame's height, with headroom for what flies over him.
+        SceneObject lens = runner.AddChild("Camera", new(2.65f, 1.3f, 1.17f), Quaternion.Looking(new(-2.65f, -0.3f, -1.17f)));
         lens.Add(new Light { Kind = LightKind.Point, Range = 14, Intensity = 1.2f });
         FilmSet set = turntable.Add(new FilmSet
         {

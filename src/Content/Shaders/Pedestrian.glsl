@@ -2,11 +2,19 @@
 // that a whole crowd is one draw. A row of _Poses is one moment of one move, and holds each bone's matrix as three texels.
 // "_Data" is (first row, rows, rounds a second, outfit); a distant pedestrian has only "_Index", outfit + 4 × move, and holds
 // the first moment of its move. The outfits lie two by two in the texture.
+// A passer-by near the lens dissolves, more the nearer, so that the camera never shows the inside of a head.
 #pragma instanced _Data _Index
 #include "GroundCover.glsl"
+#include "DitherFade.glsl"
 
 uniform sampler2D _Poses;
 uniform float _FramesPerMove = 16.0;
+
+// Metres from the lens to the nearest of a passer-by, from his feet to his crown, at which he starts to dissolve and at which he
+// is as thin as he gets.
+const vec2 LENS_FADE = vec2(2.4, 0.8);
+const float MOST_FADED = 0.85;
+const float HEIGHT = 1.8;
 
 const float OUTFITS = 4.0;
 
@@ -35,6 +43,11 @@ void vertex(inout Vertex v)
     mat3x4 from = bentAt(v.bones, v.boneWeights, first + row);
     mat3x4 to = bentAt(v.bones, v.boneWeights, first + (row + 1) % int(rows + 0.5));
     mat3x4 bent = from + (to - from) * fract(moment);
+
+    // The rows are read: from here on the slot carries how near the lens he stands, for the surface.
+    vec3 feet = v.model[3].xyz;
+    vec3 nearest = feet + vec3(0.0, clamp(cameraPosition.y - feet.y, 0.0, HEIGHT), 0.0);
+    v.instance.y = distance(nearest, cameraPosition);
 #endif
     mat4 bend = mat4(transpose(bent));
     v.position = (bend * vec4(v.position, 1.0)).xyz;
@@ -47,6 +60,7 @@ void surface(Fragment f, inout Surface s)
     float outfit = mod(floor(f.instance.x + 0.5), OUTFITS);
 #else
     float outfit = floor(f.instance.w + 0.5);
+    ditherFade(f.pixel, MOST_FADED * saturate((LENS_FADE.x - f.instance.y) / (LENS_FADE.x - LENS_FADE.y)));
 #endif
     vec2 corner = vec2(mod(outfit, 2.0), floor(outfit / 2.0)) * 0.5;
     s.albedo = mainTexture(f.uv * 0.5 + corner).rgb;

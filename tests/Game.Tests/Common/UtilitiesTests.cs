@@ -20,7 +20,10 @@ public sealed class UtilitiesTests : EngineTest
     [Theory]
     [InlineData(400, 2000, 5, 400, 500, 0)]
     [InlineData(5000, 300, 5, 700, 300, -90)]
-    [InlineData(-400, 2000, -5, 400, 100, -180)]
+    [InlineData(-400, 2000, -5, 700, 200, -90)]
+    [InlineData(900, -100, -5, 100, 400, 90)]
+    [InlineData(400, 300, -5, 700, 300, -90)]
+    [InlineData(300, 320, -5, 700, 240, -90)]
     [InlineData(1400, 1300, 5, 600, 500, -45)]
     public void AnEdgeArrowSitsWhereTheLineToItsTargetLeavesTheScreen(float x, float y, float depth, float edgeX,
         float edgeY, float degrees)

@@ -83,15 +83,37 @@ public sealed class HudTests : EngineTest
         Assert.True(waypoint.ReachedDestination(waypoint.Waypoint + new Vector3(2, 40, 0), 3));
     }
 
-    // Targets off screen toward the stick, the E button, the right-hand buttons, the minimap and the pause button, in the
-    // camera's metres ahead, to the right and up; and one straight below, where nothing is in the way.
+    // Behind the camera, in metres to its right and up: the arrow stands on the side to turn to and points straight at it.
+    [Theory]
+    [InlineData(8, 0, 1)]
+    [InlineData(-8, -3, -1)]
+    [InlineData(40, 30, 1)]
+    [InlineData(-0.5f, -20, -1)]
+    public void AnArrowForATargetBehindPointsTheWayToTurn(float right, float up, int side)
+    {
+        Transform camera = Hub._camera!.Transform;
+        Vector3 target = camera.Position - camera.Forward * 30 + camera.Right * right + camera.Up * up;
+        WaypointInstance waypoint = Hub.CreateWaypoint(WaypointInstance.MapTap, target, Color.White);
+        Host.Step(2);
+
+        Vector2 arrow = waypoint.Waypoint2D.Rect.ScreenPosition;
+        Assert.Equal(side, MathF.Sign(arrow.X - Display.Width / 2f));
+        Assert.Equal(-90 * side, waypoint.Waypoint2D.Rect.Angle, 1);
+        Assert.InRange(arrow.Y, Display.Height / 4f - 1, Display.Height * 3 / 4f + 1);
+    }
+
+    // Targets off screen toward the stick, the E button, the right-hand buttons, the minimap, the legend's tab and the pause
+    // button, in the camera's metres ahead, to the right and up; one straight below, where nothing is in the way; and two behind.
     [Theory]
     [InlineData(10, -20, -12)]
     [InlineData(10, 30, -9.4f)]
     [InlineData(10, 24, -14)]
     [InlineData(10, 30, 15)]
+    [InlineData(10, 30, 6)]
     [InlineData(10, -30, 17)]
     [InlineData(10, 0, -30)]
+    [InlineData(-10, 20, 6)]
+    [InlineData(-10, -20, -6)]
     public void AnEdgeArrowStepsAsideFromTheOnScreenControls(float ahead, float right, float up)
     {
         Transform camera = Hub._camera!.Transform;

@@ -83,14 +83,19 @@ public static partial class HudScreen
         return Area(LegendWidth, 240, panel).Named("Legend Place").At(Anchor.TopRight, 0, -118);
     }
 
-    /// <summary>The objective that stays on screen, on one line, and the free-roam title that stands in for it.</summary>
+    /// <summary>
+    /// The objective that stays on screen, on one line, and the free-roam title that stands in for it, on the HUD's dark glass that
+    /// keeps them readable over a lit sign or a bright sky.
+    /// </summary>
     private static UIRect ObjectiveLine(out UIText title, out UIText text, out UIImage icon, out UIText freeTitle)
     {
+        const float glass = 10;
         icon = Icon(Icons.Objective, 14, Theme.Amber).Set(image => image.Enabled = false);
         title = Caption("", 14).Named("Objective Title").Outlined();
         text = Note("", 11).Named("Objective").OneLine().Outlined().AtMost(230);
         freeTitle = Caption("Free Roam", 16).Named("Free Roam").Tinted(Theme.Amber).Outlined().Hidden();
-        return Row(icon, Column(title, text).Gap(0), freeTitle).Named("Objective Line").Gap(6).At(Anchor.TopLeft, Edge, -56).Rect;
+        return Row(icon, Column(title, text).Gap(0), freeTitle).Named("Objective Line").Gap(6).Padded(glass, glass / 2)
+            .Backed(Theme.Rounded, Theme.Glass).At(Anchor.TopLeft, Edge, glass / 2 - 60).Rect;
     }
 
     /// <summary>The objective's banner, which slides in over the top left corner for a few seconds.</summary>

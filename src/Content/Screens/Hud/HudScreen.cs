@@ -61,7 +61,7 @@ public static partial class HudScreen
             _keepClear =
             [
                 stickPad, run.Rect, zipPoint.Rect, zipUp.Rect, attack.Rect, dash.Rect, dodge.Rect, jump.Rect, glide.Rect,
-                minimapRoot, pauseRoot,
+                minimapRoot, pauseRoot, legendsButton.Rect,
             ],
             _deathScreen = death,
             _minimapRoot = minimapRoot,

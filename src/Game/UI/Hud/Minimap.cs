@@ -11,8 +11,8 @@ public sealed partial class Minimap : Component
     /// <summary>Markers keep this far inside the window's edges.</summary>
     public const float EdgeMargin = 50;
 
-    /// <summary>HUD units between an edge arrow's middle and a control it steps aside for: half the arrow and a gap.</summary>
-    private const float ArrowClearance = 20;
+    /// <summary>HUD units between an edge arrow's middle and a control it steps aside for: half the arrow and a clear gap.</summary>
+    private const float ArrowClearance = 28;
 
     private static readonly Vector2 MinimapOut = new(200, 200), RightControlsOut = new(250, -250);
 
@@ -30,7 +30,7 @@ public sealed partial class Minimap : Component
     /// <summary>Where waypoints, grenade and chase markers and the boss's health bar are drawn.</summary>
     public required Transform _waypointPanel;
 
-    /// <summary>The on-screen controls that an edge arrow would hide under: the stick, the buttons, the minimap.</summary>
+    /// <summary>The on-screen controls that an edge arrow would hide under: the stick, the buttons, the minimap, the legend's tab.</summary>
     public required UIRect[] _keepClear;
 
     public bool _hideMinimap;
