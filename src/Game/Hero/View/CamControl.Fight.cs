@@ -82,6 +82,9 @@ public sealed partial class CamControl
     /// <summary>The share of its usual distance that walls leave the view straight behind him, before any step aside.</summary>
     private float _roomBehind = 1;
 
+    /// <summary>Whether the view is on its way round to show the beast again, having let it stray.</summary>
+    private bool _bringingTheBeastRound;
+
     /// <summary>How near he is to the beast's flank, from none (out of reach) to all (at its feet), eased.</summary>
     private float _nearTheBeast;
 
@@ -160,9 +163,10 @@ public sealed partial class CamControl
         if (attacker is not null && !IsWithinReach(attacker))
             attacker = null;
         float wanted = yaw;
+        float toHim = yaw;
         if (attacker is not null)
         {
-            float toHim = Quaternion.Looking((attacker.Transform.Position - Body.Position).Flat).EulerAngles.Y;
+            toHim = Quaternion.Looking((attacker.Transform.Position - Body.Position).Flat).EulerAngles.Y;
             wanted = toHim + (Scalar.DeltaAngle(toHim, yaw) < 0 ? -ToOneSide : ToOneSide);
         }
 
@@ -180,7 +184,17 @@ public sealed partial class CamControl
         bool unseen = Striker is { } striker && striker == attacker
             && MathF.Abs(Scalar.DeltaAngle(yaw, Quaternion.Looking((striker.Transform.Position - Body.Position).Flat).EulerAngles.Y))
                 > OutOfFrame;
-        if (unseen || (handsOff && (attacker is not null || here < 1 - InTheWay / 2)))
+        // The beast is kept in the frame rather than followed: the view comes round once it strays from the middle or hides him,
+        // and then all the way, so that it neither hunts nor stops short.
+        bool clear = here >= 1 - InTheWay / 2;
+        if (attacker is null || attacker != Beast)
+            _bringingTheBeastRound = false;
+        else if (!clear || MathF.Abs(Scalar.DeltaAngle(yaw, toHim)) > OutOfFrame)
+            _bringingTheBeastRound = true;
+        else if (MathF.Abs(Scalar.DeltaAngle(yaw, best)) < 3)
+            _bringingTheBeastRound = false;
+        bool follows = attacker is not null && (attacker != Beast || _bringingTheBeastRound);
+        if (unseen || (handsOff && (follows || !clear)))
             yaw = Ease.Angle(yaw, best, here < Cramped ? 5 : 2.5f);
     }
 
