@@ -202,7 +202,8 @@ public sealed partial class CamControl
     private void WatchTheBeast()
     {
         float near = 0;
-        if (IsInAFight && Beast is { } beast)
+        // A finisher frames itself, and standing back then would only put a crate or a drum before the lens.
+        if (IsInAFight && !Hero.isPerfomingFinisher && Beast is { } beast)
         {
             float gap = Vector3.Distance(beast.Transform.Position.Flat, Body.Position.Flat) - beast.agent.Radius;
             near = Scalar.Clamp01(1 - gap / UnderTheBeast);
