@@ -1,3 +1,4 @@
+using MoltriZevrin.Content.Missions;
 using MoltriZevrin.Game.Tests.Missions;
 
 namespace MoltriZevrin.Game.Tests.Hero;
@@ -129,6 +130,36 @@ public sealed class CameraTests : FightTest
         inTheWay.Transform.Position += Hero.cam.Transform.Right * 8;
         Play(0.1f);
         Assert.Null(inTheWay._skin.Properties);
+    }
+
+    [Theory]
+    [InlineData(4)]
+    [InlineData(9)]
+    public void TheViewComesRoundFromBehindTheReptileToShowItAndHimAndStandsBackAtItsFeet(float behind)
+    {
+        CloseTheBoxes();
+        AddMusic();
+        Transform view = Hero.cam.Transform;
+        Vector3 back = -view.Forward.Flat.Normalized;
+        SceneObject field = ReptileField.Template.Spawn();
+        field.Transform.Position = Hero.Transform.Position + back * behind;
+        EnemyNPC reptile = field.GetInTree<EnemyNPC>()!;
+        Vector3 standing = view.Position - Hero.Transform.Position;
+        Play(4);
+
+        Vector3 eye = view.Position;
+        Assert.True(Vector3.Distance(eye.Flat, reptile.Transform.Position.Flat) > reptile.agent.Radius + 1,
+            $"the camera at {eye} stands among the legs of the reptile at {reptile.Transform.Position}");
+        Vector3[] both = [Hero.Transform.Position + Vector3.Up * 1.2f, reptile.Transform.Position + Vector3.Up * 2.5f];
+        foreach (Vector3 someone in both)
+        {
+            Vector3 seen = Hero.cam.WorldToViewport(someone);
+            Assert.True(seen is { Z: > 0, X: > 0.05f and < 0.95f, Y: > 0.05f and < 0.95f }, $"{someone} shows at {seen} of the view");
+        }
+
+        float away = (eye - Hero.Transform.Position).Length();
+        if (behind < 7)
+            Assert.True(away > standing.Length() + 1, $"at its feet the view stands {away:0.0} m off, as it did {standing.Length():0.0}");
     }
 
     /// <summary>The bare square has no saved game, and says so in a box that frees the cursor.</summary>

@@ -41,6 +41,18 @@ public sealed partial class CamControl
     /// <summary>Metres from the hero within which his attacker is framed with him.</summary>
     private const float CloseQuarters = 8;
 
+    /// <summary>Metres from the hero within which the great beast that the view leans toward is kept in the frame with him.</summary>
+    private const float InSightOfTheBeast = 30;
+
+    /// <summary>Metres between him and the beast's flank within which the view stands back and looks at the two of them.</summary>
+    private const float UnderTheBeast = 7;
+
+    /// <summary>How far the view stands back, and half that up, with him right at the beast's feet.</summary>
+    private const float StandBack = 3.5f;
+
+    /// <summary>Metres beyond the beast's flank within which the lens would look out through its legs.</summary>
+    private const float BeastClearance = 1.2f;
+
     /// <summary>Metres that the view may step to either side, or up, round a wall or a post behind him.</summary>
     private const float SideStep = 1.4f;
 
@@ -70,6 +82,12 @@ public sealed partial class CamControl
     /// <summary>The share of its usual distance that walls leave the view straight behind him, before any step aside.</summary>
     private float _roomBehind = 1;
 
+    /// <summary>Whether the view is on its way round to show the beast again, having let it stray.</summary>
+    private bool _bringingTheBeastRound;
+
+    /// <summary>How near he is to the beast's flank, from none (out of reach) to all (at its feet), eased.</summary>
+    private float _nearTheBeast;
+
     private ManageEnemies? Director => field = field.OrNull() ?? SceneGraph.Find<ManageEnemies>();
 
     private bool IsInAFight => Director is { _npcs.Count: > 0 } && !_cutscene;
@@ -91,12 +109,34 @@ public sealed partial class CamControl
         }
     }
 
-    /// <summary>The thug about to strike; failing that, the one he is laying into.</summary>
-    private EnemyNPC? Attacker => Striker ?? (zevrin.combat._attackingNPC is { isDead: false } engaged ? engaged : null);
+    /// <summary>The great beast that the view leans toward, such as the reptile, while it stands.</summary>
+    private EnemyNPC? Beast => ParallelTarget.Exists() && ParallelTarget.Owner.Get<EnemyNPC>() is { isDead: false } beast ? beast : null;
+
+    /// <summary>The thug about to strike; failing that, the one he is laying into; failing that, the beast he is up against.</summary>
+    private EnemyNPC? Attacker => Striker ?? (zevrin.combat._attackingNPC is { isDead: false } engaged ? engaged : Beast);
 
     /// <summary>The attacker, while he is close enough to the hero to frame with him and no finisher has the view.</summary>
-    private EnemyNPC? CloseAttacker => IsInAFight && !Hero.isPerfomingFinisher && Attacker is { } attacker
-        && Vector3.Distance(attacker.Transform.Position, Body.Position) < CloseQuarters ? attacker : null;
+    private EnemyNPC? CloseAttacker => IsInAFight && !Hero.isPerfomingFinisher && Attacker is { } attacker && IsWithinReach(attacker)
+        ? attacker : null;
+
+    /// <summary>Whether an attacker is near enough to frame with him: a thug in close quarters, the beast from across its ground.</summary>
+    private bool IsWithinReach(EnemyNPC attacker) =>
+        Vector3.Distance(attacker.Transform.Position, Body.Position) < (attacker == Beast ? InSightOfTheBeast : CloseQuarters);
+
+    /// <summary>Where the view looks at someone it frames: a thug's chest, the middle of anything taller.</summary>
+    private static Vector3 Middle(EnemyNPC enemy) => enemy.Transform.Position + Vector3.Up * MathF.Max(ChestHeight, enemy.agent.Height / 2);
+
+    /// <summary>Whether a point lies within the beast's body, or so near its flank that its legs would fill a lens there.</summary>
+    private static bool IsInsideBeast(EnemyNPC beast, Vector3 point)
+    {
+        Vector3 feet = beast.Transform.Position;
+        return point.Y > feet.Y - 1 && point.Y < feet.Y + beast.agent.Height + 1
+            && Vector3.Distance(point.Flat, feet.Flat) < beast.agent.Radius + BeastClearance;
+    }
+
+    /// <summary>Whether the beast stands across the line of sight from the eye to him, or has the eye among its legs.</summary>
+    private static bool BeastHides(EnemyNPC beast, Vector3 eye, Vector3 hero) =>
+        IsInsideBeast(beast, eye) || IsInsideBeast(beast, ZevrinZipToPoint.GetClosestPointOnFiniteLine(Middle(beast), eye, hero));
 
     /// <summary>
     /// In a fight, turns the view to a heading from which the hero and his attacker are both seen, with room behind the lens and
@@ -105,6 +145,7 @@ public sealed partial class CamControl
     /// </summary>
     private void FrameTheFight()
     {
+        WatchTheBeast();
         if (!IsInAFight)
         {
             _fightHeading = null;
@@ -119,12 +160,13 @@ public sealed partial class CamControl
         }
 
         // Far from the gang the player is on his way to it, and finds it himself.
-        if (attacker is not null && Vector3.Distance(attacker.Transform.Position, Body.Position) > CloseQuarters)
+        if (attacker is not null && !IsWithinReach(attacker))
             attacker = null;
         float wanted = yaw;
+        float toHim = yaw;
         if (attacker is not null)
         {
-            float toHim = Quaternion.Looking((attacker.Transform.Position - Body.Position).Flat).EulerAngles.Y;
+            toHim = Quaternion.Looking((attacker.Transform.Position - Body.Position).Flat).EulerAngles.Y;
             wanted = toHim + (Scalar.DeltaAngle(toHim, yaw) < 0 ? -ToOneSide : ToOneSide);
         }
 
@@ -142,9 +184,36 @@ public sealed partial class CamControl
         bool unseen = Striker is { } striker && striker == attacker
             && MathF.Abs(Scalar.DeltaAngle(yaw, Quaternion.Looking((striker.Transform.Position - Body.Position).Flat).EulerAngles.Y))
                 > OutOfFrame;
-        if (unseen || (handsOff && (attacker is not null || here < 1 - InTheWay / 2)))
+        // The beast is kept in the frame rather than followed: the view comes round once it strays from the middle or hides him,
+        // and then all the way, so that it neither hunts nor stops short.
+        bool clear = here >= 1 - InTheWay / 2;
+        if (attacker is null || attacker != Beast)
+            _bringingTheBeastRound = false;
+        else if (!clear || MathF.Abs(Scalar.DeltaAngle(yaw, toHim)) > OutOfFrame)
+            _bringingTheBeastRound = true;
+        else if (MathF.Abs(Scalar.DeltaAngle(yaw, best)) < 3)
+            _bringingTheBeastRound = false;
+        bool follows = attacker is not null && (attacker != Beast || _bringingTheBeastRound);
+        if (unseen || (handsOff && (follows || !clear)))
             yaw = Ease.Angle(yaw, best, here < Cramped ? 5 : 2.5f);
     }
+
+    /// <summary>Eases how near he is to the beast's flank, by which the view stands back to show the two of them.</summary>
+    private void WatchTheBeast()
+    {
+        float near = 0;
+        // A finisher frames itself, and standing back then would only put a crate or a drum before the lens.
+        if (IsInAFight && !Hero.isPerfomingFinisher && Beast is { } beast)
+        {
+            float gap = Vector3.Distance(beast.Transform.Position.Flat, Body.Position.Flat) - beast.agent.Radius;
+            near = Scalar.Clamp01(1 - gap / UnderTheBeast);
+        }
+
+        _nearTheBeast = Ease.Toward(_nearTheBeast, near, 2);
+    }
+
+    /// <summary>How far the view stands back from him, and up, to take in the beast he is at the feet of.</summary>
+    private Vector3 BeastStandBack => (Vector3.Up * 0.5f - Transform.Forward) * (StandBack * _nearTheBeast);
 
     /// <summary>Turns a finisher's drive round if it would carry the view into a wall, and frees a view that is walled in.</summary>
     private void KeepTheFinisherClear(EnemyNPC? attacker)
@@ -189,7 +258,10 @@ public sealed partial class CamControl
 
         Vector3 eye = pivot + back * (distance * room);
         Vector3 hero = Body.Position + Vector3.Up * ChestHeight;
-        Vector3 him = attacker is null ? hero : attacker.Transform.Position + Vector3.Up * ChestHeight;
+        Vector3 him = attacker is null ? hero : Middle(attacker);
+        // Looking out from among the beast's legs, or at him through them, shows neither of them.
+        if (attacker is not null && attacker == Beast && BeastHides(attacker, eye, hero))
+            score -= 1;
         foreach (EnemyNPC enemy in Director!._npcs)
         {
             if (enemy.isDead || enemy == attacker)
@@ -268,7 +340,8 @@ public sealed partial class CamControl
             return;
 
         EnemyNPC? attacker = CloseAttacker;
-        float wanted = attacker is null ? 0 : Scalar.Clamp01((Cramped - _roomBehind) / (Cramped / 2));
+        float cramped = Scalar.Clamp01((Cramped - _roomBehind) / (Cramped / 2));
+        float wanted = attacker is null ? 0 : MathF.Max(cramped, attacker == Beast ? _nearTheBeast : 0);
         _aimShare = Ease.Toward(_aimShare, wanted, 4);
         if (wanted == 0 && _aimShare < 0.01f)
         {
@@ -277,7 +350,7 @@ public sealed partial class CamControl
         }
 
         Vector3 hero = Body.Position + Vector3.Up * ChestHeight;
-        Vector3 him = attacker is null ? hero : attacker.Transform.Position + Vector3.Up * ChestHeight;
+        Vector3 him = attacker is null ? hero : Middle(attacker);
         Quaternion aim = Quaternion.Looking(Vector3.Lerp(hero, him, 0.5f) - lens.Position);
         lens.Rotation = Quaternion.SlerpClamped(camAnimation.Transform.Rotation, aim, _aimShare);
     }
@@ -308,7 +381,7 @@ public sealed partial class CamControl
             Gather(PhysicsWorld.OverlapSphere(eye, AtTheLens, triggers: Triggers.Include), attacker);
             GatherInTheWay(eye, Body.Position + Vector3.Up * ChestHeight, attacker);
             if (attacker is not null)
-                GatherInTheWay(eye, attacker.Transform.Position + Vector3.Up * ChestHeight, attacker);
+                GatherInTheWay(eye, Middle(attacker), attacker);
         }
 
         for (int i = _dissolved.Count - 1; i >= 0; i--)
@@ -348,7 +421,7 @@ public sealed partial class CamControl
             // The thug who is about to strike is what the view is turned to show: he is dissolved only when he is at the lens itself.
             EnemyNPC? enemy = owner.Get<EnemyNPC>();
             bool atTheLens = Vector3.Distance(owner.Transform.Position + Vector3.Up * ChestHeight, mainCam.Transform.Position)
-                < AtTheLens / 2;
+                < AtTheLens / 2 || (enemy is not null && enemy == Beast && IsInsideBeast(enemy, mainCam.Transform.Position));
             bool standsInTheFight = (enemy is not null && (enemy != attacker || atTheLens)) || owner.Get<DamageProp>() is not null;
             if (standsInTheFight && owner.GetInTree<Renderer>() is { } renderer && !_inTheWay.Contains(renderer))
                 _inTheWay.Add(renderer);

@@ -134,7 +134,7 @@ public sealed partial class CamControl : Component
         _phoneOffset = Ease.Toward(_phoneOffset, pauseMenu is { _showPhone: true } ? PhoneSideStep : 0, 5);
         (Vector3 hero, Vector3 offset, float dolly) =
             (zevrin.Transform.Position, currentProperties.offset, DynamicFOV.TotalValue * PulseDolly);
-        Vector3 desired = hero + originOffset + TowardTarget
+        Vector3 desired = hero + originOffset + TowardTarget + BeastStandBack
             - Transform.Forward * (offset.Z + dolly) + Transform.Right * MathF.Max(offset.X, _phoneOffset)
                 + Vector3.Up * (offset.Y - dolly);
         // Seen from the middle of his capsule, which the mover keeps out of walls even when a swing tilts him so far that his feet are not.
