@@ -20,7 +20,7 @@ public sealed class HouseAds : IAdScreen
     ];
 
     // Each launch starts somewhere else in the round, so a player who comes back is not greeted by the same poster every time.
-    private int _shown = Random.Shared.Next(Posters.Length);
+    private int _shown = Dice.Shared.Range(0, Posters.Length);
 
     public void Show(float seconds, bool promisesReward, Action<bool> closed)
     {
