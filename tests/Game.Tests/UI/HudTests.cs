@@ -42,9 +42,12 @@ public sealed class HudTests : EngineTest
         Assert.True(waypoint is { Visible: true, Marked: true });
         Assert.Contains(waypoint, Hud._renderer._activeWaypoints);
 
+        MeshRenderer icon = waypoint.Waypoint3D.Owner.Require<MeshRenderer>();
+        int markedQueue = icon.Material.Queue;
         waypoint.SetVisible(true, false);
         Assert.True(waypoint.Waypoint3D.Owner.Active);
         Assert.False(waypoint.WaypointMesh.Owner.Active || waypoint.Waypoint2D.Owner.Active);
+        Assert.True(markedQueue > icon.Material.Queue, "a marked icon draws over a plain one in the same place");
 
         waypoint.SetVisible(false, true);
         Assert.False(waypoint.Marked);
