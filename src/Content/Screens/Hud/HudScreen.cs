@@ -44,7 +44,7 @@ public static partial class HudScreen
             Combo(out UIText combo, out UIParticles sparks),
             SideBar(out UIImage charge, out UIText percentage).As(out UIRect sideBar),
             MinimapWidget(renderer, out UIButton minimapButton, out UIVideo hint).As(out UIRect minimapRoot),
-            Compass(),
+            Compass().As(out UIRect compass),
             Legends(out UIButton legendsButton, out UIRect legends),
             ObjectiveLine(out UIText lineTitle, out UIText lineText, out UIImage lineIcon, out UIText freeTitle),
             Banner(out UIText bannerTitle, out UIText bannerText, out UIImage bannerIcon).As(out UIRect banner),
@@ -61,7 +61,7 @@ public static partial class HudScreen
             _keepClear =
             [
                 stickPad, run.Rect, zipPoint.Rect, zipUp.Rect, attack.Rect, dash.Rect, dodge.Rect, jump.Rect, glide.Rect,
-                minimapRoot, pauseRoot,
+                minimapRoot, pauseRoot, compass,
             ],
             _deathScreen = death,
             _minimapRoot = minimapRoot,
