@@ -86,8 +86,8 @@ public sealed class HudTests : EngineTest
         Assert.True(waypoint.ReachedDestination(waypoint.Waypoint + new Vector3(2, 40, 0), 3));
     }
 
-    // Targets off screen toward the stick, the E button, the right-hand buttons, the minimap, the pause button and the compass, in
-    // the camera's metres ahead, to the right and up; and one straight below, where nothing is in the way.
+    // Targets off screen toward the stick, the E button, the right-hand buttons, the minimap, the pause button, the compass and the
+    // objective, in the camera's metres ahead, to the right and up; and one straight below, where nothing is in the way.
     [Theory]
     [InlineData(10, -20, -12)]
     [InlineData(10, 30, -9.4f)]
@@ -95,6 +95,7 @@ public sealed class HudTests : EngineTest
     [InlineData(10, 30, 15)]
     [InlineData(10, -30, 17)]
     [InlineData(10, 3, 30)]
+    [InlineData(10, -30, 12)]
     [InlineData(10, 0, -30)]
     public void AnEdgeArrowStepsAsideFromTheOnScreenControls(float ahead, float right, float up)
     {
