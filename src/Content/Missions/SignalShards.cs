@@ -106,7 +106,11 @@ public static class SignalShards
         SceneObject crystal = shard.AddChild("Crystal");
         crystal.Add(new MeshRenderer { Mesh = Shard, Material = Glass, Shadows = ShadowCasting.Off });
         crystal.Add(new AutoRotMove { Degree = new(0, 90, 0), move = new(0, 0.25f, 0), moveLength = new(1.6f, 1) });
-        Shimmer(shard.AddChild("Shimmer"));
+        SceneObject shimmer = shard.AddChild("Shimmer");
+        Shimmer(shimmer);
+
+        // His roof's shard lies where a dozen of the story's films are made.
+        shard.Add(new OutOfCutscenes { looks = [crystal, shimmer] });
         return shard;
     }
 }

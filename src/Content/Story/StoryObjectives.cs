@@ -3,8 +3,10 @@ namespace MoltriZevrin.Content.Storyline;
 /// <summary>The objective that the HUD shows at each stage of the story.</summary>
 public static class StoryObjectives
 {
-    private static readonly Color Street = new(1, 0.35f, 0.3f), Live = new(0.71f, 1, 0.31f), Tower = new(0.35f, 0.88f, 1),
-        Reptile = new(0.4f, 0.95f, 0.45f);
+    private static readonly Color Street = new(1, 0.35f, 0.3f), Live = new(0.71f, 1, 0.31f), Tower = new(0.35f, 0.88f, 1);
+
+    /// <summary>The reptile chapters' green, which their waypoints wear too, so that the marker matches the objective.</summary>
+    public static readonly Color Reptile = new(0.4f, 0.95f, 0.45f);
 
     public static ObjectiveData?[] All =>
     [

@@ -1,3 +1,6 @@
+using MoltriZevrin.Content.Cutscenes;
+using MoltriZevrin.Content.Missions;
+
 namespace MoltriZevrin.Game.Tests.Missions;
 
 /// <summary>How the chase's pace follows the hero's distance, and how the distance is written over the target.</summary>
@@ -21,4 +24,12 @@ public sealed class ChaseTests
     [InlineData(43.5f, "44m")]
     [InlineData(0, "0m")]
     public void TheLabelRoundsHalvesToEven(float distance, string label) => Assert.Equal(label, ChaseSeq.Meters(distance));
+
+    [Fact]
+    public void TheHuntsWaypointStandsOnBareGroundOnTheReptilesWayOut()
+    {
+        Vector3 mark = ChaseScenes.HuntMark, from = ReptileChase.Route[0], to = ReptileChase.Route[1];
+        Assert.True(ReptileField.Yard.IsOpen(mark, ChaseScenes.HuntMarkClearance), $"{mark} is in the way of the yard's cranes");
+        Assert.Equal(Vector3.Distance(from, to), Vector3.Distance(from, mark) + Vector3.Distance(mark, to), 0.01f);
+    }
 }

@@ -42,9 +42,12 @@ public sealed class HudTests : EngineTest
         Assert.True(waypoint is { Visible: true, Marked: true });
         Assert.Contains(waypoint, Hud._renderer._activeWaypoints);
 
+        MeshRenderer icon = waypoint.Waypoint3D.Owner.Require<MeshRenderer>();
+        int markedQueue = icon.Material.Queue;
         waypoint.SetVisible(true, false);
         Assert.True(waypoint.Waypoint3D.Owner.Active);
         Assert.False(waypoint.WaypointMesh.Owner.Active || waypoint.Waypoint2D.Owner.Active);
+        Assert.True(markedQueue > icon.Material.Queue, "a marked icon draws over a plain one in the same place");
 
         waypoint.SetVisible(false, true);
         Assert.False(waypoint.Marked);
@@ -102,8 +105,9 @@ public sealed class HudTests : EngineTest
         Assert.InRange(arrow.Y, Display.Height / 4f - 1, Display.Height * 3 / 4f + 1);
     }
 
-    // Targets off screen toward the stick, the E button, the right-hand buttons, the minimap, the legend's tab and the pause
-    // button, in the camera's metres ahead, to the right and up; one straight below, where nothing is in the way; and two behind.
+    // Targets off screen toward the stick, the E button, the right-hand buttons, the minimap, the legend's tab, the pause button, the
+    // compass and the objective, in the camera's metres ahead, to the right and up; one straight below, where nothing is in the way;
+    // and two behind.
     [Theory]
     [InlineData(10, -20, -12)]
     [InlineData(10, 30, -9.4f)]
@@ -111,6 +115,8 @@ public sealed class HudTests : EngineTest
     [InlineData(10, 30, 15)]
     [InlineData(10, 30, 6)]
     [InlineData(10, -30, 17)]
+    [InlineData(10, 3, 30)]
+    [InlineData(10, -30, 12)]
     [InlineData(10, 0, -30)]
     [InlineData(-10, 20, 6)]
     [InlineData(-10, -20, -6)]

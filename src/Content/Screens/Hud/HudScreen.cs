@@ -44,9 +44,10 @@ public static partial class HudScreen
             Combo(out UIText combo, out UIParticles sparks),
             SideBar(out UIImage charge, out UIText percentage).As(out UIRect sideBar),
             MinimapWidget(renderer, out UIButton minimapButton, out UIVideo hint).As(out UIRect minimapRoot),
-            Compass(),
+            Compass().As(out UIRect compass),
             Legends(out UIButton legendsButton, out UIRect legends),
-            ObjectiveLine(out UIText lineTitle, out UIText lineText, out UIImage lineIcon, out UIText freeTitle),
+            ObjectiveLine(out UIText lineTitle, out UIText lineText, out UIImage lineIcon, out UIText freeTitle)
+                .As(out UIRect objectiveLine),
             Banner(out UIText bannerTitle, out UIText bannerText, out UIImage bannerIcon).As(out UIRect banner),
             TopLeftButtons(out UIButton pauseButton).As(out UIRect pauseRoot),
             Group("Damage Pulse", Image(Theme.Vignette, Theme.Danger)).As(out UIGroup damage),
@@ -61,7 +62,7 @@ public static partial class HudScreen
             _keepClear =
             [
                 stickPad, run.Rect, zipPoint.Rect, zipUp.Rect, attack.Rect, dash.Rect, dodge.Rect, jump.Rect, glide.Rect,
-                minimapRoot, pauseRoot, legendsButton.Rect,
+                minimapRoot, pauseRoot, legendsButton.Rect, compass, objectiveLine,
             ],
             _deathScreen = death,
             _minimapRoot = minimapRoot,

@@ -1,4 +1,5 @@
 using MoltriZevrin.Content.City;
+using MoltriZevrin.Content.Storyline;
 using static MoltriZevrin.Content.Screens.Kit;
 
 namespace MoltriZevrin.Content.Screens;
@@ -117,6 +118,7 @@ public static class MapScreen
             (WaypointInstance.Traversal, "Traversal course", Theme.Paper),
             (WaypointInstance.Pizza, "Pizza", Theme.Amber),
             (WaypointInstance.Apartment, "Home", Theme.Amber),
+            (WaypointInstance.Reptile, "Reptile trail", StoryObjectives.Reptile),
         }.Select(entry => Row(Icon(Waypoints.Icons[entry.Kind], 13, entry.Colour), Note(entry.Meaning, 11).OneLine()).Gap(6))])
         .Named("Icon Legend").Gap(4).Padded(12, 10).Backed(Theme.Card, Theme.Charcoal with { A = 0.9f });
 }

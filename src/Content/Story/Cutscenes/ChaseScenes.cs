@@ -1,6 +1,7 @@
 using MoltriZevrin.Content.Animations;
 using MoltriZevrin.Content.Figures;
 using MoltriZevrin.Content.Missions;
+using MoltriZevrin.Content.Storyline;
 using static MoltriZevrin.Content.Animations.EnemyPoses;
 using static MoltriZevrin.Content.Cutscenes.Shot;
 using static MoltriZevrin.Content.Speech.CutsceneLines;
@@ -66,10 +67,26 @@ public static class ChaseScenes
 
     public static Screenplay[] All { get; } = [Start, Turn, Lunge, Caught];
 
+    /// <summary>Metres of bare ground round the hunt's waypoint, so that a player who lands by it walks straight in.</summary>
+    public const float HuntMarkClearance = 4;
+
+    /// <summary>
+    /// Where the hunt's waypoint stands: on the reptile's way out of the yard, no nearer than he stands when it starts, at the first
+    /// spot clear of the cranes and the hull, or else out on the street it runs into.
+    /// </summary>
+    public static Vector3 HuntMark
+    {
+        get
+        {
+            (Vector3 from, Vector3 to) = (ReptileChase.Route[0], ReptileChase.Route[1]);
+            Vector3 way = (to - from).Normalized;
+            return Enumerable.Range((int)Ahead, (int)Vector3.Distance(from, to) - (int)Ahead).Select(metres => from + way * metres)
+                .FirstOrDefault(spot => ReptileField.Yard.IsOpen(spot, HuntMarkClearance), to);
+        }
+    }
+
     public static Template<CutsceneWaypoint>[] Waypoints { get; } =
     [
-        Screenplay.Waypoint("Reptile_Waypoint", Start.Name,
-            ReptileChase.Route[0] + Quaternion.Euler(0, Heading(ReptileChase.Route[1] - ReptileChase.Route[0]) + 180, 0)
-                * new Vector3(0, 0, -Ahead), WaypointInstance.Reptile),
+        Screenplay.Waypoint("Reptile_Waypoint", Start.Name, HuntMark, WaypointInstance.Reptile, StoryObjectives.Reptile),
     ];
 }

@@ -3,6 +3,7 @@ using MoltriZevrin.Content.City;
 using MoltriZevrin.Content.Figures;
 using MoltriZevrin.Content.Missions;
 using MoltriZevrin.Content.Sounds;
+using MoltriZevrin.Content.Storyline;
 using static MoltriZevrin.Content.Animations.EnemyPoses;
 using static MoltriZevrin.Content.Cutscenes.Shot;
 using static MoltriZevrin.Content.Speech.CutsceneLines;
@@ -117,7 +118,10 @@ public static class ReptileScenes
     public static Template<CutsceneWaypoint>[] Waypoints { get; } =
     [
         Screenplay.Waypoint(ShipyardWaypoint, FaceOff.Name,
-            ReptileField.Ground + Quaternion.Euler(0, YardHeading, 0) * new Vector3(0, 0, -Apart), WaypointInstance.Reptile),
-        Screenplay.Waypoint(InjectionWaypoint, Injection.Name, Places.HomeRoof, WaypointInstance.Reptile),
+            ReptileField.Ground + Quaternion.Euler(0, YardHeading, 0) * new Vector3(0, 0, -Apart), WaypointInstance.Reptile,
+            StoryObjectives.Reptile),
+
+        // The lab is his own roof: the waypoint wears the home icon, in the objective's green over the apartment's own white one.
+        Screenplay.Waypoint(InjectionWaypoint, Injection.Name, Places.HomeRoof, WaypointInstance.Apartment, StoryObjectives.Reptile),
     ];
 }

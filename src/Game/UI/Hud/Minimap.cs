@@ -106,7 +106,8 @@ public sealed partial class Minimap : Component
 
     /// <summary>
     /// Slides an edge arrow along its edge toward the middle until it lies on none of the controls, which sit in the corners:
-    /// along the bottom past the stick or the buttons, up the side above them, down it below the minimap.
+    /// along the bottom past the stick or the buttons, up the side above them, down it below the minimap; along the top past the
+    /// nearer end of the compass.
     /// </summary>
     private void KeepClearOfControls(ref Vector3 pos)
     {
@@ -124,7 +125,11 @@ public sealed partial class Minimap : Component
                 (min, max) = (min - clearance, max + clearance);
                 if (pos.X <= min.X || pos.X >= max.X || pos.Y <= min.Y || pos.Y >= max.Y)
                     continue;
-                if (alongTopOrBottom)
+                // A control across the middle of the edge, as the compass is, sends the arrow out past its nearer end.
+                bool middle = min.X < screenCentre.X && screenCentre.X < max.X;
+                if (alongTopOrBottom && middle)
+                    pos.X = pos.X - min.X < max.X - pos.X ? min.X : max.X;
+                else if (alongTopOrBottom)
                     pos.X = pos.X < screenCentre.X ? max.X : min.X;
                 else
                     pos.Y = pos.Y < screenCentre.Y ? max.Y : min.Y;

@@ -105,6 +105,9 @@ public sealed class WaypointInstance : Component
         WaypointFoot.Owner.Active = Marked;
         Waypoint2D.Owner.Active = Marked;
         IconRenderer.Material.Color = Marked ? _originalColor : Color.White;
+
+        // A marked icon draws after the plain ones, so that it is not hidden under one in the same place.
+        IconRenderer.Material.Queue = RenderQueue.Transparent + (Marked ? 1 : 0);
     }
 
     public void ToggleFullMarker()

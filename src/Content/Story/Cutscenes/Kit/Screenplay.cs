@@ -300,14 +300,18 @@ public sealed class Screenplay(string name)
 
     public Template<CutsceneSequence> Template => new(name, Build);
 
-    /// <summary>A waypoint that plays a cutscene when Zevrin steps into the ring round its beam's foot; its root is the origin.</summary>
-    public static Template<CutsceneWaypoint> Waypoint(string name, string cutscene, Vector3 place, int kind) =>
+    /// <summary>
+    /// A waypoint that plays a cutscene when Zevrin steps into the ring round its beam's foot; its root is the origin. Without a
+    /// colour it takes the theme's.
+    /// </summary>
+    public static Template<CutsceneWaypoint> Waypoint(string name, string cutscene, Vector3 place, int kind, Color? colour = null) =>
         new(name, root => root.Add(new CutsceneWaypoint
         {
             _cutscene = cutscene,
             _waypoint = root.AddChild("Target", place).Transform,
             _radius = Screens.Waypoints.ArrivalRadius,
             _waypointID = kind,
+            _waypointColor = colour ?? Game.Hero.Zevrin.Colors.MainColor,
         }));
 
 
