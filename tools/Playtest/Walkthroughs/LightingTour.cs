@@ -244,8 +244,7 @@ public sealed class LightingTour : Walkthrough
         player.Picture("import");
         player.Click("Import");
         player.WaitUntil("the pasted preset fetches its panorama", () => Editor._skybox is not null);
-        player.Wait(1);
-        player.Expect("the pasted preset lights the city as it was saved", SameLook(saved));
+        player.WaitUntil("the pasted preset lights the city as it was saved", () => SameLook(saved), 30);
         player.Tap(Key.Escape);
         player.Picture("harbour-dusk-pasted");
     }
@@ -260,8 +259,9 @@ public sealed class LightingTour : Walkthrough
         player.Click("Harbour Dusk");
         player.Expect("the row puts the file's text in the field", Editor._importField.Text == Files.ReadText(SavedFile));
         player.Click("Import");
-        player.Wait(1);
-        player.Expect("the file lights the city the same", SameLook(Files.ReadText(SavedFile)));
+        // Its panorama is read on a worker, which a busy machine can keep waiting.
+        string file = Files.ReadText(SavedFile);
+        player.WaitUntil("the file lights the city the same", () => SameLook(file), 30);
     }
 
     /// <summary>Whether the city as it is now lit would be saved as this text, to a hundredth of every number.</summary>
