@@ -33,7 +33,8 @@ public sealed partial class Player
         if (!Sees(ResultHint))
             return;
 
-        // The objective's banner that comes back with the end borrows the phone's corner for a few seconds, and Tab with it.
+        // Tab puts it away, also while the objective's banner that comes back with the end has the phone's corner; pressed again now
+        // and then, should the result come up on the phone again meanwhile.
         float sinceTab = PutAwaySeconds;
         WaitUntil("the phone is put away", () => !Sees(ResultHint), Minimap.BannerSeconds + 2 * PutAwaySeconds, () =>
         {

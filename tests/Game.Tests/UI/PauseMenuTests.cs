@@ -71,18 +71,33 @@ public sealed class PauseMenuTests : ServicesTest
         Assert.Equal((false, false), (Menu._pauseMenu, Menu._openedDirectly));
     }
 
-    [Fact]
-    public void EscPausesWhileTheObjectiveBannerHasTuckedThePauseButtonAway()
+    // Esc pauses, and Tab takes out the phone and puts it away again (with a result on it, say), while the banner has them tucked.
+    [Theory]
+    [InlineData(Key.Escape, true, false)]
+    [InlineData(Key.Tab, false, true)]
+    public void TheTopLeftKeysWorkWhileTheObjectiveBannerHasTuckedTheirButtonsAway(Key key, bool paused, bool phone)
     {
         Hub.Minimap.SetObjective(new ObjectiveData { _title = "Title", _objective = "Go" }, 0);
         Host.Step(30);
         Assert.False(Hub.Minimap._pauseMenuButton.IsReachable);
+        Assert.False(Hub.Minimap._phoneButton.IsReachable);
 
-        InputQueue.SetKey(Key.Escape, true);
-        Host.Step();
-        InputQueue.SetKey(Key.Escape, false);
-        Host.Step();
-        Assert.Equal((true, false, 0f), (Menu._pauseMenu, Hub.Minimap._showObjective, Clock.Speed));
+        void Press()
+        {
+            InputQueue.SetKey(key, true);
+            Host.Step();
+            InputQueue.SetKey(key, false);
+            Host.Step();
+        }
+
+        Press();
+        Assert.Equal((paused, phone, false), (Menu._pauseMenu, Menu._showPhone, Hub.Minimap._showObjective));
+        if (!phone)
+            return;
+        Hub.Minimap.SetObjective(new ObjectiveData { _title = "Title", _objective = "Go on" }, 0);
+        Host.Step(30);
+        Press();
+        Assert.False(Menu._showPhone);
     }
 
     [Fact]

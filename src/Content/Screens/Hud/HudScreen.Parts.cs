@@ -114,10 +114,10 @@ public static partial class HudScreen
     }
 
     /// <summary>The pause button (Esc) and the phone (Tab), which tuck away together.</summary>
-    private static UIRect TopLeftButtons(out UIButton pause)
+    private static UIRect TopLeftButtons(out UIButton pause, out TouchButton phone)
     {
         pause = IconButton("Pause", Icons.Pause, null, 30).Holding(KeyCap(Key.Escape, 13).At(Anchor.Bottom, 0, -6));
-        TouchButton phone = HudButton(ControlNames.Phone, Icons.Phone, 30, Key.Tab);
+        phone = HudButton(ControlNames.Phone, Icons.Phone, 30, Key.Tab);
         return Row(pause, phone).Named("Top Left").Gap(10).At(Anchor.TopLeft, Edge, -Edge).Rect;
     }
 

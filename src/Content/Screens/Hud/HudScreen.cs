@@ -49,7 +49,7 @@ public static partial class HudScreen
             ObjectiveLine(out UIText lineTitle, out UIText lineText, out UIImage lineIcon, out UIText freeTitle)
                 .As(out UIRect objectiveLine),
             Banner(out UIText bannerTitle, out UIText bannerText, out UIImage bannerIcon).As(out UIRect banner),
-            TopLeftButtons(out UIButton pauseButton).As(out UIRect pauseRoot),
+            TopLeftButtons(out UIButton pauseButton, out TouchButton phoneButton).As(out UIRect pauseRoot),
             Group("Damage Pulse", Image(Theme.Vignette, Theme.Danger)).As(out UIGroup damage),
             DeathScreen().As(out UIGroup death));
 
@@ -87,6 +87,7 @@ public static partial class HudScreen
             _dashAttackButton = dashFill,
             _pauseButton = pauseRoot,
             _pauseMenuButton = pauseButton,
+            _phoneButton = phoneButton,
             _legendsCanvas = legends,
             _legendsButton = legendsButton,
             _sideBar = sideBar,

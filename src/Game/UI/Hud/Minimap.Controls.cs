@@ -34,6 +34,9 @@ public sealed partial class Minimap
 
     /// <summary>Clicked to pause; the pause menu listens.</summary>
     public required UIButton _pauseMenuButton;
+
+    /// <summary>Takes out the phone, or puts it away; it tucks away with the pause button.</summary>
+    public required TouchButton _phoneButton;
     public Vector2 _pauseIni = new(14, -14);
     public Vector2 _pauseHide = new(-50, 50);
     public bool _showPauseButton;
@@ -174,11 +177,20 @@ public sealed partial class Minimap
 
     private void SlidePauseButton()
     {
-        // The banner only borrows the button's corner for a few seconds; the button's key takes the banner in and pauses all the same.
-        if (_showPauseButton && _showObjective && Clock.Speed > 0 && _pauseMenuButton.Shortcuts.Any(Keyboard.Pressed))
+        // The banner only borrows the buttons' corner for a few seconds; their keys take the banner in and pause, or take out or put
+        // away the phone (a result on it among others), all the same.
+        if (_showPauseButton && _showObjective && Clock.Speed > 0)
         {
-            _showObjective = false;
-            _pauseMenuButton.Click();
+            if (_pauseMenuButton.Shortcuts.Any(Keyboard.Pressed))
+            {
+                _showObjective = false;
+                _pauseMenuButton.Click();
+            }
+            else if (_phoneButton.Keys.Any(Keyboard.Pressed) && !UISystem.IsTyping)
+            {
+                _showObjective = false;
+                GameManager.Current.PauseMenu.TogglePhone(false);
+            }
         }
 
         bool tucked = !_showPauseButton || _showObjective;
