@@ -30,7 +30,10 @@ public sealed partial class Minimap : Component
     /// <summary>Where waypoints, grenade and chase markers and the boss's health bar are drawn.</summary>
     public required Transform _waypointPanel;
 
-    /// <summary>The on-screen controls that an edge arrow would hide under: the stick, the buttons, the minimap, the legend's tab.</summary>
+    /// <summary>
+    /// The on-screen controls that an edge arrow would hide under: the stick, the buttons, the minimap, the legend's tab, the compass
+    /// and the objective's line.
+    /// </summary>
     public required UIRect[] _keepClear;
 
     public bool _hideMinimap;
