@@ -59,7 +59,7 @@ internal static class Movers
         var cars = Enumerable.Range(0, TrainCars).Select(Car).ToArray();
         var far = cars.Select((_, i) => root.AddModel($"Far car {i}", plain, materials.Train, ShadowCasting.Off).Owner.Transform)
             .ToArray();
-        root.Add(new AABBCullingLOD { targets = cars, lod1Distance = 150, lod2Distance = 600 });
+        root.Add(new AABBCullingLOD { targets = cars, lod1Distance = 100, lod2Distance = 300 });
         var sound = cars[0].Owner.AddLoop(CitySounds.Train, 0, range: 160);
         root.Add(new BG_Train
         {
