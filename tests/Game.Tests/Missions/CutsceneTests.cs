@@ -243,6 +243,20 @@ public sealed class CutsceneTests : ServicesTest
     }
 
     [Fact]
+    public void ASceneStagedOnASpotOfItsOwnIsPlayedAgainOnThatSpotAfterAMissedPrompt()
+    {
+        Screenplay play = Rehearsal("Staged").Prompt(Prompts.Click, 0.1f, 0.5f);
+        Add(play);
+        (Vector3 spot, Quaternion way) = (new Vector3(-40, 0, 85), Quaternion.Euler(0, 120, 0));
+        CutsceneSequence first = play.Template.Spawn(spot, way);
+        WaitFor(() => Manager._currentSequence == first, 8);
+        WaitFor(() => Manager._currentSequence is { } again && again != first, 12);
+        Transform second = Manager._currentSequence!.Transform;
+        Assert.True(Vector3.Distance(spot, second.Position) < 0.01f, $"Played again at {second.Position}.");
+        Assert.True(Quaternion.Dot(way, second.Rotation) is > 0.999f or < -0.999f);
+    }
+
+    [Fact]
     public void APropPutAwayGoesInTheMiddleOfTheSceneAndTheCamerasOwnTrackJoltsTheView()
     {
         Screenplay play = Rehearsal("Jolted").Holding(Extras.Phone, 0, until: 0.3f).Jolt(0.6f, GameManager.HeavyShake);

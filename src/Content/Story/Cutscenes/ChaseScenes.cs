@@ -27,6 +27,9 @@ public static class ChaseScenes
         .Extra(ReptileFigures.Boss, Vector3.Zero, 180, Snarling)
         .Shot(Dolly((2.4f, 1.4f, -Ahead - 3.4f), (1.9f, 1.5f, -Ahead - 2.4f), 5).Looking((-2, 3.2f, 0)).Through(50)).Say(Hunt4, 0.5f)
         .Shot(Hold((-3.5f, 1, -4), 5).Looking((0, 3.8f, 0)).Through(48)).Say(Hunt5, 0.4f)
+        // He turns up the street it is about to run, so that play comes back with it bolting past him into sight rather than
+        // behind his back.
+        .Zevrin(HeroCutscenes.FaceOff, (0, 0, -Ahead), 180)
         .BackToPlay()
         .Signal("Reptile-Chase");
 

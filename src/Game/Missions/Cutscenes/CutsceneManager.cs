@@ -59,8 +59,11 @@ public sealed partial class CutsceneManager : Component
     /// <summary>A new active copy of a loose story object where its template stands, or null when there is none by that name.</summary>
     public SceneObject? CreateMiscs(string name) => _list.FindMiscByName(name)?.Spawn();
 
-    /// <summary>Copies a named cutscene, leaving the copy switched off, and fades to it (or cuts to it at once when sudden).</summary>
-    public void CreateAndFadeToCutscene(string name, bool sudden)
+    /// <summary>
+    /// Copies a named cutscene, leaving the copy switched off, and fades to it (or cuts to it at once when sudden); the copy stands
+    /// where its template puts it, or else at the place given.
+    /// </summary>
+    public void CreateAndFadeToCutscene(string name, bool sudden, (Vector3 Position, Quaternion Rotation)? at = null)
     {
         if (_list.FindByName(name) is not { } template)
         {
@@ -68,7 +71,10 @@ public sealed partial class CutsceneManager : Component
             return;
         }
 
-        FadeToCutscene(Dormant(template), sudden);
+        CutsceneSequence copy = Dormant(template);
+        if (at is var (position, rotation))
+            copy.Transform.Place(position, rotation);
+        FadeToCutscene(copy, sudden);
     }
 
     /// <summary>Starts a cutscene that is switched off, after a fade to black or, when sudden, at once.</summary>

@@ -152,8 +152,9 @@ public sealed partial class CutsceneSequence : Component
         yield return Wait.EndOfFrame;
         Manager.StopCutscene();
         Manager.ResetZevrinAnimPivot(_manualResetAnimationOnEnd, _yOffset, _transitionSmooth, _matchHipsOnEnd);
+        // A scene staged on a spot of its own, such as one of a chase's, is played again just where it stood.
         if (_again)
-            Manager.CreateAndFadeToCutscene(Owner.Name, false);
+            Manager.CreateAndFadeToCutscene(Owner.Name, false, (Transform.Position, Transform.Rotation));
         else
             _endEvent.Invoke();
         Owner.Destroy();
