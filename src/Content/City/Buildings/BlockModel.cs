@@ -53,7 +53,7 @@ public sealed class BlockModel
         if (_meshes.TryGetValue(detail, out var mesh))
             return mesh;
 
-        var site = new Site(builder?.Clear() ?? new MeshBuilder(), detail) { Use = _design.Use };
+        var site = new Site(builder?.Clear() ?? new MeshBuilder(), detail) { Use = _design.Use, Buildings = _design.Buildings };
         foreach (var building in _design.Buildings)
             new BuildingModeller(building, site).Build();
         foreach (var fixture in _design.Fixtures)

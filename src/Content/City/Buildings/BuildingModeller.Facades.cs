@@ -41,11 +41,16 @@ internal sealed partial class BuildingModeller
     private void YardBack(Wall wall, float bottom, int bays, Dice dice)
     {
         if (bottom > 0 && bays > 3 && _building.Style == Architecture.Brick && dice.Chance(0.6f))
-            FireEscape(wall.Along(dice.Range(1, bays - 1) + 0.5f, bays), StoreysIn(wall.Height - bottom));
+            FireEscape(wall, wall.Along(dice.Range(1, bays - 1) + 0.5f, bays), StoreysIn(wall.Height - bottom));
         if (bottom > 0)
         {
             for (var door = 0; door < Math.Min(2, bays / 3); door++)
-                BackDoor(wall.Along(door * bays / 2 + dice.Range(0, Math.Max(1, bays / 2)) + 0.5f, bays), dice.Pick(Palette.Shops));
+            {
+                var x = wall.Along(door * bays / 2 + dice.Range(0, Math.Max(1, bays / 2)) + 0.5f, bays);
+                var paint = dice.Pick(Palette.Shops);
+                if (!Buried(wall, x, 1))
+                    BackDoor(x, paint);
+            }
         }
 
         SillBoxes(wall, bottom, bays, bays / 3, dice);
@@ -66,7 +71,9 @@ internal sealed partial class BuildingModeller
         for (var i = 0; i < count; i++)
         {
             var sill = bottom + (dice.Range(0, StoreysIn(wall.Height - bottom)) + 0.24f) * Storeys.Upper;
-            _mesh.Relief(wall.Along(dice.Range(0, bays) + 0.5f, bays), sill, new(0.8f, 0.5f, 0.45f));
+            var x = wall.Along(dice.Range(0, bays) + 0.5f, bays);
+            if (!Buried(wall, x, sill))
+                _mesh.Relief(x, sill, new(0.8f, 0.5f, 0.45f));
         }
     }
 
@@ -79,7 +86,8 @@ internal sealed partial class BuildingModeller
             if (Math.Min(bay, bays - bay) % every != 0)
                 continue;
             var x = Math.Clamp(wall.Along(bay, bays), (section.X - wall.Width) / 2, (wall.Width - section.X) / 2);
-            _mesh.Pilaster(x, bottom, new(section.X, wall.Height - bottom - 0.4f, section.Y));
+            if (!Buried(wall, x, bottom + 0.5f) || !Buried(wall, x, wall.Height - 1))
+                _mesh.Pilaster(x, bottom, new(section.X, wall.Height - bottom - 0.4f, section.Y));
         }
     }
 
@@ -89,7 +97,7 @@ internal sealed partial class BuildingModeller
         var escapeBay = dice.Range(2, Math.Max(bays - 1, 3));
         Uprights(wall, bottom, bays, dice.Pick([bays, 2]), new Vector2(0.7f, 0.16f), _paint.Shaded(0.9f));
         if (hasEscape)
-            FireEscape(wall.Along(escapeBay, bays), StoreysIn(wall.Height - bottom));
+            FireEscape(wall, wall.Along(escapeBay, bays), StoreysIn(wall.Height - bottom));
         if (hasSign)
             HangingSign(wall.Along(0.1f, bays), dice.Pick(HangingSigns), dice.Pick(Palette.Neons));
         if (!_site.Close)
@@ -121,7 +129,7 @@ internal sealed partial class BuildingModeller
             _mesh.Relief(wall.Along(i + 0.5f, count), wall.Height - 1.25f, new(0.3f, 0.8f, 0.42f), Bracket);
     }
 
-    private void FireEscape(float x, int storeys)
+    private void FireEscape(Wall wall, float x, int storeys)
     {
         const float half = 2.6f;
         const float depth = 1;
@@ -129,10 +137,15 @@ internal sealed partial class BuildingModeller
         for (var storey = 0; storey < storeys; storey++)
         {
             var floor = Storeys.Ground + storey * Storeys.Upper + 0.6f;
+            var buried = Buried(wall, x - half, floor) && Buried(wall, x + half, floor);
+
+            // The flight up from a landing hidden next door may still climb into sight above the neighbour's roof.
+            if (storey + 1 < storeys && !(buried && Buried(wall, x, floor + Storeys.Upper)))
+                _mesh.Beam(new(x - 1.7f, floor, -0.5f), new(x + 1.7f, floor + Storeys.Upper, -0.5f), 0.6f, 0.14f);
+            if (buried)
+                continue;
             var (left, right) = (new Vector3(x - half, floor, -depth), new Vector3(x + half, floor, -depth));
             _mesh.Relief(x, floor - 0.12f, new(2 * half, 0.12f, depth));
-            if (storey + 1 < storeys)
-                _mesh.Beam(new(x - 1.7f, floor, -0.5f), new(x + 1.7f, floor + Storeys.Upper, -0.5f), 0.6f, 0.14f);
             if (_site.Close)
                 _mesh.Railing(left, right, 1, 0.9f).Railing(left, left with { Z = 0 }, 1, 1).Railing(right, right with { Z = 0 }, 1, 1);
             else

@@ -103,7 +103,9 @@ internal sealed partial class BuildingModeller
         _mesh.Paint(Palette.Concrete).Block(foot, new(4.2f, Curb, 2.6f));
         _mesh.Paint(Palette.Glazing, Finish.Glass).Taper(foot + Vector3.Up * Curb, new(3.9f, 2.3f), new(2.6f, 0.1f), Rise);
 
-        // Glazing bars up both slopes and along the ridge, so that close by the glass reads as a roof light and not a pale slab.
+        // Glazing bars up both slopes and along the ridge, so that close by the glass reads as a roof light and not a pale slab. They
+        // lie on the glass, and their ends run into the curb and under the ridge, so those faces are left out.
+        const BoxFaces OnGlass = BoxFaces.Left | BoxFaces.Right | BoxFaces.Top;
         var (slope, length) = (MathF.Atan2(Rise, Run), MathF.Sqrt(Rise * Rise + Run * Run));
         _mesh.Paint(Palette.Iron);
         foreach (var side in (ReadOnlySpan<float>)[-1, 1])
@@ -112,10 +114,10 @@ internal sealed partial class BuildingModeller
             {
                 using (_mesh.At(Matrix4x4.CreateRotationX(side * slope)
                     * Matrix4x4.CreateTranslation(foot + new Vector3(x, Curb + Rise / 2 + 0.03f, side * (0.05f + Run / 2)))))
-                    _mesh.Box(Vector3.Zero, new(0.07f, 0.05f, length));
+                    _mesh.Box(Vector3.Zero, new(0.07f, 0.05f, length), OnGlass);
             }
         }
-        _mesh.Box(foot + new Vector3(0, Curb + Rise + 0.02f, 0), new(2.7f, 0.06f, 0.16f));
+        _mesh.Box(foot + new Vector3(0, Curb + Rise + 0.02f, 0), new(2.7f, 0.06f, 0.16f), BoxFaces.All & ~BoxFaces.Bottom);
         _site.Solid(foot, new(3.4f, 0.5f, 1.8f));
     }
 

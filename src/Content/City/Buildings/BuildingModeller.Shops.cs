@@ -116,6 +116,8 @@ internal sealed partial class BuildingModeller
         for (var bay = 0; bay < bays; bay++)
         {
             var x = wall.Along(bay + 0.5f, bays);
+            if (Buried(wall, x, 2))
+                continue;
             if (Math.Min(bay, bays - 1 - bay) % 2 == 0)
             {
                 if (bay % 4 == 0 && bay > 0 && bay < bays - 1)

@@ -78,6 +78,12 @@ internal sealed partial class BuildingModeller
             Bands(tier, index == 0 ? Storeys.Ground : tier.Min.Y);
     }
 
+    /// <summary>
+    /// Whether a place on a wall, in the wall's own frame, lies inside the house next door: where houses stand shoulder to
+    /// shoulder, nothing fixed there is ever seen.
+    /// </summary>
+    private bool Buried(Wall wall, float x, float y) => _site.InsideAnother(_building, wall.At(x, y, 0.25f));
+
     private static int StoreysIn(float height) => (int)MathF.Round((height - Storeys.Frieze) / Storeys.Upper);
 
     private void UpperStoreys(Wall wall, float bottom, int part)

@@ -23,6 +23,9 @@ public readonly record struct Wall(Vector3 Foot, float Yaw, float Width, float H
         ];
     }
 
+    /// <summary>A place given in the wall's own frame, measured as the wall is: along it, up it and out from it.</summary>
+    public Vector3 At(float x, float y, float outward) => Foot + Quaternion.Around(Vector3.Up, Yaw) * new Vector3(x, y, -outward);
+
     public int Bays(float width) => Math.Max(1, (int)MathF.Round(Width / width));
 
     /// <summary>The x of a place counted in bays from the left end.</summary>
