@@ -162,6 +162,45 @@ public sealed class CameraTests : FightTest
             Assert.True(away > standing.Length() + 1, $"at its feet the view stands {away:0.0} m off, as it did {standing.Length():0.0}");
     }
 
+    /// <summary>
+    /// A charge carries the reptile right past him and far beyond, and a leap puts it up on the hull's deck: either way, with his
+    /// hands off the mouse, the view has it in the frame again soon after it has come to a stop, and he is in it too.
+    /// </summary>
+    [Theory]
+    [InlineData(ReptileBoss.Turn.Dash)]
+    [InlineData(ReptileBoss.Turn.Grenades)]
+    public void AfterTheReptileChargesOrLeapsToItsPerchTheViewFindsItAgainAtOnce(ReptileBoss.Turn turn)
+    {
+        CloseTheBoxes();
+        AddMusic();
+        SceneObject field = ReptileField.Template.Spawn();
+        Vector3 ahead = Hero.cam.Transform.Forward.Flat.Normalized;
+        field.Transform.Position = Hero.Transform.Position + ahead * 12;
+        ReptileBoss boss = field.GetInTree<ReptileBoss>()!;
+        Play(1.6f);
+        (boss.BombCounter, boss.DashCounter, boss._attackTimer) = turn == ReptileBoss.Turn.Dash ? (0, 1, 0) : (3, 0, 0);
+        bool Moving() => boss._dashAttackMove || (boss._isSpitting && boss.Transform.Position.Y < boss.SpitPoint.Position.Y - 0.1f);
+        for (int frame = 0; !Moving() && frame < 600; frame++)
+            Host.Step();
+        for (int frame = 0; Moving() && frame < 600; frame++)
+            Host.Step();
+        Assert.False(Moving(), "the reptile never came to a stop");
+
+        float lost = 0;
+        for (float waited = 0; waited < 1.5f; waited += Host.FrameTime)
+        {
+            Host.Step();
+            Vector3 seen = Hero.cam.WorldToViewport(boss.Transform.Position + Vector3.Up * 2.5f);
+            if (seen is not { Z: > 0, X: > 0.1f and < 0.9f, Y: > 0.1f and < 0.9f })
+                lost = waited + Host.FrameTime;
+        }
+
+        Assert.True(lost < 0.5f, $"the reptile, {Vector3.Distance(boss.Transform.Position, Hero.Transform.Position):0} m off, was out of " +
+            $"the view for {lost:0.00} s after it stopped");
+        Vector3 him = Hero.cam.WorldToViewport(Hero.Transform.Position + Vector3.Up * 1.2f);
+        Assert.True(him is { Z: > 0, X: > 0.05f and < 0.95f, Y: > 0.05f and < 0.95f }, $"he shows at {him} of the view");
+    }
+
     /// <summary>The bare square has no saved game, and says so in a box that frees the cursor.</summary>
     private static void CloseTheBoxes()
     {

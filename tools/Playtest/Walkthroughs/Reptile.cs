@@ -166,8 +166,11 @@ public sealed class Reptile : Walkthrough
         /// <summary>Seconds he holds out for two hatchlings at once before he takes those that have come within reach.</summary>
         private const float Patience = 12;
 
-        /// <summary>Metres from him within which a hatchling is in reach of the fight, and shows large enough to read.</summary>
+        /// <summary>Metres from him within which a hatchling is in reach of the fight.</summary>
         private const float Close = 25;
+
+        /// <summary>Metres from him within which a hatchling, come at him, shows beside him large enough to read.</summary>
+        private const float Readable = 9;
 
         private float _since = float.MaxValue, _glowingSince = float.MaxValue;
 
@@ -209,7 +212,10 @@ public sealed class Reptile : Walkthrough
             else
                 player.Release(Key.S);
             // Early on he holds out for two at once; past his patience, all that have come within reach do.
-            AtItsThickest = seen == near.Count && seen > 0 && boss.unhatchedEggs.Count == 0
+            // They are pictured once they have come at him, where they read beside him rather than as specks behind.
+            bool closedIn = near.TrueForAll(hatchling =>
+                Vector3.Distance(hatchling.Transform.Position, Hero.Transform.Position) < Readable);
+            AtItsThickest = seen == near.Count && seen > 0 && closedIn && boss.unhatchedEggs.Count == 0
                 && (seen >= Math.Min(2, alive) || Clock.Time - _since > Patience);
             if (AtItsThickest)
                 player.Release(Key.S);

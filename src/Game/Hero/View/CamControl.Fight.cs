@@ -44,6 +44,15 @@ public sealed partial class CamControl
     /// <summary>Metres from the hero within which the great beast that the view leans toward is kept in the frame with him.</summary>
     private const float InSightOfTheBeast = 30;
 
+    /// <summary>Metres from the hero within which the view keeps the beast in the frame: all its ground, wherever a charge ends.</summary>
+    private const float AcrossTheBeastsGround = 60;
+
+    /// <summary>Degrees off the view's middle beyond which the beast has left the frame, and the view comes round to it briskly.</summary>
+    private const float OffTheEdge = 45;
+
+    /// <summary>Degrees below the top of the view at which the top of the beast is kept while it stands up high, as on a perch.</summary>
+    private const float BelowTheTop = 8;
+
     /// <summary>Metres between him and the beast's flank within which the view stands back and looks at the two of them.</summary>
     private const float UnderTheBeast = 7;
 
@@ -87,6 +96,9 @@ public sealed partial class CamControl
 
     /// <summary>How near he is to the beast's flank, from none (out of reach) to all (at its feet), eased.</summary>
     private float _nearTheBeast;
+
+    /// <summary>The pitch that the player had before the view looked up to the beast up high, to go back to once it is down.</summary>
+    private float? _pitchBelowTheBeast;
 
     private ManageEnemies? Director => field = field.OrNull() ?? SceneGraph.Find<ManageEnemies>();
 
@@ -159,8 +171,9 @@ public sealed partial class CamControl
             return;
         }
 
-        // Far from the gang the player is on his way to it, and finds it himself.
-        if (attacker is not null && !IsWithinReach(attacker))
+        // Far from the gang the player is on his way to it, and finds it himself; the beast is kept in sight across its ground.
+        if (attacker is not null && (attacker == Beast
+                ? Vector3.Distance(attacker.Transform.Position, Body.Position) > AcrossTheBeastsGround : !IsWithinReach(attacker)))
             attacker = null;
         float wanted = yaw;
         float toHim = yaw;
@@ -170,6 +183,11 @@ public sealed partial class CamControl
             wanted = toHim + (Scalar.DeltaAngle(toHim, yaw) < 0 ? -ToOneSide : ToOneSide);
         }
 
+        // The beast's charges and leaps carry it far and fast: a heading kept from before that no longer shows it is let go.
+        float astray = attacker is not null && attacker == Beast ? OffTheMiddle(attacker) : 0;
+        if (_fightHeading is { } before && attacker is not null && attacker == Beast
+            && MathF.Abs(Scalar.DeltaAngle(before, toHim)) > OutOfFrame)
+            _fightHeading = null;
         (float best, float bestScore) = BestTurnFrom(wanted, attacker);
         if (_fightHeading is { } kept && Judge(kept, attacker) - TurnCost(Scalar.DeltaAngle(wanted, kept)) + Settled >= bestScore)
             best = kept;
@@ -189,13 +207,51 @@ public sealed partial class CamControl
         bool clear = here >= 1 - InTheWay / 2;
         if (attacker is null || attacker != Beast)
             _bringingTheBeastRound = false;
-        else if (!clear || MathF.Abs(Scalar.DeltaAngle(yaw, toHim)) > OutOfFrame)
+        else if (!clear || MathF.Abs(Scalar.DeltaAngle(yaw, toHim)) > OutOfFrame || astray > OutOfFrame)
             _bringingTheBeastRound = true;
         else if (MathF.Abs(Scalar.DeltaAngle(yaw, best)) < 3)
             _bringingTheBeastRound = false;
         bool follows = attacker is not null && (attacker != Beast || _bringingTheBeastRound);
         if (unseen || (handsOff && (follows || !clear)))
-            yaw = Ease.Angle(yaw, best, here < Cramped ? 5 : 2.5f);
+            yaw = Ease.Angle(yaw, best, here < Cramped || astray > OffTheEdge ? 5 : 2.5f);
+        LookUpToTheBeast(attacker is not null && attacker == Beast ? attacker : null, handsOff);
+    }
+
+    /// <summary>Degrees between the view's heading and the beast's middle, as the lens sees it.</summary>
+    private float OffTheMiddle(EnemyNPC beast) =>
+        MathF.Abs(Scalar.DeltaAngle(yaw, Quaternion.Looking((Middle(beast) - mainCam.Transform.Position).Flat).EulerAngles.Y));
+
+    /// <summary>
+    /// While the beast stands up high, as on its perch, tilts the view up until the whole of it shows above him, and once it is down
+    /// again tilts back to where the player had it; the player's own hand on the mouse has the pitch at once.
+    /// </summary>
+    private void LookUpToTheBeast(EnemyNPC? beast, bool handsOff)
+    {
+        if (!handsOff)
+        {
+            _pitchBelowTheBeast = null;
+            return;
+        }
+
+        float highest = float.MaxValue;
+        if (beast is not null)
+        {
+            Vector3 top = beast.Transform.Position + Vector3.Up * beast.agent.Height - mainCam.Transform.Position;
+            float rise = MathF.Atan2(top.Y, MathF.Max(top.Flat.Length(), 1)) * Scalar.RadiansToDegrees;
+            highest = mainCam.FieldOfView / 2 - BelowTheTop - rise;
+        }
+
+        if (pitch > highest)
+        {
+            _pitchBelowTheBeast ??= pitch;
+            pitch = Ease.Toward(pitch, highest, 4);
+        }
+        else if (_pitchBelowTheBeast is { } below)
+        {
+            pitch = Ease.Toward(pitch, MathF.Min(below, highest), 2);
+            if (MathF.Abs(pitch - below) < 0.5f)
+                _pitchBelowTheBeast = null;
+        }
     }
 
     /// <summary>Eases how near he is to the beast's flank, by which the view stands back to show the two of them.</summary>
