@@ -38,8 +38,15 @@ public sealed class Kilometres : Walkthrough
 
     public override string Name => "kilometres";
 
-    /// <summary>Free play, with the skills and swing assist that a new player has.</summary>
-    public override void PrepareProfile() => PastTheOpeningChapters();
+    /// <summary>
+    /// Free play, with the skills and swing assist that a new player has, who has had the pizza shop's first run, so that its cook
+    /// does not call him down into his scene as he swings past the shop.
+    /// </summary>
+    public override void PrepareProfile()
+    {
+        PastTheOpeningChapters();
+        Preferences.SetInt(PizzaChallenge.FirstPizzaKey, 1);
+    }
 
     public override void Play(Player player)
     {
