@@ -22,10 +22,11 @@ public sealed class TraversalCourse : Walkthrough
     private const float StallMetres = 5, StallSeconds = 3, SwingOnSeconds = 2;
 
     /// <summary>
-    /// Metres across the ground from a ring hanging over him within which he judges, swinging, whether letting go now would sail
-    /// him through it; how near its height that flight must pass, and the fall he reckons with, in metres a second squared.
+    /// Once he has swung under a ring, passing within the first metres across the ground of it, he judges on each later swing within
+    /// the second whether letting go would sail him through it; how near its height that flight must pass, and the fall he reckons
+    /// with, in metres a second squared.
     /// </summary>
-    private const float LetGoWithin = 45, SailWithin = 2.5f, Fall = 15;
+    private const float UnderWithin = 8, LetGoWithin = 45, SailWithin = 2.5f, Fall = 15;
 
     public override string Name => "traversal-course";
 
@@ -124,6 +125,7 @@ public sealed class TraversalCourse : Walkthrough
             ChallengeCheckpoint target = run._checkpoints[next];
             int passed = next;
             (float lastAway, float lastSeen, float swingOnUntil, float sailUntil) = (float.MaxValue, Clock.Time, 0f, 0f);
+            bool swungUnder = false;
             bool through = player.TryWaitUntil(() => run.currentCheckpoint > passed || !run.Exists(), RingSeconds, () =>
             {
                 Courier.SwingToward(player, target.Transform.Position);
@@ -139,7 +141,10 @@ public sealed class TraversalCourse : Walkthrough
                         swingOnUntil = Clock.Time + SwingOnSeconds;
                     (lastAway, lastSeen) = (away, Clock.Time);
                 }
-                if (Clock.Time > sailUntil && offset.Y < -SailWithin && away < LetGoWithin && SailsThrough(offset) is { } flight)
+                // Swung past under it once, he lets go on a later up-swing that would carry him through it.
+                bool under = offset.Y < -SailWithin;
+                swungUnder |= under && away < UnderWithin;
+                if (swungUnder && under && away < LetGoWithin && Clock.Time > sailUntil && SailsThrough(offset) is { } flight)
                     sailUntil = Clock.Time + flight;
                 if ((dropping && Clock.Time > swingOnUntil) || Clock.Time < sailUntil)
                     player.Release(Key.Shift);
