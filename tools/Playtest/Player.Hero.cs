@@ -7,6 +7,9 @@ public sealed partial class Player
     /// <summary>Seconds in which he comes down from the highest roof and stops.</summary>
     private const float FallSeconds = 10;
 
+    /// <summary>Seconds he stands stopped on his way before he does something about it.</summary>
+    private const float StuckSeconds = 1.5f;
+
     public static ZevrinController Hero => GameManager.Current.zevrin;
 
     public static Zevrin.state HeroState => Zevrin.Current.State;
@@ -66,11 +69,14 @@ public sealed partial class Player
 
     /// <summary>
     /// Jogs or sprints to a point on the ground, jumps whenever something stops him, puts away a phone that holds him up, and waits
-    /// until he stands still.
+    /// until he stands still. Stopped by the same wall again after a jump, as in a yard walled in by the houses round it, he runs up
+    /// it and over the roof instead.
     /// </summary>
     public void WalkTo(Vector3 point, float within, bool sprint = false)
     {
         float stuck = 0;
+        Vector3? stoppedAt = null;
+        (bool climbing, bool onTheWall) = (false, false);
         Hold(Key.W);
         if (sprint)
             Hold(Key.Shift);
@@ -78,11 +84,33 @@ public sealed partial class Player
         {
             PutAwayAnyResult();
             SteerToward(point, 10);
-            stuck = HeroSpeed < 1 ? stuck + Clock.Delta : 0;
-            if (HeroState == Zevrin.state.WallCrawling || stuck > 1.5f)
+            stuck = HeroSpeed < 1 && HeroState != Zevrin.state.WallCrawling ? stuck + Clock.Delta : 0;
+            if (climbing)
+            {
+                // Up the wall with Run held until he is over the top; should the wall not take him, he jumps as before.
+                onTheWall |= HeroState == Zevrin.state.WallCrawling;
+                bool over = onTheWall && HeroState != Zevrin.state.WallCrawling;
+                if (!over && stuck <= StuckSeconds)
+                    return;
+                (climbing, onTheWall, stoppedAt) = (false, false, null);
+                if (!sprint)
+                    Release(Key.Shift);
+                if (over)
+                    return;
+            }
+
+            if (HeroState == Zevrin.state.WallCrawling || stuck > StuckSeconds)
             {
                 stuck = 0;
-                Tap(Key.Space);
+                bool again = stoppedAt is { } at && Vector3.Distance(at.Flat, HeroPosition.Flat) < 1;
+                stoppedAt = HeroPosition;
+                if (again && HeroState != Zevrin.state.WallCrawling)
+                {
+                    climbing = true;
+                    Hold(Key.Shift);
+                }
+                else
+                    Tap(Key.Space);
             }
         });
         Release(Key.W, Key.Shift);

@@ -1,6 +1,7 @@
 using MoltriZevrin.App;
 using MoltriZevrin.Content.City;
 using MoltriZevrin.Content.Hero;
+using MoltriZevrin.Content.Missions;
 using MoltriZevrin.Content.Screens;
 using MoltriZevrin.Content.Shell;
 using MoltriZevrin.Content.Sounds;
@@ -138,6 +139,66 @@ public sealed class HudTests : EngineTest
             Assert.False(under, $"The arrow at {arrow} is under {control.Owner.Path}.");
         }
     }
+
+    // Targets in the camera's metres ahead, to the right and up, that would put their arrows on one spot: behind in one direction
+    // and in nearly one, three behind together, and two off to the right low down, where the buttons also take room.
+    [Theory]
+    [InlineData(new float[] { -30, 8, 0, -30, 8, 0 })]
+    [InlineData(new float[] { -30, 8, 0, -30, 8, 0.4f })]
+    [InlineData(new float[] { -30, -8, 2, -31, -8.5f, 1.5f, -30, -8, 2.5f })]
+    [InlineData(new float[] { 10, 40, -6, 10, 40, -6.5f })]
+    public void ArrowsForTargetsInOneDirectionStackWithoutOverlapping(float[] targets)
+    {
+        Transform camera = Hub._camera!.Transform;
+        List<WaypointInstance> waypoints = [.. targets.Chunk(3).Select(t => Hub.CreateWaypoint(WaypointInstance.Crime,
+            camera.Position + camera.Forward * t[0] + camera.Right * t[1] + camera.Up * t[2], Color.Red))];
+        Host.Step(2);
+
+        List<(Vector2 Min, Vector2 Max)> boxes =
+            [.. waypoints.Select(waypoint => waypoint.Waypoint2DArrow.Owner.Require<UIRect>().ScreenBox)];
+        Assert.All(waypoints, waypoint => Assert.True(waypoint.Waypoint2DArrow.Owner.IsActiveInScene));
+        Assert.Single(waypoints.Select(waypoint => MathF.Sign(waypoint.Waypoint2D.Rect.ScreenPosition.X - Display.Width / 2f)).Distinct());
+        for (int one = 0; one < boxes.Count; one++)
+        {
+            for (int other = one + 1; other < boxes.Count; other++)
+                Assert.False(Overlap(boxes[one], boxes[other]), $"Arrows {one} and {other} lie on each other at {boxes[one]}.");
+        }
+    }
+
+    [Fact]
+    public void TheChasesDistanceSitsBesideTheArrowsAndGivesWayToWhatCoversPlay()
+    {
+        ReptileChase.Template.Spawn();
+        Host.Step(2);
+        ChaseSeq chase = SceneGraph.Require<ChaseSeq>();
+        Transform camera = Hub._camera!.Transform;
+        Hub.zevrin.SetPositionForced(chase.Root.Position + camera.Forward * 40);
+        Host.Step(10);
+        Vector3 above = chase.Root.Position + Vector3.Up * 5;
+        WaypointInstance waypoint = Hub.CreateWaypoint(WaypointInstance.Crime, above + camera.Up * 0.2f, Color.Red);
+        Host.Step(2);
+
+        Assert.True(chase.ChaseUI.IsShowing);
+        Assert.True(waypoint.Waypoint2DArrow.Owner.IsActiveInScene, "The chase is out of view.");
+        (Vector2 min, Vector2 max) label = chase.ChaseUI.ScreenBox;
+        Assert.False(Overlap(label, waypoint.Waypoint2DArrow.Owner.Require<UIRect>().ScreenBox), "The distance lies on the arrow.");
+        Assert.InRange(label.min.X, 0, Display.Width);
+        Assert.InRange(label.max.X, 0, Display.Width);
+
+        Zevrin.Current.cutsceneMode = true;
+        Host.Step();
+        Assert.False(chase.ChaseUI.IsShowing, "The distance shows over a cutscene.");
+        Zevrin.Current.cutsceneMode = false;
+        Host.Step();
+        Assert.True(chase.ChaseUI.IsShowing);
+
+        chase.TriggerFail(true, true);
+        Host.Step();
+        Assert.False(chase.ChaseUI.IsShowing, "The distance shows over the failure.");
+    }
+
+    private static bool Overlap((Vector2 Min, Vector2 Max) one, (Vector2 Min, Vector2 Max) other) =>
+        one.Min.X < other.Max.X && other.Min.X < one.Max.X && one.Min.Y < other.Max.Y && other.Min.Y < one.Max.Y;
 
     [Fact]
     public void AWaypointIsReachedWithinTheRingOfLightRoundItsFoot()

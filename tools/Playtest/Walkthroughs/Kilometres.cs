@@ -13,6 +13,7 @@ public sealed class Kilometres : Walkthrough
     private const float Minute = 60;
     private const float RunUp = 12;
     private const float LongestWalk = 300;
+    private const float FightSeconds = 120;
 
     private const float North = 0;
     private const float East = 90;
@@ -38,17 +39,33 @@ public sealed class Kilometres : Walkthrough
 
     public override string Name => "kilometres";
 
-    /// <summary>Free play, with the skills and swing assist that a new player has.</summary>
-    public override void PrepareProfile() => PastTheOpeningChapters();
+    /// <summary>
+    /// Free play, with the skills and swing assist that a new player has, who has had the pizza shop's first run, so that its cook
+    /// does not call him down into his scene as he swings past the shop.
+    /// </summary>
+    public override void PrepareProfile()
+    {
+        PastTheOpeningChapters();
+        Preferences.SetInt(PizzaChallenge.FirstPizzaKey, 1);
+    }
 
     public override void Play(Player player)
     {
         player.StandInFreePlay();
+        var moves = new StreetFightMoves(player);
         var missed = new List<string>();
         foreach ((float x, float z, float heading) in Starts)
         {
             var start = new Vector3(x, Duskmere.PavementLevel, z);
             WalkTheStreetsTo(player, start, heading);
+
+            // A street fight where he stands keeps the swing from him; he beats the gang first, as a player would, and walks back.
+            if (Zevrin.Current.insideCombatZone)
+            {
+                bool beaten = moves.Fight(() => !Zevrin.Current.insideCombatZone, FightSeconds);
+                player.Expect("he beats the gang where a kilometre starts", beaten);
+                WalkTheStreetsTo(player, start, heading);
+            }
             (bool there, float seconds, float lowest, float underWay) = SwingAKilometre(player, heading);
             string leg = $"{Compass(heading)} from ({x:0}, {z:0})";
             string time = there ? $"{seconds:0.0} s" : "not there in a minute";

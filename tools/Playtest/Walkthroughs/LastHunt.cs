@@ -31,7 +31,7 @@ public sealed class LastHunt : Walkthrough
         ChaseSeq chase = SceneGraph.Find<ChaseSeq>()!;
         float start = Clock.Time, farthest = 0;
         int prompts = 0;
-        bool pictured = false;
+        (bool pictured, bool edgePictured) = (false, false);
         while (!Playing(ChaseScenes.Caught.Name) && Clock.Time - start < ChaseSeconds)
         {
             player.Expect("he keeps up", !chase._failed);
@@ -43,6 +43,11 @@ public sealed class LastHunt : Walkthrough
                     {
                         player.Picture("chase");
                         pictured = true;
+                    }
+                    if (!edgePictured && AtTheEdge(chase.ChaseUI))
+                    {
+                        player.Picture("chase-distance-at-the-edge");
+                        edgePictured = true;
                     }
                 });
             if (Player.InCutscene && !Playing(ChaseScenes.Caught.Name))
@@ -108,6 +113,14 @@ public sealed class LastHunt : Walkthrough
 
     /// <summary>Metres down the street ahead of himself that a player steers for.</summary>
     private const float TrailLead = 60;
+
+    /// <summary>Whether the distance stands at the screen's edge, as it does while the reptile is out of view.</summary>
+    private static bool AtTheEdge(UIRect label)
+    {
+        (Vector2 min, Vector2 max) = label.ScreenBox;
+        return label.IsShowing && (min.X < Minimap.EdgeMargin || max.X > Display.Width - Minimap.EdgeMargin
+            || min.Y < Minimap.EdgeMargin || max.Y > Display.Height - Minimap.EdgeMargin);
+    }
 
     private static CutsceneWaypoint? Waypoint() =>
         SceneGraph.FindAll<CutsceneWaypoint>().FirstOrDefault(waypoint => waypoint.Owner.Name == "Reptile_Waypoint");

@@ -21,6 +21,13 @@ public sealed class TraversalCourse : Walkthrough
     /// </summary>
     private const float StallMetres = 5, StallSeconds = 3, SwingOnSeconds = 2;
 
+    /// <summary>
+    /// Once he has swung under a ring, passing within the first metres across the ground of it, he judges on each later swing within
+    /// the second whether letting go would sail him through it; how near its height that flight must pass, and the fall he reckons
+    /// with, in metres a second squared.
+    /// </summary>
+    private const float UnderWithin = 8, LetGoWithin = 45, SailWithin = 2.5f, Fall = 15;
+
     public override string Name => "traversal-course";
 
     /// <summary>A player who has opened every course of every station but the one nearest his home, and run none of them yet.</summary>
@@ -117,7 +124,8 @@ public sealed class TraversalCourse : Walkthrough
         {
             ChallengeCheckpoint target = run._checkpoints[next];
             int passed = next;
-            (float lastAway, float lastSeen, float swingOnUntil) = (float.MaxValue, Clock.Time, 0f);
+            (float lastAway, float lastSeen, float swingOnUntil, float sailUntil) = (float.MaxValue, Clock.Time, 0f, 0f);
+            bool swungUnder = false;
             bool through = player.TryWaitUntil(() => run.currentCheckpoint > passed || !run.Exists(), RingSeconds, () =>
             {
                 Courier.SwingToward(player, target.Transform.Position);
@@ -133,7 +141,12 @@ public sealed class TraversalCourse : Walkthrough
                         swingOnUntil = Clock.Time + SwingOnSeconds;
                     (lastAway, lastSeen) = (away, Clock.Time);
                 }
-                if (dropping && Clock.Time > swingOnUntil)
+                // Swung past under it once, he lets go on a later up-swing that would carry him through it.
+                bool under = offset.Y < -SailWithin;
+                swungUnder |= under && away < UnderWithin;
+                if (swungUnder && under && away < LetGoWithin && Clock.Time > sailUntil && SailsThrough(offset) is { } flight)
+                    sailUntil = Clock.Time + flight;
+                if ((dropping && Clock.Time > swingOnUntil) || Clock.Time < sailUntil)
                     player.Release(Key.Shift);
                 else
                     player.Hold(Key.Shift);
@@ -167,6 +180,22 @@ public sealed class TraversalCourse : Walkthrough
         player.Tap(Key.Tab);
         player.WaitUntil("the phone is put away", () => !GameManager.Current.PauseMenu._showPhone, 3);
         return time;
+    }
+
+    /// <summary>
+    /// Swinging below a ring and toward it, whether he would fly through it were he to let go now: the seconds the flight would take
+    /// to come level with it across the ground, and half a second more, or nothing when it would pass over or under. A player judges
+    /// so when to let go on the up-swing, rather than swing past underneath, as a fast swing's low arcs do.
+    /// </summary>
+    private static float? SailsThrough(Vector3 offset)
+    {
+        Vector3 velocity = Player.Hero.characterController.Velocity;
+        float closing = Vector3.Dot(velocity.Flat, -offset.Flat.Normalized);
+        if (Player.HeroState != Zevrin.state.Swinging || velocity.Y <= 0 || closing < 5)
+            return null;
+        float seconds = offset.Flat.Length() / closing;
+        float rise = velocity.Y * seconds - Fall / 2 * seconds * seconds;
+        return MathF.Abs(offset.Y + rise) < SailWithin ? seconds + 0.5f : null;
     }
 
     /// <summary>Gives up on a course by the HUD's button, and says yes when asked.</summary>

@@ -135,11 +135,21 @@ public sealed class ChaseSeq : Component
         SetTimelineSpeed(speed);
     }
 
+    /// <summary>After the camera, which also moves in the late update.</summary>
+    protected override int CallOrder => 100;
+
+    /// <summary>
+    /// Over the target, or at the screen's edge beside the arrows there while it is out of view; gone once the chase has failed and
+    /// whenever a cutscene, the failure screen or a menu covers play.
+    /// </summary>
     protected override void OnLateFrame()
     {
         if (minimap is null || !ChaseUI.Owner.Exists())
             return;
-        minimap.ScreenUIPosition(Root.Position + Vector3.Up * LabelLift, out Vector3 place, out _);
+        ChaseUI.Owner.Active = !_failed && !minimap.IsPlayCovered;
+        if (!ChaseUI.Owner.Active)
+            return;
+        minimap.ScreenUIPosition(Root.Position + Vector3.Up * LabelLift, ChaseUI.Size * LabelScale / 2, out Vector3 place, out _);
         ChaseUI.ScreenPosition = place.XY;
     }
 

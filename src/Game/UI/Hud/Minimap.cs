@@ -11,8 +11,14 @@ public sealed partial class Minimap : Component
     /// <summary>Markers keep this far inside the window's edges.</summary>
     public const float EdgeMargin = 50;
 
-    /// <summary>HUD units between an edge arrow's middle and a control it steps aside for: half the arrow and a clear gap.</summary>
-    private const float ArrowClearance = 28;
+    /// <summary>HUD units from an edge arrow's middle to its sides: half its width.</summary>
+    public const float ArrowHalfSize = 15;
+
+    /// <summary>HUD units left clear between an edge marker and a control it steps aside for.</summary>
+    private const float ControlGap = 13;
+
+    /// <summary>HUD units left clear between two edge markers stacked side by side.</summary>
+    private const float MarkerGap = 6;
 
     private static readonly Vector2 MinimapOut = new(200, 200), RightControlsOut = new(250, -250);
 
@@ -44,6 +50,10 @@ public sealed partial class Minimap : Component
     public Vector3 screenBounds;
 
     private Camera? _camera;
+
+    /// <summary>The edge markers placed so far this frame, as screen boxes, which the next one stacks beside.</summary>
+    private readonly List<(Vector2 Middle, Vector2 Half)> _edgeMarkers = [];
+    private int _edgeMarkersFrame = -1;
 
     /// <summary>The hero's records; the HUD outlives neither.</summary>
     private Zevrin _zevrinState => Zevrin.Current;
@@ -89,10 +99,26 @@ public sealed partial class Minimap : Component
     protected override void OnFixedStep() => AnimateCombo();
 
     /// <summary>
+    /// Whether something stands between the player and play: a cutscene, the death or failure screen, the pause menu or the phone.
+    /// Markers that float over the city give way to it.
+    /// </summary>
+    public bool IsPlayCovered =>
+        _deathScreen.Owner.Active || _zevrinState.isDead || _zevrinState.cutsceneMode
+        || _renderer._pauseMenu is { IsOpen: true } or PauseMenu { _showPhone: true };
+
+    /// <summary>
     /// Projects a world point for a screen marker. True, with the point itself, while it is on screen; otherwise false, with a place
     /// at the edge and the turn in radians of an arrow there that points toward it.
     /// </summary>
-    public bool ScreenUIPosition(Vector3 point, out Vector3 pos, out float angle)
+    public bool ScreenUIPosition(Vector3 point, out Vector3 pos, out float angle) =>
+        ScreenUIPosition(point, new Vector2(ArrowHalfSize), out pos, out angle);
+
+    /// <summary>
+    /// Projects a world point for a screen marker that reaches so many HUD units either side of its middle. Off screen it goes to
+    /// the edge, as an arrow does, clear of the controls and stacked beside the edge markers placed before it this frame; one
+    /// larger than an arrow keeps its outer side where an arrow's would be.
+    /// </summary>
+    public bool ScreenUIPosition(Vector3 point, Vector2 halfSize, out Vector3 pos, out float angle)
     {
         angle = 0;
         pos = _camera.OrNull() is { } camera ? camera.WorldToScreen(point) : new Vector3(screenCentre.XY, -1);
@@ -103,8 +129,36 @@ public sealed partial class Minimap : Component
         }
 
         Utilities.GetArrowIndicatorPositionAndAngle(ref pos, ref angle, screenCentre, screenBounds);
-        KeepClearOfControls(ref pos);
+        PlaceAtEdge(ref pos, halfSize);
         return false;
+    }
+
+    /// <summary>Pixels to a HUD unit, as the panel that the markers live in is laid out.</summary>
+    private float PixelsPerUnit => Display.Width / MathF.Max(_waypointPanel.Owner.Require<UIRect>().Extent.X, 1);
+
+    private void PlaceAtEdge(ref Vector3 pos, Vector2 halfSize)
+    {
+        bool alongTopOrBottom = MathF.Abs(MathF.Abs(pos.Y - screenCentre.Y) - screenBounds.Y) < 1;
+        float scale = PixelsPerUnit;
+        Vector2 half = halfSize * scale, inset = Vector2.Max(half - new Vector2(ArrowHalfSize * scale), Vector2.Zero);
+        if (alongTopOrBottom)
+            pos.Y += pos.Y < screenCentre.Y ? inset.Y : -inset.Y;
+        else
+            pos.X += pos.X < screenCentre.X ? inset.X : -inset.X;
+
+        if (_edgeMarkersFrame != Clock.Frame)
+        {
+            _edgeMarkersFrame = Clock.Frame;
+            _edgeMarkers.Clear();
+        }
+        Vector2 wanted = pos.XY;
+        for (int pass = 0; pass <= _edgeMarkers.Count + 1; pass++)
+        {
+            KeepClearOfControls(ref pos, alongTopOrBottom, half + new Vector2(ControlGap * scale));
+            if (!StepAsideFromMarkers(ref pos, wanted, half, alongTopOrBottom, MarkerGap * scale))
+                break;
+        }
+        _edgeMarkers.Add((pos.XY, half));
     }
 
     /// <summary>
@@ -112,11 +166,8 @@ public sealed partial class Minimap : Component
     /// along the bottom past the stick or the buttons, up the side above them, down it below the minimap; along the top past the
     /// nearer end of the compass.
     /// </summary>
-    private void KeepClearOfControls(ref Vector3 pos)
+    private void KeepClearOfControls(ref Vector3 pos, bool alongTopOrBottom, Vector2 clearance)
     {
-        var panel = _waypointPanel.Owner.Require<UIRect>();
-        var clearance = new Vector2(ArrowClearance * Display.Width / MathF.Max(panel.Extent.X, 1));
-        bool alongTopOrBottom = MathF.Abs(MathF.Abs(pos.Y - screenCentre.Y) - screenBounds.Y) < 1;
         for (int pass = 0, moved = 1; pass < _keepClear.Length && moved > 0; pass++)
         {
             moved = 0;
@@ -139,6 +190,33 @@ public sealed partial class Minimap : Component
                 moved++;
             }
         }
+    }
+
+    /// <summary>
+    /// Two targets in nearly one direction would put their arrows on one spot: the later one stacks beside the earlier along the
+    /// edge, on the side its own target lies, so that the pair reads in the order their targets do; at the end of an edge it goes
+    /// the other way. True when it moved.
+    /// </summary>
+    private bool StepAsideFromMarkers(ref Vector3 pos, Vector2 wanted, Vector2 half, bool alongTopOrBottom, float gap)
+    {
+        bool moved = false;
+        foreach ((Vector2 middle, Vector2 other) in _edgeMarkers)
+        {
+            Vector2 reach = half + other + new Vector2(gap);
+            if (MathF.Abs(pos.X - middle.X) >= reach.X || MathF.Abs(pos.Y - middle.Y) >= reach.Y)
+                continue;
+            (float at, float want, float centre, float bound, float step) = alongTopOrBottom
+                ? (middle.X, wanted.X, screenCentre.X, screenBounds.X, reach.X)
+                : (middle.Y, wanted.Y, screenCentre.Y, screenBounds.Y, reach.Y);
+            float way = want > at ? 1 : want < at ? -1 : centre >= at ? 1 : -1;
+            float to = MathF.Abs(at + way * step - centre) <= bound ? at + way * step : at - way * step;
+            if (alongTopOrBottom)
+                pos.X = to;
+            else
+                pos.Y = to;
+            moved = true;
+        }
+        return moved;
     }
 
     /// <summary>An ease on the real clock, which runs while the game is paused.</summary>
