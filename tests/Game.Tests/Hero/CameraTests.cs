@@ -163,19 +163,20 @@ public sealed class CameraTests : FightTest
     }
 
     /// <summary>
-    /// A charge carries the reptile right past him and far beyond, and a leap puts it up on the hull's deck: either way, with his
-    /// hands off the mouse, the view has it in the frame again soon after it has come to a stop, and he is in it too.
+    /// A charge carries the reptile right past him and far beyond, and a leap puts it up on the hull's deck, here a dozen metres
+    /// out from under it: either way, with his hands off the mouse, the view has it in the frame again soon after it has come to a
+    /// stop, and he is in it too.
     /// </summary>
     [Theory]
-    [InlineData(ReptileBoss.Turn.Dash)]
-    [InlineData(ReptileBoss.Turn.Grenades)]
-    public void AfterTheReptileChargesOrLeapsToItsPerchTheViewFindsItAgainAtOnce(ReptileBoss.Turn turn)
+    [InlineData(ReptileBoss.Turn.Dash, 12)]
+    [InlineData(ReptileBoss.Turn.Grenades, 20)]
+    public void AfterTheReptileChargesOrLeapsToItsPerchTheViewFindsItAgainAtOnce(ReptileBoss.Turn turn, float away)
     {
         CloseTheBoxes();
         AddMusic();
         SceneObject field = ReptileField.Template.Spawn();
         Vector3 ahead = Hero.cam.Transform.Forward.Flat.Normalized;
-        field.Transform.Position = Hero.Transform.Position + ahead * 12;
+        field.Transform.Position = Hero.Transform.Position + ahead * away;
         ReptileBoss boss = field.GetInTree<ReptileBoss>()!;
         Play(1.6f);
         (boss.BombCounter, boss.DashCounter, boss._attackTimer) = turn == ReptileBoss.Turn.Dash ? (0, 1, 0) : (3, 0, 0);

@@ -53,6 +53,9 @@ public sealed partial class CamControl
     /// <summary>Degrees below the top of the view at which the top of the beast is kept while it stands up high, as on a perch.</summary>
     private const float BelowTheTop = 8;
 
+    /// <summary>The farthest up that the view tilts for the beast: right under its perch, more would show the sky and not him.</summary>
+    private const float MostLift = -18;
+
     /// <summary>Metres between him and the beast's flank within which the view stands back and looks at the two of them.</summary>
     private const float UnderTheBeast = 7;
 
@@ -238,13 +241,13 @@ public sealed partial class CamControl
         {
             Vector3 top = beast.Transform.Position + Vector3.Up * beast.agent.Height - mainCam.Transform.Position;
             float rise = MathF.Atan2(top.Y, MathF.Max(top.Flat.Length(), 1)) * Scalar.RadiansToDegrees;
-            highest = mainCam.FieldOfView / 2 - BelowTheTop - rise;
+            highest = MathF.Max(mainCam.FieldOfView / 2 - BelowTheTop - rise, MostLift);
         }
 
         if (pitch > highest)
         {
             _pitchBelowTheBeast ??= pitch;
-            pitch = Ease.Toward(pitch, highest, 4);
+            pitch = Ease.Toward(pitch, highest, 6);
         }
         else if (_pitchBelowTheBeast is { } below)
         {
