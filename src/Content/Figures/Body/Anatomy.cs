@@ -121,7 +121,7 @@ internal static class Anatomy
         cage.Loft(Region.Hand, 4, thumb, side,
             new(0.012f, 0.014f, 0.014f, 0.016f, RightHand),
             new(-0.03f, 0.015f, 0.015f, 0.017f, RightThumb),
-            new(-0.06f, 0.011f, 0.012f, 0.011f, RightThumb),
+            new(-0.06f, 0.011f, 0.012f, 0.011f, RightThumb) { Fine = true },
             new(-0.084f, 0.009f, 0.010f, 0.010f, RightThumb) { Z = -0.006f });
     }
 
@@ -131,7 +131,7 @@ internal static class Anatomy
         cage.Loft(Region.Hand, 4, hand, side,
             At(-0.078f, 0.012f, RightHand),
             At(-0.104f, 0.012f, (RightHand, RightFingers, 0.85f)),
-            At(-0.14f, 0.0115f, (RightFingers, RightFingertips, 0.5f)),
+            At(-0.14f, 0.0115f, (RightFingers, RightFingertips, 0.5f)) with { Fine = true },
             At(-0.092f - length, 0.009f, RightFingertips));
     }
 

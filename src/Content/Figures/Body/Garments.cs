@@ -63,8 +63,7 @@ public static class Garments
         Ring At(float y, float width, float front, float back) =>
             new Ring(y, width, front, back, (Chest, Neck, 0.2f)) { Z = -0.015f, Pitch = 20 }.Scaled(build.Neck);
         cage.Band(Region.Hood, Round, Frame.Origin, Side.Right,
-            At(1.45f, 0.1f, 0.07f, 0.11f) with { Fine = true }, At(1.5f, 0.13f, 0.11f, 0.17f), At(1.56f, 0.105f, 0.09f, 0.14f),
-            At(1.55f, 0.05f, 0.05f, 0.06f) with { Fine = true });
+            At(1.45f, 0.1f, 0.07f, 0.11f), At(1.5f, 0.13f, 0.11f, 0.17f), At(1.56f, 0.105f, 0.09f, 0.14f), At(1.55f, 0.05f, 0.05f, 0.06f));
     }
 
     /// <summary>A cloth wound round the neck.</summary>
@@ -73,8 +72,7 @@ public static class Garments
         Ring At(float y, float radius, Binding bones) =>
             new Ring(y, radius, radius, radius, bones) { Z = -0.008f, Pitch = 18 }.Scaled(build.Neck);
         cage.Band(Region.Scarf, Round, Frame.Origin, Side.Right,
-            At(1.49f, 0.075f, Chest) with { Fine = true }, At(1.52f, 0.105f, Chest), At(1.55f, 0.08f, Neck), At(1.58f, 0.084f, Neck),
-            At(1.595f, 0.05f, Neck) with { Fine = true });
+            At(1.49f, 0.075f, Chest), At(1.52f, 0.105f, Chest), At(1.55f, 0.08f, Neck), At(1.58f, 0.084f, Neck), At(1.595f, 0.05f, Neck));
     }
 
     /// <summary>A belt, or on a loose top its hem.</summary>
