@@ -24,8 +24,7 @@ internal sealed class CityBlocks(CityPlan plan, CityMaterials materials)
     public void Add(SceneDraft scene)
     {
         var root = scene.Add("Blocks");
-        var furniture = Array.ConvertAll(Enum.GetValues<Quarter>(), quarter => StreetFurniture.Of(quarter, full: true));
-        var standIns = Array.ConvertAll(Enum.GetValues<Quarter>(), quarter => StreetFurniture.Of(quarter, full: false));
+        var furniture = Array.ConvertAll(Enum.GetValues<Quarter>(), StreetFurniture.Of);
         var cones = new GPUInstance
         {
             mesh = StreetFurniture.LightCones(),
@@ -39,8 +38,7 @@ internal sealed class CityBlocks(CityPlan plan, CityMaterials materials)
             BatchInfo = [.. plan.Designs.Select(design => new GPUBlock { instance = Built(BlockModel.Of(design).MeshAt(Quality.Low)) })],
             Base = [.. _grounds.Select(NearGround)],
             BaseLOD = [.. _grounds.Select(FarGround)],
-            StreetLampPole = [.. _grounds.Select(ground => new GPUBlock { instance = Built(furniture[(int)ground.Quarter]) })],
-            StreetLampPoleLOD = [.. _grounds.Select(ground => new GPUBlock { instance = Built(standIns[(int)ground.Quarter]) })],
+            StreetLampPole = [.. _grounds.Select(ground => Built(furniture[(int)ground.Quarter]))],
             StreetLampCone = [.. _grounds.Select(_ => cones)],
         });
         StreetLife.Add(root, manager, materials, BridgeBlock.Centre);

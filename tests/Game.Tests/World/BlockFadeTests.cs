@@ -10,7 +10,6 @@ public sealed class BlockFadeTests : EngineTest
 
     private readonly Camera _camera;
     private readonly SingleBlock _block;
-    private readonly BlockManager _manager;
 
     public BlockFadeTests()
     {
@@ -29,23 +28,11 @@ public sealed class BlockFadeTests : EngineTest
         _block = root.Add(new SingleBlock
         {
             bounds = new Bounds(Vector3.Zero, Extents),
-            BASE_ID = 0,
             LOD0 = Detail("High"),
             LOD1 = Detail("Medium"),
-            LOD2 = root.AddChild("Low"),
             DATA = root.AddChild("Data")
         });
-        var material = Material.Lit(Color.Grey);
-        GPUInstance Instance() => new() { mesh = Primitives.Quad, material = material };
-        _manager = city.Add(new BlockManager
-        {
-            Blocks = [_block],
-            Base = [new GPUBlockSubmesh { instance = new() { mesh = Primitives.Quad, material = [material] } }],
-            BaseLOD = [new GPUBlock { instance = Instance() }],
-            StreetLampPole = [new GPUBlock { instance = Instance() }],
-            StreetLampPoleLOD = [new GPUBlock { instance = Instance() }],
-            StreetLampCone = [Instance()],
-        });
+        city.Add(new BlockManager { Blocks = [_block] });
         SceneGraph.Spawn(city);
     }
 
@@ -79,24 +66,6 @@ public sealed class BlockFadeTests : EngineTest
         Host.Step();
         Assert.Equal((false, false), Shown());
         Assert.False(_block.IsFading);
-    }
-
-    /// <summary>Whether the furniture is drawn in full, and whether by its stand-in, as the camera stands and the option says.</summary>
-    [Theory]
-    [InlineData(1, Quality.Medium, true, false)]
-    [InlineData(3, Quality.Medium, true, false)]
-    [InlineData(3, Quality.High, false, true)]
-    [InlineData(1, Quality.High, true, false)]
-    [InlineData(5, Quality.Medium, false, false)]
-    public void ANearBlockDrawsItsFurnitureInFullOrByItsStandIn(float sizes, Quality furnitureDetail, bool full, bool standIn)
-    {
-        Stand(sizes);
-
-        // The option can change while the block keeps its level.
-        _manager.FurnitureDetail = furnitureDetail;
-
-        Assert.Equal((full, standIn),
-            (_manager.StreetLampPole[0].coordinate.Count == 1, _manager.StreetLampPoleLOD[0].coordinate.Count == 1));
     }
 
     private static MeshRenderer Renderer(SceneObject detail) => detail.Get<MeshRenderer>()!;

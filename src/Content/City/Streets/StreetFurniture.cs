@@ -20,24 +20,18 @@ public static class StreetFurniture
 
     public static Vector3 BulbOf(Place lamp) => lamp.Position + lamp.Forward * LampReach + Vector3.Up * (LampHeight - 0.5f);
 
-    /// <summary>
-    /// A block's furniture along its four kerbs; not <paramref name="full"/>, only its lamps and signals, which stand in for it
-    /// from farther off.
-    /// </summary>
-    internal static Mesh Of(Quarter quarter, bool full) => new MeshBuilder().Around(4, side =>
+    internal static Mesh Of(Quarter quarter) => new MeshBuilder().Around(4, side =>
     {
         var antique = quarter is Quarter.OldTown or Quarter.Parkside;
         foreach (var station in LampStations)
             Stand(side, station, antique ? Lantern : Lamp);
         Stand(side, -46.5f, Signal);
-        if (!full)
-            return;
         Stand(side, 42, Bin);
         Stand(side, -10, Hydrant);
         Stand(side, 35.5f, BusStop);
         if (quarter != Quarter.Docks)
             Stand(side, 16.3f, Bench);
-    }).ToMesh(full ? $"{quarter} furniture" : $"{quarter} furniture from afar");
+    }).ToMesh($"{quarter} furniture");
 
     internal static Mesh LightCones()
     {

@@ -13,17 +13,16 @@ public sealed partial class GameOptions
 
     /// <summary>
     /// By <see cref="LOD"/>; blocks count in blocks, the rest in metres. Figures are at their lightest beyond theirs; a train's
-    /// cars are detailed within its first reach, and within its second while in view; street furniture is drawn in full at blocks
-    /// of the level given, and as its stand-in at the other near ones.
+    /// cars are detailed within its first reach, and within its second while in view.
     /// </summary>
     private static readonly (float NearBlocks, float FarBlocks, float Trees, float Traffic, float Pedestrians, float Decals,
-        float Figures, (float About, float InView) Trains, BlockManager.Quality Furniture)[] DetailReaches =
+        float Figures, (float About, float InView) Trains)[] DetailReaches =
     [
-        (1, 2, 45, 25, 20, 35, 1, (20, 60), BlockManager.Quality.High),
-        (1.5f, 2.5f, 75, 45, 25, 50, 16, (60, 200), BlockManager.Quality.Medium),
-        (2, 3, 180, 75, 40, 150, 24, (80, 250), BlockManager.Quality.Medium),
-        (2.5f, 4, 250, 100, 80, 200, 32, (100, 300), BlockManager.Quality.Medium),
-        (3, 5, 350, 175, 125, 300, 48, (100, 300), BlockManager.Quality.Medium),
+        (1, 2, 45, 25, 20, 35, 1, (20, 60)),
+        (1.5f, 2.5f, 75, 45, 25, 50, 16, (40, 120)),
+        (2, 3, 180, 75, 40, 150, 24, (60, 200)),
+        (2.5f, 4, 250, 100, 80, 200, 32, (100, 300)),
+        (3, 5, 350, 175, 125, 300, 48, (100, 300)),
     ];
 
     /// <summary>
@@ -140,7 +139,6 @@ public sealed partial class GameOptions
         blocks.npcRenderer?.lod1Distance = detail.Pedestrians;
         blocks.graffitiRenderer?.lod1Distance = detail.Decals;
         blocks.billboardRenderer?.lod1Distance = detail.Decals;
-        blocks.FurnitureDetail = detail.Furniture;
         foreach (var train in SceneGraph.FindAll<AABBCullingLOD>())
             (train.lod1Distance, train.lod2Distance) = detail.Trains;
     }

@@ -25,11 +25,7 @@ public sealed partial class BlockManager : Component
     public GPUBlock[] BatchInfo = [];
     public GPUBlockSubmesh[] Base = [];
     public GPUBlock[] BaseLOD = [];
-    /// <summary>Each ground's street furniture, drawn in full at the near blocks that <see cref="FurnitureDetail"/> allows.</summary>
-    public GPUBlock[] StreetLampPole = [];
-
-    /// <summary>Each ground's furniture as it stands in for the rest of the near blocks: its lamps and signals alone.</summary>
-    public GPUBlock[] StreetLampPoleLOD = [];
+    public GPUInstance[] StreetLampPole = [];
     public GPUInstance[] StreetLampCone = [];
 
     private readonly Plane[] frustumPlanes = new Plane[6];
@@ -50,18 +46,6 @@ public sealed partial class BlockManager : Component
     private int perFrameIndex;
 
     public static BlockManager? Instance => SceneSingleton<BlockManager>.Instance;
-
-    /// <summary>The least level at which a near block draws its street furniture in full rather than its stand-in.</summary>
-    public Quality FurnitureDetail
-    {
-        get;
-        set
-        {
-            field = value;
-            foreach (var block in Blocks)
-                block.PlaceFurniture();
-        }
-    } = Quality.Medium;
 
     /// <summary>Deals every car colour once before any comes again.</summary>
     public UniqueRandomPicker<int> UniqueCarColor { get; } = new([3, 4, 5, 6, 1]);
@@ -201,13 +185,10 @@ public sealed partial class BlockManager : Component
         for (var i = 0; i < Base.Length; i++)
         {
             Base[i].DrawMeshInstanced();
+            Base[i].DrawMeshInstanced(StreetLampPole[i]);
             if (Lights)
                 Base[i].DrawMeshInstanced(StreetLampCone[i]);
         }
-        foreach (var batch in StreetLampPole)
-            batch.DrawMeshInstanced();
-        foreach (var batch in StreetLampPoleLOD)
-            batch.DrawMeshInstanced();
         foreach (var batch in BaseLOD)
             batch.DrawMeshInstanced();
         foreach (var block in fadingBlocks)

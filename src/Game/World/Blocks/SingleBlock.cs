@@ -87,17 +87,6 @@ public sealed partial class SingleBlock : Component
             Manager.BaseLOD[BASE_ID].Set(_lod2Data, low);
             Manager.Base[BASE_ID].Set(_lod2Data, near);
         }
-        PlaceFurniture();
-    }
-
-    /// <summary>Draws the street furniture of a near block, in full or by its stand-in as the manager's detail has it.</summary>
-    public void PlaceFurniture()
-    {
-        if (_blockManager is not { } manager || BASE_ID < 0)
-            return;
-        var (near, full) = (CurrentQuality >= Quality.Medium, CurrentQuality >= manager.FurnitureDetail);
-        manager.StreetLampPole[BASE_ID].Set(_lod2Data, near && full);
-        manager.StreetLampPoleLOD[BASE_ID].Set(_lod2Data, near && !full);
     }
 
     /// <summary>Lets a distant block's dressing follow its distance although its quality has not changed.</summary>
