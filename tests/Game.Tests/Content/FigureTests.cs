@@ -5,10 +5,17 @@ namespace MoltriZevrin.Game.Tests.Content;
 
 public sealed class FigureTests
 {
-    [Fact]
-    public void TheBodyIsOneSurfaceWithoutHoles()
+    /// <summary>The coarsest body leaves out the sections only smoothing needs, and must stay as closed as the smoothed one.</summary>
+    [Theory]
+    [InlineData(1)]
+    [InlineData(0)]
+    public void TheBodyIsOneSurfaceWithoutHoles(int detail)
     {
-        Mesh mesh = new Physique(Build.Heavy, Face.Bare) { Only = [Region.Torso, Region.Head, Region.Arm, Region.Leg, Region.Foot] }.Mesh;
+        Mesh mesh = new Physique(Build.Heavy, Face.Bare)
+        {
+            Detail = detail,
+            Only = [Region.Torso, Region.Head, Region.Arm, Region.Leg, Region.Foot],
+        }.Mesh;
         var edges = mesh.Triangles.ToArray().Select(index => mesh.Positions[index]).Chunk(3)
             .SelectMany(corners => corners.Select((corner, i) => (From: corner, To: corners[(i + 1) % 3]))).ToHashSet();
 

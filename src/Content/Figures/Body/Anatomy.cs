@@ -11,9 +11,9 @@ internal static class Anatomy
     private const int LimbPoints = 8;
     private const int ArmpitRow = 5;
 
-    public static Cage Loft(Build build, Armature armature)
+    public static Cage Loft(Build build, Armature armature, bool coarsest)
     {
-        var cage = new Cage();
+        var cage = new Cage { Coarsest = coarsest };
         int[][] trunk = [.. Trunk(build).Select(ring => cage.Loop(ring, TrunkPoints, Frame.Origin, Side.Right))];
         cage.Tube(Region.Torso, trunk, (row, column) => row is ArmpitRow or ArmpitRow + 1 && column is 2 or 3 or 8 or 9);
         cage.Tube(Region.Head, cage.Closed([trunk[^1], .. Skull(build)
@@ -91,12 +91,12 @@ internal static class Anatomy
         Ring[] arm =
         [
             new(-0.045f, 0.062f, 0.066f, 0.066f, (RightShoulder, RightUpperArm, 0.8f)) { X = 0.016f },
-            new(-0.125f, 0.049f, 0.055f, 0.057f, RightUpperArm) { X = 0.003f },
+            new(-0.125f, 0.049f, 0.055f, 0.057f, RightUpperArm) { X = 0.003f, Fine = true },
             new(-0.19f, 0.048f, 0.059f, 0.052f, RightUpperArm),
             new(-0.255f, 0.037f, 0.040f, 0.040f, RightUpperArm),
             new(-0.29f, 0.038f, 0.034f, 0.043f, (RightUpperArm, RightForearm, 0.5f)),
             new(-0.335f, 0.047f, 0.05f, 0.045f, RightForearm),
-            new(-0.41f, 0.037f, 0.041f, 0.039f, RightForearm),
+            new(-0.41f, 0.037f, 0.041f, 0.039f, RightForearm) { Fine = true },
             new(-0.515f, 0.022f, 0.029f, 0.029f, (RightForearm, RightHand, 0.15f)),
         ];
         var sleeve = Loops(RightUpperArm, arm.Select(ring => ring.Scaled(build.Arms).Padded(build.Sleeves * (ring.Y < -0.1f ? 1 : 0.4f))));
@@ -121,7 +121,7 @@ internal static class Anatomy
         cage.Loft(Region.Hand, 4, thumb, side,
             new(0.012f, 0.014f, 0.014f, 0.016f, RightHand),
             new(-0.03f, 0.015f, 0.015f, 0.017f, RightThumb),
-            new(-0.06f, 0.011f, 0.012f, 0.011f, RightThumb),
+            new(-0.06f, 0.011f, 0.012f, 0.011f, RightThumb) { Fine = true },
             new(-0.084f, 0.009f, 0.010f, 0.010f, RightThumb) { Z = -0.006f });
     }
 
@@ -131,7 +131,7 @@ internal static class Anatomy
         cage.Loft(Region.Hand, 4, hand, side,
             At(-0.078f, 0.012f, RightHand),
             At(-0.104f, 0.012f, (RightHand, RightFingers, 0.85f)),
-            At(-0.14f, 0.0115f, (RightFingers, RightFingertips, 0.5f)),
+            At(-0.14f, 0.0115f, (RightFingers, RightFingertips, 0.5f)) with { Fine = true },
             At(-0.092f - length, 0.009f, RightFingertips));
     }
 
@@ -144,11 +144,11 @@ internal static class Anatomy
         [
             new(-0.125f, 0.082f, 0.094f, 0.096f, (Hips, RightThigh, 0.9f)) { X = -0.002f },
             new(-0.24f, 0.078f, 0.094f, 0.078f, RightThigh),
-            new(-0.37f, 0.056f, 0.066f, 0.056f, RightThigh),
+            new(-0.37f, 0.056f, 0.066f, 0.056f, RightThigh) { Fine = true },
             new(-0.43f, 0.049f, 0.060f, 0.045f, (RightThigh, RightShin, 0.5f)),
             new(-0.485f, 0.048f, 0.046f, 0.056f, RightShin),
             new(-0.57f, 0.062f, 0.046f, 0.080f, RightShin),
-            new(-0.69f, 0.038f, 0.036f, 0.046f, RightShin),
+            new(-0.69f, 0.038f, 0.036f, 0.046f, RightShin) { Fine = true },
             new(-0.80f, 0.028f, 0.032f, 0.034f, RightShin),
         ];
 

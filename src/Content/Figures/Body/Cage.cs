@@ -3,6 +3,12 @@ namespace MoltriZevrin.Content.Figures;
 /// <summary>A skin in the making: weighted points joined by quads, each quad with its place on one chart of the texture.</summary>
 public sealed partial class Cage
 {
+    /// <summary>The loops made from fine rings, which the coarsest mesh leaves out.</summary>
+    private readonly HashSet<int[]> _fine = [];
+
+    /// <summary>Whether this cage makes the coarsest mesh, which is never smoothed and leaves out the fine rings.</summary>
+    public bool Coarsest { get; init; }
+
     public List<Vector3> Points { get; private set; } = [];
 
     public List<float[]> Weights { get; private set; } = [];
@@ -20,8 +26,14 @@ public sealed partial class Cage
     }
 
     /// <summary>Adds a ring's points, modelled for the right side in <paramref name="frame"/> and mirrored for the left.</summary>
-    public int[] Loop(Ring ring, int count, Frame frame, Side side) =>
-        [.. Enumerable.Range(0, count).Select(i => Add(Reflect(frame.Place(ring.Point(i, count)), side), ring.Bones.Weights(side)))];
+    public int[] Loop(Ring ring, int count, Frame frame, Side side)
+    {
+        int[] loop =
+            [.. Enumerable.Range(0, count).Select(i => Add(Reflect(frame.Place(ring.Point(i, count)), side), ring.Bones.Weights(side)))];
+        if (ring.Fine)
+            _fine.Add(loop);
+        return loop;
+    }
 
     /// <summary>Lofts a piece of its own through <paramref name="rings"/>, open at the first and closed at the last.</summary>
     public void Loft(Region region, int count, Frame frame, Side side, params Ring[] rings) =>
@@ -40,7 +52,10 @@ public sealed partial class Cage
         return [.. loops, [Add(last + (last - before) * 0.25f, Weights[loops[^1][0]])]];
     }
 
-    /// <summary>Joins loops of points into one chart with its seam at the back; <paramref name="isHole"/> leaves quads out.</summary>
+    /// <summary>
+    /// Joins loops of points into one chart with its seam at the back; <paramref name="isHole"/> leaves quads out. The coarsest
+    /// mesh leaves out the fine loops, but lays the chart out as if they were there, so that one texture fits every mesh.
+    /// </summary>
     public void Tube(Region region, int[][] loops, Func<int, int, bool>? isHole = null)
     {
         var count = loops[0].Length;
@@ -50,10 +65,11 @@ public sealed partial class Cage
 
         var first = Quads.Count;
         var outward = 0f;
-        for (var row = 0; row + 1 < loops.Length; row++)
+        int[] kept = [.. Enumerable.Range(0, loops.Length).Where(row => !Coarsest || !_fine.Contains(loops[row]))];
+        foreach (var (row, next) in kept.Zip(kept.Skip(1)))
         {
-            var (near, far) = (loops[row], loops[row + 1]);
-            var (v0, v1) = (heights[row] / heights[^1], heights[row + 1] / heights[^1]);
+            var (near, far) = (loops[row], loops[next]);
+            var (v0, v1) = (heights[row] / heights[^1], heights[next] / heights[^1]);
             var axis = (Middle(near) + Middle(far)) / 2;
             for (var column = 0; column < count; column += far.Length == 1 ? 2 : 1)
             {

@@ -81,7 +81,8 @@ public static class Garments
         var waist = Anatomy.Trunk(build)[1] with { Pitch = 5, Z = 0.005f };
         Ring At(float y, float pad) => waist.Padded(pad) with { Y = y, Bones = (Hips, Spine, (y - 0.98f) * 3) };
         cage.Band(Region.Belt, Round, Frame.Origin, Side.Right,
-            At(0.985f, -0.015f), At(0.982f, 0.004f), At(0.99f, 0.004f), At(1.026f, -0.002f), At(1.034f, -0.003f), At(1.032f, -0.03f));
+            At(0.985f, -0.015f) with { Fine = true }, At(0.982f, 0.004f), At(0.99f, 0.004f), At(1.026f, -0.002f), At(1.034f, -0.003f),
+            At(1.032f, -0.03f) with { Fine = true });
     }
 
     /// <summary>Cuffs on the forearms: the hero's web launchers.</summary>
@@ -92,8 +93,8 @@ public static class Garments
         foreach (var side in Sides)
         {
             cage.Band(Region.Armour, 8, armature.Modelled(RightForearm), side,
-                At(-0.165f, 0.022f, 0.026f), At(-0.162f, 0.039f, 0.043f), At(-0.175f, 0.039f, 0.043f),
-                At(-0.228f, 0.031f, 0.037f), At(-0.24f, 0.031f, 0.037f), At(-0.238f, 0.014f, 0.02f));
+                At(-0.165f, 0.022f, 0.026f) with { Fine = true }, At(-0.162f, 0.039f, 0.043f), At(-0.175f, 0.039f, 0.043f),
+                At(-0.228f, 0.031f, 0.037f), At(-0.24f, 0.031f, 0.037f), At(-0.238f, 0.014f, 0.02f) with { Fine = true });
         }
     }
 
@@ -204,7 +205,7 @@ public static class Garments
     {
         var rim = new Ring(1.718f, 0.079f, 0.103f, 0.108f, Head) { Pitch = -24, Square = 0.25f };
         cage.Loft(region, Round,
-            rim.Padded(-0.015f), rim.Padded(pad), rim.Padded(pad) with { Y = 1.74f, Pitch = -20 },
+            rim.Padded(-0.015f) with { Fine = true }, rim.Padded(pad), rim.Padded(pad) with { Y = 1.74f, Pitch = -20 },
             new Ring(1.79f + rise / 2, 0.072f, 0.092f, 0.093f, Head) { Pitch = -8, Square = 0.2f }.Padded(pad),
             new Ring(1.823f + rise, 0.046f, 0.058f, 0.06f, Head).Padded(pad / 2));
     }

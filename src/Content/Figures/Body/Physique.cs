@@ -29,7 +29,7 @@ public sealed class Physique(Build build, Face face, params Garment[] garments)
 
     private (Mesh, SkinPoint[]) Model()
     {
-        var cage = Anatomy.Loft(build, Armature);
+        var cage = Anatomy.Loft(build, Armature, coarsest: Detail == 0);
         foreach (var garment in garments)
             garment(cage, build, Armature);
         for (var round = 0; round < Detail; round++)

@@ -21,6 +21,12 @@ public readonly record struct Ring(float Y, float Width, float Front, float Back
     /// <summary>How much higher the sides are than the front and back.</summary>
     public float Saddle { get; init; }
 
+    /// <summary>
+    /// Left out of the coarsest mesh: a lip tucked under what the piece is worn over, or a section that only the smoothed surfaces
+    /// need.
+    /// </summary>
+    public bool Fine { get; init; }
+
     public Vector3 Centre => new(X, Y, Z);
 
     public Ring Scaled(float girth) => this with { Width = Width * girth, Front = Front * girth, Back = Back * girth };

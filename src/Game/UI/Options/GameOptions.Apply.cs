@@ -11,15 +11,18 @@ public sealed partial class GameOptions
     /// <summary>By <see cref="DrawDistance"/>.</summary>
     private static readonly (float FarPlane, float Blocks)[] DrawReaches = [(500, 4), (800, 8), (2500, 100)];
 
-    /// <summary>By <see cref="LOD"/>; blocks count in blocks, the rest in metres. Figures are at their lightest beyond theirs.</summary>
+    /// <summary>
+    /// By <see cref="LOD"/>; blocks count in blocks, the rest in metres. Figures are at their lightest beyond theirs; a train's
+    /// cars are detailed within its first reach, and within its second while in view.
+    /// </summary>
     private static readonly (float NearBlocks, float FarBlocks, float Trees, float Traffic, float Pedestrians, float Decals,
-        float Figures)[] DetailReaches =
+        float Figures, (float About, float InView) Trains)[] DetailReaches =
     [
-        (1, 2, 45, 25, 20, 35, 1),
-        (1.5f, 2.5f, 75, 45, 25, 50, 16),
-        (2, 3, 180, 75, 40, 150, 24),
-        (2.5f, 4, 250, 100, 80, 200, 32),
-        (3, 5, 350, 175, 125, 300, 48),
+        (1, 2, 45, 25, 20, 35, 1, (20, 60)),
+        (1.5f, 2.5f, 75, 45, 25, 50, 16, (40, 120)),
+        (2, 3, 180, 75, 40, 150, 24, (60, 200)),
+        (2.5f, 4, 250, 100, 80, 200, 32, (100, 300)),
+        (3, 5, 350, 175, 125, 300, 48, (100, 300)),
     ];
 
     /// <summary>
@@ -136,6 +139,8 @@ public sealed partial class GameOptions
         blocks.npcRenderer?.lod1Distance = detail.Pedestrians;
         blocks.graffitiRenderer?.lod1Distance = detail.Decals;
         blocks.billboardRenderer?.lod1Distance = detail.Decals;
+        foreach (var train in SceneGraph.FindAll<AABBCullingLOD>())
+            (train.lod1Distance, train.lod2Distance) = detail.Trains;
     }
 
     /// <summary>
