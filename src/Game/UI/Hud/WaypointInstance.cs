@@ -14,10 +14,7 @@ public sealed class WaypointInstance : Component
 
     private const float MiniIconScale = 0.4f, FullIconScale = 0.15f;
     private const float BeamLength = 500;
-    private const float BeamAlpha = 0.09f;
-
-    /// <summary>Metres across the beam close by, and how much wider it grows with each metre away, up to its widest.</summary>
-    private const float BeamWidth = 1.5f, BeamWidening = 0.012f, BeamWidest = 6;
+    private const float BeamAlpha = 0.05f;
     private const float FootAlpha = 0.5f;
     private const float FootLift = 0.05f;
 
@@ -185,8 +182,7 @@ public sealed class WaypointInstance : Component
         Waypoint2D.Rect.Angle = float.RadiansToDegrees(angle);
 
         float away = mainCamera.Exists() ? Vector2.Distance(mainCamera.Transform.Position.XZ, Waypoint.XZ) : 0;
-        // Wide enough to read from the street between the roofs, and from across the city as a line over them.
-        float thickness = MathF.Min(BeamWidening * away, BeamWidest) + BeamWidth;
+        float thickness = MathF.Min(0.01f * away, 5) + 0.5f;
         WaypointMesh.LocalScale = new Vector3(thickness, thickness, BeamLength);
 
         Waypoint2DImage.Enabled = onScreen && !_hideDirect2DWaypoint;
