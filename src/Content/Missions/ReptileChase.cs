@@ -62,9 +62,11 @@ public static class ReptileChase
         {
             Root = reptile.Transform,
             Timeline = timeline,
-            MinMaxSpeed = new(0.45f, 0.9f),
+            // Never faster than he runs, and flagging when he falls behind, so that a swing that carries him past a corner costs
+            // him ground but not the hunt; it slows again in the moments before it pulls away, should he be far back then.
+            MinMaxSpeed = new(0.6f, 0.4f),
             TimeOutDistance = 200,
-            MinMaxDistance = new(12, 70),
+            MinMaxDistance = new(15, 110),
             ChaseUI = label,
             QTE =
             [

@@ -49,8 +49,7 @@ internal sealed partial class FixtureModeller
         _mesh.Paint(Palette.Rust).Loft([Waterline(0.6f, 7, 0), Waterline(0.92f, 4, deck * 0.25f), Waterline(0.96f, 2.5f, deck * 0.5f)]);
         _mesh.Paint(Palette.Shops[2]).Loft([Waterline(0.96f, 2.5f, deck * 0.5f), Waterline(1, 0, deck - 0.6f)]);
         _mesh.Paint(Palette.White.Shaded(0.8f)).Loft([Waterline(1, 0, deck - 0.6f), Waterline(1, 0, deck)]);
-        Solid(new(-half * 0.16f, 0, 0), new(half * 1.6f, deck, beam * 1.9f));
-        Solid(new(half * 0.74f, 0, 0), new(half * 0.26f, deck, beam));
+        HullSolids(half, beam, deck);
         Deckhouse(new Vector3(-half * 0.72f, deck, 0), beam * 1.6f);
 
         for (var x = -half * 0.4f; x < half * 0.55f; x += 13)
@@ -60,6 +59,25 @@ internal sealed partial class FixtureModeller
             for (var i = 0; i < tiers * 3; i++)
                 _mesh.Paint(_dice.Pick(Palette.Cargo), Finish.Corrugated)
                     .Block(new(x, deck + i / 3 * 2.6f, (i % 3 - 1) * 5), new(12.2f, 2.55f, 4.9f));
+        }
+    }
+
+    /// <summary>
+    /// Boxes that hold the hull's shape at its widest, the rail: the stern's taper, full beam to where the bow begins to narrow, then
+    /// slices that step in with it to the stem, so that neither he nor the camera can stand inside the plating.
+    /// </summary>
+    private void HullSolids(float half, float beam, float deck)
+    {
+        const int BowSlices = 5;
+        Solid(new(-half * 0.875f, 0, 0), new(half * 0.25f, deck, beam * 1.7f));
+        Solid(new(-half * 0.125f, 0, 0), new(half * 1.25f, deck, beam * 2));
+        for (var i = 0; i < BowSlices; i++)
+        {
+            var (from, to) = (0.5f + 0.5f * i / BowSlices, 0.5f + 0.5f * (i + 1) / BowSlices);
+            // The rail's half-width at the slice's wider end, or at its middle for the stem's narrow point.
+            var at = i == BowSlices - 1 ? (from + to) / 2 : from;
+            var width = at <= 0.8f ? Scalar.Lerp(1, 0.62f, (at - 0.5f) / 0.3f) : Scalar.Lerp(0.62f, 0, (at - 0.8f) / 0.2f);
+            Solid(new(half * (from + to) / 2, 0, 0), new(half * (to - from), deck, beam * 2 * width));
         }
     }
 

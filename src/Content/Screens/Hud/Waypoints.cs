@@ -8,7 +8,7 @@ namespace MoltriZevrin.Content.Screens;
 public static class Waypoints
 {
     private const float MarkerSize = 22;
-    private const float BeamIntensity = 14;
+    private const float BeamIntensity = 26;
     private const float FootIntensity = 1.5f;
 
     /// <summary>Metres across the ground within which a waypoint counts as reached: the ring of light round its beam's foot.</summary>

@@ -17,6 +17,27 @@ public sealed partial class CamControl
     /// <summary>The figure's renderers while they are hidden, with how each cast its shadow.</summary>
     private readonly Dictionary<Renderer, ShadowCasting> _hiddenFigure = [];
 
+    /// <summary>How near the lens may come to a quarry's body before it would show the inside of its skin.</summary>
+    private const float QuarryClearance = 0.4f;
+
+    private readonly List<Renderer> _fadedQuarry = [];
+    private Renderer[] _quarryBody = [];
+
+    /// <summary>
+    /// Something that he chases and that runs past the lens, such as the reptile in the last hunt: while the lens is inside it, it
+    /// dissolves as the thugs of a fight do. Set by the chase, and cleared with null when it is over.
+    /// </summary>
+    public Transform? Quarry
+    {
+        get;
+        set
+        {
+            SeeThroughTheQuarry(false);
+            field = value;
+            _quarryBody = value.Exists() ? [.. value.Owner.GetAllInTree<Renderer>()] : [];
+        }
+    }
+
     /// <summary>Whether the camera stands inside him, as it does when a wall at his back leaves it no room.</summary>
     public bool IsInsideHero(Vector3 point)
     {
@@ -28,6 +49,32 @@ public sealed partial class CamControl
         }
 
         return false;
+    }
+
+    /// <summary>Dissolves the quarry while the chase camera is inside it, and shows it again once the lens is out.</summary>
+    private void SeeThroughTheQuarry(bool chasing)
+    {
+        bool inside = chasing
+            && _quarryBody.Any(body => body.Exists() && body.Bounds.Grown(QuarryClearance).Contains(mainCam.Transform.Position));
+        if (inside == _fadedQuarry.Count > 0)
+            return;
+
+        if (inside)
+        {
+            // Only what is drawn plainly: a renderer with a look of its own keeps it.
+            _fadedQuarry.AddRange(_quarryBody.Where(body => body.Exists() && body.Properties is null));
+            foreach (Renderer body in _fadedQuarry)
+                body.Properties = _seeThrough;
+            return;
+        }
+
+        foreach (Renderer body in _fadedQuarry)
+        {
+            if (body.Exists() && body.Properties == _seeThrough)
+                body.Properties = null;
+        }
+
+        _fadedQuarry.Clear();
     }
 
     /// <summary>Hides him, shadow and all else left as it is, for as long as the chase camera is inside him.</summary>

@@ -169,6 +169,7 @@ public sealed partial class CamControl : Component
         if (_deadCam)
         {
             SeeThroughHim(false);
+            SeeThroughTheQuarry(false);
             WatchTheFallen();
             return;
         }
@@ -177,6 +178,7 @@ public sealed partial class CamControl : Component
         if (_cutscene)
         {
             SeeThroughHim(false);
+            SeeThroughTheQuarry(false);
             _smoothFOV = mainCam.FieldOfView - _optionFOV;
             return;
         }
@@ -184,6 +186,7 @@ public sealed partial class CamControl : Component
         FrameTheFight();
         Follow();
         SeeThroughHim(true);
+        SeeThroughTheQuarry(true);
         UpdateCameraProperties(Hero.State);
         UpdateOriginOffset(Hero.State);
         pitch = PitchLock(Hero.State);

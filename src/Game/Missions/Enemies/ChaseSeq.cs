@@ -45,6 +45,9 @@ public sealed class ChaseSeq : Component
     public bool _failed;
     public float _oor_timer;
 
+    /// <summary>The chase camera, told of the target so that it can see through it when the target runs past the lens.</summary>
+    private CamControl? _camera;
+
     /// <summary>The speed of the timeline for a hero so far from the target.</summary>
     public static float SpeedFor(float distance, Vector2 speeds, Vector2 distances)
     {
@@ -99,6 +102,7 @@ public sealed class ChaseSeq : Component
         _waypoint.SetVisible(true, false);
         _waypoint._hideDirect2DWaypoint = true;
         Timeline.Stopped += OnStop;
+        (_camera = GameManager.Current.CameraControl).Quarry = Root;
     }
 
     protected override void OnFrame()
@@ -153,7 +157,12 @@ public sealed class ChaseSeq : Component
         ChaseUI.ScreenPosition = place.XY;
     }
 
-    protected override void OnDestroy() => ChaseUI.Owner.OrNull()?.Destroy();
+    protected override void OnDestroy()
+    {
+        ChaseUI.Owner.OrNull()?.Destroy();
+        if (_camera.Exists() && _camera.Quarry == Root)
+            _camera.Quarry = null;
+    }
 
     private IEnumerator<Wait> CueEnd(QTE_Trigger cue)
     {
