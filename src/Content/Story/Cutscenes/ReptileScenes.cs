@@ -72,7 +72,7 @@ public static class ReptileScenes
         .Extra(ReptileFigures.Boss, Vector3.Zero, 180, Beaten)
         .Shot(Dolly((3.2f, 1.3f, -Apart - 1), (2.7f, 1.4f, -Apart), 5).Looking((-2.2f, 2.2f, 0)).Through(50)).Say(Fallen1, 0.6f)
         .Shot(Hold((-4.5f, 1, -6.5f), 4.5f).Looking((0, FaceHeight * 0.5f, -1.5f)).Through(50)).Say(Fallen2, 0.3f)
-        .Shot(Orbit((0, 0.6f, -Apart + 3), 4, 1.6f, 200, 150, 6).Through(48)).Say(Fallen3, 0.5f)
+        .Shot(Orbit((0, 0.75f, -Apart + 3), 2.6f, 0.05f, 200, 150, 6).Through(50)).Say(Fallen3, 0.5f)
         .Blackout(3.6f, 1.4f)
         .BackToPlay()
         .Signal("Zevrin-Returns");
