@@ -101,7 +101,7 @@ public static class ReptileScenes
         .Shot(Dolly((-1.4f, 1.4f, 2.8f), (-0.9f, 1.5f, 2.1f), 5).Looking((0, 1.4f, 0)).Through(44)).Say(Syringe2, 0.4f)
         .Blackout(3.4f, 1.4f)
         .Cue(3.9f, cutscene => cutscene.SendSignalToStory("Reptile-Flood"))
-        .Shot(Pan((1, 1.6f, -1.9f), (0, 1.6f, 0), (-10, 4, 60), 4.5f).Through(45))
+        .Shot(Pan((1.2f, 1.75f, -2.6f), (0, 1.5f, 0), (-10, 2, 60), 4.5f).Through(45))
         .BackToPlay()
         .Signal("Reptile-Hallucination");
 
