@@ -32,7 +32,7 @@ public static class Opening
         .Waiting()
         .Zevrin(HeroCutscenes.Edge, Vector3.Zero)
         .Shot(Dolly((0.6f, 1.2f, -4.5f), (0.4f, 1.4f, -2.6f), 4.5f).Looking((0, 1.2f, 4))).Say(Leap1, 0.5f)
-        .Shot(Hold((3, 1.2f, 0.4f), 4).Looking((0, 1.1f, 0.5f)).Through(40)).Say(Leap2, 0.2f)
+        .Shot(Hold((1, 0.55f, 2.6f), 4).Looking((0.3f, 1.25f, 0.4f)).Through(46)).Say(Leap2, 0.2f)
         .Shot(Dolly((-2.6f, 0.1f, 4.6f), (-2.2f, 0.4f, 4.1f), 2.6f).Looking((0, 1.2f, 0.6f), (0, 1, 2)).Through(58))
         .Cue(1.9f, cutscene => cutscene.PlaySwingBGM(true))
         .EndingIn(0)

@@ -72,7 +72,7 @@ public static class ReptileScenes
         .Extra(ReptileFigures.Boss, Vector3.Zero, 180, Beaten)
         .Shot(Dolly((3.2f, 1.3f, -Apart - 1), (2.7f, 1.4f, -Apart), 5).Looking((-2.2f, 2.2f, 0)).Through(50)).Say(Fallen1, 0.6f)
         .Shot(Hold((-4.5f, 1, -6.5f), 4.5f).Looking((0, FaceHeight * 0.5f, -1.5f)).Through(50)).Say(Fallen2, 0.3f)
-        .Shot(Orbit((0, 0.6f, -Apart + 3), 4, 1.6f, 200, 150, 6).Through(48)).Say(Fallen3, 0.5f)
+        .Shot(Orbit((0, 0.75f, -Apart + 3), 2.6f, 0.05f, 200, 150, 6).Through(50)).Say(Fallen3, 0.5f)
         .Blackout(3.6f, 1.4f)
         .BackToPlay()
         .Signal("Zevrin-Returns");
@@ -101,7 +101,7 @@ public static class ReptileScenes
         .Shot(Dolly((-1.4f, 1.4f, 2.8f), (-0.9f, 1.5f, 2.1f), 5).Looking((0, 1.4f, 0)).Through(44)).Say(Syringe2, 0.4f)
         .Blackout(3.4f, 1.4f)
         .Cue(3.9f, cutscene => cutscene.SendSignalToStory("Reptile-Flood"))
-        .Shot(Pan((1, 1.6f, -1.9f), (0, 1.6f, 0), (-10, 4, 60), 4.5f).Through(45))
+        .Shot(Pan((1.2f, 1.75f, -2.6f), (0, 1.5f, 0), (-10, 2, 60), 4.5f).Through(45))
         .BackToPlay()
         .Signal("Reptile-Hallucination");
 

@@ -33,7 +33,7 @@ public static class StartUps
         .Zevrin(HeroCutscenes.Snack, (1.6f, 0, 1.35f), -70).OnHisStreet()
         .Shot(Dolly((-1.5f, 1.55f, 0.3f), (-1.05f, 1.3f, 0.45f), 5).Looking((1.5f, 0.7f, 1.35f)).Through(45))
         .Say(Start2, 1).Holding(Extras.Noodles, 0.5f)
-        .Shot(Hold((-0.6f, 0.85f, 0.3f), 6).Looking((1.5f, 0.85f, 1.4f)).Through(40))
+        .Shot(Hold((-1.15f, 0.8f, 0.05f), 6).Looking((1.5f, 0.7f, 1.4f)).Through(44))
         .BackToPlay()
         .Signal(Resume);
 

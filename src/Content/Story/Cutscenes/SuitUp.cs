@@ -16,7 +16,7 @@ public static class SuitUp
         .Zevrin(HeroCutscenes.Change, Vector3.Zero)
         .Shot(Dolly((0.7f, 1.6f, 3), (0.5f, 1.6f, 2.2f), 4.6f).Through(40)).Say(SuitUp1, 0.3f)
         .Blackout(3.8f, 1.2f)
-        .Shot(Hold((0, 0.4f, 4.5f), 4.4f).Looking((0, 1.2f, 0)).Through(50))
+        .Shot(Hold((0.5f, 0.6f, 3.1f), 4.4f).Looking((0, 0.65f, 0)).Through(44))
         .Cue(0.3f, cutscene =>
         {
             cutscene.ForceEquipSuit(SuitCatalogue.EarnedSuit);

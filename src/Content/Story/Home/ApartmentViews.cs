@@ -15,7 +15,7 @@ internal static class ApartmentViews
     {
         Part(bed, "Lying", Flat(new(3.3f, 0, 2.55f), BedSpot), 180);
         SceneObject mount = Part(bed, "Camera Mount", Vector3.Zero);
-        Rig(mount, "Bed Rig", Drift(Flat(new(1.3f, 2.45f, 0.2f), BedSpot), Flat(new(3.4f, 0.7f, 2.9f), BedSpot), 0.5f, 12));
+        Rig(mount, "Bed Rig", Drift(Flat(new(2, 1.9f, 0.45f), BedSpot), Flat(new(3.35f, 0.6f, 2.3f), BedSpot), 0.35f, 12));
     }
 
     /// <summary>Sprawled in the bean bag facing the television on the south wall, filmed from beside the screen.</summary>
