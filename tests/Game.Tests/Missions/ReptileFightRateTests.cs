@@ -82,4 +82,35 @@ public sealed class ReptileFightRateTests : FightTest
         Assert.InRange(Vector3.Distance(stood, boss.Transform.Position), 0, 0.5f);
         Done();
     }
+
+    /// <summary>It comes at him to strike; he dodges a moment after it glows, or not at all. What did its claw take from him?</summary>
+    private int Claw(float framesPerSecond, float? dodgeAfter)
+    {
+        ReptileBoss boss = Boss(ReptileBoss.Turn.Melee, framesPerSecond);
+        int before = Zevrin.Current.health;
+        float? glowed = null;
+        for (float start = Clock.Time; Clock.Time - start < 5; Host.Step())
+        {
+            if (glowed is null && Director._outlinedNPC.Contains(boss._manager))
+                glowed = Clock.Time;
+            if (glowed is { } at && dodgeAfter is { } after && Clock.Time - at >= after && !Zevrin.Current.isDodging)
+            {
+                Hero.combat.UpdateCombat(false, false, true, Vector3.Zero);
+                dodgeAfter = null;
+            }
+        }
+
+        Done();
+        return before - Zevrin.Current.health;
+    }
+
+    [Fact]
+    public void AClawTakesAsMuchAtFiveFramesASecondAsAtSixtyAndADodgeInTimeEscapesItAtBoth()
+    {
+        AddMusic();
+        int struck = Claw(60, null);
+        Assert.True(struck > 0);
+        Assert.Equal(struck, Claw(5, null));
+        Assert.Equal((0, 0), (Claw(60, 0.5f), Claw(5, 0.5f)));
+    }
 }
