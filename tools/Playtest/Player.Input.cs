@@ -7,10 +7,20 @@ public sealed partial class Player
 
     public void Release(params ReadOnlySpan<Key> keys) => SetKeys(keys, held: false);
 
-    /// <summary>Holds a key for a moment and lets it go.</summary>
+    /// <summary>
+    /// Holds a key for a moment and lets it go. A moment shorter than a frame, as on a slow machine, is pressed and let go at once,
+    /// as a quick hand does: the game sees the press in one frame and the release in the next.
+    /// </summary>
     public void Tap(Key key, float seconds = 0.05f)
     {
         Hold(key);
+        if (seconds * FramesPerSecond < 1)
+        {
+            Release(key);
+            Step();
+            return;
+        }
+
         Step(Math.Max(1, Scalar.RoundToInt(seconds * FramesPerSecond)));
         Release(key);
         Step();

@@ -169,6 +169,25 @@ public sealed class AnimatorTests : EngineTest
 
     private static Clip Lift(float height) => new("Lift", 1, new Track(HumanBone.Hips) { Position = new((0, Vector3.Up * height)) });
 
+    [Theory]
+    [InlineData(60)]
+    [InlineData(8)]
+    [InlineData(4)]
+    public void AHoldStopsTheStatesThatItsParameterDrivesForItsTimeAtAnyFrameRate(float framesPerSecond)
+    {
+        Animator animator = Figure(new GraphLayer("Fight", new GraphState("Strike", Lift(1)) { SpeedParameter = "Pace" }));
+        animator.Set("Pace", 1);
+        Host.FrameTime = 1 / framesPerSecond;
+        Host.Step();
+        float start = Clock.Time, played = animator.Current(0).Progress;
+        animator.StartRoutine(animator.Hold("Pace", 0.1f));
+        while (Clock.Time - start < 0.49f)
+            Host.Step();
+
+        Assert.Equal(Clock.Time - start - 0.1f, animator.Current(0).Progress - played, 3);
+        Assert.Equal(1, animator.Float("Pace"));
+    }
+
     private static Animator Figure(params GraphLayer[] layers)
     {
         Animator animator = Spawn(new Animator { Graph = new AnimationGraph("Test", layers) });

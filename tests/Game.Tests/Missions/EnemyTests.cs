@@ -57,6 +57,21 @@ public sealed class EnemyTests : FightTest
         Assert.Equal((health, rewarded ? perfect + 1 : perfect), (Zevrin.Current.health, ZevrinTracker.Current[HeroAction.PerfectDodge]));
     }
 
+    /// <summary>The strike lands in the animation of the very frame that takes his dodge, before a fixed step has seen it.</summary>
+    [Fact]
+    public void AStrikeInTheFrameThatHisDodgeBeginsLeavesHimUnhurt()
+    {
+        EnemyNPC enemy = Thug(Vector3.UnitZ * 1.2f);
+        Host.Step();
+        int health = Zevrin.Current.health;
+        Director.Dodged = false;
+        Hero.combat.UpdateCombat(false, false, true, Vector3.Zero);
+        Host.Step();
+        Assert.True(Zevrin.Current.isDodging);
+        enemy.CheckBox();
+        Assert.Equal(health, Zevrin.Current.health);
+    }
+
     [Fact]
     public void AStrikeInReachHurtsAHeroWhoIsNotDodging()
     {

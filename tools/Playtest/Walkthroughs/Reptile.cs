@@ -46,6 +46,9 @@ public sealed class Reptile : Walkthrough
     /// <summary>With REPTILE_UNTIL=fight the chapter stops once the reptile is down, to see the fight alone.</summary>
     private static bool FightOnly => Environment.GetEnvironmentVariable("REPTILE_UNTIL") == "fight";
 
+    /// <summary>FIGHT_FPS plays the fight at so many frames a second, as on a slower machine; the rest goes at the usual rate.</summary>
+    private static float? FightRate => float.TryParse(Environment.GetEnvironmentVariable("FIGHT_FPS"), out float rate) ? rate : null;
+
     public override void Play(Player player)
     {
         player.EnterCity(watchCutscenes: true);
@@ -77,7 +80,10 @@ public sealed class Reptile : Walkthrough
             // He turns to take it in, rather than the hull of the ship he happens to face.
             player.TryWaitUntil(() => InView(boss.Transform.Position + Vector3.UnitY * 2), 3, () => moves.Face(boss.Transform.Position));
             player.Picture("boss-fight-start");
+            float usualRate = player.FramesPerSecond;
+            player.FramesPerSecond = FightRate ?? usualRate;
             FightTheBoss(player, moves, boss, attempt);
+            player.FramesPerSecond = usualRate;
             if (!Zevrin.Current.isDead || attempt == Attempts)
                 break;
             _falls++;
@@ -124,9 +130,11 @@ public sealed class Reptile : Walkthrough
         }
 
         Brood brood = new(player, moves, boss);
+        Tally tally = new(boss);
 
         bool won = moves.Fight(() => boss._manager.isDead || Zevrin.Current.isDead, FightSeconds, Moment, () =>
         {
+            tally.Watch();
             if (boss._dashAttack && boss.DashArrow.Owner.Active)
                 Moment("dash");
             if (boss._isSpitting != spitting && (spitting = boss._isSpitting))
@@ -151,8 +159,45 @@ public sealed class Reptile : Walkthrough
         });
         (_fought, _left) = (Clock.Time - start, Zevrin.Current.health);
         Console.WriteLine($"Fight {attempt} on difficulty {GameOptions.GetDifficulty()}: after {_fought:0} s the reptile has " +
-            $"{boss._manager.health} of {ReptileBoss.MaxHealth} health and the hero {_left}.");
+            $"{boss._manager.health} of {ReptileBoss.MaxHealth} health and the hero {_left}, at {player.FramesPerSecond:0} frames a " +
+            $"second; {tally}");
         player.Expect($"the reptile is beaten or he is (boss health {boss._manager.health})", won);
+    }
+
+    /// <summary>What the fight came to: the reptile's attacks, the health each kind took from him, and his blows that landed.</summary>
+    private sealed class Tally(ReptileBoss boss)
+    {
+        private readonly Dictionary<string, (int Times, int Taken)> _attacks = new()
+        {
+            ["claw"] = default,
+            ["charge"] = default,
+            ["leap and spit"] = default,
+            ["tongue"] = default,
+            ["else"] = default,
+        };
+
+        private int _hero = Zevrin.Current.health, _boss = boss._manager.health, _blows;
+        private string _under = "else";
+
+        public void Watch()
+        {
+            string now = boss._dashAttack ? "charge" : boss._isSpitting ? "leap and spit" : boss._tongueAttack ? "tongue"
+                : boss._manager.state == EnemyNPC.State.Attack ? "claw" : "else";
+            if (now != _under && now != "else")
+                _attacks[now] = _attacks[now] with { Times = _attacks[now].Times + 1 };
+            // A blow that lands a moment after the attack has ended still belongs to it.
+            if (now != "else" || !Zevrin.Current.isHurting)
+                _under = now;
+            if (Zevrin.Current.health < _hero)
+                _attacks[_under] = _attacks[_under] with { Taken = _attacks[_under].Taken + _hero - Zevrin.Current.health };
+            if (boss._manager.health < _boss)
+                _blows++;
+            (_hero, _boss) = (Zevrin.Current.health, boss._manager.health);
+        }
+
+        public override string ToString() =>
+            string.Join(", ", _attacks.Select(pair => $"{pair.Key} {pair.Value.Times}x took {pair.Value.Taken}"))
+            + $"; {_blows} blows landed";
     }
 
     /// <summary>

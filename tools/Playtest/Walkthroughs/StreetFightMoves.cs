@@ -80,8 +80,10 @@ internal sealed class StreetFightMoves(Player player)
     /// <summary>Turns the view toward a bearing with the mouse, a step a frame, as fast as a hand turns it.</summary>
     public void Face(Vector3 target)
     {
-        float turn = Math.Clamp(Scalar.DeltaAngle(View.yaw, Player.HeadingTo(target)), -MostTurn, MostTurn);
-        player.Steer(View.yaw + turn, View.pitch + Math.Clamp(LookDown - View.pitch, -MostTilt, MostTilt));
+        // A hand turns as fast whatever the frame rate: a slow machine's longer frame takes in more of the turn.
+        float hand = Scalar.Clamp(60 / player.FramesPerSecond, 1, 6);
+        float turn = Math.Clamp(Scalar.DeltaAngle(View.yaw, Player.HeadingTo(target)), -MostTurn * hand, MostTurn * hand);
+        player.Steer(View.yaw + turn, View.pitch + Math.Clamp(LookDown - View.pitch, -MostTilt * hand, MostTilt * hand));
     }
 
     /// <summary>Runs and swings toward a place until <paramref name="arrived"/>, jumping now and then to take to the air.</summary>
@@ -260,10 +262,10 @@ internal sealed class StreetFightMoves(Player player)
                 // Pinned in a corner, say between a wall and a crate, he gets out over the top, as anyone would; and where that does not
                 // free him he goes along it, to one side for a while and then the other.
                 player.Hold(Key.W, Key.Shift, (int)(Clock.Time / DetourSeconds) % 2 == 0 ? Key.A : Key.D);
-                if (frame % 20 == 0 && Zevrin.Current.isGrounded)
+                if (Every(frame, 20) && Zevrin.Current.isGrounded)
                     player.Tap(Key.Space);
             }
-            else if (distance > 5 && Hero.combat.DashCooldownMultiplier() > 0 && frame % 30 == 0)
+            else if (distance > 5 && Hero.combat.DashCooldownMultiplier() > 0 && Every(frame, 30))
             {
                 player.Tap(Key.MouseRight);
                 Dashes++;
@@ -272,7 +274,7 @@ internal sealed class StreetFightMoves(Player player)
             {
                 // Too far to close in on foot through whatever is in the way: run, and jump over it.
                 player.Hold(Key.W, Key.Shift);
-                if (frame % 60 == 15 && Zevrin.Current.isGrounded)
+                if (Every(frame + 45, 60) && Zevrin.Current.isGrounded)
                     player.Tap(Key.Space);
             }
             else if (distance > 2.5f)
@@ -283,13 +285,20 @@ internal sealed class StreetFightMoves(Player player)
             else
             {
                 player.Release(Key.W);
-                if (frame % 6 == 0)
+                if (Every(frame, 6))
                     player.Tap(Key.MouseLeft);
             }
         });
         player.Release(Key.W, Key.Shift);
         return won;
     }
+
+    /// <summary>
+    /// Whether this frame of a fight is one of those, every so many frames at sixty a second, on which he acts: as often in a second on a
+    /// slow machine, where each frame is longer.
+    /// </summary>
+    private bool Every(int frame, int framesAtSixty) =>
+        frame % Math.Max(1, Scalar.RoundToInt(framesAtSixty * player.FramesPerSecond / 60)) == 0;
 
     /// <summary>What the hero is caught up in, for a fight that was not won.</summary>
     private static bool InFrame(Vector3 point) =>

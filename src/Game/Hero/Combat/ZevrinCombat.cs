@@ -9,6 +9,7 @@ public sealed partial class ZevrinCombat : HeroModule
     private const float COOLDOWN = 8;
     private const float AttackInterval = 0.3f;
     private const float ApproachSpeed = 15;
+    private const float HitStopSeconds = 0.1f;
 
     /// <summary>0 and 2 strike on his right, 1 and 3 on his left.</summary>
     public required HitBox[] _hitboxes;
@@ -188,18 +189,7 @@ public sealed partial class ZevrinCombat : HeroModule
     /// Holds his blow for a moment as it lands. However the hold ends, even cut short with him switched off, the blow goes on, or
     /// his attack would stand frozen for good.
     /// </summary>
-    private IEnumerator<Wait> HitStop()
-    {
-        try
-        {
-            Anim.Set("HitStop", 0);
-            yield return Wait.Seconds(0.1f);
-        }
-        finally
-        {
-            Anim.Set("HitStop", 1);
-        }
-    }
+    private IEnumerator<Wait> HitStop() => Anim.Hold("HitStop", HitStopSeconds);
 
     private IEnumerator<Wait> DashToEnemy(EnemyNPC enemy)
     {

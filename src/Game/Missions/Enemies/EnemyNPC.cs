@@ -10,6 +10,7 @@ public sealed partial class EnemyNPC : ZevrinHitTarget
     public enum EnemyType { Thugs, Reptile }
 
     private const float HurtSeconds = 1;
+    private const float HitStopSeconds = 0.1f;
 
     public static event Action<EnemyNPC>? OnEnemyDead;
 
@@ -30,8 +31,23 @@ public sealed partial class EnemyNPC : ZevrinHitTarget
     /// <summary>Whether it fights; a crime holds its gang idle until the hero arrives.</summary>
     public bool combatBehaviour = true;
 
-    /// <summary>Set by the hero on each frame that he presses this enemy.</summary>
-    public bool receivingAttack;
+    /// <summary>
+    /// Set by the hero on each frame that he presses this enemy, and cleared by its fighting at each fixed step. Every fixed step that
+    /// the next frame brings still sees it, however many a long frame brings, so that it stands still under his blows on a slow
+    /// machine as on a fast one.
+    /// </summary>
+    public bool receivingAttack
+    {
+        get => field || _pressedInFrame == Clock.Frame - 1;
+        set
+        {
+            field = value;
+            if (value)
+                _pressedInFrame = Clock.Frame;
+        }
+    }
+
+    private int _pressedInFrame = -2;
 
     /// <summary>The damage of one strike: at least X and below Y.</summary>
     public (int X, int Y) attackPower = (10, 20);
@@ -105,7 +121,7 @@ public sealed partial class EnemyNPC : ZevrinHitTarget
         return true;
     }
 
-    public void HitStopEffect() => StartRoutine(HitStop());
+    public void HitStopEffect() => StartRoutine(_anim.Hold("HitStop", HitStopSeconds));
 
     public void ForceMovePosition(Vector3 position)
     {
@@ -202,12 +218,6 @@ public sealed partial class EnemyNPC : ZevrinHitTarget
         source.PlayOnce(clip);
     }
 
-    private IEnumerator<Wait> HitStop()
-    {
-        _anim.Set("HitStop", 0);
-        yield return Wait.Seconds(0.1f);
-        _anim.Set("HitStop", 1);
-    }
 
     private IEnumerator<Wait> Vanish(float seconds, Template<ParticleEmitter>? particle)
     {

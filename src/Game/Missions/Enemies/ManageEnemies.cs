@@ -37,8 +37,11 @@ public sealed partial class ManageEnemies : Component
 
     public EnemyNPC? currentTarget { get => field.OrNull(); set; }
 
-    /// <summary>Whether the hero was dodging at the start of this step.</summary>
-    public bool Dodged;
+    /// <summary>
+    /// Whether the hero was dodging at the start of this step, or is by now: a dodge begun in a frame covers the blows that land in
+    /// that frame's animation, however long a slow machine's frame is.
+    /// </summary>
+    public bool Dodged { get => field || Zevrin.Current.isDodging; set; }
 
     private readonly List<EnemyNPC> _availableShooter = new(16);
     private float _attackCooldown;

@@ -65,6 +65,11 @@ public sealed partial class ReptileBoss : Component, ITriggerListener
 
     private bool _heroObstacleOff;
 
+    /// <summary>The ball of its body that strikes what it touches, and where its middle was at the end of the frame before.</summary>
+    private RoundCollider? _contact;
+
+    private Vector3? _contactFrom;
+
     public bool isDashing => _dashAttack;
 
     public bool isDoingSomething => _tongueAttack || _dashAttack || _isSpitting
@@ -145,6 +150,8 @@ public sealed partial class ReptileBoss : Component, ITriggerListener
         _manager.OnTakeDamage += OnTakeDamage;
         _manager.onHitPlayer += () => Claw?.Play();
         agent = _manager.agent;
+        foreach (Component part in Owner.Components)
+            _contact ??= part is RoundCollider { IsTrigger: true } ball ? ball : null;
 
         if (HealthBar is not null)
             StartRoutine(ShowHealthBar(HealthBar));
@@ -218,6 +225,29 @@ public sealed partial class ReptileBoss : Component, ITriggerListener
 
         if (tongueBones.Length >= 2 && _zevrin is not null)
             PoseTongue(_zevrin.Transform.Position);
+        SweepContact();
+    }
+
+    /// <summary>
+    /// Its charge and its leaps cover metres in one long frame of a slow machine, so that its body would step over him from where it
+    /// stood at one frame to where it stands at the next; what it went through on the way touches him as much.
+    /// </summary>
+    private void SweepContact()
+    {
+        if (_contact is null)
+            return;
+        Vector3 to = _contact.Transform.PointToWorld(_contact.Center);
+        Vector3? from = _contactFrom;
+        _contactFrom = _dashAttackMove || _isSpitting ? to : null;
+        if (from is null)
+            return;
+        Vector3 scale = Vector3.Abs(_contact.Transform.WorldScale);
+        float radius = _contact.Radius * MathF.Max(scale.X, MathF.Max(scale.Y, scale.Z));
+        Collider? hero = null;
+        foreach (Collider touched in PhysicsWorld.OverlapCapsule(from.Value, to, radius))
+            hero ??= touched.Owner.Tag == Tags.Player ? touched : null;
+        if (hero is not null)
+            OnStaying(hero);
     }
 
     /// <summary>Inside the arena's box and out of its excluded corner; anywhere else the tongue fetches him back.</summary>
