@@ -27,10 +27,14 @@ public sealed class Reptile : Walkthrough
         GameOptions.SetDifficulty(Difficulty);
     }
 
-    /// <summary>A player at a stage of the reptile's chapter, with the skills the streets paid for, who reads along.</summary>
+    /// <summary>
+    /// A player at a stage of the reptile's chapter, with the skills the streets paid for, who reads along and has had the pizza
+    /// shop's first run, so that its cook does not stop him on his way past.
+    /// </summary>
     internal static void AfterTheDream(int stage)
     {
         StreetFightMoves.Trained();
+        Preferences.SetInt(PizzaChallenge.FirstPizzaKey, 1);
         Preferences.SetInt("Upgrade_Swing", 3);
         Preferences.SetInt(StoryProgress.StoryKey, stage);
         Preferences.SetString(SuitEquip.EquipedSuitKey, SuitCatalogue.Holder.AllSuits[SuitCatalogue.EarnedSuit].SuitName);
@@ -350,8 +354,11 @@ public sealed class Reptile : Walkthrough
         Console.WriteLine($"Knocked out {where}, he went back to the menu and on with the story.");
     }
 
-    /// <summary>Goes at the reptile this many times at most, getting up from the death screen after each fall.</summary>
-    private const int Attempts = 5;
+    /// <summary>
+    /// Goes at the reptile this many times at most, getting up from the death screen after each fall: on the default difficulty
+    /// this player falls up to four times before it does.
+    /// </summary>
+    private const int Attempts = 8;
 
     /// <summary>
     /// The nearest of a nest's fighters when all that are left are far off, such as hatchlings from eggs that lay on the far side of a
