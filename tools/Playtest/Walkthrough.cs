@@ -53,9 +53,15 @@ public abstract class Walkthrough
         Preferences.SetString(KAVOR_Notice.KEY, Clock.Now.ToString("o", System.Globalization.CultureInfo.InvariantCulture));
 
     /// <summary>A player who owns every grand prize of the lucky draw, so that no board calls them over from the main screen.</summary>
-    public static void HasWonTheDraws()
+    public static void HasWonTheDraws() => Owns(suit => suit.UnlockMethod == SuitData.UnlockMethodType.LuckyDraw);
+
+    /// <summary>A player whom the story has taken to a stage owns the suits that it hands out on the way there.</summary>
+    public static void HasEarnedTheStorySuits(int stage) =>
+        Owns(suit => suit.UnlockMethod == SuitData.UnlockMethodType.Story && suit.Amount <= stage);
+
+    private static void Owns(Func<SuitData, bool> which)
     {
-        foreach (SuitData suit in SuitCatalogue.Holder.AllSuits.Where(suit => suit.UnlockMethod == SuitData.UnlockMethodType.LuckyDraw))
+        foreach (SuitData suit in SuitCatalogue.Holder.AllSuits.Where(which))
             Preferences.SetInt(SuitEquip.SuitPrefixKey + suit.SuitName, 1);
     }
 

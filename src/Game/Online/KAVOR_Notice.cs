@@ -128,12 +128,15 @@ public sealed class KAVOR_Notice : Component
         container.Owner.Active = timeText.Owner.Active = refresh.Owner.Active = !enable;
     }
 
-    /// <returns>Whether the notice must be fetched, the kept one being too old or missing.</returns>
+    /// <returns>
+    /// Whether the notice must be fetched, the kept one being too old or missing, or fetched more than the hour ahead of now, as
+    /// after the clock was set back far, which would otherwise keep the board empty until that time.
+    /// </returns>
     public bool LoadSession()
     {
         noAnnouncement.Active = true;
         if (!DateTimeOffset.TryParseExact(Preferences.GetString(KEY), "o", CultureInfo.InvariantCulture, DateTimeStyles.None,
-                out DateTimeOffset fetched) || Clock.Now > fetched.AddMinutes(cooldown))
+                out DateTimeOffset fetched) || Clock.Now > fetched.AddMinutes(cooldown) || fetched > Clock.Now.AddMinutes(cooldown))
             return true;
 
         if (Preferences.GetString(DataKey) is { Length: > 0 } kept)

@@ -45,6 +45,15 @@ public sealed class NoticeBoardTests : EngineTest
         Assert.True(Board.show);
     }
 
+    [Fact]
+    public void AFetchKeptFromATimeStillToComeIsAskedAgainRatherThanLeavingTheBoardEmpty()
+    {
+        Preferences.SetString(KAVOR_Notice.KEY, _calendar.Now.AddDays(70).ToString("o", System.Globalization.CultureInfo.InvariantCulture));
+        OpenMenu();
+        Assert.True(Host.RunUntil(() => Board.mediaImage.Fill >= 1, 10));
+        Assert.Equal((true, false, "Lantern Night on the Canal"), (Board.show, Board.noAnnouncement.Active, Board.titleText.Text));
+    }
+
     [Theory]
     [InlineData(StudioFault.Junk, "Failed to parse Notice JSON", false)]
     [InlineData(StudioFault.Empty, "No announcement found", false)]

@@ -205,7 +205,7 @@ public sealed class LightingTour : Walkthrough
     {
         player.Tap(Key.Escape);
         player.Click("Presets");
-        player.WaitToSee("Nothing saved yet");
+        player.WaitToSee("None of your own saved yet");
         player.Click("Save Current");
         player.WaitToSee("Save Preset");
         player.Type("Preset name", new string('\b', 12) + "Harbour Dusk");
@@ -320,7 +320,7 @@ public sealed class LightingTour : Walkthrough
         player.Click("Delete Preset");
         player.WaitToSee("Are you sure?");
         player.Click("Delete");
-        player.WaitToSee("Nothing saved yet");
+        player.WaitToSee("None of your own saved yet");
         player.WaitUntil("the dialog has gone", () => SceneGraph.Find<MessageBox>() is null);
         player.Expect("the preset's file is gone",
             !Files.Exists(Path.Combine(Files.DataFolder, LightingPresetFolder.FolderName, "Harbour Dusk.json")));

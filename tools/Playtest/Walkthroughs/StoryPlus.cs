@@ -14,6 +14,7 @@ public sealed class StoryPlus : Walkthrough
     public override void PrepareProfile()
     {
         Reptile.AfterTheDream(Finished);
+        HasEarnedTheStorySuits(Finished);
         Preferences.SetInt(MainMenuManager.InitialRunKey, 1);
         Preferences.SetInt(StoryProgress.StoryPlusKey, Finished);
     }

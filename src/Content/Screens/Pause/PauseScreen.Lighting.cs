@@ -97,7 +97,7 @@ public static partial class PauseScreen
             EditorPage("Presets",
                 Row(PrimaryButton("Save Current", () => Editor().StartSaving()).Growing(),
                     Button("Paste Text", () => Open(CityCustomLighting.ImportTab)).Growing()).Gap(10),
-                Note("Nothing saved yet: light the city your way, then save it here.").Named("No Presets").As(out UIText noPreset),
+                Note("None of your own saved yet: light the city your way, then save it here.").Named("No Presets").As(out UIText noPreset),
                 ScrollList().Named("Preset Rows").As(out UIScroll presetList)),
         ];
 
