@@ -38,7 +38,8 @@ public static class StudioScreens
         UIColumn paint = Column(
             Row(Area(84, 84, Icon(null, 72).As(out UIImage brushImage)).Backed(Theme.Rounded, Theme.Night),
                 Column(Button("Brushes", null, Icons.Brush).As(out UIButton brushButton),
-                    Clickable("Pick Color", null, Theme.Rounded, Theme.Slate, Theme.Amber).With(new UIRow { Spacing = 10 }).Padded(14, 0)
+                    Clickable("Pick Color", null, Theme.Rounded, Theme.Slate, Theme.Amber)
+                        .With(new UIRow { Spacing = 10, Alignment = Anchor.Left }).Padded(14, 0)
                         .Tall(Theme.ControlHeight).Holding(Area(28, 28, Image(Theme.Pill, Color.Red).As(out UIImage swatch)),
                             Caption("Colour", 24))
                         .As(out UIButton pickColor)).Gap(8).Growing()).Gap(14),
@@ -51,7 +52,8 @@ public static class StudioScreens
             Row(Button("Worn", null, Icons.Suit).Growing().As(out UIButton worn), Button("Add", null,
                 Icons.Plus).Growing().As(out UIButton add))
                 .Gap(8),
-            Row(Clickable("Isolate", null, Theme.Slab, Zevrin.Colors.SecondaryColor, Theme.Amber).With(new UIRow { Spacing = 10 })
+            Row(Clickable("Isolate", null, Theme.Slab, Zevrin.Colors.SecondaryColor, Theme.Amber)
+                    .With(new UIRow { Spacing = 10, Alignment = Anchor.Left })
                     .Padded(20, 0).Tall(Theme.ControlHeight).Holding(Icon(Icons.Target, 24).As(out UIImage isolateInner),
                         Caption("Isolate", 26))
                     .Growing().As(out UIButton isolate),
