@@ -362,6 +362,35 @@ public sealed class HudTests : EngineTest
         }
     }
 
+    [Fact]
+    public void TheFullMapsDistrictNamesKeepClearOfItsTitleHintsAndLegend()
+    {
+        MinimapRenderer map = OpenFullMap();
+        MapLabel name = SceneGraph.FindAll<MapLabel>()[0];
+        Assert.Equal(3, name.keepClearOf.Length);
+        foreach (UIRect control in name.keepClearOf)
+        {
+            (Vector2 min, Vector2 max) = control.ScreenBox;
+            name.place = WorldAt(map, (min + max) / 2);
+            Host.Step(2);
+            (Vector2 from, Vector2 to) = name.Rect.ScreenBox;
+            bool overlaps = from.X < max.X && to.X > min.X && from.Y < max.Y && to.Y > min.Y;
+            Assert.False(overlaps, $"{name.Owner.Name} from {from} to {to} lies on {control.Owner.Name}, from {min} to {max}.");
+        }
+
+        // The map's view is flat and square to the ground: where a point of the window lies follows from three points.
+        static Vector3 WorldAt(MinimapRenderer map, Vector2 point)
+        {
+            Vector3 origin = map._minimapCamera.Transform.Position with { Y = 0 };
+            Vector2 at = map.WorldToMinimap(origin).XY;
+            Vector2 east = map.WorldToMinimap(origin + Vector3.UnitX).XY - at, north = map.WorldToMinimap(origin + Vector3.UnitZ).XY - at;
+            Vector2 wanted = point - at;
+            float determinant = east.X * north.Y - east.Y * north.X;
+            float x = (wanted.X * north.Y - wanted.Y * north.X) / determinant, z = (east.X * wanted.Y - east.Y * wanted.X) / determinant;
+            return origin + new Vector3(x, 0, z);
+        }
+    }
+
     private MinimapRenderer OpenFullMap()
     {
         MinimapRenderer map = Hud._renderer;

@@ -40,7 +40,7 @@ public static class MapScreen
             .Select(roof => scene.Add($"{plan.BlockAt(roof).Quarter} Reveal", roof).Transform)];
         var texture = new RenderTexture(205, 123);
         UIGroup page = Page(texture, out UIRect picture, out UIRect names, out UIRect marker, out UIRect pin,
-            out UIGroup controls, out UIButton close);
+            out UIGroup controls, out UIButton close, out UIRect[] fixedControls);
         pauseCanvas.Holding(page.Hidden());
 
         SceneObject owner = scene.Add("Minimap Renderer");
@@ -64,14 +64,14 @@ public static class MapScreen
             _unlockRadius = [.. towers.Select(_ => DistrictRadius)],
         });
 
-        names.Holding([.. QuarterNames(plan, renderer)]);
+        names.Holding([.. QuarterNames(plan, renderer, fixedControls)]);
         close.Clicked += () => renderer._pauseMenu?.TogglePauseMenu();
         return renderer;
     }
 
     /// <summary>The full map fills the window, since a tap's place on it is read as a place in the window.</summary>
-    private static UIGroup Page(
-        Texture texture, out UIRect picture, out UIRect names, out UIRect marker, out UIRect pin, out UIGroup controls, out UIButton close)
+    private static UIGroup Page(Texture texture, out UIRect picture, out UIRect names, out UIRect marker, out UIRect pin,
+        out UIGroup controls, out UIButton close, out UIRect[] fixedControls)
     {
         picture = Picture(texture).Named("Map Picture").Blocking().Rect;
         marker = Icon(Icons.Arrow, 22, Theme.Amber).Named("Map Hero")
@@ -80,19 +80,21 @@ public static class MapScreen
         close = IconButton("Close Map", Icons.Close, null, 34);
         controls = Group("Map Controls",
             Image(Theme.FadeDown, Theme.Night with { A = 0.85f }).Tall(70).Along(Anchor.Top),
-            Row(close, Title("Duskmere", 34), KeyCap(Key.M, 16), KeyCap(Key.Escape, 16)).Gap(12).At(Anchor.TopLeft, 20, -14),
+            Row(close, Title("Duskmere", 34), KeyCap(Key.M, 16), KeyCap(Key.Escape, 16)).Gap(12).At(Anchor.TopLeft, 20, -14)
+                .As(out UIRow title),
             Row(
                 KeyHintSmall(Icons.Mouse, "Drag to pan"),
                 KeyHintSmall(Icons.Plus, "Wheel to zoom"),
                 KeyHintSmall(Icons.Pin, "Click to set a waypoint"))
-                .Gap(22).Padded(16, 8).Backed(Theme.Pill, Theme.Charcoal with { A = 0.9f }).At(Anchor.Bottom, 0, 14),
-            IconLegend().At(Anchor.BottomLeft, 20, 14));
+                .Gap(22).Padded(16, 8).Backed(Theme.Pill, Theme.Charcoal with { A = 0.9f }).At(Anchor.Bottom, 0, 14).As(out UIRow hints),
+            IconLegend().At(Anchor.BottomLeft, 20, 14).As(out UIColumn legend));
+        fixedControls = [title.Rect, hints.Rect, legend.Rect];
         names = Layer("Quarter Names");
         return Modal("Map Page", Image(null, Theme.Night), Layer("Map", picture, names, pin, marker), controls);
     }
 
-    /// <summary>Each quarter's name over the middle of its blocks.</summary>
-    private static IEnumerable<UIText> QuarterNames(CityPlan plan, MinimapRenderer renderer) =>
+    /// <summary>Each quarter's name over the middle of its blocks, clear of the page's own controls.</summary>
+    private static IEnumerable<UIText> QuarterNames(CityPlan plan, MinimapRenderer renderer, UIRect[] fixedControls) =>
         plan.Blocks.GroupBy(block => block.Quarter)
             .Select(quarter => Heading(Spaced(quarter.Key.ToString()), 30).Named($"{quarter.Key} Name")
             .Outlined().Anchored(Anchor.BottomLeft, Anchor.BottomLeft, Anchor.Centre).Floating()
@@ -100,6 +102,7 @@ public static class MapScreen
             .With(new MapLabel
             {
                 _renderer = renderer,
+                keepClearOf = fixedControls,
                 place = quarter.Aggregate(Vector3.Zero, (sum, block) => sum + block.Centre) / quarter.Count()
             }));
 

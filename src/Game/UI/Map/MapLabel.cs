@@ -2,7 +2,7 @@ namespace MoltriZevrin.Game.UI;
 
 /// <summary>
 /// A name written over a place on the full map, which keeps to the place as the map pans and zooms, and steps above or below
-/// any icon that it would otherwise hide: a waypoint's, or the hero's own arrow.
+/// any icon that it would otherwise hide: a waypoint's, or the hero's own arrow; and off the page's own controls toward the middle.
 /// </summary>
 public sealed class MapLabel : UIElement
 {
@@ -11,6 +11,9 @@ public sealed class MapLabel : UIElement
 
     public required MinimapRenderer _renderer;
     public Vector3 place;
+
+    /// <summary>The page's title, hints and legend, which a name near the city's edge would otherwise run into.</summary>
+    public UIRect[] keepClearOf = [];
 
     /// <summary>After the map camera has moved, in the renderer's late update.</summary>
     protected override int CallOrder => 100;
@@ -24,6 +27,8 @@ public sealed class MapLabel : UIElement
         (Vector2 min, Vector2 max) = Rect.ScreenBox;
         Vector2 half = (max - min) / 2;
 
+        float middle = Rect.Parent?.ScreenBox is { } page ? (page.Min.Y + page.Max.Y) / 2 : at.Y;
+
         // Each step can only move it off one icon and onto another, so a few passes settle it.
         List<WaypointInstance> icons = _renderer._activeWaypoints;
         for (int pass = 0, moved = 1; pass <= icons.Count && moved > 0; pass++)
@@ -35,6 +40,11 @@ public sealed class MapLabel : UIElement
                     moved += StepAside(ref at, half, _renderer.WorldToMinimap(icon.Waypoint).XY, IconRadius(icon));
             }
             moved += StepAside(ref at, half, _renderer._marker.ScreenPosition, Vector2.Abs(_renderer._marker.Extent).Length() / 2 * Scale);
+            foreach (UIRect control in keepClearOf)
+            {
+                if (control.Owner.IsActiveInScene)
+                    moved += StepOff(ref at, half, control.ScreenBox, middle);
+            }
         }
         Rect.ScreenPosition = at;
     }
@@ -57,6 +67,16 @@ public sealed class MapLabel : UIElement
         if (MathF.Abs(icon.X - at.X) >= half.X + reach || MathF.Abs(icon.Y - at.Y) >= half.Y + reach)
             return 0;
         at.Y = icon.Y <= at.Y ? icon.Y + reach + half.Y : icon.Y - reach - half.Y;
+        return 1;
+    }
+
+    /// <summary>Moves a name of the given half size up or down off a box, to its side nearer the page's middle; 1 if it moved.</summary>
+    private static int StepOff(ref Vector2 at, Vector2 half, (Vector2 Min, Vector2 Max) box, float middle)
+    {
+        if (at.X + half.X <= box.Min.X - Gap || at.X - half.X >= box.Max.X + Gap
+            || at.Y + half.Y <= box.Min.Y - Gap || at.Y - half.Y >= box.Max.Y + Gap)
+            return 0;
+        at.Y = (box.Min.Y + box.Max.Y) / 2 < middle ? box.Max.Y + Gap + half.Y : box.Min.Y - Gap - half.Y;
         return 1;
     }
 }
