@@ -60,21 +60,32 @@ public sealed class MapLabel : UIElement
         return Vector2.Distance(middle, _renderer.WorldToMinimap(icon.Waypoint + Vector3.UnitX * metres).XY);
     }
 
-    /// <summary>Moves a name of the given half size up or down, whichever is nearer, until it clears an icon; 1 if it moved.</summary>
-    private static int StepAside(ref Vector2 at, Vector2 half, Vector2 icon, float radius)
+    /// <summary>
+    /// Moves a name of the given half size up or down, whichever is nearer and not onto the page's controls, until it clears an
+    /// icon; 1 if it moved.
+    /// </summary>
+    private int StepAside(ref Vector2 at, Vector2 half, Vector2 icon, float radius)
     {
         float reach = radius + Gap;
         if (MathF.Abs(icon.X - at.X) >= half.X + reach || MathF.Abs(icon.Y - at.Y) >= half.Y + reach)
             return 0;
-        at.Y = icon.Y <= at.Y ? icon.Y + reach + half.Y : icon.Y - reach - half.Y;
+        float above = icon.Y + reach + half.Y, below = icon.Y - reach - half.Y;
+        (float nearer, float further) = icon.Y <= at.Y ? (above, below) : (below, above);
+        at.Y = OnAControl(at with { Y = nearer }, half) ? further : nearer;
         return 1;
     }
+
+    private bool OnAControl(Vector2 at, Vector2 half) =>
+        keepClearOf.Any(control => control.Owner.IsActiveInScene && Overlaps(at, half, control.ScreenBox));
+
+    private static bool Overlaps(Vector2 at, Vector2 half, (Vector2 Min, Vector2 Max) box) =>
+        at.X + half.X > box.Min.X - Gap && at.X - half.X < box.Max.X + Gap
+        && at.Y + half.Y > box.Min.Y - Gap && at.Y - half.Y < box.Max.Y + Gap;
 
     /// <summary>Moves a name of the given half size up or down off a box, to its side nearer the page's middle; 1 if it moved.</summary>
     private static int StepOff(ref Vector2 at, Vector2 half, (Vector2 Min, Vector2 Max) box, float middle)
     {
-        if (at.X + half.X <= box.Min.X - Gap || at.X - half.X >= box.Max.X + Gap
-            || at.Y + half.Y <= box.Min.Y - Gap || at.Y - half.Y >= box.Max.Y + Gap)
+        if (!Overlaps(at, half, box))
             return 0;
         at.Y = (box.Min.Y + box.Max.Y) / 2 < middle ? box.Max.Y + Gap + half.Y : box.Min.Y - Gap - half.Y;
         return 1;
