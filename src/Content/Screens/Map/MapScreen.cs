@@ -18,6 +18,9 @@ public static class MapScreen
 
     private const float MiniSize = 115;
 
+    /// <summary>How high the legend stands off the bottom: over the note in that corner that says the game is saving.</summary>
+    private const float LegendLift = 62;
+
     /// <summary>How far each tower's district reaches once it is revealed, in metres.</summary>
     private const float DistrictRadius = 520;
 
@@ -87,7 +90,7 @@ public static class MapScreen
                 KeyHintSmall(Icons.Plus, "Wheel to zoom"),
                 KeyHintSmall(Icons.Pin, "Click to set a waypoint"))
                 .Gap(22).Padded(16, 8).Backed(Theme.Pill, Theme.Charcoal with { A = 0.9f }).At(Anchor.Bottom, 0, 14).As(out UIRow hints),
-            IconLegend().At(Anchor.BottomLeft, 20, 14).As(out UIColumn legend));
+            IconLegend().At(Anchor.BottomLeft, 20, LegendLift).As(out UIColumn legend));
         fixedControls = [title.Rect, hints.Rect, legend.Rect];
         names = Layer("Quarter Names");
         return Modal("Map Page", Image(null, Theme.Night), Layer("Map", picture, names, pin, marker), controls);
