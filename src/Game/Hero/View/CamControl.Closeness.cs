@@ -54,8 +54,7 @@ public sealed partial class CamControl
     /// <summary>Dissolves the quarry while the chase camera is inside it, and shows it again once the lens is out.</summary>
     private void SeeThroughTheQuarry(bool chasing)
     {
-        bool inside = chasing
-            && _quarryBody.Any(body => body.Exists() && body.Bounds.Grown(QuarryClearance).Contains(mainCam.Transform.Position));
+        bool inside = chasing && IsInsideTheQuarry(mainCam.Transform.Position);
         if (inside == _fadedQuarry.Count > 0)
             return;
 
@@ -75,6 +74,18 @@ public sealed partial class CamControl
         }
 
         _fadedQuarry.Clear();
+    }
+
+    /// <summary>Whether a point lies within the quarry's body, or nearer it than the lens may come; asked every frame, so a loop.</summary>
+    private bool IsInsideTheQuarry(Vector3 point)
+    {
+        foreach (Renderer body in _quarryBody)
+        {
+            if (body.Exists() && body.Bounds.Grown(QuarryClearance).Contains(point))
+                return true;
+        }
+
+        return false;
     }
 
     /// <summary>Hides him, shadow and all else left as it is, for as long as the chase camera is inside him.</summary>
