@@ -20,19 +20,17 @@ public sealed partial class CamControl
     /// <summary>How near the lens may come to a quarry's body before it would show the inside of its skin.</summary>
     private const float QuarryClearance = 0.4f;
 
-    private readonly List<Renderer> _fadedQuarry = [];
     private Renderer[] _quarryBody = [];
 
     /// <summary>
     /// Something that he chases and that runs past the lens, such as the reptile in the last hunt: while the lens is inside it, it
-    /// dissolves as the thugs of a fight do. Set by the chase, and cleared with null when it is over.
+    /// dissolves with the thugs of a fight (<see cref="SeeThroughTheFight"/>). Set by the chase, and cleared with null when it is over.
     /// </summary>
     public Transform? Quarry
     {
         get;
         set
         {
-            SeeThroughTheQuarry(false);
             field = value;
             _quarryBody = value.Exists() ? [.. value.Owner.GetAllInTree<Renderer>()] : [];
         }
@@ -49,31 +47,6 @@ public sealed partial class CamControl
         }
 
         return false;
-    }
-
-    /// <summary>Dissolves the quarry while the chase camera is inside it, and shows it again once the lens is out.</summary>
-    private void SeeThroughTheQuarry(bool chasing)
-    {
-        bool inside = chasing && IsInsideTheQuarry(mainCam.Transform.Position);
-        if (inside == _fadedQuarry.Count > 0)
-            return;
-
-        if (inside)
-        {
-            // Only what is drawn plainly: a renderer with a look of its own keeps it.
-            _fadedQuarry.AddRange(_quarryBody.Where(body => body.Exists() && body.Properties is null));
-            foreach (Renderer body in _fadedQuarry)
-                body.Properties = _seeThrough;
-            return;
-        }
-
-        foreach (Renderer body in _fadedQuarry)
-        {
-            if (body.Exists() && body.Properties == _seeThrough)
-                body.Properties = null;
-        }
-
-        _fadedQuarry.Clear();
     }
 
     /// <summary>Whether a point lies within the quarry's body, or nearer it than the lens may come; asked every frame, so a loop.</summary>

@@ -429,18 +429,30 @@ public sealed partial class CamControl
         Vector3.DistanceSquared(eye, thug) < Vector3.DistanceSquared(eye, target)
         && Vector3.Distance(thug, ZevrinZipToPoint.GetClosestPointOnFiniteLine(thug, eye, target)) < SightRadius;
 
-    /// <summary>In a fight, dissolves the thugs, crates and drums near the camera that stand before the hero or his attacker.</summary>
+    /// <summary>
+    /// In a fight, dissolves the thugs, crates and drums near the camera that stand before the hero or his attacker; in a chase, the
+    /// quarry while the lens is inside it.
+    /// </summary>
     private void SeeThroughTheFight()
     {
         _inTheWay.Clear();
+        Vector3 eye = mainCam.Transform.Position;
         if (IsInAFight)
         {
-            Vector3 eye = mainCam.Transform.Position;
             EnemyNPC? attacker = Attacker;
             Gather(PhysicsWorld.OverlapSphere(eye, AtTheLens, triggers: Triggers.Include), attacker);
             GatherInTheWay(eye, Body.Position + Vector3.Up * ChestHeight, attacker);
             if (attacker is not null)
                 GatherInTheWay(eye, Middle(attacker), attacker);
+        }
+
+        if (!_cutscene && !_deadCam && IsInsideTheQuarry(eye))
+        {
+            foreach (Renderer body in _quarryBody)
+            {
+                if (body.Exists() && !_inTheWay.Contains(body))
+                    _inTheWay.Add(body);
+            }
         }
 
         for (int i = _dissolved.Count - 1; i >= 0; i--)

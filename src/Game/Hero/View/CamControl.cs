@@ -169,7 +169,6 @@ public sealed partial class CamControl : Component
         if (_deadCam)
         {
             SeeThroughHim(false);
-            SeeThroughTheQuarry(false);
             WatchTheFallen();
             return;
         }
@@ -178,7 +177,6 @@ public sealed partial class CamControl : Component
         if (_cutscene)
         {
             SeeThroughHim(false);
-            SeeThroughTheQuarry(false);
             _smoothFOV = mainCam.FieldOfView - _optionFOV;
             return;
         }
@@ -186,7 +184,6 @@ public sealed partial class CamControl : Component
         FrameTheFight();
         Follow();
         SeeThroughHim(true);
-        SeeThroughTheQuarry(true);
         UpdateCameraProperties(Hero.State);
         UpdateOriginOffset(Hero.State);
         pitch = PitchLock(Hero.State);
